@@ -1,0 +1,7 @@
+namespace Gravelight.Data;
+
+/// <summary>Kinds of relic.</summary>
+public enum RelicType
+{
+    TREASURE_MAP,
+}
