@@ -1,7 +1,6 @@
 // The game's namespaces. Directory.Build.targets imports them all, since nearly every file needs most of them.
-// A namespace without a type cannot be imported from another assembly, hence the anchors.
-namespace Gravelight.Data { static class Anchor; }
-namespace Gravelight.Framework { static class Anchor; }
-namespace Gravelight.Objects { static class Anchor; }
-namespace Gravelight.Objects.Weapons { static class Anchor; }
-namespace Gravelight.UI { static class Anchor; }
+namespace Gravelight.Data { class DataNamespace; }
+namespace Gravelight.Framework { class FrameworkNamespace; }
+namespace Gravelight.Objects { class ObjectsNamespace; }
+namespace Gravelight.Objects.Weapons { class WeaponsNamespace; }
+namespace Gravelight.UI { class UINamespace; }
