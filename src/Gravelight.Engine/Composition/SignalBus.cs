@@ -1,0 +1,91 @@
+namespace Gravelight.Engine;
+
+/// <summary>
+/// Delivers signals by type, synchronously and in subscription order. A handler added during a delivery waits for the
+/// next one; a handler removed during it is skipped.
+/// </summary>
+public sealed class SignalBus
+{
+    // Shared by all scopes. The arrays are never changed in place, so a delivery needs no copy of its own.
+    readonly Dictionary<Type, Subscription[]> _channels;
+    bool _ended;
+
+    public SignalBus() : this([]) { }
+
+    SignalBus(Dictionary<Type, Subscription[]> channels) => _channels = channels;
+
+    public int SubscriptionCount => _channels.Values.Sum(channel => channel.Length);
+
+    public void Subscribe<T>(Action<T> handler) => Add(typeof(T), handler);
+
+    public void Subscribe<T>(Action handler) => Add(typeof(T), handler);
+
+    /// <summary>Unsubscribes a handler that must be subscribed.</summary>
+    public void Unsubscribe<T>(Action<T> handler) => RemoveStrictly(typeof(T), handler);
+
+    /// <inheritdoc cref="Unsubscribe{T}(Action{T})"/>
+    public void Unsubscribe<T>(Action handler) => RemoveStrictly(typeof(T), handler);
+
+    public bool TryUnsubscribe<T>(Action<T> handler) => Remove(typeof(T), handler);
+
+    public bool TryUnsubscribe<T>(Action handler) => Remove(typeof(T), handler);
+
+    /// <summary>Drops every handler that is a method of <paramref name="subscriber"/>.</summary>
+    public void UnsubscribeAll(object subscriber) => RemoveWhere(subscription => subscription.Handler.Target == subscriber);
+
+    public void Fire<T>() where T : new() => Fire(new T());
+
+    public void Fire<T>(T signal)
+    {
+        if (!_channels.TryGetValue(typeof(T), out var channel)) return;
+        foreach (var subscription in channel)
+        {
+            if (subscription.IsRemoved) continue;
+            if (subscription.Handler is Action bare) bare();
+            else ((Action<T>)subscription.Handler)(signal);
+        }
+    }
+
+    internal SignalBus NewScope() => new(_channels);
+
+    internal void EndScope()
+    {
+        _ended = true;
+        RemoveWhere(subscription => subscription.Scope == this);
+    }
+
+    void Add(Type signal, Delegate handler)
+    {
+        if (!_ended) _channels[signal] = [.. _channels.GetValueOrDefault(signal, []), new Subscription(handler, this)];
+    }
+
+    void RemoveStrictly(Type signal, Delegate handler)
+    {
+        if (!Remove(signal, handler) && !_ended) Log.Fault($"{handler.Method.Name} was not subscribed to {signal.Name}.");
+    }
+
+    bool Remove(Type signal, Delegate handler)
+    {
+        var channel = _channels.GetValueOrDefault(signal, []);
+        if (Array.Find(channel, subscription => subscription.Handler.Equals(handler)) is not { } found) return false;
+        found.IsRemoved = true;
+        Sweep(signal);
+        return true;
+    }
+
+    void RemoveWhere(Func<Subscription, bool> matches)
+    {
+        foreach (var (signal, channel) in _channels.ToArray())
+        {
+            foreach (var subscription in channel.Where(matches)) subscription.IsRemoved = true;
+            Sweep(signal);
+        }
+    }
+
+    void Sweep(Type signal) => _channels[signal] = Array.FindAll(_channels[signal], subscription => !subscription.IsRemoved);
+
+    sealed record Subscription(Delegate Handler, SignalBus Scope)
+    {
+        public bool IsRemoved { get; set; }
+    }
+}

@@ -1,0 +1,52 @@
+namespace Gravelight.Engine;
+
+/// <summary>What the engine needs of its surroundings: a window, or a test's stand-in for one.</summary>
+public abstract class Host
+{
+    public static Host Current { get; internal set; } = null!;
+
+    /// <summary>The user's own folder for this game.</summary>
+    public abstract string DataFolder { get; }
+
+    /// <summary>The size of the picture in pixels.</summary>
+    public int ScreenWidth { get; private set; } = 1368;
+
+    /// <inheritdoc cref="ScreenWidth"/>
+    public int ScreenHeight { get; private set; } = 855;
+
+    public Vector2 ScreenSize => new(ScreenWidth, ScreenHeight);
+    public bool IsSuspended { get; private set; }
+    public bool QuitRequested { get; private set; }
+
+    public event Action? Resized;
+
+    /// <summary>The window was minimised or lost the focus (true), or is back (false).</summary>
+    public event Action<bool>? SuspendedChanged;
+
+    /// <summary>Ends the game in good order once this frame is over.</summary>
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Asks for a window of this size.</summary>
+    public virtual void RequestSize(int width, int height) => SetScreenSize(width, height);
+
+    public abstract void OpenUrl(string url);
+
+    public void SetSuspended(bool suspended)
+    {
+        if (IsSuspended == suspended) return;
+        IsSuspended = suspended;
+        Log.Guard(SuspendedChanged, suspended);
+    }
+
+    protected void SetScreenSize(int width, int height)
+    {
+        if ((width, height) == (ScreenWidth, ScreenHeight) || width <= 0 || height <= 0) return;
+        (ScreenWidth, ScreenHeight) = (width, height);
+        Log.Guard(Resized);
+    }
+
+    protected internal abstract void Write(LogEntry entry);
+
+    /// <summary>Called once a frame, after the late hooks and before the end-of-frame routines.</summary>
+    protected internal virtual void Draw() { }
+}

@@ -1,0 +1,51 @@
+namespace Gravelight.Engine;
+
+public enum LogLevel { Info, Warning, Error, Fault, Exception }
+
+public readonly record struct LogEntry(LogLevel Level, string Message)
+{
+    /// <summary>Whether the entry shows a defect of the game itself, which fails a test or a Workbench run.</summary>
+    public bool IsDefect => Level >= LogLevel.Fault;
+}
+
+/// <summary>The engine log. Switching it off silences notes and warnings only: nothing that went wrong is lost.</summary>
+public static class Log
+{
+    public static bool IsEnabled { get; set; } = true;
+
+    public static event Action<LogEntry>? Written;
+
+    public static void Info(string message) => Write(LogLevel.Info, message);
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    /// <summary>The surroundings failed us, as when a disk is full.</summary>
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    /// <summary>The game is wrong: a missing sprite, sound, template, term or tweened field.</summary>
+    public static void Fault(string message) => Write(LogLevel.Fault, message);
+
+    public static void Exception(Exception exception) => Write(LogLevel.Exception, exception.ToString());
+
+    /// <summary>Runs a callback so that its exception is logged and the frame goes on.</summary>
+    public static void Guard(Action? callback)
+    {
+        try { callback?.Invoke(); }
+        catch (Exception exception) { Exception(exception); }
+    }
+
+    /// <inheritdoc cref="Guard(Action)"/>
+    public static void Guard<T>(Action<T>? callback, T argument)
+    {
+        try { callback?.Invoke(argument); }
+        catch (Exception exception) { Exception(exception); }
+    }
+
+    static void Write(LogLevel level, string message)
+    {
+        if (IsEnabled || level >= LogLevel.Error) Written?.Invoke(new LogEntry(level, message));
+    }
+
+    [ProcessReset]
+    static void Reset() => (IsEnabled, Written) = (true, null);
+}

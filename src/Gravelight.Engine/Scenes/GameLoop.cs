@@ -1,0 +1,76 @@
+using System.Reflection;
+
+namespace Gravelight.Engine;
+
+/// <summary>The life of a game, and the order of one frame. A host calls <see cref="Step"/> sixty times a game second.</summary>
+public static class GameLoop
+{
+    static readonly List<GameObject> _doomed = [];
+    static readonly Dictionary<Assembly, Action[]> _resets = [];
+
+    /// <summary>Runs after the timers and before the frame hooks.</summary>
+    internal static Action? TweenPhase { get; set; }
+
+    /// <summary>Forgets any earlier game, installs this one and loads its first scene.</summary>
+    public static void Start(Host host, IGame? game, int seed)
+    {
+        ResetProcess();
+        Host.Current = host;
+        Log.Written += host.Write;
+        Rng.Seed(seed);
+        SceneLoader.Persistent.Assemble(scene => game?.Install(scene.Services));
+        SceneLoader.ApplyRequests();
+    }
+
+    public static void Step()
+    {
+        Input.BeginFrame();
+        HookSchedule.RunFirstFrames();
+        Time.Advance();
+        Timers.Tick();
+        TweenPhase?.Invoke();
+        HookSchedule.RunFrames();
+        Routine.RunAll(endOfFrame: false);
+        HookSchedule.RunLateFrames();
+        Host.Current.Draw();
+        Routine.RunAll(endOfFrame: true);
+        DestroyDoomed();
+        SceneLoader.ApplyRequests();
+    }
+
+    /// <summary>Ends the scenes, then the process's services.</summary>
+    public static void Shutdown()
+    {
+        SceneLoader.CloseAll();
+        SceneLoader.Persistent.Close();
+    }
+
+    internal static void DestroyLater(GameObject doomed) => _doomed.Add(doomed);
+
+    static void DestroyDoomed()
+    {
+        for (var i = 0; i < _doomed.Count; i++) _doomed[i].DestroyNow();
+        _doomed.Clear();
+    }
+
+    static void ResetProcess()
+    {
+        _doomed.Clear();
+        var engine = typeof(GameLoop).Assembly;
+        var users = AppDomain.CurrentDomain.GetAssemblies()
+            .Where(assembly => assembly.GetReferencedAssemblies().Any(name => name.Name == engine.GetName().Name));
+        foreach (var assembly in users.Prepend(engine))
+        {
+            if (!_resets.TryGetValue(assembly, out var resets)) _resets[assembly] = resets = FindResets(assembly);
+            foreach (var reset in resets) reset();
+        }
+    }
+
+    static Action[] FindResets(Assembly assembly) =>
+    [
+        .. assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(method => method.IsDefined(typeof(ProcessResetAttribute)))
+            .Select(method => method.CreateDelegate<Action>()),
+    ];
+}
