@@ -45,6 +45,9 @@ public static class Maths
     /// <summary>The unit vector at an angle in radians.</summary>
     public static Vector2 Direction(float radians) => new(MathF.Cos(radians), MathF.Sin(radians));
 
+    /// <summary>The unit vector at a compass bearing in radians: straight up at 0, then clockwise.</summary>
+    public static Vector2 Bearing(float radians) => new(MathF.Sin(radians), MathF.Cos(radians));
+
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
     public static Vector2 Normalized(this Vector2 v) => v.Length() is > 1e-5f and var length ? v / length : Vector2.Zero;
 

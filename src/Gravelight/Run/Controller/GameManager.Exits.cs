@@ -1,0 +1,53 @@
+namespace Gravelight.Framework;
+
+public sealed partial class GameManager
+{
+    /// <summary>Tears the run down. The pause flag stays set until the next run clears it.</summary>
+    public void ResetGameSession()
+    {
+        _isGameRunning = _canRunTickerTimer = false;
+        Timers.CancelAll();
+        Stage.Cleanup();
+        StagePickups.Clear();
+        CameraRig.Main.DropTargets();
+        PickupItemFactory.Cleanup();
+        SoundManager.StopMusic(SoundManager.CurrentBgm);
+        SoundManager.StopAll();
+        // The timers that would have given limited sounds their voices back are gone.
+        SoundManager.Cleanup();
+        GameStatsTracker.EndSession();
+        PauseSystem.Pause();
+        scene.physics.world.pause();
+        scene.physics.world.destroy();
+        Tweener.KillAll();
+        Gems.Clear();
+        GemPool.ReleaseAll();
+    }
+
+    public void RestartGameScene() => LeaveFor(SceneLoader.Active.Name);
+
+    public void ResetGameToMenu() => LeaveFor(SceneNames.MainMenu);
+
+    public void EnterCreditEndingScene() => SignalBus.Fire<ShowEndCreditsSignal>();
+
+    public void EnterGameEndScene() => SignalBus.Fire<ShowFinalFireworksSignal>();
+
+    public void OnReviveCharacter(float healthFraction) => Player.Revive(healthFraction);
+
+    protected override void OnDestroy()
+    {
+        // The window was closed in the middle of a run. A stage script must put back the options it overrode
+        // before the profile is written.
+        if (_isGameRunning) ResetGameSession();
+        // Whatever the last pages left running belongs to this scene.
+        Timers.CancelAll();
+        Clock.Game.IsPaused = false;
+        base.OnDestroy();
+    }
+
+    void LeaveFor(string sceneName)
+    {
+        ResetGameSession();
+        SceneLoader.Load(sceneName);
+    }
+}

@@ -1,0 +1,132 @@
+namespace Gravelight.Framework;
+
+public sealed partial class GameManager
+{
+    const float PlayerBodyRadius = 9;
+    const float FirstLevelXp = 5;
+    static readonly Vector2 MagnetOffset = new(0, .12f);
+
+    ExplosionManager? _explosionManager;
+
+    public void InitializeGameSession()
+    {
+        PauseSystem.Pause();
+        Cleanup();
+        ApplyRunChoices();
+
+        PhysicsManager.InitPhysicsGroups(this);
+        GeneratePlayerCharacter();
+        PhysicsManager.InitPhysicsColliders(Magnet);
+        ApplyPurchasedPowerUpData();
+        LootManager.Init();
+        LevelUpFactory.CalculateXpFactor();
+        LevelUpFactory.CalculateWeights();
+        RestoreFinalBossFlag();
+
+        Stage.InitStage(Profile.SelectedStage);
+        BGMan = Stage.TilingBackground;
+        AddStartingWeapon();
+        CameraRig.Main.SnapToTargets();
+        UpdateTouchControls(Profile.JoystickVisible);
+        SetupLighting();
+        if (Profile.SelectedStage == StageType.SINKING || HasRelic(ItemType.RELIC_GLASSMASK)) Stage.SpawnMerchant();
+        SetupMusic();
+        _explosionManager = Container.Make<ExplosionManager>();
+        _explosionManager.Initialize();
+
+        ResumeGame();
+        (_secondsTickerTimer, _canRunTickerTimer) = (0, true);
+        SpellsManager.ActivateSpells();
+        SignalBus.Fire<GameSessionInitializedSignal>();
+        _isGameRunning = true;
+        RecordRunStart();
+    }
+
+    bool HasRelic(ItemType relic) => Profile.CollectedItems.Contains(relic);
+
+    void Cleanup()
+    {
+        StagePickups.Clear();
+        SfxVolumeFactor = 1;
+        SoundManager.Cleanup();
+    }
+
+    void ApplyRunChoices()
+    {
+        Profile.HasUsedTrumpet |= Profile.SelectedReapers;
+        Profile.HasUsedMirror |= Profile.SelectedInverse;
+        AlwaysCoinBag = AlwaysRoast = AlwaysRandomLimitBreak = false;
+        CanInterrupt = CanShowGameOverRewardAd = true;
+        _targetTick = Profile.SelectedHurry ? .5f : 1;
+    }
+
+    void GeneratePlayerCharacter()
+    {
+        var type = Profile.SelectedCharacter;
+        Log.Info($"Generating Player Character: {type}");
+        var player = GameSessionData.ActiveCharacter = CharacterFactory.GetCharacterTemplate(type).Create();
+        Container.InjectAll(player.GameObject);
+        GenerateMagnetZone();
+
+        scene.physics.add.existing(player);
+        player.setOrigin(.5f, 1);
+        player.body!.setCircle(PlayerBodyRadius);
+        player.body.setOffset(6, 16);
+        player.body.immovable = true;
+        PlayerGroup.add(player);
+
+        player.InitCharacter(type);
+        CameraRig.Main.Follow(player.Transform);
+        if (player.CurrentCharacterData.exLevels > 0) player.Xp = FirstLevelXp;
+        if (Profile.SelectedGoldenEggs) EggManager.ApplyBonuses();
+    }
+
+    void GenerateMagnetZone()
+    {
+        Player.Magnet = Magnet = MagnetZone.Template.Create(Player.Transform, injector: Container);
+        Magnet.Init();
+        Magnet.Transform.LocalPosition = MagnetOffset;
+    }
+
+    void ApplyPurchasedPowerUpData()
+    {
+        foreach (var stat in PlayerStats.GetOwnedPowerUps().Values) ApplyPlayerStat(stat, Player);
+    }
+
+    void ApplyPlayerStat(PlayerStat stat, CharacterController character)
+    {
+        if (!DataManager.AllPowerUps.TryGetValue(stat._Type, out var ranks)) return;
+        // A profile may hold more ranks than the data has; those are passed over.
+        foreach (var rank in ranks.Take(stat._Level))
+        {
+            var bonus = GameJson.Read<ModifierStats>(rank);
+            character.PlayerStats.Upgrade(bonus);
+            character.SetHealth(character.MaxHp());
+            Magnet.Grow(bonus.Magnet);
+        }
+    }
+
+    /// <summary>A profile may hold every proof of the kill and still lack the flag.</summary>
+    void RestoreFinalBossFlag() => Profile.HasKilledTheFinalBoss |=
+        Profile.KillCount.GetValueOrDefault(EnemyType.BOSS_ENDER) >= 1
+        && HasRelic(ItemType.RELIC_GGOSPEL)
+        && Profile.UnlockedArcanas.Contains(ArcanaType.T00_KILLER);
+
+    void AddStartingWeapon()
+    {
+        var data = Player.CurrentCharacterData;
+        WeaponsFacade.AddWeapon(Player.StartingWeaponType, Player);
+        foreach (var name in data.exWeapons ?? []) WeaponsFacade.AddWeapon(Enum.Parse<WeaponType>(name), Player);
+        foreach (var name in data.hiddenWeapons ?? []) WeaponsFacade.AddHiddenWeapon(Enum.Parse<WeaponType>(name), Player);
+    }
+
+    void RecordRunStart()
+    {
+        GameStatsTracker.InitSession();
+        PlayerOptions.ClearRunData();
+        var record = CharacterSaveManager.GetCharacterStageData(Profile);
+        record.startedRun++;
+        CharacterSaveManager.SetCharacterStageData(Profile, record);
+        PlayerOptions.Save(true);
+    }
+}
