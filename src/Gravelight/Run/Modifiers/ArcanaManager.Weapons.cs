@@ -1,0 +1,53 @@
+namespace Gravelight.Framework;
+
+// The hidden weapons that arcanas bring. Asking one to fire does nothing while its arcana is not active.
+public sealed partial class ArcanaManager
+{
+    const float SarabandeShareOfHeal = .1f, FireExplosionArea = 1.5f, SecondsPerColdPower = 300;
+
+    static readonly WeaponType[] Companions =
+        [WeaponType.GUNS_COUNTER, WeaponType.GUNS2_COUNTER, WeaponType.SILF_COUNTER, WeaponType.SILF2_COUNTER, WeaponType.GATTI_COUNTER];
+
+    Weapon? _sarabandeWeapon, _coldExplosionWeapon, _gemCannonWeapon, _bloodAstronomiaWeapon;
+
+    public Weapon? FireExplosionWeapon { get; private set; }
+    public Weapon? DivineBloodlineWeapon { get; private set; }
+
+    public void ActivateHeartOfFireRetaliation()
+    {
+        if (FireExplosionWeapon is not null) return;
+        FireExplosionWeapon = AddHidden(WeaponType.FIREEXPLOSION);
+        FireExplosionWeapon?.CurrentWeaponData.area = FireExplosionArea;
+    }
+
+    public void TriggerSarabande(float healed)
+    {
+        if (_sarabandeWeapon is not SarabandeWeapon sarabande) return;
+        sarabande._healAmount = healed * SarabandeShareOfHeal;
+        sarabande.Fire();
+    }
+
+    public void TriggerFireExplosion(Vector2 position) => (FireExplosionWeapon as FireExplosionWeapon)?.TriggerExplosion(position, 0);
+
+    public void TriggerColdExplosion(Vector2 position) => (_coldExplosionWeapon as ColdExplosionWeapon)?.ExplodeAt(position, true);
+
+    public void TriggerGemCannon(float damage, string frameName)
+    {
+        if (_gemCannonWeapon is not GemCannonWeapon cannon) return;
+        (cannon.GemValue, cannon.GemFrame) = (damage, frameName);
+        cannon.Fire();
+    }
+
+    /// <summary>Answers one of the player's weapons with a blood volley of its kind.</summary>
+    public void TriggerAstronomia(Weapon weapon) => (_bloodAstronomiaWeapon as BloodAstronomiaWeapon)?.Answer(weapon);
+
+    Weapon? AddHidden(WeaponType type) => _gameManager.AddHiddenWeapon(type);
+
+    void ActivateColdExplosion()
+    {
+        _coldExplosionWeapon ??= AddHidden(WeaponType.COLDEXPLOSION);
+        (_coldExplosionWeapon as ColdExplosionWeapon)?.DoesRetaliate = false;
+    }
+
+    void GrowColdExplosion(float runSeconds) => _coldExplosionWeapon?.CurrentWeaponData.power = runSeconds / SecondsPerColdPower + 1;
+}
