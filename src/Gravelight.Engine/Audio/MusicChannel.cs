@@ -75,7 +75,7 @@ public sealed class MusicChannel
         CrossFade(CrossFadeTime > 0 ? seconds / CrossFadeTime : 1);
         if (Current is not { IsPlaying: false }) return;
         Current = null;
-        SongEnded?.Invoke();
+        Log.Guard(SongEnded);
     }
 
     void CrossFade(float step)

@@ -27,6 +27,7 @@ public static class GameLoop
         Input.BeginFrame();
         HookSchedule.RunFirstFrames();
         Time.Advance();
+        Mixer.Advance(Time.UnscaledDelta);
         Timers.Tick();
         TweenPhase?.Invoke();
         HookSchedule.RunFrames();
