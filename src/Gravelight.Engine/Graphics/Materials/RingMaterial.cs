@@ -5,7 +5,7 @@ public sealed class RingMaterial() : Material("Ring")
 {
     static readonly Shader Ring = new("Ring", """
         float radius = length(local - 0.5) * 2.0;
-        return vec4(1.0, 1.0, 1.0, radius <= 1.0 && radius >= 1.0 - a.x ? 1.0 : 0.0);
+        return vec4(radius <= 1.0 && radius >= 1.0 - a.x ? 1.0 : 0.0);
         """);
 
     /// <summary>As a share of the radius.</summary>

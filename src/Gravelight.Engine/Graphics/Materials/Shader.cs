@@ -1,6 +1,6 @@
 namespace Gravelight.Engine;
 
-/// <summary>The body of a GLSL function that returns one pixel with straight alpha, before tint, fill and light.</summary>
+/// <summary>The body of a GLSL function that returns one premultiplied pixel, before tint, fill and light.</summary>
 /// <remarks>
 /// It can read <c>uv</c>; <c>local</c>, the same point as 0..1 across the sprite; <c>region</c>, the sprite's place in the
 /// texture (x, y, width, height); <c>texels</c>, the texture's size; the material's arguments <c>a</c> and <c>b</c>; and call
