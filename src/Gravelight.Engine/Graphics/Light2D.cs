@@ -4,7 +4,7 @@ public enum LightKind { Point, Global }
 
 /// <summary>Shines on lit materials: a point light around itself, a global light evenly on one sorting layer.</summary>
 /// <remarks>Lights add up. A layer without a global light is fully lit.</remarks>
-public sealed class Light2D : Component
+public sealed class Light2D : Component, IColored
 {
     /// <summary>The light map stores light divided by this, to have room for more than full brightness.</summary>
     public const float Headroom = 2;

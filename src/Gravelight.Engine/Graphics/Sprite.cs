@@ -11,9 +11,9 @@ public sealed class Sprite
     {
         (Name, Texture, Rect, PixelsPerUnit) = (name, texture, rect, pixelsPerUnit);
         Pivot = pivot ?? new Vector2(0.5f);
-        Size = new Vector2(rect.Width, rect.Height) / pixelsPerUnit;
-        Bounds = new Rect(-Pivot.X * Size.X, -Pivot.Y * Size.Y, Size.X, Size.Y);
-        Uv = new Rect(rect.X / texture.Width, rect.Y / texture.Height, rect.Width / texture.Width, rect.Height / texture.Height);
+        Size = rect.Size / pixelsPerUnit;
+        Bounds = new Rect(-Pivot * Size, Size);
+        Uv = new Rect(rect.Min / texture.Size, rect.Size / texture.Size);
     }
 
     /// <summary>A sprite of the whole texture.</summary>

@@ -27,7 +27,7 @@ public abstract class Host
     public void Quit() => QuitRequested = true;
 
     /// <summary>Asks for a window of this size.</summary>
-    public virtual void RequestSize(int width, int height) => SetScreenSize(width, height);
+    public virtual void RequestSize(int width, int height) => FitScreen(width, height, portrait: width < height);
 
     public abstract void OpenUrl(string url);
 
@@ -38,10 +38,11 @@ public abstract class Host
         Log.Guard(SuspendedChanged, suspended);
     }
 
-    protected void SetScreenSize(int width, int height)
+    protected void FitScreen(int windowWidth, int windowHeight, bool portrait)
     {
-        if ((width, height) == (ScreenWidth, ScreenHeight) || width <= 0 || height <= 0) return;
-        (ScreenWidth, ScreenHeight) = (width, height);
+        var size = Screen.Fit(windowWidth, windowHeight, portrait);
+        if (size == (ScreenWidth, ScreenHeight) || windowWidth <= 0 || windowHeight <= 0) return;
+        (ScreenWidth, ScreenHeight) = size;
         Log.Guard(Resized);
     }
 

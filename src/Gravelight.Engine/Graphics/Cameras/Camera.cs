@@ -26,7 +26,7 @@ public sealed class Camera : Component
         get
         {
             foreach (var camera in Cameras)
-                if (camera.TargetTexture is null && camera.Layer is null) return camera;
+                if (camera.TargetTexture is null && camera.Layer == 0) return camera;
             return null;
         }
     }
@@ -37,22 +37,22 @@ public sealed class Camera : Component
     public float OrthographicSize { get; set; } = NaturalSize;
 
     /// <summary>The size at which the main camera shows art at one pixel to a pixel of its picture.</summary>
-    public static float NaturalSize => IsPortrait ? DefaultSize * Screen.Height / Screen.Width : DefaultSize;
+    public static float NaturalSize => Screen.IsPortrait ? DefaultSize * Screen.Height / Screen.Width : DefaultSize;
 
     public Color BackgroundColor { get; set; } = Color.Black;
     public RenderTexture? TargetTexture { get; set; }
 
-    /// <summary>It sees the objects on this layer only; null is the layer of all ordinary objects.</summary>
-    public string? Layer { get; set; }
+    /// <summary>It sees the objects on this layer only; 0 is the layer of all ordinary objects.</summary>
+    public int Layer { get; set; }
 
     /// <summary>Repaints the finished picture.</summary>
     public Material? Filter { get; set; }
 
     public float Aspect => TargetTexture is { } target ? (float)target.Width / target.Height : (float)Screen.Width / Screen.Height;
-    public Rect Bounds => Around(Center, new Vector2(Aspect, 1) * OrthographicSize * 2);
+    public Rect Bounds => Rect.FromCenter(Center, new Vector2(Aspect, 1) * OrthographicSize * 2);
 
     /// <summary>The part of the world that is seen.</summary>
-    public Rect View => Around(Center, ViewSize);
+    public Rect View => Rect.FromCenter(Center, ViewSize);
 
     public Vector2 ViewSize => new Vector2(Aspect, 1) * OrthographicSize * 2 / (TargetTexture is null ? Magnification : 1);
 
@@ -62,22 +62,20 @@ public sealed class Camera : Component
         get
         {
             if (TargetTexture is not null) return TargetTexture;
-            var (width, height) = IsPortrait ? (PictureShortSide, PictureLongSide) : (PictureLongSide, PictureShortSide);
+            var (width, height) = Screen.IsPortrait ? (PictureShortSide, PictureLongSide) : (PictureLongSide, PictureShortSide);
             if (_picture?.Width != width) _picture = new RenderTexture(width, height, "Field");
             return _picture;
         }
     }
 
-    static bool IsPortrait => Screen.Width < Screen.Height;
-    static Vector2 ScreenSize => new(Screen.Width, Screen.Height);
-    Vector2 Center => new(Transform.Position.X, Transform.Position.Y);
+    Vector2 Center => Transform.Position;
 
     /// <summary>The viewport runs from (0, 0) at the bottom left of <see cref="View"/> to (1, 1).</summary>
     public Vector2 ViewportToWorld(Vector2 point) => Center + (point - new Vector2(0.5f)) * ViewSize;
 
     public Vector2 WorldToViewport(Vector2 point) => (point - Center) / ViewSize + new Vector2(0.5f);
-    public Vector2 ScreenToWorld(Vector2 point) => ViewportToWorld(point / ScreenSize);
-    public Vector2 WorldToScreen(Vector2 point) => WorldToViewport(point) * ScreenSize;
+    public Vector2 ScreenToWorld(Vector2 point) => ViewportToWorld(point / Screen.Size);
+    public Vector2 WorldToScreen(Vector2 point) => WorldToViewport(point) * Screen.Size;
 
     protected override void OnEnable() => Cameras.Add(this);
 
@@ -89,7 +87,7 @@ public sealed class Camera : Component
     {
         var picture = Picture;
         var pixelsPerUnit = PictureLongSide / MathF.Max(ViewSize.X, ViewSize.Y);
-        Draw(list, picture, Around(PixelGrid.Snap(Center, pixelsPerUnit), picture.Size / pixelsPerUnit));
+        Draw(list, picture, Rect.FromCenter(PixelGrid.Snap(Center, pixelsPerUnit), picture.Size / pixelsPerUnit));
         return picture;
     }
 
@@ -98,16 +96,16 @@ public sealed class Camera : Component
         var scale = (float)Math.Max(Screen.Width, Screen.Height) / PictureLongSide;
         var isWhole = scale == MathF.Floor(scale);
         var size = picture.Size * scale;
-        var corner = Vector2.Round((ScreenSize - size) / 2);
+        var corner = Vector2.Round((Screen.Size - size) / 2);
         picture.Filter = isWhole ? TextureFilter.Point : TextureFilter.Linear;
         _enlarge.Scale = scale;
         list.Use(picture, isWhole ? null : _enlarge);
-        list.Quad(new Rect(corner.X, corner.Y, size.X, size.Y), DrawList.WholeTexture, Color.White);
+        list.Quad(new Rect(corner, size), DrawList.WholeTexture, Color.White);
     }
 
     void Draw(DrawList list, RenderTexture target, Rect view)
     {
-        var lightMap = Layer is null && Light2D.AnyEffect ? LightMapFor(target) : null;
+        var lightMap = Layer == 0 && Light2D.AnyEffect ? LightMapFor(target) : null;
         if (lightMap is not null) Light2D.DrawMap(list, lightMap, view);
         list.BeginPass(target, view, BackgroundColor);
         list.LightMap = lightMap;
@@ -123,8 +121,6 @@ public sealed class Camera : Component
             _lightMap = new RenderTexture(width, height, "Lights") { Filter = TextureFilter.Linear };
         return _lightMap;
     }
-
-    static Rect Around(Vector2 center, Vector2 size) => new(center.X - size.X / 2, center.Y - size.Y / 2, size.X, size.Y);
 
     [ProcessReset]
     static void Reset() => Cameras.Clear();

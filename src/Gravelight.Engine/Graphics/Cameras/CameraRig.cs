@@ -17,9 +17,11 @@ public sealed class CameraRig : Component
 
     public event Action? ShakeCompleted;
 
-    public static CameraRig? Main => Camera.Main?.GameObject.Get<CameraRig>();
+    public static CameraRig? Main => Camera.Main?.GameObject.Find<CameraRig>();
 
     public Dictionary<string, CameraShake> Shakes { get; init; } = [];
+
+    protected internal override int LateOrder => LatePhase.Camera;
 
     /// <summary>Starts following; the target's pull grows to its weight over the given time.</summary>
     public void Follow(Transform target, float seconds = 0, float weight = 1, Vector2 offset = default)
@@ -61,15 +63,11 @@ public sealed class CameraRig : Component
         (_shake, _shakeElapsed) = (shake, 0);
     }
 
-    protected override void OnCreate() => _camera = GameObject.Get<Camera>() ?? GameObject.Add(new Camera());
+    protected override void OnCreate() => _camera = GameObject.GetOrAdd<Camera>();
 
-    protected override void OnEnable() => GameLoop.CameraPhase += Step;
-
-    protected override void OnDisable() => GameLoop.CameraPhase -= Step;
-
-    void Step()
+    protected internal override void OnLateFrame()
     {
-        var seconds = Time.DeltaTime;
+        var seconds = Time.Delta;
         NoticeOutsideMove();
         FollowTargets(seconds);
         StepZooms(seconds);
@@ -89,8 +87,7 @@ public sealed class CameraRig : Component
 
     void NoticeOutsideMove()
     {
-        var position = new Vector2(Transform.Position.X, Transform.Position.Y);
-        if (position != _placed) _focus = _rest = _placed = position;
+        if (Transform.Position != _placed) _focus = _rest = _placed = Transform.Position;
     }
 
     void FollowTargets(float seconds)
@@ -100,15 +97,14 @@ public sealed class CameraRig : Component
         {
             var target = _targets[i];
             target.Weight.Elapsed += seconds;
-            if (!target.Transform.GameObject.Exists() || target.Weight is { IsDone: true, To: <= 0 })
+            if (!target.Transform.Exists() || target.Weight is { IsDone: true, To: <= 0 })
             {
                 _targets.RemoveAt(i);
                 _rest = _focus;
                 continue;
             }
 
-            var position = target.Transform.Position;
-            sum += (new Vector2(position.X, position.Y) + target.Offset) * target.Weight.Value;
+            sum += (target.Transform.Position + target.Offset) * target.Weight.Value;
             total += target.Weight.Value;
         }
 
@@ -130,7 +126,7 @@ public sealed class CameraRig : Component
     void Place(Vector2 shake)
     {
         _placed = Vector2.Round((_focus + shake) * Sprite.DefaultPixelsPerUnit) / Sprite.DefaultPixelsPerUnit;
-        Transform.Position = new Vector3(_placed, Transform.Position.Z);
+        Transform.Position = _placed;
     }
 
     record struct Transition(float From, float To, float Seconds, float Elapsed = 0)

@@ -56,10 +56,10 @@ public sealed partial class DrawList
     Span<PackedVertex> Quad(in Rect rect, in Rect uv, Color color, in Matrix3x2 matrix)
     {
         var (multiply, add) = Pack(color);
-        var origin = Vector2.Transform(new Vector2(rect.X, rect.Y), matrix);
+        var origin = Vector2.Transform(rect.Min, matrix);
         var right = new Vector2(matrix.M11, matrix.M12) * rect.Width;
         var up = new Vector2(matrix.M21, matrix.M22) * rect.Height;
-        var (u, v) = (uv.X + uv.Width, uv.Y + uv.Height);
+        var (u, v) = (uv.XMax, uv.YMax);
         var quad = NextQuad();
         quad[0] = new PackedVertex { Position = origin, Uv = new(uv.X, uv.Y), Multiply = multiply, Add = add };
         quad[1] = new PackedVertex { Position = origin + right, Uv = new(u, uv.Y), Multiply = multiply, Add = add };
@@ -70,16 +70,14 @@ public sealed partial class DrawList
 
     void Triangles(Sprite sprite, Vector2[] corners, in Matrix3x2 matrix, Color color)
     {
-        var bottomLeft = new Vector2(sprite.Bounds.X, sprite.Bounds.Y);
-        var inTexture = new Vector2(sprite.Rect.X, sprite.Rect.Y);
         for (var first = 0; first + 2 < corners.Length; first += 3)
         {
             var quad = NextQuad();
             for (var i = 0; i < 4; i++)
             {
                 var corner = corners[first + Math.Min(i, 2)];
-                var uv = (inTexture + corner) / sprite.Texture.Size;
-                quad[i] = Pack(new Vertex(bottomLeft + corner / sprite.PixelsPerUnit, uv, color), matrix);
+                var uv = (sprite.Rect.Min + corner) / sprite.Texture.Size;
+                quad[i] = Pack(new Vertex(sprite.Bounds.Min + corner / sprite.PixelsPerUnit, uv, color), matrix);
             }
         }
     }

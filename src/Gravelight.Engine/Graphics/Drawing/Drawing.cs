@@ -8,7 +8,7 @@ public static class Drawing
 
     static readonly List<Renderer> Renderers = [];
     static readonly List<IOverlay> Overlays = [];
-    static ulong[] s_keys = new ulong[1024];
+    static ulong[] _keys = new ulong[1024];
 
     /// <summary>Set by a host that can draw.</summary>
     public static IGraphicsDevice? Device { get; set; }
@@ -23,9 +23,7 @@ public static class Drawing
 
     public static void Remove(IOverlay overlay) => Overlays.Remove(overlay);
 
-    /// <summary>Draws the scene as it stands; without a device, does nothing at all.</summary>
-    public static void DrawFrame() => Device?.Draw(Build());
-
+    /// <summary>Describes the scene as it stands. Only a host that shows or saves the picture calls this.</summary>
     public static DrawList Build()
     {
         var list = Frame;
@@ -72,7 +70,7 @@ public static class Drawing
     }
 
     /// <summary>Draws the renderers on one object layer that the current pass can see.</summary>
-    internal static void DrawRenderers(DrawList list, string? layer)
+    internal static void DrawRenderers(DrawList list, int layer)
     {
         SortingLayer? litLayer = null;
         foreach (var key in SortVisible(list.View, layer))
@@ -94,19 +92,19 @@ public static class Drawing
         }
     }
 
-    static Span<ulong> SortVisible(Rect view, string? layer)
+    static Span<ulong> SortVisible(Rect view, int layer)
     {
-        if (s_keys.Length < Renderers.Count) s_keys = new ulong[Renderers.Count * 2];
+        if (_keys.Length < Renderers.Count) _keys = new ulong[Renderers.Count * 2];
         var count = 0;
         foreach (var renderer in Renderers)
         {
             if (renderer.GameObject.Layer != layer || !renderer.Bounds.Overlaps(view)) continue;
             var order = Math.Clamp(renderer.SortingOrder, short.MinValue, short.MaxValue) - short.MinValue;
             var depth = (ulong)((renderer.SortingLayer - SortingLayer.Backgrounds) << 16 | order);
-            s_keys[count++] = (depth << AgeBits | (uint)renderer.Age & (1 << AgeBits) - 1) << SlotBits | (uint)renderer.Slot;
+            _keys[count++] = (depth << AgeBits | (uint)renderer.Age & (1 << AgeBits) - 1) << SlotBits | (uint)renderer.Slot;
         }
 
-        var keys = s_keys.AsSpan(0, count);
+        var keys = _keys.AsSpan(0, count);
         keys.Sort();
         return keys;
     }
@@ -126,5 +124,6 @@ public static class Drawing
         Renderers.Clear();
         Overlays.Clear();
         Frame.Clear();
+        Device = null;
     }
 }

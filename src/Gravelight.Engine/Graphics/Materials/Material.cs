@@ -10,7 +10,7 @@ public enum Blend
 }
 
 /// <summary>How something is painted. Colour, fill and additive blending travel in the vertices and never break a batch.</summary>
-public class Material(string name, Blend blend = Blend.Normal)
+public class Material(string name, Blend blend = Blend.Normal) : IColored
 {
     public static Material Default { get; } = new("Default");
     public static Material Additive { get; } = new("Additive", Blend.Additive);

@@ -4,9 +4,9 @@ namespace Gravelight.Engine;
 public enum SortingLayer { Backgrounds = -1, Default = 0, UI = 1 }
 
 /// <summary>Anything a camera sees. Renderers are drawn by sorting layer, then sorting order, then age.</summary>
-public abstract class Renderer : Component
+public abstract class Renderer : Component, IColored
 {
-    static int s_created;
+    static int _created;
 
     Material _material = Material.Default;
     bool _ownsMaterial;
@@ -43,7 +43,7 @@ public abstract class Renderer : Component
     /// <summary>The world box outside which nothing is drawn. A renderer that culls its own pieces can leave it endless.</summary>
     public virtual Rect Bounds => Everywhere;
 
-    internal int Age { get; } = s_created++;
+    internal int Age { get; } = _created++;
     internal int Slot { get; set; } = -1;
 
     /// <summary>Adds its shapes in world units. Never called in a headless run, so it must not change the game.</summary>
@@ -54,5 +54,5 @@ public abstract class Renderer : Component
     protected override void OnDisable() => Drawing.Remove(this);
 
     [ProcessReset]
-    static void Reset() => s_created = 0;
+    static void Reset() => _created = 0;
 }

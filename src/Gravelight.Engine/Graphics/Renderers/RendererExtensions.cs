@@ -9,9 +9,9 @@ public static class RendererExtensions
     /// <summary>The upright box around a rectangle that has been moved, turned and scaled.</summary>
     public static Rect Transformed(this Rect rect, in Matrix3x2 matrix)
     {
-        var center = Vector2.Transform(new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2), matrix);
+        var center = Vector2.Transform(rect.Center, matrix);
         var width = MathF.Abs(matrix.M11 * rect.Width) + MathF.Abs(matrix.M21 * rect.Height);
         var height = MathF.Abs(matrix.M12 * rect.Width) + MathF.Abs(matrix.M22 * rect.Height);
-        return new Rect(center.X - width / 2, center.Y - height / 2, width, height);
+        return Rect.FromCenter(center, new Vector2(width, height));
     }
 }

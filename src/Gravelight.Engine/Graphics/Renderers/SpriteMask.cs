@@ -8,7 +8,7 @@ public sealed class SpriteMask : Component
     internal void Push(DrawList list)
     {
         list.BeginMask();
-        if (Sprite is { } sprite && IsActiveAndEnabled) list.Sprite(sprite, list.Snap(Transform.Matrix, sprite.Bounds), Color.White);
+        if (Sprite is { } sprite && IsRunning) list.Sprite(sprite, list.Snap(Transform.LocalToWorld, sprite.Bounds), Color.White);
         list.EndMask();
     }
 }

@@ -40,13 +40,13 @@ public class SpriteRenderer : Renderer
     /// <summary>Slides the picture left and down within its area, wrapping round; in units before scaling.</summary>
     public Vector2 Scroll { get; set; }
 
-    public override Rect Bounds => Sprite is { } sprite ? Area(sprite).Transformed(Placement) : new Rect(Transform.Position.X, Transform.Position.Y, 0, 0);
+    public override Rect Bounds => (Sprite is { } sprite ? Area(sprite) : default).Transformed(Placement);
 
     Matrix3x2 Placement
     {
         get
         {
-            var matrix = Transform.Matrix;
+            var matrix = Transform.LocalToWorld;
             if (FlipX) (matrix.M11, matrix.M12) = (-matrix.M11, -matrix.M12);
             if (FlipY) (matrix.M21, matrix.M22) = (-matrix.M21, -matrix.M22);
             return matrix;
@@ -67,11 +67,11 @@ public class SpriteRenderer : Renderer
         }
 
         var offset = PixelGrid.Snap(Scroll * sprite.PixelsPerUnit, 1);
-        var size = new Vector2(area.Width, area.Height) * sprite.PixelsPerUnit;
+        var size = area.Size * sprite.PixelsPerUnit;
         list.Transform = placement;
         list.UseTiled(sprite, SharedMaterial, fill);
         list.Quad(area, new Rect(offset.X % sprite.Rect.Width, offset.Y % sprite.Rect.Height, size.X, size.Y), color);
     }
 
-    Rect Area(Sprite sprite) => Tiled ? new Rect(-sprite.Pivot.X * Size.X, -sprite.Pivot.Y * Size.Y, Size.X, Size.Y) : sprite.Bounds;
+    Rect Area(Sprite sprite) => Tiled ? new Rect(-sprite.Pivot * Size, Size) : sprite.Bounds;
 }
