@@ -19,7 +19,8 @@ public static class AtlasBaker
         {
             var file = $"atlas/page{page.Index}.png";
             page.Item.Picture.SavePng(Path.Combine(outDir, file));
-            return new JObject { ["file"] = file, ["width"] = page.Item.Picture.Width, ["height"] = page.Item.Picture.Height };
+            var picture = page.Item.Picture;
+            return new JObject { ["file"] = file, ["width"] = picture.Width, ["height"] = picture.Height, ["repeats"] = page.Item.IsAlone };
         });
         var index = new JObject
         {

@@ -5,6 +5,8 @@ public sealed record AtlasPage(Bitmap Picture, Dictionary<Bitmap, (int X, int Y)
 {
     const int MaxSide = 4096, Gutter = 1;
 
+    public bool IsAlone => Places.ContainsKey(Picture);
+
     public static AtlasPage Alone(Bitmap picture) => new(picture, new() { [picture] = (0, 0) });
 
     /// <summary>Packs on shelves, tallest first; null when the pictures do not fit on one page.</summary>
