@@ -40,7 +40,8 @@ public sealed class SoundLibrary
     internal SynthInstrument? Instrument(string name) =>
         _instrumentSources.TryGetValue(name, out var lines) ? _instruments.GetOrAdd(name, _ => SynthInstrument.Read(lines)) : null;
 
-    static IEnumerable<(string, string)> ContentFiles() => [];
+    static IEnumerable<(string, string)> ContentFiles() =>
+        Assets.List("sounds").Concat(Assets.List("music")).Select(file => (file, Assets.ReadText(file)));
 
     void Index(IEnumerable<ScoreLine> lines)
     {

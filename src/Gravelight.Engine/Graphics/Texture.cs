@@ -11,6 +11,7 @@ public enum TextureWrap { Clamp, Repeat }
 public class Texture
 {
     Color32[]? _pixels;
+    Func<byte[]>? _readPng;
 
     /// <summary>Makes a transparent texture.</summary>
     public Texture(int width, int height, string name = "")
@@ -34,7 +35,7 @@ public class Texture
 
     public ReadOnlySpan<Color32> Pixels => Storage;
 
-    Color32[] Storage => _pixels ??= new Color32[Width * Height];
+    Color32[] Storage => _pixels ??= _readPng is null ? new Color32[Width * Height] : FromPng(_readPng()).Storage;
 
     public Color32 this[int x, int y]
     {
@@ -71,6 +72,10 @@ public class Texture
         FlipRows(image.Data, MemoryMarshal.AsBytes(texture.Edit()), image.Width);
         return texture;
     }
+
+    /// <summary>Decodes only when the pixels are first read, which a run without a window seldom does.</summary>
+    public static Texture FromPng(int width, int height, Func<byte[]> read, string name) =>
+        new(width, height, name) { _readPng = read, Version = 1 };
 
     public void SavePng(string path)
     {

@@ -7,9 +7,9 @@ public static class ArtFile
     static readonly HashSet<string> LoneCommands =
         ["mirror", "flip", "flipy", "flat", "clear", "over", "under", "idle", "walk", "death", "fill", "tile", "blur", "outline"];
 
-    public static List<Drawing> Parse(List<SourceLine> lines, Palette shared)
+    public static List<ArtBlock> Parse(List<SourceLine> lines, Palette shared)
     {
-        var drawings = new List<Drawing>();
+        var drawings = new List<ArtBlock>();
         var palette = shared;
         string? sheet = null;
         foreach (var line in lines)
@@ -39,14 +39,14 @@ public static class ArtFile
     }
 
     /// <summary>A header may carry its size ("32x32") and, for a sprite, swaps ("b=m"); for an effect, variables.</summary>
-    static Drawing Begin(SourceLine header, string sheet, Palette palette)
+    static ArtBlock Begin(SourceLine header, string sheet, Palette palette)
     {
         var steps = new List<Step>();
         if (header.Words.Skip(2).Select(word => word.Split('x')).FirstOrDefault(IsSize) is { } size)
             steps.Add(new Step(header with { Words = ["size", .. size] }, palette));
         string[] pairs = [.. header.Pairs().Select(pair => $"{pair.Key}={pair.Value}")];
         if (pairs.Length > 0) steps.Add(new Step(header with { Words = [header.Keyword == "effect" ? "set" : "swap", .. pairs] }, palette));
-        return new Drawing(header, sheet, steps);
+        return new ArtBlock(header, sheet, steps);
     }
 
     static bool IsSize(string[] halves) => halves.Length == 2 && halves.All(half => int.TryParse(half, out _));

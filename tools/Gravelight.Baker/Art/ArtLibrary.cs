@@ -7,9 +7,9 @@ public sealed class ArtLibrary
 {
     const string SharedPaletteFile = "palette.art";
 
-    readonly List<Drawing> _drawings;
-    readonly ILookup<string, Drawing> _byName;
-    readonly ConcurrentDictionary<Drawing, Lazy<BakedSprite[]>> _drawn = new(ReferenceEqualityComparer.Instance);
+    readonly List<ArtBlock> _drawings;
+    readonly ILookup<string, ArtBlock> _byName;
+    readonly ConcurrentDictionary<ArtBlock, Lazy<BakedSprite[]>> _drawn = new(ReferenceEqualityComparer.Instance);
 
     public ArtLibrary(IReadOnlyList<List<SourceLine>> files, IEnumerable<SourceLine> sharedPalette)
     {
@@ -26,7 +26,7 @@ public sealed class ArtLibrary
         [.. SourceLine.FilesIn(directory, "*.art").Select(SourceLine.ReadAll)],
         SourceLine.ReadAll(Path.Combine(directory, SharedPaletteFile)));
 
-    public List<BakedSprite> DrawAll(Func<Drawing, bool>? filter = null)
+    public List<BakedSprite> DrawAll(Func<ArtBlock, bool>? filter = null)
     {
         var chosen = _drawings.Where(filter ?? (drawing => drawing.Header.Keyword != "part")).ToList();
         var sprites = ContentException.Gather(chosen, Draw).SelectMany(frames => frames).ToList();
@@ -45,25 +45,25 @@ public sealed class ArtLibrary
     }
 
     /// <summary>A drawing with its ancestors' steps before its own, and its variables filled in.</summary>
-    public Drawing Resolve(string name, SourceLine user) => Resolve(Find(name, user));
+    public ArtBlock Resolve(string name, SourceLine user) => Resolve(Find(name, user));
 
     /// <summary>Prefers the user's own file, so that two files may each have a part called "head".</summary>
-    Drawing Find(string name, SourceLine user) => TryFind(name, user) ?? TryFind(WithoutFrameNumber(name), user)
+    ArtBlock Find(string name, SourceLine user) => TryFind(name, user) ?? TryFind(WithoutFrameNumber(name), user)
         ?? throw user.Fault($"nothing is called '{name}'");
 
-    Drawing? TryFind(string name, SourceLine user) => _byName[name].Where(drawing => !ReferenceEquals(drawing.Header, user))
+    ArtBlock? TryFind(string name, SourceLine user) => _byName[name].Where(drawing => !ReferenceEquals(drawing.Header, user))
         .MinBy(drawing => (drawing.Header.File != user.File, drawing.Header.Keyword == "alias"));
 
     static string WithoutFrameNumber(string name) => name[..Math.Max(0, name.LastIndexOf('_'))];
 
-    BakedSprite[] Draw(Drawing drawing) => _drawn.GetOrAdd(drawing, _ => new(() => drawing.Header.Keyword switch
+    BakedSprite[] Draw(ArtBlock drawing) => _drawn.GetOrAdd(drawing, _ => new(() => drawing.Header.Keyword switch
     {
         "alias" => DrawAlias(drawing),
         "effect" => EffectPainter.Draw(Resolve(drawing), this),
         _ => FigureAnimator.Draw(Resolve(drawing), this),
     })).Value;
 
-    BakedSprite[] DrawAlias(Drawing alias)
+    BakedSprite[] DrawAlias(ArtBlock alias)
     {
         var targets = NameRange.Expand(alias.Header[2]).SelectMany(name => Frames(name, alias.Header)).ToArray();
         return
@@ -76,7 +76,7 @@ public sealed class ArtLibrary
         ];
     }
 
-    Drawing Resolve(Drawing drawing)
+    ArtBlock Resolve(ArtBlock drawing)
     {
         var steps = Inherited(drawing).ToList();
         var variables = steps.Where(step => step.Keyword == "set").SelectMany(step => step.Line.Pairs())
@@ -85,11 +85,11 @@ public sealed class ArtLibrary
         return drawing with { Steps = [.. steps.Select(step => step with { Line = step.Line with { Words = [.. step.Line.Words.Select(Fill)] } })] };
     }
 
-    IEnumerable<Step> Inherited(Drawing drawing) => drawing.Parent is { } parent
+    IEnumerable<Step> Inherited(ArtBlock drawing) => drawing.Parent is { } parent
         ? [.. Inherited(Find(parent, drawing.Header)), new Step(drawing.Header with { Words = ["on", "all"] }, Palette), .. drawing.Steps]
         : drawing.Steps;
 
-    bool RejectCycles(Drawing drawing, Drawing[] users)
+    bool RejectCycles(ArtBlock drawing, ArtBlock[] users)
     {
         if (users.Any(user => ReferenceEquals(user, drawing))) throw drawing.Header.Fault($"'{drawing.Name}' is made from itself");
         var used = drawing.Steps.Where(step => step.Keyword == "put" && !step.Line[1].Contains('$'))

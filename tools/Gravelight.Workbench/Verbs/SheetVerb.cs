@@ -25,7 +25,7 @@ sealed class SheetVerb : IVerb
         return command;
     }
 
-    static bool Matches(Drawing drawing, string wanted) =>
+    static bool Matches(ArtBlock drawing, string wanted) =>
         new[] { drawing.Sheet, drawing.Name, Path.GetFileName(drawing.Header.File) }
             .Any(name => FileSystemName.MatchesSimpleExpression(Path.GetFileName(wanted), name));
 }

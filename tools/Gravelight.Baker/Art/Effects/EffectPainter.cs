@@ -10,7 +10,7 @@ sealed class EffectPainter
     (int X, int Y) _corner;
     Vector2 _origin;
 
-    EffectPainter(Drawing drawing, Moment moment, ArtLibrary library)
+    EffectPainter(ArtBlock drawing, Moment moment, ArtLibrary library)
     {
         var size = drawing.Last("size") ?? throw drawing.Header.Fault("an effect needs a size, such as 32x32");
         (_library, _moment, _tiles) = (library, moment, drawing.Last("tile") is not null);
@@ -20,7 +20,7 @@ sealed class EffectPainter
 
     Vector2 Size => new(_canvas.Width, _canvas.Height);
 
-    public static BakedSprite[] Draw(Drawing drawing, ArtLibrary library)
+    public static BakedSprite[] Draw(ArtBlock drawing, ArtLibrary library)
     {
         var names = NameRange.Expand(drawing.Pattern);
         return [.. names.Select((name, frame) =>

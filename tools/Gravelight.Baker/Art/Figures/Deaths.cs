@@ -24,7 +24,7 @@ static class Deaths
                         t * 1.5f - 0.45f > chance, Ash),
                     "dissolve" => (new Vector2(scatter * 6, -whole.Height * 0.35f) * loose, loose > 0.15f + Noise.Hash(x, y, 3) * 0.8f, Spark),
                     "burst" => ((new Vector2(x / 2 * 2, y / 2 * 2) - center) * t * (0.4f + chance), t * 1.15f - 0.1f > scatter + 0.5f, Spark),
-                    "melt" => (new Vector2((x - center.X) * t * 0.3f, drop * MathF.Min(1, t * (0.9f + Noise.Hash(x / 2, 0, 4) * 0.5f))),
+                    "melt" => (new Vector2(0, drop * MathF.Min(1, t * (0.9f + Noise.Hash(x / 2, 0, 4) * 0.5f))),
                         t * 2.4f - 1.4f > chance, Ash),
                     _ => throw line.Fault($"'{style}' is none of crumble, dissolve, burst, melt"),
                 };

@@ -7,7 +7,7 @@ static class FigureAnimator
 
     sealed record Loop(string Pattern, string[] Motions, SourceLine Line);
 
-    public static BakedSprite[] Draw(Drawing drawing, ArtLibrary library)
+    public static BakedSprite[] Draw(ArtBlock drawing, ArtLibrary library)
     {
         var poses = Loops(drawing).SelectMany(loop =>
         {
@@ -28,7 +28,7 @@ static class FigureAnimator
     }
 
     /// <summary>A later loop replaces an inherited one with the same names.</summary>
-    static List<Loop> Loops(Drawing drawing)
+    static List<Loop> Loops(ArtBlock drawing)
     {
         var loops = drawing.Steps.Select(step => (step.Keyword, step.Line.Words) switch
         {
@@ -42,7 +42,7 @@ static class FigureAnimator
         return loops.Count > 0 ? loops : [new Loop(drawing.Pattern, [], drawing.Header)];
     }
 
-    static IEnumerable<BakedSprite> Death(Bitmap whole, Drawing drawing)
+    static IEnumerable<BakedSprite> Death(Bitmap whole, ArtBlock drawing)
     {
         var line = drawing.Last("death") ?? drawing.Last("idle");
         var style = line?.Words is ["death", var chosen, ..] ? chosen : "crumble";
@@ -51,5 +51,5 @@ static class FigureAnimator
         return names.Select((name, i) => new BakedSprite(drawing.Sheet, name, Deaths.Frame(whole, style, new(i, names.Length), line), drawing));
     }
 
-    static string[] Names(string pattern, Drawing drawing) => NameRange.Expand(pattern.Replace("@", drawing.Name));
+    static string[] Names(string pattern, ArtBlock drawing) => NameRange.Expand(pattern.Replace("@", drawing.Name));
 }

@@ -14,7 +14,7 @@ sealed class FigureBuilder(Moment moment, ArtLibrary library)
     /// <summary>The sum of the two x's that mirror each other.</summary>
     int? _axis;
 
-    public Figure Build(Drawing drawing)
+    public Figure Build(ArtBlock drawing)
     {
         var steps = drawing.StepsOn(moment.Frame).ToList();
         foreach (var step in steps.Where(step => !Settings.Contains(step.Keyword))) Apply(step);

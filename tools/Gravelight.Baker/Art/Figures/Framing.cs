@@ -5,7 +5,7 @@ static class Framing
 {
     const float MostSqueeze = 1.3f;
 
-    public static Bitmap[] Fit(Bitmap[] frames, Drawing drawing)
+    public static Bitmap[] Fit(Bitmap[] frames, ArtBlock drawing)
     {
         if (drawing.Last("size") is not { } size) return frames;
         int width = size.Int(1), height = size.Int(2);

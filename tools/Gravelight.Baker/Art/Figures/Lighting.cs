@@ -1,7 +1,7 @@
 namespace Gravelight.Baker;
 
 /// <summary>The one light, from the upper left, that every figure shares; and the outline.</summary>
-sealed class Lighting(Drawing drawing)
+sealed class Lighting(ArtBlock drawing)
 {
     public static readonly (int X, int Y)[] Neighbours = [(0, 1), (1, 0), (-1, 0), (0, -1)];
 

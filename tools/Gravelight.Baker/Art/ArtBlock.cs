@@ -7,7 +7,7 @@ public sealed record Step(SourceLine Line, Palette Palette, List<SourceLine>? Ro
 }
 
 /// <summary>A "sprite", "part" or "effect" block of an art file.</summary>
-public sealed record Drawing(SourceLine Header, string Sheet, List<Step> Steps)
+public sealed record ArtBlock(SourceLine Header, string Sheet, List<Step> Steps)
 {
     public string Pattern => Header[1];
     public string Name => NameRange.Stem(Pattern);
@@ -29,4 +29,4 @@ public sealed record Drawing(SourceLine Header, string Sheet, List<Step> Steps)
 }
 
 /// <summary>One named picture on its way to an atlas.</summary>
-public sealed record BakedSprite(string Sheet, string Name, Bitmap Picture, Drawing Source);
+public sealed record BakedSprite(string Sheet, string Name, Bitmap Picture, ArtBlock Source);
