@@ -13,8 +13,8 @@ public sealed class SineBonus : IDisposable
     {
         _sineBonusData = data;
         _sine = -1;
-        _sineTween = Tween.To(() => _sine, value => _sine = value, 1, data.duration * 0.001f)
-            .SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine).SetGameId();
+        _sineTween = Tweener.To(() => _sine, value => _sine = value, 1, data.duration * 0.001f)
+            .Yoyo().WithEase(Easing.InOutSine).SetGameId();
     }
 
     public void Dispose() => _sineTween?.Kill();
