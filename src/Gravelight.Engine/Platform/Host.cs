@@ -17,6 +17,7 @@ public abstract class Host
     public Vector2 ScreenSize => new(ScreenWidth, ScreenHeight);
     public bool IsSuspended { get; private set; }
     public bool QuitRequested { get; private set; }
+    public virtual bool IsFullscreen { get; set; }
 
     public event Action? Resized;
 

@@ -2,8 +2,6 @@ namespace Gravelight.Data;
 
 public sealed partial class AchievementManager
 {
-    public Sprite? GetSpriteForAchievement(AchievementData achievement) => SpriteManager.GetSprite(SpriteNameOf(achievement));
-
     public string GetUnlockText(AchievementData achievement)
     {
         if (achievement.Hyper is { } hyper) return Terms.Get("lang/genericPopup_unlockedHyper").Replace("%0", Record(hyper).stageName);

@@ -27,9 +27,6 @@ public sealed class SecretData
 
     public string GetLocalizedDescriptionTerm(SecretType type) => $"secretLang/{{{type}}}description";
 
-    /// <summary>The picture of the first reward; gold has none.</summary>
-    public Sprite? GetSecondReward(DataManager data) => SpriteManager.GetSprite(RewardSpriteName(data));
-
     internal string? RewardSpriteName(DataManager data)
     {
         if (characterToUnlock is { } character) return data.GetConvertedCharacterData()[character][0].spriteName;
