@@ -40,6 +40,9 @@ public class SpriteRenderer : Renderer
     /// <summary>Slides the picture left and down within its area, wrapping round; in units before scaling.</summary>
     public Vector2 Scroll { get; set; }
 
+    /// <summary>Shifts the picture without moving the object; in units before scaling.</summary>
+    public Vector2 Offset { get; set; }
+
     public override Rect Bounds => (Sprite is { } sprite ? Area(sprite) : default).Transformed(Placement);
 
     Matrix3x2 Placement
@@ -47,6 +50,7 @@ public class SpriteRenderer : Renderer
         get
         {
             var matrix = Transform.LocalToWorld;
+            matrix.Translation = Vector2.Transform(Offset, matrix);
             if (FlipX) (matrix.M11, matrix.M12) = (-matrix.M11, -matrix.M12);
             if (FlipY) (matrix.M21, matrix.M22) = (-matrix.M21, -matrix.M22);
             return matrix;
