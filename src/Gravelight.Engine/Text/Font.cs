@@ -6,6 +6,9 @@ public readonly record struct Glyph(int Width, Rect Uv, Rect OutlineUv);
 /// <summary>A pixel font, read from a text file and drawn white into a texture of its own. Metrics are font pixels.</summary>
 public sealed class Font
 {
+    /// <summary>The font size at which one pixel of a font is one unit.</summary>
+    public const float NaturalSize = 10;
+
     const int TextureWidth = 256;
 
     // One pixel for the outline, and one so that neighbours never bleed in.
