@@ -8,7 +8,7 @@ public sealed class RenderTexture(int width, int height, string name = "")
     public Texture ReadBack()
     {
         var copy = new Texture(Width, Height, Name) { Filter = Filter };
-        Drawing.Device?.Read(this, copy.Edit());
+        Host.Current.Graphics?.Read(this, copy.Edit());
         return copy;
     }
 
@@ -16,6 +16,6 @@ public sealed class RenderTexture(int width, int height, string name = "")
     {
         var list = new DrawList();
         list.BeginPass(this, new Rect(0, 0, 1, 1), clear: default(Color));
-        Drawing.Device?.Draw(list);
+        Host.Current.Graphics?.Draw(list);
     }
 }

@@ -35,7 +35,7 @@ public class Texture
 
     public ReadOnlySpan<Color32> Pixels => Storage;
 
-    Color32[] Storage => _pixels ??= _readPng is null ? new Color32[Width * Height] : FromPng(_readPng()).Storage;
+    Color32[] Storage => _pixels ??= _readPng is null ? new Color32[Width * Height] : Decode(_readPng);
 
     public Color32 this[int x, int y]
     {
@@ -88,6 +88,23 @@ public class Texture
     }
 
     public override string ToString() => $"{Name} ({Width} x {Height})";
+
+    Color32[] Decode(Func<byte[]> readPng)
+    {
+        try
+        {
+            var decoded = FromPng(readPng());
+            if (decoded.Size == Size) return decoded.Storage;
+            Log.Fault($"The picture {this} is damaged: its size is {decoded.Width} x {decoded.Height}");
+        }
+        catch (Exception exception)
+        {
+            // The decoder has no exception type of its own.
+            Log.Fault($"The picture {this} is missing or damaged: {exception.Message}");
+        }
+
+        return new Color32[Width * Height];
+    }
 
     static void FlipRows(ReadOnlySpan<byte> from, Span<byte> to, int width)
     {

@@ -15,6 +15,10 @@ public abstract class Host
     public int ScreenHeight { get; private set; } = 855;
 
     public Vector2 ScreenSize => new(ScreenWidth, ScreenHeight);
+
+    /// <summary>Null where nothing is drawn.</summary>
+    public virtual IGraphicsDevice? Graphics => null;
+
     public bool IsSuspended { get; private set; }
     public bool QuitRequested { get; private set; }
     public virtual bool IsFullscreen { get; set; }

@@ -10,9 +10,6 @@ public static class Drawing
     static readonly List<IOverlay> Overlays = [];
     static ulong[] _keys = new ulong[1024];
 
-    /// <summary>Set by a host that can draw.</summary>
-    public static IGraphicsDevice? Device { get; set; }
-
     /// <summary>The list that <see cref="Build"/> last filled.</summary>
     public static DrawList Frame { get; } = new();
 
@@ -124,6 +121,5 @@ public static class Drawing
         Renderers.Clear();
         Overlays.Clear();
         Frame.Clear();
-        Device = null;
     }
 }
