@@ -30,9 +30,13 @@ public static class GameLoop
         Mixer.Advance(Time.UnscaledDelta);
         Timers.Tick();
         TweenPhase?.Invoke();
+        UIInput.Process();
         HookSchedule.RunFrames();
         Routine.RunAll(endOfFrame: false);
+        // Late hooks follow widgets, and move the cameras that canvases follow.
+        Canvas.SettleAll();
         HookSchedule.RunLateFrames();
+        Canvas.SettleAll();
         Host.Current.Draw();
         Routine.RunAll(endOfFrame: true);
         DestroyDoomed();
