@@ -90,6 +90,24 @@ public sealed partial class DrawList
         return placement;
     }
 
+    /// <summary>Lets a renderer draw as if the pass showed another view. The masks of the pass still hold.</summary>
+    internal void DrawThrough(Rect view, Renderer renderer)
+    {
+        var (passView, pixelsPerUnit, first) = (View, PixelsPerUnit, _quadCount * 4);
+        var scale = passView.Size / view.Size;
+        (View, PixelsPerUnit, Transform) = (view, pixelsPerUnit * scale.X, Matrix3x2.Identity);
+        try
+        {
+            renderer.Draw(this);
+        }
+        finally
+        {
+            foreach (ref var vertex in _vertices.AsSpan(first, _quadCount * 4 - first))
+                vertex.Position = passView.Min + (vertex.Position - view.Min) * scale;
+            (View, PixelsPerUnit) = (passView, pixelsPerUnit);
+        }
+    }
+
     void BeginPass(RenderTexture? target, Rect view, Color? clear, RenderTexture? copyTo)
     {
         _passes.Add(new DrawPass(target, view, clear, copyTo, _batches.Count));

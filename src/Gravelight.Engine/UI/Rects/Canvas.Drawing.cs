@@ -45,17 +45,14 @@ public sealed partial class Canvas
         if (clips) list.PopMask();
     }
 
-    /// <summary>Particles and trails work in world units, so they get a pass that shows the world behind the canvas.</summary>
+    /// <summary>Particles and trails work in world units, so they see the part of the world that the canvas covers.</summary>
     void DrawAmongWidgets(DrawList list, Renderer renderer)
     {
-        var screen = list.View;
         var size = Screen.Size / ScaleFactor * Root.Transform.LocalScale;
         var view = Root.IsWorldSpace && (Root.Camera.OrNull() ?? Camera.Main) is { } camera
             ? camera.View
             : new Rect(Root.Transform.Position - size / 2, size);
-        list.BeginPass(null, view);
-        renderer.Draw(list);
-        list.BeginPass(null, screen);
+        list.DrawThrough(view, renderer);
     }
 
     static bool BelongsHere(GameObject child) => child.IsActiveSelf && child.Find<Canvas>() is not { Enabled: true };

@@ -7,7 +7,7 @@ namespace Gravelight.Engine;
 public sealed partial class Canvas : UIComponent, IOverlay
 {
     /// <summary>The layer of all that is made under a canvas. No camera sees it: the canvas draws it.</summary>
-    public const string Layer = "UI";
+    public const int Layer = 5;
 
     public static readonly Vector2 ReferenceSize = new(1920, 1200);
 
