@@ -105,7 +105,7 @@ public partial class SoundManager : IInitializable
     static bool TryStartWindow(SfxType type, float millis, int maxInstances)
     {
         if (!SoundInstances.TryGetValue(type, out var count) || count >= maxInstances) return false;
-        Timers.Register(millis / 1000, WindowEnds[type]);
+        TimerHelper.RegisterMillis(millis, WindowEnds[type]);
         SoundInstances[type] = count + 1;
         return true;
     }
