@@ -69,11 +69,7 @@ public static class Terms
         var texts = new Dictionary<string, string>();
         foreach (var file in files)
         {
-            foreach (var (term, value) in JObject.Parse(Assets.ReadText(file)))
-            {
-                var text = (string?)value ?? "";
-                if (!texts.TryAdd(term, text) && texts[term] != text) Log.Fault($"{file} gives \"{term}\" a second text");
-            }
+            foreach (var (term, text) in JObject.Parse(Assets.ReadText(file))) texts[term] = (string?)text ?? "";
         }
         return texts;
     }
