@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Gravelight.Data;
 
-/// <summary>The catalogue of all content. Its records are shared, and others write flags into them until the next reload.</summary>
+/// <summary>The catalogue of all content. Its records are shared, and keep the flags written into them until a reload.</summary>
 /// <remarks>The typed lists hold each entry as written, not merged with the levels before it.</remarks>
 public sealed class DataManager : IInitializable
 {
@@ -103,7 +103,7 @@ public sealed class DataManager : IInitializable
             foreach (var text in Settings.Read(document))
             {
                 foreach (var (name, entry) in JObject.Parse(text))
-                    entries.Add(EnumNames.Parse<TKey>(name), entry is TValue unconverted ? unconverted : entry!.ToRecord<TValue>());
+                    entries.Add(EnumNames.Parse<TKey>(name), entry is TValue levels ? levels : entry!.ToRecord<TValue>());
             }
         }
         catch (Exception error) when (error is JsonException or FormatException or ArgumentException)

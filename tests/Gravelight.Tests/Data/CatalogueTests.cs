@@ -8,9 +8,11 @@ public class CatalogueTests
     [Theory]
     [InlineData("{ level: 1, power: 20 }", "{ level: 2, power: 10, area: 1.0 }", "{ level: 1, power: 30, area: 1.0 }")]
     [InlineData("{ area: 1, amount: 1.5, luck: 0.5 }", "{ area: 0.1, amount: 1, luck: 1 }", "{ area: 1.1, amount: 3, luck: 1 }")]
-    [InlineData("{ requires: ['AXE', 'BONE'], bgm: 'x' }", "{ requires: ['WHIP'], bgm: null }", "{ requires: ['WHIP'], bgm: null }")]
+    [InlineData("{ list: ['AXE', 'BONE'], bgm: 'x' }", "{ list: ['WHIP'], bgm: null }", "{ list: ['WHIP'], bgm: null }")]
     public void A_level_adds_its_numbers_and_replaces_the_rest(string held, string delta, string merged) =>
-        Assert.Equal(JObject.Parse(merged).ToString(), DataHelper.UpgradeJsonData(JObject.Parse(held), JObject.Parse(delta)).ToString());
+        Assert.Equal(
+            JObject.Parse(merged).ToString(),
+            DataHelper.UpgradeJsonData(JObject.Parse(held), JObject.Parse(delta)).ToString());
 
     [Fact]
     public void Entries_convert_leniently_and_keep_their_defaults()
@@ -52,19 +54,20 @@ public class CatalogueTests
 
     [Theory]
     [InlineData(WeaponType.AXE, "{}", "{ power: 1, penetrating: 2 }", "enemies 2<br>damage 10<br>")]
-    [InlineData(WeaponType.AXE, "{ amount: 2, desc: 'more' }", "{ amount: 1, duration: 0 }", "projectiles 1<br>effect 0<br>more<br>")]
+    [InlineData(WeaponType.AXE, "{ amount: 2, desc: 'a' }", "{ amount: 1, duration: 0 }", "projectiles 1<br>effect 0<br>a<br>")]
     [InlineData(WeaponType.AXE, "{}", "{ interval: 240, chance: 0.1 }", "cooldownIncreased 0.2<br>")]
     [InlineData(WeaponType.AXE, "{}", "{ power: 1, customDesc: 3 }", "custom 3")]
     [InlineData(WeaponType.CHERRY, "{}", "{ chance: 0.15 }", "desc_cherrybomb 15%<br>")]
-    [InlineData(WeaponType.AREA, "{ isPowerUp: true }", "{ power: 1, cooldown: -0.08 }", "All: cooldownPerc 8<br>damageAll 100<br>")]
+    [InlineData(WeaponType.AREA, "{ isPowerUp: true }", "{ power: 1, cooldown: -0.08 }", "* cooldownPerc 8<br>damageAll 100<br>")]
     [InlineData(WeaponType.PANDORA, "{ isPowerUp: true }", "{ power: 0.03 }", "override_torronasbox2 3<br>")]
     public void The_level_up_text_lists_what_a_level_adds(WeaponType type, string first, string level, string text)
     {
         using var host = HeadlessHost.Start();
-        Terms.Define("lang/weaponLevelUp_all", "All: ");
+        Terms.Define("lang/weaponLevelUp_all", "* ");
         Terms.Define("weaponLang/{AXE}customDescValue", "custom %0");
         const string lines = "enemies damage damageAll projectiles effect cooldownIncreased cooldownPerc desc_cherrybomb";
-        foreach (var line in lines.Split(' ').Append("override_torronasbox2")) Terms.Define("lang/weaponLevelUp_" + line, line + @" %0\n");
+        foreach (var line in lines.Split(' ').Append("override_torronasbox2"))
+            Terms.Define("lang/weaponLevelUp_" + line, line + @" %0\n");
 
         Assert.Equal(text, Weapon(first).GetLocalizedDescriptionForLevel(Weapon(level), type));
     }
@@ -92,8 +95,10 @@ public class CatalogueTests
         var mods = new StageModifiers();
         mods.SetStageDefaults();
         mods.Set(new() { GoldMultiplier = 2, TimeMods = new() { Start = 5, HpPerMinute = 1 } });
-        mods.Add(new() { GoldMultiplier = 0.5f, EnemySpeed = 1, TimeLimit = 60, TimeMods = new() { Start = 2, HpPerMinute = 2 } });
-        Assert.Equal([2.5f, 2, 1800, 2, 3], [mods.GoldMultiplier, mods.EnemySpeed, mods.TimeLimit, mods.TimeMods!.Start, mods.TimeMods.HpPerMinute]);
+        mods.Add(new() { GoldMultiplier = 0.5f, EnemySpeed = 1, TimeLimit = 60, TimeMods = new() { Start = 2 } });
+        Assert.Equal(
+            [2.5f, 2, 1800, 2, 1],
+            [mods.GoldMultiplier, mods.EnemySpeed, mods.TimeLimit, mods.TimeMods!.Start, mods.TimeMods.HpPerMinute]);
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public class MobileServicesTests
         public string? PrivacyUrl => null;
 
         public void Start(Action<ServiceError?> onComplete) => onComplete(StartError);
-        public void CheckForRequiredConsents(Action<IReadOnlyList<string>, ServiceError?> onComplete) => onComplete(Consents, null);
+        public void CheckForRequiredConsents(Action<IReadOnlyList<string>, ServiceError?> done) => done(Consents, null);
         public bool ProvideOptInConsent(string identifier, bool consent) => true;
         public void OptOut() { }
         public IRewardedAd CreateRewardedAd(string unitId) => Ads[unitId] = new Ad();

@@ -48,7 +48,8 @@ public class PlayerOptionsTests
     [Fact]
     public void Clearing_the_save_forgets_the_profile_and_its_marks_in_the_catalogue()
     {
-        using var rig = new ProfileRig(("weapons", "{ AXE: [{ bulletType: 'AXE', isUnlocked: true }], BONE: [{ bulletType: 'BONE' }] }"));
+        using var rig = new ProfileRig(
+            ("weapons", "{ AXE: [{ bulletType: 'AXE', isUnlocked: true }], BONE: [{ bulletType: 'BONE' }] }"));
         rig.Data.GetConvertedWeapons()[WeaponType.BONE][0].isUnlocked = true;
         rig.SaveCoins(5);
 

@@ -92,7 +92,8 @@ public class SaveFormatTests
             if (type == typeof(bool)) return random.Next(2) == 0;
             if (type == typeof(int)) return random.Next(int.MinValue, int.MaxValue);
             if (type == typeof(float)) return random.NextSingle() * MathF.Pow(10, random.Next(-8, 30));
-            if (type == typeof(string)) return random.GetItems(["", "2024-01-02T03:04:05Z", "é\\\n😀", "\"checksum\":\"a\""], 1)[0];
+            if (type == typeof(string))
+                return random.GetItems(["", "2024-01-02T03:04:05Z", "é\\\n😀", "\"checksum\":\"a\""], 1)[0];
             if (type == typeof(PowerUpLevel))
                 return new PowerUpLevel { PowerUp = (PowerUpType)random.Next(25), Level = random.Next(1, 6) };
 

@@ -84,7 +84,10 @@ public sealed class SaveSystemTests : IDisposable
         SaveTwiceAndDamage(save, backup);
         _rig.Load();
         (Exception Error, StorageResult Result)[] failures =
-            [(new IOException("full", DiskFull), StorageResult.NoFreeSpace), (new UnauthorizedAccessException(), StorageResult.Failed)];
+        [
+            (new IOException("full", DiskFull), StorageResult.NoFreeSpace),
+            (new UnauthorizedAccessException(), StorageResult.Failed),
+        ];
 
         foreach (var step in new[] { 0, 1 })
         {
@@ -93,7 +96,7 @@ public sealed class SaveSystemTests : IDisposable
                 Log.IsEnabled = false;
                 _rig.Storage.Files = new FailingFiles(step, error);
                 Assert.Equal(result, _rig.SaveCoins(9));
-                Assert.Contains(_rig.Host.Entries, entry => entry.Level == LogLevel.Error && entry.Message.Contains(error.Message));
+                Assert.Contains(_rig.Host.Entries, line => line.Level == LogLevel.Error && line.Message.Contains(error.Message));
                 Assert.Equal((StorageResult.Successful, oldCoins), (_rig.Restart(), _rig.Profile.Coins));
             }
         }

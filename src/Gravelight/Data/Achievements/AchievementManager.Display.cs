@@ -4,7 +4,8 @@ public sealed partial class AchievementManager
 {
     public string GetUnlockText(AchievementData achievement)
     {
-        if (achievement.Hyper is { } hyper) return Terms.Get("lang/genericPopup_unlockedHyper").Replace("%0", Record(hyper).stageName);
+        if (achievement.Hyper is { } hyper)
+            return Terms.Get("lang/genericPopup_unlockedHyper").Replace("%0", Record(hyper).stageName);
         if (RewardNameOf(achievement) is { } reward) return Terms.Get("lang/genericPopup_unlocked") + reward;
         if (achievement is { goldPrize: > 0, Icon: not null })
             return Terms.Get("lang/genericPopup_obtainedCoin").Replace("%0", achievement.goldPrize.ToString());

@@ -6,7 +6,7 @@ public delegate void StorageOperationCompleteWithData(StorageResult result, byte
 
 public enum CommitOptions { Default, TrySynchronously }
 
-/// <summary>Named blobs, staged in memory and written on commit. Operations never throw, and call back before they return.</summary>
+/// <summary>Named blobs, staged in memory and written on commit. Calls never throw, and call back at once.</summary>
 public interface IPlatformSaveUtils : ILastErrorProvider
 {
     bool IsReady { get; }

@@ -11,7 +11,9 @@ public sealed class SystemPlatform : IInitializable, ITickable, IDisposable
     public static event Action? OnQuit;
 
     public static SystemPlatform? Instance { get; private set; }
-    public static IBaseAccount Account => Instance?._account ?? throw new InvalidOperationException("The platform is not running.");
+    public static IBaseAccount Account =>
+        Instance?._account ?? throw new InvalidOperationException("The platform is not running.");
+
     public static AchievementPlatform CurrentPlatform => AchievementPlatform.Steam;
 
     public void Initialize() => Instance = this;

@@ -2,7 +2,7 @@ using static Gravelight.Framework.UISignals;
 
 namespace Gravelight.Data;
 
-/// <summary>Owns the player's profile. Its operations change memory only, unless they say so: callers decide when to save.</summary>
+/// <summary>Owns the player's profile. Few of its operations save: callers decide when to.</summary>
 public sealed partial class PlayerOptions : IInitializable, IDisposable
 {
     SignalBus _signalBus = null!;

@@ -114,7 +114,8 @@ public sealed class MobileServicesManager : IInitializable, IDisposable
         });
     }
 
-    static void OnImpression(string unitId, string? json) => Note($"Impression event from ad unit id {unitId} : {json ?? "null"}");
+    static void OnImpression(string unitId, string? json) =>
+        Note($"Impression event from ad unit id {unitId} : {json ?? "null"}");
 
     static void Note(string message) => Log.Info("[MobileServicesManager] " + message);
 }

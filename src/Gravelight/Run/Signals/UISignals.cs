@@ -34,10 +34,13 @@ public static class UISignals
     public readonly record struct CharacterBoughtSignal(CharacterType character);
     public readonly record struct BuyPowerUpSignal(PowerUpType Powerup, int Price);
     public readonly record struct CreateImpactVFXSignal(HitVfxType type, Vector2 WorldPos);
+    public readonly record struct SpawnOffScreenCursorSignal(GameObject Target, CursorData Data);
     public readonly record struct RemoveOffScreenCursorSignal(GameObject Target);
     public readonly record struct ReceivedNewItemSignal;
     public readonly record struct DiscardNewItemSignal;
     public readonly record struct WarningShownSignal;
+    public readonly record struct ForceBackButtonNavigation(
+        Selectable? Up, Selectable? Down, Selectable? Left, Selectable? Right);
     public readonly record struct ResetBackButtonNavigation;
     public readonly record struct ToggleGuidesSignal(bool IsOn);
     public readonly record struct ArcanaSelectedSignal(ArcanaType Type);
@@ -61,6 +64,7 @@ public static class UISignals
     public readonly record struct ToggleXPBarSignal(bool Hidden);
     public readonly record struct CloseDirectorSignal;
     public readonly record struct OpenDirectorSignal;
+    public readonly record struct FadeScreenSignal(float From, float To, float Duration, Easing Ease, Action? OnComplete = null);
     public readonly record struct ShowGameOverinoSceneSignal;
     public readonly record struct OpenPianoSignal;
     public readonly record struct ClosePianoSignal;

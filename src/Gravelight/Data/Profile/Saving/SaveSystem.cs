@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Gravelight.Data;
 
-/// <summary>Moves the profile between memory and the account's storage, falling back on the backup when the save is bad.</summary>
+/// <summary>Moves the profile between memory and the account's storage, with the backup to fall back on.</summary>
 public static class SaveSystem
 {
     static IPlatformSaveUtils? _loadedFrom;
