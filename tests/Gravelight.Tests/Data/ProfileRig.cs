@@ -34,6 +34,9 @@ sealed class ProfileRig : IGame, IDisposable
         services.Bind<SystemPlatform>(-210);
         services.Bind<PlayerOptions>(-200);
         services.Bind(new DataManager { Settings = new() { Read = name => [_documents.GetValueOrDefault(name, "{}")] } }, -190);
+        services.Bind<GameSessionData>();
+        services.Bind<PlayerStats>();
+        services.Bind<GameStatsTracker>();
         services.Bind<AchievementManager>();
         services.Bind<SoundManager>();
     }

@@ -76,16 +76,6 @@ public sealed partial class PlayerOptions
 
     public void CheckSeals() => Config.Seals = FindBought(PowerUpType.SEAL)?.Level ?? 0;
 
-    /// <summary>Gold of the current run, with every multiplier applied already.</summary>
-    internal void AddRunCoins(float amount)
-    {
-        Earn(amount);
-        Config.RunCoins += amount;
-        RunGoldUpdated?.Invoke();
-        GoldUpdated?.Invoke();
-        _signalBus.Fire(new GameplaySignals.OnAfterCoinsAddedSignal(amount));
-    }
-
     void Earn(float amount)
     {
         Config.Coins += amount;

@@ -7,6 +7,7 @@ public sealed partial class PlayerOptions : IInitializable, IDisposable
 {
     SignalBus _signalBus = null!;
     DataManager _dataManager = null!;
+    [Inject] PlayerStats _playerStats = null!;
 
     /// <summary>The installed profile. There is none until the boot has loaded it; see <see cref="IsInitialized"/>.</summary>
     public PlayerOptionsData Config { get; private set; } = null!;
@@ -62,6 +63,7 @@ public sealed partial class PlayerOptions : IInitializable, IDisposable
         Log.Info($"Visible joystick : {config.JoystickVisible}");
 
         _dataManager.AddDefaultUnlocksToSaveData(config);
+        _playerStats.InitStats();
         IsInitialized = true;
     }
 

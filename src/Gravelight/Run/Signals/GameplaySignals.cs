@@ -4,6 +4,7 @@ namespace Gravelight.Framework;
 public static class GameplaySignals
 {
     // The run
+    public readonly record struct RemoveEnemyFromStageSignal(EnemyController EnemyController);
     public readonly record struct IncreaseEnemyKillCountSignal;
     public readonly record struct FireEnemyBulletSignal(Vector2 SpawnPos, EnemyType BulletType);
     public readonly record struct PreInitializeGameSessionSignal;
@@ -22,6 +23,7 @@ public static class GameplaySignals
     public readonly record struct SkipLevelUpSignal;
     public readonly record struct OnAfterCoinsAddedSignal(float Amount);
     public readonly record struct CharacterFoundSignal(CharacterType Character);
+    public readonly record struct EnemyKilledImmediateSignal(EnemyController EnemyController);
     public readonly record struct OpenSeasonFanSignal(string Color, string FrameName);
     public readonly record struct AutoLevelUpSignal;
 
@@ -33,10 +35,17 @@ public static class GameplaySignals
     public readonly record struct SetCharacterInvincibilityForMillisSignal(float DurationMillis);
     public readonly record struct SetCharacterInvincibilityForMillisNonCumulativeSignal(float DurationMillis);
     public readonly record struct AddWeaponToCharacterSignal(WeaponType Weapon);
+    public readonly record struct WeaponAddedToCharacterSignal(CharacterController Character, WeaponType Weapon, WeaponData Data);
     public readonly record struct RemoveWeaponFromCharacterSignal(WeaponType Weapon);
+    public readonly record struct WeaponRemovedFromCharacterSignal(CharacterController Character, WeaponType Weapon);
     public readonly record struct AddHiddenWeaponToCharacterSignal(WeaponType Weapon);
+    public readonly record struct HiddenWeaponAddedToCharacterSignal(CharacterController Character, WeaponType Weapon);
     public readonly record struct RemoveHiddenWeaponFromCharacterSignal(WeaponType Weapon);
+    public readonly record struct HiddenWeaponRemovedFromCharacterSignal(CharacterController Character, WeaponType Weapon);
     public readonly record struct AddAccessoryToCharacterSignal(WeaponType Accessory);
+    public readonly record struct AccessoryAddedToCharacterSignal(
+        CharacterController Character, WeaponType Accessory, WeaponData Data);
+    public readonly record struct AccessoryRemovedFromCharacterSignal(CharacterController Character, WeaponType Accessory);
 
     // The level-up offers
     public readonly record struct BanishWeaponSignal(WeaponType Weapon);
