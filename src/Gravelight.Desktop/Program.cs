@@ -1,1 +1,24 @@
-return 0;
+using System.Runtime.InteropServices;
+using Gravelight.Desktop;
+
+try
+{
+    using var host = new DesktopHost();
+    using var onTerminate = QuitOn(PosixSignal.SIGTERM, host);
+    using var onInterrupt = QuitOn(PosixSignal.SIGINT, host);
+    host.Start(game: null, seed: Random.Shared.Next());
+    host.Run();
+    return 0;
+}
+catch (SurroundingsException problem)
+{
+    Console.Error.WriteLine(problem.Message);
+    return 1;
+}
+
+// Ending in good order, as closing the window does, is what saves the profile.
+static PosixSignalRegistration QuitOn(PosixSignal signal, Host host) => PosixSignalRegistration.Create(signal, context =>
+{
+    context.Cancel = !host.QuitRequested;
+    host.Quit();
+});

@@ -15,8 +15,13 @@ public abstract class Host
     public int ScreenHeight { get; private set; } = 855;
 
     public Vector2 ScreenSize => new(ScreenWidth, ScreenHeight);
+
+    /// <summary>Null where nothing is drawn.</summary>
+    public virtual IGraphicsDevice? Graphics => null;
+
     public bool IsSuspended { get; private set; }
     public bool QuitRequested { get; private set; }
+    public virtual bool IsFullscreen { get; set; }
 
     public event Action? Resized;
 
@@ -27,7 +32,7 @@ public abstract class Host
     public void Quit() => QuitRequested = true;
 
     /// <summary>Asks for a window of this size.</summary>
-    public virtual void RequestSize(int width, int height) => SetScreenSize(width, height);
+    public virtual void RequestSize(int width, int height) => FitScreen(width, height, portrait: width < height);
 
     public abstract void OpenUrl(string url);
 
@@ -38,10 +43,11 @@ public abstract class Host
         Log.Guard(SuspendedChanged, suspended);
     }
 
-    protected void SetScreenSize(int width, int height)
+    protected void FitScreen(int windowWidth, int windowHeight, bool portrait)
     {
-        if ((width, height) == (ScreenWidth, ScreenHeight) || width <= 0 || height <= 0) return;
-        (ScreenWidth, ScreenHeight) = (width, height);
+        var size = Screen.Fit(windowWidth, windowHeight, portrait);
+        if (size == (ScreenWidth, ScreenHeight) || windowWidth <= 0 || windowHeight <= 0) return;
+        (ScreenWidth, ScreenHeight) = size;
         Log.Guard(Resized);
     }
 

@@ -64,7 +64,14 @@ public abstract class Component : IDestroyable
 
     protected virtual void OnDestroy() { }
 
-    internal void Attach(GameObject owner) => (GameObject, Transform) = (owner, owner.Transform);
+    /// <summary>As soon as the component has its object, even one that is still being built.</summary>
+    private protected virtual void OnAttach() { }
+
+    internal void Attach(GameObject owner)
+    {
+        (GameObject, Transform) = (owner, owner.Transform);
+        OnAttach();
+    }
 
     internal void Create()
     {

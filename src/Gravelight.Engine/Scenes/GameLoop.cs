@@ -27,11 +27,16 @@ public static class GameLoop
         Input.BeginFrame();
         HookSchedule.RunFirstFrames();
         Time.Advance();
+        Mixer.Advance(Time.UnscaledDelta);
         Timers.Tick();
         TweenPhase?.Invoke();
+        UIInput.Process();
         HookSchedule.RunFrames();
         Routine.RunAll(endOfFrame: false);
+        // Late hooks follow widgets, and move the cameras that canvases follow.
+        Canvas.SettleAll();
         HookSchedule.RunLateFrames();
+        Canvas.SettleAll();
         Host.Current.Draw();
         Routine.RunAll(endOfFrame: true);
         DestroyDoomed();

@@ -7,6 +7,9 @@ public sealed partial class GameObject
     /// <summary>While set, components wait for their hooks, so that none sees a half-built object.</summary>
     internal bool IsBuilding { get; set; }
 
+    /// <summary>Still here, but only until the end of the frame.</summary>
+    internal bool IsDoomed { get; private set; }
+
     public GameObject SetActive(bool active)
     {
         if (IsActiveSelf == active || _dying) return this;
@@ -17,7 +20,12 @@ public sealed partial class GameObject
     }
 
     /// <summary>Destroys the object and its children at the end of the frame.</summary>
-    public void Destroy() => GameLoop.DestroyLater(this);
+    public void Destroy()
+    {
+        IsDoomed = true;
+        GameLoop.DestroyLater(this);
+        Transform.Parent?.GameObject.NotifyChildrenChanged();
+    }
 
     public void DestroyNow()
     {

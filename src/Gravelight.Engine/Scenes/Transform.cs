@@ -16,6 +16,9 @@ public sealed class Transform : IDestroyable
 
     internal Transform(GameObject owner) => GameObject = owner;
 
+    /// <summary>The object has a new parent; the argument tells whether it kept its place in the world.</summary>
+    internal event Action<bool>? Reparented;
+
     public GameObject GameObject { get; }
     public Transform? Parent { get; private set; }
     public IReadOnlyList<Transform> Children => _children;
@@ -123,6 +126,7 @@ public sealed class Transform : IDestroyable
             LocalScale = new(outer.X == 0 ? scale.X : scale.X / outer.X, outer.Y == 0 ? scale.Y : scale.Y / outer.Y);
         }
 
+        Reparented?.Invoke(keepWorld);
         GameObject.OnReparented();
     }
 
@@ -156,7 +160,7 @@ public sealed class Transform : IDestroyable
         _worldAngle += parent._worldAngle;
     }
 
-    Matrix3x2 LocalMatrix()
+    internal Matrix3x2 LocalMatrix()
     {
         var (scale, position) = (_localScale, _localPosition);
         if (_localEuler == Vector3.Zero) return new(scale.X, 0, 0, scale.Y, position.X, position.Y);

@@ -1,0 +1,135 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Gravelight.Desktop;
+
+/// <summary>Runs a game in a window, in real time.</summary>
+public sealed unsafe partial class DesktopHost : Host, IDisposable
+{
+    public const string DataFolderVariable = "GRAVELIGHT_DATA_DIR";
+
+    /// <summary>Of the display's usable height, what the title bar and frame leave to the picture.</summary>
+    const float ShareOfDisplay = 0.95f;
+
+    readonly GlWindow _window;
+    readonly Gamepads _pads;
+    Speaker? _speaker;
+    bool _portrait;
+    bool _showsThisStep;
+
+    /// <param name="dataFolder">By default the one named by <see cref="DataFolderVariable"/>, or else the user's own.</param>
+    public DesktopHost(string? dataFolder = null)
+    {
+        // Left alone, SDL would fall back on a driver that shows nothing, and the game would run unseen.
+        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland,kmsdrm"u8);
+        _window = new GlWindow(SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        DataFolder = dataFolder ?? FindDataFolder();
+        _pads = new Gamepads();
+        SDL_GL_SetSwapInterval(1);
+        SDL_SetWindowMinimumSize(_window.Handle, 320, 320);
+        RequestSize(ScreenWidth, ScreenHeight);
+    }
+
+    public override string DataFolder { get; }
+    public override IGraphicsDevice Graphics => _window.Device;
+
+    static double Now => SDL_GetTicksNS() / 1e9;
+
+    public void Start(IGame? game, int seed)
+    {
+        GameLoop.Start(this, game, seed);
+        _speaker = new Speaker();
+        SDL_ShowWindow(_window.Handle);
+    }
+
+    /// <summary>Plays until the window is closed or the game quits.</summary>
+    public void Run()
+    {
+        var pacer = new FramePacer(Now);
+        while (!QuitRequested)
+        {
+            var wait = pacer.NextStepAt - Now;
+            if (wait > 0) SDL_DelayNS((ulong)(wait * 1e9) + 1);
+            Advance(pacer.TakeSteps(Now));
+        }
+    }
+
+    /// <summary>Takes in the waiting events, runs some steps and shows the last of them.</summary>
+    public void Advance(int steps)
+    {
+        PumpEvents();
+        for (var left = steps; left > 0 && !QuitRequested; left--)
+        {
+            _showsThisStep = left == 1;
+            GameLoop.Step();
+        }
+    }
+
+    /// <summary>Gives the window this size, or as much of it as fits the display. Only this changes the orientation.</summary>
+    public override void RequestSize(int width, int height)
+    {
+        _portrait = width < height;
+        var display = SDL_GetDisplayForWindow(_window.Handle);
+        var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
+        (width, height) = ((int)(width * scale), (int)(height * scale));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            (width, height) = (Math.Min(width, room.w), Math.Min(height, (int)(room.h * ShareOfDisplay)));
+        (width, height) = Screen.Fit(width, height, _portrait);
+
+        var centred = (int)SDL_WINDOWPOS_CENTERED_DISPLAY(display);
+        SDL_RestoreWindow(_window.Handle);
+        SDL_SetWindowSize(_window.Handle, width, height);
+        SDL_SetWindowPosition(_window.Handle, centred, centred);
+        SDL_SyncWindow(_window.Handle);
+        FitToWindow();
+    }
+
+    public override void OpenUrl(string url)
+    {
+        if (!SDL_OpenURL(url)) Log.Error($"Could not open {url}: {SDL_GetError()}");
+    }
+
+    public void Dispose()
+    {
+        if (Current == this) GameLoop.Shutdown();
+        _speaker?.Dispose();
+        _pads.Dispose();
+        _window.Dispose();
+    }
+
+    protected override void Write(LogEntry entry) =>
+        (entry.Level >= LogLevel.Error ? Console.Error : Console.Out).WriteLine($"{entry.Level}: {entry.Message}");
+
+    protected override void Draw()
+    {
+        if (!_showsThisStep || (SDL_GetWindowFlags(_window.Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0) return;
+        _window.Device.Draw(Drawing.Build());
+        SDL_GL_SwapWindow(_window.Handle);
+    }
+
+    void FitToWindow()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window.Handle, &width, &height);
+        _windowHeight = height;
+        FitScreen(width, height, _portrait);
+        _window.Device.ScreenCorner = ((width - ScreenWidth) / 2, (height - ScreenHeight) / 2);
+    }
+
+    static string FindDataFolder()
+    {
+        var folder = Environment.GetEnvironmentVariable(DataFolderVariable) is { Length: > 0 } chosen
+            ? chosen
+            : SDL_GetPrefPath("", GlWindow.Title)
+              ?? throw new SurroundingsException($"{GlWindow.Title} has no folder to save in ({SDL_GetError()}).");
+        try
+        {
+            return Directory.CreateDirectory(folder).FullName;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new SurroundingsException($"{GlWindow.Title} cannot save in {folder} ({exception.Message}).");
+        }
+    }
+}

@@ -1,0 +1,35 @@
+using static SDL.SDL3;
+
+namespace Gravelight.Desktop;
+
+/// <summary>A loan of the process's one unseen window, which needs no display. Opening it is slow, so it is kept.</summary>
+sealed class OffscreenCanvas : IDisposable
+{
+    static GlWindow? _window;
+
+    public OffscreenCanvas()
+    {
+        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen"u8);
+        _window ??= new GlWindow(default);
+        _window.MakeCurrent(true);
+        Device = _window.Device;
+    }
+
+    public GlDevice Device { get; }
+
+    public RenderTexture DrawFrame()
+    {
+        if (Device.ScreenTexture?.Size != Screen.Size) Device.ScreenTexture = new RenderTexture(Screen.Width, Screen.Height, "Screen");
+        Device.Draw(Drawing.Build());
+        return Device.ScreenTexture;
+    }
+
+    public Texture Capture()
+    {
+        var picture = new Texture(Screen.Width, Screen.Height, "Screenshot");
+        Device.Read(DrawFrame(), picture.Edit());
+        return picture;
+    }
+
+    public void Dispose() => _window!.MakeCurrent(false);
+}

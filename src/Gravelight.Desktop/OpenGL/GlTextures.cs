@@ -1,0 +1,99 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+using Texture = Gravelight.Engine.Texture;
+
+namespace Gravelight.Desktop;
+
+/// <summary>The device's copies of textures: made on first use, refreshed on change, freed once the original is collected.</summary>
+sealed unsafe class GlTextures(GL gl)
+{
+    readonly ConditionalWeakTable<Texture, Copy> _copies = [];
+    readonly List<Copy> _all = [];
+
+    public void Bind(Texture texture, TextureUnit unit = TextureUnit.Texture0)
+    {
+        gl.ActiveTexture(unit);
+        var copy = CopyOf(texture);
+        gl.BindTexture(TextureTarget.Texture2D, copy.Handle);
+        if (copy.Version != texture.Version) Upload(texture);
+        if (copy.Sampling != (texture.Filter, texture.Wrap)) SetSampling(texture);
+        (copy.Version, copy.Sampling) = (texture.Version, (texture.Filter, texture.Wrap));
+    }
+
+    /// <summary>May change the bound frame buffer.</summary>
+    public uint FrameBufferOf(RenderTexture texture, bool needsStencil = false)
+    {
+        var copy = CopyOf(texture);
+        if (copy.Version is null) Bind(texture);
+        if (copy.FrameBuffer == 0)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, copy.FrameBuffer = gl.GenFramebuffer());
+            gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, copy.Handle, 0);
+        }
+
+        if (needsStencil && copy.Stencil == 0)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, copy.FrameBuffer);
+            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, copy.Stencil = gl.GenRenderbuffer());
+            gl.RenderbufferStorage(
+                RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)texture.Width, (uint)texture.Height);
+            gl.FramebufferRenderbuffer(
+                FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, copy.Stencil);
+        }
+
+        return copy.FrameBuffer;
+    }
+
+    public void FreeUnused()
+    {
+        for (var i = _all.Count - 1; i >= 0; i--)
+        {
+            var copy = _all[i];
+            if (copy.Original.TryGetTarget(out _)) continue;
+            gl.DeleteFramebuffer(copy.FrameBuffer);
+            gl.DeleteRenderbuffer(copy.Stencil);
+            gl.DeleteTexture(copy.Handle);
+            _all.RemoveAt(i);
+        }
+    }
+
+    Copy CopyOf(Texture texture)
+    {
+        if (_copies.TryGetValue(texture, out var copy)) return copy;
+        copy = new Copy(gl.GenTexture(), new WeakReference<Texture>(texture));
+        _copies.Add(texture, copy);
+        _all.Add(copy);
+        return copy;
+    }
+
+    void Upload(Texture texture)
+    {
+        var pixels = texture is RenderTexture ? new Color32[texture.Width * texture.Height] : texture.Pixels.ToArray();
+        foreach (ref var pixel in pixels.AsSpan())
+            pixel = new Color32(Times(pixel.R, pixel.A), Times(pixel.G, pixel.A), Times(pixel.B, pixel.A), pixel.A);
+        fixed (Color32* data = pixels)
+        {
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, data);
+        }
+
+        static byte Times(byte channel, byte alpha) => (byte)((channel * alpha + 127) / 255);
+    }
+
+    void SetSampling(Texture texture)
+    {
+        var filter = (int)(texture.Filter == TextureFilter.Point ? GLEnum.Nearest : GLEnum.Linear);
+        var wrap = (int)(texture.Wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, filter);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, filter);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
+    }
+
+    sealed record Copy(uint Handle, WeakReference<Texture> Original)
+    {
+        public int? Version;
+        public (TextureFilter, TextureWrap)? Sampling;
+        public uint FrameBuffer, Stencil;
+    }
+}

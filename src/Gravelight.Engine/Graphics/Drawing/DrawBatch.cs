@@ -1,0 +1,30 @@
+namespace Gravelight.Engine;
+
+/// <summary>What a batch does with the stencil buffer, where it holds the batch's <see cref="DrawState.MaskDepth"/>.</summary>
+public enum MaskStep : byte { Paint, Raise, Lower }
+
+/// <summary>Everything that quads must share to be drawn in one call.</summary>
+public record struct DrawState
+{
+    public Texture Texture;
+    public Shader Shader;
+    public Vector4 Region, A, B;
+
+    /// <summary>Null unless the batch is lit.</summary>
+    public RenderTexture? LightMap;
+
+    public Vector3 Ambient;
+    public bool Inverts;
+    public MaskStep MaskStep;
+    public byte MaskDepth;
+}
+
+public struct DrawBatch
+{
+    public DrawState State;
+    public int FirstQuad, QuadCount;
+}
+
+/// <summary>The batches from <paramref name="FirstBatch"/> up to the next pass; a null target is the screen.</summary>
+/// <param name="CopyTo">Receives the target's picture before anything is drawn.</param>
+public readonly record struct DrawPass(RenderTexture? Target, Rect View, Color? Clear, RenderTexture? CopyTo, int FirstBatch);

@@ -1,0 +1,90 @@
+namespace Gravelight.Engine;
+
+public sealed partial class DrawList
+{
+    public static Rect WholeTexture { get; } = new(0, 0, 1, 1);
+
+    /// <summary>Chooses the paint and draws a sprite with its pivot at the origin of <paramref name="placement"/>.</summary>
+    public void Sprite(Sprite sprite, in Matrix3x2 placement, Color color, Material? material = null, Color? fill = null)
+    {
+        Use(sprite, material, fill);
+        var matrix = placement * Transform;
+        if (sprite.Triangles is { } corners) Triangles(sprite, corners, matrix, color);
+        else Quad(sprite.Bounds, sprite.Uv, color, matrix);
+    }
+
+    public void Quad(in Rect rect, in Rect uv, Color color) => Quad(rect, uv, color, Transform);
+
+    public void Quad(in Rect rect, in Rect uv, Color bottomLeft, Color bottomRight, Color topLeft, Color topRight)
+    {
+        var quad = Quad(rect, uv, bottomLeft, Transform);
+        (quad[1].Multiply, quad[1].Add) = Pack(bottomRight);
+        (quad[2].Multiply, quad[2].Add) = Pack(topLeft);
+        (quad[3].Multiply, quad[3].Add) = Pack(topRight);
+    }
+
+    /// <summary>Corners in the order of a triangle strip, not around the edge.</summary>
+    public void Quad(in Vertex bottomLeft, in Vertex bottomRight, in Vertex topLeft, in Vertex topRight)
+    {
+        var quad = NextQuad();
+        quad[0] = Pack(bottomLeft, Transform);
+        quad[1] = Pack(bottomRight, Transform);
+        quad[2] = Pack(topLeft, Transform);
+        quad[3] = Pack(topRight, Transform);
+    }
+
+    public void Triangle(in Vertex a, in Vertex b, in Vertex c) => Quad(a, b, c, c);
+
+    /// <summary>Chooses the paint and fills a rectangle with one colour.</summary>
+    public void Fill(in Rect rect, Color color, Material? material = null)
+    {
+        Use(Texture.White, material);
+        Quad(rect, WholeTexture, color);
+    }
+
+    /// <summary>Chooses the paint and draws a line, one pixel wide unless a width in units is given.</summary>
+    public void Line(Vector2 from, Vector2 to, Color color, float? width = null)
+    {
+        if (from == to) return;
+        var along = Vector2.Normalize(to - from) * (width ?? 1 / PixelsPerUnit) / 2;
+        var side = new Vector2(-along.Y, along.X);
+        Use(Texture.White);
+        Quad(new(from - side, default, color), new(to - side, default, color), new(from + side, default, color),
+            new Vertex(to + side, default, color));
+    }
+
+    Span<PackedVertex> Quad(in Rect rect, in Rect uv, Color color, in Matrix3x2 matrix)
+    {
+        var (multiply, add) = Pack(color);
+        var origin = Vector2.Transform(rect.Min, matrix);
+        var right = new Vector2(matrix.M11, matrix.M12) * rect.Width;
+        var up = new Vector2(matrix.M21, matrix.M22) * rect.Height;
+        var (u, v) = (uv.XMax, uv.YMax);
+        var quad = NextQuad();
+        quad[0] = new PackedVertex { Position = origin, Uv = new(uv.X, uv.Y), Multiply = multiply, Add = add };
+        quad[1] = new PackedVertex { Position = origin + right, Uv = new(u, uv.Y), Multiply = multiply, Add = add };
+        quad[2] = new PackedVertex { Position = origin + up, Uv = new(uv.X, v), Multiply = multiply, Add = add };
+        quad[3] = new PackedVertex { Position = origin + right + up, Uv = new(u, v), Multiply = multiply, Add = add };
+        return quad;
+    }
+
+    void Triangles(Sprite sprite, Vector2[] corners, in Matrix3x2 matrix, Color color)
+    {
+        for (var first = 0; first + 2 < corners.Length; first += 3)
+        {
+            var quad = NextQuad();
+            for (var i = 0; i < 4; i++)
+            {
+                var corner = corners[first + Math.Min(i, 2)];
+                var uv = (sprite.Rect.Min + corner) / sprite.Texture.Size;
+                quad[i] = Pack(new Vertex(sprite.Bounds.Min + corner / sprite.PixelsPerUnit, uv, color), matrix);
+            }
+        }
+    }
+
+    PackedVertex Pack(in Vertex vertex, in Matrix3x2 matrix)
+    {
+        var (multiply, add) = Pack(vertex.Color);
+        return new PackedVertex { Position = Vector2.Transform(vertex.Position, matrix), Uv = vertex.Uv, Multiply = multiply, Add = add };
+    }
+}

@@ -1,0 +1,177 @@
+using System.Runtime.InteropServices;
+
+namespace Gravelight.Engine;
+
+/// <summary>One frame's quads in drawing order, batched as they come. Choose a paint with <c>Use</c>, then add shapes.</summary>
+public sealed partial class DrawList
+{
+    readonly List<DrawPass> _passes = [];
+    readonly List<DrawBatch> _batches = [];
+    readonly Dictionary<(int, int), RenderTexture> _copies = [];
+    PackedVertex[] _vertices = new PackedVertex[1024];
+    int _quadCount;
+
+    DrawState _state;
+    bool _batchIsOpen;
+    Vector4 _paintColor;
+    Vector4? _fill;
+    float _coverage;
+
+    public ReadOnlySpan<DrawPass> Passes => CollectionsMarshal.AsSpan(_passes);
+    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    /// <summary>Four to a quad: bottom left, bottom right, top left, top right.</summary>
+    public ReadOnlySpan<PackedVertex> Vertices => _vertices.AsSpan(0, _quadCount * 4);
+
+    /// <summary>What the current pass shows: world units under a camera, pixels (y up) in an overlay. Cull against it.</summary>
+    public Rect View { get; private set; }
+
+    /// <summary>Pixels of the current target to one unit of <see cref="View"/>.</summary>
+    public float PixelsPerUnit { get; private set; } = 1;
+
+    /// <summary>Applied to every point added. It is the identity when a renderer or an overlay is asked to draw.</summary>
+    public Matrix3x2 Transform { get; set; } = Matrix3x2.Identity;
+
+    internal RenderTexture? LightMap { get; set; }
+    internal Vector3 Ambient { get; set; }
+
+    public void Clear()
+    {
+        _passes.Clear();
+        _batches.Clear();
+        _masks.Clear();
+        _quadCount = 0;
+        _state = default;
+    }
+
+    /// <summary>Sends what follows to <paramref name="target"/> (null: the screen), which shows <paramref name="view"/>.</summary>
+    public void BeginPass(RenderTexture? target, Rect view, Color? clear = null) => BeginPass(target, view, clear, null);
+
+    /// <summary>Repaints all that the current target holds so far through a material.</summary>
+    public void Filter(Material material)
+    {
+        if (material.Shader == Shader.Plain) return;
+        var target = _passes[^1].Target;
+        var size = target is null ? (Screen.Width, Screen.Height) : (target.Width, target.Height);
+        if (!_copies.TryGetValue(size, out var copy))
+        {
+            // One for the field and one for the screen are in use; more are left over from resizing.
+            if (_copies.Count >= 2) _copies.Clear();
+            _copies[size] = copy = new RenderTexture(size.Item1, size.Item2, "Filter source");
+        }
+
+        BeginPass(target, View, default(Color), copy);
+        Use(copy, material);
+        Quad(View, WholeTexture, Color.White);
+    }
+
+    public void Use(Sprite sprite, Material? material = null, Color? fill = null) => Use(sprite.Texture, sprite.Uv, material, fill);
+
+    /// <param name="texture">Null paints plain colour.</param>
+    /// <param name="fill">Replaces the colour of every pixel, keeping its alpha.</param>
+    public void Use(Texture? texture, Material? material = null, Color? fill = null) =>
+        Use(texture ?? Texture.White, WholeTexture, material, fill);
+
+    /// <summary>Paints with the sprite repeated without end: uv then counts the sprite's pixels from its bottom left.</summary>
+    public void UseTiled(Sprite sprite, Material? material = null, Color? fill = null) =>
+        Use(sprite.Texture, sprite.Uv, material, fill, Shader.Tiled);
+
+    /// <summary>The nearest corner of a pixel. Art that is placed on one does not shimmer as it moves.</summary>
+    public Vector2 Snap(Vector2 point) => PixelGrid.Snap(point, PixelsPerUnit);
+
+    /// <summary>Nudges a placement so that its origin and, unless it is turned, the corner of its area lie on whole pixels.</summary>
+    public Matrix3x2 Snap(Matrix3x2 placement, in Rect area)
+    {
+        // Rounding the two apart keeps things that move together, but differ in size, from jittering against each other.
+        placement.Translation = Snap(placement.Translation);
+        if (MathF.Abs(placement.M12) + MathF.Abs(placement.M21) > 1e-5f) return placement;
+        var corner = new Vector2(area.X * placement.M11, area.Y * placement.M22);
+        placement.Translation += Snap(corner) - corner;
+        return placement;
+    }
+
+    /// <summary>Lets a renderer draw as if the pass showed another view. The masks of the pass still hold.</summary>
+    internal void DrawThrough(Rect view, Renderer renderer)
+    {
+        var (passView, pixelsPerUnit, first) = (View, PixelsPerUnit, _quadCount * 4);
+        var scale = passView.Size / view.Size;
+        (View, PixelsPerUnit, Transform) = (view, pixelsPerUnit * scale.X, Matrix3x2.Identity);
+        try
+        {
+            renderer.Draw(this);
+        }
+        finally
+        {
+            foreach (ref var vertex in _vertices.AsSpan(first, _quadCount * 4 - first))
+                vertex.Position = passView.Min + (vertex.Position - view.Min) * scale;
+            (View, PixelsPerUnit) = (passView, pixelsPerUnit);
+        }
+    }
+
+    void BeginPass(RenderTexture? target, Rect view, Color? clear, RenderTexture? copyTo)
+    {
+        _passes.Add(new DrawPass(target, view, clear, copyTo, _batches.Count));
+        View = view;
+        PixelsPerUnit = (target?.Width ?? Screen.Width) / view.Width;
+        Transform = Matrix3x2.Identity;
+        LightMap = null;
+        _batchIsOpen = false;
+    }
+
+    void Use(Texture texture, in Rect region, Material? material, Color? fill, Shader? shader = null)
+    {
+        material ??= Material.Default;
+        shader ??= material.Shader;
+        _paintColor = ToVector(material.Color);
+        _fill = fill is { } color ? ToVector(color) : material.FillEnabled ? ToVector(material.FillColor) : null;
+        _coverage = material.Blend == Blend.Additive ? 0 : 1;
+
+        var lightMap = material.Lit ? LightMap : null;
+        var inverts = material.Blend == Blend.Invert;
+        var isPlain = shader == Shader.Plain;
+        if (isPlain && _state.Shader == shader && _state.Texture == texture && lightMap is null && _state.LightMap is null
+            && _state.Inverts == inverts) return;
+
+        var state = _state with { Texture = texture, Shader = shader, LightMap = lightMap, Inverts = inverts };
+        state.Ambient = lightMap is null ? default : Ambient;
+        state.Region = isPlain ? default : new Vector4(region.X, region.Y, region.Width, region.Height);
+        (state.A, state.B) = isPlain ? default : material.Arguments;
+        _batchIsOpen &= state == _state;
+        _state = state;
+    }
+
+    Span<PackedVertex> NextQuad()
+    {
+        if (!_batchIsOpen) OpenBatch();
+        if (_quadCount * 4 == _vertices.Length) Array.Resize(ref _vertices, _vertices.Length * 2);
+        CollectionsMarshal.AsSpan(_batches)[^1].QuadCount++;
+        return _vertices.AsSpan(_quadCount++ * 4, 4);
+    }
+
+    void OpenBatch()
+    {
+        _batchIsOpen = true;
+        // A paint that was chosen but not used, say for something out of sight, must not split a batch.
+        var continues = _batches.Count > _passes[^1].FirstBatch && _batches[^1].State == _state
+            && _batches[^1].FirstQuad + _batches[^1].QuadCount == _quadCount && _state.MaskStep == MaskStep.Paint;
+        if (!continues) _batches.Add(new DrawBatch { State = _state, FirstQuad = _quadCount });
+    }
+
+    (uint Multiply, uint Add) Pack(Color color)
+    {
+        var tint = Vector4.Clamp(ToVector(color) * _paintColor, Vector4.Zero, Vector4.One);
+        var alpha = tint.W;
+        if (_fill is not { } fill) return (ToBytes((tint with { W = _coverage }) * alpha), 0);
+        return (ToBytes(new Vector4(0, 0, 0, _coverage * alpha)), ToBytes(Vector4.Clamp(fill, Vector4.Zero, Vector4.One) * alpha));
+    }
+
+    static Vector4 ToVector(Color color) => new(color.R, color.G, color.B, color.A);
+
+    static uint ToBytes(Vector4 color)
+    {
+        color = color * 255 + new Vector4(0.5f);
+        return (uint)(Byte(color.X) | Byte(color.Y) << 8 | Byte(color.Z) << 16 | Byte(color.W) << 24);
+
+        static int Byte(float value) => float.ConvertToIntegerNative<int>(value);
+    }
+}

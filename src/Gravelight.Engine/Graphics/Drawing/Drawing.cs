@@ -1,0 +1,125 @@
+namespace Gravelight.Engine;
+
+/// <summary>Composes a frame: cameras that draw into textures, then the main camera's picture, then the overlays.</summary>
+public static class Drawing
+{
+    const int SlotBits = 20;
+    const int AgeBits = 26;
+
+    static readonly List<Renderer> Renderers = [];
+    static readonly List<IOverlay> Overlays = [];
+    static ulong[] _keys = new ulong[1024];
+
+    /// <summary>The list that <see cref="Build"/> last filled.</summary>
+    public static DrawList Frame { get; } = new();
+
+    public static void Add(IOverlay overlay)
+    {
+        if (!Overlays.Contains(overlay)) Overlays.Add(overlay);
+    }
+
+    public static void Remove(IOverlay overlay) => Overlays.Remove(overlay);
+
+    /// <summary>Describes the scene as it stands. Only a host that shows or saves the picture calls this.</summary>
+    public static DrawList Build()
+    {
+        var list = Frame;
+        list.Clear();
+        var main = Camera.Main;
+        foreach (var camera in Camera.Active)
+            if (camera.TargetTexture is { } target) camera.Draw(list, target);
+        var picture = main?.DrawPicture(list);
+
+        list.BeginPass(null, new Rect(0, 0, Screen.Width, Screen.Height), Color.Black);
+        if (picture is not null) main!.Present(list, picture);
+        SortOverlays();
+        foreach (var overlay in Overlays)
+        {
+            try
+            {
+                overlay.Draw(list);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+
+            list.Restore();
+        }
+
+        return list;
+    }
+
+    internal static void Add(Renderer renderer)
+    {
+        if (renderer.Slot >= 0) return;
+        renderer.Slot = Renderers.Count;
+        Renderers.Add(renderer);
+    }
+
+    internal static void Remove(Renderer renderer)
+    {
+        if (renderer.Slot < 0) return;
+        var last = Renderers[^1];
+        Renderers[last.Slot = renderer.Slot] = last;
+        Renderers.RemoveAt(Renderers.Count - 1);
+        renderer.Slot = -1;
+    }
+
+    /// <summary>Draws the renderers on one object layer that the current pass can see.</summary>
+    internal static void DrawRenderers(DrawList list, int layer)
+    {
+        SortingLayer? litLayer = null;
+        foreach (var key in SortVisible(list.View, layer))
+        {
+            var renderer = Renderers[(int)(key & (1 << SlotBits) - 1)];
+            if (list.LightMap is not null && litLayer != renderer.SortingLayer)
+                list.Ambient = Light2D.AmbientOn((litLayer = renderer.SortingLayer).Value);
+            try
+            {
+                renderer.Mask?.Push(list);
+                renderer.Draw(list);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+
+            list.Restore();
+        }
+    }
+
+    static Span<ulong> SortVisible(Rect view, int layer)
+    {
+        if (_keys.Length < Renderers.Count) _keys = new ulong[Renderers.Count * 2];
+        var count = 0;
+        foreach (var renderer in Renderers)
+        {
+            if (renderer.GameObject.Layer != layer || !renderer.Bounds.Overlaps(view)) continue;
+            var order = Math.Clamp(renderer.SortingOrder, short.MinValue, short.MaxValue) - short.MinValue;
+            var depth = (ulong)((renderer.SortingLayer - SortingLayer.Backgrounds) << 16 | order);
+            _keys[count++] = (depth << AgeBits | (uint)renderer.Age & (1 << AgeBits) - 1) << SlotBits | (uint)renderer.Slot;
+        }
+
+        var keys = _keys.AsSpan(0, count);
+        keys.Sort();
+        return keys;
+    }
+
+    // An insertion sort, because equal orders must keep their places.
+    static void SortOverlays()
+    {
+        for (var next = 1; next < Overlays.Count; next++)
+            for (var i = next; i > 0 && Overlays[i].SortingOrder < Overlays[i - 1].SortingOrder; i--)
+                (Overlays[i], Overlays[i - 1]) = (Overlays[i - 1], Overlays[i]);
+    }
+
+    [ProcessReset]
+    static void Reset()
+    {
+        foreach (var renderer in Renderers) renderer.Slot = -1;
+        Renderers.Clear();
+        Overlays.Clear();
+        Frame.Clear();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Gravelight.Engine;
+
+/// <summary>The one rounding that cameras, sprites and scrolling share, so that none jitters against another.</summary>
+public static class PixelGrid
+{
+    // Art with an odd size sits exactly between two pixels, where float noise would flip a plain rounding to and fro.
+    const float Bias = 0.5f + 1 / 256f;
+
+    public static Vector2 Snap(Vector2 point, float pixelsPerUnit = Sprite.DefaultPixelsPerUnit) =>
+        new Vector2(MathF.Floor(point.X * pixelsPerUnit + Bias), MathF.Floor(point.Y * pixelsPerUnit + Bias)) / pixelsPerUnit;
+}

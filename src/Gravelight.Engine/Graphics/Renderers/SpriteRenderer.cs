@@ -1,0 +1,81 @@
+namespace Gravelight.Engine;
+
+/// <summary>Draws one sprite, once or repeated over an area.</summary>
+public class SpriteRenderer : Renderer
+{
+    public event Action<SpriteRenderer>? SpriteChanged;
+
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            SpriteChanged?.Invoke(this);
+        }
+    }
+
+    /// <summary>Flips mirror about the pivot.</summary>
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    /// <summary>Paints a solid silhouette in <see cref="FillColor"/>, keeping the alpha.</summary>
+    public bool FillEnabled { get; set; }
+
+    public Color FillColor { get; set; } = Color.White;
+
+    /// <summary>Multiplies by <see cref="TintColor"/> as well as by the renderer's colour.</summary>
+    public bool TintEnabled { get; set; }
+
+    public Color TintColor { get; set; } = Color.White;
+
+    /// <summary>Repeats the sprite over <see cref="Size"/>.</summary>
+    public bool Tiled { get; set; }
+
+    /// <summary>The area covered when <see cref="Tiled"/>, before scaling.</summary>
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    /// <summary>Slides the picture left and down within its area, wrapping round; in units before scaling.</summary>
+    public Vector2 Scroll { get; set; }
+
+    /// <summary>Shifts the picture without moving the object; in units before scaling.</summary>
+    public Vector2 Offset { get; set; }
+
+    public override Rect Bounds => (Sprite is { } sprite ? Area(sprite) : default).Transformed(Placement);
+
+    Matrix3x2 Placement
+    {
+        get
+        {
+            var matrix = Transform.LocalToWorld;
+            matrix.Translation = Vector2.Transform(Offset, matrix);
+            if (FlipX) (matrix.M11, matrix.M12) = (-matrix.M11, -matrix.M12);
+            if (FlipY) (matrix.M21, matrix.M22) = (-matrix.M21, -matrix.M22);
+            return matrix;
+        }
+    }
+
+    public override void Draw(DrawList list)
+    {
+        if (Sprite is not { } sprite || Color.A <= 0) return;
+        var color = TintEnabled ? Color * TintColor : Color;
+        Color? fill = FillEnabled ? FillColor : null;
+        var area = Area(sprite);
+        var placement = list.Snap(Placement, area);
+        if (!Tiled && Scroll == default)
+        {
+            list.Sprite(sprite, placement, color, SharedMaterial, fill);
+            return;
+        }
+
+        var offset = PixelGrid.Snap(Scroll * sprite.PixelsPerUnit, 1);
+        var size = area.Size * sprite.PixelsPerUnit;
+        list.Transform = placement;
+        list.UseTiled(sprite, SharedMaterial, fill);
+        list.Quad(area, new Rect(offset.X % sprite.Rect.Width, offset.Y % sprite.Rect.Height, size.X, size.Y), color);
+    }
+
+    Rect Area(Sprite sprite) => Tiled ? new Rect(-sprite.Pivot * Size, Size) : sprite.Bounds;
+}

@@ -1,0 +1,114 @@
+using System.Runtime.InteropServices;
+using StbImageSharp;
+
+namespace Gravelight.Engine;
+
+public enum TextureFilter { Point, Linear }
+
+public enum TextureWrap { Clamp, Repeat }
+
+/// <summary>A picture in memory: straight alpha, row 0 at the BOTTOM. The host uploads it when it is first drawn.</summary>
+public class Texture
+{
+    Color32[]? _pixels;
+    Func<byte[]>? _readPng;
+
+    /// <summary>Makes a transparent texture.</summary>
+    public Texture(int width, int height, string name = "")
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(width);
+        ArgumentOutOfRangeException.ThrowIfNegative(height);
+        (Width, Height, Name) = (width, height, name);
+    }
+
+    public static Texture White { get; } = Generate(1, 1, (_, _) => new Color32(255, 255, 255, 255), "White");
+
+    public string Name { get; set; }
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
+    public TextureFilter Filter { get; set; }
+    public TextureWrap Wrap { get; set; }
+
+    /// <summary>Goes up with every write, so that the host knows when to upload again.</summary>
+    public int Version { get; private set; }
+
+    public ReadOnlySpan<Color32> Pixels => Storage;
+
+    Color32[] Storage => _pixels ??= _readPng is null ? new Color32[Width * Height] : Decode(_readPng);
+
+    public Color32 this[int x, int y]
+    {
+        get => Storage[y * Width + x];
+        set => Edit()[y * Width + x] = value;
+    }
+
+    /// <summary>The pixels, to be written now: do not keep the span past the frame.</summary>
+    public Span<Color32> Edit()
+    {
+        Version++;
+        return Storage;
+    }
+
+    public static Texture Generate(int width, int height, Func<int, int, Color32> pixelAt, string name = "")
+    {
+        var texture = new Texture(width, height, name);
+        var pixels = texture.Edit();
+        for (var i = 0; i < pixels.Length; i++) pixels[i] = pixelAt(i % width, i / width);
+        return texture;
+    }
+
+    public Texture Crop(int x, int y, int width, int height)
+    {
+        var part = new Texture(width, height, Name) { Filter = Filter };
+        for (var row = 0; row < height; row++) Pixels.Slice((y + row) * Width + x, width).CopyTo(part.Edit()[(row * width)..]);
+        return part;
+    }
+
+    public static Texture FromPng(byte[] png, string name = "")
+    {
+        var image = ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha);
+        var texture = new Texture(image.Width, image.Height, name);
+        FlipRows(image.Data, MemoryMarshal.AsBytes(texture.Edit()), image.Width);
+        return texture;
+    }
+
+    /// <summary>Decodes only when the pixels are first read, which a run without a window seldom does.</summary>
+    public static Texture FromPng(int width, int height, Func<byte[]> read, string name) =>
+        new(width, height, name) { _readPng = read, Version = 1 };
+
+    public void SavePng(string path)
+    {
+        var topDown = new byte[Width * Height * 4];
+        FlipRows(MemoryMarshal.AsBytes(Pixels), topDown, Width);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        new StbImageWriteSharp.ImageWriter()
+            .WritePng(topDown, Width, Height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, file);
+    }
+
+    public override string ToString() => $"{Name} ({Width} x {Height})";
+
+    Color32[] Decode(Func<byte[]> readPng)
+    {
+        try
+        {
+            var decoded = FromPng(readPng());
+            if (decoded.Size == Size) return decoded.Storage;
+            Log.Fault($"The picture {this} is damaged: its size is {decoded.Width} x {decoded.Height}");
+        }
+        catch (Exception exception)
+        {
+            // The decoder has no exception type of its own.
+            Log.Fault($"The picture {this} is missing or damaged: {exception.Message}");
+        }
+
+        return new Color32[Width * Height];
+    }
+
+    static void FlipRows(ReadOnlySpan<byte> from, Span<byte> to, int width)
+    {
+        var stride = width * 4;
+        for (var at = 0; at < from.Length; at += stride) from.Slice(at, stride).CopyTo(to[(to.Length - stride - at)..]);
+    }
+}

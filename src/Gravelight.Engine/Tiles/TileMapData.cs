@@ -1,0 +1,93 @@
+using Newtonsoft.Json.Linq;
+
+namespace Gravelight.Engine;
+
+/// <summary>A map read from Tiled's JSON format (.tmj): finite, with plain tile arrays and embedded image collections.</summary>
+public sealed class TileMapData
+{
+    const int FlipShift = 29;
+    const uint IdMask = 0x0FFFFFFF;
+
+    readonly Dictionary<uint, MapTile> _tiles = [];
+    readonly List<LayerData> _layers = [];
+
+    TileMapData(JObject map, Func<string, Sprite?> spriteOfImage)
+    {
+        (Width, Height) = (map.Value<int>("width"), map.Value<int>("height"));
+        TilePixels = new(map.Value<int>("tilewidth"), map.Value<int>("tileheight"));
+        foreach (var set in Entries(map, "tilesets"))
+        {
+            foreach (var tile in Entries(set, "tiles"))
+            {
+                var sprite = tile.Value<string>("image") is { } image ? spriteOfImage(image) : null;
+                _tiles[set.Value<uint>("firstgid") + tile.Value<uint>("id")] = new(sprite, new(tile["properties"]));
+            }
+        }
+        ReadLayers(map);
+    }
+
+    /// <summary>In tiles.</summary>
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 TilePixels { get; }
+    public Vector2 PixelSize => new Vector2(Width, Height) * TilePixels;
+    public Vector2 CellSize => TilePixels / Sprite.DefaultPixelsPerUnit;
+
+    /// <summary>Columns count from 0 to the right, rows from 0 at the top down into the negatives.</summary>
+    public CellBox Cells => new(0, 1 - Height, Width, Height);
+    public IReadOnlyList<LayerData> Layers => _layers;
+
+    public static TileMapData Parse(string json, Func<string, Sprite?> spriteOfImage) => new(JObject.Parse(json), spriteOfImage);
+
+    static IEnumerable<JToken> Entries(JToken parent, string key) => parent[key] ?? new JArray();
+
+    static ObjectData ReadObject(JToken entry) => new(entry.Value<string>("name") ?? "",
+        entry.Value<string>("type") ?? entry.Value<string>("class") ?? "",
+        new(entry.Value<float>("x"), entry.Value<float>("y")), entry.Value<bool?>("visible") ?? true, new(entry["properties"]));
+
+    void ReadLayers(JToken parent)
+    {
+        foreach (var layer in Entries(parent, "layers"))
+        {
+            var name = layer.Value<string>("name") ?? "";
+            var visible = layer.Value<bool?>("visible") ?? true;
+            switch (layer.Value<string>("type"))
+            {
+                case "tilelayer":
+                    _layers.Add(new TileLayerData(name, visible, layer.Value<float?>("opacity") ?? 1, ReadCells(layer, name)));
+                    break;
+                case "objectgroup":
+                    _layers.Add(new ObjectLayerData(name, visible, [.. Entries(layer, "objects").Select(ReadObject)]));
+                    break;
+                case "group":
+                    ReadLayers(layer);
+                    break;
+            }
+        }
+    }
+
+    MapCell[] ReadCells(JToken layer, string name)
+    {
+        if (layer["data"] is not JArray data || data.Count != Width * Height)
+            throw new FormatException($"Layer '{name}' is not a plain array of {Width} x {Height} tiles.");
+
+        var cells = new MapCell[data.Count];
+        for (var i = 0; i < cells.Length; i++)
+        {
+            var value = (uint)data[i];
+            if ((value & IdMask) == 0) continue;
+            var tile = _tiles.GetValueOrDefault(value & IdMask)
+                ?? throw new FormatException($"Layer '{name}' uses tile {value & IdMask}, which no tile set has.");
+            cells[Cells.IndexOf(i % Width, -(i / Width))] = new(tile, (TileFlip)(value >> FlipShift));
+        }
+        return cells;
+    }
+
+    public abstract record LayerData(string Name, bool Visible);
+
+    public sealed record TileLayerData(string Name, bool Visible, float Opacity, MapCell[] Cells) : LayerData(Name, Visible);
+
+    public sealed record ObjectLayerData(string Name, bool Visible, ObjectData[] Objects) : LayerData(Name, Visible);
+
+    public sealed record ObjectData(string Name, string Type, Vector2 Pixels, bool Visible, MapProperties Properties);
+}

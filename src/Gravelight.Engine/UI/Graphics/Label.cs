@@ -1,0 +1,140 @@
+namespace Gravelight.Engine;
+
+/// <summary>
+/// Text in a rectangle, given directly or by term. A pixel of the font is always a whole number of screen pixels; text that
+/// would not fit drops to the next smaller number.
+/// </summary>
+public sealed class Label : Graphic, ILayoutContent
+{
+    static readonly TextLayout Scratch = new();
+
+    readonly TextLayout _layout = new();
+    string _text = "";
+    string? _term;
+    (Vector2 Size, float Density)? _fittedTo;
+    float _fittedPixel;
+
+    /// <summary>Raised each time the text has been taken from the term.</summary>
+    public event Action? Translated;
+
+    /// <summary>Setting it cuts the tie to the term.</summary>
+    public string Text
+    {
+        get => _text;
+        set
+        {
+            _term = null;
+            Change(ref _text, value);
+        }
+    }
+
+    /// <summary>Setting it shows the translation at once, and again when the language changes. A missing term shows nothing.</summary>
+    public string? Term
+    {
+        get => _term;
+        set
+        {
+            _term = value;
+            Translate();
+        }
+    }
+
+    public Font Font { get; set => Change(ref field, value); } = Font.Main;
+
+    /// <summary>The height of ten font pixels, in canvas units.</summary>
+    public float FontSize { get; set => Change(ref field, value); } = Font.NaturalSize * Image.ArtPixel;
+
+    public bool Wraps { get; set => Change(ref field, value); } = true;
+
+    /// <summary>Whether a backslash followed by "n" breaks the line.</summary>
+    public bool ParsesEscapes { get; set => Change(ref field, value); } = true;
+
+    public Align Alignment { get; set; } = Align.Center;
+    public TextEdge Edge { get; set; } = TextEdge.Shadow;
+
+    /// <summary>Multiplies the colour towards the foot of each letter.</summary>
+    public Color? Shade { get; set; }
+
+    /// <summary>The text did not fit at its size.</summary>
+    public bool IsShrunk => Fit() < FullPixel * 0.999f;
+
+    float FullPixel => Rect.InWholePixels(FontSize / Font.NaturalSize);
+
+    /// <summary>Sets the term if it has a translation; otherwise shows nothing, and that is no fault.</summary>
+    public bool TrySetTerm(string term)
+    {
+        if (Terms.TryGet(term, out _)) Term = term;
+        else Text = "";
+        return _term is not null;
+    }
+
+    /// <summary>Rewrites the text and keeps the tie to the term.</summary>
+    public void Edit(Func<string, string> edit) => Change(ref _text, edit(_text));
+
+    float ILayoutContent.MeasureWidth()
+    {
+        Scratch.Set(_text, Font, parseEscapes: ParsesEscapes);
+        return Scratch.Width * FullPixel;
+    }
+
+    float ILayoutContent.MeasureHeight(float width)
+    {
+        var pixel = FullPixel;
+        Scratch.Set(_text, Font, LineWidth(width, pixel), ParsesEscapes);
+        return Scratch.Height * pixel;
+    }
+
+    private protected override void OnAttach()
+    {
+        base.OnAttach();
+        Rect.Content ??= this;
+        Rect.InvalidateLayout();
+    }
+
+    protected override void OnCreate() => Terms.Changed += Translate;
+
+    protected override void OnDestroy() => Terms.Changed -= Translate;
+
+    protected override void Paint(DrawList list, Color color)
+    {
+        var (pixel, bounds, align) = (Fit(), Rect.Bounds, Alignment.Point());
+        var top = bounds.YMax - (bounds.Height - _layout.Height * pixel) * (1 - align.Y);
+        var origin = Snap(list, new Vector2(bounds.X + bounds.Width * align.X, top));
+        list.Transform = Matrix3x2.CreateScale(pixel) * Matrix3x2.CreateTranslation(origin) * list.Transform;
+        new TextPainter(color, Edge, Shade, Material).Draw(list, _layout, align.X, 0);
+    }
+
+    void Translate()
+    {
+        if (_term is null) return;
+        Change(ref _text, Terms.Get(_term));
+        Translated?.Invoke();
+    }
+
+    /// <summary>Lays the text out for the rectangle and returns the size of a font pixel.</summary>
+    float Fit()
+    {
+        var (size, density) = (Rect.Size, Rect.PixelDensity);
+        if (_fittedTo == (size, density)) return _fittedPixel;
+        _fittedTo = (size, density);
+        for (var screenPixels = MathF.Round(FullPixel * density); ; screenPixels--)
+        {
+            _fittedPixel = screenPixels / density;
+            _layout.Set(_text, Font, LineWidth(size.X, _fittedPixel), ParsesEscapes);
+            if (screenPixels <= 1 || FitsIn(size / _fittedPixel)) return _fittedPixel;
+        }
+    }
+
+    // Only the capitals must fit: the leading above the first line and below the last may stand out.
+    bool FitsIn(Vector2 room) =>
+        !_layout.SplitsAWord && _layout.Width <= room.X + 0.1f && _layout.Height - (Font.LineHeight - Font.CapHeight) <= room.Y;
+
+    int LineWidth(float width, float pixel) => Wraps ? (int)(width / pixel + 0.1f) : int.MaxValue;
+
+    void Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value)) return;
+        (setting, _fittedTo) = (value, null);
+        Rect?.InvalidateLayout();
+    }
+}

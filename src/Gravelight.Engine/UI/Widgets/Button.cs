@@ -1,0 +1,23 @@
+namespace Gravelight.Engine;
+
+/// <summary>A widget that acts on a click or on submit.</summary>
+public class Button : Selectable
+{
+    /// <summary>What the layout bound the button to. It runs first, and outlasts <see cref="ClearListeners"/>.</summary>
+    public Action? Binding { get; set; }
+
+    public event Action? Clicked;
+
+    /// <summary>Acts as if clicked, whatever its state.</summary>
+    public void Click()
+    {
+        Binding?.Invoke();
+        Clicked?.Invoke();
+    }
+
+    public void ClearListeners() => Clicked = null;
+
+    protected internal override void OnSubmit() => Click();
+
+    protected internal override void OnClick() => Click();
+}

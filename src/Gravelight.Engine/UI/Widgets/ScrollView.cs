@@ -1,0 +1,76 @@
+namespace Gravelight.Engine;
+
+/// <summary>
+/// Shows part of a tall content, which hangs from the top of its viewport: at y = 0 its top is seen. The content is kept within
+/// its ends, and the selected widget is brought into view.
+/// </summary>
+public sealed class ScrollView : UIComponent
+{
+    const float UnitsPerNotch = 90, ShortestHandle = 60, RevealMargin = 12;
+
+    static readonly List<ScrollView> Running = [];
+
+    Selectable? _revealed;
+
+    public required UIRect Content { get; init; }
+
+    /// <summary>1 is the top. It hides while there is nothing to scroll.</summary>
+    public required Slider Bar { get; init; }
+
+    /// <summary>Off where a page turns the wheel into scrolling itself.</summary>
+    public bool TakesWheel { get; set; } = true;
+
+    public UIRect Viewport => Content.Parent!;
+
+    /// <summary>How far the content can move.</summary>
+    public float Range => MathF.Max(0, Content.Height - Viewport.Height);
+
+    internal static void SettleAll()
+    {
+        for (var i = 0; i < Running.Count; i++) Running[i].Settle();
+    }
+
+    internal void TurnWheel(float notches)
+    {
+        if (TakesWheel) Content.Y -= notches * UnitsPerNotch;
+    }
+
+    protected override void OnCreate()
+    {
+        Rect.BlocksPointer = Viewport.ClipsChildren = true;
+        Bar.SetSilently(1);
+        Bar.Changed += value => Content.Y = (1 - value) * Range;
+    }
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable()
+    {
+        Running.Remove(this);
+        _revealed = null;
+    }
+
+    void Settle()
+    {
+        if (Focus.Selected != _revealed && (_revealed = Focus.Selected) is { } selected && selected.Transform.IsUnder(Content.Transform))
+            Reveal(selected.Rect);
+
+        var y = Math.Clamp(Content.Y, 0, Range);
+        if (y != Content.Y) Content.Y = y;
+        var scrolls = Range > 0.5f;
+        Bar.GameObject.SetActive(scrolls);
+        if (scrolls) Bar.Handle?.Height = MathF.Max(ShortestHandle, Bar.Rect.Height * Viewport.Height / Content.Height);
+        Bar.SetSilently(scrolls ? 1 - y / Range : 1);
+    }
+
+    void Reveal(UIRect entry)
+    {
+        var (wanted, seen) = (entry.BoundsAtRest.Grown(RevealMargin), Viewport.BoundsAtRest);
+        if (seen.Height <= 0) return;
+        var shift = wanted.YMax > seen.YMax ? seen.YMax - wanted.YMax : MathF.Max(0, seen.YMin - wanted.YMin);
+        Content.Y += shift * Viewport.Height / seen.Height;
+    }
+
+    [ProcessReset]
+    static void Reset() => Running.Clear();
+}

@@ -1,0 +1,136 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Gravelight.Data;
+
+/// <summary>The catalogue of all content. Its records are shared, and keep the flags written into them until a reload.</summary>
+/// <remarks>The typed lists hold each entry as written, not merged with the levels before it.</remarks>
+public sealed class DataManager : IInitializable
+{
+    Dictionary<CharacterType, List<CharacterData>>? _characterData;
+    Dictionary<PowerUpType, List<PowerUpData>>? _powerUpData;
+    Dictionary<StageType, List<StageData>>? _stageData;
+    Dictionary<WeaponType, List<WeaponData>>? _weaponData;
+    Dictionary<EnemyType, List<EnemyData>>? _enemyData;
+
+    public DataManagerSettings Settings { get; set; } = new();
+
+    public Dictionary<WeaponType, JArray> AllWeaponData { get; private set; } = [];
+    public Dictionary<CharacterType, JArray> AllCharacters { get; private set; } = [];
+    public Dictionary<EnemyType, JArray> AllEnemies { get; private set; } = [];
+    public Dictionary<ItemType, ItemData> AllItems { get; private set; } = [];
+    public Dictionary<PowerUpType, JArray> AllPowerUps { get; private set; } = [];
+    public Dictionary<PropType, PropData> AllProps { get; private set; } = [];
+    public Dictionary<StageType, JArray> AllStages { get; private set; } = [];
+    public Dictionary<ArcanaType, ArcanaData> AllArcanas { get; private set; } = [];
+    public Dictionary<HitVfxType, HitVfxData> AllHitVfxData { get; private set; } = [];
+    public Dictionary<BgmType, MusicData> AllMusicData { get; private set; } = [];
+    public Dictionary<WeaponType, JArray> AllLimitBreakData { get; private set; } = [];
+    public Dictionary<AchievementType, AchievementData> AllAchievements { get; private set; } = [];
+    public Dictionary<SecretType, SecretData> AllSecrets { get; private set; } = [];
+
+    public void Initialize()
+    {
+        LoadDataFromJson();
+        GetConvertedCharacterData();
+        GetConvertedStages();
+        GetConvertedWeapons();
+        GetConvertedEnemyData();
+        GetConvertedPowerUpData();
+    }
+
+    /// <summary>Brings every record back to what the documents say.</summary>
+    public void ReloadAllData()
+    {
+        _characterData = null;
+        _powerUpData = null;
+        _stageData = null;
+        _weaponData = null;
+        _enemyData = null;
+        LoadDataFromJson();
+    }
+
+    public Dictionary<CharacterType, List<CharacterData>> GetConvertedCharacterData() =>
+        _characterData ??= Convert<CharacterType, CharacterData>(AllCharacters);
+
+    public Dictionary<StageType, List<StageData>> GetConvertedStages() => _stageData ??= Convert<StageType, StageData>(AllStages);
+
+    public Dictionary<WeaponType, List<WeaponData>> GetConvertedWeapons() =>
+        _weaponData ??= Convert<WeaponType, WeaponData>(AllWeaponData);
+
+    public Dictionary<PowerUpType, List<PowerUpData>> GetConvertedPowerUpData() =>
+        _powerUpData ??= Convert<PowerUpType, PowerUpData>(AllPowerUps);
+
+    public Dictionary<EnemyType, List<EnemyData>> GetConvertedEnemyData() =>
+        _enemyData ??= Convert<EnemyType, EnemyData>(AllEnemies, CacheEnemyDataStrings);
+
+    public PropData? GetPropData(PropType type) => AllProps.GetValueOrDefault(type);
+
+    /// <summary>Gives a profile the weapons that are available from the first start.</summary>
+    public void AddDefaultUnlocksToSaveData(PlayerOptionsData profile)
+    {
+        foreach (var levels in GetConvertedWeapons().Values)
+        {
+            if (levels[0].isUnlocked) profile.UnlockedWeapons.AddIfAbsent(levels[0].bulletType);
+        }
+    }
+
+    void LoadDataFromJson()
+    {
+        AllWeaponData = Load<WeaponType, JArray>(DataManagerSettings.WeaponDataJsonAsset);
+        AllCharacters = Load<CharacterType, JArray>(DataManagerSettings.CharacterDataJsonAsset);
+        AllEnemies = Load<EnemyType, JArray>(DataManagerSettings.EnemyDataJsonAsset);
+        AllItems = Load<ItemType, ItemData>(DataManagerSettings.ItemDataJsonAsset);
+        AllPowerUps = Load<PowerUpType, JArray>(DataManagerSettings.PowerUpDataJsonAsset);
+        AllProps = Load<PropType, PropData>(DataManagerSettings.PropsDataJsonAsset);
+        AllStages = Load<StageType, JArray>(DataManagerSettings.StageDataJsonAsset);
+        AllArcanas = Load<ArcanaType, ArcanaData>(DataManagerSettings.ArcanaDataJsonAsset);
+        AllHitVfxData = Load<HitVfxType, HitVfxData>(DataManagerSettings.HitVfxDataJsonAsset);
+        AllMusicData = Load<BgmType, MusicData>(DataManagerSettings.MusicDataJsonAsset);
+        AllLimitBreakData = Load<WeaponType, JArray>(DataManagerSettings.LimitBreakDataJsonAsset);
+        AllAchievements = Load<AchievementType, AchievementData>(DataManagerSettings.AchievementDataJsonAsset);
+        AllSecrets = Load<SecretType, SecretData>(DataManagerSettings.SecretsDataJsonAsset);
+
+        AllStages.Remove(StageType.TEST);
+        AllStages.Remove(StageType.TESTONE);
+    }
+
+    Dictionary<TKey, TValue> Load<TKey, TValue>(string document) where TKey : struct, Enum
+    {
+        var entries = new Dictionary<TKey, TValue>();
+        try
+        {
+            foreach (var text in Settings.Read(document))
+            {
+                foreach (var (name, entry) in JObject.Parse(text))
+                    entries.Add(EnumNames.Parse<TKey>(name), entry is TValue levels ? levels : entry!.ToRecord<TValue>());
+            }
+        }
+        catch (Exception error) when (error is JsonException or FormatException or ArgumentException)
+        {
+            throw new InvalidDataException($"The {document} document is faulty: {error.Message}", error);
+        }
+        return entries;
+    }
+
+    static Dictionary<TKey, List<TRecord>> Convert<TKey, TRecord>(Dictionary<TKey, JArray> source, Action<TRecord>? finish = null)
+        where TKey : struct, Enum
+    {
+        var converted = source.ToDictionary(pair => pair.Key, pair => pair.Value.ToRecord<List<TRecord>>());
+        if (finish is null) return converted;
+        foreach (var records in converted.Values) records.ForEach(finish);
+        return converted;
+    }
+
+    static void CacheEnemyDataStrings(EnemyData enemy)
+    {
+        enemy.frameNames = enemy.frameNames.ConvertAll(name => name.ToLowerInvariant().Replace(".png", ""));
+        var stems = enemy.Internal_FrameNamesAnim = enemy.frameNames.ConvertAll(name => name.Replace("_0", ""));
+        enemy.Internal_IdleAnimFrameNames =
+            stems.ConvertAll(stem => GenerateFrameNames(1, enemy.idleFrameCount, 2, stem + "_i"));
+        enemy.Internal_DeathAnimFrameNames = stems.ConvertAll(stem => GenerateFrameNames(0, enemy.end, 0, stem + "_"));
+    }
+
+    static List<string> GenerateFrameNames(int start, int end, int zeroPad, string prefix) =>
+        [.. Enumerable.Range(0, Math.Abs(end - start) + 1).Select(i => prefix + $"{start + i * Math.Sign(end - start)}".PadLeft(zeroPad, '0'))];
+}

@@ -1,0 +1,29 @@
+namespace Gravelight.Data;
+
+/// <summary>The names of the documents under content/data, and how they are read.</summary>
+public sealed class DataManagerSettings
+{
+    public const string CharacterDataJsonAsset = "characters";
+    public const string EnemyDataJsonAsset = "enemies";
+    public const string WeaponDataJsonAsset = "weapons";
+    public const string ItemDataJsonAsset = "items";
+    public const string StageDataJsonAsset = "stages";
+    public const string PropsDataJsonAsset = "props";
+    public const string PowerUpDataJsonAsset = "powerUps";
+    public const string AchievementDataJsonAsset = "achievements";
+    public const string ArcanaDataJsonAsset = "arcanas";
+    public const string HitVfxDataJsonAsset = "hitEffects";
+    public const string MusicDataJsonAsset = "music";
+    public const string LimitBreakDataJsonAsset = "limitBreaks";
+    public const string SecretsDataJsonAsset = "secrets";
+
+    /// <summary>Gives the JSON texts that together make up a document.</summary>
+    public Func<string, IEnumerable<string>> Read { get; init; } = ReadContent;
+
+    // A large document is a folder, whose files count in name order.
+    static IEnumerable<string> ReadContent(string document)
+    {
+        var pieces = Assets.List($"data/{document}", ".json");
+        return pieces.Count > 0 ? pieces.Select(Assets.ReadText) : [Assets.ReadText($"data/{document}.json")];
+    }
+}

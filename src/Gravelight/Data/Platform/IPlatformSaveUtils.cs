@@ -1,0 +1,26 @@
+namespace Gravelight.Data;
+
+public delegate void StorageOperationComplete(StorageResult result);
+
+public delegate void StorageOperationCompleteWithData(StorageResult result, byte[]? data);
+
+public enum CommitOptions { Default, TrySynchronously }
+
+/// <summary>Named blobs, staged in memory and written on commit. Calls never throw, and call back at once.</summary>
+public interface IPlatformSaveUtils : ILastErrorProvider
+{
+    bool IsReady { get; }
+
+    void InitAsync(string containerName, string containerDisplayName, StorageOperationComplete onComplete);
+    StorageResult SetBlob(string blobName, byte[]? data);
+    void CommmitAsync(StorageOperationComplete onComplete, CommitOptions options = CommitOptions.Default);
+    void GetBlobsAsync(string blobName, StorageOperationCompleteWithData onComplete);
+    void EraseAllAsync(StorageOperationComplete onComplete);
+    void Close();
+}
+
+/// <summary>A storage that keeps each blob as it was before the latest commit.</summary>
+public interface IPlatformSaveBackup
+{
+    void TryRestoreBlobAsync(string blobName, StorageOperationCompleteWithData onComplete);
+}

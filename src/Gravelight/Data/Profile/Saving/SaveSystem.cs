@@ -1,0 +1,118 @@
+using Newtonsoft.Json;
+
+namespace Gravelight.Data;
+
+/// <summary>Moves the profile between memory and the account's storage, with the backup to fall back on.</summary>
+public static class SaveSystem
+{
+    static IPlatformSaveUtils? _loadedFrom;
+
+    /// <summary>Whether a load has shown what the storage holds. Until then, a save could destroy unread progress.</summary>
+    public static bool IsProfileLoaded => _loadedFrom == Storage;
+
+    static IPlatformSaveUtils Storage => SystemPlatform.Account.Storage;
+
+    /// <summary>Without the commit flag, the profile waits in the storage's memory for the next commit.</summary>
+    public static StorageResult Save(
+        PlayerOptionsData profile, bool commitImmediately, CommitOptions options = CommitOptions.Default)
+    {
+        if (!Storage.IsReady || !IsProfileLoaded)
+        {
+            Log.Error("System storage is not ready to use, progress will not be saved!");
+            return StorageResult.Failed;
+        }
+
+        var text = SaveUtils.UpdateChecksum(SaveSerializer.Serialize(profile));
+        var result = Storage.SetBlob(SaveUtils.SaveFileName, SaveUtils.JsonToBytes(text));
+        if (result.Succeed() && commitImmediately) Storage.CommmitAsync(outcome => result = outcome, options);
+
+        if (!result.Succeed()) Log.Error($"Could not save progress: {result}, errorInfo: {Storage.LastError}");
+        else if (commitImmediately) Log.Info($"Save complete, {result}");
+        return result;
+    }
+
+    public static StorageResult DeleteSave() => Save(new PlayerOptionsData(), commitImmediately: true);
+
+    /// <summary>
+    /// Installs the saved profile, its backup, or a new one (reporting <see cref="StorageResult.DataCorrupted"/> when progress
+    /// was lost). Any other failure installs nothing, and the load can be tried again.
+    /// </summary>
+    public static void LoadAsync(PlayerOptions playerOptions, Action<StorageResult> onComplete)
+    {
+        if (!Storage.IsReady)
+        {
+            Log.Error("System storage is not ready to use!");
+            onComplete(StorageResult.Failed);
+            return;
+        }
+
+        Storage.GetBlobsAsync(SaveUtils.SaveFileName, (result, bytes) =>
+        {
+            if (IsReadError(result)) Deliver(result, null);
+            else if (Decode(bytes) is { } profile) Deliver(StorageResult.Successful, profile);
+            else TryRestoreDataAsync(Deliver, saveIsMissing: result == StorageResult.NotFound);
+        });
+
+        void Deliver(StorageResult result, PlayerOptionsData? profile)
+        {
+            if (profile is not null)
+            {
+                _loadedFrom = Storage;
+                playerOptions.ApplyConfig(profile);
+            }
+            onComplete(result);
+        }
+    }
+
+    static void TryRestoreDataAsync(Action<StorageResult, PlayerOptionsData?> deliver, bool saveIsMissing)
+    {
+        if (Storage is IPlatformSaveBackup backups) backups.TryRestoreBlobAsync(SaveUtils.SaveFileName, OnBackupRead);
+        else OnBackupRead(StorageResult.NotFound, null);
+
+        void OnBackupRead(StorageResult result, byte[]? bytes)
+        {
+            if (IsReadError(result))
+            {
+                deliver(result, null);
+            }
+            else if (Decode(bytes) is { } restored)
+            {
+                Log.Warning("Save Data was successfully restored from backup!");
+                Storage.SetBlob(SaveUtils.SaveFileName, bytes);
+                deliver(StorageResult.Successful, restored);
+            }
+            else if (saveIsMissing && result == StorageResult.NotFound)
+            {
+                Log.Info("No save file found. Creating new default save.");
+                deliver(StorageResult.Successful, new PlayerOptionsData());
+            }
+            else
+            {
+                Log.Error("SaveData is corrupt");
+                deliver(StorageResult.DataCorrupted, new PlayerOptionsData());
+            }
+        }
+    }
+
+    static bool IsReadError(StorageResult result) =>
+        result is not (StorageResult.Successful or StorageResult.NotFound or StorageResult.DataCorrupted);
+
+    static PlayerOptionsData? Decode(byte[]? bytes)
+    {
+        if (bytes is null) return null;
+        var text = SaveUtils.JsonFromBytes(bytes);
+        try
+        {
+            var profile = SaveParser.Parse(text);
+            return SaveUtils.ChecksumIsValid(text, profile.checksum) ? profile : null;
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"A save file does not parse: {error.Message}");
+            return null;
+        }
+    }
+
+    [ProcessReset]
+    static void Reset() => _loadedFrom = null;
+}

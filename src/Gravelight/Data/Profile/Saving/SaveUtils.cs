@@ -1,0 +1,40 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Gravelight.Data;
+
+/// <summary>The save file's names and checksum.</summary>
+public static partial class SaveUtils
+{
+    public const string SaveDataFolderName = "Gravelight_Data";
+    public const string SaveDataFolderDisplayName = "Gravelight Data";
+    public const string SaveFileName = "SaveDataUnity.sav";
+
+    public static string UpdateChecksum(string text) => WithChecksum(text, GenerateChecksum(WithChecksum(text, "")));
+    public static bool ChecksumIsValid(string text, string checksum) => checksum == GenerateChecksum(WithChecksum(text, ""));
+    public static string GenerateChecksum(string text) => Convert.ToHexStringLower(SHA256.HashData(JsonToBytes(text)));
+
+    public static byte[] JsonToBytes(string text) => Encoding.UTF8.GetBytes(text);
+    public static string JsonFromBytes(byte[] bytes) => Encoding.UTF8.GetString(bytes);
+
+    public static string GetSaveFolderPath(string basePath) => BuildPath(basePath, SaveDataFolderName);
+    public static string GetSaveFilePath(string basePath) => BuildPath(basePath, SaveDataFolderName, SaveFileName);
+    public static bool SaveExists(string basePath) => CheckExists(basePath, SaveDataFolderName, SaveFileName);
+    public static string InitSavePath(string basePath) => InitPath(basePath, SaveDataFolderName);
+
+    public static string BuildPath(params string[] segments) => Path.Combine(segments);
+    public static bool CheckExists(params string[] segments) => Path.Exists(BuildPath(segments));
+
+    public static string InitPath(params string[] segments)
+    {
+        var path = BuildPath(segments);
+        if (!Path.Exists(path)) Directory.CreateDirectory(path);
+        return path;
+    }
+
+    static string WithChecksum(string text, string checksum) => ChecksumEntry().Replace(text, $"\"checksum\":\"{checksum}\"");
+
+    [GeneratedRegex("\"checksum\":\"[a-z0-9]*\"")]
+    private static partial Regex ChecksumEntry();
+}

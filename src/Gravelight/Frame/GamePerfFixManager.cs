@@ -1,0 +1,35 @@
+namespace Gravelight.Framework;
+
+/// <summary>The frame driver: one call a frame to each enabled <see cref="GameBehaviour"/>. Create it before any of them.</summary>
+public sealed class GamePerfFixManager : Component
+{
+    readonly DeferredSet<GameBehaviour> _behaviours = new(capacity: 8000, pendingCapacity: 500);
+
+    public static GamePerfFixManager? Instance { get; private set; }
+
+    protected override int FrameOrder => FramePhase.Driver;
+
+    public void AddBehaviour(GameBehaviour behaviour) => _behaviours.Add(behaviour);
+
+    public void RemoveBehaviour(GameBehaviour behaviour) => _behaviours.Remove(behaviour);
+
+    protected override void OnCreate()
+    {
+        if (Instance.Exists()) Log.Error("There should only be one GamePerfFixManager class in a scene");
+        Instance = this;
+    }
+
+    protected override void OnFrame()
+    {
+        _behaviours.Apply();
+        foreach (var behaviour in _behaviours.Members)
+        {
+            // Guarded one by one: a broken object must not freeze all those after it, frame after frame.
+            if (!_behaviours.IsLeaving(behaviour)) Log.Guard(static b => b.UpdateCallback(), behaviour);
+        }
+        _behaviours.Apply();
+    }
+
+    [ProcessReset]
+    static void Reset() => Instance = null;
+}

@@ -1,0 +1,133 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Gravelight.Desktop.Tests;
+
+/// <summary>The real host on SDL's unseen window, with its sound going to a file.</summary>
+public sealed unsafe class HostTests : IDisposable
+{
+    readonly string _folder = Directory.CreateTempSubdirectory("gravelight-").FullName;
+
+    public HostTests()
+    {
+        Force("SDL_VIDEO_DRIVER", "offscreen");
+        Force("SDL_AUDIO_DRIVER", "disk");
+        Force("SDL_AUDIO_DISK_OUTPUT_FILE", Recording);
+        Force("SDL_AUDIO_FORMAT", "F32");
+        Force("SDL_JOYSTICK_ALLOW_BACKGROUND_EVENTS", "1");
+    }
+
+    string Recording => Path.Combine(_folder, "played.raw");
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void Keys_the_mouse_the_focus_and_the_close_button_reach_the_game()
+    {
+        using var host = Start();
+        Push(new SDL_Event { key = new() { type = SDL_EventType.SDL_EVENT_KEY_DOWN, scancode = SDL_Scancode.SDL_SCANCODE_W, down = true } });
+        Push(new SDL_Event { button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, down = true, x = 30, y = 20 } });
+        Push(new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST });
+        host.Advance(1);
+        Assert.Equal((1, true, true), (InputAxis.MoveVertical.Value, Input.WasPointerPressed, host.IsSuspended));
+        Assert.Equal(new Vector2(30, Screen.Height - 20), Input.PointerPosition);
+
+        Push(new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT });
+        host.Run();
+    }
+
+    [Fact]
+    public void A_pad_can_be_plugged_in_used_and_pulled_out()
+    {
+        using var host = Start();
+        host.Advance(1);
+        var padsBefore = Input.PadCount;
+        var description = new SDL_VirtualJoystickDesc
+        {
+            version = (uint)sizeof(SDL_VirtualJoystickDesc),
+            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
+            naxes = 6,
+            nbuttons = 15,
+        };
+        var id = SDL_AttachVirtualJoystick(&description);
+        var pad = SDL_OpenJoystick(id);
+        host.Advance(1);
+
+        SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, -3000);
+        SDL_SetJoystickVirtualButton(pad, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH, true);
+        host.Advance(1);
+        Assert.Equal((padsBefore + 1, 0, true), (Input.PadCount, InputAxis.MoveVertical.Value, InputAction.UISubmit.WasPressed));
+        SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MinValue);
+        host.Advance(1);
+        Assert.Equal(1, InputAxis.MoveVertical.Value);
+
+        SDL_DetachVirtualJoystick(id);
+        host.Advance(1);
+        Assert.Equal((padsBefore, 0, false), (Input.PadCount, InputAxis.MoveVertical.Value, InputAction.UISubmit.IsHeld));
+    }
+
+    [Fact]
+    public void A_tone_reaches_the_audio_device_at_the_pitch_asked_for()
+    {
+        const int Second = Mixer.SampleRate;
+        using (Start())
+        {
+            Mixer.Library = new SoundLibrary([("tone", "sound Tone\n  sine hz=400 env=.01,.01,1,.01 len=3")]);
+            Mixer.Play("Tone", pitch: 1.5f);
+            Assert.True(System.Threading.SpinWait.SpinUntil(() => Heard().Length > Second / 2, TimeSpan.FromSeconds(30)));
+        }
+
+        var tone = Heard()[..(Second / 2)];
+        Assert.InRange(2 * tone.Zip(tone.Skip(1)).Count(pair => pair is ( <= 0, > 0)), 596, 604);
+    }
+
+    [Fact]
+    public void Without_sound_the_game_runs_and_without_a_display_it_says_so()
+    {
+        Force("SDL_AUDIO_DRIVER", "none");
+        using (var host = Start()) host.Advance(2);
+        Assert.Equal(2, Time.Frame);
+
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location])
+        {
+            RedirectStandardError = true,
+            Environment = { ["SDL_VIDEO_DRIVER"] = "none", [DesktopHost.DataFolderVariable] = _folder },
+        };
+        using var game = System.Diagnostics.Process.Start(start)!;
+        Assert.Matches(@"^Gravelight found no display[^\n]*\.\s*$", game.StandardError.ReadToEnd());
+        game.WaitForExit();
+        Assert.Equal(1, game.ExitCode);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(59.94)]
+    [InlineData(144)]
+    public void Any_monitor_gets_sixty_steps_a_second_and_a_stall_is_not_made_up_for(double refreshRate)
+    {
+        var pacer = new FramePacer(start: 0);
+        Assert.InRange(Enumerable.Range(0, (int)(100 * refreshRate)).Sum(frame => pacer.TakeSteps(frame / refreshRate)), 5998, 6001);
+        Assert.Equal((FramePacer.MostStepsAtOnce, 0), (pacer.TakeSteps(105.001), pacer.TakeSteps(105.002)));
+    }
+
+    DesktopHost Start()
+    {
+        var host = new DesktopHost(_folder);
+        host.Start(game: null, seed: 1);
+        return host;
+    }
+
+    /// <summary>The left channel, from the first sound on.</summary>
+    float[] Heard()
+    {
+        using var file = new FileStream(Recording, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return [.. MemoryMarshal.Cast<byte, Vector2>(bytes).ToArray().Select(frame => frame.X).SkipWhile(sample => sample == 0)];
+    }
+
+    static void Push(SDL_Event happened) => SDL_PushEvent(&happened);
+
+    static void Force(string hint, string value) => SDL_SetHintWithPriority(hint, value, SDL_HintPriority.SDL_HINT_OVERRIDE);
+}

@@ -1,0 +1,19 @@
+namespace Gravelight.Engine.Tests;
+
+public class TextureTests
+{
+    [Fact]
+    public void A_picture_survives_saving_and_a_damaged_one_is_named()
+    {
+        using var host = HeadlessHost.Start();
+        var path = Path.Combine(host.DataFolder, "picture.png");
+        var picture = Texture.Generate(3, 2, (x, y) => new Color32((byte)x, (byte)y, 7, 128));
+        picture.SavePng(path);
+        var png = File.ReadAllBytes(path);
+        Assert.Equal(picture.Pixels, Texture.FromPng(3, 2, () => png, "whole.png").Pixels);
+
+        Assert.Equal(default, Texture.FromPng(3, 2, () => png[..30], "torn.png")[2, 1]);
+        Assert.Contains("torn.png", Assert.Single(host.Defects).Message);
+        host.Entries.Clear();
+    }
+}

@@ -1,0 +1,47 @@
+using CsCheck;
+
+namespace Gravelight.Engine.Tests;
+
+public class TextLayoutTests
+{
+    // "a" is 4 pixels wide and advances 5; a blank advances 3.
+    [Theory]
+    [InlineData("", 100, 0, 0)]
+    [InlineData("aa aa", 22, 1, 22)]
+    [InlineData("aa aa", 21, 2, 9)]
+    [InlineData("aa   a", 10, 2, 9)]
+    [InlineData("a aaaaa", 14, 3, 14)]
+    [InlineData("a<br><br>a\\na\na<br>", 100, 5, 4)]
+    [InlineData("<sprite=0>", 100, 1, 7)]
+    public void Lines_break_at_blanks_tags_and_escapes(string text, int maxWidth, int lines, int width)
+    {
+        var layout = new TextLayout();
+        layout.Set(text, Font.Main, maxWidth);
+        Assert.Equal((lines, width), (layout.LineCount, layout.Width));
+    }
+
+    [Fact]
+    public void Any_text_fits_its_width()
+    {
+        var layout = new TextLayout();
+        Gen.String["<br>sprite=09\\n \nWé語"].Sample(text =>
+        {
+            layout.Set(text, text.Length % 2 == 0 ? Font.Main : Font.Runes, 30);
+            return layout.Width <= 30;
+        }, threads: 1);
+    }
+
+    [Fact]
+    public void The_main_font_covers_ascii_and_the_latin_letters()
+    {
+        var wanted = Enumerable.Range(' ', 95).Concat(Enumerable.Range(0xC0, 64).Where(code => code != '÷')).Append('•');
+        Assert.DoesNotContain(wanted, code => !Font.Main.Has((char)code));
+    }
+
+    [Fact]
+    public void A_damaged_font_is_named_with_its_line()
+    {
+        var error = Assert.Throws<InvalidDataException>(() => new Font("bad.font", "cap 2\nglyphs a b\n## #\n##"));
+        Assert.StartsWith("bad.font(4)", error.Message);
+    }
+}
