@@ -37,7 +37,8 @@ public sealed unsafe partial class DesktopHost
             case SDL_EVENT_MOUSE_MOTION:
                 MovePointer(happened.motion.x, happened.motion.y);
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 MovePointer(happened.button.x, happened.button.y);
                 Input.SetPointerButton(happened.button.down);
                 break;

@@ -33,6 +33,12 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
     public override string DataFolder { get; }
     public override IGraphicsDevice Graphics => _window.Device;
 
+    public override bool IsFullscreen
+    {
+        get => Is(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        set => SDL_SetWindowFullscreen(_window.Handle, value);
+    }
+
     static double Now => SDL_GetTicksNS() / 1e9;
 
     public void Start(IGame? game, int seed)
@@ -103,10 +109,12 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
 
     protected override void Draw()
     {
-        if (!_showsThisStep || (SDL_GetWindowFlags(_window.Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0) return;
+        if (!_showsThisStep || Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED)) return;
         _window.Device.Draw(Drawing.Build());
         SDL_GL_SwapWindow(_window.Handle);
     }
+
+    bool Is(SDL_WindowFlags state) => (SDL_GetWindowFlags(_window.Handle) & state) != 0;
 
     void FitToWindow()
     {

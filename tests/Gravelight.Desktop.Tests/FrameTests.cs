@@ -16,14 +16,16 @@ public class FrameTests : Studio
         var shot = Screenshot.Take();
         var inside = 6 * shot.Width / (int)viewWidth + 1;
         Assert.Equal<Color32>([Color.Blue, Color.White, Color.Blue, Color.White],
-            [shot[0, 0], shot[inside, inside], shot[shot.Width - 1, shot.Height - 1], shot[shot.Width - inside, shot.Height - inside]]);
+            [shot[0, 0], shot[inside, inside],
+             shot[shot.Width - 1, shot.Height - 1], shot[shot.Width - inside, shot.Height - inside]]);
     }
 
     [Fact]
     public void Masks_nest_when_turned_and_end_when_popped_or_when_the_drawer_throws()
     {
         var everything = new Rect(-999, -999, 2000, 2000);
-        Drawing.Add(new Overlay(2, list => list.Fill(new Rect(Screen.Size / 2 + new Vector2(200, -9), new Vector2(20)), Color.Blue)));
+        Drawing.Add(new Overlay(2, list =>
+            list.Fill(new Rect(Screen.Size / 2 + new Vector2(200, -9), new Vector2(20)), Color.Blue)));
         Drawing.Add(new Overlay(1, list =>
         {
             list.Transform = Matrix3x2.CreateRotation(MathF.PI / 4) * Matrix3x2.CreateTranslation(Screen.Size / 2);
@@ -43,7 +45,8 @@ public class FrameTests : Studio
     public void A_screen_filter_pixelates_what_lies_below_it_only()
     {
         Show(Paint(100, 100, (x, _) => x == 62 ? Color.Red : Color.Green));
-        new GameObject().Add(new ScreenFilter { Material = new PixelateMaterial { CellSize = new Vector2(50) }, SortingOrder = 1 });
+        new GameObject()
+            .Add(new ScreenFilter { Material = new PixelateMaterial { CellSize = new Vector2(50) }, SortingOrder = 1 });
         Drawing.Add(new Overlay(2, list => list.Fill(new Rect(Screen.Size / 2, new Vector2(4)), Color.Blue)));
         AssertPixels((3, 3, 0xFF0000), (23, 3, 0xFF0000), (26, 3, 0x00FF00), (-2, 3, 0x00FF00), (0, 0, 0x0000FF));
     }
@@ -65,7 +68,8 @@ public class FrameTests : Studio
     public void A_second_camera_draws_its_own_layer_into_a_texture_that_can_be_read_and_cleared()
     {
         var target = new RenderTexture(40, 20);
-        new GameObject().Add(new Camera { TargetTexture = target, Layer = 3, OrthographicSize = 0.1f, BackgroundColor = Color.Clear });
+        new GameObject()
+            .Add(new Camera { TargetTexture = target, Layer = 3, OrthographicSize = 0.1f, BackgroundColor = Color.Clear });
         Square(Color.Red.WithAlpha(0.5f), x: 10).GameObject.Layer = 3;
         Square(Color.Green, size: 10);
         Host.Advance(frames: 1);

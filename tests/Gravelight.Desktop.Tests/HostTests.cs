@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
+using static SDL.SDL_EventType;
 
 namespace Gravelight.Desktop.Tests;
 
@@ -26,14 +27,14 @@ public sealed unsafe class HostTests : IDisposable
     public void Keys_the_mouse_the_focus_and_the_close_button_reach_the_game()
     {
         using var host = Start();
-        Push(new SDL_Event { key = new() { type = SDL_EventType.SDL_EVENT_KEY_DOWN, scancode = SDL_Scancode.SDL_SCANCODE_W, down = true } });
-        Push(new SDL_Event { button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, down = true, x = 30, y = 20 } });
-        Push(new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST });
+        Push(new() { key = new() { type = SDL_EVENT_KEY_DOWN, scancode = SDL_Scancode.SDL_SCANCODE_W, down = true } });
+        Push(new() { button = new() { type = SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, down = true, x = 30, y = 20 } });
+        Push(new SDL_Event { type = (uint)SDL_EVENT_WINDOW_FOCUS_LOST });
         host.Advance(1);
         Assert.Equal((1, true, true), (InputAxis.MoveVertical.Value, Input.WasPointerPressed, host.IsSuspended));
         Assert.Equal(new Vector2(30, Screen.Height - 20), Input.PointerPosition);
 
-        Push(new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT });
+        Push(new SDL_Event { type = (uint)SDL_EVENT_QUIT });
         host.Run();
     }
 
@@ -107,7 +108,8 @@ public sealed unsafe class HostTests : IDisposable
     public void Any_monitor_gets_sixty_steps_a_second_and_a_stall_is_not_made_up_for(double refreshRate)
     {
         var pacer = new FramePacer(start: 0);
-        Assert.InRange(Enumerable.Range(0, (int)(100 * refreshRate)).Sum(frame => pacer.TakeSteps(frame / refreshRate)), 5998, 6001);
+        Assert.InRange(Enumerable.Range(0, (int)(100 * refreshRate))
+            .Sum(frame => pacer.TakeSteps(frame / refreshRate)), 5998, 6001);
         Assert.Equal((FramePacer.MostStepsAtOnce, 0), (pacer.TakeSteps(105.001), pacer.TakeSteps(105.002)));
     }
 

@@ -2,7 +2,8 @@ namespace Gravelight.Desktop.Tests;
 
 public class SpriteTests : Studio
 {
-    static Sprite Quarters => Paint(20, 20, (x, y) => y < 10 ? x < 10 ? Color.Red : Color.Green : x < 10 ? Color.Blue : Color.White);
+    static Sprite Quarters =>
+        Paint(20, 20, (x, y) => y < 10 ? x < 10 ? Color.Red : Color.Green : x < 10 ? Color.Blue : Color.White);
 
     [Fact]
     public void Layer_then_order_then_age_decides_what_is_in_front()
@@ -26,7 +27,8 @@ public class SpriteTests : Studio
         Square(Color.Red, x: 100).Color = Color.White.WithAlpha(2);
         var flashing = Show(Paint(20, 20, (x, _) => x < 10 ? Color.Red : Color.Clear));
         (flashing.FillEnabled, flashing.FillColor) = (true, Color.Cyan);
-        AssertPixels((-100, 0, 0xA08040), (-50, 0, 0x808080), (50, 0, 0xBFFF7F), (100, 0, 0xFF0000), (-5, 0, 0x00FFFF), (5, 0, 0x400080));
+        AssertPixels((-100, 0, 0xA08040), (-50, 0, 0x808080), (50, 0, 0xBFFF7F), (100, 0, 0xFF0000),
+            (-5, 0, 0x00FFFF), (5, 0, 0x400080));
     }
 
     [Fact]
@@ -43,13 +45,15 @@ public class SpriteTests : Studio
     {
         var tiles = Show(new Sprite("Top half", Quarters.Texture, new Rect(5, 10, 10, 10), Vector2.Zero));
         (tiles.Tiled, tiles.Size, tiles.Scroll) = (true, new Vector2(1, 0.5f), new Vector2(-100.02f, 0.03f));
-        AssertPixels((1, 0, 0xFFFFFF), (2, 9, 0x0000FF), (6, 25, 0x0000FF), (7, 49, 0xFFFFFF), (92, 7, 0x0000FF), (100, 7, 0), (2, 50, 0));
+        AssertPixels((1, 0, 0xFFFFFF), (2, 9, 0x0000FF), (6, 25, 0x0000FF), (7, 49, 0xFFFFFF),
+            (92, 7, 0x0000FF), (100, 7, 0), (2, 50, 0));
     }
 
     [Fact]
     public void Masks_and_triangles_cut_a_sprite()
     {
-        var diamond = new GameObject().Add(new SpriteMask { Sprite = Paint(40, 40, (x, y) => x is < 15 or > 24 ? Color.White : default) });
+        var diamond = new GameObject()
+            .Add(new SpriteMask { Sprite = Paint(40, 40, (x, y) => x is < 15 or > 24 ? Color.White : default) });
         diamond.Transform.Angle = 45;
         Square(Color.Red, size: 100).Mask = diamond;
         Show(new Sprite(Quarters.Texture) { Triangles = [new(0, 0), new(20, 0), new(0, 20)] }, x: 100);
@@ -64,7 +68,8 @@ public class SpriteTests : Studio
         (ground.Material, ground.SortingLayer) = (lit, SortingLayer.Backgrounds);
         Square(Color.Grey, x: 120).Material = lit;
         Square(Color.Grey, x: 150).SortingLayer = SortingLayer.Backgrounds;
-        new GameObject().Add(new Light2D { Kind = LightKind.Global, Color = Color.Grey, SortingLayer = SortingLayer.Backgrounds });
+        new GameObject()
+            .Add(new Light2D { Kind = LightKind.Global, Color = Color.Grey, SortingLayer = SortingLayer.Backgrounds });
         new GameObject().Add(new Light2D { Color = Color.Red, Intensity = 1.25f, Radius = 1 });
         AssertPixels((0, 0, 0xDF4040), (-110, 0, 0x404040), (120, 0, 0x808080), (150, 0, 0x808080));
     }
@@ -82,7 +87,8 @@ public class SpriteTests : Studio
     [InlineData(-250.005f, 133.3333f)]
     public void Art_of_odd_size_stays_crisp_wherever_it_and_the_camera_stand(float x, float y)
     {
-        Show(Paint(7, 5, (column, row) => (column + row) % 2 == 0 ? Color.Red : Color.Green)).Transform.Position = new Vector2(x, y);
+        Show(Paint(7, 5, (column, row) => (column + row) % 2 == 0 ? Color.Red : Color.Green))
+            .Transform.Position = new Vector2(x, y);
         Camera.Transform.Position = new Vector2(x + 0.1234f, y - 0.005f);
         var counts = Screenshot.Take().Pixels.ToArray().CountBy(pixel => ((Color)pixel).ToRgb()).ToDictionary();
         Assert.Equal((3, 18 * 4, 17 * 4), (counts.Count, counts[0xFF0000], counts[0x00FF00]));
@@ -103,7 +109,8 @@ public class SpriteTests : Studio
         var atlas = Quarters.Texture;
         var crowd = Enumerable.Range(0, 10_000).Select(i =>
         {
-            var renderer = Show(new Sprite("Part", atlas, new Rect(i % 4, 0, 8, 8)), i % 600 - 300, i % 397 - 198, order: i % 397);
+            var renderer = Show(new Sprite("Part", atlas, new Rect(i % 4, 0, 8, 8)),
+                i % 600 - 300, i % 397 - 198, order: i % 397);
             (renderer.Material, renderer.FillEnabled) = (i % 3 == 0 ? Material.Additive : Material.Default, i % 3 == 1);
             return renderer;
         }).ToArray();

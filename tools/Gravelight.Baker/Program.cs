@@ -1,15 +1,15 @@
 using Gravelight.Baker;
 
-if (args is not [var contentDir, var outDir])
+if (args is not [("atlas" or "maps") and var kind, var contentDir, var outDir])
 {
-    Console.Error.WriteLine("Usage: Gravelight.Baker CONTENT_DIR OUT_DIR");
+    Console.Error.WriteLine("Usage: Gravelight.Baker atlas|maps CONTENT_DIR OUT_DIR");
     return 2;
 }
 
 try
 {
-    var art = ArtLibrary.Load(Path.Combine(contentDir, "art"));
-    AtlasBaker.Bake(art.DrawAll(), outDir);
+    if (kind == "atlas") AtlasBaker.Bake(ArtLibrary.Load(Path.Combine(contentDir, "art")).DrawAll(), outDir);
+    else MapBaker.Bake(contentDir, outDir);
     return 0;
 }
 catch (ContentException faults)

@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Gravelight.Desktop;
 
-/// <summary>Feeds the mixer's output to the default audio device, on the device's own thread. Without one, all is silent.</summary>
+/// <summary>
+/// Feeds the mixer's output to the default audio device, on the device's own thread. Without one, all is silent.
+/// </summary>
 sealed unsafe class Speaker : IDisposable
 {
     const int ChunkSamples = 1024;

@@ -19,7 +19,8 @@ sealed class OffscreenCanvas : IDisposable
 
     public RenderTexture DrawFrame()
     {
-        if (Device.ScreenTexture?.Size != Screen.Size) Device.ScreenTexture = new RenderTexture(Screen.Width, Screen.Height, "Screen");
+        if (Device.ScreenTexture?.Size != Screen.Size)
+            Device.ScreenTexture = new RenderTexture(Screen.Width, Screen.Height, "Screen");
         Device.Draw(Drawing.Build());
         return Device.ScreenTexture;
     }

@@ -58,7 +58,8 @@ public sealed unsafe class GlDevice : IGraphicsDevice
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _textures.FrameBufferOf(texture));
         _gl.ReadPixels(0, 0, (uint)texture.Width, (uint)texture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         foreach (ref var pixel in pixels)
-            if (pixel.A is > 0 and < 255) pixel = new(Over(pixel.R, pixel.A), Over(pixel.G, pixel.A), Over(pixel.B, pixel.A), pixel.A);
+            if (pixel.A is > 0 and < 255)
+                pixel = new(Over(pixel.R, pixel.A), Over(pixel.G, pixel.A), Over(pixel.B, pixel.A), pixel.A);
 
         static byte Over(byte channel, byte alpha) => (byte)Math.Min(255, channel * 255 / alpha);
     }
@@ -141,7 +142,8 @@ public sealed unsafe class GlDevice : IGraphicsDevice
     void Attribute(uint index, int size, VertexAttribPointerType type, int offset)
     {
         _gl.EnableVertexAttribArray(index);
-        _gl.VertexAttribPointer(index, size, type, type != VertexAttribPointerType.Float, (uint)sizeof(PackedVertex), (void*)offset);
+        _gl.VertexAttribPointer(
+            index, size, type, type != VertexAttribPointerType.Float, (uint)sizeof(PackedVertex), (void*)offset);
     }
 
     static bool UsesMasks(ReadOnlySpan<DrawBatch> batches)

@@ -71,7 +71,7 @@ sealed class GlProgram
         uniform vec3 ambient;
         out vec4 result;
 
-        vec4 texel(vec2 at) { return textureLod(image, at, 0.0); }
+        vec4 texel(vec2 at) { return texture(image, at); }
         vec4 spriteAt(vec2 at) { return texel(region.xy + at * region.zw); }
 
         vec4 paint(vec2 local)
@@ -84,7 +84,7 @@ sealed class GlProgram
             vec4 pixel = paint((uv - region.xy) / region.zw);
             {{(masks ? "if (pixel.a < 0.5) discard;" : "")}}
             result = pixel * multiply + vec4(add * pixel.a, 0.0);
-            {{(lit ? $"result.rgb *= ambient + textureLod(lightMap, inView, 0.0).rgb * {Light2D.Headroom:F1};" : "")}}
+            {{(lit ? $"result.rgb *= ambient + texture(lightMap, inView).rgb * {Light2D.Headroom:F1};" : "")}}
         }
         """;
 

@@ -4,7 +4,9 @@ using Texture = Gravelight.Engine.Texture;
 
 namespace Gravelight.Desktop;
 
-/// <summary>The device's copies of textures: made on first use, refreshed on change, freed once the original is collected.</summary>
+/// <summary>
+/// The device's copies of textures: made on first use, refreshed on change, freed once the original is collected.
+/// </summary>
 sealed unsafe class GlTextures(GL gl)
 {
     readonly ConditionalWeakTable<Texture, Copy> _copies = [];
@@ -38,7 +40,8 @@ sealed unsafe class GlTextures(GL gl)
             gl.RenderbufferStorage(
                 RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)texture.Width, (uint)texture.Height);
             gl.FramebufferRenderbuffer(
-                FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, copy.Stencil);
+                FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment,
+                RenderbufferTarget.Renderbuffer, copy.Stencil);
         }
 
         return copy.FrameBuffer;

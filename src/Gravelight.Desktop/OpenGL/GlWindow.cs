@@ -24,7 +24,8 @@ sealed unsafe class GlWindow : IDisposable
         Handle = SDL_CreateWindow(Title, 640, 400, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (Handle is not null) _context = SDL_GL_CreateContext(Handle);
         if (_context is null)
-            throw new SurroundingsException($"{Title} needs OpenGL 3.3, which this graphics driver does not offer ({SDL_GetError()}).");
+            throw new SurroundingsException(
+                $"{Title} needs OpenGL 3.3, which this graphics driver does not offer ({SDL_GetError()}).");
         Device = new GlDevice(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }
 

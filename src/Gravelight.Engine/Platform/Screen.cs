@@ -1,6 +1,8 @@
 namespace Gravelight.Engine;
 
-/// <summary>The picture in pixels: the largest 8:5 box, lying or standing, that fits the window. The host fills the rest with bars.</summary>
+/// <summary>
+/// The picture in pixels: the largest 8:5 box, lying or standing, that fits the window. The host fills the rest with bars.
+/// </summary>
 public static class Screen
 {
     const int LongShare = 8, ShortShare = 5;

@@ -2,7 +2,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Gravelight.Engine;
 
-/// <summary>A map read from Tiled's JSON format (.tmj): finite, with plain tile arrays and embedded image collections.</summary>
+/// <summary>A map read from Tiled's JSON format (.tmj): finite, with plain tile arrays and embedded tile sets.</summary>
 public sealed class TileMapData
 {
     const int FlipShift = 29;
@@ -15,14 +15,7 @@ public sealed class TileMapData
     {
         (Width, Height) = (map.Value<int>("width"), map.Value<int>("height"));
         TilePixels = new(map.Value<int>("tilewidth"), map.Value<int>("tileheight"));
-        foreach (var set in Entries(map, "tilesets"))
-        {
-            foreach (var tile in Entries(set, "tiles"))
-            {
-                var sprite = tile.Value<string>("image") is { } image ? spriteOfImage(image) : null;
-                _tiles[set.Value<uint>("firstgid") + tile.Value<uint>("id")] = new(sprite, new(tile["properties"]));
-            }
-        }
+        foreach (var set in Entries(map, "tilesets")) ReadTileSet(set, spriteOfImage);
         ReadLayers(map);
     }
 
@@ -44,6 +37,33 @@ public sealed class TileMapData
     static ObjectData ReadObject(JToken entry) => new(entry.Value<string>("name") ?? "",
         entry.Value<string>("type") ?? entry.Value<string>("class") ?? "",
         new(entry.Value<float>("x"), entry.Value<float>("y")), entry.Value<bool?>("visible") ?? true, new(entry["properties"]));
+
+    void ReadTileSet(JToken set, Func<string, Sprite?> spriteOfImage)
+    {
+        var firstId = set.Value<uint>("firstgid");
+        if (set.Value<string>("image") is { } sheetImage) CutSheet(set, firstId, spriteOfImage(sheetImage));
+        foreach (var tile in Entries(set, "tiles"))
+        {
+            var id = firstId + tile.Value<uint>("id");
+            var sprite = tile.Value<string>("image") is { } image ? spriteOfImage(image) : _tiles.GetValueOrDefault(id)?.Sprite;
+            _tiles[id] = new(sprite, new(tile["properties"]));
+        }
+    }
+
+    void CutSheet(JToken set, uint firstId, Sprite? sheet)
+    {
+        int columns = set.Value<int>("columns"), count = set.Value<int>("tilecount"), margin = set.Value<int>("margin");
+        var pitch = TilePixels + new Vector2(set.Value<int>("spacing"));
+        var none = new MapProperties(null);
+        for (var i = 0; i < count; i++)
+        {
+            var fromTopLeft = new Vector2(margin) + new Vector2(i % columns, i / columns) * pitch;
+            _tiles[firstId + (uint)i] = new(sheet is null ? null : Cut(sheet, fromTopLeft), none);
+        }
+    }
+
+    Sprite Cut(Sprite sheet, Vector2 fromTopLeft) => new(sheet.Name, sheet.Texture, new Rect(
+        sheet.Rect.X + fromTopLeft.X, sheet.Rect.Y + sheet.Rect.Height - fromTopLeft.Y - TilePixels.Y, TilePixels.X, TilePixels.Y));
 
     void ReadLayers(JToken parent)
     {

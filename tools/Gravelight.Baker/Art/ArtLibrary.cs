@@ -5,7 +5,7 @@ namespace Gravelight.Baker;
 /// <summary>Every drawing of every art file, by name, drawn on demand and once.</summary>
 public sealed class ArtLibrary
 {
-    const string SharedPaletteFile = "palette.art";
+    const string SharedPaletteFile = "palette.art", UnshippedSheet = "none";
 
     readonly List<ArtBlock> _drawings;
     readonly ILookup<string, ArtBlock> _byName;
@@ -22,13 +22,13 @@ public sealed class ArtLibrary
 
     public Palette Palette { get; } = new();
 
-    public static ArtLibrary Load(string directory) => new(
-        [.. SourceLine.FilesIn(directory, "*.art").Select(SourceLine.ReadAll)],
+    public static ArtLibrary Load(string directory, string subfolder = "") => new(
+        [.. SourceLine.FilesIn(Path.Combine(directory, subfolder), "*.art").Select(SourceLine.ReadAll)],
         SourceLine.ReadAll(Path.Combine(directory, SharedPaletteFile)));
 
     public List<BakedSprite> DrawAll(Func<ArtBlock, bool>? filter = null)
     {
-        var chosen = _drawings.Where(filter ?? (drawing => drawing.Header.Keyword != "part")).ToList();
+        var chosen = _drawings.Where(filter ?? (drawing => drawing.Header.Keyword != "part" && drawing.Sheet != UnshippedSheet)).ToList();
         var sprites = ContentException.Gather(chosen, Draw).SelectMany(frames => frames).ToList();
         var repeats = sprites.GroupBy(sprite => $"{sprite.Sheet}/{sprite.Name}", StringComparer.OrdinalIgnoreCase)
             .Where(group => group.Count() > 1).DistinctBy(group => group.Last().Source.Header).ToList();

@@ -15,6 +15,7 @@ public sealed class Shape
         (Extent, _distance, _stroke) = (extent, distance, args.Option("stroke", 0));
         var scale = args.Option("s", 1) * new Vector2(args.Option("sx", 1), args.Option("sy", 1))
             * new Vector2(args.Has("flip") ? -1 : 1, args.Has("flipy") ? -1 : 1);
+        IsUnscaled = Vector2.Abs(scale) == Vector2.One;
         var turn = args.Option("turn", 0) + args.Option("around", 0) * args.Copy / args.Copies;
         _toCanvas = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(args.Option("rot", 0)))
             * Matrix3x2.CreateTranslation(center) * Matrix3x2.CreateRotation(float.DegreesToRadians(turn))
@@ -24,6 +25,9 @@ public sealed class Shape
 
     /// <summary>Half the size of the shape's box, before it is scaled and turned.</summary>
     public Vector2 Extent { get; }
+
+    /// <summary>Whether its distances are the canvas's own.</summary>
+    public bool IsUnscaled { get; }
 
     /// <param name="pixelCenter">Added to points, so that on a grid "line 0 0 5 0" runs through the middle of its pixels.</param>
     public static Shape Read(Arguments args, float pixelCenter)

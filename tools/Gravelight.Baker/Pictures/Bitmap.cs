@@ -35,11 +35,18 @@ public sealed class Bitmap(int width, int height)
         return bitmap;
     }
 
-    public static int Wrap(int value, int period) => (value % period + period) % period;
+    public static int Wrap(int value, int period) => (uint)value < period ? value : (value % period + period) % period;
 
     public Rgba Wrapped(int x, int y) => Pixels[Wrap(y, height) * width + Wrap(x, width)];
 
-    public Bitmap Crop(int left, int top, int cropWidth, int cropHeight) => From(cropWidth, cropHeight, (x, y) => this[left + x, top + y]);
+    public Bitmap Crop(int left, int top, int cropWidth, int cropHeight)
+    {
+        if (!Contains(left, top) || !Contains(left + cropWidth - 1, top + cropHeight - 1))
+            return From(cropWidth, cropHeight, (x, y) => this[left + x, top + y]);
+        var part = new Bitmap(cropWidth, cropHeight);
+        for (var y = 0; y < cropHeight; y++) Array.Copy(Pixels, (top + y) * width + left, part.Pixels, y * cropWidth, cropWidth);
+        return part;
+    }
 
     public void Draw(Bitmap source, int left, int top, int scale = 1)
     {

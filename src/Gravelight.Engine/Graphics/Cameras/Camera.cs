@@ -48,7 +48,8 @@ public sealed class Camera : Component
     /// <summary>Repaints the finished picture.</summary>
     public Material? Filter { get; set; }
 
-    public float Aspect => TargetTexture is { } target ? (float)target.Width / target.Height : (float)Screen.Width / Screen.Height;
+    public float Aspect =>
+        TargetTexture is { } target ? (float)target.Width / target.Height : (float)Screen.Width / Screen.Height;
     public Rect Bounds => Rect.FromCenter(Center, new Vector2(Aspect, 1) * OrthographicSize * 2);
 
     /// <summary>The part of the world that is seen.</summary>

@@ -5,7 +5,9 @@ public sealed partial class DrawList
     readonly Stack<(int First, int End)> _masks = [];
     int _maskStart;
 
-    /// <summary>Clips what follows, until <see cref="PopMask"/>, to a rectangle under the current transform. Masks nest.</summary>
+    /// <summary>
+    /// Clips what follows, until <see cref="PopMask"/>, to a rectangle under the current transform. Masks nest.
+    /// </summary>
     public void PushMask(in Rect rect)
     {
         BeginMask();

@@ -85,6 +85,7 @@ public sealed partial class DrawList
     PackedVertex Pack(in Vertex vertex, in Matrix3x2 matrix)
     {
         var (multiply, add) = Pack(vertex.Color);
-        return new PackedVertex { Position = Vector2.Transform(vertex.Position, matrix), Uv = vertex.Uv, Multiply = multiply, Add = add };
+        var position = Vector2.Transform(vertex.Position, matrix);
+        return new PackedVertex { Position = position, Uv = vertex.Uv, Multiply = multiply, Add = add };
     }
 }

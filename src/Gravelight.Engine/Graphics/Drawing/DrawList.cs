@@ -44,7 +44,9 @@ public sealed partial class DrawList
         _state = default;
     }
 
-    /// <summary>Sends what follows to <paramref name="target"/> (null: the screen), which shows <paramref name="view"/>.</summary>
+    /// <summary>
+    /// Sends what follows to <paramref name="target"/> (null: the screen), which shows <paramref name="view"/>.
+    /// </summary>
     public void BeginPass(RenderTexture? target, Rect view, Color? clear = null) => BeginPass(target, view, clear, null);
 
     /// <summary>Repaints all that the current target holds so far through a material.</summary>
@@ -65,7 +67,8 @@ public sealed partial class DrawList
         Quad(View, WholeTexture, Color.White);
     }
 
-    public void Use(Sprite sprite, Material? material = null, Color? fill = null) => Use(sprite.Texture, sprite.Uv, material, fill);
+    public void Use(Sprite sprite, Material? material = null, Color? fill = null) =>
+        Use(sprite.Texture, sprite.Uv, material, fill);
 
     /// <param name="texture">Null paints plain colour.</param>
     /// <param name="fill">Replaces the colour of every pixel, keeping its alpha.</param>
@@ -79,7 +82,9 @@ public sealed partial class DrawList
     /// <summary>The nearest corner of a pixel. Art that is placed on one does not shimmer as it moves.</summary>
     public Vector2 Snap(Vector2 point) => PixelGrid.Snap(point, PixelsPerUnit);
 
-    /// <summary>Nudges a placement so that its origin and, unless it is turned, the corner of its area lie on whole pixels.</summary>
+    /// <summary>
+    /// Nudges a placement so that its origin and, unless it is turned, the corner of its area lie on whole pixels.
+    /// </summary>
     public Matrix3x2 Snap(Matrix3x2 placement, in Rect area)
     {
         // Rounding the two apart keeps things that move together, but differ in size, from jittering against each other.
@@ -162,7 +167,8 @@ public sealed partial class DrawList
         var tint = Vector4.Clamp(ToVector(color) * _paintColor, Vector4.Zero, Vector4.One);
         var alpha = tint.W;
         if (_fill is not { } fill) return (ToBytes((tint with { W = _coverage }) * alpha), 0);
-        return (ToBytes(new Vector4(0, 0, 0, _coverage * alpha)), ToBytes(Vector4.Clamp(fill, Vector4.Zero, Vector4.One) * alpha));
+        return (ToBytes(new Vector4(0, 0, 0, _coverage * alpha)),
+            ToBytes(Vector4.Clamp(fill, Vector4.Zero, Vector4.One) * alpha));
     }
 
     static Vector4 ToVector(Color color) => new(color.R, color.G, color.B, color.A);

@@ -1,6 +1,8 @@
 namespace Gravelight.Engine;
 
-/// <summary>Something drawn over the main camera's picture, in screen pixels with y up. See <see cref="Drawing.Add(IOverlay)"/>.</summary>
+/// <summary>
+/// Something drawn over the main camera's picture, in screen pixels with y up. See <see cref="Drawing.Add(IOverlay)"/>.
+/// </summary>
 public interface IOverlay
 {
     int SortingOrder { get; }

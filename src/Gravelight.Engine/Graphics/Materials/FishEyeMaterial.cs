@@ -1,6 +1,8 @@
 namespace Gravelight.Engine;
 
-/// <summary>A lens for <see cref="Camera.Filter"/>: it swells the picture within its radius and darkens what lies outside.</summary>
+/// <summary>
+/// A lens for <see cref="Camera.Filter"/>: it swells the picture within its radius and darkens what lies outside.
+/// </summary>
 public sealed class FishEyeMaterial() : Material("FishEye")
 {
     static readonly Shader Lens = new("FishEye", """

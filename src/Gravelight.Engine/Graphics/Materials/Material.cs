@@ -9,7 +9,9 @@ public enum Blend
     Invert,
 }
 
-/// <summary>How something is painted. Colour, fill and additive blending travel in the vertices and never break a batch.</summary>
+/// <summary>
+/// How something is painted. Colour, fill and additive blending travel in the vertices and never break a batch.
+/// </summary>
 public class Material(string name, Blend blend = Blend.Normal) : IColored
 {
     public static Material Default { get; } = new("Default");

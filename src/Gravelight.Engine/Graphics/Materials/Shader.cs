@@ -10,13 +10,17 @@ public sealed class Shader(string name, string body)
 {
     public static Shader Plain { get; } = new("Plain", "return texel(uv);");
 
-    /// <summary>Repeats the sprite; <c>uv</c> counts its pixels. The sampler's own wrapping would repeat the whole atlas.</summary>
+    /// <summary>
+    /// Repeats the sprite; <c>uv</c> counts its pixels. The sampler's own wrapping would repeat the whole atlas.
+    /// </summary>
     public static Shader Tiled { get; } = new("Tiled", """
         vec2 size = floor(region.zw * texels + 0.5);
         return spriteAt(fract((floor(uv) + 0.5) / size));
         """);
 
-    /// <summary>Enlarges pixel art by any factor (<c>a.xy</c>): only the screen pixel on a seam is blended, so none crawls.</summary>
+    /// <summary>
+    /// Enlarges pixel art by any factor (<c>a.xy</c>): only the screen pixel on a seam is blended, so none crawls.
+    /// </summary>
     public static Shader Enlarge { get; } = new("Enlarge", """
         vec2 at = uv * texels;
         vec2 seam = floor(at + 0.5);

@@ -40,7 +40,9 @@ public abstract class Renderer : Component, IColored
         set => (_material, _ownsMaterial) = (value, _ownsMaterial && value == _material);
     }
 
-    /// <summary>The world box outside which nothing is drawn. A renderer that culls its own pieces can leave it endless.</summary>
+    /// <summary>
+    /// The world box outside which nothing is drawn. A renderer that culls its own pieces can leave it endless.
+    /// </summary>
     public virtual Rect Bounds => Everywhere;
 
     internal int Age { get; } = _created++;

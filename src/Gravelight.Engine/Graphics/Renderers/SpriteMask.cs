@@ -1,6 +1,8 @@
 namespace Gravelight.Engine;
 
-/// <summary>A shape that the renderers naming it as their <see cref="Renderer.Mask"/> are cut to. It is not seen itself.</summary>
+/// <summary>
+/// A shape that the renderers naming it as their <see cref="Renderer.Mask"/> are cut to. It is not seen itself.
+/// </summary>
 public sealed class SpriteMask : Component
 {
     public Sprite? Sprite { get; set; }

@@ -24,16 +24,13 @@ public sealed class ArcadePhysics : GameBehaviour
         probe.size = new(width, height);
         probe.UpdateBox();
 
-        if (includeDynamic && specificGroup is not null && Config.useTree) world.GetTree(specificGroup).Collect(probe, found);
+        if (includeDynamic && specificGroup is not null && Config.useTree) world.Collect(specificGroup, probe, found);
         else if (includeDynamic)
         {
             foreach (var body in world.bodies)
-                if (World.intersects(probe, body)) found.Add(body);
+                if (body.gameObject is not null && World.intersects(probe, body)) found.Add(body);
         }
         if (includeStatic) world.staticTree.Collect(probe, found);
-
-        // A tree keeps a destroyed body until the next step, by when it may have no object left to hand to the caller.
-        found.RemoveAll(static body => body.gameObject is null);
         return found;
     }
 
@@ -43,11 +40,9 @@ public sealed class ArcadePhysics : GameBehaviour
     {
         var circle = new ArcadeCircle(new(x, y), radius);
         var found = new List<BaseBody>();
-        foreach (var body in OverlapRect(x - radius, y - radius, 2 * radius, 2 * radius, includeDynamic, includeStatic, specificGroup))
-        {
-            if (body.isCircle ? CircleToCircle(circle, new(body.center, body.halfSize.X)) : CircleToRectangle(circle, body.getBounds()))
-                found.Add(body);
-        }
+        var near = OverlapRect(x - radius, y - radius, 2 * radius, 2 * radius, includeDynamic, includeStatic, specificGroup);
+        foreach (var body in near)
+            if (Meets(circle, body)) found.Add(body);
         return found;
     }
 
@@ -66,7 +61,8 @@ public sealed class ArcadePhysics : GameBehaviour
         return best;
     }
 
-    public static Vector2 velocityFromAngle(float degrees, float speed) => velocityFromRotation(degrees * MathUtils.Deg2Rad, speed);
+    public static Vector2 velocityFromAngle(float degrees, float speed) =>
+        velocityFromRotation(degrees * MathUtils.Deg2Rad, speed);
 
     public static Vector2 velocityFromRotation(float radians, float speed) => MathTools.SetToPolar(radians, speed);
 
@@ -83,6 +79,9 @@ public sealed class ArcadePhysics : GameBehaviour
         scene = new(this);
         add = new(world);
     }
+
+    static bool Meets(ArcadeCircle circle, BaseBody body) =>
+        body.isCircle ? CircleToCircle(circle, new(body.center, body.halfSize.X)) : CircleToRectangle(circle, body.getBounds());
 
     [ProcessReset]
     static void Reset() => (Instance, scene, world) = (null!, null!, null!);

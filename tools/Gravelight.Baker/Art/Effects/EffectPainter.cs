@@ -10,26 +10,30 @@ sealed class EffectPainter
     (int X, int Y) _corner;
     Vector2 _origin;
 
-    EffectPainter(ArtBlock drawing, Moment moment, ArtLibrary library)
-    {
-        var size = drawing.Last("size") ?? throw drawing.Header.Fault("an effect needs a size, such as 32x32");
-        (_library, _moment, _tiles) = (library, moment, drawing.Last("tile") is not null);
-        _canvas = new Bitmap(size.Int(1), size.Int(2));
-        SetOrigin(Size / 2);
-    }
+    EffectPainter(Bitmap canvas, bool tiles, Moment moment, ArtLibrary library) =>
+        (_canvas, _tiles, _moment, _library) = (canvas, tiles, moment, library);
 
     Vector2 Size => new(_canvas.Width, _canvas.Height);
 
     public static BakedSprite[] Draw(ArtBlock drawing, ArtLibrary library)
     {
+        var size = drawing.Last("size") ?? throw drawing.Header.Fault("an effect needs a size, such as 32x32");
         var names = NameRange.Expand(drawing.Pattern);
         return [.. names.Select((name, frame) =>
         {
-            var painter = new EffectPainter(drawing, new Moment(frame, names.Length), library);
+            var canvas = new Bitmap(size.Int(1), size.Int(2));
+            var painter = new EffectPainter(canvas, drawing.Last("tile") is not null, new Moment(frame, names.Length), library);
+            painter.SetOrigin(painter.Size / 2);
             foreach (var step in drawing.StepsOn(frame)) painter.Apply(step);
             return new BakedSprite(drawing.Sheet, name, painter._canvas, drawing);
         })];
     }
+
+    public static bool IsStroke(string keyword) => keyword is "fill" or "put" || Shape.Keywords.Contains(keyword);
+
+    /// <summary>Paints one stroke on a seamless picture whose origin is its top left.</summary>
+    public static void Stroke(Bitmap canvas, Step step, ArtLibrary library) =>
+        new EffectPainter(canvas, tiles: true, new Moment(0, 1), library).Apply(step);
 
     void Apply(Step step)
     {
@@ -44,7 +48,7 @@ sealed class EffectPainter
             case "flipy": _canvas = Bitmap.From(width, height, (x, y) => before[x, height - 1 - y]); break;
             case "blur": Blur((int)new Arguments(step, _moment).At(0, 1)); break;
             case "outline": Outline(step.Palette.Color(step.Line.Words.ElementAtOrDefault(1) ?? "night.0", step.Line)); break;
-            case var keyword when keyword is "fill" or "put" || Shape.Keywords.Contains(keyword):
+            case var keyword when IsStroke(keyword):
                 foreach (var args in Arguments.ForCopies(step, _moment)) Paint(args);
                 break;
             default: throw step.Line.Fault($"'{step.Rows?.FirstOrDefault()?.Keyword ?? step.Keyword}' is no command of an effect");
@@ -56,13 +60,14 @@ sealed class EffectPainter
     void Paint(Arguments args)
     {
         args.RejectOptionsBut(Brush.Options);
-        var stamp = args.Line.Keyword == "put" ? Stamp(args) : null;
+        var stamp = args.Line.Keyword == "put" ? Picture(args.Word(0), args) : null;
+        var texture = args.Text("tex") is { } name ? Picture(name, args) : null;
         var shape = stamp is not null ? StampShape(stamp, args)
             : args.Line.Keyword == "fill" ? new Shape(Size / 2 - _origin, Size / 2, p => Shape.Box(p, Size / 2), args)
             : Shape.Read(args, pixelCenter: 0);
         var brush = new Brush(shape, args, Size);
         var blend = Blend(args);
-        var mirrors = args.Has("both");
+        bool mirrors = args.Has("both"), isLine = args.Line.Keyword == "line" && shape.IsUnscaled;
 
         var (left, top, right, bottom) = shape.Bounds(brush.Spill);
         if (!_tiles) (left, top) = (Math.Max(left, _corner.X), Math.Max(top, _corner.Y));
@@ -72,11 +77,19 @@ sealed class EffectPainter
             for (var x = left - _corner.X; x <= right - _corner.X; x++)
             {
                 var point = new Vector2(x + 0.5f, y + 0.5f) - _origin;
+                if (isLine && shape.Distance(shape.ToLocal(point)) - brush.Spill * 1.5f is > 1 and var clearance)
+                {
+                    // The box round a long road is nearly all empty: stride over it.
+                    x += (int)clearance - 1;
+                    continue;
+                }
+
                 var local = brush.Locate(point);
                 var color = brush.ColorAt(point, local);
                 if (stamp is not null && color.W > 0)
                     color *= stamp[(int)MathF.Floor(local.X + shape.Extent.X), (int)MathF.Floor(local.Y + shape.Extent.Y)].ToVector();
                 if (!(color.W > 0)) continue;
+                if (texture is not null) color *= texture.Wrapped(x, y).ToVector();
                 Plot(x, y, color, blend);
                 if (mirrors) Plot(_canvas.Width - 1 - x, y, color, blend);
             }
@@ -89,9 +102,9 @@ sealed class EffectPainter
         _canvas[x, y] = Rgba.From(blend(color, _canvas[x, y].ToVector()));
     }
 
-    Bitmap Stamp(Arguments args)
+    Bitmap Picture(string names, Arguments args)
     {
-        var frames = _library.Frames(args.Choice(args.Word(0)), args.Line);
+        var frames = _library.Frames(args.Choice(names), args.Line);
         return frames[_moment.Frame % frames.Length].Picture;
     }
 
