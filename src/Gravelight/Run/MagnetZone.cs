@@ -20,7 +20,7 @@ public sealed class MagnetZone : ArcadeSprite
     public void Init()
     {
         Transform.LocalScale = _gameSessionData.ActiveCharacter.Transform.LocalScale;
-        ArcadePhysics.scene.physics.add.existing(this);
+        ArcadePhysics.scene.add.existing(this);
         RefreshSize();
     }
 

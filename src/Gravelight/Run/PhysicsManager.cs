@@ -24,8 +24,8 @@ public sealed class PhysicsManager : IInitializable, IDisposable
     /// <summary>While set, only gold that is flying to the player is collected.</summary>
     public bool PickupImmaterial { get; set; }
 
-    Factory Add => _gameManager.scene.physics.add;
-    World World => _gameManager.scene.physics.world;
+    Factory Add => _gameManager.scene.add;
+    World World => ArcadePhysics.world;
 
     public void Initialize() => Instance = this;
 

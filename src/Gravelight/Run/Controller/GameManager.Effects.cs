@@ -57,7 +57,7 @@ public sealed partial class GameManager
         BGMan?.StopScrolling();
         Player.setCollideWorldBounds(true);
         var fence = Rect.FromCenter(center, Camera.Main.OrthographicBounds().Size);
-        scene.physics.world.setBounds(fence.X, fence.Y, fence.Width, fence.Height);
+        ArcadePhysics.world.setBounds(fence.X, fence.Y, fence.Width, fence.Height);
     }
 
     public Blitter CreateBlitter(Vector2 position, string blitterName = "")

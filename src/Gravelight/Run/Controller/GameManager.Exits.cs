@@ -9,16 +9,14 @@ public sealed partial class GameManager
         Timers.CancelAll();
         Stage.Cleanup();
         StagePickups.Clear();
-        CameraRig.Main.DropTargets();
+        CameraRig.Main.DropAll();
         PickupItemFactory.Cleanup();
         SoundManager.StopMusic(SoundManager.CurrentBgm);
         SoundManager.StopAll();
-        // The timers that would have given limited sounds their voices back are gone.
-        SoundManager.Cleanup();
         GameStatsTracker.EndSession();
         PauseSystem.Pause();
-        scene.physics.world.pause();
-        scene.physics.world.destroy();
+        ArcadePhysics.world.pause();
+        ArcadePhysics.world.destroy();
         Tweener.KillAll();
         Gems.Clear();
         GemPool.ReleaseAll();

@@ -18,7 +18,7 @@ public sealed partial class GameManager
         IsPaused = Clock.Game.IsPaused = true;
         Timers.PauseAll();
         Tweener.Pause(DEFAULT_GAME_TWEEN_ID);
-        scene.physics.world.pause();
+        ArcadePhysics.world.pause();
         PauseSystem.Pause();
         GameCanvas.PointerInput = false;
         // Pausing once more catches the timers and tweens that the rest of this frame, or the page, goes on to start.
@@ -32,7 +32,7 @@ public sealed partial class GameManager
         IsPaused = Clock.Game.IsPaused = false;
         Timers.ResumeAll();
         Tweener.Play(DEFAULT_GAME_TWEEN_ID);
-        scene.physics.world.resume();
+        ArcadePhysics.world.resume();
         PauseSystem.Resume();
         GameCanvas.PointerInput = true;
     }

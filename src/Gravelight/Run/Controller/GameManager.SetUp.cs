@@ -68,7 +68,7 @@ public sealed partial class GameManager
         Container.InjectAll(player.GameObject);
         GenerateMagnetZone();
 
-        scene.physics.add.existing(player);
+        scene.add.existing(player);
         player.setOrigin(.5f, 1);
         player.body!.setCircle(PlayerBodyRadius);
         player.body.setOffset(6, 16);
@@ -99,7 +99,7 @@ public sealed partial class GameManager
         // A profile may hold more ranks than the data has; those are passed over.
         foreach (var rank in ranks.Take(stat._Level))
         {
-            var bonus = GameJson.Read<ModifierStats>(rank);
+            var bonus = rank.ToRecord<ModifierStats>();
             character.PlayerStats.Upgrade(bonus);
             character.SetHealth(character.MaxHp());
             Magnet.Grow(bonus.Magnet);

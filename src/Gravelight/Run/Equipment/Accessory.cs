@@ -30,8 +30,8 @@ public sealed class Accessory : Equipment
     bool TakeLevel(int index)
     {
         if (!GetDataForLevel(Type, index, out var entry, upgradeExistingData: index > 0)) return false;
-        CurrentAccessoryData = GameJson.Read<WeaponData>(_currentJsonDataObject);
-        if (HasOwner) Apply(GameJson.Read<ModifierStats>(entry));
+        CurrentAccessoryData = _currentJsonDataObject.ToRecord<WeaponData>();
+        if (HasOwner) Apply(entry.ToRecord<ModifierStats>());
         return true;
     }
 

@@ -45,7 +45,7 @@ public sealed class LimitBreakManager
         foreach (var (slot, weapon) in _gameSessionData.ActiveCharacter.WeaponsManager.ActiveEquipment.Cast<Weapon>().Index())
         {
             if (!_dataManager.AllLimitBreakData.TryGetValue(weapon.Type, out var entries)) continue;
-            var current = GameJson.Write(weapon.CurrentWeaponData);
+            var current = DataJson.FromRecord(weapon.CurrentWeaponData);
             foreach (var (index, entry) in entries.OfType<JObject>().Index())
             {
                 var raised = entry.Properties()
@@ -53,7 +53,7 @@ public sealed class LimitBreakManager
                     .Select(key => current[key.Name])
                     .Where(value => value?.Type is JTokenType.Float or JTokenType.Integer)
                     .Select(value => (float)value!);
-                yield return new(weapon.Type, GameJson.Read<LimitBreakData>(entry), $"{slot}-{index}", (float?)entry[PropNameMax], raised);
+                yield return new(weapon.Type, entry.ToRecord<LimitBreakData>(), $"{slot}-{index}", (float?)entry[PropNameMax], raised);
             }
         }
     }
