@@ -18,9 +18,6 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>Whether live particles move with the system; otherwise they stay behind in the world.</summary>
     public bool IsLocalSpace { get; set; }
 
-    /// <summary>Whether the parents' scale counts as well as the system's own.</summary>
-    public bool ScalesWithParents { get; set; }
-
     /// <summary>Whether a playing system emits by itself. Switched on, it bursts at once.</summary>
     public bool EmissionEnabled
     {
@@ -72,7 +69,8 @@ public sealed partial class ParticleSystem : Renderer
 
     protected internal override int LateOrder => LatePhase.Particles;
 
-    Vector2 Scale => ScalesWithParents ? Transform.WorldScale : Transform.LocalScale;
+    /// <summary>Only its own: sparks do not swell with the shot that sheds them.</summary>
+    Vector2 Scale => Transform.LocalScale;
 
     /// <summary>What the system's lengths are worth in the space its particles live in.</summary>
     Vector2 SpaceScale => IsLocalSpace ? Vector2.One : Scale;

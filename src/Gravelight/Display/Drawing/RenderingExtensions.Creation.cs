@@ -41,6 +41,18 @@ public static partial class RenderingExtensions
         public PhaserSprite AddPhaserSprite(float x, float y, string? textureName = null, string? spriteName = null) =>
             owner.AddPhaserSprite(new Vector2(x, y), textureName, spriteName);
 
+        public WorldText AddText(Vector2 pos, string text) => owner.ChildAt("Text", pos).Add(new WorldText { Text = text });
+
+        /// <summary>A sprite with a dynamic body in the run's physics world.</summary>
+        public ArcadeSprite AddArcadeSprite(Vector2 pos, string? textureName = null, string? spriteName = null)
+        {
+            var child = owner.ChildAt("ArcadeSprite", pos);
+            child.Child("SpriteRenderer").AddSprite(textureName, spriteName);
+            var sprite = child.Add<ArcadeSprite>();
+            ArcadePhysics.scene.add.existing(sprite);
+            return sprite;
+        }
+
         public TileSpriteBuilder AddTileSprite(float x, float y, string? textureName, string? spriteName) =>
             new TileSpriteBuilder().SetPosition(x, y).SetSpriteInfo(textureName, spriteName).SetParent(owner.Transform);
 
@@ -72,6 +84,11 @@ public static partial class RenderingExtensions
 
         public PhaserSprite AddPhaserSprite(float x, float y, string? textureName = null, string? spriteName = null) =>
             owner.GameObject.AddPhaserSprite(x, y, textureName, spriteName);
+
+        public WorldText AddText(Vector2 pos, string text) => owner.GameObject.AddText(pos, text);
+
+        public ArcadeSprite AddArcadeSprite(Vector2 pos, string? textureName = null, string? spriteName = null) =>
+            owner.GameObject.AddArcadeSprite(pos, textureName, spriteName);
 
         public TileSpriteBuilder AddTileSprite(float x, float y, string? textureName, string? spriteName) =>
             owner.GameObject.AddTileSprite(x, y, textureName, spriteName);

@@ -1,8 +1,10 @@
 namespace Gravelight.Framework;
 
 /// <summary>Owns the particle systems of one effect, and at most one gravity well that pulls them all.</summary>
-public sealed partial class ParticleEmitterManager : Component
+public sealed class ParticleEmitterManager : Component
 {
+    const float UIScale = 1.6f;
+
     readonly List<ParticleSystem> _particleSystems = [];
     GravityWell? _gravityWell;
     float _defaultDepth;
@@ -18,6 +20,21 @@ public sealed partial class ParticleEmitterManager : Component
         var system = ParticleSystemGenerator.GenerateParticleSystem(config, parent ?? Transform, name, GlobalClockKey);
         _particleSystems.Add(system.SetDepth(_defaultDepth));
         _gravityWell?.AddParticleSystem(system);
+        return system;
+    }
+
+    /// <summary>
+    /// An emitter for a page, at its parent's origin: it runs through the pause, and its canvas draws it where it stands among
+    /// the widgets. Without masking it gets a holder object of its own.
+    /// </summary>
+    public ParticleSystem CreateUIEmitter(
+        ParticleSystemConfig config, int order = 0, Transform? parent = null, string? name = null, bool requiresMasking = false)
+    {
+        GlobalClockKey = ParticleSystemGenerator.RootClock;
+        parent ??= Transform;
+        var system = CreateEmitter(config, requiresMasking ? parent : new GameObject("Particles", parent).Transform, name);
+        (system.SortingLayer, system.SortingOrder) = (SortingLayer.UI, order);
+        (system.Transform.LocalPosition, system.Transform.LocalScale) = (Vector2.Zero, new(UIScale));
         return system;
     }
 

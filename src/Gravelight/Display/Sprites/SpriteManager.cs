@@ -14,7 +14,7 @@ public sealed partial class SpriteManager : IInitializable
 
     public void Initialize() => LoadAllSpriteSheets();
 
-    public static void LoadAllSpriteSheets() => Register(Assets.Sprites);
+    public static void LoadAllSpriteSheets() => Register(Assets.Sheets.SelectMany(sheet => sheet.Sprites));
 
     public static void Register(params IEnumerable<Sprite> sprites)
     {
