@@ -127,10 +127,8 @@ public sealed class DataManager : IInitializable
         enemy.frameNames = enemy.frameNames.ConvertAll(name => name.ToLowerInvariant().Replace(".png", ""));
         var stems = enemy.Internal_FrameNamesAnim = enemy.frameNames.ConvertAll(name => name.Replace("_0", ""));
         enemy.Internal_IdleAnimFrameNames =
-            stems.ConvertAll(stem => GenerateFrameNames(1, enemy.idleFrameCount, 2, stem + "_i"));
-        enemy.Internal_DeathAnimFrameNames = stems.ConvertAll(stem => GenerateFrameNames(0, enemy.end, 0, stem + "_"));
+            stems.ConvertAll(stem => SpriteManager.GenerateFrameNames(1, enemy.idleFrameCount, 2, stem + "_i").ToList());
+        enemy.Internal_DeathAnimFrameNames =
+            stems.ConvertAll(stem => SpriteManager.GenerateFrameNames(0, enemy.end, 0, stem + "_").ToList());
     }
-
-    static List<string> GenerateFrameNames(int start, int end, int zeroPad, string prefix) =>
-        [.. Enumerable.Range(0, Math.Abs(end - start) + 1).Select(i => prefix + $"{start + i * Math.Sign(end - start)}".PadLeft(zeroPad, '0'))];
 }

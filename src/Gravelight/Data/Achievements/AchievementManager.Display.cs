@@ -2,6 +2,8 @@ namespace Gravelight.Data;
 
 public sealed partial class AchievementManager
 {
+    public Sprite? GetSpriteForAchievement(AchievementData achievement) => SpriteManager.GetSprite(SpriteNameOf(achievement));
+
     public string GetUnlockText(AchievementData achievement)
     {
         if (achievement.Hyper is { } hyper)

@@ -27,7 +27,10 @@ public sealed class SecretData
 
     public string GetLocalizedDescriptionTerm(SecretType type) => $"secretLang/{{{type}}}description";
 
-    internal string? RewardSpriteName(DataManager data)
+    /// <summary>The picture of the first reward; gold has none.</summary>
+    public Sprite? GetSecondReward(DataManager data) => SpriteManager.GetSprite(RewardSpriteName(data));
+
+    string? RewardSpriteName(DataManager data)
     {
         if (characterToUnlock is { } character) return data.GetConvertedCharacterData()[character][0].spriteName;
         if (weaponToUnlock is { } weapon) return data.GetConvertedWeapons()[weapon][0].frameName;

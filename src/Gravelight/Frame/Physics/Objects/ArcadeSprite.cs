@@ -1,7 +1,7 @@
 namespace Gravelight.Framework;
 
 /// <summary>A sprite with a body: the base of characters, enemies, projectiles and pickups. Its setters chain.</summary>
-public class ArcadeSprite : PhaserGameObject
+public class ArcadeSprite : PhaserGameObject, ITweenSprite
 {
     SpriteRenderer? _spriteRenderer;
 

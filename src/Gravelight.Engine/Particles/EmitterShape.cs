@@ -1,0 +1,103 @@
+namespace Gravelight.Engine;
+
+public enum EmitterShapeKind
+{
+    /// <summary>Emits outwards from an arc.</summary>
+    Circle,
+
+    /// <summary>Emits along +y from a horizontal line.</summary>
+    Edge,
+
+    /// <summary>Emits along +z, which moves nothing on screen unless the shape is turned about x or y.</summary>
+    Rectangle,
+}
+
+/// <summary>How successive particles pick their place on a circle's arc.</summary>
+public enum ArcMode { Random, Loop, PingPong, BurstSpread }
+
+/// <summary>Where the particles of a system are born and which way they leave.</summary>
+public sealed class EmitterShape
+{
+    /// <summary>Stepping by the golden ratio covers an arc evenly whatever the number of particles.</summary>
+    const double GoldenStep = 0.6180339887;
+
+    Quaternion _turn = Quaternion.Identity;
+    int _step;
+
+    public EmitterShapeKind Kind { get; set; }
+
+    /// <summary>The circle's radius, or half the edge's length.</summary>
+    public float Radius { get; set; } = 1;
+
+    public bool RimOnly { get; set; }
+
+    /// <summary>Degrees, anticlockwise from +x before <see cref="Scale"/> and <see cref="Rotation"/>.</summary>
+    public float Arc { get; set; } = 360;
+
+    public ArcMode ArcMode { get; set; }
+
+    /// <summary>The number of evenly spread places on the arc; 0 for any place.</summary>
+    public int ArcSteps { get; set; }
+
+    /// <summary>Stretches or mirrors the shape; the size of a rectangle.</summary>
+    public Vector2 Scale { get; set; } = Vector2.One;
+
+    /// <summary>Euler angles in degrees.</summary>
+    public Vector3 Rotation
+    {
+        get;
+        set
+        {
+            field = value;
+            var radians = Vector3.DegreesToRadians(value);
+            _turn = Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+        }
+    }
+
+    internal (Vector2 Offset, Vector2 Direction) Sample(int index, int burstSize)
+    {
+        switch (Kind)
+        {
+            case EmitterShapeKind.Edge:
+                return (Place(new(Radius * (2 * Rng.Value - 1), 0)), Aim(Vector2.UnitY));
+            case EmitterShapeKind.Rectangle:
+                return (Place(new(Rng.Value - 0.5f, Rng.Value - 0.5f)), Turn(Vector3.UnitZ));
+            default:
+                var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Arc * NextArcShare(index, burstSize)));
+                var outwards = new Vector2(cos, sin);
+                return (Place(outwards * Radius * (RimOnly ? 1 : MathF.Sqrt(Rng.Value))), Aim(outwards));
+        }
+    }
+
+    Vector2 Place(Vector2 point) => Turn(new(point * Scale, 0));
+
+    Vector2 Aim(Vector2 direction) => Turn(new(direction.X * float.CopySign(1, Scale.X), direction.Y * float.CopySign(1, Scale.Y), 0));
+
+    Vector2 Turn(Vector3 vector)
+    {
+        var turned = Vector3.Transform(vector, _turn);
+        return new(turned.X, turned.Y);
+    }
+
+    float NextArcShare(int index, int burstSize)
+    {
+        float steps = ArcSteps;
+        switch (ArcMode)
+        {
+            case ArcMode.Random:
+                return ArcSteps > 0 ? MathF.Floor(Rng.Value * steps) / steps : Rng.Value;
+            case ArcMode.BurstSpread when ArcSteps > 0:
+                // Each burst starts one place further, so that small bursts reach every place in turn.
+                if (index == 0) _step++;
+                return (_step - 1 + index * ArcSteps / burstSize) % ArcSteps / steps;
+            case ArcMode.BurstSpread:
+                return index / (float)burstSize;
+            case ArcMode.Loop when ArcSteps > 0:
+                return _step++ % ArcSteps / steps;
+            case ArcMode.PingPong when ArcSteps > 0:
+                return 1 - MathF.Abs(_step++ % (2 * ArcSteps) / steps - 1);
+            default:
+                return (float)(_step++ * GoldenStep % 1);
+        }
+    }
+}

@@ -1,0 +1,21 @@
+namespace Gravelight.Engine;
+
+/// <summary>One live particle, in its system's simulation space.</summary>
+public struct Particle
+{
+    public Vector2 Position, Velocity;
+
+    /// <summary>Seconds.</summary>
+    public float Lifetime, RemainingLifetime;
+
+    /// <summary>Degrees and degrees a second, clockwise.</summary>
+    public float Rotation, Spin;
+
+    public Color Color;
+    public int Frame;
+
+    /// <summary>Where in the system's drift and gravity ranges this particle lies, so that changing those steers it too.</summary>
+    internal Vector2 Shares;
+
+    public readonly float Age => Lifetime - RemainingLifetime;
+}

@@ -1,0 +1,68 @@
+namespace Gravelight.Framework;
+
+/// <summary>
+/// Composes the seal pictures from a tinted circle and glowing layers. Each is baked once for the process, when it is first
+/// asked for, and in memory, so that it needs no graphics device.
+/// </summary>
+public static class PentagramManager
+{
+    const int Side = 256;
+
+    /// <summary>The share of the picture's width that one world unit of a layer covers.</summary>
+    const float LayerCoverage = 0.75f;
+
+    static readonly Color GoodTint = new(0.2f, 0.2f, 1, 0.6f), BadTint = Color.FromRgb(0x950077, 0.6f), SireTint = Color.FromRgb(0x88CCFF, 0.5f);
+
+    /// <summary>Tints the layers at the bottom left and the top right; the other corners are white.</summary>
+    static readonly Color CornerGold = Color.FromRgb(0xFFEB04);
+
+    static readonly (int Inner, int Outer)[] RingsByLevel = [(1, 1), (1, 1), (1, 2), (2, 2), (2, 2), (2, 3), (3, 3), (3, 3)];
+    static readonly Dictionary<PentagramType, Sprite> Baked = [];
+
+    /// <summary>Null for a value that names no picture.</summary>
+    public static Sprite? GetSprite(PentagramType type)
+    {
+        if (!Enum.IsDefined(type)) return null;
+        if (!Baked.TryGetValue(type, out var sprite)) Baked[type] = sprite = new Sprite(Bake(type));
+        return sprite;
+    }
+
+    public static Texture? GetTexture(PentagramType type) => GetSprite(type)?.Texture;
+
+    static Texture Bake(PentagramType type)
+    {
+        if (type == PentagramType.Sire) return Merge(type, SireTint, circleScale: 0.96f, layerScale: 0.5f, "moon", "moon2");
+        var (inner, outer) = RingsByLevel[(int)type / 2];
+        var tint = (int)type % 2 == 0 ? GoodTint : BadTint;
+        return Merge(type, tint, circleScale: 0.85f, layerScale: 1, "outer0", "center", $"inner{inner}", $"outer{outer}");
+    }
+
+    static Texture Merge(PentagramType type, Color circleTint, float circleScale, float layerScale, params string[] layers)
+    {
+        var light = new Vector4[Side * Side];
+        var paddedSide = Side + (int)((1 - circleScale) * Side);
+        if (SpriteManager.GetSprite("Circle") is { } circle) Add(light, circle, new((float)Side / paddedSide), _ => circleTint);
+        foreach (var name in layers)
+            if (SpriteManager.GetSprite(name, "vfx") is { } layer) Add(light, layer, layer.Size * layerScale * LayerCoverage, CornerTint);
+
+        return Texture.Generate(Side, Side, (x, y) => Unpremultiply(light[y * Side + x]), type.ToString());
+    }
+
+    /// <summary>Adds a sprite, centred and covering a share of the picture, to premultiplied pixels.</summary>
+    static void Add(Vector4[] light, Sprite sprite, Vector2 share, Func<Vector2, Color> tintAt)
+    {
+        for (var i = 0; i < light.Length; i++)
+        {
+            var at = (new Vector2(i % Side + 0.5f, i / Side + 0.5f) / Side - new Vector2(0.5f)) / share + new Vector2(0.5f);
+            if (at.X is < 0 or >= 1 || at.Y is < 0 or >= 1) continue;
+            var texel = sprite.Rect.Min + at * sprite.Rect.Size;
+            var color = (Color)sprite.Texture[(int)texel.X, (int)texel.Y] * tintAt(at);
+            light[i] += new Vector4(color.R, color.G, color.B, 1) * color.A;
+        }
+    }
+
+    static Color CornerTint(Vector2 at) => Color.Lerp(CornerGold, Color.White, at.X + at.Y - 2 * at.X * at.Y);
+
+    static Color Unpremultiply(Vector4 light) =>
+        MathF.Min(light.W, 1) is > 0 and var alpha ? new(light.X / alpha, light.Y / alpha, light.Z / alpha, alpha) : Color.Clear;
+}

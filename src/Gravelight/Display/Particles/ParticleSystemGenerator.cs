@@ -1,0 +1,110 @@
+using static Gravelight.Framework.RenderingExtensions;
+
+namespace Gravelight.Framework;
+
+/// <summary>Turns configurations into particle systems and gravity wells.</summary>
+public static class ParticleSystemGenerator
+{
+    /// <summary>What runs on this clock stands still in the pause.</summary>
+    public const string GameClock = "Game";
+
+    public const string RootClock = "Root";
+
+    const float ShortestBurstInterval = 0.010000001f, RateWithoutQuantity = 10;
+
+    /// <summary>The system is made stopped: start it, or emit into it.</summary>
+    public static ParticleSystem GenerateParticleSystem(
+        ParticleSystemConfig? config, Transform? parent, string? name = null, string clockKey = GameClock)
+    {
+        var owner = new GameObject(string.IsNullOrEmpty(name) ? "ParticleSystem" : name, parent);
+        var system = owner.Add<ParticleSystem>();
+        if (clockKey != RootClock) owner.Add<ParticlePauseController>();
+        if (config == null) return system;
+
+        ConfigureParticleSystem(system, config);
+        owner.Add(new PfxData { CurrentConfig = config });
+        return system;
+    }
+
+    public static GravityWell GenerateGravityWell(GravityWellConfig? config, Transform? parent, string? name = null)
+    {
+        var well = new GameObject(string.IsNullOrEmpty(name) ? "GravityWell" : name, parent).Add<GravityWell>();
+        if (config != null) ConfigureGravityWell(well, config);
+        return well;
+    }
+
+    public static void ConfigureGravityWell(GravityWell well, GravityWellConfig config)
+    {
+        well.Init(config);
+        well.SetPosition(config._x ?? well.Transform.Position.X, config._y ?? well.Transform.Position.Y);
+    }
+
+    public static void ConfigureParticleSystem(ParticleSystem system, ParticleSystemConfig config)
+    {
+        system.IsLocalSpace = false;
+        system.SharedMaterial = GetMaterial(config._blendMode);
+        system.Frames.Clear();
+        system.SetFrames(config._frame, config._spritesheet).SetGravity(config._gravity).SetAlpha(config._alpha ?? 1, config._alphaEase);
+        system.FrameRate = config._fps;
+        system.StartRotation = config._rotate;
+        system.Lifetime = config._lifespan * 0.001f;
+        ConfigureSpeed(system, config);
+        ConfigureScale(system, config);
+        ConfigureEmission(system, config);
+        ConfigureTint(system, config);
+        ConfigureShape(system, config);
+        if (!config._x.IsPair) system.SetX(config._x.First);
+        if (!config._y.IsPair) system.SetY(config._y.First);
+        system.SetCollisionBounds(config);
+    }
+
+    public static Material GetMaterial(BlendMode? blendMode) =>
+        MaterialManager.GetMaterial(blendMode, MaterialType.Particles, MaterialType.ParticlesAdditive);
+
+    static void ConfigureSpeed(ParticleSystem system, ParticleSystemConfig config)
+    {
+        if (config._speed is { } speed) system.SetSpeed(speed.First, speed.Second);
+        else system.SetSpeedY(config._speedY ?? 0).DriftX = (config._speedX ?? 0) * Pixel;
+    }
+
+    static void ConfigureScale(ParticleSystem system, ParticleSystemConfig config)
+    {
+        if (config._scaleX == null && config._scaleY == null)
+        {
+            system.SetScale(config._scale is { } scale ? Unsigned(scale.IsPair ? scale : (0, scale.First)) : 1);
+            return;
+        }
+
+        FloatRange x = config._scaleX ?? 1, y = config._scaleY ?? 1;
+        system.SetScaleX(Unsigned(x)).SetScaleY(Unsigned(y));
+        (system.FlipX, system.FlipY) = (x.First < 0 || x.Second < 0, y.First < 0 || y.Second < 0);
+    }
+
+    static FloatRange Unsigned(FloatRange range) => (MathF.Abs(range.First), MathF.Abs(range.Second));
+
+    static void ConfigureEmission(ParticleSystem system, ParticleSystemConfig config)
+    {
+        (system.BurstCount, system.Rate) = config._quantity is { } quantity ? (quantity, 0) : (0, RateWithoutQuantity);
+        system.BurstInterval = config._frequency > 0 ? config._frequency.Value * 0.001f : ShortestBurstInterval;
+        system.EmissionEnabled = config._on;
+    }
+
+    static void ConfigureTint(ParticleSystem system, ParticleSystemConfig config)
+    {
+        if (config._tintRandom is { Count: > 0 } tints) system.StartColors = [.. tints.Select(tint => Color.FromRgb(tint))];
+        else if (config._tint is { } tint) system.SetTint(tint);
+    }
+
+    static void ConfigureShape(ParticleSystem system, ParticleSystemConfig config)
+    {
+        var shape = system.Shape;
+        (shape.Kind, shape.Radius) = (EmitterShapeKind.Circle, Pixel);
+        system.SetAngle(config._angle, config._angleSteps);
+        if (config._emitZone is { _source: not null } zone)
+            system.SetEmitZone(zone);
+        else if (config._y.IsPair)
+            (shape.Kind, shape.Radius, shape.Rotation) = (EmitterShapeKind.Edge, config._y.Span / 2, new(0, 0, 90));
+        else if (config._x.IsPair)
+            (shape.Kind, shape.Radius) = (EmitterShapeKind.Edge, config._x.Span / 2);
+    }
+}

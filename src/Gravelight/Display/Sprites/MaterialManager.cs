@@ -1,0 +1,40 @@
+namespace Gravelight.Framework;
+
+/// <summary>The game's shared materials. To change one for a single renderer, go through that renderer's own copy.</summary>
+public sealed class MaterialManager : IInitializable
+{
+    static Material[]? _materials;
+
+    public void Initialize() => LoadAllMaterials();
+
+    public static void LoadAllMaterials() => _materials ??= [.. Enum.GetValues<MaterialType>().Select(Create)];
+
+    public static Material GetMaterial(MaterialType type)
+    {
+        LoadAllMaterials();
+        return _materials![(int)type];
+    }
+
+    internal static Material GetMaterial(BlendMode? blendMode, MaterialType normal, MaterialType additive) =>
+        GetMaterial(blendMode == BlendMode.Add ? additive : normal);
+
+    static Material Create(MaterialType type) => type switch
+    {
+        MaterialType.Particles => new("DefaultParticles"),
+        MaterialType.ParticlesAdditive => new("DefaultParticlesAdditive", Blend.Additive),
+        MaterialType.Trail => new("DefaultTrailRenderer"),
+        MaterialType.TrailAdditive => new("DefaultTrailRendererAdditive", Blend.Additive),
+        MaterialType.Vfx => new("DefaultVFXSprite", Blend.Additive),
+        MaterialType.Character => new("DefaultCharacterSprite"),
+        MaterialType.Blitter => new("DefaultBlitter"),
+        MaterialType.BlitterAdditive => new("DefaultBlitterAdditive", Blend.Additive),
+        MaterialType.Pentagram => new("DefaultPentagram"),
+        MaterialType.ScrollableSpriteAdditive => new("ScrollableSpriteAdditive", Blend.Additive),
+        MaterialType.ScrollableSpriteLit => new("ScrollableSpriteLit") { Lit = true },
+        MaterialType.Inversion => new("Inversion", Blend.Invert),
+        _ => new(type.ToString()),
+    };
+
+    [ProcessReset]
+    static void Reset() => _materials = null;
+}

@@ -1,0 +1,84 @@
+namespace Gravelight.Framework;
+
+/// <summary>
+/// Finds sprites by name, ignoring case, in any sheet or within one. Of two sprites with one name the first loaded wins; the
+/// other is still found through its sheet.
+/// </summary>
+public sealed partial class SpriteManager : IInitializable
+{
+    static readonly Dictionary<string, Sprite> Sprites = new(StringComparer.OrdinalIgnoreCase);
+    static readonly Dictionary<string, Dictionary<string, Sprite>> Sheets = new(StringComparer.OrdinalIgnoreCase);
+    static readonly Dictionary<Sprite, Texture> SpritesAsTextures = [];
+
+    public static bool LogWarnings { get; set; }
+
+    public void Initialize() => LoadAllSpriteSheets();
+
+    public static void LoadAllSpriteSheets() => Register(Assets.Sheets.SelectMany(sheet => sheet.Sprites));
+
+    public static void Register(params IEnumerable<Sprite> sprites)
+    {
+        foreach (var sprite in sprites)
+        {
+            if (!Sprites.TryAdd(sprite.Name, sprite) && LogWarnings)
+                Log.Warning($"Already cached a sprite with the same key: {sprite.Name}");
+            if (!Sheets.TryGetValue(sprite.Sheet, out var sheet)) Sheets[sprite.Sheet] = sheet = new(StringComparer.OrdinalIgnoreCase);
+            sheet.TryAdd(sprite.Name, sprite);
+        }
+    }
+
+    /// <summary>Null for an empty name. A name that finds nothing is a fault; <see cref="FindSprite"/> probes quietly.</summary>
+    /// <param name="textureName">The sheet; without one, any.</param>
+    public static Sprite? GetSprite(string? spriteName, string? textureName = null, bool ignoreExtension = true)
+    {
+        if (string.IsNullOrEmpty(spriteName)) return null;
+        var sprite = FindSprite(spriteName, textureName, ignoreExtension);
+        if (sprite == null) Log.Fault(DescribeMiss(spriteName, textureName, ignoreExtension));
+        return sprite;
+    }
+
+    /// <summary>A new sprite with another pivot, 0..1 from the bottom left.</summary>
+    public static Sprite? GetSprite(string? spriteName, Vector2 newPivot, string? textureName = null) =>
+        GetSprite(spriteName, textureName)?.WithPivot(newPivot, Sprite.DefaultPixelsPerUnit);
+
+    public static Sprite? GetSpriteFast(string? spriteName, string? textureName = null) =>
+        GetSprite(spriteName, textureName, ignoreExtension: false);
+
+    public static Sprite? FindSprite(string? spriteName, string? textureName = null, bool ignoreExtension = true)
+    {
+        var table = string.IsNullOrEmpty(textureName) ? Sprites : Find(Sheets, textureName, ignoreExtension);
+        return table == null ? null : Find(table, spriteName, ignoreExtension);
+    }
+
+    /// <summary>The sprite's pixels as a repeating texture of their own, for trails.</summary>
+    public static Texture? GetSpriteAsTexture(string? spriteName, string? textureName = null)
+    {
+        if (GetSprite(spriteName, textureName) is not { } sprite) return null;
+        if (!SpritesAsTextures.TryGetValue(sprite, out var texture)) SpritesAsTextures[sprite] = texture = sprite.ConvertToTexture();
+        return texture;
+    }
+
+    public static string RemoveExtension(string name) => name.LastIndexOf('.') is >= 0 and var dot ? name[..dot] : name;
+
+    static T? Find<T>(Dictionary<string, T> table, ReadOnlySpan<char> name, bool ignoreExtension) where T : class
+    {
+        if (ignoreExtension && name.LastIndexOf('.') is > 0 and var dot) name = name[..dot];
+        return table.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out var found) ? found : null;
+    }
+
+    static string DescribeMiss(string spriteName, string? textureName, bool ignoreExtension) =>
+        string.IsNullOrEmpty(textureName) ? $"Could not find sprite : {spriteName}"
+        : Find(Sheets, textureName, ignoreExtension) == null ? $"{textureName} does not exist in the Sprite/Texture dictionary"
+        : $"Sprite {spriteName} does not exist in {textureName}";
+
+    [ProcessReset]
+    static void Reset()
+    {
+        Sprites.Clear();
+        Sheets.Clear();
+        SpritesAsTextures.Clear();
+        Animations.Clear();
+        FastAnimations.Clear();
+        LogWarnings = false;
+    }
+}

@@ -1,0 +1,65 @@
+namespace Gravelight.Framework;
+
+/// <summary>Adds to a sequence the tweens that a request asks of the target at one index.</summary>
+readonly struct TweenBuilder(TweenConfig config, int index, Sequence sequence)
+{
+    readonly float _seconds = config.DurationSeconds(index);
+
+    public void Animate(object target)
+    {
+        switch (target)
+        {
+            case Transform transform:
+                Move(transform);
+                break;
+            case ITweenSprite sprite:
+                Move(sprite.Transform);
+                Fade(sprite.Rend);
+                break;
+            case TileSprite tiles:
+                Fade(tiles.SpriteRenderer);
+                ScaleTiles(tiles);
+                break;
+            case IColored colored:
+                Fade(colored);
+                break;
+        }
+
+        if (config.custom != null) ChangeFields(target, config.custom);
+    }
+
+    float? End(float? plain, Func<int, float>? stagger) => stagger?.Invoke(index) ?? plain;
+
+    void Add(Tween tween) => sequence.At(0, tween.WithEase(config.ease));
+
+    void Move(Transform transform)
+    {
+        if (End(config.x, config.staggerX) is { } x) Add(transform.TweenX(x, _seconds));
+        if (End(config.y, config.staggerY) is { } y) Add(transform.TweenY(y, _seconds));
+        if (End(config.localX, config.staggerLocalX) is { } localX) Add(transform.TweenLocalX(localX, _seconds));
+        if (End(config.localY, config.staggerLocalY) is { } localY) Add(transform.TweenLocalY(localY, _seconds));
+        if (End(config.scale, config.staggerScale) is { } scale) Add(transform.TweenScale(scale, _seconds));
+        if (End(config.scaleX, config.staggerScaleX) is { } scaleX) Add(transform.TweenScaleX(scaleX, _seconds));
+        if (End(config.scaleY, config.staggerScaleY) is { } scaleY) Add(transform.TweenScaleY(scaleY, _seconds));
+        if (End(config.angle, config.staggerAngle) is { } angle) Add(transform.TweenAngle(-angle, _seconds));
+        if (End(config.localAngle, config.staggerLocalAngle) is { } turn) Add(transform.TweenLocalAngle(-turn, _seconds));
+    }
+
+    void Fade(IColored? target)
+    {
+        if (target != null && End(config.alpha, config.staggerAlpha) is { } alpha) Add(target.TweenAlpha(alpha, _seconds));
+    }
+
+    void ScaleTiles(TileSprite tiles)
+    {
+        if (config.tileScaleX is { } x) Add(Tweener.Of(tiles, t => t.TileScaleX, (t, scale) => t.TileScaleX = scale, x, _seconds));
+        if (config.tileScaleY is { } y) Add(Tweener.Of(tiles, t => t.TileScaleY, (t, scale) => t.TileScaleY = scale, y, _seconds));
+    }
+
+    void ChangeFields(object target, Dictionary<string, float> ends)
+    {
+        foreach (var (name, end) in ends)
+            if (CachedCustomField.Find(target.GetType(), name) is { } field)
+                Add(Tweener.Of(target, field.Getter, field.Setter, end, _seconds));
+    }
+}
