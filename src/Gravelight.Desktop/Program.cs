@@ -1,3 +1,4 @@
+using Gravelight.Framework;
 using System.Runtime.InteropServices;
 using Gravelight.Desktop;
 
@@ -6,7 +7,7 @@ try
     using var host = new DesktopHost();
     using var onTerminate = QuitOn(PosixSignal.SIGTERM, host);
     using var onInterrupt = QuitOn(PosixSignal.SIGINT, host);
-    host.Start(game: null, seed: Random.Shared.Next());
+    host.Start(new GravelightGame(), seed: Random.Shared.Next());
     host.Run();
     return 0;
 }

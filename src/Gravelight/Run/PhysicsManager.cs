@@ -51,7 +51,7 @@ public sealed class PhysicsManager : IInitializable, IDisposable
         Add.overlap(magnet, PickupGroup, OnMagnetOverlapsPickup).setName("Magnet>Pickups");
     }
 
-    bool OnPlayerOverlapsEnemy(CallbackContext context, ArcadeColliderType player, ArcadeColliderType other)
+    bool OnPlayerOverlapsEnemy(CallbackContext? context, ArcadeColliderType player, ArcadeColliderType other)
     {
         var enemy = (EnemyController)other;
         var isHarmless = enemy.IsDead || enemy.IsTimeStopped
@@ -62,7 +62,7 @@ public sealed class PhysicsManager : IInitializable, IDisposable
         return false;
     }
 
-    bool OnPlayerOverlapsPickup(CallbackContext context, ArcadeColliderType player, ArcadeColliderType other)
+    bool OnPlayerOverlapsPickup(CallbackContext? context, ArcadeColliderType player, ArcadeColliderType other)
     {
         var pickup = (Pickup)other;
         if (!PickupImmaterial)
@@ -78,7 +78,7 @@ public sealed class PhysicsManager : IInitializable, IDisposable
         return false;
     }
 
-    bool OnMagnetOverlapsPickup(CallbackContext context, ArcadeColliderType magnet, ArcadeColliderType other)
+    bool OnMagnetOverlapsPickup(CallbackContext? context, ArcadeColliderType magnet, ArcadeColliderType other)
     {
         var pickup = (Pickup)other;
         if (pickup.Vacuum()) _gameManager.SpawnPickupEffectsParticles(pickup.Transform.Position);

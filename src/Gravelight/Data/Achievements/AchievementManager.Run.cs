@@ -29,5 +29,5 @@ public sealed partial class AchievementManager
     }
 
     static HeldEquipment Summarise(Equipment held) =>
-        new(held.equipmentType, held.Level, IsPowerUp: held is not Weapon { CurrentWeaponData.isPowerUp: false });
+        new(held.Type, held.Level, IsPowerUp: held is not Weapon { CurrentWeaponData.isPowerUp: false });
 }

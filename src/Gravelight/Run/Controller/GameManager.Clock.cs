@@ -14,7 +14,7 @@ public sealed partial class GameManager
     /// <summary>Stops the run clock for the rest of the run.</summary>
     public void RemoveTickerTimer() => _canRunTickerTimer = false;
 
-    public override void OnUpdate()
+    protected override void OnUpdate()
     {
         if (!_isGameRunning) return;
         AdvanceClock();

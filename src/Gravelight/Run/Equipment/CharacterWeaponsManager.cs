@@ -8,7 +8,7 @@ public sealed class CharacterWeaponsManager : EquipmentManager
 
     public Weapon? GetWeaponByType(WeaponType type, bool searchHidden = false) => GetEquipmentByType(type, searchHidden) as Weapon;
 
-    public override void OnUpdate()
+    protected override void OnUpdate()
     {
         if (PauseSystem.Paused || Disabled) return;
         Update(ActiveEquipment);

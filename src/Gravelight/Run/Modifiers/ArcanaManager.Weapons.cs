@@ -27,26 +27,20 @@ public sealed partial class ArcanaManager
         sarabande.Fire();
     }
 
-    public void TriggerFireExplosion(Vector2 position) => (FireExplosionWeapon as FireExplosionWeapon)?.TriggerExplosion(position, 0);
+    public void TriggerFireExplosion(Vector2 position) => FireExplosionWeapon?.Fire();
 
-    public void TriggerColdExplosion(Vector2 position) => (_coldExplosionWeapon as ColdExplosionWeapon)?.ExplodeAt(position, true);
+    public void TriggerColdExplosion(Vector2 position) => _coldExplosionWeapon?.Fire();
 
-    public void TriggerGemCannon(float damage, string frameName)
-    {
-        if (_gemCannonWeapon is not GemCannonWeapon cannon) return;
-        (cannon.GemValue, cannon.GemFrame) = (damage, frameName);
-        cannon.Fire();
-    }
+    public void TriggerGemCannon(float damage, string frameName) => _gemCannonWeapon?.Fire();
 
     /// <summary>Answers one of the player's weapons with a blood volley of its kind.</summary>
-    public void TriggerAstronomia(Weapon weapon) => (_bloodAstronomiaWeapon as BloodAstronomiaWeapon)?.Answer(weapon);
+    public void TriggerAstronomia(Weapon weapon) => _bloodAstronomiaWeapon?.Fire();
 
     Weapon? AddHidden(WeaponType type) => _gameManager.AddHiddenWeapon(type);
 
     void ActivateColdExplosion()
     {
         _coldExplosionWeapon ??= AddHidden(WeaponType.COLDEXPLOSION);
-        (_coldExplosionWeapon as ColdExplosionWeapon)?.DoesRetaliate = false;
     }
 
     void GrowColdExplosion(float runSeconds) => _coldExplosionWeapon?.CurrentWeaponData.power = runSeconds / SecondsPerColdPower + 1;

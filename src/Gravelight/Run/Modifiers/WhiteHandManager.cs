@@ -22,7 +22,7 @@ public sealed class WhiteHandManager : GameBehaviour
         tolling.Wait(SecondsAfterLastToll).OnComplete(SpawnWhiteHand).SetGameId();
     }
 
-    public override void OnUpdate()
+    protected override void OnUpdate()
     {
         if (!_kill || _gameManager.Player.IsDead) return;
         _gameManager.Player.SetHealth(0);

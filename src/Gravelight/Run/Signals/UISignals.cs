@@ -26,7 +26,7 @@ public static class UISignals
     public readonly record struct RefundPowerUpsSignal;
     public readonly record struct SetMusicVolumeSignal(float Volume);
     public readonly record struct SetSFXVolumeSignal(float Volume);
-    public readonly record struct CreateDamageNumberSignal(Vector3 WorldPosition, int Damage);
+    public readonly record struct CreateDamageNumberSignal(Vector2 WorldPosition, int Damage);
     public readonly record struct QuitGameSignal;
     public readonly record struct CharacterUnlockedSignal(CharacterType character);
     public readonly record struct StageUnlockedSignal(StageType stage);
@@ -50,7 +50,7 @@ public static class UISignals
     public readonly record struct TogglePickupsSignal(bool IsOn);
     public readonly record struct GoldFeverStartedSignal(float Duration, bool IsFake);
     public readonly record struct GoldFeverEndedSignal;
-    public readonly record struct EmitGoldFeverParticleSignal(Vector3 WorldPosition);
+    public readonly record struct EmitGoldFeverParticleSignal(Vector2 WorldPosition);
     public readonly record struct GoldFeverCoinCollectedSignal;
     public readonly record struct SetFullscreenSignal(bool isOn);
     public readonly record struct OpenBestiarySignal;

@@ -1,0 +1,38 @@
+namespace Gravelight.Framework;
+
+/// <summary>The scene of a run: the field, its services and its pages.</summary>
+public static class GameplayScene
+{
+    public static void Build(Scene scene)
+    {
+        SceneParts.AddFrameDriver();
+        SceneParts.AddFieldCamera();
+        var physics = new GameObject("Physics");
+        physics.Add<ArcadePhysics>();
+        physics.Add<ArcadePhysicsRunner>();
+        new GameObject(nameof(PhaserWorld)).Add<PhaserWorld>();
+
+        var gameCanvas = new GameObject("Game Canvas").Add(new Canvas { Camera = scene.Find<Camera>() });
+        var gameManager = AddGameManager(gameCanvas);
+        var stage = new GameObject(nameof(Stage)).Add<Stage>();
+        new GameObject(nameof(DamageNumberManager)).Add<DamageNumberManager>();
+        new GameObject(nameof(ViewGraph)).Add<ViewGraph>();
+        new GameObject(nameof(GameStateMachine)).Add<GameStateMachine>();
+        GameInstaller.InstallBindings(scene.Services, gameManager, stage);
+    }
+
+    static GameManager AddGameManager(Canvas gameCanvas)
+    {
+        var root = new GameObject(nameof(GameManager));
+        return root.Add(new GameManager
+        {
+            GameCanvas = gameCanvas,
+            TouchJoystick = gameCanvas.GameObject.Child("Joystick").Add<CanvasGroup>(),
+            WhiteHandManager = root.Add<WhiteHandManager>(),
+            GlobalLight = root.Child("Global Light").Add(new Light2D { Kind = LightKind.Global }),
+            BackgroundLight = root.Child("Background Light")
+                .Add(new Light2D { Kind = LightKind.Global, SortingLayer = SortingLayer.Backgrounds }),
+            Spotlight2D = root.Child("Spotlight").Add<Light2D>(),
+        });
+    }
+}

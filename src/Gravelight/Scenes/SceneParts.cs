@@ -1,0 +1,20 @@
+namespace Gravelight.Framework;
+
+/// <summary>What more than one scene is built from.</summary>
+public static class SceneParts
+{
+    /// <summary>Comes first in a scene: a game behaviour enabled before the driver exists would never be updated.</summary>
+    public static void AddFrameDriver()
+    {
+        var driver = new GameObject("Frame Driver");
+        driver.Add<GamePerfFixManager>();
+        driver.Add<SpriteAnimationController>();
+    }
+
+    public static Camera AddFieldCamera()
+    {
+        var camera = new GameObject("Main Camera").Add<Camera>();
+        camera.GameObject.Add<CameraRig>();
+        return camera;
+    }
+}
