@@ -3,8 +3,8 @@ namespace Gravelight.Framework;
 /// <summary>The game, as a host sees it: its lasting services and its three scenes.</summary>
 public sealed class GravelightGame : IGame
 {
-    /// <summary>The tools and the tests may skip the splash screens.</summary>
-    public string FirstScene { get; init; } = SceneNames.Preloader;
+    /// <summary>None starts the services only, for a tool or a test to load the scene it wants.</summary>
+    public string? FirstScene { get; init; } = SceneNames.Preloader;
 
     public void Install(Container services)
     {
@@ -12,6 +12,6 @@ public sealed class GravelightGame : IGame
         SceneLoader.Register(SceneNames.Preloader, PreloaderScene.Build);
         SceneLoader.Register(SceneNames.MainMenu, MainMenuScene.Build);
         SceneLoader.Register(SceneNames.Gameplay, GameplayScene.Build);
-        SceneLoader.Load(FirstScene);
+        if (FirstScene is not null) SceneLoader.Load(FirstScene);
     }
 }

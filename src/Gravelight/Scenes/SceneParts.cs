@@ -14,7 +14,10 @@ public static class SceneParts
     public static Camera AddFieldCamera()
     {
         var camera = new GameObject("Main Camera").Add<Camera>();
-        camera.GameObject.Add<CameraRig>();
+        camera.GameObject.Add(new CameraRig
+        {
+            Shakes = { ["LightningOniShake"] = new(Strength: .08f, Seconds: 1), ["MaskBreakingShake"] = new(Strength: .06f, Seconds: .4f) },
+        });
         return camera;
     }
 }

@@ -21,13 +21,14 @@ public sealed class Camera : Component
     RenderTexture? _picture;
     RenderTexture? _lightMap;
 
-    public static Camera? Main
+    /// <summary>The camera that draws the field. Code that may run in a scene without one tests it with <c>Exists()</c>.</summary>
+    public static Camera Main
     {
         get
         {
             foreach (var camera in Cameras)
                 if (camera.TargetTexture is null && camera.Layer == 0) return camera;
-            return null;
+            return null!;
         }
     }
 

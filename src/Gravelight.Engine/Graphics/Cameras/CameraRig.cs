@@ -17,7 +17,7 @@ public sealed class CameraRig : Component
 
     public event Action? ShakeCompleted;
 
-    public static CameraRig? Main => Camera.Main?.GameObject.Find<CameraRig>();
+    public static CameraRig Main => Camera.Main.GameObject.Get<CameraRig>();
 
     public Dictionary<string, CameraShake> Shakes { get; init; } = [];
 

@@ -9,7 +9,7 @@ public sealed partial class GameManager
     {
         SoundManager.StopMusic(SoundManager.CurrentBgm);
         var song = DataManager.AllMusicData.GetValueOrDefault(Profile.SelectedBGM);
-        var mood = Profile.SelectedBGMMod switch
+        MusicMod? mood = Profile.SelectedBGMMod switch
         {
             BgmModType.Hyper => song?.hyperMod,
             BgmModType.Forsaken => song?.forsakenMod,
@@ -36,7 +36,7 @@ public sealed partial class GameManager
         var stage = Stage.ActiveStageData;
         var (rate, detune) = (Profile.SelectedHyper ? stage.hyper : null, Profile.StreamSafeEnabled) switch
         {
-            (null, _) or ({ BGM_ignoreModsForNewSoundtrack: true }, true) => (1f, 0f),
+            (null, _) or ({ BGM_ignoreModsForNewSoundtrack: true }, true) => (1f, 0),
             (var hyper, true) => (hyper.BGM_new_rate, hyper.BGM_new_detune),
             (var hyper, false) => (hyper.BGM_rate, hyper.BGM_detune),
         };

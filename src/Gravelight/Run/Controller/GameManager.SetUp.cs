@@ -124,9 +124,7 @@ public sealed partial class GameManager
     {
         GameStatsTracker.InitSession();
         PlayerOptions.ClearRunData();
-        var record = CharacterSaveManager.GetCharacterStageData(Profile);
-        record.startedRun++;
-        CharacterSaveManager.SetCharacterStageData(Profile, record);
+        CharacterSaveManager.GetCharacterStageData().startedRun++;
         PlayerOptions.Save(true);
     }
 }

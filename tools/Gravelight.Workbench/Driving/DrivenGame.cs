@@ -1,0 +1,77 @@
+using Gravelight.Desktop;
+
+namespace Gravelight.Workbench;
+
+/// <summary>The real game on the headless host, with short ways to the places that tools and tests start from.</summary>
+public class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFolder)
+{
+    const float PatienceSeconds = 30;
+
+    public GameManager Run => GM.Core;
+    public CharacterController Player => Run.Player;
+    public PlayerOptionsData Profile => Get<PlayerOptions>().Config;
+    public DataManager Data => Get<DataManager>();
+    public SignalBus Signals => SceneLoader.Active.Services.Signals;
+    public GameStats Stats => Get<GameStatsTracker>().CurrentRunStats;
+
+    /// <summary>The current state of the loaded scene's machine.</summary>
+    public StateMachineState? State => (Machine = Machine.OrNull() ?? SceneLoader.Active.Find<StateMachine>())?.CurrentState;
+
+    StateMachine? Machine { get; set; }
+
+    /// <summary>Starts as the executable does, at the splash screen.</summary>
+    public void Launch(int seed = 1) => GameLoop.Start(this, new GravelightGame(), seed);
+
+    /// <summary>Starts with the services up, the profile loaded and the boot behind it, but no scene.</summary>
+    public void Boot(int seed = 1)
+    {
+        GameLoop.Start(this, new GravelightGame { FirstScene = null }, seed);
+        SystemPlatform.Account.LoginAsync(LoginOptions.PlatformDefault, _ => { });
+        SystemPlatform.Account.Storage.InitAsync("Gravelight_Data", "Gravelight Data", _ => { });
+        SaveSystem.LoadAsync(Get<PlayerOptions>(), _ => { });
+        AppWarningState.HasShown = true;
+    }
+
+    /// <summary>Loads a run, as the stage page would, and returns in its first frame of play.</summary>
+    public void EnterRun(StageType stage, CharacterType character)
+    {
+        (Profile.SelectedStage, Profile.SelectedCharacter) = (stage, character);
+        Profile.SelectedBGM = Data.GetConvertedStages()[stage][0].BGM;
+        var loading = SceneLoader.Load(SceneNames.Gameplay);
+        AdvanceUntil(() => loading.IsDone && State is not null);
+    }
+
+    /// <summary>Loads the menu scene and passes the title.</summary>
+    public void EnterMenu()
+    {
+        var loading = SceneLoader.Load(SceneNames.MainMenu);
+        AdvanceUntil(() => loading.IsDone && State is AppLandingPageState);
+        Signals.Fire<LandingScreenCompletedSignal>();
+        Advance(seconds: 1);
+    }
+
+    /// <summary>A service of the loaded scene or of the process.</summary>
+    public T Get<T>() where T : class => SceneLoader.Active.Services.Resolve<T>();
+
+    /// <summary>The loaded scene's first component of a kind, hidden or not.</summary>
+    public T Find<T>() where T : class => SceneLoader.Active.Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name}.");
+
+    public void AdvanceUntil(Func<bool> isDone, float seconds = PatienceSeconds)
+    {
+        for (var framesLeft = seconds * Time.StepsPerSecond; !isDone(); framesLeft--)
+        {
+            ThrowIfDefects();
+            if (framesLeft <= 0) throw new TimeoutException($"Still waiting after {seconds} s, in {State?.GetType().Name}.");
+            Advance(frames: 1);
+        }
+    }
+
+    /// <summary>Gives the player an item and raises it to a level, by default its last.</summary>
+    public void Give(WeaponType type, int? level = null)
+    {
+        var held = Player.WeaponsManager.GetEquipmentByType(type) ?? Player.AccessoriesManager.GetEquipmentByType(type);
+        for (var i = held?.Level ?? 0; i < (level ?? Data.AllWeaponData[type].Count); i++) Run.LevelWeaponUp(type);
+    }
+
+    public void SaveScreenshot(string path) => Screenshot.Save(path);
+}
