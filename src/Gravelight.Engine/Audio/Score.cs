@@ -1,6 +1,6 @@
 namespace Gravelight.Engine;
 
-/// <summary>An effect or a track, ready to play: tones in order of time. Short ones are rendered once, long ones streamed.</summary>
+/// <summary>An effect or a track: tones in order of time. Short ones are rendered once, long ones streamed.</summary>
 public sealed class Score
 {
     const double LongestKept = 4, TypicalTail = 4;

@@ -26,8 +26,7 @@ public sealed class MixerTests : IDisposable
         var output = Mixer.OpenOutput();
         Mixer.Play(name, pitch: pitch, time: time);
         var left = Listen(output, 0.25f).Where((_, i) => i % 2 == 0).ToArray();
-        var cycles = left.Zip(left.Skip(1)).Count(pair => pair.First < 0 && pair.Second >= 0);
-        Assert.Equal(hertz, cycles * 4, tolerance: 8f);
+        Assert.Equal(hertz, Cycles(left) * 4, tolerance: 8f);
     }
 
     [Fact]
@@ -78,13 +77,17 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void A_new_song_cancels_the_fade_of_the_old()
+    public void A_new_song_cancels_the_fade_of_the_old_and_does_not_turn_it_back_up()
     {
         Mixer.Music.FadeTo(0, seconds: 1);
         _host.Advance(seconds: 0.25f);
         Mixer.Music.Play("drone");
         _host.Advance(seconds: 2);
         Assert.Equal(0.75f, Mixer.Music.Current!.Volume, tolerance: 0.01f);
+
+        Mixer.Music.Volume = 0;
+        Mixer.Music.Play("drone", volume: 1);
+        Assert.Equal([0, 1], Mixer.Playing.Select(voice => voice.Volume));
     }
 
     [Theory]
@@ -124,9 +127,11 @@ public sealed class MixerTests : IDisposable
         Assert.All(new[] { first, second, third }.Index(), beat =>
         {
             var heard = frames.AsSpan((int)(beat.Index * 1.25 * Mixer.SampleRate), Mixer.SampleRate).ToArray();
-            Assert.Equal(beat.Item, heard.Zip(heard.Skip(1)).Count(pair => pair.First.X < 0 && pair.Second.X >= 0), tolerance: 2d);
+            Assert.Equal(beat.Item, Cycles([.. heard.Select(frame => frame.X)]), tolerance: 2d);
         });
     }
+
+    static int Cycles(float[] wave) => wave.Zip(wave.Skip(1)).Count(pair => pair.First < 0 && pair.Second >= 0);
 
     static float[] Listen(MixerOutput output, float seconds)
     {
