@@ -38,9 +38,10 @@ public sealed class MusicChannel
     }
 
     /// <summary>Starts a song from its beginning. A fade meant for the song before it is cancelled.</summary>
-    public void Play(string name, bool loop = true)
+    /// <param name="volume">The channel's volume from here on; the song that gives way keeps its own, and its pitch.</param>
+    public void Play(string name, bool loop = true, float? volume = null, float? pitch = null)
     {
-        _fadeLeft = 0;
+        (_fadeLeft, _volume, _pitch) = (0, volume ?? _volume, pitch ?? _pitch);
         _outgoing?.Stop();
         _outgoing = Current;
         if (CrossFadeTime <= 0) Stop();

@@ -1,9 +1,9 @@
 namespace Gravelight.Engine;
 
-/// <summary>An effect or a track, ready to play: tones in order of time. Short ones are rendered once, long ones streamed.</summary>
+/// <summary>An effect or a track: tones in order of time. Short ones are rendered once, long ones streamed.</summary>
 public sealed class Score
 {
-    const double LongestKept = 4;
+    const double LongestKept = 4, TypicalTail = 4;
     const float KeptPeak = 0.9f;
 
     readonly Lazy<Vector2[]> _kept;
@@ -35,9 +35,9 @@ public sealed class Score
     internal ISampleReader Open(double time) =>
         IsStreamed ? new Synthesizer(this, time) : new KeptReader(_kept.Value, (int)(time * Mixer.SampleRate));
 
-    static Vector2[] ReadAll(ISampleReader reader, bool loop, double seconds)
+    Vector2[] ReadAll(ISampleReader reader, bool loop, double seconds)
     {
-        List<Vector2> frames = [];
+        List<Vector2> frames = new(capacity: (int)((Length + TypicalTail) * Mixer.SampleRate));
         while (frames.Count < seconds * Mixer.SampleRate && reader.Read(loop, out var frame)) frames.Add(frame);
         return [.. frames];
     }

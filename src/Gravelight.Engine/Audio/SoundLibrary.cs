@@ -29,7 +29,8 @@ public sealed class SoundLibrary
         : null;
 
     /// <summary>Renders the short effects ahead of their first use, which would otherwise hold up the device.</summary>
-    internal void RenderEffectsInBackground() => new Thread(RenderEffects) { IsBackground = true, Name = "Sound effects" }.Start();
+    internal void RenderEffectsInBackground() =>
+        new Thread(RenderEffects) { IsBackground = true, Name = "Sound effects" }.Start();
 
     internal List<ScoreLine>? LinesOf(string name) => _sources.GetValueOrDefault(name);
 
@@ -38,7 +39,9 @@ public sealed class SoundLibrary
     internal string? Figure(string name) => _figures.TryGetValue(name, out var line) ? string.Concat(line.Words.Skip(2)) : null;
 
     internal SynthInstrument? Instrument(string name) =>
-        _instrumentSources.TryGetValue(name, out var lines) ? _instruments.GetOrAdd(name, _ => SynthInstrument.Read(lines)) : null;
+        _instrumentSources.TryGetValue(name, out var lines)
+            ? _instruments.GetOrAdd(name, _ => SynthInstrument.Read(lines))
+            : null;
 
     static IEnumerable<(string, string)> ContentFiles() =>
         Assets.List("sounds").Concat(Assets.List("music")).Select(file => (file, Assets.ReadText(file)));

@@ -1,6 +1,6 @@
 namespace Gravelight.Workbench;
 
-/// <summary>Renders every effect and track: none may be missing, silent, clipped, too loud or soft, or of the wrong length.</summary>
+/// <summary>Renders every effect and track: none may be missing, silent, clipped, or of the wrong level or length.</summary>
 sealed class SoundRule : ICheckRule
 {
     const double MusicDecibels = -19, DecibelTolerance = 1.5;

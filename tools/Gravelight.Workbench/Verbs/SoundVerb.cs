@@ -21,7 +21,8 @@ sealed class SoundVerb : IVerb
         {
             var files = new[] { "sounds", "music" }.SelectMany(folder => Directory.GetFiles(Sources.Folder(folder)));
             var library = new SoundLibrary(files.Select(file => (file, File.ReadAllText(file))));
-            if (Enum.TryParse(name, out SfxType type) && Enum.IsDefined(type) && type != SfxType.None) name = SoundManager.GroupOf(type);
+            if (Enum.TryParse(name, out SfxType type) && Enum.IsDefined(type) && type != SfxType.None)
+                name = SoundManager.GroupOf(type);
             var score = library.Find(name) ?? throw new InvalidDataException($"No effect or track is called \"{name}\".");
 
             var watch = Stopwatch.StartNew();

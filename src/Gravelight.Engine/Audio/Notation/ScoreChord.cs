@@ -35,14 +35,14 @@ sealed record ScoreChord(int Root, int[] Intervals)
         return natural + accidental;
     }
 
-    /// <summary>Climbs the triad from the first root at or above <paramref name="lowest"/>: 0 root, 1 third, 2 fifth, 3 octave.</summary>
+    /// <summary>Climbs the triad from the first root at or above the lowest pitch: 0 root, 1 third, 2 fifth, 3 octave.</summary>
     public int Tone(int index, int lowest)
     {
         var octave = (int)MathF.Floor(index / 3f);
         return lowest + Wrap(Root - lowest) + 12 * octave + Intervals[index - 3 * octave];
     }
 
-    /// <summary>All its tones within the octave above <paramref name="lowest"/>, so that chord follows chord by small steps.</summary>
+    /// <summary>All its tones within an octave of the lowest pitch, so that chord follows chord by small steps.</summary>
     public IEnumerable<int> Voicing(int lowest) => Intervals.Select(interval => lowest + Wrap(Root + interval - lowest));
 
     /// <summary>The nearest chord tone that is a third or more below the pitch.</summary>

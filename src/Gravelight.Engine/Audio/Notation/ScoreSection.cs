@@ -39,7 +39,8 @@ sealed class ScoreSection
         {
             var start = step;
             foreach (var word in bar.Split(' ', StringSplitOptions.RemoveEmptyEntries)) step += AddNote(melody, step, line, word);
-            if (step - start != _barSteps) throw line.Fault($"the bar \"{bar.Trim()}\" has {step - start} steps, not {_barSteps}");
+            if (step - start != _barSteps)
+                throw line.Fault($"the bar \"{bar.Trim()}\" has {step - start} steps, not {_barSteps}");
         }
 
         if (step > Steps) throw line.Fault("the melody is longer than its chords");

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Gravelight.Engine;
 
-/// <summary>Turns the lines of one <c>sound</c> or <c>track</c> into a score. The notation is described in docs/sound.md.</summary>
+/// <summary>Turns the lines of one <c>sound</c> or <c>track</c> into a score. See docs/sound.md for the notation.</summary>
 sealed partial class ScoreWriter(SoundLibrary library)
 {
     const int StepsPerBeat = 4, DeepestNesting = 8;
@@ -77,7 +77,8 @@ sealed partial class ScoreWriter(SoundLibrary library)
         List<string> players = [];
         foreach (var word in line.Words.Skip(2))
         {
-            if (word.Split('=') is ["in", var seconds]) stepSeconds = (double)line.ParsePositive(seconds) / sections.Sum(s => s.Steps);
+            if (word.Split('=') is ["in", var seconds])
+                stepSeconds = (double)line.ParsePositive(seconds) / sections.Sum(s => s.Steps);
             else if (word.Split('=') is ["up", var semitones]) transpose = (int)line.ParseNumber(semitones);
             else AddPlayers(players, line, word, depth: 0);
         }
@@ -111,7 +112,8 @@ sealed partial class ScoreWriter(SoundLibrary library)
         var shift = transpose + (octaves.Success ? 12 * line.ParseNumber(octaves.Value) : 0);
         var level = volume.Success ? line.ParseNumber(volume.Value) : 1;
 
-        var notes = section.Melody(pattern) ?? section.Accompany(line, library.Figure(pattern) ?? pattern, instrument.Lowest - transpose);
+        var notes = section.Melody(pattern)
+            ?? section.Accompany(line, library.Figure(pattern) ?? pattern, instrument.Lowest - transpose);
         foreach (var note in notes)
         {
             var start = Swung(note.Step) * stepSeconds;

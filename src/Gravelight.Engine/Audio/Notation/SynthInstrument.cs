@@ -9,6 +9,7 @@ sealed record SynthInstrument(SynthTone[] Tones, int Lowest)
         var heading = lines[0];
         if (heading.Words.Length < 3 || lines.Count < 2) throw heading.Fault("an instrument needs a lowest pitch and a tone");
         var shared = ToneNotation.Apply(new SynthTone(), heading, heading.Words.Skip(3));
-        return new SynthInstrument([.. lines.Skip(1).Select(line => ToneNotation.Read(line, shared))], (int)heading.ParseNumber(heading.Words[2]));
+        var tones = lines.Skip(1).Select(line => ToneNotation.Read(line, shared));
+        return new SynthInstrument([.. tones], (int)heading.ParseNumber(heading.Words[2]));
     }
 }

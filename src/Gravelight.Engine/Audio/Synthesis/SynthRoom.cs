@@ -19,15 +19,13 @@ sealed class SynthRoom(float size, float echoSeconds)
     /// <summary>The longest silence after which something may still come back.</summary>
     public float LongestGap => MathF.Max(echoSeconds, 0.1f);
 
-    public void Mix(ReadOnlySpan<float> wet, ReadOnlySpan<float> echo, Span<Vector2> block)
+    /// <summary>Takes one frame of the two sends and gives what comes back.</summary>
+    public Vector2 Respond(float wet, float echo)
     {
-        for (var i = 0; i < block.Length; i++)
-        {
-            var echoes = new Vector2(_echoLeft.Oldest, _echoRight.Oldest);
-            _echoLeft.Push(echo[i] + echoes.Y * EchoFeedback + Dither);
-            _echoRight.Push(echoes.X * EchoFeedback);
-            block[i] += echoes + Reverberate(wet[i] + Dither) * size;
-        }
+        var echoes = new Vector2(_echoLeft.Oldest, _echoRight.Oldest);
+        _echoLeft.Push(echo + echoes.Y * EchoFeedback + Dither);
+        _echoRight.Push(echoes.X * EchoFeedback);
+        return echoes + Reverberate(wet + Dither) * size;
     }
 
     Vector2 Reverberate(float input)

@@ -12,8 +12,9 @@ sealed class Synthesizer(Score score, double time) : ISampleReader
     const float Silence = 3e-4f;
 
     readonly List<Oscillator> _sounding = [];
+    readonly float[] _mono = new float[BlockFrames];
+    readonly Vector4[] _buses = new Vector4[BlockFrames];
     readonly Vector2[] _block = new Vector2[BlockFrames];
-    readonly float[] _mono = new float[BlockFrames], _wet = new float[BlockFrames], _echo = new float[BlockFrames];
     readonly SynthRoom? _room = score.Room > 0 ? new SynthRoom(score.Room, score.EchoSeconds) : null;
     int _nextNote, _position = BlockFrames;
     double _silentFor;
@@ -39,12 +40,14 @@ sealed class Synthesizer(Score score, double time) : ISampleReader
         }
 
         StartDueNotes();
-        Array.Clear(_block);
-        Array.Clear(_wet);
-        Array.Clear(_echo);
+        Array.Clear(_buses);
         for (var i = _sounding.Count - 1; i >= 0; i--)
             if (!Mix(ref CollectionsMarshal.AsSpan(_sounding)[i])) _sounding.RemoveAt(i);
-        _room?.Mix(_wet, _echo, _block);
+        for (var i = 0; i < BlockFrames; i++)
+        {
+            var buses = _buses[i];
+            _block[i] = buses.AsVector2() + (_room?.Respond(wet: buses.Z, echo: buses.W) ?? default);
+        }
 
         time += BlockSeconds;
         _silentFor = time >= score.Length && SoundLevels.Peak(_block) < Silence ? _silentFor + BlockSeconds : 0;
@@ -63,19 +66,14 @@ sealed class Synthesizer(Score score, double time) : ISampleReader
         }
     }
 
+    // The four lanes of a bus are left, right, reverb and echo.
     bool Mix(ref Oscillator oscillator)
     {
         var alive = oscillator.Render(_mono);
         var (level, tone) = (oscillator.Note.Level, oscillator.Note.Tone);
-        var (wet, echo) = (level.Length() * tone.Wet, level.Length() * tone.Echo);
-        for (var i = 0; i < BlockFrames; i++)
-        {
-            var sample = _mono[i];
-            _block[i] += level * sample;
-            _wet[i] += wet * sample;
-            _echo[i] += echo * sample;
-        }
-
+        var sends = new Vector4(level, level.Length() * tone.Wet, level.Length() * tone.Echo);
+        var (mono, buses) = (_mono, _buses);
+        for (var i = 0; i < BlockFrames; i++) buses[i] += sends * mono[i];
         return alive;
     }
 }

@@ -67,13 +67,8 @@ public partial class SoundManager : IInitializable
     {
         if (bgmType == BgmType.NONE) return;
         CurrentMusicSoundConfig = config;
-        if (config is not null)
-        {
-            Mixer.Music.Pitch = config.Pitch;
-            config.Volume = Mixer.Music.Volume = config.Volume * VOLUME_MULTIPLIER ?? 1;
-        }
-
-        Mixer.Music.Play(bgmType.ToString(), config?.Loop ?? true);
+        config?.Volume = config.Volume * VOLUME_MULTIPLIER ?? 1;
+        Mixer.Music.Play(bgmType.ToString(), config?.Loop ?? true, config?.Volume, config?.Pitch);
     }
 
     /// <summary>Stops whichever track is playing.</summary>
