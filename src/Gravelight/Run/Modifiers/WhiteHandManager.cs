@@ -44,8 +44,8 @@ public sealed class WhiteHandManager : GameBehaviour
         var hand = PhaserWorld.Instance.AddPhaserSprite(view.XMin - HandMargin, view.Center.Y, "enemies3", "WhiteHand_i01");
         hand.Transform.SetParent(Camera.Main.Transform);
         hand.setOrigin(.5f, 1).setFlipX(true).setDepth(HandDepth);
-        hand.anims.AddAnimation("Idle", SpriteManager.GetAnimationFrames("WhiteHand_i0", 1, 4, 0, "enemies3"), 60, true);
-        hand.anims.Play("Idle");
+        hand.Anim.AddAnimation("Idle", SpriteManager.GetAnimationFrames("WhiteHand_i0", 1, 4, 0, "enemies3"), 60, true);
+        hand.Anim.Play("Idle");
         hand.Transform.TweenLocalX(0, CrossingSeconds).WithEase(Easing.Linear).OnComplete(() => _kill = true).SetGameId();
     }
 }
