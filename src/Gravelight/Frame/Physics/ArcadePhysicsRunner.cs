@@ -8,6 +8,8 @@ public sealed class ArcadePhysicsRunner : Component
 
     protected override int LateOrder => LatePhase.Physics;
 
+    protected override void OnCreate() => GameObject.GetOrAdd<DebugLineRenderer>();
+
     protected override void OnLateFrame()
     {
         if (PauseSystem.Paused || !RunPhysics) return;
