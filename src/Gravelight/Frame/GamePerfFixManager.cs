@@ -1,6 +1,6 @@
 namespace Gravelight.Framework;
 
-/// <summary>The frame driver: one call a frame to each enabled <see cref="GameBehaviour"/>. Create it before any of them.</summary>
+/// <summary>The frame driver: calls each enabled <see cref="GameBehaviour"/>. Create it before any of them.</summary>
 public sealed class GamePerfFixManager : Component
 {
     readonly DeferredSet<GameBehaviour> _behaviours = new(capacity: 8000, pendingCapacity: 500);

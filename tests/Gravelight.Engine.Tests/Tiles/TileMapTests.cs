@@ -33,7 +33,8 @@ public sealed class TileMapTests : IDisposable
         Assert.True(Floor.GetTile(0, 0)!.Properties.IsTrue("collides"));
         Assert.Equal((true, false), (Floor.HasTileAt(new(11.5f, 18.5f)), Floor.HasTileAt(new(9.9f, 19.5f))));
         Assert.Equal(("Item", "GEM", new Vector2(10.5f, 19.75f)), (item.Name, item.Type, item.Position));
-        Assert.Equal((3, "BAT", null), (item.Properties.Float("value"), item.Properties.Text("guards"), item.Properties.Int("none")));
+        var properties = item.Properties;
+        Assert.Equal((3, "BAT", null), (properties.Float("value"), properties.Text("guards"), properties.Int("none")));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class PhaserScene(ArcadePhysics physics)
     {
         get
         {
-            var size = Camera.Main!.ViewSize;
+            var size = RenderingHelper.GetRendererSize();
             return (size.X, size.Y);
         }
     }

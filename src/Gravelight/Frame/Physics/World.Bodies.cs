@@ -74,7 +74,8 @@ public sealed partial class World
             Wrap(at.Y, bounds.top - padding, bounds.bottom + padding));
     }
 
-    public static float Wrap(float v, float left, float right) => v < left ? v - left + right : v > right ? left + (v - right) : v;
+    public static float Wrap(float v, float left, float right) =>
+        v < left ? v - left + right : v > right ? left + (v - right) : v;
 
     static IEnumerable<PhaserGameObject> Flatten(ArcadeColliderType objects) => objects switch
     {

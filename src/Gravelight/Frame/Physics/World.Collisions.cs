@@ -52,10 +52,10 @@ public sealed partial class World
         side is Group { physicsType: PhysicsType.UNDEFINED } loose ? new(loose.children) : side as PhaserArray;
 
     // Whatever order a pair was declared in, the callbacks get the lone sprite first and the tile last.
-    bool collideHandler(ArcadeColliderType object1, ArcadeColliderType object2, in ContactRules rules) => (object1, object2) switch
+    bool collideHandler(ArcadeColliderType side1, ArcadeColliderType side2, in ContactRules rules) => (side1, side2) switch
     {
         (PhaserTilemap, PhaserTilemap) => false,
-        (PhaserTilemap layer, _) => collideHandler(object2, layer, rules),
+        (PhaserTilemap layer, _) => collideHandler(side2, layer, rules),
         (PhaserGameObject sprite, PhaserTilemap layer) => collideSpriteVsTilemapLayer(sprite, layer, rules),
         (Group group, PhaserTilemap layer) => collideGroupVsTilemapLayer(group, layer, rules),
         (PhaserGameObject sprite1, PhaserGameObject sprite2) => collideSpriteVsSprite(sprite1, sprite2, rules),

@@ -143,6 +143,13 @@ public sealed partial class World
         TileOverlap = TileCollide = null;
     }
 
+    public void drawDebug()
+    {
+        foreach (var body in bodies)
+            if (body.enable) body.drawDebug();
+        foreach (var body in staticBodies) body.drawDebug();
+    }
+
     internal void EmitWorldBounds(Body body) =>
         WorldBounds?.Invoke(body, body.onCeiling, body.onFloor, (body.blocked & ArcadeBodyCollision.left) != 0,
             (body.blocked & ArcadeBodyCollision.right) != 0);

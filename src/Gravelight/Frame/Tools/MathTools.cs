@@ -13,7 +13,7 @@ public static class MathTools
     /// <summary>An inner rectangle that is flush with the outer one's top or right edge is not contained.</summary>
     public static bool ContainsRect(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 
-    /// <summary>A random point of the frame between two rectangles. Each side is as likely as the next, whatever its area.</summary>
+    /// <summary>A random point of the frame between two rectangles. Each side is as likely, whatever its area.</summary>
     public static Vector2 RandomOutside(Rect outer, Rect inner)
     {
         if (!ContainsRect(outer, inner)) return Vector2.Zero;

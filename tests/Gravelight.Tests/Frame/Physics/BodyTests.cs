@@ -34,6 +34,16 @@ public class BodyTests : PhysicsFixture
     }
 
     [Fact]
+    public void Debug_drawing_outlines_each_body_afresh_every_frame()
+    {
+        ArcadePhysics.Instance.GameObject.Get<ArcadePhysicsRunner>().DrawDebug = true;
+        Ball(1, 1).setScale(2);
+        Game.Advance(frames: 3);
+
+        Assert.Equal(32, GVLDebug.Lines.Count(line => MathUtils.FuzzyEqual(Vector2.Distance(line.From, Vector2.One), 0.2f)));
+    }
+
+    [Fact]
     public void A_small_box_has_a_true_centre_and_a_scale_of_zero_is_harmless()
     {
         var sprite = Box(0, 0);

@@ -43,9 +43,10 @@ public abstract class PhysicsFixture : IDisposable
 
     protected static PhysicsGroup NewGroup() => Add.group(allowRTreeQueries: true, capacity: 16);
 
-    /// <summary>A solid layer whose map has its top-left corner at the given place. '#' is a wall, ':' a tile that is not.</summary>
+    /// <summary>A solid layer with its top-left corner at the given place. '#' is a wall, ':' a tile that is not.</summary>
     protected static PhaserTilemap Walls(Vector2 corner, params string[] rows)
     {
+        var data = string.Concat(rows).Select(symbol => ".#:".IndexOf(symbol));
         var json = JsonConvert.SerializeObject(new
         {
             width = rows[0].Length,
@@ -53,7 +54,7 @@ public abstract class PhysicsFixture : IDisposable
             tilewidth = 32,
             tileheight = 32,
             tilesets = new[] { new { firstgid = 1, tiles = new[] { Tile(0, collides: true), Tile(1, collides: false) } } },
-            layers = new[] { new { type = "tilelayer", name = "Walls", data = string.Concat(rows).Select(c => ".#:".IndexOf(c)) } },
+            layers = new[] { new { type = "tilelayer", name = "Walls", data } },
         });
         var map = TileMap.Build(new GameObject(), TileMapData.Parse(json, _ => null));
         map.Transform.Position = corner;
@@ -61,7 +62,8 @@ public abstract class PhysicsFixture : IDisposable
         walls.UpdateTilemapBounds(walls.worldBounds);
         return walls;
 
-        static object Tile(int id, bool collides) => new { id, properties = new[] { new { name = "collides", value = collides } } };
+        static object Tile(int id, bool collides) =>
+            new { id, properties = new[] { new { name = "collides", value = collides } } };
     }
 
     /// <summary>A collision callback that only watches.</summary>

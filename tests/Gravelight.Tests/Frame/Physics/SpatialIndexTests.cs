@@ -6,8 +6,8 @@ namespace Gravelight.Tests;
 public class SpatialIndexTests
 {
     // A coarse grid, so that equal keys and shared edges are common.
-    static readonly Gen<Envelope> Boxes =
-        Gen.Select(Gen.Int[0, 40], Gen.Int[0, 40], Gen.Int[0, 6], Gen.Int[0, 6], (x, y, w, h) => new Envelope(x, y, x + w, y + h));
+    static readonly Gen<Envelope> Boxes = Gen.Select(Gen.Int[0, 40], Gen.Int[0, 40], Gen.Int[0, 6], Gen.Int[0, 6],
+        (x, y, w, h) => new Envelope(x, y, x + w, y + h));
 
     static readonly Gen<int> BatchSizes = Gen.OneOf(Gen.Int[0, 20], Gen.Int[0, 900]);
 

@@ -37,18 +37,26 @@ public class WallTests : PhysicsFixture
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(700)]
-    public void Sliding_down_from_just_under_a_corner_neither_jumps_nor_snags_on_a_doorway(float distance)
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void Sliding_down_from_just_under_a_corner_neither_jumps_nor_snags_on_a_doorway(int side)
     {
-        var collider = World.addColliderDirect(new TilemapSetCollider(World, false, _walkers));
-        collider.AddTilemap(0, Walls(new(distance, 0), "...", ".#.", ".#.", "...", ".#.", ".#.", "..."));
-        var walker = Ball(distance + 0.74f, -0.56f, _walkers);
+        var walls = Walls(Vector2.Zero, "...", ".#.", ".#.", "...", ".#.", ".#.", "...");
+        World.addColliderDirect(new TilemapSetCollider(World, false, _walkers)).AddTilemap(0, walls);
+        var walker = Ball(0, 0, _walkers, pixels: 18);
 
-        Walk(walker, new(-Pace, -Pace), frames: 20);
-        Walk(walker, new(0, -Pace), frames: 120);
+        // Rounding differs from place to place, and gets coarser far from the origin.
+        for (var mapX = 0f; mapX < 1000; mapX += 20.48f)
+        {
+            walls.Transform.Position = new(mapX, -Cell);
+            walls.UpdateTilemapBounds(walls.Layer.Bounds);
+            var start = walker.position = new(mapX + 0.48f + 0.25f * side, -0.56f);
 
-        AssertNear(new(distance + 0.74f, -0.56f - 140 * Stride), walker.position, within: 0.002f);
+            Walk(walker, new(-Pace * side, -Pace), frames: 20);
+            Walk(walker, new(0, -Pace), frames: 120);
+
+            AssertNear(start - new Vector2(0, 140 * Stride), walker.position, within: 0.002f);
+        }
     }
 
     [Fact]

@@ -124,6 +124,12 @@ public abstract class BaseBody : RBush.IRectangular
 
     public bool hitTest(float x, float y) => isCircle ? CircleContains(x, y) : RectangleContains(x, y);
 
+    public virtual void drawDebug()
+    {
+        if (isCircle) GVLDebug.DrawDebugCircle(x + halfSize.X, y + halfSize.Y, size.X * 0.5f);
+        else DebugOutline.Draw(getBounds(), checkCollision);
+    }
+
     protected abstract void SetCircleInUnits(float radius, Vector2 offset);
 
     /// <summary>Edges included.</summary>

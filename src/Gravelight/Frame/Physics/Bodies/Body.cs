@@ -80,6 +80,15 @@ public sealed partial class Body : BaseBody
         return this;
     }
 
+    public override void drawDebug()
+    {
+        base.drawDebug();
+        GVLDebug.DrawDebugCircle(center.X, center.Y, halfSize.X * 0.1f, Color.Yellow);
+        DrawSpoke(center - offset, Color.Green);
+        DrawSpoke(CachedTransform.Position, Color.Blue);
+        DrawSpoke(center + velocity, Color.White);
+    }
+
     protected override void SetCircleInUnits(float radius, Vector2 offset)
     {
         isCircle = radius > 0;
@@ -100,4 +109,6 @@ public sealed partial class Body : BaseBody
         halfSize = size * 0.5f;
         UpdateBox();
     }
+
+    void DrawSpoke(Vector2 to, Color colour) => GVLDebug.DrawDebugLine(center.X, center.Y, to.X, to.Y, colour);
 }

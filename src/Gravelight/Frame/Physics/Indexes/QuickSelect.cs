@@ -15,7 +15,7 @@ static class QuickSelect
         PartitionIntoRuns(keys[middle..], items[middle..], runLength);
     }
 
-    /// <summary>Puts at <paramref name="k"/> what a full sort would, with nothing greater before it and nothing less after.</summary>
+    /// <summary>Puts at <paramref name="k"/> what a full sort would, with nothing greater before or less after.</summary>
     public static void DoQuickSelect<T>(Span<float> keys, Span<T> items, int k, int left, int right)
     {
         while (right > left)

@@ -7,7 +7,7 @@ public sealed partial class RBush
     readonly List<IRectangular> _loading = [];
     float[] _keys = [];
 
-    /// <summary>Adds many bodies at once, packed top-down into tiles: far quicker than inserting them, and a better tree.</summary>
+    /// <summary>Adds many bodies at once, packed top-down into tiles: quicker than inserting, and a better tree.</summary>
     public RBush load(List<BaseBody> bodies)
     {
         if (bodies.Count < minEntries)

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Gravelight.Framework;
 
-/// <summary>The broad phase: an R-tree of bodies that recycles its nodes, so rebuilding it every step allocates nothing.</summary>
+/// <summary>The broad phase: an R-tree of bodies that recycles its nodes, so rebuilding each step allocates nothing.</summary>
 public sealed partial class RBush
 {
     readonly List<Node> _nodes = [];
@@ -52,6 +52,12 @@ public sealed partial class RBush
 
     public static bool contains(IRectangular a, IRectangular b) =>
         a.MinX <= b.MinX && a.MinY <= b.MinY && b.MaxX <= a.MaxX && b.MaxY <= a.MaxY;
+
+    public void drawDebug(Color colour)
+    {
+        foreach (var node in _nodes.Take(_nodesInUse).Where(node => node.Children.Count > 0))
+            GVLDebug.DrawDebugRect(node.MinX, node.MinY, node.MaxX - node.MinX, node.MaxY - node.MinY, colour);
+    }
 
     static void Collect(Node node, IRectangular box, List<BaseBody> results)
     {

@@ -12,4 +12,6 @@ public sealed class PhaserTile(PhaserTilemap layer, int x, int y, ArcadeBodyColl
     public bool faceTop => (OpenFaces & ArcadeBodyCollision.up) != 0;
     public bool faceBottom => (OpenFaces & ArcadeBodyCollision.down) != 0;
     public ArcadeRect WorldRect => new(layer.data.CellToWorld(position.X, position.Y), layer.data.size);
+
+    public void drawDebug() => DebugOutline.Draw(WorldRect, OpenFaces);
 }

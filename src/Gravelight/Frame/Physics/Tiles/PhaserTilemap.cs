@@ -100,7 +100,8 @@ public sealed class PhaserTilemap : PhaserGameObject
     bool IsOpen(int x, int y)
     {
         var cells = Layer.CellBounds;
-        var tile = Layer.GetTile(cells.X + Maths.Repeat(x - cells.X, cells.Width), cells.Y + Maths.Repeat(y - cells.Y, cells.Height));
-        return tile?.Properties.IsTrue(CollidesProperty) != true;
+        var column = cells.X + Maths.Repeat(x - cells.X, cells.Width);
+        var row = cells.Y + Maths.Repeat(y - cells.Y, cells.Height);
+        return Layer.GetTile(column, row)?.Properties.IsTrue(CollidesProperty) != true;
     }
 }

@@ -5,9 +5,6 @@ static class TileSeparation
 {
     const float Clearance = 8e-6f;
 
-    // Far from the origin a float cannot hold so small a gap, and the body would snag on the wall it slides along.
-    const float RelativeClearance = 4e-7f;
-
     public static bool SeparateTile(BaseBody body, PhaserTile tile, ArcadeRect rect, float tileBias)
     {
         var first = FirstAxis(body, tile, rect);
@@ -36,8 +33,7 @@ static class TileSeparation
         var depth = moved > 0 ? axis.High(body) - low : high - axis.Low(body);
         if (depth <= 0 || depth > tileBias) return false;
 
-        var gap = MathF.Max(Clearance, MathF.Abs(low) * RelativeClearance);
-        body.MoveBy(axis.Unit * -MathF.CopySign(depth + gap, moved));
+        body.MoveBy(axis.Unit * -MathF.CopySign(depth + Clearance, moved));
         body.blocked |= leading;
         axis.Of(ref body.velocity) *= -axis.Of(ref body.bounce);
         return true;

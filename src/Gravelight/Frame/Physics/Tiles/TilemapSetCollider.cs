@@ -26,7 +26,8 @@ public sealed class TilemapSetCollider(World world, bool overlapOnly, Group grou
 
             // Looking at the few cells around the body is quicker than scanning the layer's merged rectangles first.
             foreach (var layer in set)
-                if (layer.active && layer.precachedBounds.Length > 0) world.collideSpriteVsTilemapLayerFast(member, layer, _rules);
+                if (layer is { active: true, precachedBounds.Length: > 0 })
+                    world.collideSpriteVsTilemapLayerFast(member, layer, _rules);
 
             if (body.MinX > area.XMin && body.MinY > area.YMin && body.MaxX < area.XMax && body.MaxY < area.YMax) return;
         }
