@@ -1,7 +1,7 @@
 namespace Gravelight.UI;
 
 /// <summary>The nine-slice backgrounds of the theme.</summary>
-public enum Skin
+public enum Surface
 {
     /// <summary>Night blue in a gold frame with jewelled corners: a window.</summary>
     Panel,
@@ -51,24 +51,24 @@ public static class Theme
 
     public static T Pick<T>(T landscape, T portrait) => IsPortrait ? portrait : landscape;
 
-    public static Sprite? SpriteOf(Skin skin) => Art(skin.ToString());
+    public static Sprite? SpriteOf(Surface surface) => Art(surface.ToString());
 
     public static Sprite? SpriteOf(ButtonStyle style) => Art(style == ButtonStyle.Normal ? "button" : $"button_{style}");
 
     /// <summary>A sprite of the theme: "arrow", "bar", "brackets", "gem", "glow", "knob" or "tick".</summary>
     public static Sprite? Art(string name) => Assets.GetSprite($"ui_{name}", "ui");
 
-    public static Insets PaddingOf(Skin skin) => skin switch
+    public static Insets PaddingOf(Surface surface) => surface switch
     {
-        Skin.Panel => new Insets(Pick(36, 30), 33),
-        Skin.Well => Gap,
+        Surface.Panel => new Insets(Pick(39, 33), 36),
+        Surface.Well => Gap,
         _ => new Insets(21, 15),
     };
 
     /// <summary>The template of a list entry: a card that is a button and a <typeparamref name="T"/>, filled by the layout.</summary>
     public static Template<T> Entry<T>(Action<T> layout) where T : SelectableUI, new() => new(owner =>
     {
-        owner.Rect().Clickable(SpriteOf(Skin.Card));
+        owner.Rect().Clickable(SpriteOf(Surface.Card));
         return owner.Add(new T { selectionType = SelectableUI.SelectableType.ITEM }).With(layout);
     });
 

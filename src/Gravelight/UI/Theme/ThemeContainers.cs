@@ -19,7 +19,7 @@ public static class ThemeContainers
         public UIRect Spacer() => parent.Box("Spacer").Grow();
 
         /// <summary>A framed column.</summary>
-        public ColumnLayout Panel(Skin skin = Skin.Panel) => parent.Column().Named(skin.ToString()).Framed(skin);
+        public ColumnLayout Panel(Surface surface = Surface.Panel) => parent.Column().Named(surface.ToString()).Framed(surface);
 
         /// <summary>The standard panel: in the middle, under the top bar, headed by a title.</summary>
         public ColumnLayout Window(string? titleTerm = null)
@@ -48,7 +48,7 @@ public static class ThemeContainers
 
         ScrollView Scrolling(LayoutGroup layout)
         {
-            var box = parent.Box("List").Grow().Framed(Skin.Well);
+            var box = parent.Box("List").Grow().Framed(Surface.Well);
             var viewport = box.Box("Viewport").Stretch(Image.ArtPixel);
             var content = viewport.Box("Content").Along(Align.Top, 0);
             content.PreferredHeight = null;
@@ -64,11 +64,11 @@ public static class ThemeContainers
     extension<T>(T item) where T : UIComponent
     {
         /// <summary>Gives it a background, and a row, column or grid the padding that goes with it.</summary>
-        public T Framed(Skin skin)
+        public T Framed(Surface surface)
         {
-            item.Add(new Image { Sprite = Theme.SpriteOf(skin) });
-            (item as LayoutGroup)?.Padding = Theme.PaddingOf(skin);
-            return skin == Skin.Panel ? item.Blocking() : item;
+            item.Add(new Image { Sprite = Theme.SpriteOf(surface) });
+            (item as LayoutGroup)?.Padding = Theme.PaddingOf(surface);
+            return surface == Surface.Panel ? item.Blocking() : item;
         }
 
         /// <summary>The background that <c>Framed</c>, a button or an entry has.</summary>

@@ -41,7 +41,7 @@ public static class ThemeGraphics
 
         /// <summary>A sunken bar. The result is its gold filling: set <see cref="Image.FillAmount"/>; size it by the height given.</summary>
         public Image Gauge(float height) =>
-            parent.Box("Gauge").Tall(height).Framed(Skin.Well).Picture(Theme.Art("bar")).Stretch(2 * Image.ArtPixel);
+            parent.Box("Gauge").Tall(height).Framed(Surface.Well).Picture(Theme.Art("bar")).Stretch(2 * Image.ArtPixel);
     }
 
     extension(Label label)

@@ -31,7 +31,7 @@ public static class ThemeWidgets
         {
             var row = parent.Row().Named(term ?? "Tick box").Padded(new Insets(Theme.Gap, 0)).Tall(SettingHeight);
             if (term is not null) row.Label(term).Named("Caption").Left().Grow();
-            var box = row.Box().Size(45).Framed(Skin.Well);
+            var box = row.Box().Size(45).Framed(Surface.Well);
             var tickBox = row.Add(new TickBoxUI { On = box.Icon(48, Theme.Art("tick")).At(3, 3).Hidden().GameObject });
             tickBox.OnToggle += onToggle;
             row.Add(new Button { Binding = tickBox.Toggle, Face = box.Backing, Glow = row.Band() });
@@ -44,12 +44,27 @@ public static class ThemeWidgets
         {
             var row = parent.Row().Named(term).Padded(new Insets(Theme.Gap, 0)).Tall(SettingHeight);
             row.Label(term).Named("Caption").Left().Grow();
-            var slider = row.Child(new Slider { Glow = row.Band() }).Size(SliderWidth, SettingHeight);
+            var slider = row.Child(new Slider { Glow = row.Band(), Footprint = row.Rect }).Size(SliderWidth, SettingHeight);
             slider.Fill = slider.Gauge(24);
             slider.Handle = slider.Picture(Theme.Art("knob")).Size(24, 42).Rect;
             slider.Changed += onChange;
-            slider.Add(new SelectableUI { selectionType = SelectableUI.SelectableType.ITEM, CursorTarget = row.Rect });
+            slider.Add(new SelectableUI { selectionType = SelectableUI.SelectableType.ITEM });
             return slider;
+        }
+
+        /// <summary>A button that shows one of some options, and opens a list of them.</summary>
+        public DropDown DropDown()
+        {
+            var button = parent.Button(null, null, ButtonStyle.Plain);
+            var list = button.Panel(Surface.Plate).Along(Align.Bottom, 0).Blocking().Hidden();
+            (list.Rect.Pivot, list.Rect.PreferredHeight) = (Align.Top.Point(), null);
+            list.Add(new Canvas { SortingOrder = PageCanvas.CursorOrder - 1 });
+            return button.Add(new DropDown
+            {
+                Caption = button.Caption,
+                List = list.Rect,
+                AddOption = text => list.Button(null, null, ButtonStyle.Plain).With(option => option.Caption.Text = text),
+            });
         }
 
         /// <summary>Makes the object itself a button with this background; for buttons with a look of their own.</summary>

@@ -19,9 +19,6 @@ public class SelectableUI : UIComponent, IFocusListener
     /// <summary>Marks the selection instead of the shared cursor.</summary>
     public UIRect? AlternateSelectionIcon { get; set; }
 
-    /// <summary>What the cursor frames, when that is more than the widget itself.</summary>
-    public UIRect? CursorTarget { get; set; }
-
     public GameObject? Highlighter { get; set; }
     public bool IgnoreNavigation { get; set; }
     public SelectableType selectionType { get; set; }
@@ -53,7 +50,7 @@ public class SelectableUI : UIComponent, IFocusListener
             SetSelectorVisibility?.Invoke(ShowSelector && AlternateSelectionIcon is null);
         }
 
-        (selectionType == SelectableType.ITEM ? UIItemSelected : UIButtonSelected)?.Invoke(CursorTarget ?? Rect);
+        (selectionType == SelectableType.ITEM ? UIItemSelected : UIButtonSelected)?.Invoke(Selectable.Footprint);
         OnSelected();
         CurrentSelectableUI = this;
     }

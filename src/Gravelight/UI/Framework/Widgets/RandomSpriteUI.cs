@@ -5,5 +5,5 @@ public sealed class RandomSpriteUI : UIComponent
 {
     public List<string> SpriteNames { get; init; } = [];
 
-    public void SetIndex(int index) => GameObject.Get<Image>().Sprite = SpriteManager.GetSprite(SpriteNames[index], true);
+    public void SetIndex(int index) => GameObject.Get<Image>().Sprite = SpriteManager.GetSprite(SpriteNames[index]);
 }

@@ -13,7 +13,8 @@ public sealed class TweenToLayoutGroup : UIComponent
         Rect.RebuildLayout();
         _newTarget = Rect.Parent!.Box("Slot").Size(Rect.Width, Rect.Height);
         _newTarget.Transform.SiblingIndex = Transform.SiblingIndex;
-        Rect.Size = Rect.Size;
+        // It keeps the size that the layout gave it.
+        (Rect.PreferredWidth, Rect.PreferredHeight) = (Rect.Width, Rect.Height);
         // Not in the world's terms: the page may stand at scale 0, about to spin in.
         Transform.SetParent(sender, keepWorld: false);
         Rect.IgnoresLayout = true;
