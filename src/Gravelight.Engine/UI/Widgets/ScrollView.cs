@@ -17,6 +17,9 @@ public sealed class ScrollView : UIComponent
     /// <summary>1 is the top. It hides while there is nothing to scroll.</summary>
     public required Slider Bar { get; init; }
 
+    /// <summary>How much narrower the content is while the bar shows.</summary>
+    public float BarRoom { get; init; }
+
     /// <summary>Off where a page turns the wheel into scrolling itself.</summary>
     public bool TakesWheel { get; set; } = true;
 
@@ -39,6 +42,7 @@ public sealed class ScrollView : UIComponent
     {
         Rect.BlocksPointer = Viewport.ClipsChildren = true;
         Bar.SetSilently(1);
+        Bar.SetShown(false);
         Bar.Changed += value => Content.Y = (1 - value) * Range;
     }
 
@@ -58,9 +62,17 @@ public sealed class ScrollView : UIComponent
         var y = Math.Clamp(Content.Y, 0, Range);
         if (y != Content.Y) Content.Y = y;
         var scrolls = Range > 0.5f;
-        Bar.GameObject.SetActive(scrolls);
+        if (scrolls != Bar.GameObject.IsActiveSelf) ShowBar(scrolls);
         if (scrolls) Bar.Handle?.Height = MathF.Max(ShortestHandle, Bar.Rect.Height * Viewport.Height / Content.Height);
         Bar.SetSilently(scrolls ? 1 - y / Range : 1);
+    }
+
+    void ShowBar(bool shown)
+    {
+        Bar.SetShown(shown);
+        Content.Resize(Content.Size with { X = Viewport.Width - (shown ? BarRoom : 0) });
+        Content.X = shown ? -BarRoom / 2 : 0;
+        UIRect.ArrangePending();
     }
 
     void Reveal(UIRect entry)

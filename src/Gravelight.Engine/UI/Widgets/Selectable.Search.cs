@@ -30,12 +30,12 @@ public partial class Selectable
 
     Selectable? FindNearest(NavigationDirection direction, ScrollView? within)
     {
-        var from = Facing(Rect.BoundsAtRest, direction);
+        var from = Facing(Footprint.BoundsAtRest, direction);
         Selectable? nearest = null;
         var lowest = float.MaxValue;
         foreach (var other in Running)
         {
-            var to = Facing(other.Rect.BoundsAtRest, direction);
+            var to = Facing(other.Footprint.BoundsAtRest, direction);
             if (other == this || to.Center.X <= from.XMax || to.XMin <= from.Center.X) continue;
             var sideGap = MathF.Max(0, MathF.Max(to.YMin - from.YMax, from.YMin - to.YMax));
             var cost = MathF.Max(0, to.XMin - from.XMax) + sideGap * SideGapCost + MathF.Abs(to.Center.Y - from.Center.Y) * OffCenterCost;

@@ -23,6 +23,9 @@ public partial class Selectable : UIComponent
     /// <summary>Shows while the widget is selected or pointed at.</summary>
     public Graphic? Glow { get; set; }
 
+    /// <summary>What it takes up for navigation and cursors: its own rectangle, or the whole line it stands in.</summary>
+    public UIRect Footprint { get => field ?? Rect; init; }
+
     public bool IsSelected => Focus.Selected == this;
     public View? View => GameObject.FindInParents<View>();
 

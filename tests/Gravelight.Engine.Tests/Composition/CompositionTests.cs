@@ -1,0 +1,75 @@
+namespace Gravelight.Engine.Tests;
+
+public sealed class CompositionTests : IDisposable
+{
+    readonly HeadlessHost _host = HeadlessHost.Start();
+    readonly List<string> _calls = [];
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_scene_injects_then_creates_then_initialises_and_takes_its_subscriptions_with_it()
+    {
+        SceneLoader.Register("Empty", _ => { });
+        SceneLoader.Register("Run", scene =>
+        {
+            scene.Services.Bind(new Service("late", _calls));
+            scene.Services.Bind(new GameObject().SetActive(false).Add(new Page(_calls)));
+            scene.Services.Bind(new Service("early", _calls), order: -1);
+        });
+        SceneLoader.Load("Run");
+        Assert.Empty(_calls);
+        _host.Advance(frames: 1);
+        var bus = SceneLoader.Persistent.Services.Signals;
+        bus.Fire("ping");
+        SceneLoader.Load("Empty");
+        _host.Advance(frames: 1);
+        bus.Fire("unheard");
+
+        Assert.Equal(["base", "page", "create", "+early", "+late", "ping", "-late", "-early"], _calls);
+    }
+
+    [Fact]
+    public void A_delivery_skips_handlers_removed_during_it_and_does_not_reach_those_added()
+    {
+        var bus = new SignalBus();
+        Action removed = () => _calls.Add("removed");
+        bus.Subscribe<string>(() =>
+        {
+            bus.TryUnsubscribe<string>(removed);
+            bus.Subscribe<string>(() => _calls.Add("added"));
+            bus.Fire(7);
+        });
+        bus.Subscribe<string>(removed);
+        bus.Subscribe<string>(_calls.Add);
+        bus.Subscribe<int>(number => _calls.Add($"nested {number}"));
+        bus.Fire("last");
+
+        Assert.Equal(["nested 7", "last"], _calls);
+    }
+
+    sealed class Service(string name, List<string> calls) : IInitializable, IDisposable
+    {
+        [Inject] readonly Page _page = null!;
+
+        public void Initialize() => calls.Add(_page.Exists() ? $"+{name}" : "not injected");
+
+        public void Dispose() => calls.Add($"-{name}");
+    }
+
+    class PageBase(Action<string> note) : Component
+    {
+        protected override void OnCreate() => note("create");
+
+        void Construct(SignalBus bus)
+        {
+            note("base");
+            bus.Subscribe(note);
+        }
+    }
+
+    sealed class Page(List<string> calls) : PageBase(calls.Add)
+    {
+        void Construct(Service cycle) => calls.Add("page");
+    }
+}
