@@ -1,6 +1,8 @@
 namespace Gravelight.Framework;
 
-/// <summary>Shows short feedback pictures in the world: icons and angels over the player, and rings where something appeared.</summary>
+/// <summary>
+/// Shows short feedback pictures in the world: icons and angels over the player, and rings where something appeared.
+/// </summary>
 public sealed partial class GizmoManager : IInitializable
 {
     const float Pixel = RenderingExtensions.Pixel;
@@ -32,7 +34,7 @@ public sealed partial class GizmoManager : IInitializable
         Begin();
         Tweens.Add(new()
         {
-            targets = [icon, label.Text, label.ShadowText, this],
+            targets = [this, icon, label.Text, label.ShadowText],
             alpha = 0,
             custom = new() { [nameof(IconYOffset)] = RisePixels },
             onStart = Begin,
@@ -72,12 +74,13 @@ public sealed partial class GizmoManager : IInitializable
     public void DisplayAngel()
     {
         var angel = _spritesRootObject.AddSprite(Vector2.Zero).SetName("Angel").SetDepth(-1);
-        angel.Animation().AddAnimation("angel", SpriteManager.GetAnimationFrames("angel_", 1, 8, 0, "angel"), AngelFps, shouldLoop: false);
+        angel.Animation().AddAnimation("angel", SpriteManager.GetAnimationFrames("angel_", 1, 8, 0, "angel"), AngelFps,
+            shouldLoop: false);
 
         Begin();
         Tweens.Add(new()
         {
-            targets = [angel, this],
+            targets = [this, angel],
             duration = 500,
             alpha = 0,
             custom = new() { [nameof(AngelYOffset)] = RisePixels },

@@ -1,6 +1,8 @@
 namespace Gravelight.Framework;
 
-/// <summary>The celebration over the player at a level-up that needs no choice: a text that pops out, a glow and streaks.</summary>
+/// <summary>
+/// The celebration over the player at a level-up that needs no choice: a text that pops out, a glow and streaks.
+/// </summary>
 public sealed class LevelUpGizmo : Component
 {
     const float LegSeconds = 0.5f, TextGap = 0.16f, TextRise = 0.64f, BlurHeight = 0.24f;
@@ -11,7 +13,8 @@ public sealed class LevelUpGizmo : Component
 
     public static Template<LevelUpGizmo> Template { get; } = new(o => o.Add(new LevelUpGizmo
     {
-        TextParent = o.Child("Text").Add(new WorldText { Text = "LEVEL UP!", Color = Color.FromRgb(0xFADD6D) }).SetDepth(TextDepth).Transform,
+        TextParent = o.Child("Text").Add(new WorldText { Text = "LEVEL UP!", FontSize = 2 * Font.NaturalSize })
+            .SetTint(0xFADD6D).SetDepth(TextDepth).Transform,
         Blur = o.Child("Blur").AddSprite("vfx", "blur128", BlendMode.Add).FillStyle(0x8888FF, 0).SetDepth(-2),
     }));
 
