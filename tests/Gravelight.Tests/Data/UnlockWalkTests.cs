@@ -3,7 +3,7 @@ using static Gravelight.Data.ItemType;
 
 namespace Gravelight.Tests;
 
-/// <summary>Plays a faultless run on paper for every open stage and character, under the real rules, until nothing new opens.</summary>
+/// <summary>Plays every open stage and character on paper, under the real rules, until nothing new opens.</summary>
 public sealed class UnlockWalkTests : IDisposable
 {
     const int Plenty = 10_000;
@@ -37,7 +37,8 @@ public sealed class UnlockWalkTests : IDisposable
         Assert.Empty(Enum.GetValues<AchievementType>().Except(Profile.Achievements));
         Assert.Empty(data.AllStages.Keys.Except(Profile.UnlockedStages));
         Assert.Empty(data.AllArcanas.Keys.Except(Profile.UnlockedArcanas));
-        Assert.Empty(data.GetConvertedPowerUpData().Where(pair => pair.Value[0].hidden).Select(pair => pair.Key).Except(Profile.UnlockedPowerUpRanks));
+        Assert.Empty(data.GetConvertedPowerUpData().Where(pair => pair.Value[0].hidden).Select(pair => pair.Key)
+            .Except(Profile.UnlockedPowerUpRanks));
         Assert.Contains(WeaponType.JUBILEE, Profile.UnlockedWeapons);
         Assert.Contains(StageType.GREENACRES, Profile.UnlockedHypers);
 
@@ -53,7 +54,8 @@ public sealed class UnlockWalkTests : IDisposable
         Profile.LifetimeHeal = Profile.RunCoins = Plenty;
         Profile.RunEnemies = Owns(RELIC_TRUMPET) ? 10 * Plenty : Plenty;
         Profile.DestroyedCount[PropType.BRAZIER] = Plenty;
-        foreach (var enemy in minutes.SelectMany(minute => minute.enemies.Concat(minute.bosses))) Profile.KillCount[enemy!.Value] = Plenty;
+        foreach (var enemy in minutes.SelectMany(minute => minute.enemies.Concat(minute.bosses)))
+            Profile.KillCount[enemy!.Value] = Plenty;
         foreach (var item in minutes[0].LootTable!.Concat([TREASURE, COINBAG2, ALWAYS_COINBAG2])) Find(item);
 
         var held = Equip(stage, character);
@@ -129,7 +131,8 @@ public sealed class UnlockWalkTests : IDisposable
     {
         if (!Assets.HasMap($"{stage}")) return [];
         if (!_mapObjects.TryGetValue(stage, out var objects))
-            objects = _mapObjects[stage] = [.. Assets.Map($"{stage}").Layers.OfType<TileMapData.ObjectLayerData>().SelectMany(layer => layer.Objects)];
+            objects = _mapObjects[stage] =
+                [.. Assets.Map($"{stage}").Layers.OfType<TileMapData.ObjectLayerData>().SelectMany(layer => layer.Objects)];
         return objects.Where(placed => placed.Name == name).Select(placed => placed.Type);
     }
 

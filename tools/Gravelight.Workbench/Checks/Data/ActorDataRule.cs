@@ -35,14 +35,17 @@ sealed class ActorDataRule : DataRule
     void ExamineCharacter(CharacterType type, List<CharacterData> levels)
     {
         var first = levels[0];
-        Demand(first.level == 1 && levels.DistinctBy(level => level.level).Count() == levels.Count, "needs distinct levels, from 1");
+        Demand(first.level == 1 && levels.DistinctBy(level => level.level).Count() == levels.Count,
+            "needs distinct levels, from 1");
         foreach (var stat in BaseStats) Demand((float?)Data.AllCharacters[type][0][stat] > 0, $"must state its {stat}");
         Demand(first is { luck: >= 1, curse: >= 1 }, "luck and curse below 1 round down to nothing");
-        Demand(levels.Skip(1).All(level => level.maxHp < 1) && !(first.onEveryLevelUp?.MaxHp >= 1), "later maxHp values are fractions");
+        Demand(levels.Skip(1).All(level => level.maxHp < 1) && !(first.onEveryLevelUp?.MaxHp >= 1),
+            "later maxHp values are fractions");
         Demand(first.spriteName.EndsWith("01.png") && (first.skins ?? []).All(skin => skin.spriteName.EndsWith("01.png")),
             "sprite names must end in 01.png");
         DemandNamed(Data.AllMusicData, first.bgm);
-        foreach (var weapon in first.exWeapons.Concat(first.hiddenWeapons).Append($"{first.startingWeapon}")) DemandNamed(Weapons, weapon);
+        foreach (var weapon in first.exWeapons.Concat(first.hiddenWeapons).Append($"{first.startingWeapon}"))
+            DemandNamed(Weapons, weapon);
     }
 
     void ExamineEnemy(EnemyData enemy)

@@ -52,7 +52,7 @@ sealed class DataKeysRule : DataRule
         const BindingFlags Keys = BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase;
         var type = reader.GetProperty(key, Keys)?.PropertyType ?? reader.GetField(key, Keys)?.FieldType;
         if (type is null || type.IsArray) return type?.GetElementType();
-        return type.IsGenericType && type.IsAssignableTo(typeof(IList)) ? type.GenericTypeArguments[0] : Nullable.GetUnderlyingType(type) ?? type;
+        return type.IsAssignableTo(typeof(IList)) ? type.GenericTypeArguments[0] : Nullable.GetUnderlyingType(type) ?? type;
     }
 
     void ExamineDeltas(JArray levels)

@@ -9,7 +9,8 @@ sealed class ItemDataRule : DataRule
 
     /// <summary>Besides the relics, only these are noted in the profile when they are picked up.</summary>
     static readonly ItemType[] Recorded =
-        [COINBAG1, COINBAG2, COINBAGMAX, ALWAYS_COINBAG2, ROAST, LITTLEHEART, CLOVER, ROSARY, VACUUM, OROLOGION, NFT, GILDED, TREASURE, COFFIN];
+        [COINBAG1, COINBAG2, COINBAGMAX, ALWAYS_COINBAG2, ROAST, LITTLEHEART, CLOVER, ROSARY, VACUUM, OROLOGION, NFT,
+         GILDED, TREASURE, COFFIN];
 
     static readonly (string Need, Func<ItemData, bool> IsMet, ItemType[] Items)[] CodeNeeds =
     [
@@ -41,7 +42,8 @@ sealed class ItemDataRule : DataRule
         foreach (var (type, card) in Each(Data.AllArcanas, deck))
         {
             Demand(Data.AllArcanas.Keys.ElementAtOrDefault((int)type) == type, "must stand at the position of its number");
-            Demand(card is { major: true, hidden: false, alwaysHidden: false, unlocked: false }, "must be major, shown and locked");
+            Demand(card is { major: true, hidden: false, alwaysHidden: false, unlocked: false },
+                "must be major, shown and locked");
             DemandRecords(Weapons, card.weapons);
             DemandRecords(Data.AllItems, card.items);
         }
@@ -71,7 +73,8 @@ sealed class ItemDataRule : DataRule
         foreach (var (type, ranks) in Each(PowerUps, [.. Enum.GetValues<PowerUpType>().Except(unsold)]))
         {
             Demand(ranks[0].price > 0, "needs a price");
-            if (EarnedRanks.TryGetValue(type, out var count)) Demand(ranks.Count == count && ranks[0].hidden, $"needs {count} ranks, hidden");
+            if (EarnedRanks.TryGetValue(type, out var count))
+                Demand(ranks.Count == count && ranks[0].hidden, $"needs {count} ranks, hidden");
             else Demand(ranks[0].unlockedRank == ranks.Count && !ranks[0].hidden, "has ranks that cannot be bought");
         }
     }

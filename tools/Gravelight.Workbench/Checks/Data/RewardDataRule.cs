@@ -23,7 +23,8 @@ sealed partial class RewardDataRule : DataRule
 
     protected override void Examine()
     {
-        foreach (var (type, record) in Each(Data.AllAchievements, Enum.GetValues<AchievementType>())) ExamineAchievement(type, record);
+        foreach (var (type, record) in Each(Data.AllAchievements, Enum.GetValues<AchievementType>()))
+            ExamineAchievement(type, record);
         foreach (var (type, secret) in Each(Data.AllSecrets, Enum.GetValues<SecretType>()))
         {
             ExamineSecret(type, secret);
@@ -41,7 +42,8 @@ sealed partial class RewardDataRule : DataRule
         DemandNamed(Characters, record.characterToUnlock);
         DemandNamed(PowerUps, record.powerUpToUnlock);
         DemandNamed(Data.AllItems, record.relicToUnlock);
-        Demand(record.arcanaToUnlock == "" || (int.TryParse(record.arcanaToUnlock, out var card) && Data.AllArcanas.ContainsKey((ArcanaType)card)),
+        Demand(record.arcanaToUnlock == ""
+            || (int.TryParse(record.arcanaToUnlock, out var card) && Data.AllArcanas.ContainsKey((ArcanaType)card)),
             "arcanaToUnlock must be a card's number");
 
         var unlocks = string.Concat(record.stageToUnlock, record.hyperToUnlock, record.weaponToUnlock, record.characterToUnlock,

@@ -24,7 +24,8 @@ sealed class WeaponDataRule : DataRule
     static readonly (string Need, Func<List<WeaponData>, bool> IsMet, WeaponType[] Weapons)[] ClassNeeds =
     [
         ("penetrating", levels => levels[0].penetrating >= 1,
-            [KNIFE, THOUSAND, MAGIC_MISSILE, HOLY_MISSILE, AXE, FIREBALL, GUNS, GUNS2, GUNS3, WINDOW2, TRIASSO1, TRIASSO2, TRIASSO3]),
+            [KNIFE, THOUSAND, MAGIC_MISSILE, HOLY_MISSILE, AXE, FIREBALL, GUNS, GUNS2, GUNS3, WINDOW2, TRIASSO1, TRIASSO2,
+             TRIASSO3]),
         ("critChance, and critMul above 1", levels => levels[0] is { critChance: > 0, critMul: > 1 },
             [WHIP, KNIFE, THOUSAND, AXE, SCYTHE, HEAVENSWORD, VAMPIRICA, VICTORY, VENTO2, JUBILEE]),
         ("chance", levels => levels[0].chance > 0, [GATTI, GATTI_COUNTER, CHERRY, PENTAGRAM, JUBILEE]),
@@ -72,10 +73,12 @@ sealed class WeaponDataRule : DataRule
         if (first.isPowerUp)
         {
             Demand(first.rarity >= LeastPassiveRarity, "is too rare to come from a chest");
-            Demand(first is { power: < 1, area: < 1, speed: < 1, maxHp: < 1 }, "its stats are added to the player's: use fractions");
+            Demand(first is { power: < 1, area: < 1, speed: < 1, maxHp: < 1 },
+                "its stats are added to the player's: use fractions");
             return;
         }
-        Demand(first is { interval: > 0, amount: >= 1, area: > 0, speed: > 0, power: > 0 }, "needs interval, amount, area, speed, power");
+        Demand(first is { interval: > 0, amount: >= 1, area: > 0, speed: > 0, power: > 0 },
+            "needs interval, amount, area, speed, power");
         Demand(!first.hitsWalls || MeetWalls.Contains(type), "needs hitsWalls false");
         if (first.rarity > 0 && type is not (CANDYBOX or CANDYBOX2 or SOLES)) ExamineLimitBreaks(type, first);
     }
@@ -86,7 +89,8 @@ sealed class WeaponDataRule : DataRule
         DemandNamed(Weapons, first.evoInto);
         Demand(first.evoSynergy is null || first.evoInto != "", "evoSynergy needs evoInto");
         Demand(first.evoInto == "" || $"{levels[^1].addEvolvedWeapon}" == first.evoInto, "its last level must add its evolution");
-        Demand(first.evolvesFrom is null || (first.isEvolution && first.evolvesFrom.Count > 0), "has a broken recipe in evolvesFrom");
+        Demand(first.evolvesFrom is null || (first.isEvolution && first.evolvesFrom.Count > 0),
+            "has a broken recipe in evolvesFrom");
         if (!first.isEvolution) return;
 
         Demand(Weapons.Values.Any(source => source[0].evoInto == $"{type}"), "nothing evolves into it");
@@ -102,7 +106,8 @@ sealed class WeaponDataRule : DataRule
         foreach (var entry in entries.Cast<Newtonsoft.Json.Linq.JObject>())
         {
             var bonuses = entry.Properties().Where(key => key.Name is not ("max" or "rarity")).ToList();
-            Demand(entry.ToRecord<LimitBreakData>() is { rarity: > 0, cooldown: null }, "a limit break needs rarity, and no cooldown");
+            Demand(entry.ToRecord<LimitBreakData>() is { rarity: > 0, cooldown: null },
+                "a limit break needs rarity, and no cooldown");
             Demand(entry["max"] is null || (bonuses is [var bonus] && (float)bonus.Value > 0 && (float?)stats[bonus.Name] is not null),
                 "a limit break with max raises exactly one stat that the weapon has");
         }
