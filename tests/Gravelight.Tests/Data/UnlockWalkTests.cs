@@ -8,7 +8,8 @@ public sealed class UnlockWalkTests : IDisposable
 {
     const int Plenty = 10_000;
 
-    static readonly string[] Documents = ["weapons", "characters", "items", "stages", "powerUps", "achievements", "arcanas", "secrets"];
+    static readonly string[] Documents =
+        ["weapons", "characters", "items", "stages", "powerUps", "achievements", "arcanas", "secrets"];
 
     readonly ProfileRig _rig = new([.. Documents.Select(name => (name, ReadWhole(name)))]);
     readonly Dictionary<StageType, List<TileMapData.ObjectData>> _mapObjects = [];
@@ -84,7 +85,8 @@ public sealed class UnlockWalkTests : IDisposable
         var held = Profile.UnlockedWeapons.Where(type => Weapons[type][0] is { rarity: > 0, isSpecialOnly: false })
             .Concat(found.Where(type => Weapons[type][0].unexcludeSelf)).ToHashSet();
 
-        while (held.Select(type => Weapons[type][^1].addEvolvedWeapon).FirstOrDefault(CanEvolveInto) is { } evolution) held.Add(evolution);
+        while (held.Select(type => Weapons[type][^1].addEvolvedWeapon).FirstOrDefault(CanEvolveInto) is { } evolution)
+            held.Add(evolution);
         foreach (var type in held) Profile.CollectedWeapons.AddIfAbsent(type);
         return held;
 

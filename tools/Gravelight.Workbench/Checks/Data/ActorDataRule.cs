@@ -15,7 +15,7 @@ sealed class ActorDataRule : DataRule
         ("flagName", enemy => enemy.flagName != "", [XLDRAGON1_FLAG, XLDRAGON2_FLAG, XLDRAGON3_FLAG]),
         ("an alias", enemy => enemy.alias is not null, [BOSS_XLMADDENER, BOSS_MADDENER_NORMAL]),
         ("Self_Destruct", enemy => enemy.skills.Contains(EnemySkillType.Self_Destruct), [MOON_SHADE, SHADERED, POLTER]),
-        ("res_Rosary, or one bell ends the fight", enemy => enemy.res_Rosary > 0, [BOSS_ENDER, SKETAMARI, DIRECTER, BOSS_XLDEATH]),
+        ("res_Rosary, or a bell ends it", enemy => enemy.res_Rosary > 0, [BOSS_ENDER, SKETAMARI, DIRECTER, BOSS_XLDEATH]),
         ("no res_Rosary, as the bell is what drives it off", enemy => enemy.res_Rosary is null,
             [BOSS_XLSTALKER, BOSS_XLDROWNER, BOSS_XLTRICKSTER, BOSS_XLMADDENER, BOSS_MADDENER_NORMAL]),
     ];

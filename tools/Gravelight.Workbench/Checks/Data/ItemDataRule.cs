@@ -2,7 +2,7 @@ using static Gravelight.Data.ItemType;
 
 namespace Gravelight.Workbench;
 
-/// <summary>Items, props, power-ups, arcanas and tracks exist, and agree with the numbers that the code holds about them.</summary>
+/// <summary>Items, props, power-ups, arcanas and tracks exist, and agree with the numbers in the code.</summary>
 sealed class ItemDataRule : DataRule
 {
     static readonly ItemType[] Loot = [COIN, COINBAG1, COINBAGMAX, ROAST, CLOVER, ROSARY, VACUUM, OROLOGION, NFT, GILDED];

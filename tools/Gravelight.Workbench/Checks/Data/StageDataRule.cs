@@ -23,7 +23,8 @@ sealed class StageDataRule : DataRule
     protected override void Examine()
     {
         DemandRecords(Stages, Enum.GetValues<StageType>().Except([ENTRANCE, CASTLE, MACHINE2, TEST, TESTONE]));
-        _bestiary.UnionWith(Enemies.Where(pair => pair.Value[0].bInclude).SelectMany(pair => pair.Value[0].bVariants.Append(pair.Key)));
+        _bestiary.UnionWith(Enemies.Where(pair => pair.Value[0].bInclude)
+            .SelectMany(pair => pair.Value[0].bVariants.Append(pair.Key)));
         foreach (var (type, minutes) in Each(Stages))
         {
             ExamineSetting(type, minutes[0]);

@@ -108,7 +108,8 @@ sealed class WeaponDataRule : DataRule
             var bonuses = entry.Properties().Where(key => key.Name is not ("max" or "rarity")).ToList();
             Demand(entry.ToRecord<LimitBreakData>() is { rarity: > 0, cooldown: null },
                 "a limit break needs rarity, and no cooldown");
-            Demand(entry["max"] is null || (bonuses is [var bonus] && (float)bonus.Value > 0 && (float?)stats[bonus.Name] is not null),
+            Demand(entry["max"] is null
+                || (bonuses is [var bonus] && (float)bonus.Value > 0 && (float?)stats[bonus.Name] is not null),
                 "a limit break with max raises exactly one stat that the weapon has");
         }
     }
