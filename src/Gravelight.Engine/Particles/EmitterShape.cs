@@ -8,7 +8,7 @@ public enum EmitterShapeKind
     /// <summary>Emits along +y from a horizontal line.</summary>
     Edge,
 
-    /// <summary>Emits along +z, which moves nothing on screen unless the shape is turned about x or y.</summary>
+    /// <summary>Emits the way it faces when it is turned about x or y; facing the viewer, it emits over the arc.</summary>
     Rectangle,
 }
 
@@ -56,22 +56,20 @@ public sealed class EmitterShape
 
     internal (Vector2 Offset, Vector2 Direction) Sample(int index, int burstSize)
     {
-        switch (Kind)
-        {
-            case EmitterShapeKind.Edge:
-                return (Place(new(Radius * (2 * Rng.Value - 1), 0)), Aim(Vector2.UnitY));
-            case EmitterShapeKind.Rectangle:
-                return (Place(new(Rng.Value - 0.5f, Rng.Value - 0.5f)), Turn(Vector3.UnitZ));
-            default:
-                var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Arc * NextArcShare(index, burstSize)));
-                var outwards = new Vector2(cos, sin);
-                return (Place(outwards * Radius * (RimOnly ? 1 : MathF.Sqrt(Rng.Value))), Aim(outwards));
-        }
+        if (Kind == EmitterShapeKind.Edge) return (Place(new(Radius * (2 * Rng.Value - 1), 0)), Aim(Vector2.UnitY));
+
+        var outwards = Maths.Direction(Arc * NextArcShare(index, burstSize) * Maths.Deg2Rad);
+        if (Kind == EmitterShapeKind.Circle)
+            return (Place(outwards * Radius * (RimOnly ? 1 : MathF.Sqrt(Rng.Value))), Aim(outwards));
+
+        var facesViewer = Rotation is { X: 0, Y: 0 };
+        return (Place(new(Rng.Value - 0.5f, Rng.Value - 0.5f)), facesViewer ? Aim(outwards) : Turn(Vector3.UnitZ));
     }
 
     Vector2 Place(Vector2 point) => Turn(new(point * Scale, 0));
 
-    Vector2 Aim(Vector2 direction) => Turn(new(direction.X * float.CopySign(1, Scale.X), direction.Y * float.CopySign(1, Scale.Y), 0));
+    Vector2 Aim(Vector2 direction) =>
+        Turn(new(direction.X * float.CopySign(1, Scale.X), direction.Y * float.CopySign(1, Scale.Y), 0));
 
     Vector2 Turn(Vector3 vector)
     {

@@ -14,7 +14,9 @@ public struct Particle
     public Color Color;
     public int Frame;
 
-    /// <summary>Where in the system's drift and gravity ranges this particle lies, so that changing those steers it too.</summary>
+    /// <summary>
+    /// Where in the system's drift and gravity ranges this particle lies, so that changing those steers it too.
+    /// </summary>
     internal Vector2 Shares;
 
     public readonly float Age => Lifetime - RemainingLifetime;

@@ -28,7 +28,8 @@ public sealed partial class ParticleSystem
             var sprite = Frames[(particle.Frame + (int)(particle.Age * FrameRate)) % Frames.Count];
             var size = new Vector2(SizeX.At(life), SizeY.At(life)) * scale;
             var (sin, cos) = particle.Rotation == 0 ? (0, 1) : MathF.SinCos(-particle.Rotation * Maths.Deg2Rad);
-            var placement = new Matrix3x2(cos * size.X, sin * size.X, -sin * size.Y, cos * size.Y, particle.Position.X, particle.Position.Y);
+            var placement =
+                new Matrix3x2(cos * size.X, sin * size.X, -sin * size.Y, cos * size.Y, particle.Position.X, particle.Position.Y);
             list.Sprite(sprite, placement, particle.Color * ColorOverLife.At(life) * Color, SharedMaterial);
         }
     }

@@ -30,7 +30,8 @@ public sealed partial class ParticleSystem
             walls[i] = new(CollisionPlanes[i].Position, Vector2.UnitY.Rotated(CollisionPlanes[i].Angle * Maths.Deg2Rad));
 
         var scale = SpaceScale;
-        var (driftX, driftY, pull) = (DriftX * scale.X, DriftY * scale.Y, GravityScale * (WorldGravity * deltaTime * MathF.Abs(scale.Y)));
+        var (driftX, driftY, pull) =
+            (DriftX * scale.X, DriftY * scale.Y, GravityScale * (WorldGravity * deltaTime * MathF.Abs(scale.Y)));
         var alive = 0;
         foreach (ref var particle in Particles)
         {

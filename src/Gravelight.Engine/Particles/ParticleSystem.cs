@@ -6,6 +6,9 @@ namespace Gravelight.Engine;
 /// </summary>
 public sealed partial class ParticleSystem : Renderer
 {
+    /// <summary>Bursts come no faster: any denser and an effect is a solid blot, up against its particle limit.</summary>
+    public const float ShortestBurstInterval = 0.01f;
+
     Particle[] _particles = [];
     int _count;
     float _untilBurst, _owedByRate;
@@ -30,7 +33,7 @@ public sealed partial class ParticleSystem : Renderer
     } = true;
 
     public int BurstCount { get; set; }
-    public float BurstInterval { get; set; } = 0.01f;
+    public float BurstInterval { get; set; } = ShortestBurstInterval;
 
     /// <summary>Particles a second, besides the bursts.</summary>
     public float Rate { get; set; }
@@ -53,7 +56,9 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>Each particle takes one, with equal shares.</summary>
     public Color[] StartColors { get; set; } = [Color.White];
 
-    /// <summary>Each particle takes one at random, unless there is a <see cref="StartFrame"/>. Without frames nothing is drawn.</summary>
+    /// <summary>
+    /// Each particle takes one at random, unless there is a <see cref="StartFrame"/>. Without frames nothing is drawn.
+    /// </summary>
     public List<Sprite> Frames { get; } = [];
 
     public int? StartFrame { get; set; }
@@ -139,8 +144,7 @@ public sealed partial class ParticleSystem : Renderer
 
     void EmitDue(float deltaTime)
     {
-        const float ShortestInterval = 0.0001f;
-        for (; _untilBurst < deltaTime; _untilBurst += MathF.Max(BurstInterval, ShortestInterval)) Emit(BurstCount);
+        for (; _untilBurst < deltaTime; _untilBurst += MathF.Max(BurstInterval, ShortestBurstInterval)) Emit(BurstCount);
         _untilBurst -= deltaTime;
 
         _owedByRate += Rate * deltaTime;

@@ -82,7 +82,8 @@ public sealed class TrailRenderer : Renderer
     /// <summary>The two edges of the ribbon at a point, as seen in the direction of travel.</summary>
     (Vertex Left, Vertex Right) Section(int index, float share, float u)
     {
-        var heading = (_points[Math.Min(index + 1, _points.Count - 1)].Position - _points[Math.Max(index - 1, 0)].Position).Normalized();
+        var heading =
+            (_points[Math.Min(index + 1, _points.Count - 1)].Position - _points[Math.Max(index - 1, 0)].Position).Normalized();
         var side = new Vector2(-heading.Y, heading.X) * float.Lerp(StartWidth, EndWidth, share) / 2;
         var (position, color) = (_points[index].Position, Ramp.At(share) * Color);
         return (new(position + side, new(u, FlipY ? 0 : 1), color), new(position - side, new(u, FlipY ? 1 : 0), color));

@@ -1,6 +1,8 @@
 namespace Gravelight.Engine;
 
-/// <summary>Tweens of one property, from its current value. Times are seconds; the ease is out-quad until another is chosen.</summary>
+/// <summary>
+/// Tweens of one property, from its current value. Times are seconds; the ease is out-quad until another is chosen.
+/// </summary>
 public static class DirectTweens
 {
     extension(Transform transform)
@@ -46,7 +48,8 @@ public static class DirectTweens
             Tweener.Of(transform, static t => t.LocalAngle % 360, static (t, angle) => t.LocalAngle = angle, degrees, seconds);
 
         public Tween TweenLocalAngleShortest(float degrees, float seconds) =>
-            new PropertyTween<Transform>(transform, static t => new(t.LocalAngle), static (t, v) => t.LocalAngle = v.X, new(degrees), seconds)
+            new PropertyTween<Transform>(transform, static t => new(t.LocalAngle), static (t, v) => t.LocalAngle = v.X,
+                new(degrees), seconds)
             {
                 Target = transform,
                 AdjustEnd = static (start, end) => new(start.X + Maths.DeltaAngle(start.X, end.X)),
@@ -58,7 +61,8 @@ public static class DirectTweens
             end.AsVector4(), seconds).BoundTo(transform);
 
         /// <summary>One even turn every <paramref name="seconds"/>, without end; negative degrees turn clockwise.</summary>
-        public Tween Spin(float degrees, float seconds) => transform.TweenLocalAngle(degrees, seconds).Relative().Linear().Repeat();
+        public Tween Spin(float degrees, float seconds) =>
+            transform.TweenLocalAngle(degrees, seconds).Relative().Linear().Repeat();
     }
 
     public static Tween TweenAlpha(this IColored target, float end, float seconds) =>
@@ -67,6 +71,7 @@ public static class DirectTweens
     public static Tween TweenColor(this IColored target, Color end, float seconds) =>
         Tweener.To(() => target.Color, color => target.Color = color, end, seconds).BoundTo(target);
 
-    static Tween Pair(Transform transform, Func<Transform, Vector4> read, Action<Transform, Vector4> write, Vector2 end, float seconds) =>
+    static Tween Pair(
+        Transform transform, Func<Transform, Vector4> read, Action<Transform, Vector4> write, Vector2 end, float seconds) =>
         new PropertyTween<Transform>(transform, read, write, end.AsVector4(), seconds) { Target = transform };
 }

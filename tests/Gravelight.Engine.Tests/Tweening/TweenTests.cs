@@ -107,7 +107,8 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void Rotations_take_the_whole_way_the_shortest_way_or_a_relative_one()
     {
-        Transform[] wheels = [.. new[] { 360, 350, 30 }.Select(angle => new GameObject { Transform = { LocalAngle = angle } }.Transform)];
+        Transform[] wheels =
+            [.. new[] { 360, 350, 30 }.Select(angle => new GameObject { Transform = { LocalAngle = angle } }.Transform)];
         wheels[0].TweenAngle(720, 1).Linear();
         wheels[1].TweenLocalAngleShortest(30, 1).Linear();
         wheels[2].Spin(-360, 1);

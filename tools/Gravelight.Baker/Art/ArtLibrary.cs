@@ -47,12 +47,15 @@ public sealed class ArtLibrary
     /// <summary>A drawing with its ancestors' steps before its own, and its variables filled in.</summary>
     public ArtBlock Resolve(string name, SourceLine user) => Resolve(Find(name, user));
 
-    /// <summary>Prefers the user's own file, so that two files may each have a part called "head".</summary>
+    /// <summary>Prefers the user's own file, then its folder, so that two files may each have a part called "head".</summary>
     ArtBlock Find(string name, SourceLine user) => TryFind(name, user) ?? TryFind(WithoutFrameNumber(name), user)
         ?? throw user.Fault($"nothing is called '{name}'");
 
     ArtBlock? TryFind(string name, SourceLine user) => _byName[name].Where(drawing => !ReferenceEquals(drawing.Header, user))
-        .MinBy(drawing => (drawing.Header.File != user.File, drawing.Header.Keyword == "alias"));
+        .MinBy(drawing => (
+            drawing.Header.File != user.File,
+            Path.GetDirectoryName(drawing.Header.File) != Path.GetDirectoryName(user.File),
+            drawing.Header.Keyword == "alias"));
 
     static string WithoutFrameNumber(string name) => name[..Math.Max(0, name.LastIndexOf('_'))];
 

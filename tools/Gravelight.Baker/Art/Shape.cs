@@ -4,7 +4,8 @@ namespace Gravelight.Baker;
 public sealed class Shape
 {
     public static readonly HashSet<string> Keywords = ["disc", "glow", "ring", "arc", "rect", "line", "poly", "star", "ngon"];
-    public static readonly HashSet<string> Options = ["n", "seed", "w", "w2", "stroke", "rot", "turn", "around", "s", "sx", "sy", "dx", "dy"];
+    public static readonly HashSet<string> Options =
+        ["n", "seed", "w", "w2", "stroke", "rot", "turn", "around", "s", "sx", "sy", "dx", "dy", "across", "px", "py", "stagger"];
 
     readonly Func<Vector2, float> _distance;
     readonly Matrix3x2 _toCanvas, _toLocal;
@@ -19,7 +20,7 @@ public sealed class Shape
         var turn = args.Option("turn", 0) + args.Option("around", 0) * args.Copy / args.Copies;
         _toCanvas = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(args.Option("rot", 0)))
             * Matrix3x2.CreateTranslation(center) * Matrix3x2.CreateRotation(float.DegreesToRadians(turn))
-            * Matrix3x2.CreateTranslation(args.Option("dx", 0), args.Option("dy", 0));
+            * Matrix3x2.CreateTranslation(Shift(args));
         Matrix3x2.Invert(_toCanvas, out _toLocal);
     }
 
@@ -73,6 +74,15 @@ public sealed class Shape
             + Vector2.Abs(Vector2.TransformNormal(reach with { X = 0 }, _toCanvas));
         Vector2 min = _toCanvas.Translation - half, max = _toCanvas.Translation + half;
         return ((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
+    }
+
+    /// <summary>Copies may be laid like bricks: so many across, at a pitch, every other row staggered.</summary>
+    static Vector2 Shift(Arguments args)
+    {
+        var (row, column) = Math.DivRem(args.Copy, Math.Max(1, (int)args.Option("across", args.Copies)));
+        return new Vector2(
+            args.Option("dx", 0) + column * args.Option("px", 0) + row % 2 * args.Option("stagger", 0),
+            args.Option("dy", 0) + row * args.Option("py", 0));
     }
 
     static Shape Arc(Vector2 center, float radius, float width, float from, float to, Arguments args)

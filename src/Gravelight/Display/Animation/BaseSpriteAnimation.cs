@@ -1,6 +1,8 @@
 namespace Gravelight.Framework;
 
-/// <summary>Named flip-book animations of one picture, advanced by <see cref="SpriteAnimationController"/>. Unknown names are ignored.</summary>
+/// <summary>
+/// Named flip-book animations of one picture, advanced by <see cref="SpriteAnimationController"/>. Unknown names are ignored.
+/// </summary>
 public abstract class BaseSpriteAnimation : Component
 {
     readonly Dictionary<string, FrameAnimationData> _animations = [];
@@ -47,9 +49,11 @@ public abstract class BaseSpriteAnimation : Component
 
     public bool ContainsAnim(string animName) => _animations.ContainsKey(animName);
 
-    public void AddCompletionCallback(string animName, Action callback) => GetAnimation(animName)?.AddCompletionCallback(callback);
+    public void AddCompletionCallback(string animName, Action callback) =>
+        GetAnimation(animName)?.AddCompletionCallback(callback);
 
-    public void RemoveCompletionCallback(string animName, Action callback) => GetAnimation(animName)?.RemoveCompletionCallback(callback);
+    public void RemoveCompletionCallback(string animName, Action callback) =>
+        GetAnimation(animName)?.RemoveCompletionCallback(callback);
 
     public void ClearCallbacksForAnim(string animName) => GetAnimation(animName)?.ClearCallbacks();
 

@@ -9,9 +9,11 @@ public sealed class FrameAnimationData
     int _frameIndex;
 
     public FrameAnimationData(
-        string name, IReadOnlyList<Sprite> frames, int fps, bool shouldLoop, bool startOnRandomFrame = false, Action? onComplete = null)
+        string name, IReadOnlyList<Sprite> frames, int fps, bool shouldLoop, bool startOnRandomFrame =
+            false, Action? onComplete = null)
     {
-        (Name, Frames, Fps, _shouldLoop, _startOnRandomFrame, _onComplete) = (name, frames, fps, shouldLoop, startOnRandomFrame, onComplete);
+        (Name, Frames, Fps, _shouldLoop, _startOnRandomFrame, _onComplete) =
+            (name, frames, fps, shouldLoop, startOnRandomFrame, onComplete);
         SetStartingFrame();
     }
 
@@ -29,7 +31,9 @@ public sealed class FrameAnimationData
 
     public int GetFrameIndex() => _frameIndex;
 
-    /// <summary>Time beyond a frame's interval is dropped, so 8 fps plays at 7.5. The lengths of deaths are tuned to that.</summary>
+    /// <summary>
+    /// Time beyond a frame's interval is dropped, so 8 fps plays at 7.5. The lengths of deaths are tuned to that.
+    /// </summary>
     public void AddTime(float deltaTime)
     {
         if (Frames.Count == 0 || HasCompleted) return;

@@ -1,11 +1,15 @@
 namespace Gravelight.Framework;
 
-/// <summary>Advances every enabled frame animation while the game runs. A scene needs exactly one: two double the speed.</summary>
+/// <summary>
+/// Advances every enabled frame animation while the game runs. A scene needs exactly one: two double the speed.
+/// </summary>
 public sealed class SpriteAnimationController : GameBehaviour
 {
     static readonly List<BaseSpriteAnimation> Animations = [];
 
-    /// <summary>There is no removal: a disabled animation is dropped after the next walk, so listeners may switch freely.</summary>
+    /// <summary>
+    /// There is no removal: a disabled animation is dropped after the next walk, so listeners may switch freely.
+    /// </summary>
     internal static void Add(BaseSpriteAnimation animation)
     {
         if (!animation.IsListed) Animations.Add(animation);

@@ -60,7 +60,8 @@ public sealed class Blitter : GameBehaviour
     public void SetRenderMode(BlitterRenderMode mode) => _renderMode = mode;
 
     public Blitter SetBlendMode(BlendMode blendMode) =>
-        this.Having(_renderer.SharedMaterial = MaterialManager.GetMaterial(blendMode, MaterialType.Blitter, MaterialType.BlitterAdditive));
+        this.Having(_renderer.SharedMaterial = MaterialManager.GetMaterial(blendMode, MaterialType.Blitter,
+            MaterialType.BlitterAdditive));
 
     public Blitter SetDepth(int depth) => this.Having(_renderer.SortingOrder = depth);
 
@@ -69,7 +70,8 @@ public sealed class Blitter : GameBehaviour
         var quads = _renderer.Quads;
         quads.Clear();
         foreach (var bob in _bobs)
-            if (bob.Sprite is { } sprite) quads.Add(new(sprite, Rect.FromCenter(bob.Position, sprite.Size * bob.Scale), bob.Corners));
+            if (bob.Sprite is { } sprite)
+                quads.Add(new(sprite, Rect.FromCenter(bob.Position, sprite.Size * bob.Scale), bob.Corners));
     }
 
     protected override void OnCreate() => GameObject.Add(_renderer);
@@ -97,7 +99,8 @@ public sealed class Blitter : GameBehaviour
             {
                 var corners = quad.Corners;
                 list.Use(quad.Sprite, SharedMaterial);
-                list.Quad(new Rect(list.Snap(quad.Area.Min), quad.Area.Size), quad.Sprite.Uv, corners[0], corners[1], corners[2], corners[3]);
+                list.Quad(new Rect(list.Snap(quad.Area.Min), quad.Area.Size), quad.Sprite.Uv, corners[0], corners[1],
+                    corners[2], corners[3]);
             }
         }
     }

@@ -13,5 +13,6 @@ public sealed class SinScaler : Component
 
     protected override void OnCreate() => _createdAt = Time.Now;
 
-    protected override void OnFrame() => this.SetScale(Maths.Lerp(Min, Max, MathF.Abs(MathF.Sin((Time.Now - _createdAt) * Speed))));
+    protected override void OnFrame() =>
+        this.SetScale(Maths.Lerp(Min, Max, MathF.Abs(MathF.Sin((Time.Now - _createdAt) * Speed))));
 }

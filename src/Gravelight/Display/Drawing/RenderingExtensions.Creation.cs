@@ -94,7 +94,8 @@ public static partial class RenderingExtensions
             owner.GameObject.AddTileSprite(x, y, textureName, spriteName);
 
         /// <summary>Without a sprite name, the sprite is the one named like its sheet.</summary>
-        public TileSprite AddTileSprite(float x, float y, float width, float height, string? textureName, string? spriteName = null) =>
+        public TileSprite AddTileSprite(
+            float x, float y, float width, float height, string? textureName, string? spriteName = null) =>
             owner.AddTileSprite(x, y, textureName, spriteName ?? textureName).SetTileSize(width, height).Build();
     }
 }

@@ -29,7 +29,8 @@ public static partial class RenderingExtensions
     extension<T>(T renderer) where T : Renderer
     {
         /// <summary>The sorting order, rounded with ties to even.</summary>
-        public T SetDepth(float depth, float multiplier = 1) => renderer.Having(renderer.SortingOrder = Maths.RoundToInt(depth * multiplier));
+        public T SetDepth(float depth, float multiplier = 1) =>
+            renderer.Having(renderer.SortingOrder = Maths.RoundToInt(depth * multiplier));
 
         public T SetDepthMultiplied(float depth, float multiplier = 100) => renderer.SetDepth(depth, multiplier);
 
@@ -111,7 +112,8 @@ public static partial class RenderingExtensions
         if (Discs.TryGetValue(radius, out var disc)) return disc;
         return Discs[radius] = new Sprite(Texture.Generate(2 * radius, 2 * radius, PixelAt, "Disc"));
 
-        Color32 PixelAt(int x, int y) => new Vector2(radius - x, radius - y).LengthSquared() < radius * radius ? Color32.White : Color32.Clear;
+        Color32 PixelAt(int x, int y) =>
+            new Vector2(radius - x, radius - y).LengthSquared() < radius * radius ? Color32.White : Color32.Clear;
     }
 
     /// <summary>Turns an assignment into a link of the chain.</summary>

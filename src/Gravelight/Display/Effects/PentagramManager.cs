@@ -11,7 +11,8 @@ public static class PentagramManager
     /// <summary>The share of the picture's width that one world unit of a layer covers.</summary>
     const float LayerCoverage = 0.75f;
 
-    static readonly Color GoodTint = new(0.2f, 0.2f, 1, 0.6f), BadTint = Color.FromRgb(0x950077, 0.6f), SireTint = Color.FromRgb(0x88CCFF, 0.5f);
+    static readonly Color GoodTint = new(0.2f, 0.2f, 1, 0.6f), BadTint = Color.FromRgb(0x950077, 0.6f),
+        SireTint = Color.FromRgb(0x88CCFF, 0.5f);
 
     /// <summary>Tints the layers at the bottom left and the top right; the other corners are white.</summary>
     static readonly Color CornerGold = Color.FromRgb(0xFFEB04);
@@ -43,7 +44,8 @@ public static class PentagramManager
         var paddedSide = Side + (int)((1 - circleScale) * Side);
         if (SpriteManager.GetSprite("Circle") is { } circle) Add(light, circle, new((float)Side / paddedSide), _ => circleTint);
         foreach (var name in layers)
-            if (SpriteManager.GetSprite(name, "vfx") is { } layer) Add(light, layer, layer.Size * layerScale * LayerCoverage, CornerTint);
+            if (SpriteManager.GetSprite(name, "vfx") is { } layer)
+                Add(light, layer, layer.Size * layerScale * LayerCoverage, CornerTint);
 
         return Texture.Generate(Side, Side, (x, y) => Unpremultiply(light[y * Side + x]), type.ToString());
     }

@@ -1,6 +1,8 @@
 namespace Gravelight.Framework;
 
-/// <summary>Shows fading copies of a sprite, its ghosts, where this object was in the last few frames. Ghost 0 is the oldest.</summary>
+/// <summary>
+/// Shows fading copies of a sprite, its ghosts, where this object was in the last few frames. Ghost 0 is the oldest.
+/// </summary>
 public sealed class SpriteTrail : Component
 {
     const int DefaultHistory = 3;

@@ -21,7 +21,8 @@ public sealed class VFXManager : IInitializable, IDisposable
         [HitVfxType.Evil] = new(true, "#110022", "HitMoon2", "HitBlack1", 0.03f),
     };
 
-    static readonly Dictionary<HitVfxType, Material> FlashMaterials = Config.ToDictionary(row => row.Key, row => MakeFlash(row.Key, row.Value));
+    static readonly Dictionary<HitVfxType, Material> FlashMaterials =
+        Config.ToDictionary(row => row.Key, row => MakeFlash(row.Key, row.Value));
 
     SignalBus _signalBus = null!;
 

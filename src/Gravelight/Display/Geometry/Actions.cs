@@ -11,7 +11,9 @@ public static class Actions
             items[i].Position = circle.Position + Maths.Direction(-(startAngle + i * step)) * circle.Radius;
     }
 
-    /// <summary>Turns the items anticlockwise about a point and sets their distance from it; a distance of 0 does nothing.</summary>
+    /// <summary>
+    /// Turns the items anticlockwise about a point and sets their distance from it; a distance of 0 does nothing.
+    /// </summary>
     public static void RotateAroundDistance(IReadOnlyList<Transform> items, Vector2 point, float angle, float distance)
     {
         if (distance == 0) return;

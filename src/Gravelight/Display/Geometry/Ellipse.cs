@@ -16,7 +16,8 @@ public sealed class Ellipse(float x = 0, float y = 0, float width = 0, float hei
 
     public void SetPosition(float x, float y) => (X, Y) = (x, y);
 
-    public Vector2 CircumferencePoint(float radians) => new(X + Width / 2 * MathF.Cos(radians), Y + Height / 2 * MathF.Sin(radians));
+    public Vector2 CircumferencePoint(float radians) =>
+        new(X + Width / 2 * MathF.Cos(radians), Y + Height / 2 * MathF.Sin(radians));
 
     /// <summary>Points at equal angles, anticlockwise from the right.</summary>
     public List<Vector2> GetPoints(int quantity)

@@ -23,7 +23,7 @@ public sealed class EmitZone(BaseGeom? source = null, EmitZoneType type = EmitZo
     /// <summary>Walks the rim back and forth.</summary>
     public bool _yoyo;
 
-    /// <summary>A line emits to the left unless it is turned otherwise; with no turn at all its particles stay on it.</summary>
+    /// <summary>A line emits to the left unless it is turned otherwise; with no turn at all, over the emitter's arc.</summary>
     public Vector3? _overrideRotation;
 
     internal void ApplyTo(EmitterShape shape)

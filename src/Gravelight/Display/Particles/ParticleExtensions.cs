@@ -2,7 +2,9 @@ using static Gravelight.Framework.RenderingExtensions;
 
 namespace Gravelight.Framework;
 
-/// <summary>The drawing calls on particle systems. Like a <see cref="ParticleSystemConfig"/> they count in pixels, with y down.</summary>
+/// <summary>
+/// The drawing calls on particle systems. Like a <see cref="ParticleSystemConfig"/> they count in pixels, with y down.
+/// </summary>
 public static class ParticleExtensions
 {
     const int EasedAlphaKeys = 8;
@@ -92,7 +94,8 @@ public static class ParticleExtensions
         public ParticleSystem SetFrame(int frame) => system.Having(system.StartFrame = frame);
 
         /// <summary>Replaces the frames slot by slot; each particle then takes one at random.</summary>
-        public ParticleSystem SetFrames(IReadOnlyList<string>? frames, string? spritesheet = null, bool clearExistingFrames = false)
+        public ParticleSystem SetFrames(
+            IReadOnlyList<string>? frames, string? spritesheet = null, bool clearExistingFrames = false)
         {
             if (frames is not { Count: > 0 }) return system;
             if (clearExistingFrames) system.Frames.Clear();
@@ -109,7 +112,9 @@ public static class ParticleExtensions
         /// <inheritdoc cref="SetAngle(ParticleSystem, FloatRange, int)"/>
         public ParticleSystem SetAngle(float arc) => system.SetAngle((FloatRange)arc);
 
-        /// <summary>The directions of emission, clockwise from the right. One number is the width of the arc, not a direction.</summary>
+        /// <summary>
+        /// The directions of emission, clockwise from the right. One number is the width of the arc, not a direction.
+        /// </summary>
         public ParticleSystem SetAngle(FloatRange angle, int angleSteps = 0)
         {
             var shape = system.Shape;
@@ -127,8 +132,10 @@ public static class ParticleExtensions
 
         /// <summary>Walls on the chosen sides of the config's rectangle, which moves with the system.</summary>
         public void SetCollisionBounds(ParticleSystemConfig config) =>
-            CollisionWalls.Build(system, config, config._bounds is { } box ? new Rect(box.Min * Pixel, box.Size * Pixel) : null, inWorld: false);
+            CollisionWalls.Build(system, config, config._bounds is { } box ? new Rect(box.Min * Pixel, box.Size * Pixel) : null,
+                inWorld: false);
 
-        public void SetCollisionBoundsWorld(ParticleSystemConfig config) => CollisionWalls.Build(system, config, config._boundsWorld, inWorld: true);
+        public void SetCollisionBoundsWorld(ParticleSystemConfig config) =>
+            CollisionWalls.Build(system, config, config._boundsWorld, inWorld: true);
     }
 }

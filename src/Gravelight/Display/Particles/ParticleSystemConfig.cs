@@ -6,7 +6,9 @@ namespace Gravelight.Framework;
 /// </summary>
 public sealed class ParticleSystemConfig
 {
-    /// <summary>World units. A number places the system, at the origin by default; a pair emits along an edge that long.</summary>
+    /// <summary>
+    /// World units. A number places the system, at the origin by default; a pair emits along an edge that long.
+    /// </summary>
     public FloatRange _x, _y;
 
     public IReadOnlyList<string>? _frame;
@@ -24,7 +26,7 @@ public sealed class ParticleSystemConfig
     /// <summary>Particles in each burst.</summary>
     public int? _quantity = 1;
 
-    /// <summary>The time between bursts; 0 means 10 ms.</summary>
+    /// <summary>The time between bursts; 10 at the least.</summary>
     public float? _frequency = 0;
 
     public FloatRange _rotate, _lifespan = 1000, _gravity;

@@ -10,7 +10,7 @@ public static class ParticleSystemGenerator
 
     public const string RootClock = "Root";
 
-    const float ShortestBurstInterval = 0.010000001f, RateWithoutQuantity = 10;
+    const float RateWithoutQuantity = 10;
 
     /// <summary>The system is made stopped: start it, or emit into it.</summary>
     public static ParticleSystem GenerateParticleSystem(
@@ -44,7 +44,8 @@ public static class ParticleSystemGenerator
         system.IsLocalSpace = false;
         system.SharedMaterial = GetMaterial(config._blendMode);
         system.Frames.Clear();
-        system.SetFrames(config._frame, config._spritesheet).SetGravity(config._gravity).SetAlpha(config._alpha ?? 1, config._alphaEase);
+        system.SetFrames(config._frame, config._spritesheet).SetGravity(config._gravity).SetAlpha(config._alpha ?? 1,
+            config._alphaEase);
         system.FrameRate = config._fps;
         system.StartRotation = config._rotate;
         system.Lifetime = config._lifespan * 0.001f;
@@ -85,7 +86,7 @@ public static class ParticleSystemGenerator
     static void ConfigureEmission(ParticleSystem system, ParticleSystemConfig config)
     {
         (system.BurstCount, system.Rate) = config._quantity is { } quantity ? (quantity, 0) : (0, RateWithoutQuantity);
-        system.BurstInterval = config._frequency > 0 ? config._frequency.Value * 0.001f : ShortestBurstInterval;
+        system.BurstInterval = MathF.Max((config._frequency ?? 0) * 0.001f, ParticleSystem.ShortestBurstInterval);
         system.EmissionEnabled = config._on;
     }
 

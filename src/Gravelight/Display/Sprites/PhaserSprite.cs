@@ -44,7 +44,8 @@ public class PhaserSprite : GameBehaviour, ITweenSprite
 
     public PhaserSprite setVisible(bool visible) => Then(Rend.SetVisible(visible));
 
-    public PhaserSprite setFrame(string? spriteName, string? textureName = null) => setFrame(SpriteManager.GetSprite(spriteName, textureName));
+    public PhaserSprite setFrame(string? spriteName, string? textureName = null) =>
+        setFrame(SpriteManager.GetSprite(spriteName, textureName));
 
     /// <summary>Null keeps the sprite shown.</summary>
     public PhaserSprite setFrame(Sprite? sprite) => Then(Rend.Sprite = sprite ?? Rend.Sprite);

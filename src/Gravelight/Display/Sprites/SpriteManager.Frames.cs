@@ -9,7 +9,8 @@ public sealed partial class SpriteManager
     /// <summary>A number of frames counted up from a start; leading zeros pad to two digits.</summary>
     public static IReadOnlyList<Sprite> GetAnimation(
         string animName, int startValue, int frameCount, bool addLeadingZeros = true, string? textureName = null) =>
-        frameCount <= 0 ? [] : GetAnimationFrames(animName, startValue, startValue + frameCount - 1, addLeadingZeros ? 2 : 0, textureName);
+        frameCount <= 0 ? [] : GetAnimationFrames(animName, startValue, startValue + frameCount - 1, addLeadingZeros ? 2 : 0,
+            textureName);
 
     /// <summary>The frames from start to end, both included; counting down when the end is the smaller.</summary>
     public static IReadOnlyList<Sprite> GetAnimationFrames(
@@ -21,7 +22,8 @@ public sealed partial class SpriteManager
         GetFrames(new(animName, start, end, zeroPad, textureName, pivot));
 
     /// <summary>The frames of a list of names without extensions. Only the same list object finds them cached.</summary>
-    public static IReadOnlyList<Sprite> GetAnimationFramesFast(IReadOnlyList<string> frameNames, string? textureName, bool skipCache = false) =>
+    public static IReadOnlyList<Sprite> GetAnimationFramesFast(
+        IReadOnlyList<string> frameNames, string? textureName, bool skipCache = false) =>
         !skipCache && FastAnimations.TryGetValue(frameNames, out var frames)
             ? frames
             : FastAnimations[frameNames] = Collect(frameNames, textureName, ignoreExtension: false, pivot: null);
@@ -33,7 +35,8 @@ public sealed partial class SpriteManager
         [.. FramesNumberArray(start, end).Select(number => prefix + number.PadLeft(zeroPad, '0'))];
 
     public static string[] FramesNumberArray(int start, int end, string? prefix = null, string? suffix = null) =>
-        [.. Enumerable.Range(0, Math.Abs(end - start) + 1).Select(i => $"{prefix}{(end < start ? start - i : start + i)}{suffix}")];
+        [.. Enumerable.Range(0, Math.Abs(end - start) + 1)
+            .Select(i => $"{prefix}{(end < start ? start - i : start + i)}{suffix}")];
 
     static Sprite[] GetFrames(FrameRange range)
     {

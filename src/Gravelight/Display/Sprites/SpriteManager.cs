@@ -22,7 +22,8 @@ public sealed partial class SpriteManager : IInitializable
         {
             if (!Sprites.TryAdd(sprite.Name, sprite) && LogWarnings)
                 Log.Warning($"Already cached a sprite with the same key: {sprite.Name}");
-            if (!Sheets.TryGetValue(sprite.Sheet, out var sheet)) Sheets[sprite.Sheet] = sheet = new(StringComparer.OrdinalIgnoreCase);
+            if (!Sheets.TryGetValue(sprite.Sheet, out var sheet))
+                Sheets[sprite.Sheet] = sheet = new(StringComparer.OrdinalIgnoreCase);
             sheet.TryAdd(sprite.Name, sprite);
         }
     }
@@ -54,7 +55,8 @@ public sealed partial class SpriteManager : IInitializable
     public static Texture? GetSpriteAsTexture(string? spriteName, string? textureName = null)
     {
         if (GetSprite(spriteName, textureName) is not { } sprite) return null;
-        if (!SpritesAsTextures.TryGetValue(sprite, out var texture)) SpritesAsTextures[sprite] = texture = sprite.ConvertToTexture();
+        if (!SpritesAsTextures.TryGetValue(sprite, out var texture))
+            SpritesAsTextures[sprite] = texture = sprite.ConvertToTexture();
         return texture;
     }
 

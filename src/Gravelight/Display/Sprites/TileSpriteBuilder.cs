@@ -40,7 +40,8 @@ public sealed class TileSpriteBuilder
             Sprite = _spritePivot is { } pivot
                 ? SpriteManager.GetSprite(_spriteName, pivot, _textureName)
                 : SpriteManager.GetSprite(_spriteName, _textureName),
-            SharedMaterial = MaterialManager.GetMaterial(_blendMode, MaterialType.ScrollableSprite, MaterialType.ScrollableSpriteAdditive),
+            SharedMaterial =
+                MaterialManager.GetMaterial(_blendMode, MaterialType.ScrollableSprite, MaterialType.ScrollableSpriteAdditive),
         }).SetAlpha(_alpha).SetDepth(_depth).SetTileMode();
 
         var tiles = owner.Add(new TileSprite { SpriteRenderer = renderer, SpriteScroller = owner.Add<SpriteScroller>() });

@@ -21,5 +21,6 @@ public static class ColourHelper
         return (digits.Length == 8 ? Hex(digits[6..]) : 255) is { } alpha ? Color.FromRgb(rgb, alpha / 255f) : null;
     }
 
-    static uint? Hex(ReadOnlySpan<char> digits) => uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var value) ? value : null;
+    static uint? Hex(ReadOnlySpan<char> digits) =>
+        uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var value) ? value : null;
 }

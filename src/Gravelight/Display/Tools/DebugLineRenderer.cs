@@ -1,6 +1,8 @@
 namespace Gravelight.Framework;
 
-/// <summary>Shows the lines of <see cref="GVLDebug"/> over the field, and clears them before the next frame queues its own.</summary>
+/// <summary>
+/// Shows the lines of <see cref="GVLDebug"/> over the field, and clears them before the next frame queues its own.
+/// </summary>
 public sealed class DebugLineRenderer : Component
 {
     readonly LineBatch _batch = new() { Lines = GVLDebug.Lines };

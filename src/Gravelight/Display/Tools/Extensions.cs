@@ -1,7 +1,7 @@
 namespace Gravelight.Framework;
 
 /// <summary>Small general-purpose operations.</summary>
-public static partial class Extensions
+public static class Extensions
 {
     /// <summary>The list must not be empty.</summary>
     public static T PickRnd<T>(this IReadOnlyList<T> list) => Rng.Pick(list);
@@ -23,4 +23,19 @@ public static partial class Extensions
     public static T GetOrAddComponent<T>(this Component owner) where T : Component, new() => owner.GameObject.GetOrAdd<T>();
 
     public static T GetOrAddComponent<T>(this GameObject owner) where T : Component, new() => owner.GetOrAdd<T>();
+
+    /// <summary>In pixels of the screen.</summary>
+    public static Vector2 GetSize(this UIRect rect) => rect.Size * (rect.Canvas?.ScaleFactor ?? 1);
+
+    /// <summary>The box that a widget of a canvas covers, in pixels from the screen's bottom left.</summary>
+    public static Rect RectTransformToScreenSpace(this UIRect rect, bool cutDecimals = false)
+    {
+        return Rect.FromMinMax(OnScreen(rect.Bounds.Min), OnScreen(rect.Bounds.Max));
+
+        Vector2 OnScreen(Vector2 corner)
+        {
+            var point = rect.Canvas!.WorldToScreen(rect.Transform.TransformPoint(corner));
+            return cutDecimals ? Vector2.Truncate(point) : point;
+        }
+    }
 }

@@ -52,8 +52,10 @@ readonly struct TweenBuilder(TweenConfig config, int index, Sequence sequence)
 
     void ScaleTiles(TileSprite tiles)
     {
-        if (config.tileScaleX is { } x) Add(Tweener.Of(tiles, t => t.TileScaleX, (t, scale) => t.TileScaleX = scale, x, _seconds));
-        if (config.tileScaleY is { } y) Add(Tweener.Of(tiles, t => t.TileScaleY, (t, scale) => t.TileScaleY = scale, y, _seconds));
+        if (config.tileScaleX is { } x)
+            Add(Tweener.Of(tiles, t => t.TileScaleX, (t, scale) => t.TileScaleX = scale, x, _seconds));
+        if (config.tileScaleY is { } y)
+            Add(Tweener.Of(tiles, t => t.TileScaleY, (t, scale) => t.TileScaleY = scale, y, _seconds));
     }
 
     void ChangeFields(object target, Dictionary<string, float> ends)

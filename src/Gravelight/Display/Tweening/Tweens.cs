@@ -32,7 +32,9 @@ public static class Tweens
         config.repeatDelay = float.IsFinite(config.repeatDelay) ? MathF.Truncate(config.repeatDelay / 2) : 0;
     }
 
-    /// <summary>Makes the one sequence of all targets that share a scene object with the target at <paramref name="first"/>.</summary>
+    /// <summary>
+    /// Makes the one sequence of all targets that share a scene object with the target at <paramref name="first"/>.
+    /// </summary>
     static void AddGroup(TweenConfig config, MultiTargetTween handle, int first, Span<bool> grouped)
     {
         var sequence = Tweener.Sequence().SetGameId().Repeat(config.repeat);
@@ -73,7 +75,8 @@ public static class Tweens
         foreach (var name in config.custom.Keys)
         {
             var known = false;
-            foreach (var target in config.targets) known |= target != null && CachedCustomField.Find(target.GetType(), name) != null;
+            foreach (var target in config.targets)
+                known |= target != null && CachedCustomField.Find(target.GetType(), name) != null;
             if (!known) Log.Fault($"No tween target has a public number field named {name}");
         }
     }

@@ -4,7 +4,7 @@ namespace Gravelight.Baker;
 sealed class Brush
 {
     public static readonly HashSet<string> Options =
-        [.. Shape.Options, "c", "tex", "by", "a", "soft", "pow", "steps", "grain", "grainy", "warp", "rough", "cut", "fade", "ox", "oy"];
+        [.. Shape.Options, "c", "tex", "shrink", "by", "a", "soft", "pow", "steps", "grain", "grainy", "warp", "rough", "cut", "fade", "ox", "oy"];
 
     static readonly Vector3 Sun = Vector3.Normalize(new(-0.55f, -0.6f, 0.58f));
 

@@ -105,8 +105,21 @@ sealed class EffectPainter
     Bitmap Picture(string names, Arguments args)
     {
         var frames = _library.Frames(args.Choice(names), args.Line);
-        return frames[_moment.Frame % frames.Length].Picture;
+        var picture = frames[_moment.Frame % frames.Length].Picture;
+        return args.Text("shrink") is null ? picture : Shrunk(picture, args.Option("shrink", 1));
     }
+
+    /// <summary>Averages colours, where "s=" would drop pixels, but keeps the silhouette hard.</summary>
+    static Bitmap Shrunk(Bitmap picture, float scale) => Bitmap.From((int)(picture.Width * scale), (int)(picture.Height * scale), (x, y) =>
+    {
+        const int Samples = 4;
+        var sum = Vector4.Zero;
+        for (var i = 0; i < Samples * Samples; i++)
+            sum += Premultiplied(picture[(int)((x + (i % Samples + 0.5f) / Samples) / scale), (int)((y + (i / Samples + 0.5f) / Samples) / scale)]);
+        return sum.W < Samples * Samples * 0.4f ? default : Rgba.From(sum / sum.W);
+    });
+
+    static Vector4 Premultiplied(Rgba pixel) => pixel.ToVector() * new Vector4(new Vector3(pixel.A / 255f), 1);
 
     /// <summary>Its corner is snapped to the pixel grid, so that an unturned stamp is copied exactly.</summary>
     Shape StampShape(Bitmap stamp, Arguments args)
@@ -137,11 +150,7 @@ sealed class EffectPainter
             _canvas = Bitmap.From(_canvas.Width, _canvas.Height, (x, y) =>
             {
                 var sum = Vector4.Zero;
-                for (var i = -radius; i <= radius; i++)
-                {
-                    var color = Sample(x + i * dx, y + i * dy).ToVector();
-                    sum += (color * color.W) with { W = color.W };
-                }
+                for (var i = -radius; i <= radius; i++) sum += Premultiplied(Sample(x + i * dx, y + i * dy));
                 return sum.W == 0 ? default : Rgba.From((sum / sum.W) with { W = sum.W / (radius * 2 + 1) });
             });
         }

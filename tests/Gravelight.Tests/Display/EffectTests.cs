@@ -1,0 +1,84 @@
+namespace Gravelight.Tests;
+
+public sealed class EffectTests : DisplayFixture
+{
+    [Fact]
+    public void Every_impact_shows_its_own_sprites_from_the_first_use_and_is_gone_after_120_ms()
+    {
+        var services = new Container();
+        services.Make<VFXManager>().Initialize();
+        foreach (var type in Enum.GetValues<HitVfxType>().Except([HitVfxType.Count]).Reverse())
+        {
+            services.Signals.Fire(new UISignals.CreateImpactVFXSignal(type, Vector2.One));
+            var (pool, data) = (Pools.Get<HitVfx>(VFXManager.PoolName), VFXManager.GetData(type));
+            var effect = Assert.Single(pool.Live);
+            Assert.Equal(new Vector2(0.25f), effect.Impact.Transform.LocalScale);
+
+            Pass(100);
+            Assert.Equal((data.HitFrameName, data.ImpactFrameName),
+                (effect.Hit.Sprite?.Name ?? "", effect.Impact.Sprite?.Name ?? ""));
+            Assert.Equal(new Vector2(0.75f, 1.5f), effect.Hit.Transform.LocalScale);
+            Pass(34);
+            Assert.Empty(pool.Live);
+        }
+    }
+
+    [Fact]
+    public void Ghosts_lag_behind_and_fade_with_age()
+    {
+        var trail = MovingTrail(3);
+        Host.Advance(frames: 10);
+        Assert.Equal([(7, 25), (8, 45), (9, 65)],
+            trail.Ghosts.Select(ghost => (MathF.Round(ghost.Transform.Position.X), MathF.Round(ghost.Color.A * 100))));
+    }
+
+    [Theory]
+    [InlineData(300, 3)]
+    [InlineData(2, 2)]
+    [InlineData(0, 0)]
+    public void Resetting_the_ghosts_never_reaches_past_those_that_are_left(int before, int after)
+    {
+        var trail = MovingTrail(before);
+        Host.Advance(frames: 200);
+        trail.ResetGhostValues();
+        Host.Advance(frames: 10);
+        Assert.Equal(Enumerable.Range(210 - after, after),
+            trail.Ghosts.Select(ghost => Maths.RoundToInt(ghost.Transform.Position.X)));
+    }
+
+    [Fact]
+    public void A_blitter_draws_its_bobs_in_one_call_and_pools_each_only_once()
+    {
+        var (blitter, dot) = (Blitter.CreateBlitter(), Blank("dot"));
+        for (var i = 0; i < 1000; i++) blitter.CreateBob(0, 0, i == 0 ? null : dot);
+        Host.Advance(frames: 1);
+        Assert.Equal(999, Assert.Single(Drawing.Build().Batches.ToArray(), batch => batch.State.Texture == dot.Texture)
+            .QuadCount);
+
+        var removed = blitter.Children[1];
+        blitter.RemoveBob(removed);
+        blitter.RemoveBob(removed);
+        Assert.NotSame(blitter.CreateBob(0, 0, null), blitter.CreateBob(0, 0, null));
+        using (Pause()) Host.Advance(frames: 1);
+        Assert.Equal(999, blitter.QuadCount);
+    }
+
+    [Fact]
+    public void Seals_bake_without_a_graphics_device_blue_when_good_and_magenta_when_bad()
+    {
+        var pictures = Enum.GetValues<PentagramType>().ToDictionary(type => type, type => PentagramManager.GetTexture(type)!);
+        Assert.Equal(0x3333FFu, ((Color)pictures[PentagramType.Lvl1Good][80, 180]).ToRgb());
+        Assert.Equal(0x950077u, ((Color)pictures[PentagramType.Lvl1Bad][80, 180]).ToRgb());
+        Assert.All(pictures.Values, picture => Assert.Equal(0, picture[0, 0].A));
+        Assert.Equal(11, pictures.Values.DistinctBy(picture => picture.Pixels.ToArray().Sum(pixel => pixel.R + pixel.A)).Count());
+    }
+
+    /// <summary>On a sprite that moves one unit a frame.</summary>
+    SpriteTrail MovingTrail(int ghosts)
+    {
+        var sprite = Root.AddSprite(Vector2.Zero);
+        sprite.Transform.TweenX(600, 10).Linear();
+        return sprite.GameObject.Add(
+            new SpriteTrail { MainSprite = sprite, MaxHistory = ghosts, DefaultGhostAlpha = 0.65f, AlphaDecayPerGhost = 0.2f });
+    }
+}

@@ -1,0 +1,115 @@
+namespace Gravelight.Tests;
+
+public sealed class ParticleTests : DisplayFixture
+{
+    ParticleSystem Emitter(ParticleSystemConfig config) => ParticleSystemGenerator.GenerateParticleSystem(config, Root.Transform);
+
+    [Fact]
+    public void A_default_emitter_waits_at_the_origin_then_bursts_a_hundred_times_a_second()
+    {
+        Root.Transform.Position = new(5, 5);
+        var system = Emitter(new());
+        Pass(500);
+        Assert.Equal((Vector2.Zero, 0, float.MinValue),
+            (system.Transform.Position, system.ParticleCount, system.GetRemainingLifetime()));
+        Assert.Equal(new FloatRange(0, 1), system.SizeX);
+
+        system.Start();
+        Pass(500);
+        Assert.InRange(system.ParticleCount, 50, 51);
+        system.StopEmitting();
+        Pass(250);
+        Assert.Equal(0.75f, system.GetRemainingLifetime(), 0.001f);
+    }
+
+    [Fact]
+    public void Angles_run_clockwise_and_steps_spread_a_burst_evenly()
+    {
+        var system = Emitter(new() { _angle = (90, 450), _angleSteps = 4, _speed = 100 });
+        system.EmitParticleAt(0, 0, 4);
+        Vector2[] expected = [new(0, -1), new(-1, 0), new(0, 1), new(1, 0)];
+        for (var i = 0; i < 4; i++) AssertNear(expected[i], system.Particles[i].Velocity);
+    }
+
+    [Fact]
+    public void A_line_zone_emits_to_the_left_and_a_rim_zone_on_its_rim()
+    {
+        var line = Emitter(new() { _speed = 200, _emitZone = new(new Line(0, -0.32f, 0, 0.32f)) });
+        var rim = Emitter(new() { _emitZone = new(new Circle(0, 0, 16), EmitZoneType.Edge, 48) });
+        line.EmitParticleAt(1, 0, 50);
+        rim.EmitParticleAt(0, 0, 48);
+
+        Assert.All(line.Particles.ToArray(), spark => AssertNear(new(-2, 0), spark.Velocity));
+        Assert.InRange(line.Particles.ToArray().Max(spark => spark.Position.Y), 0.25f, 0.32f);
+        Assert.All(rim.Particles.ToArray(), spark => Assert.Equal(0.16f, spark.Position.Length(), 0.001f));
+        Assert.Equal(48, rim.Particles.ToArray().DistinctBy(spark => spark.Position).Count());
+    }
+
+    [Fact]
+    public void Blood_rises_falls_and_bounces_on_its_floor()
+    {
+        var blood = Emitter(new()
+        {
+            _angle = (270, 270), _speed = 120, _gravity = 300, _lifespan = 2000, _bounce = 0.5f,
+            _bounds = new(0, -2, 0, 1), _collideBottom = true,
+        });
+        blood.Emit(1);
+        var heights = Enumerable.Range(0, 110).Select(_ => Height()).ToArray();
+
+        Assert.Equal(0.24f, heights.Max(), 0.01f);
+        Assert.Equal(-0.02f, heights.Min(), 0.0001f);
+        Assert.Equal(0.045f, heights[55..].Max(), 0.015f);
+
+        float Height()
+        {
+            Host.Advance(frames: 1);
+            return blood.Particles[0].Position.Y;
+        }
+    }
+
+    [Fact]
+    public void Walls_are_replaced_not_added()
+    {
+        var config = new ParticleSystemConfig { _boundsWorld = new(0, 0, 4, 2), _collideTop = true, _collideLeft = true };
+        var system = Emitter(config);
+        system.SetCollisionBoundsWorld(config);
+        config._collideTop = false;
+        system.SetCollisionBoundsWorld(config);
+        Assert.Equal(new Vector2(0, 1), Assert.Single(system.Transform.Children).Position);
+    }
+
+    [Fact]
+    public void A_well_pulls_the_managers_particles_and_can_be_replaced_only_once_destroyed()
+    {
+        var manager = Root.Add<ParticleEmitterManager>();
+        var well = manager.CreateGravityWell(new() { _x = 3, _power = 1, _gravity = 150 })!;
+        var sparks = manager.CreateEmitter(new());
+        manager.EmitParticleAt(0, 0);
+        Host.Advance(frames: 1);
+        AssertNear(new(0.028f, 0), sparks.Particles[0].Velocity);
+
+        Assert.Null(manager.CreateGravityWell(new()));
+        well.GameObject.DestroyNow();
+        Assert.NotNull(manager.CreateGravityWell(new()));
+    }
+
+    [Fact]
+    public void The_pause_freezes_the_fields_particles_and_trails_but_not_a_pages()
+    {
+        var field = Emitter(new());
+        var page = Root.Add<ParticleEmitterManager>().CreateUIEmitter(new());
+        var trail = Root.Child("Trail").AddTrail(seconds: 0.5f, width: 0.1f);
+        trail.Transform.TweenX(3, 0.2f).Linear();
+        Pass(200);
+        var points = trail.PointCount;
+        field.Emit(1);
+        page.Emit(1);
+
+        using (Pause()) Pass(3000);
+        Pass(200);
+        Assert.Equal((1, 0, points), (field.ParticleCount, page.ParticleCount, trail.PointCount));
+        Assert.Equal(0.8f, field.GetRemainingLifetime(), 0.001f);
+        Pass(400);
+        Assert.InRange(trail.PointCount, 0, 1);
+    }
+}

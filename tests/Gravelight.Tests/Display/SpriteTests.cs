@@ -1,0 +1,132 @@
+namespace Gravelight.Tests;
+
+public sealed class SpriteTests : DisplayFixture
+{
+    [Fact]
+    public void Names_ignore_case_and_extension_and_the_first_duplicate_wins_outside_its_sheet()
+    {
+        Sprite first = Blank("twin", "one"), second = Blank("Twin", "two"), d2 = Blank("batd_2"), fp = Blank("batf_p");
+        SpriteManager.Register(first, second, d2, fp);
+
+        Assert.Same(first, SpriteManager.GetSprite("TWIN.png"));
+        Assert.Same(second, SpriteManager.GetSprite("twin", "Two.png"));
+        Assert.Same(fp, SpriteManager.GetSprite("batf_p"));
+        Assert.Null(SpriteManager.GetSprite(""));
+        Assert.Null(SpriteManager.FindSprite("twin", "test"));
+        Assert.Empty(TakeFaults());
+
+        Assert.Null(SpriteManager.GetSpriteFast("twin.png"));
+        Assert.Equal(["Could not find sprite : twin.png"], TakeFaults());
+    }
+
+    [Fact]
+    public void Frame_lists_are_cached_without_mixing_up_similar_requests()
+    {
+        SpriteManager.Register(SpriteManager.GenerateFrameNames(1, 12, 0, "zz").Select(name => Blank(name)));
+        var twelve = SpriteManager.GetAnimation("zz", 1, 12, addLeadingZeros: false);
+
+        Assert.Equal(12, twelve.Count);
+        Assert.Same(twelve, SpriteManager.GetAnimation("zz", 1, 12, addLeadingZeros: false));
+        Assert.Equal(["zz11", "zz12"],
+            SpriteManager.GetAnimation("zz1", 1, 2, addLeadingZeros: false).Select(frame => frame.Name));
+        Assert.Equal(["zz2", "zz1"], SpriteManager.GetAnimationFrames("zz", 2, 0).Select(frame => frame.Name));
+        Assert.Equal(["Missing frame zz0"], TakeFaults());
+    }
+
+    [Fact]
+    public void Name_lists_with_equal_hash_codes_keep_their_own_frames()
+    {
+        SpriteManager.Register(Blank("zz1"), Blank("zz2"));
+        var byHash = new Dictionary<int, string[]>();
+        string[] list = ["zz1"];
+        while (byHash.TryAdd(list.GetHashCode(), list)) list = ["zz1"];
+        list[0] = "zz2";
+
+        Assert.Equal("zz1", SpriteManager.GetAnimationFramesFast(byHash[list.GetHashCode()], "test")[0].Name);
+        Assert.Equal("zz2", SpriteManager.GetAnimationFramesFast(list, "test")[0].Name);
+    }
+
+    [Fact]
+    public void An_animation_drops_the_remainder_stands_in_the_pause_and_completes_once()
+    {
+        Sprite[] frames = [Blank("a"), Blank("b"), Blank("c")];
+        var (renderer, completions) = (Root.AddSprite(Vector2.Zero), 0);
+        renderer.Animation().AddAnimation("die", frames, 8, shouldLoop: false, onComplete: () => completions++);
+
+        Host.Advance(frames: 15);
+        using (Pause()) Pass(1000);
+        Assert.Same(frames[1], renderer.Sprite);
+        Host.Advance(frames: 8);
+        Assert.Equal((frames[2], 0), (renderer.Sprite, completions));
+        Pass(1000);
+        Assert.Equal((frames[2], 1), (renderer.Sprite, completions));
+    }
+
+    [Fact]
+    public void A_completion_listener_may_switch_the_animation_or_despawn_its_owner()
+    {
+        var (switching, despawning, idle) = (Root.AddSprite(Vector2.Zero), Root.AddSprite(Vector2.Zero), Blank("idle"));
+        switching.Animation()
+            .AddAnimation("rise", [Blank("rise")], 100, false, onComplete: () => switching.Animation().Play("idle"))
+            .AddAnimation("idle", [idle], 1, true);
+        despawning.Animation().AddAnimation("die", [Blank("die")], 100, false,
+            onComplete: () => despawning.GameObject.SetActive(false));
+        Host.Advance(frames: 2);
+        Assert.Same(idle, switching.Sprite);
+
+        despawning.GameObject.SetActive(true);
+        despawning.Animation().Play("die");
+        Host.Advance(frames: 1);
+        Assert.False(despawning.GameObject.IsActive);
+    }
+
+    [Fact]
+    public void Depths_round_to_even_and_only_a_Phaser_tint_resets_alpha()
+    {
+        var sprite = Root.AddPhaserSprite(0, 0).setAlpha(0.5f);
+        Assert.Equal([2, 4, -2], new[] { 2.5f, 3.5f, -2.5f }.Select(depth => sprite.setDepth(depth).Rend.SortingOrder));
+        Assert.Equal("FF800080", sprite.Rend.SetTint(0xAAFF8000).SetTint("no colour").Color.ToHex());
+        Assert.Equal("00FF00FF", sprite.setTint(0x00FF00).Rend.Color.ToHex());
+    }
+
+    [Fact]
+    public void Origins_and_screen_places_count_from_the_top_left()
+    {
+        Camera.Main!.SetPosition(10, 10);
+        var sprite = Root.AddPhaserSprite(0.5f, 1).setFrame(Blank("wide", width: 32, height: 16)).setOrigin(0);
+        sprite.SetScrollFactor(0).SetScrollFactor(0);
+        AssertNear(new(10 - 3.42f + 0.5f, 10 + 2.1375f - 1), new(sprite.Bounds.XMin, sprite.Bounds.YMax));
+    }
+
+    [Fact]
+    public void A_tile_sprite_keeps_its_area_when_scaled_and_its_scroll_stands_in_the_pause()
+    {
+        SpriteManager.Register(Blank("ground", width: 100, height: 100));
+        var tiles = Root.AddTileSprite(0, 0, "test", "ground").SetTileSize(4, 3).Build().SetTileScale(2);
+        AssertNear(new(4, 3), tiles.SpriteRenderer.Bounds.Size);
+
+        tiles.SetScrollSpeedX(0.5f);
+        tiles.SetScrollOffsetY(1, cumulative: true);
+        tiles.SetScrollOffsetY(1, cumulative: true);
+        Pass(500);
+        using (Pause()) Pass(700);
+        Pass(500);
+        AssertNear(new(0.5f, 2), tiles.SpriteRenderer.Scroll);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 7.2f, 4.5f)]
+    [InlineData(1280, 1024, 5.625f, 3.515625f)]
+    [InlineData(500, 1000, 2.25f, 3.6f)]
+    public void The_logical_view_keeps_its_ratio(float width, float height, float viewWidth, float viewHeight) =>
+        AssertNear(new(viewWidth, viewHeight), RenderingHelper.GetRendererSize(3.6f, width / height));
+
+    [Theory]
+    [InlineData("#FF8000", "FF8000FF")]
+    [InlineData("0xff8000", "FF8000FF")]
+    [InlineData("FF800080", "FF800080")]
+    [InlineData("FF80001", "FF8000FF")]
+    [InlineData("#FF80", null)]
+    [InlineData("FF80zz", null)]
+    public void Hex_colours_parse(string text, string? expected) => Assert.Equal(expected, ColourHelper.TryParse(text)?.ToHex());
+}
