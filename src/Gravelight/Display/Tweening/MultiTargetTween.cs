@@ -11,6 +11,8 @@ public sealed class MultiTargetTween
 
     internal MultiTargetTween(float restartDelay) => _restartDelay = restartDelay;
 
+    public bool IsAlive => _tracks.Exists(static track => track.Sequence.IsAlive);
+
     public bool IsPaused() => _isPaused;
 
     public void Pause()

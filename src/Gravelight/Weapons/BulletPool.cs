@@ -1,0 +1,61 @@
+namespace Gravelight.Objects.Weapons;
+
+/// <summary>Copies of one projectile, of which the live ones form the physics group that their weapon's overlaps watch.</summary>
+public sealed class BulletPool : PhysicsGroup
+{
+    const int UsualSize = 50;
+
+    readonly Pool<Projectile>? _pool;
+    readonly World _world = ArcadePhysics.world;
+
+    public BulletPool(ITemplate<Projectile>? template) : base(UsualSize)
+    {
+        if (template is null)
+        {
+            Log.Info("Bullet pool has no projectile prefab.  Ignore if from the Candybox");
+            return;
+        }
+
+        _pool = new(template, nameof(BulletPool));
+        _world.addSubsetGroupTree(this, PhysicsManager.Instance.BulletGroup);
+        _world.WorldBounds += OnWorldBounds;
+    }
+
+    /// <summary>In no particular order. Despawning one changes the list.</summary>
+    public IReadOnlyList<Projectile> Live => _pool?.Live ?? [];
+
+    /// <summary>Gives nothing only when the pool has no template.</summary>
+    /// <param name="prepare">Runs before the projectile's own set-up.</param>
+    public Projectile? SpawnAt(Vector2 position, Weapon weapon, int index = 0, Action<Projectile>? prepare = null)
+    {
+        if (_pool?.Take(position) is not { } projectile) return null;
+        add(projectile);
+        prepare?.Invoke(projectile);
+        projectile.InitProjectile(this, weapon, index);
+        return projectile;
+    }
+
+    public void Return(Projectile projectile)
+    {
+        remove(projectile);
+        _pool?.Release(projectile);
+    }
+
+    public void Cleanup()
+    {
+        foreach (var projectile in _pool?.Snapshot() ?? []) projectile.DespawnNow();
+    }
+
+    public void Destroy()
+    {
+        clear();
+        _pool?.DestroyAll();
+        _world.WorldBounds -= OnWorldBounds;
+    }
+
+    /// <summary>One listener for the pool: with one for each projectile, every bounce would ask them all.</summary>
+    void OnWorldBounds(Body body, bool up, bool down, bool left, bool right)
+    {
+        if (body.gameObject is Projectile projectile && projectile.Pool == this) projectile.OnHitViewEdge(up, down, left, right);
+    }
+}

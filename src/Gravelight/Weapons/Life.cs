@@ -1,0 +1,76 @@
+namespace Gravelight.Objects.Weapons;
+
+/// <summary>
+/// The timers and tweens of one use of a reusable object. They stand still in the pause, even when started during it, and
+/// <see cref="End"/> stops them all, so that nothing left over reaches into the next use. Times are milliseconds.
+/// </summary>
+public sealed class Life(Component owner)
+{
+    const float SecondsPerMs = 0.001f;
+
+    readonly List<object> _running = [];
+
+    public Timer After(float ms, Action action) => Schedule(ms, action, isLooped: false);
+
+    public Timer Every(float ms, Action action) => Schedule(ms, action, isLooped: true);
+
+    /// <summary>Takes over a tween or a sequence, with the ease it has.</summary>
+    public T Play<T>(T tween) where T : Tween
+    {
+        tween.SetGameId().Target ??= owner;
+        if (Clock.Game.IsPaused) tween.Pause();
+        return Keep(tween);
+    }
+
+    public MultiTargetTween Play(TweenConfig config) => Keep(Tweens.Add(config));
+
+    // The tweens below are linear, and start from the value they find.
+    public Tween Scale(Transform target, float to, float ms) => Play(target.TweenScale(to, ms * SecondsPerMs).Linear());
+
+    public Tween Fade(IColored target, float to, float ms) => Play(target.TweenAlpha(to, ms * SecondsPerMs).Linear());
+
+    public Tween Move(Transform target, Vector2 to, float ms) => Play(target.TweenPosition(to, ms * SecondsPerMs).Linear());
+
+    public Tween Value(float from, float to, float ms, Action<float> set) =>
+        Play(Tweener.Value(from, to, ms * SecondsPerMs, set).Linear());
+
+    /// <summary>One turn clockwise in every period, without end.</summary>
+    public Tween Spin(Transform target, float periodMs) => Play(target.Spin(-360, periodMs * SecondsPerMs));
+
+    /// <summary>Fades back and forth between two alphas without end, resting for a moment at the second.</summary>
+    public Tween Pulse(IColored target, float from, float to, float ms, float restMs = 100)
+    {
+        var fade = target.SetAlpha(from).TweenAlpha(to, ms * SecondsPerMs).Linear();
+        return Play(Tweener.Sequence().Then(fade).Wait(restMs * SecondsPerMs).After(restMs * SecondsPerMs).Yoyo());
+    }
+
+    /// <summary>Stops everything started so far. What is started afterwards runs as usual.</summary>
+    public void End()
+    {
+        // One at a time, since a tween's stop callback may start or end others.
+        while (_running.Count > 0)
+        {
+            var last = _running[^1];
+            _running.RemoveAt(_running.Count - 1);
+            (last as Timer)?.Cancel();
+            (last as Tween)?.Kill();
+            (last as MultiTargetTween)?.Kill();
+        }
+    }
+
+    Timer Schedule(float ms, Action action, bool isLooped)
+    {
+        var timer = TimerHelper.RegisterMillis(ms, action, isLooped: isLooped, autoDestroyOwner: owner);
+        if (Clock.Game.IsPaused) timer.Pause();
+        return Keep(timer);
+    }
+
+    T Keep<T>(T work) where T : class
+    {
+        // A weapon's life lasts the whole run: forget what is over before the list would grow.
+        if (_running.Count == _running.Capacity)
+            _running.RemoveAll(static old => old is Timer { IsDone: true } or Tween { IsAlive: false } or MultiTargetTween { IsAlive: false });
+        _running.Add(work);
+        return work;
+    }
+}
