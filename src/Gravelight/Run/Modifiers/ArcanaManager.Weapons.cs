@@ -23,7 +23,7 @@ public sealed partial class ArcanaManager
     public void TriggerSarabande(float healed)
     {
         if (_sarabandeWeapon is not SarabandeWeapon sarabande) return;
-        sarabande._healAmount = healed * SarabandeShareOfHeal;
+        sarabande.HealAmount = healed * SarabandeShareOfHeal;
         sarabande.Fire();
     }
 
