@@ -67,8 +67,7 @@ public partial class EnemyController : BasePoolableSpriteBehaviour, IDamageable
         SetEnemySpriteAndAnimations();
         TargetTransform = Player.Transform;
 
-        if (body is null) scene.add.existing(this);
-        body!.enable = true;
+        scene.add.existing(this);
         _gameManager.Enemies.add(this);
         if (!CurrentEnemyData.passThroughWalls) _gameManager.EnemyGroup.add(this);
         OnRecycleEnemy();

@@ -8,7 +8,7 @@ public sealed class EnemyFactory
     static readonly Template<EnemyController> Ordinary = new(o => o.Add<EnemyController>());
 
     static readonly Dictionary<EnemyType, ITemplate<EnemyController>> Templates = Table(
-        // ROWS
+    // ROWS
     );
 
     readonly Dictionary<EnemyType, Pool<EnemyController>> _pools = [];
