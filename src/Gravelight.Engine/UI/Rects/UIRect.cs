@@ -117,7 +117,11 @@ public sealed partial class UIRect : UIComponent
     public float InWholePixels(float length)
     {
         var density = PixelDensity;
-        return density <= 0 ? length : MathF.Max(1, MathF.Round(length * density)) / density;
+        if (density <= 0) return length;
+        // Layouts leave room for an eighth more. Only the step from one pixel to two is worth exceeding that.
+        var pixels = length * density;
+        var whole = MathF.Min(MathF.Round(pixels), MathF.Max(2, MathF.Floor(pixels * 1.125f)));
+        return MathF.Max(1, whole) / density;
     }
 
     public void SetAnchors(Vector2 min, Vector2 max)
