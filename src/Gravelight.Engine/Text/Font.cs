@@ -21,7 +21,8 @@ public sealed class Font
     public Font(string name, string text)
     {
         _source = new FontSource(name, text);
-        var (cellWidth, cellHeight) = (_source.Shapes.Values.Max(shape => shape.GetLength(0)) + 2 * Margin, CellHeight + 2 * Margin);
+        var cellWidth = _source.Shapes.Values.Max(shape => shape.GetLength(0)) + 2 * Margin;
+        var cellHeight = CellHeight + 2 * Margin;
         var perRow = TextureWidth / cellWidth / 2;
         Texture = new Texture(TextureWidth, (_source.Shapes.Count + perRow - 1) / perRow * cellHeight, name);
         foreach (var (index, (character, shape)) in _source.Shapes.Index())

@@ -73,6 +73,35 @@ public sealed class EffectTests : DisplayFixture
         Assert.Equal(11, pictures.Values.DistinctBy(picture => picture.Pixels.ToArray().Sum(pixel => pixel.R + pixel.A)).Count());
     }
 
+    [Fact]
+    public void Running_effects_allocate_nothing()
+    {
+        var sprite = MovingTrail(3).MainSprite;
+        sprite.Animation().AddAnimation("spin", [Blank("a"), Blank("b")], 30, shouldLoop: true);
+        sprite.GameObject.AddTrail(seconds: 0.2f, width: 0.1f);
+        sprite.AddParticles(new() { _frame = ["WhiteDot"], _quantity = 20, _speed = (10, 50) }).Start();
+        Tweens.Add(new()
+        {
+            targets = [sprite, sprite.Transform], duration = 100, alpha = 0.5f, scale = 2, yoyo = true,
+            repeat = -1
+        });
+        Blitter.CreateBlitter().CreateBob(0, 0, sprite.Sprite);
+        PlayAndDraw();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        PlayAndDraw();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void PlayAndDraw()
+        {
+            for (var frame = 0; frame < 90; frame++)
+            {
+                Host.Advance(frames: 1);
+                Drawing.Build();
+            }
+        }
+    }
+
     /// <summary>On a sprite that moves one unit a frame.</summary>
     SpriteTrail MovingTrail(int ghosts)
     {

@@ -3,7 +3,9 @@ namespace Gravelight.Engine;
 /// <summary>The colours of a rectangle's corners.</summary>
 public readonly record struct CornerColors(Color TopLeft, Color TopRight, Color BottomLeft, Color BottomRight);
 
-/// <summary>A sprite in a rectangle: stretched, nine-sliced if it has a border, fitted or tiled. No sprite shows nothing.</summary>
+/// <summary>
+/// A sprite in a rectangle: stretched, nine-sliced if it has a border, fitted or tiled. No sprite shows nothing.
+/// </summary>
 public sealed class Image : Graphic, ILayoutContent
 {
     /// <summary>Canvas units to a pixel of art, unless an image says otherwise.</summary>
@@ -42,7 +44,8 @@ public sealed class Image : Graphic, ILayoutContent
     Vector2 SpriteSize => Sprite?.Rect.Size ?? default;
 
     /// <summary>A frame or a flat colour has no size of its own.</summary>
-    Vector2 NaturalSize => IsTiled || Sprite == Sprite.White || Sprite?.Border != default(Vector4) ? default : SpriteSize * PixelSize;
+    Vector2 NaturalSize =>
+        IsTiled || Sprite == Sprite.White || Sprite?.Border != default(Vector4) ? default : SpriteSize * PixelSize;
 
     float ILayoutContent.MeasureWidth() => NaturalSize.X;
 
@@ -71,8 +74,8 @@ public sealed class Image : Graphic, ILayoutContent
         list.Use(sprite, Material);
         var uv = sprite.Uv with { Width = sprite.Uv.Width * fill };
         if (sprite.Border != default && !KeepsAspect) PaintSlices(list, sprite, area, color);
-        else if (Gradient is not { } corners) list.Quad(area, uv, color);
-        else list.Quad(area, uv, color * corners.BottomLeft, color * corners.BottomRight, color * corners.TopLeft, color * corners.TopRight);
+        else if (Gradient is not { } at) list.Quad(area, uv, color);
+        else list.Quad(area, uv, color * at.BottomLeft, color * at.BottomRight, color * at.TopLeft, color * at.TopRight);
     }
 
     Rect AreaIn(DrawList list)

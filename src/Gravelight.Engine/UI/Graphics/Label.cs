@@ -28,7 +28,9 @@ public sealed class Label : Graphic, ILayoutContent
         }
     }
 
-    /// <summary>Setting it shows the translation at once, and again when the language changes. A missing term shows nothing.</summary>
+    /// <summary>
+    /// Setting it shows the translation at once, and again when the language changes. A missing term shows nothing.
+    /// </summary>
     public string? Term
     {
         get => _term;

@@ -8,7 +8,8 @@ public sealed class Spline : Component
     readonly List<(Vector2 Point, float Distance)> _path = [];
 
     /// <summary>Takes points of the world, as the object now stands in it.</summary>
-    public void SetPoints(IEnumerable<Vector2> worldPoints) => SetLocalPoints(worldPoints.Select(Transform.InverseTransformPoint));
+    public void SetPoints(IEnumerable<Vector2> worldPoints) =>
+        SetLocalPoints(worldPoints.Select(Transform.InverseTransformPoint));
 
     public void SetLocalPoints(IEnumerable<Vector2> localPoints)
     {
@@ -32,7 +33,8 @@ public sealed class Spline : Component
         var next = 0;
         while (next < _path.Count - 1 && _path[next].Distance < distance) next++;
         var (from, to) = (_path[Math.Max(0, next - 1)], _path[next]);
-        return Transform.TransformPoint(Vector2.Lerp(from.Point, to.Point, Maths.InverseLerp(from.Distance, to.Distance, distance)));
+        var between = Maths.InverseLerp(from.Distance, to.Distance, distance);
+        return Transform.TransformPoint(Vector2.Lerp(from.Point, to.Point, between));
     }
 
     static Vector2 CatmullRom(Vector2 a, Vector2 b, Vector2 c, Vector2 d, float t) =>

@@ -13,13 +13,15 @@ public sealed class GridLayout : LayoutGroup
 
     private protected override float MeasureWidth(List<UIRect> members) => Extent(Columns > 0 ? Columns : members.Count, 1).X;
 
-    private protected override float MeasureHeight(List<UIRect> members, float width) => Extent(1, RowsOf(members, ColumnsIn(width))).Y;
+    private protected override float MeasureHeight(List<UIRect> members, float width) =>
+        Extent(1, RowsOf(members, ColumnsIn(width))).Y;
 
     private protected override void Arrange(List<UIRect> members, Vector2 room)
     {
         var columns = ColumnsIn(room.X);
         var corner = InnerCorner + (room - Extent(Math.Min(columns, members.Count), RowsOf(members, columns))) * Bias;
-        for (var i = 0; i < members.Count; i++) members[i].TakeSlot(corner + new Vector2(i % columns, i / columns) * Step, CellSize);
+        for (var i = 0; i < members.Count; i++)
+            members[i].TakeSlot(corner + new Vector2(i % columns, i / columns) * Step, CellSize);
     }
 
     static int RowsOf(List<UIRect> members, int columns) => (members.Count + columns - 1) / columns;

@@ -20,10 +20,12 @@ public sealed partial class Canvas
 
         var rect = owner.Find<UIRect>();
         var onScreen = rect?.Bounds.Transformed(toScreen) ?? default;
+        var isSeen = onScreen.Grown(CullMargin).Overlaps(visible);
         for (var i = 0; i < owner.Components.Count; i++)
         {
-            if (owner.Components[i] is Renderer { IsRunning: true } renderer && owner.Layer == Layer) DrawAmongWidgets(list, renderer);
-            if (owner.Components[i] is not Graphic { IsRunning: true } graphic || !onScreen.Grown(CullMargin).Overlaps(visible)) continue;
+            if (owner.Components[i] is Renderer { IsRunning: true } renderer && owner.Layer == Layer)
+                DrawAmongWidgets(list, renderer);
+            if (owner.Components[i] is not Graphic { IsRunning: true } graphic || !isSeen) continue;
             list.Transform = toScreen;
             graphic.Draw(list, alpha);
         }

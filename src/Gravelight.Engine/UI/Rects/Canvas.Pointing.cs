@@ -10,7 +10,8 @@ public sealed partial class Canvas
         foreach (var canvas in Running)
         {
             if (canvas.SortingOrder < order || !canvas.PointerInput || !canvas.Root.PointerInput) continue;
-            if (RectAt(point, canvas.GameObject, canvas.ToScreen(canvas.Transform)) is { } found) (hit, order) = (found, canvas.SortingOrder);
+            if (RectAt(point, canvas.GameObject, canvas.ToScreen(canvas.Transform)) is { } found)
+                (hit, order) = (found, canvas.SortingOrder);
         }
 
         return hit;
@@ -26,7 +27,8 @@ public sealed partial class Canvas
         for (var i = owner.Transform.Children.Count - 1; i >= 0; i--)
         {
             var child = owner.Transform.Children[i];
-            if (BelongsHere(child.GameObject) && RectAt(point, child.GameObject, child.LocalMatrix() * toScreen) is { } hit) return hit;
+            if (BelongsHere(child.GameObject) && RectAt(point, child.GameObject, child.LocalMatrix() * toScreen) is { } hit)
+                return hit;
         }
 
         return isInside && (rect!.BlocksPointer || owner.Find<Selectable>() is not null) ? rect : null;

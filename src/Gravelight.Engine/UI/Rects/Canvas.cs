@@ -23,7 +23,9 @@ public sealed partial class Canvas : UIComponent, IOverlay
     /// <summary>Whether its widgets can be pointed at.</summary>
     public bool PointerInput { get; set; } = true;
 
-    /// <summary>The canvas lies over this camera's view, so that the world positions of widgets are places in the field.</summary>
+    /// <summary>
+    /// The canvas lies over this camera's view, so that the world positions of widgets are places in the field.
+    /// </summary>
     public Camera? Camera { get; set; }
 
     /// <summary>It stays where it stands in the world, and is seen as its camera sees it, zoom and all.</summary>
@@ -50,10 +52,11 @@ public sealed partial class Canvas : UIComponent, IOverlay
     }
 
     /// <summary>The screen pixel at which a point of the canvas, given in the world, is seen.</summary>
-    public Vector2 WorldToScreen(Vector2 world) => Vector2.Transform(Root.Transform.InverseTransformPoint(world), Root.RootToScreen());
+    public Vector2 WorldToScreen(Vector2 world) =>
+        Vector2.Transform(Root.Transform.InverseTransformPoint(world), Root.RootToScreen());
 
-    public Vector2 ScreenToWorld(Vector2 screen) =>
-        Root.Transform.TransformPoint(Matrix3x2.Invert(Root.RootToScreen(), out var back) ? Vector2.Transform(screen, back) : default);
+    public Vector2 ScreenToWorld(Vector2 screen) => Root.Transform.TransformPoint(
+        Matrix3x2.Invert(Root.RootToScreen(), out var back) ? Vector2.Transform(screen, back) : default);
 
     private protected override void OnAttach()
     {

@@ -1,6 +1,8 @@
 namespace Gravelight.Engine;
 
-/// <summary>Chained ways to make and place rectangles. Each returns what it was called on, so that a layout reads as an outline.</summary>
+/// <summary>
+/// Chained ways to make and place rectangles. Each returns what it was called on, so that a layout reads as an outline.
+/// </summary>
 public static class UIPlacement
 {
     /// <summary>The object's rectangle, added if it has none.</summary>
@@ -55,7 +57,9 @@ public static class UIPlacement
         /// <summary>Takes a share of the room left over in its row or column.</summary>
         public T Grow(float share = 1) => item.With(_ => item.Rect.Flex = share);
 
-        /// <summary>Ties this corner, edge or middle of it to the same of its parent, then moves it (y up). Unsized, it fits its content.</summary>
+        /// <summary>
+        /// Ties this corner, edge or middle of it to the same of its parent, then moves it (y up). Unsized, it fits its content.
+        /// </summary>
         public T At(Align place, float x = 0, float y = 0)
         {
             var (rect, point) = (item.Rect, place.Point());

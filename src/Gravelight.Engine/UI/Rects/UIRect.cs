@@ -28,7 +28,9 @@ public sealed partial class UIRect : UIComponent
         set => SetAnchors(_anchorMin, value);
     }
 
-    /// <summary>0..1 from the bottom left. Setting it keeps <see cref="AnchoredPosition"/>; see <see cref="MovePivot"/>.</summary>
+    /// <summary>
+    /// 0..1 from the bottom left. Setting it keeps <see cref="AnchoredPosition"/>; see <see cref="MovePivot"/>.
+    /// </summary>
     public Vector2 Pivot
     {
         get => _pivot;
@@ -99,7 +101,9 @@ public sealed partial class UIRect : UIComponent
     /// <summary>Children are seen, and pointed at, only inside it.</summary>
     public bool ClipsChildren { get; set; }
 
-    /// <summary>Its place on the canvas with turns and passing scales left out, so that it holds while a panel spins in.</summary>
+    /// <summary>
+    /// Its place on the canvas with turns and passing scales left out, so that it holds while a panel spins in.
+    /// </summary>
     internal Rect BoundsAtRest
     {
         get
@@ -117,7 +121,11 @@ public sealed partial class UIRect : UIComponent
     public float InWholePixels(float length)
     {
         var density = PixelDensity;
-        return density <= 0 ? length : MathF.Max(1, MathF.Round(length * density)) / density;
+        if (density <= 0) return length;
+        // Layouts leave room for an eighth more. Only the step from one pixel to two is worth exceeding that.
+        var pixels = length * density;
+        var whole = MathF.Min(MathF.Round(pixels), MathF.Max(2, MathF.Floor(pixels * 1.125f)));
+        return MathF.Max(1, whole) / density;
     }
 
     public void SetAnchors(Vector2 min, Vector2 max)

@@ -20,7 +20,8 @@ public static class Focus
         if (widget.OrNull() == previous) return;
         Selected = widget;
         // A widget that has left with its page is not told, so that it still counts as the page's choice on its return.
-        if (previous is { GameObject.IsActive: true, View: not { IsShown: false } }) Tell(previous, static listener => listener.OnDeselect());
+        if (previous is { GameObject.IsActive: true, View: not { IsShown: false } })
+            Tell(previous, static listener => listener.OnDeselect());
         if (widget.Exists() && Selected == widget) Tell(widget, static listener => listener.OnSelect());
     }
 

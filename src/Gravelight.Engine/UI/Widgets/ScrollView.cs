@@ -56,7 +56,8 @@ public sealed class ScrollView : UIComponent
 
     void Settle()
     {
-        if (Focus.Selected != _revealed && (_revealed = Focus.Selected) is { } selected && selected.Transform.IsUnder(Content.Transform))
+        if (Focus.Selected != _revealed && (_revealed = Focus.Selected) is { } selected
+            && selected.Transform.IsUnder(Content.Transform))
             Reveal(selected.Rect);
 
         var y = Math.Clamp(Content.Y, 0, Range);

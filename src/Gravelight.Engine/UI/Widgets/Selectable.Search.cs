@@ -7,7 +7,9 @@ public partial class Selectable
 
     bool CanBeReached => NavigationMode != NavigationMode.None && IsUsable;
 
-    /// <summary>The nearest widget that lies this way. A list is walked to its end, scrolled away or not, before it is left.</summary>
+    /// <summary>
+    /// The nearest widget that lies this way. A list is walked to its end, scrolled away or not, before it is left.
+    /// </summary>
     public Selectable? FindNearest(NavigationDirection direction)
     {
         UIRect.ArrangePending();
@@ -38,7 +40,8 @@ public partial class Selectable
             var to = Facing(other.Footprint.BoundsAtRest, direction);
             if (other == this || to.Center.X <= from.XMax || to.XMin <= from.Center.X) continue;
             var sideGap = MathF.Max(0, MathF.Max(to.YMin - from.YMax, from.YMin - to.YMax));
-            var cost = MathF.Max(0, to.XMin - from.XMax) + sideGap * SideGapCost + MathF.Abs(to.Center.Y - from.Center.Y) * OffCenterCost;
+            var cost = MathF.Max(0, to.XMin - from.XMax) + sideGap * SideGapCost
+                + MathF.Abs(to.Center.Y - from.Center.Y) * OffCenterCost;
             if (cost >= lowest || !other.CanBeReached) continue;
             if (within is null ? other.Rect.IsClipped : !other.Transform.IsUnder(within.Transform)) continue;
             (nearest, lowest) = (other, cost);

@@ -14,7 +14,7 @@ public sealed class Slider : Selectable
     /// <summary>Travels the length of the slider, staying inside it.</summary>
     public UIRect? Handle { get; set; }
 
-    public Image? Fill { get; set; }
+    public Image? Fill { get; set { field = value; SetSilently(_value); } }
 
     public float Value
     {
@@ -69,8 +69,9 @@ public sealed class Slider : Selectable
 
     void PlaceHandle()
     {
+        if (Handle is null) return;
         var position = (IsVertical ? Vector2.UnitY : Vector2.UnitX) * (_value - 0.5f) * Travel;
-        if (Handle is not null && Handle.AnchoredPosition != position) Handle.AnchoredPosition = position;
+        if (Handle.AnchoredPosition != position) Handle.AnchoredPosition = position;
     }
 
     float Along(Vector2 vector) => IsVertical ? vector.Y : vector.X;

@@ -8,6 +8,7 @@ static class UIInput
     const float PixelsBeforeDrag = 10;
 
     static NavigationDirection? _held;
+    static Selectable? _reached;
     static int _framesToRepeat;
     static Vector2 _pressPoint;
     static ScrollView? _grabbed;
@@ -33,7 +34,9 @@ static class UIInput
         var direction = HeldDirection();
         var isNew = direction != _held;
         _held = direction;
-        if (direction is not { } way || (!isNew && --_framesToRepeat > 0)) return;
+        if (direction is not { } way) return;
+        // A direction still held from walking the field must not run through the choices of a page that has just opened.
+        if (!isNew && (_reached is null || Focus.Selected != _reached || --_framesToRepeat > 0)) return;
         _framesToRepeat = isNew ? FramesBeforeRepeat : FramesBetweenRepeats;
         _pointerLeads = false;
 
@@ -41,6 +44,7 @@ static class UIInput
         // One that is only switched off for a moment, as while it flies in, keeps the selection.
         if (selected is not { GameObject.IsActive: true, View: not { IsShown: false } }) Selectable.FindFirst()?.Select();
         else if (selected.IsRunning) selected.OnMove(way);
+        _reached = Focus.Selected is { IsUsable: true } reached ? reached : null;
     }
 
     static NavigationDirection? HeldDirection()
@@ -54,7 +58,8 @@ static class UIInput
     static void Point()
     {
         // A pointer that lies still while keys are used lights nothing up.
-        _pointerLeads |= Input.PointerDelta != Vector2.Zero || Input.IsPointerHeld || Input.WasPointerReleased || Input.Wheel != 0;
+        _pointerLeads |= Input.PointerDelta != Vector2.Zero || Input.IsPointerHeld || Input.WasPointerReleased
+            || Input.Wheel != 0;
         var hit = _pointerLeads ? Canvas.RectAt(Input.PointerPosition)?.GameObject : null;
         Hovered = hit?.FindInParents<Selectable>() is { IsUsable: true } widget ? widget : null;
         if (Input.Wheel != 0) hit?.FindInParents<ScrollView>()?.TurnWheel(Input.Wheel);
@@ -93,5 +98,5 @@ static class UIInput
     static Vector2 PointerOn(Selectable widget) => widget.Rect.Canvas!.ScreenToWorld(Input.PointerPosition);
 
     [ProcessReset]
-    static void Reset() => (_held, _grabbed, _pointerLeads, Hovered, Pressed) = (null, null, false, null, null);
+    static void Reset() => (_held, _reached, _grabbed, _pointerLeads, Hovered, Pressed) = (null, null, null, false, null, null);
 }

@@ -8,9 +8,8 @@ public sealed class FrameAnimationData
     float _currentTime;
     int _frameIndex;
 
-    public FrameAnimationData(
-        string name, IReadOnlyList<Sprite> frames, int fps, bool shouldLoop, bool startOnRandomFrame =
-            false, Action? onComplete = null)
+    public FrameAnimationData(string name, IReadOnlyList<Sprite> frames, int fps, bool shouldLoop,
+        bool startOnRandomFrame = false, Action? onComplete = null)
     {
         (Name, Frames, Fps, _shouldLoop, _startOnRandomFrame, _onComplete) =
             (name, frames, fps, shouldLoop, startOnRandomFrame, onComplete);

@@ -60,8 +60,7 @@ public sealed class Blitter : GameBehaviour
     public void SetRenderMode(BlitterRenderMode mode) => _renderMode = mode;
 
     public Blitter SetBlendMode(BlendMode blendMode) =>
-        this.Having(_renderer.SharedMaterial = MaterialManager.GetMaterial(blendMode, MaterialType.Blitter,
-            MaterialType.BlitterAdditive));
+        this.Having(_renderer.SetMaterial(blendMode == BlendMode.Add ? MaterialType.BlitterAdditive : MaterialType.Blitter));
 
     public Blitter SetDepth(int depth) => this.Having(_renderer.SortingOrder = depth);
 
@@ -97,10 +96,9 @@ public sealed class Blitter : GameBehaviour
             list.Transform = Transform.LocalToWorld;
             foreach (ref readonly var quad in CollectionsMarshal.AsSpan(Quads))
             {
-                var corners = quad.Corners;
+                var (area, corners) = (new Rect(list.Snap(quad.Area.Min), quad.Area.Size), quad.Corners);
                 list.Use(quad.Sprite, SharedMaterial);
-                list.Quad(new Rect(list.Snap(quad.Area.Min), quad.Area.Size), quad.Sprite.Uv, corners[0], corners[1],
-                    corners[2], corners[3]);
+                list.Quad(area, quad.Sprite.Uv, corners[0], corners[1], corners[2], corners[3]);
             }
         }
     }

@@ -43,8 +43,8 @@ public static partial class RenderingExtensions
             if (scrollFactor != 0 || isFixed) return component;
 
             var (onScreen, view) = (component.Transform.Position, RenderingHelper.GetRendererSize());
-            return component.SetParent(camera, keepWorldPos: false).SetLocalPosition(onScreen.X - view.X / 2,
-                view.Y / 2 - onScreen.Y);
+            return component.SetParent(camera, keepWorldPos: false)
+                .SetLocalPosition(onScreen.X - view.X / 2, view.Y / 2 - onScreen.Y);
         }
     }
 }

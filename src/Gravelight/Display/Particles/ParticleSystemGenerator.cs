@@ -44,8 +44,8 @@ public static class ParticleSystemGenerator
         system.IsLocalSpace = false;
         system.SharedMaterial = GetMaterial(config._blendMode);
         system.Frames.Clear();
-        system.SetFrames(config._frame, config._spritesheet).SetGravity(config._gravity).SetAlpha(config._alpha ?? 1,
-            config._alphaEase);
+        system.SetFrames(config._frame, config._spritesheet).SetGravity(config._gravity);
+        system.SetAlpha(config._alpha ?? 1, config._alphaEase);
         system.FrameRate = config._fps;
         system.StartRotation = config._rotate;
         system.Lifetime = config._lifespan * 0.001f;

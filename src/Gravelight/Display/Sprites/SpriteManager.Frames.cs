@@ -9,8 +9,9 @@ public sealed partial class SpriteManager
     /// <summary>A number of frames counted up from a start; leading zeros pad to two digits.</summary>
     public static IReadOnlyList<Sprite> GetAnimation(
         string animName, int startValue, int frameCount, bool addLeadingZeros = true, string? textureName = null) =>
-        frameCount <= 0 ? [] : GetAnimationFrames(animName, startValue, startValue + frameCount - 1, addLeadingZeros ? 2 : 0,
-            textureName);
+        frameCount > 0
+            ? GetAnimationFrames(animName, startValue, startValue + frameCount - 1, addLeadingZeros ? 2 : 0, textureName)
+            : [];
 
     /// <summary>The frames from start to end, both included; counting down when the end is the smaller.</summary>
     public static IReadOnlyList<Sprite> GetAnimationFrames(

@@ -1,6 +1,8 @@
 namespace Gravelight.UI;
 
-/// <summary>A scene's canvas for pages, with what all of them share: back button, selection cursors, fader and view graph.</summary>
+/// <summary>
+/// A scene's canvas for pages, with what all of them share: back button, selection cursors, fader and view graph.
+/// </summary>
 public sealed class PageCanvas
 {
     public const string CameraName = "UI Camera";
@@ -43,7 +45,8 @@ public sealed class PageCanvas
 
     void AddBackButton()
     {
-        var button = TopBar.Button("lang/back", null, ButtonStyle.Danger).Wide(180).At(Align.Right, -48, -6).WithSound(SfxType.ClickOut);
+        var button = TopBar.Button("lang/back", null, ButtonStyle.Danger).Wide(180).At(Align.Right, -48, -6)
+            .WithSound(SfxType.ClickOut);
         button.Binding = button.Add(new BackButtonController()).FireBack;
     }
 

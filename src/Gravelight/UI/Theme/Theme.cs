@@ -65,7 +65,9 @@ public static class Theme
         _ => new Insets(21, 15),
     };
 
-    /// <summary>The template of a list entry: a card that is a button and a <typeparamref name="T"/>, filled by the layout.</summary>
+    /// <summary>
+    /// The template of a list entry: a card that is a button and a <typeparamref name="T"/>, filled by the layout.
+    /// </summary>
     public static Template<T> Entry<T>(Action<T> layout) where T : SelectableUI, new() => new(owner =>
     {
         owner.Rect().Clickable(SpriteOf(Surface.Card));
@@ -73,5 +75,6 @@ public static class Theme
     });
 
     /// <summary>The template of any other piece of a page, filled by the layout.</summary>
-    public static Template<T> Piece<T>(Action<T> layout) where T : UIComponent, new() => new(owner => owner.Add(new T()).With(layout));
+    public static Template<T> Piece<T>(Action<T> layout) where T : UIComponent, new() =>
+        new(owner => owner.Add(new T()).With(layout));
 }

@@ -31,7 +31,9 @@ public static class ThemeContainers
             return window;
         }
 
-        /// <summary>A panel in the room that a landscape screen has to the left or right of the window. It fits its content.</summary>
+        /// <summary>
+        /// A panel in the room that a landscape screen has to the left or right of the window. It fits its content.
+        /// </summary>
         public ColumnLayout SidePanel(Align side)
         {
             var width = (Canvas.ReferenceSize.X - Theme.WindowWidth) / 2 - 3 * Theme.Gap;
@@ -54,7 +56,8 @@ public static class ThemeContainers
             content.PreferredHeight = null;
             content.Add(layout).Aligned(Align.Top).Padded(Theme.Gap);
 
-            var bar = box.Child(new Slider { IsVertical = true, NavigationMode = NavigationMode.None }).Along(Align.Right, BarWidth, 6);
+            var bar = box.Child(new Slider { IsVertical = true, NavigationMode = NavigationMode.None })
+                .Along(Align.Right, BarWidth, 6);
             bar.Fill(Theme.Night).Stretch(new Insets(6, 0));
             bar.Handle = bar.Picture(Theme.Art("knob")).Size(BarWidth).Rect;
             return box.Add(new ScrollView { Content = content, Bar = bar, BarRoom = BarWidth });

@@ -23,7 +23,8 @@ public static class ThemeGraphics
         public Image Picture(string spriteName) => parent.Picture(Assets.GetSprite(spriteName));
 
         /// <summary>A sprite fitted into a square.</summary>
-        public Image Icon(float side, Sprite? sprite = null) => parent.Child(new Image { Sprite = sprite, KeepsAspect = true }).Size(side);
+        public Image Icon(float side, Sprite? sprite = null) =>
+            parent.Child(new Image { Sprite = sprite, KeepsAspect = true }).Size(side);
 
         public Image Icon(float side, string spriteName) => parent.Icon(side, Assets.GetSprite(spriteName));
 
@@ -39,7 +40,9 @@ public static class ThemeGraphics
             divider.Icon(21, Theme.Art("gem"));
         });
 
-        /// <summary>A sunken bar. The result is its gold filling: set <see cref="Image.FillAmount"/>; size it by the height given.</summary>
+        /// <summary>
+        /// A sunken bar across its parent. The result is the gold filling: set its <see cref="Image.FillAmount"/>.
+        /// </summary>
         public Image Gauge(float height) =>
             parent.Box("Gauge").Tall(height).Framed(Surface.Well).Picture(Theme.Art("bar")).Stretch(2 * Image.ArtPixel);
     }

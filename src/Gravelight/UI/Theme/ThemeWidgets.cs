@@ -1,6 +1,6 @@
 namespace Gravelight.UI;
 
-/// <summary>Buttons, list entries, tick boxes and sliders. Each carries a <see cref="SelectableUI"/>, so a cursor follows it.</summary>
+/// <summary>Buttons, tick boxes and sliders. Each carries a <see cref="SelectableUI"/>, so a cursor follows it.</summary>
 public static class ThemeWidgets
 {
     const float SettingHeight = 60, SliderWidth = 330;
@@ -18,7 +18,8 @@ public static class ThemeWidgets
         }
 
         /// <summary>A square button with a picture.</summary>
-        public Button IconButton(Sprite? icon, Action? onClick, float side = Theme.ButtonHeight, ButtonStyle style = ButtonStyle.Normal)
+        public Button IconButton(
+            Sprite? icon, Action? onClick, float side = Theme.ButtonHeight, ButtonStyle style = ButtonStyle.Normal)
         {
             var button = parent.Box("Button").Size(side).Clickable(Theme.SpriteOf(style), onClick);
             button.Add(new SelectableUI());

@@ -60,6 +60,22 @@ public class PageTests
     }
 
     [Fact]
+    public void A_held_direction_repeats_but_not_into_a_page_that_opens_meanwhile()
+    {
+        using var scene = new SampleScene();
+        Input.SetKey(Key.Down, true);
+        scene.Host.Advance(frames: 5);
+        var page = scene.Open();
+        scene.Host.Advance(seconds: 1);
+        Assert.Same(page.Entries[0], Current);
+
+        scene.Host.Press(Key.Down);
+        Input.SetKey(Key.Down, true);
+        scene.Host.Advance(seconds: 3);
+        Assert.Same(page.Buy, Focus.Selected);
+    }
+
+    [Fact]
     public void Dragging_a_list_scrolls_it_and_clicks_nothing()
     {
         using var scene = new SampleScene();

@@ -30,7 +30,8 @@ public sealed class SamplePage : BaseUIPage
             window.Row(24).Framed(Surface.Card).Tall(168).With(details =>
             {
                 details.Box().Size(120).Framed(Surface.Well).Icon(96, "GemRed");
-                details.Text("The quick brown fox jumps over the lazy dog. Déjà vu costs 1,250 gold • +10% <sprite=0>").Left().Grow();
+                details.Text("The quick brown fox jumps over the lazy dog. Déjà vu costs 1,250 gold • +10% <sprite=0>").Left()
+                    .Grow();
                 Buy = details.Button("sample/buy", () => Purchases++, ButtonStyle.Confirm);
             });
         });
@@ -39,7 +40,8 @@ public sealed class SamplePage : BaseUIPage
     protected override void OnShowStart(GameObject obj)
     {
         base.OnShowStart(obj);
-        Entries.AddRange(Enumerable.Range(1, 36).Select(number => Entry.Create(_content.Transform).With(e => e.Title.Text = $"Gem {number}")));
+        Entries.AddRange(Enumerable.Range(1, 36).Select(number => Entry.Create(_content.Transform)
+            .With(e => e.Title.Text = $"Gem {number}")));
         ForceScrollAlignment();
         Entries[0].Selectable.Select();
     }

@@ -7,7 +7,8 @@ public class WidgetTests
     {
         using var scene = new SampleScene();
         Clock.Game.IsPaused = true;
-        var book = scene.Menu.Picture().Add(new UISpriteAnimation { FPS = 10, PlayManually = true, sprites = [Sprite.White, Theme.Art("gem")!] });
+        var book = scene.Menu.Picture()
+            .Add(new UISpriteAnimation { FPS = 10, PlayManually = true, sprites = [Sprite.White, Theme.Art("gem")!] });
         var endings = 0;
         book.SetCallback(() => endings++);
 
@@ -28,7 +29,8 @@ public class WidgetTests
         var places = entries.ConvertAll(scene.PlaceOf);
 
         foreach (var entry in entries)
-            entry.Add(new TweenToLayoutGroup()).TweenFromLocationToLayoutSpot(scene.Menu.Transform, new(900, 0), 0.2f, 0.1f, false);
+            entry.Add(new TweenToLayoutGroup())
+                .TweenFromLocationToLayoutSpot(scene.Menu.Transform, new(900, 0), 0.2f, 0.1f, false);
         scene.Host.Advance(seconds: 1);
         Assert.All(entries.Zip(places), pair => Assert.True(Vector2.Distance(scene.PlaceOf(pair.First), pair.Second) < 0.1f));
         Assert.Equal(new Vector2(400, 100), entries[0].Size);
@@ -43,7 +45,8 @@ public class WidgetTests
     [InlineData(600, 960, 1, 1.4f, 400)]
     [InlineData(600, 960, 0.25f, 0.75f, 400)]
     [InlineData(600, 960, 0.7f, 1.4f, 600)]
-    public void Portrait_rules_fit_the_width_then_limit_or_fill_the_height(int width, int height, float share, float scale, float extended)
+    public void Portrait_rules_fit_the_width_then_limit_or_fill_the_height(
+        int width, int height, float share, float scale, float extended)
     {
         using var scene = new SampleScene(width, height);
         var panel = scene.Menu.Box().Size(500, 400);
@@ -90,7 +93,8 @@ public class WidgetTests
         using var scene = new SampleScene();
         var (start, other) = (scene.Menu.Start, scene.Menu.Other);
         var hidden = scene.Menu.Button(null, null).Hidden();
-        var popup = scene.Menu.Child(new ForcedNavigationConfig { Target = start, OnUp = hidden, FallbackUpSelections = [hidden, other] });
+        var popup = scene.Menu.Child(
+            new ForcedNavigationConfig { Target = start, OnUp = hidden, FallbackUpSelections = [hidden, other] });
         Assert.Equal(NavigationMode.Automatic, start.NavigationMode);
 
         popup.SetShown(false);

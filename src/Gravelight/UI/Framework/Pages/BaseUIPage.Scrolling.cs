@@ -21,7 +21,8 @@ public abstract partial class BaseUIPage
     /// <summary>Brings the selected entry into view, if it is a child of the content and was not the last one handled.</summary>
     public void ScrollWithSelection(UIRect scrollRect, UIRect content)
     {
-        if (Focus.Selected is not { Rect: var entry } selected || selected == _previouslySelected || entry.Parent != content) return;
+        if (Focus.Selected is not { Rect: var entry } selected || selected == _previouslySelected || entry.Parent != content)
+            return;
         if (entry.Width <= 0 || entry.Height <= 0) return;
 
         var (top, viewHeight, index) = (content.Y, scrollRect.Height, entry.Transform.SiblingIndex);

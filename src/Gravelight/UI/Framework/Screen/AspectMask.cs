@@ -1,6 +1,8 @@
 namespace Gravelight.UI;
 
-/// <summary>Covers the screen outside its own rectangle with four bars: opaque and on top in landscape, faint in portrait.</summary>
+/// <summary>
+/// Covers the screen outside its own rectangle with four bars: opaque and on top in landscape, faint in portrait.
+/// </summary>
 public sealed class AspectMask : UIComponent
 {
     const int PortraitOrder = 1, LandscapeOrder = 999999;

@@ -12,7 +12,8 @@ public sealed class CenterGridLayoutGroup : UIComponent
     protected override void OnFrame()
     {
         var grid = GameObject.Get<GridLayout>();
-        Rect.PreferredWidth = MathF.Min(MaxWidth, (grid.CellSize.X + grid.Spacing.X) * Transform.Children.Count + grid.Padding.Total.X);
+        var cellsWidth = (grid.CellSize.X + grid.Spacing.X) * Transform.Children.Count;
+        Rect.PreferredWidth = MathF.Min(MaxWidth, cellsWidth + grid.Padding.Total.X);
         if (ForcedX is { } x) Rect.X = x;
         if (ForcedY is { } y) Rect.Y = y;
     }

@@ -12,7 +12,8 @@ public sealed class UIHelper : UIComponent
     public static UIHelper? Instance { get => field.OrNull(); private set; }
 
     /// <summary>The last value holds while the canvas stands in the world.</summary>
-    public static float ScaleFactor => Instance is { _canvas: { IsWorldSpace: false } canvas } ? _scaleFactor = canvas.ScaleFactor : _scaleFactor;
+    public static float ScaleFactor =>
+        Instance is { _canvas: { IsWorldSpace: false } canvas } ? _scaleFactor = canvas.ScaleFactor : _scaleFactor;
 
     public static float ScreenWidth => InUnits(Screen.Width);
     public static float ScreenHeight => InUnits(Screen.Height);

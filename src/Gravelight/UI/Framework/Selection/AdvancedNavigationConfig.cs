@@ -10,8 +10,8 @@ public sealed class AdvancedNavigationConfig : UIComponent, IFocusListener
     public List<Selectable> OnLeft { get; init; } = [];
     public List<Selectable> OnRight { get; init; } = [];
 
-    public void OnSelect() => After(Wait.NextFrame, () => _selectable.Navigation =
-        new Navigation(NavigationMode.Explicit, FirstActive(OnUp), FirstActive(OnDown), FirstActive(OnLeft), FirstActive(OnRight)));
+    public void OnSelect() => After(Wait.NextFrame, () => _selectable.Navigation = new Navigation(
+        NavigationMode.Explicit, FirstActive(OnUp), FirstActive(OnDown), FirstActive(OnLeft), FirstActive(OnRight)));
 
     public void OnDeselect() { }
 

@@ -19,7 +19,8 @@ public sealed class ForcedNavigationConfig : UIComponent
     {
         if (!_isLive) return;
         _cached = Target.Navigation;
-        var up = OnUp is { GameObject.IsActive: false } ? AdvancedNavigationConfig.FirstActive(FallbackUpSelections) ?? OnUp : OnUp;
+        var up = OnUp is { GameObject.IsActive: false }
+            ? AdvancedNavigationConfig.FirstActive(FallbackUpSelections) ?? OnUp : OnUp;
         Target.Navigation = new Navigation(NavigationMode.Explicit, up, OnDown, OnLeft, OnRight);
     }
 

@@ -1,6 +1,8 @@
 namespace Gravelight.UI;
 
-/// <summary>Sits beside a widget, tells the cursors when it is selected, and keeps clicks on buttons from moving the selection.</summary>
+/// <summary>
+/// Sits beside a widget, tells the cursors when it is selected, and keeps clicks on buttons from moving the selection.
+/// </summary>
 public class SelectableUI : UIComponent, IFocusListener
 {
     public enum SelectableType { BUTTON, ITEM }
@@ -23,7 +25,9 @@ public class SelectableUI : UIComponent, IFocusListener
     public bool IgnoreNavigation { get; set; }
     public SelectableType selectionType { get; set; }
 
-    /// <summary>It selects itself a frame after it is enabled. Follows the selection, so that a page remembers its last one.</summary>
+    /// <summary>
+    /// It selects itself a frame after it is enabled. Follows the selection, so that a page remembers its last one.
+    /// </summary>
     public bool IsDefaultSelectedOnPage { get; set; }
 
     public bool isSelected { get; private set; }

@@ -1,6 +1,8 @@
 namespace Gravelight.UI;
 
-/// <summary>A widget that, while selected, turns up and down into the travel of a slider, and passes the selection on at its ends.</summary>
+/// <summary>
+/// A widget that, while selected, turns up and down into the travel of a slider, and passes the selection on at its ends.
+/// </summary>
 public sealed class FakeSliderHandleController : Selectable
 {
     /// <summary>Slider lengths a second.</summary>

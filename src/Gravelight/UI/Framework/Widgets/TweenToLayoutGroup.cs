@@ -1,6 +1,8 @@
 namespace Gravelight.UI;
 
-/// <summary>Flies its object from a point into its slot of a layout group. A stand-in holds the slot, and then the object.</summary>
+/// <summary>
+/// Flies its object from a point into its slot of a layout group. A stand-in holds the slot, and then the object.
+/// </summary>
 public sealed class TweenToLayoutGroup : UIComponent
 {
     UIRect? _newTarget;
