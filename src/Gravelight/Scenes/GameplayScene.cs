@@ -16,7 +16,7 @@ public static class GameplayScene
         var gameManager = AddGameManager(gameCanvas);
         var stage = new GameObject(nameof(Stage)).Add<Stage>();
         new GameObject(nameof(DamageNumberManager)).Add<DamageNumberManager>();
-        new GameObject(nameof(ViewGraph)).Add<ViewGraph>();
+        RunPages.Add();
         new GameObject(nameof(GameStateMachine)).Add<GameStateMachine>();
         GameInstaller.InstallBindings(scene.Services, gameManager, stage);
     }

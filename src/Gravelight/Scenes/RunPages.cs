@@ -1,0 +1,19 @@
+using static Gravelight.Framework.GameStateMachine;
+
+namespace Gravelight.Framework;
+
+/// <summary>The pages of a run, and the events that show them. Later ones are drawn over earlier ones.</summary>
+public static class RunPages
+{
+    public static void Add()
+    {
+        var pages = new PageCanvas();
+        pages.Graph.On(RETURN_TO_GAME).On(REVIVE);
+
+        // Rewards
+
+        // Encounters
+
+        // The pause, and the ways out
+    }
+}
