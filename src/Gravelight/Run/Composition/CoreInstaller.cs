@@ -6,6 +6,7 @@ public static class CoreInstaller
     public static void InstallBindings(Container services)
     {
         Log.IsEnabled = false;
+        Orientation.SetUp();
         services.Bind(new GameObject("DebugConsole").SetActive(false).Add<DebugConsole>());
         services.Bind(new GameObject("FrameRateMonitor").SetActive(false).Add<FrameRateMonitor>());
         services.Bind<DataManagerSettings>();

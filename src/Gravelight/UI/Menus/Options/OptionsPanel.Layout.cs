@@ -1,0 +1,70 @@
+namespace Gravelight.UI;
+
+public sealed partial class OptionsPanel
+{
+    const float ChoiceWidth = 330, ChoiceHeight = 63;
+
+    readonly List<(TickBoxUI Box, Func<PlayerOptionsData, bool> Read)> _profileBoxes = [];
+    Slider _soundsSlider = null!;
+    Button _soundSet = null!;
+    TickBoxUI _visuallyInvert = null!, _movingBackground = null!;
+    TickBoxUI? _xpBar;
+    Button? _orientation, _makerPrivacy;
+    UIComponent? _analytics;
+
+    /// <summary>The first control.</summary>
+    public Slider MusicSlider { get; private set; } = null!;
+
+    /// <summary>Adds the controls as a column. In a run it is at most 690 units tall, and leaves out what needs a restart.</summary>
+    public static OptionsPanel AddTo(UIComponent parent, bool inRun)
+    {
+        var column = parent.Column(3).Named("Options").Aligned(Align.Top);
+        var panel = column.Add(new OptionsPanel());
+        panel.AddSound(column);
+        panel.AddTickBoxes(column, inRun);
+        if (!inRun) panel.AddMenuSettings(column);
+        return panel;
+    }
+
+    /// <summary>A line with a caption, and a button that shows the present choice.</summary>
+    public static Button AddChoice(UIComponent column, string? term, Action onClick)
+    {
+        var row = column.Row().Padded(new Insets(Theme.Gap, 3));
+        row.Label(term).Left().Grow();
+        return row.Button(null, onClick, ButtonStyle.Plain).Size(ChoiceWidth, ChoiceHeight).WithSound();
+    }
+
+    void AddSound(ColumnLayout column)
+    {
+        MusicSlider = column.Slider("lang/options_music", volume => _signalBus.Fire(new SetMusicVolumeSignal(volume)));
+        _soundsSlider = column.Slider("lang/options_sounds", volume => _signalBus.Fire(new SetSFXVolumeSignal(volume)));
+        _soundSet = AddChoice(column, "lang/options_SFX", ToggleClassicSoundEffects);
+    }
+
+    void AddTickBoxes(ColumnLayout column, bool inRun)
+    {
+        Tick("streamSafe", profile => profile.StreamSafeEnabled, on => _signalBus.Fire(new SetStreamerSafeMusicSignal(on)));
+        Tick("flashing", profile => profile.FlashingVFXEnabled, on => _signalBus.Fire(new SetFlashingVFXSignal(on)));
+        Tick("damageNumbers", profile => profile.DamageNumbersEnabled, on => _signalBus.Fire(new SetDamageNumbersSignal(on)));
+        Tick("joystick", profile => profile.JoystickVisible, on => _signalBus.Fire(new SetVisibleJoysticksSignal(on)));
+        _visuallyInvert = Tick("invert", profile => profile.VisuallyInvertStages, on => Profile.VisuallyInvertStages = on);
+        if (inRun) _xpBar = column.TickBox("lang/options_hideXPBar", on => _signalBus.Fire(new ToggleXPBarSignal(on)));
+        else Tick("hideProgress", profile => profile.HideProgress, on => _signalBus.Fire(new ToggleStageProgressionSignal(on)));
+        _movingBackground = column.TickBox("lang/options_stillBackground", on => _signalBus.Fire(new ToggleMovingBackgroundSignal(on)));
+
+        TickBoxUI Tick(string name, Func<PlayerOptionsData, bool> read, Action<bool> write) =>
+            column.TickBox($"lang/options_{name}", write).With(box => _profileBoxes.Add((box, read)));
+    }
+
+    void AddMenuSettings(ColumnLayout column)
+    {
+        _orientation = AddChoice(column, "lang/options_orientation", UpdateSelectedOrientation).Named("Orientation");
+        AddChoice(column, null, ApplySelectedOrientation).Caption.Term = "lang/options_apply";
+        _makerPrivacy = column.Button("lang/options_privacy", ViewQuillmoorPrivacyPolicy, ButtonStyle.Plain);
+        _analytics = column.Row().With(row =>
+        {
+            row.Button("lang/options_analyticsPrivacy", ViewAnalyticsPrivacyPolicy, ButtonStyle.Plain).Grow();
+            row.Button("lang/options_optOut", AnalyticsOptOut, ButtonStyle.Plain).Grow();
+        });
+    }
+}

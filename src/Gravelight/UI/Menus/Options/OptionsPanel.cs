@@ -1,0 +1,75 @@
+namespace Gravelight.UI;
+
+/// <summary>The settings, as the options page and the pause page show them.</summary>
+public sealed partial class OptionsPanel : UIComponent
+{
+    [Inject] readonly SignalBus _signalBus = null!;
+    [Inject] readonly PlayerOptions _playerOptions = null!;
+    [Inject] readonly MobileServicesManager _mobileServices = null!;
+
+    ScreenOrientation _currentScreenOrientation;
+
+    /// <summary>The maker's privacy page. Its button is hidden while there is none.</summary>
+    public string MakerPrivacyUrl { get; set; } = "";
+
+    PlayerOptionsData Profile => _playerOptions.Config;
+
+    public void ToggleClassicSoundEffects()
+    {
+        Profile.ClassicMusic = !Profile.ClassicMusic;
+        ShowSoundSet();
+    }
+
+    public void UpdateSelectedOrientation() => ShowOrientation(_currentScreenOrientation switch
+    {
+        ScreenOrientation.Portrait => ScreenOrientation.LandscapeLeft,
+        ScreenOrientation.LandscapeLeft => ScreenOrientation.LandscapeRight,
+        _ => ScreenOrientation.Portrait,
+    });
+
+    public void ApplySelectedOrientation()
+    {
+        if (_currentScreenOrientation == Orientation.Current) return;
+        BackgroundPage.AllowJinglePlayback();
+        Preferences.SetInt(Orientation.PreferenceKey, (int)_currentScreenOrientation);
+        // The restart skips the options state's exit, which is what writes the other settings.
+        _playerOptions.Save();
+        Orientation.Apply(_currentScreenOrientation);
+        GVLUtils.RestartAppWithFrameDelay();
+    }
+
+    public void ViewQuillmoorPrivacyPolicy() => Host.Current.OpenUrl(MakerPrivacyUrl);
+
+    public void ViewAnalyticsPrivacyPolicy() => Host.Current.OpenUrl(_mobileServices.Services.PrivacyUrl!);
+
+    public void AnalyticsOptOut()
+    {
+        _mobileServices.AnalyticsOptOut();
+        if (!_mobileServices.Services.ProvideOptInConsent(MobileServicesManager.OptInConsent, consent: false))
+            Log.Info("Cannot provide opt-in consent for current legislation");
+    }
+
+    protected override void OnEnable()
+    {
+        foreach (var (box, read) in _profileBoxes) box.Initialize(read(Profile));
+        MusicSlider.SetSilently(Profile.MusicVolume);
+        _soundsSlider.SetSilently(Profile.SoundsVolume);
+        ShowSoundSet();
+        ShowOrientation(Orientation.Current);
+        _visuallyInvert.SetShown(Profile.CollectedItems.Contains(ItemType.RELIC_MIRROR));
+        _movingBackground.SetShown(GM.Core.Exists() && GM.Core.Stage.FancyBg is { HasMovingBg: true });
+        _makerPrivacy?.SetShown(MakerPrivacyUrl != "");
+        _analytics?.SetShown(!string.IsNullOrEmpty(_mobileServices.Services.PrivacyUrl));
+    }
+
+    // The profile does not keep this one, so it starts each scene afresh and then stays as it was left.
+    protected override void OnFirstFrame() => _xpBar?.Initialize(Profile.hideXPBar);
+
+    void ShowSoundSet() => _soundSet.Caption.Term = Profile.ClassicMusic ? "lang/options_SFX_classic" : "lang/options_SFX_blast";
+
+    void ShowOrientation(ScreenOrientation orientation)
+    {
+        _currentScreenOrientation = orientation;
+        _orientation?.Caption.Term = $"lang/options_orientation_{orientation}";
+    }
+}

@@ -1,0 +1,153 @@
+using static Gravelight.Data.PowerUpType;
+
+namespace Gravelight.UI;
+
+/// <summary>A character's stats: those it would start a run with or, during a run, the live ones.</summary>
+public sealed class StatsPanelUI : UIComponent
+{
+    /// <summary>The rows, in groups that stand a little apart.</summary>
+    static readonly PowerUpType[][] Groups =
+    [
+        [MAXHEALTH, REGEN, ARMOR, MOVESPEED],
+        [POWER, SPEED, DURATION, AREA, COOLDOWN, AMOUNT],
+        [MAGNET, LUCK, GROWTH, GREED, CURSE],
+        [REVIVAL, REROLL, SKIP, BANISH],
+    ];
+
+    [Inject] readonly PlayerStats _stats = null!;
+    [Inject] readonly DataManager _dataManager = null!;
+    [Inject] readonly PlayerOptions _playerOptions = null!;
+    [Inject] readonly EggManager _eggManager = null!;
+
+    bool _hasLoaded;
+    CharacterData? _currentCharacter;
+    CharacterType _currentCharacterType;
+
+    public List<StatItemUI> Rows { get; } = [];
+
+    /// <summary>Adds the rows, 850 units tall and at least 380 wide, to a column such as a side panel.</summary>
+    public static StatsPanelUI AddTo(UIComponent parent)
+    {
+        var column = parent.Column(21).Named("Stats");
+        var panel = column.Add(new StatsPanelUI());
+        foreach (var group in Groups)
+            column.Column(3).With(rows => panel.Rows.AddRange(group.Select(type => StatItemUI.AddTo(rows, type, FormatOf(type)))));
+        return panel;
+    }
+
+    public void Initialize()
+    {
+        if (_hasLoaded) return;
+        var powerUps = _dataManager.GetConvertedPowerUpData();
+        foreach (var row in Rows) row.SetData(powerUps[row.Type][0], row.Type);
+        _hasLoaded = true;
+    }
+
+    public void SetCharacter(CharacterData data, CharacterType type)
+    {
+        (_currentCharacter, _currentCharacterType) = (data, type);
+        SetValues();
+    }
+
+    public void EggsToggled() => SetValues();
+
+    public void SetValues()
+    {
+        if (GM.Core.Exists()) Rows.ForEach(ShowLiveValue);
+        else if (_currentCharacter is { } character) Rows.ForEach(row => ShowStartingValue(row, character));
+    }
+
+    static void ShowLiveValue(StatItemUI row)
+    {
+        var (run, arcanas) = (GM.Core, GM.Core.ArcanaManager);
+        var value = ValueIn(run.Player.PlayerStats, row.Type) ?? row.DefaultValue;
+        if (row.Type == COOLDOWN) value += arcanas.SilentCooldown;
+        if (row.Type == POWER) value += arcanas.SilentMight + arcanas.BloodlineDamage;
+        if (row.Type == MAGNET)
+        {
+            row.Format = StatFormat.Health;
+            row.SetValue(run.Magnet.Radius, hasPowerUp: value != 0);
+        }
+        else
+        {
+            row.SetValue(value, hasPowerUp: false);
+        }
+    }
+
+    void ShowStartingValue(StatItemUI row, CharacterData character)
+    {
+        var (profile, owned) = (_playerOptions.Config, _stats.GetOwnedPowerUps());
+        var value = ValueIn(character, row.Type) ?? row.DefaultValue;
+        if (profile.SelectedGoldenEggs && profile.CharacterEggInfo.ContainsKey(_currentCharacterType))
+            value += _eggManager.GetCharacterEggStat(_currentCharacterType, row.Type);
+
+        var fromOmni = BonusOf(owned.GetValueOrDefault(PANDORA), row.Type);
+        var bonus = BonusOf(owned.GetValueOrDefault(row.Type), row.Type) + fromOmni;
+        row.SetValue(value + (row.Type == MAXHEALTH ? value * bonus : bonus), owned.ContainsKey(row.Type) || fromOmni > 0);
+    }
+
+    /// <summary>What the bought ranks of a power-up add to one stat.</summary>
+    float BonusOf(PlayerStat? bought, PowerUpType stat) =>
+        bought is not null && _dataManager.AllPowerUps.TryGetValue(bought._Type, out var ranks)
+            ? ranks.Take(bought._Level).Sum(rank => ValueIn(rank.ToRecord<ModifierStats>(), stat) ?? 0)
+            : 0;
+
+    static StatFormat FormatOf(PowerUpType type) => type switch
+    {
+        MAXHEALTH => StatFormat.Health,
+        REGEN => StatFormat.PercentagePerSecond,
+        MAGNET => StatFormat.PercentagePlusOne,
+        ARMOR or AMOUNT or REVIVAL or REROLL or SKIP or BANISH => StatFormat.Flat,
+        _ => StatFormat.Percentage1,
+    };
+
+    static float? ValueIn(ModifierStats stats, PowerUpType type) => type switch
+    {
+        POWER => stats.Power,
+        REGEN => stats.Regen,
+        MAXHEALTH => stats.MaxHp,
+        ARMOR => stats.Armor,
+        AREA => stats.Area,
+        SPEED => stats.Speed,
+        COOLDOWN => stats.Cooldown,
+        DURATION => stats.Duration,
+        AMOUNT => stats.Amount,
+        MOVESPEED => stats.MoveSpeed,
+        MAGNET => stats.Magnet,
+        LUCK => stats.Luck,
+        GROWTH => stats.Growth,
+        GREED => stats.Greed,
+        CURSE => stats.Curse,
+        SHIELD => stats.Shields,
+        REVIVAL => stats.Revivals,
+        REROLL => stats.ReRolls,
+        SKIP => stats.Skips,
+        BANISH => stats.Banish,
+        _ => null,
+    };
+
+    static float? ValueIn(CharacterData data, PowerUpType type) => type switch
+    {
+        POWER => (float)data.power,
+        REGEN => data.regen,
+        MAXHEALTH => data.maxHp,
+        ARMOR => data.armor,
+        AREA => data.area,
+        SPEED => data.speed,
+        COOLDOWN => data.cooldown,
+        DURATION => data.duration,
+        AMOUNT => data.amount,
+        MOVESPEED => data.moveSpeed,
+        MAGNET => data.magnet,
+        LUCK => data.luck,
+        GROWTH => data.growth,
+        GREED => data.greed,
+        CURSE => data.curse,
+        SHIELD => data.shields,
+        REVIVAL => data.revivals,
+        REROLL => data.reRolls,
+        SKIP => data.skips,
+        BANISH => data.banish,
+        _ => null,
+    };
+}
