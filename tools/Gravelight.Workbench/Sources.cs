@@ -8,7 +8,8 @@ static class Sources
     public static string Folder(string name)
     {
         for (var directory = new DirectoryInfo(AppContext.BaseDirectory); directory is not null; directory = directory.Parent)
-            if (File.Exists(Path.Combine(directory.FullName, "Gravelight.slnx"))) return Path.Combine(directory.FullName, "content", name);
+            if (File.Exists(Path.Combine(directory.FullName, "Gravelight.slnx")))
+                return Path.Combine(directory.FullName, "content", name);
         throw new DirectoryNotFoundException("This verb reads the content's sources, so it must run from within the repository.");
     }
 

@@ -13,7 +13,8 @@ public static partial class Assets
 
     /// <summary>A baked map, read once for the process. <see cref="TileMap.Build"/> makes copies that may be changed.</summary>
     public static TileMapData Map(string name) =>
-        Maps.GetOrAdd(name, _ => TileMapData.Parse(ReadText($"maps/{name}.tmj"), image => new Sprite(LazyTexture($"maps/{image}"))));
+        Maps.GetOrAdd(name,
+            _ => TileMapData.Parse(ReadText($"maps/{name}.tmj"), image => new Sprite(LazyTexture($"maps/{image}"))));
 
     static Texture LazyTexture(string path)
     {

@@ -9,7 +9,10 @@ public static partial class Assets
 
     public static string ReadText(string path) => File.ReadAllText(Path.Combine(Root, path));
 
-    /// <summary>The files in and below a folder whose names end as given, in an order that is the same on every machine.</summary>
+    /// <summary>
+    /// The files in and below a folder whose names end as given, in an order
+    /// that is the same on every machine.
+    /// </summary>
     public static IReadOnlyList<string> List(string folder, string ending = "")
     {
         var directory = Path.Combine(Root, folder);

@@ -11,8 +11,10 @@ public sealed class SpriteAtlas
     public SpriteAtlas(string indexJson, Func<string, byte[]> readFile)
     {
         var index = JsonConvert.DeserializeObject<Index>(indexJson)!;
-        var pages = Array.ConvertAll(index.Pages, page => Texture.FromPng(page.Width, page.Height, () => readFile(page.File), page.File));
-        foreach (var (page, texture) in index.Pages.Zip(pages)) texture.Wrap = page.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp;
+        var pages = Array.ConvertAll(
+            index.Pages, page => Texture.FromPng(page.Width, page.Height, () => readFile(page.File), page.File));
+        foreach (var (page, texture) in index.Pages.Zip(pages))
+            texture.Wrap = page.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp;
 
         Sheets = [.. index.Sprites.GroupBy(
             entry => entry.Sheet,

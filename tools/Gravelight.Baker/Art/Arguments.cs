@@ -53,7 +53,8 @@ public sealed class Arguments
 
     public string? Text(string key) => _options.GetValueOrDefault(key);
 
-    public float Option(string key, float fallback) => _options.TryGetValue(key, out var text) ? Number(text, Noise.Seed(key)) : fallback;
+    public float Option(string key, float fallback) =>
+        _options.TryGetValue(key, out var text) ? Number(text, Noise.Seed(key)) : fallback;
 
     public Vector4 Color(string text) => Evaluate(text, 99, word => Step.Palette.Color(word, Line).ToVector(), isColor: true);
 
@@ -66,7 +67,8 @@ public sealed class Arguments
 
     public void RejectOptionsBut(IReadOnlySet<string> known)
     {
-        if (_options.Keys.FirstOrDefault(key => !known.Contains(key)) is { } unknown) throw Line.Fault($"'{unknown}=' is no option here");
+        if (_options.Keys.FirstOrDefault(key => !known.Contains(key)) is { } unknown)
+            throw Line.Fault($"'{unknown}=' is no option here");
     }
 
     float Number(string text, int salt) => Evaluate(text, salt, word => new Vector4(Line.ToFloat(word)), isColor: false).X;

@@ -45,7 +45,8 @@ public static class ArtFile
         if (header.Words.Skip(2).Select(word => word.Split('x')).FirstOrDefault(IsSize) is { } size)
             steps.Add(new Step(header with { Words = ["size", .. size] }, palette));
         string[] pairs = [.. header.Pairs().Select(pair => $"{pair.Key}={pair.Value}")];
-        if (pairs.Length > 0) steps.Add(new Step(header with { Words = [header.Keyword == "effect" ? "set" : "swap", .. pairs] }, palette));
+        if (pairs.Length > 0)
+            steps.Add(new Step(header with { Words = [header.Keyword == "effect" ? "set" : "swap", .. pairs] }, palette));
         return new ArtBlock(header, sheet, steps);
     }
 

@@ -15,8 +15,8 @@ public sealed class ArtLibrary
     {
         foreach (var line in sharedPalette) Palette.Define(line);
         _drawings = [.. ContentException.Gather(files, lines => ArtFile.Parse(lines, Palette)).SelectMany(file => file)];
-        _byName = _drawings.SelectMany(drawing => NameRange.Expand(drawing.Pattern).Append(drawing.Name).Distinct(), (d, name) => (d, name))
-            .ToLookup(entry => entry.name, entry => entry.d, StringComparer.OrdinalIgnoreCase);
+        _byName = _drawings.SelectMany(NamesOf, (drawing, name) => (drawing, name))
+            .ToLookup(entry => entry.name, entry => entry.drawing, StringComparer.OrdinalIgnoreCase);
         ContentException.Gather(_drawings, drawing => RejectCycles(drawing, []));
     }
 
@@ -28,7 +28,7 @@ public sealed class ArtLibrary
 
     public List<BakedSprite> DrawAll(Func<ArtBlock, bool>? filter = null)
     {
-        var chosen = _drawings.Where(filter ?? (drawing => drawing.Header.Keyword != "part" && drawing.Sheet != UnshippedSheet)).ToList();
+        var chosen = _drawings.Where(filter ?? IsShipped).ToList();
         var sprites = ContentException.Gather(chosen, Draw).SelectMany(frames => frames).ToList();
         var repeats = sprites.GroupBy(sprite => $"{sprite.Sheet}/{sprite.Name}", StringComparer.OrdinalIgnoreCase)
             .Where(group => group.Count() > 1).DistinctBy(group => group.Last().Source.Header).ToList();
@@ -41,7 +41,9 @@ public sealed class ArtLibrary
     public BakedSprite[] Frames(string name, SourceLine user)
     {
         var frames = Draw(Find(name, user));
-        return Array.Find(frames, frame => frame.Name.Equals(name, StringComparison.OrdinalIgnoreCase)) is { } named ? [named] : frames;
+        return Array.Find(frames, frame => frame.Name.Equals(name, StringComparison.OrdinalIgnoreCase)) is { } named
+            ? [named]
+            : frames;
     }
 
     /// <summary>A drawing with its ancestors' steps before its own, and its variables filled in.</summary>
@@ -56,6 +58,10 @@ public sealed class ArtLibrary
             drawing.Header.File != user.File,
             Path.GetDirectoryName(drawing.Header.File) != Path.GetDirectoryName(user.File),
             drawing.Header.Keyword == "alias"));
+
+    static bool IsShipped(ArtBlock drawing) => drawing.Header.Keyword != "part" && drawing.Sheet != UnshippedSheet;
+
+    static IEnumerable<string> NamesOf(ArtBlock drawing) => NameRange.Expand(drawing.Pattern).Append(drawing.Name).Distinct();
 
     static string WithoutFrameNumber(string name) => name[..Math.Max(0, name.LastIndexOf('_'))];
 
@@ -74,7 +80,8 @@ public sealed class ArtLibrary
             .. NameRange.Expand(alias.Pattern).Select((name, i) =>
             {
                 var target = targets[i % targets.Length];
-                return new BakedSprite(alias.Sheet, name, target.Picture, alias with { Steps = [.. target.Source.Steps, .. alias.Steps] });
+                return new BakedSprite(
+                    alias.Sheet, name, target.Picture, alias with { Steps = [.. target.Source.Steps, .. alias.Steps] });
             }),
         ];
     }
@@ -84,21 +91,26 @@ public sealed class ArtLibrary
         var steps = Inherited(drawing).ToList();
         var variables = steps.Where(step => step.Keyword == "set").SelectMany(step => step.Line.Pairs())
             .Reverse().OrderByDescending(pair => pair.Key.Length).ToList();
-        string Fill(string word) => variables.Aggregate(word, (text, variable) => text.Replace('$' + variable.Key, variable.Value));
-        return drawing with { Steps = [.. steps.Select(step => step with { Line = step.Line with { Words = [.. step.Line.Words.Select(Fill)] } })] };
+        string Fill(string word) =>
+            variables.Aggregate(word, (text, variable) => text.Replace('$' + variable.Key, variable.Value));
+        Step Filled(Step step) => step with { Line = step.Line with { Words = [.. step.Line.Words.Select(Fill)] } };
+        return drawing with { Steps = [.. steps.Select(Filled)] };
     }
 
     IEnumerable<Step> Inherited(ArtBlock drawing) => drawing.Parent is { } parent
-        ? [.. Inherited(Find(parent, drawing.Header)), new Step(drawing.Header with { Words = ["on", "all"] }, Palette), .. drawing.Steps]
+        ? [.. Inherited(Find(parent, drawing.Header)), new Step(drawing.Header with { Words = ["on", "all"] }, Palette),
+            .. drawing.Steps]
         : drawing.Steps;
 
     bool RejectCycles(ArtBlock drawing, ArtBlock[] users)
     {
-        if (users.Any(user => ReferenceEquals(user, drawing))) throw drawing.Header.Fault($"'{drawing.Name}' is made from itself");
+        if (users.Any(user => ReferenceEquals(user, drawing)))
+            throw drawing.Header.Fault($"'{drawing.Name}' is made from itself");
         var used = drawing.Steps.Where(step => step.Keyword == "put" && !step.Line[1].Contains('$'))
             .SelectMany(step => step.Line[1].Split(',', '?').Select(name => Find(name, step.Line)));
         if (drawing.Parent is { } parent) used = used.Append(Find(parent, drawing.Header));
-        if (drawing.Header.Keyword == "alias") used = NameRange.Expand(drawing.Header[2]).Select(name => Find(name, drawing.Header));
+        if (drawing.Header.Keyword == "alias")
+            used = NameRange.Expand(drawing.Header[2]).Select(name => Find(name, drawing.Header));
         return used.All(other => RejectCycles(other, [.. users, drawing]));
     }
 }

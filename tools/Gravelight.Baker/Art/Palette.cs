@@ -17,7 +17,8 @@ public sealed class Palette(Palette? parent = null)
         {
             _ramps[line[1]] = line.Words.Length == 3
                 ? Ramp.Around(Color(line[2], line))
-                : new(Color(line[2], line), Color(line[3], line), Color(line[4], line), Color(line[5], line), Color(line[6], line));
+                : new(Color(line[2], line), Color(line[3], line), Color(line[4], line), Color(line[5], line),
+                    Color(line[6], line));
             return;
         }
 
@@ -35,17 +36,22 @@ public sealed class Palette(Palette? parent = null)
         if (FindLetter(letter) is { } cell) return cell;
         if (char.IsUpper(letter) && FindLetter(char.ToLower(letter)) is { } plain)
             return plain with { Shade = GlowingCapitals.Contains(letter) ? Shade.Highlight : Shade.Shadow };
-        return Cell.Special(letter) ?? throw line.Fault($"'{letter}' in '{line.Keyword}' is no material, or the word is no command");
+        return Cell.Special(letter)
+            ?? throw line.Fault($"'{letter}' in '{line.Keyword}' is no material, or the word is no command");
     }
 
     /// <summary>A ramp by letter or name, or one made around a colour.</summary>
     public Ramp Material(string word, SourceLine line) => FindRamp(word) ?? Ramp.Around(Color(word, line));
 
-    /// <summary>"#rgb", "#rrggbb", "#rrggbbaa", "white", "black", "clear", "gold" (its base shade) or "gold.0" to "gold.4".</summary>
+    /// <summary>
+    /// "#rgb", "#rrggbb", "#rrggbbaa", "white", "black", "clear", "gold" (its
+    /// base shade) or "gold.0" to "gold.4".
+    /// </summary>
     public Rgba Color(string word, SourceLine line)
     {
         if (word is "white" or "black" or "clear") return word == "white" ? Rgba.White : word == "black" ? Rgba.Hex(0) : default;
-        if (word is [.. var name, '.', >= '0' and <= '4' and var shade] && FindRamp(name) is { } shaded) return shaded[(Shade)(shade - '0')];
+        if (word is [.. var name, '.', >= '0' and <= '4' and var shade] && FindRamp(name) is { } shaded)
+            return shaded[(Shade)(shade - '0')];
         if (FindRamp(word) is { } ramp) return ramp.Base;
 
         var hex = word.TrimStart('#');
@@ -62,7 +68,8 @@ public sealed class Palette(Palette? parent = null)
         return (FindRamp(word.Split('.')[0]) ?? Ramp.Around(color)) with { Base = color };
     }
 
-    Ramp? FindRamp(string word) => word.Length == 1 ? FindLetter(word[0])?.Ramp : _ramps.GetValueOrDefault(word) ?? parent?.FindRamp(word);
+    Ramp? FindRamp(string word) =>
+        word.Length == 1 ? FindLetter(word[0])?.Ramp : _ramps.GetValueOrDefault(word) ?? parent?.FindRamp(word);
 
     Cell? FindLetter(char letter) => _letters.TryGetValue(letter, out var cell) ? cell : parent?.FindLetter(letter);
 }

@@ -64,7 +64,8 @@ public sealed class Shape
 
     public Vector2 ToLocal(Vector2 point) => Vector2.Transform(point, _toLocal);
 
-    public float Distance(Vector2 local) => _stroke > 0 ? MathF.Abs(_distance(local) + _stroke / 2) - _stroke / 2 : _distance(local);
+    public float Distance(Vector2 local) =>
+        _stroke > 0 ? MathF.Abs(_distance(local) + _stroke / 2) - _stroke / 2 : _distance(local);
 
     /// <summary>The pixels that the shape, grown by a margin, can touch.</summary>
     public (int Left, int Top, int Right, int Bottom) Bounds(float margin)
@@ -101,7 +102,8 @@ public sealed class Shape
     static Shape Star(Vector2 center, int corners, float outer, float inner, Arguments args)
     {
         var points = Enumerable.Range(0, corners)
-            .Select(i => new Vector2(MathF.Sin(i * MathF.Tau / corners), -MathF.Cos(i * MathF.Tau / corners)) * (i % 2 == 0 ? outer : inner))
+            .Select(i => (Radius: i % 2 == 0 ? outer : inner, Angle: i * MathF.Tau / corners))
+            .Select(corner => new Vector2(MathF.Sin(corner.Angle), -MathF.Cos(corner.Angle)) * corner.Radius)
             .ToArray();
         return new(center, new Vector2(MathF.Max(outer, inner)), p => Polygon(p, points), args);
     }
@@ -114,7 +116,8 @@ public sealed class Shape
         if (args.Has("smooth")) points = CutCorners(CutCorners(points, closed), closed);
         Vector2 min = points.Aggregate(Vector2.Min), max = points.Aggregate(Vector2.Max), center = (min + max) / 2;
         points = Array.ConvertAll(points, point => point - center);
-        if (closed) return new(center, max - center + new Vector2(pixelCenter), p => Polygon(p, points) - pixelCenter * 0.9f, args);
+        if (closed)
+            return new(center, max - center + new Vector2(pixelCenter), p => Polygon(p, points) - pixelCenter * 0.9f, args);
 
         float width = args.Option("w", 1), endWidth = args.Option("w2", width);
         var tapers = args.Has("taper");
@@ -125,7 +128,8 @@ public sealed class Shape
             {
                 var distance = Segment(p, points[i], points[i + 1], out var t);
                 var along = (i + t) / (points.Length - 1);
-                nearest = MathF.Min(nearest, distance - float.Lerp(width, endWidth, along) * (tapers ? MathF.Sin(along * MathF.PI) : 1) / 2);
+                nearest = MathF.Min(
+                    nearest, distance - float.Lerp(width, endWidth, along) * (tapers ? MathF.Sin(along * MathF.PI) : 1) / 2);
             }
             return nearest;
         }, args);
@@ -134,7 +138,7 @@ public sealed class Shape
     static Vector2[] CutCorners(Vector2[] points, bool closed)
     {
         var cut = points.Zip(closed ? [.. points[1..], points[0]] : points[1..])
-            .SelectMany(edge => new[] { Vector2.Lerp(edge.First, edge.Second, 0.25f), Vector2.Lerp(edge.First, edge.Second, 0.75f) });
+            .SelectMany(edge => new[] { (3 * edge.First + edge.Second) / 4, (edge.First + 3 * edge.Second) / 4 });
         return closed ? [.. cut] : [points[0], .. cut, points[^1]];
     }
 

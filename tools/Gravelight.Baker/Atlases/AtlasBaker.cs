@@ -3,7 +3,10 @@ using Newtonsoft.Json.Linq;
 
 namespace Gravelight.Baker;
 
-/// <summary>Writes the atlas pages and their index. A sheet stays on one page, but for its backdrops and repeating pictures.</summary>
+/// <summary>
+/// Writes the atlas pages and their index. A sheet stays on one page, but for
+/// its backdrops and repeating pictures.
+/// </summary>
 public static class AtlasBaker
 {
     const int LargestSharedSide = 400;
@@ -12,7 +15,8 @@ public static class AtlasBaker
     {
         var pages = new List<AtlasPage>();
         var pageOf = new Dictionary<BakedSprite, int>(ReferenceEqualityComparer.Instance);
-        Share([.. sprites.Where(sprite => !NeedsOwnPage(sprite)).GroupBy(sprite => sprite.Sheet, StringComparer.OrdinalIgnoreCase)]);
+        Share([.. sprites.Where(sprite => !NeedsOwnPage(sprite))
+            .GroupBy(sprite => sprite.Sheet, StringComparer.OrdinalIgnoreCase)]);
         foreach (var same in sprites.Where(NeedsOwnPage).GroupBy(sprite => sprite.Picture)) Add(AtlasPage.Alone(same.Key), same);
 
         var entries = ContentException.Gather([.. pages.Index()], page =>
@@ -20,12 +24,13 @@ public static class AtlasBaker
             var file = $"atlas/page{page.Index}.png";
             page.Item.Picture.SavePng(Path.Combine(outDir, file));
             var picture = page.Item.Picture;
-            return new JObject { ["file"] = file, ["width"] = picture.Width, ["height"] = picture.Height, ["repeats"] = page.Item.IsAlone };
+            return JObject.FromObject(new { file, width = picture.Width, height = picture.Height, repeats = page.Item.IsAlone });
         });
         var index = new JObject
         {
             ["pages"] = new JArray(entries),
-            ["sprites"] = new JArray(sprites.Select(sprite => Describe(sprite, pageOf[sprite], pages[pageOf[sprite]].Places[sprite.Picture]))),
+            ["sprites"] = new JArray(
+                sprites.Select(sprite => Describe(sprite, pageOf[sprite], pages[pageOf[sprite]].Places[sprite.Picture]))),
         };
         File.WriteAllText(Path.Combine(outDir, "atlas", "index.json"), index.ToString(Formatting.None));
 
@@ -39,7 +44,8 @@ public static class AtlasBaker
         {
             var members = sheets.SelectMany(sheet => sheet).ToList();
             if (AtlasPage.Pack(members.Select(sprite => sprite.Picture)) is { } page) Add(page, members);
-            else if (sheets.Length == 1) throw members[^1].Source.Header.Fault($"sheet '{sheets[0].Key}' no longer fits on one page");
+            else if (sheets.Length == 1)
+                throw members[^1].Source.Header.Fault($"sheet '{sheets[0].Key}' no longer fits on one page");
             else foreach (var half in sheets.Chunk((sheets.Length + 1) / 2)) Share(half);
         }
     }

@@ -12,7 +12,8 @@ public sealed record AtlasPage(Bitmap Picture, Dictionary<Bitmap, (int X, int Y)
     /// <summary>Packs on shelves, tallest first; null when the pictures do not fit on one page.</summary>
     public static AtlasPage? Pack(IEnumerable<Bitmap> pictures)
     {
-        var sorted = pictures.Distinct(Bitmap.SamePixels).OrderByDescending(p => p.Height).ThenByDescending(p => p.Width).ToList();
+        var sorted = pictures.Distinct(Bitmap.SamePixels).OrderByDescending(p => p.Height)
+            .ThenByDescending(p => p.Width).ToList();
         var area = sorted.Sum(p => (p.Width + 2 * Gutter) * (p.Height + 2 * Gutter));
         var width = area < 2048 * 2048 ? 2048 : MaxSide;
         var places = new Dictionary<Bitmap, (int X, int Y)>(Bitmap.SamePixels);

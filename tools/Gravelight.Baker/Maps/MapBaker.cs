@@ -27,13 +27,21 @@ public static class MapBaker
     {
         var tiles = new TileSet();
         var tileLayers = map.Layers.Where(layer => layer.IsPainted || StageMap.WallLayers.Contains(layer.Name))
-            .Select(layer => new { type = "tilelayer", name = layer.Name, width = map.Columns, height = map.Rows, data = tiles.Cut(layer) })
+            .Select(layer => new
+            {
+                type = "tilelayer",
+                name = layer.Name,
+                width = map.Columns,
+                height = map.Rows,
+                data = tiles.Cut(layer),
+            })
             .ToList();
         var objectLayers = StageMap.ObjectLayers.Select(name => new
         {
             type = "objectgroup",
             name,
-            objects = map.Markers.Index().Where(entry => entry.Item.Layer == name).Select(entry => Describe(entry.Item, entry.Index + 1)),
+            objects = map.Markers.Index().Where(entry => entry.Item.Layer == name)
+                .Select(entry => Describe(entry.Item, entry.Index + 1)),
         });
         var picture = tiles.Draw();
         var document = new

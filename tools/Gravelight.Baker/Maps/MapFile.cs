@@ -44,10 +44,10 @@ public static class MapFile
 
     static IEnumerable<MapMarker> Objects(SourceLine line)
     {
-        var nameAndType = line[1].Split(':');
+        var (name, type) = line[1].Split(':') is [var before, var after] ? (before, after) : (line[1], "");
         if (!MapPlan.Places(line).Any()) throw line.Fault("an object needs a place, such as 12,30");
         return MapPlan.Places(line).Select(place =>
-            new MapMarker("Scripts", nameAndType[0], nameAndType.ElementAtOrDefault(1) ?? "", place * StageMap.TileSize, [.. line.Pairs()], line));
+            new MapMarker("Scripts", name, type, place * StageMap.TileSize, [.. line.Pairs()], line));
     }
 
     /// <summary>Points are sown in regular rows; those that fall on something solid are dropped.</summary>

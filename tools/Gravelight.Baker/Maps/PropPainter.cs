@@ -12,7 +12,10 @@ sealed class PropPainter(StageMap map, ArtLibrary art)
     /// <param name="Foot">The middle of its lowest edge, in pixels.</param>
     sealed record Prop(Bitmap Picture, Vector2 Foot, int Depth, SourceLine Line);
 
-    /// <summary>"prop A?B?C WxH PLACES": a place is the footprint's top left cell. With 0x0 nothing blocks, and it is the foot.</summary>
+    /// <summary>
+    /// "prop A?B?C WxH PLACES": a place is the footprint's top left cell. With
+    /// 0x0 nothing blocks, and it is the foot.
+    /// </summary>
     public void Add(SourceLine line)
     {
         var names = line[1].Split('?');
@@ -21,9 +24,11 @@ sealed class PropPainter(StageMap map, ArtLibrary art)
         foreach (var place in MapPlan.Places(line))
         {
             var name = names[(int)(Noise.Hash((int)place.X, (int)place.Y, 3) * names.Length)];
-            _props.Add(new Prop(art.Frames(name, line)[0].Picture, (place + new Vector2(columns / 2f, rows)) * Tile, rows * Tile, line));
+            _props.Add(new Prop(art.Frames(name, line)[0].Picture, (place + new Vector2(columns / 2f, rows)) * Tile,
+                rows * Tile, line));
             for (var i = 0; i < columns * rows; i++)
-                obstacles.Solid[Bitmap.Wrap((int)place.X + i % columns, map.Columns), Bitmap.Wrap((int)place.Y + i / columns, map.Rows)] = true;
+                obstacles.Solid[Bitmap.Wrap((int)place.X + i % columns, map.Columns),
+                    Bitmap.Wrap((int)place.Y + i / columns, map.Rows)] = true;
         }
     }
 
@@ -31,15 +36,24 @@ sealed class PropPainter(StageMap map, ArtLibrary art)
     {
         foreach (var (picture, foot, depth, line) in _props.OrderBy(prop => prop.Foot.Y))
         {
-            if (depth > 0) CastShadow(foot, picture.Width, map.Layer("FloorOverlay", line));
+            var stand = Stand(picture);
+            if (depth > 0) CastShadow(foot, (stand.Width + picture.Width) / 2, map.Layer("FloorOverlay", line));
             // What rises above the footprint hides whoever walks behind it.
             MapLayer below = map.Layer("Decals", line), above = depth > 0 ? map.Layer("Overlay1", line) : below;
-            int left = (int)foot.X - picture.Width / 2, top = (int)foot.Y - picture.Height;
+            var left = (int)foot.X - (depth > 0 ? (int)stand.Center.X : picture.Width / 2);
+            var top = (int)foot.Y - picture.Height;
             for (var y = 0; y < picture.Height; y++)
                 for (var x = 0; x < picture.Width; x++)
                     (y < picture.Height - depth ? above : below).Paint(left + x, top + y, picture[x, y]);
         }
     }
+
+    /// <summary>What it stands on, its lowest quarter, which for a gibbet is far from the middle of its picture.</summary>
+    static Box Stand(Bitmap picture) => Box.Around(
+        from y in Enumerable.Range(picture.Height * 3 / 4, picture.Height / 4)
+        from x in Enumerable.Range(0, picture.Width)
+        where picture[x, y].A > 0
+        select (x, y));
 
     static void CastShadow(Vector2 foot, int width, MapLayer layer)
     {

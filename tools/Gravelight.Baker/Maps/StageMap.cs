@@ -1,7 +1,8 @@
 namespace Gravelight.Baker;
 
 /// <param name="Position">In pixels from the top left.</param>
-public sealed record MapMarker(string Layer, string Name, string Type, Vector2 Position, (string Key, string Value)[] Properties, SourceLine Line);
+public sealed record MapMarker(
+    string Layer, string Name, string Type, Vector2 Position, (string Key, string Value)[] Properties, SourceLine Line);
 
 /// <summary>A stage's map as its source describes it: painted layers, what blocks, and the objects.</summary>
 public sealed class StageMap(string name, int columns, int rows)

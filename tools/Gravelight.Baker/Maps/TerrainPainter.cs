@@ -1,16 +1,19 @@
 namespace Gravelight.Baker;
 
-/// <summary>Auto-tiling: paints the cells of a legend line, finding their edges, faces and shadows from their neighbours.</summary>
+/// <summary>
+/// Auto-tiling: paints the cells of a legend line, finding their edges,
+/// faces and shadows from their neighbours.
+/// </summary>
 sealed class TerrainPainter(StageMap map, MapPlan plan, ArtLibrary art)
 {
-    const int Tile = StageMap.TileSize, ShadowDrop = 9, ShadowReach = 5, WobbleSide = 256;
+    const int Tile = StageMap.TileSize, ShadowDrop = 9, ShadowReach = 5, WobbleSide = 256, WobbleGrain = 26;
 
     static readonly HashSet<string> FloorOptions = ["warp", "rim", "w"], WallOptions = ["top", "face", "rim", "shadow"];
 
     static readonly Lazy<float[]> Wobble = new(() =>
     [
         .. Enumerable.Range(0, WobbleSide * WobbleSide)
-            .Select(i => Noise.Clouds(new Vector2(i % WobbleSide, i / WobbleSide), new Vector2(26), new Vector2(WobbleSide), 5) * 2 - 1),
+            .Select(i => Noise.Clouds(new(i % WobbleSide, i / WobbleSide), new(WobbleGrain), new(WobbleSide), seed: 5) * 2 - 1),
     ]);
 
     /// <summary>"floor LETTERS TEXTURE [warp=PX] [rim=COLOUR w=PX]".</summary>
@@ -42,7 +45,10 @@ sealed class TerrainPainter(StageMap map, MapPlan plan, ArtLibrary art)
             : LetterAt(x + (int)(WobbleAt(x, y) * warp), y + (int)(WobbleAt(x + 97, y + 151) * warp)));
     }
 
-    /// <summary>"wall LETTERS LAYER [top=TEXTURE] [face=TEXTURE] [rim=COLOUR] [shadow=OPACITY]": the face stands on its lowest row.</summary>
+    /// <summary>
+    /// "wall LETTERS LAYER [top=TEXTURE] [face=TEXTURE] [rim=COLOUR]
+    /// [shadow=OPACITY]": the face stands on its lowest row.
+    /// </summary>
     public void Wall(Arguments args)
     {
         args.RejectOptionsBut(WallOptions);
@@ -57,7 +63,8 @@ sealed class TerrainPainter(StageMap map, MapPlan plan, ArtLibrary art)
         {
             layer.Solid[column, row] = StageMap.WallLayers.Contains(layer.Name);
             if (top is null && face is null) continue;
-            var foot = (row + Enumerable.Range(1, map.Rows).FirstOrDefault(i => !letters.Contains(plan[column, row + i]), map.Rows)) * Tile;
+            var foot = (row + Enumerable.Range(1, map.Rows)
+                .FirstOrDefault(i => !letters.Contains(plan[column, row + i]), map.Rows)) * Tile;
             ForPixels(column, row, (x, y) =>
             {
                 var downFace = y - (foot - faceHeight);

@@ -22,7 +22,9 @@ sealed class TileSet
         {
             var solid = layer.Solid[i % columns, i / columns];
             if (!solid && !layer.IsPainted) continue;
-            var tile = layer.IsPainted ? layer.Picture.Crop(i % columns * Tile, i / columns * Tile, Tile, Tile) : new Bitmap(Tile, Tile);
+            var tile = layer.IsPainted
+                ? layer.Picture.Crop(i % columns * Tile, i / columns * Tile, Tile, Tile)
+                : new Bitmap(Tile, Tile);
             if (solid || !tile.IsClear) cells[i] = IdOf(tile, solid ? _solidIds : _openIds) + 1;
         }
         return cells;

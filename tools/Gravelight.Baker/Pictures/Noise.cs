@@ -17,7 +17,10 @@ public static class Noise
 
     public static float Dither(int x, int y) => (Bayer[(y & 3) * 4 + (x & 3)] + 0.5f) / 16;
 
-    /// <summary>Cloudy noise with features about <paramref name="grain"/> across, which repeats every <paramref name="period"/>.</summary>
+    /// <summary>
+    /// Cloudy noise with features about <paramref name="grain"/> across, which
+    /// repeats every <paramref name="period"/>.
+    /// </summary>
     public static float Clouds(Vector2 point, Vector2 grain, Vector2 period, int seed)
     {
         int columns = Math.Max(1, (int)MathF.Round(period.X / grain.X)), rows = Math.Max(1, (int)MathF.Round(period.Y / grain.Y));
@@ -37,6 +40,8 @@ public static class Noise
         int x0 = Bitmap.Wrap((int)corner.X, columns), y0 = Bitmap.Wrap((int)corner.Y, rows);
         int x1 = x0 + 1 == columns ? 0 : x0 + 1, y1 = y0 + 1 == rows ? 0 : y0 + 1;
         return float.Lerp(
-            float.Lerp(Hash(x0, y0, seed), Hash(x1, y0, seed), f.X), float.Lerp(Hash(x0, y1, seed), Hash(x1, y1, seed), f.X), f.Y);
+            float.Lerp(Hash(x0, y0, seed), Hash(x1, y0, seed), f.X),
+            float.Lerp(Hash(x0, y1, seed), Hash(x1, y1, seed), f.X),
+            f.Y);
     }
 }

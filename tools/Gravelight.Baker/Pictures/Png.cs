@@ -8,7 +8,8 @@ static class Png
 {
     static readonly uint[] CrcTable =
     [
-        .. Enumerable.Range(0, 256).Select(n => Enumerable.Range(0, 8).Aggregate((uint)n, (c, _) => (c >> 1) ^ ((c & 1) * 0xEDB88320))),
+        .. Enumerable.Range(0, 256)
+            .Select(n => Enumerable.Range(0, 8).Aggregate((uint)n, (c, _) => (c >> 1) ^ ((c & 1) * 0xEDB88320))),
     ];
 
     public static void Write(Bitmap bitmap, Stream stream)
@@ -25,7 +26,8 @@ static class Png
         }
 
         stream.Write([0x89, .. "PNG\r\n\x1a\n"u8]);
-        WriteChunk(stream, [.. "IHDR"u8, .. BigEndian(bitmap.Width), .. BigEndian(bitmap.Height), BitDepth, TrueColorWithAlpha, 0, 0, 0]);
+        WriteChunk(stream,
+            [.. "IHDR"u8, .. BigEndian(bitmap.Width), .. BigEndian(bitmap.Height), BitDepth, TrueColorWithAlpha, 0, 0, 0]);
         WriteChunk(stream, [.. "IDAT"u8, .. rows.ToArray()]);
         WriteChunk(stream, [.. "IEND"u8]);
     }

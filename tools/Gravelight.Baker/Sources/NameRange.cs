@@ -11,7 +11,9 @@ public static class NameRange
     {
         var match = Braces.Match(pattern);
         if (!match.Success) return [pattern];
-        var fillings = match.Groups[3].Success ? match.Groups[3].Value.Split(',') : Count(match.Groups[1].Value, match.Groups[2].Value);
+        var fillings = match.Groups[3].Success
+            ? match.Groups[3].Value.Split(',')
+            : Count(match.Groups[1].Value, match.Groups[2].Value);
         return [.. fillings.SelectMany(text => Expand(pattern[..match.Index] + text + pattern[(match.Index + match.Length)..]))];
     }
 

@@ -9,7 +9,8 @@ sealed class MapRule : ICheckRule
 
     static readonly Dictionary<string, Type?> TypeOfObject = new()
     {
-        ["Item"] = typeof(ItemType), ["RELIC"] = typeof(ItemType), ["Weapon"] = typeof(WeaponType), ["Yellow"] = typeof(WeaponType),
+        ["Item"] = typeof(ItemType), ["RELIC"] = typeof(ItemType), ["Weapon"] = typeof(WeaponType),
+        ["Yellow"] = typeof(WeaponType),
         ["PlayerStart"] = null, ["CFF"] = null, ["PARTO"] = null, ["MRC"] = null, ["CART"] = null, ["PIZZA"] = null,
         ["Window"] = null, ["Piano"] = null, ["Coffin"] = null,
     };
@@ -17,9 +18,13 @@ sealed class MapRule : ICheckRule
     /// <summary>The game skips these unless they have a property.</summary>
     static readonly string[] NeedProperties = ["Item", "RELIC", "Weapon", "Yellow", "CFF", "PARTO"];
 
-    static readonly string[] KnownProperties = ["xMultiplier", "yMultiplier", "chance", "value", "guards", "spawnQuantity", "spawnAngle"];
+    static readonly string[] KnownProperties =
+        ["xMultiplier", "yMultiplier", "chance", "value", "guards", "spawnQuantity", "spawnAngle"];
 
-    /// <summary>Where stage scripts put things, in pixels. Inversion turns the map but not these, so their opposites count too.</summary>
+    /// <summary>
+    /// Where stage scripts put things, in pixels. Inversion turns the map but not
+    /// these, so their opposites count too.
+    /// </summary>
     static readonly Dictionary<string, Vector2> ScriptedSpots = new()
     {
         [nameof(StageType.FOREST)] = new(1024, 1920),
@@ -30,12 +35,14 @@ sealed class MapRule : ICheckRule
         [nameof(StageType.MACHINE)] = new(1012, 520),
     };
 
-    public IEnumerable<CheckFault> Check() => MapBaker.ReadAll(Sources.Folder(""), "*", map => Faults(map).ToList()).SelectMany(faults => faults);
+    public IEnumerable<CheckFault> Check() =>
+        MapBaker.ReadAll(Sources.Folder(""), "*", map => Faults(map).ToList()).SelectMany(faults => faults);
 
     static IEnumerable<CheckFault> Faults(StageMap map)
     {
         if (!Enum.IsDefined(typeof(StageType), map.Name)) yield return new(map.Name, "is no StageType");
-        if (map.Markers.Count(marker => marker.Layer == "Spawners") < 2) yield return new(map.Name, "needs at least two Spawners");
+        if (map.Markers.Count(marker => marker.Layer == "Spawners") < 2)
+            yield return new(map.Name, "needs at least two Spawners");
         if (map.Markers.Find(marker => marker.Name == "PlayerStart") is not { } start)
         {
             yield return new(map.Name, "has no PlayerStart");
@@ -43,13 +50,15 @@ sealed class MapRule : ICheckRule
         }
 
         var size = new Vector2(map.Columns, map.Rows) * Tile;
-        var walk = new MapWalk(map.Columns, map.Rows, (column, row) => map.IsBlocked(column, row) && !IsDoor(map, column, row), start.Position / Tile);
+        bool IsBlocked(int column, int row) => map.IsBlocked(column, row) && !IsDoor(map, column, row);
+        var walk = new MapWalk(map.Columns, map.Rows, IsBlocked, start.Position / Tile);
         foreach (var marker in map.Markers)
         {
             var place = $"{marker.Line.File}({marker.Line.Number})";
             foreach (var reason in marker.Layer == "Scripts" ? NamingFaults(marker, map) : []) yield return new(place, reason);
             var copy = new Vector2(Number(marker, "xMultiplier"), Number(marker, "yMultiplier"));
-            if (!walk.Reaches((marker.Position + copy * size) / Tile)) yield return new(place, $"{marker.Position / Tile} cannot be reached on foot");
+            if (!walk.Reaches((marker.Position + copy * size) / Tile))
+                yield return new(place, $"{marker.Position / Tile} cannot be reached on foot");
         }
 
         if (!ScriptedSpots.TryGetValue(map.Name, out var spot)) yield break;
@@ -58,13 +67,15 @@ sealed class MapRule : ICheckRule
     }
 
     /// <summary>The chapel's script opens these cells when the player comes near the coffin behind them.</summary>
-    static bool IsDoor(StageMap map, int column, int row) => map.Name == nameof(StageType.CHAPEL) && column is >= 30 and <= 33 && row is >= 17 and <= 21;
+    static bool IsDoor(StageMap map, int column, int row) =>
+        map.Name == nameof(StageType.CHAPEL) && column is >= 30 and <= 33 && row is >= 17 and <= 21;
 
     static IEnumerable<string> NamingFaults(MapMarker marker, StageMap map)
     {
         if (!TypeOfObject.TryGetValue(marker.Name, out var type)) yield return $"the game knows no object '{marker.Name}'";
         if (type is not null && !Enum.IsDefined(type, marker.Type)) yield return $"'{marker.Type}' is no {type.Name}";
-        if (NeedProperties.Contains(marker.Name) && marker.Properties.Length == 0) yield return "needs a property, if only xMultiplier=0";
+        if (NeedProperties.Contains(marker.Name) && marker.Properties.Length == 0)
+            yield return "needs a property, if only xMultiplier=0";
         if (marker.Name == "PARTO" && map.Markers.Count(other => other.Name == "PARTO" && other.Type == marker.Type) != 2)
             yield return $"gate '{marker.Type}' needs exactly two ends";
         foreach (var (key, value) in marker.Properties)

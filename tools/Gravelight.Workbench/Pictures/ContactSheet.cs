@@ -20,7 +20,8 @@ static class ContactSheet
         var first = frames[0].Picture;
         scale = Math.Clamp(LargestSide / Math.Max(first.Width, first.Height), 1, scale);
         var shown = Math.Min(frames.Length, mostFrames);
-        var strip = Flow([.. Enumerable.Range(0, shown).Select(i => OnGround(frames[i * frames.Length / shown].Picture, scale))], FrameGap);
+        var strip = Flow([.. Enumerable.Range(0, shown)
+            .Select(i => OnGround(frames[i * frames.Length / shown].Picture, scale))], FrameGap);
         var label = LabelFont.Write($"{frames[0].Source.Name} {first.Width}x{first.Height}");
         var card = new Bitmap(Math.Max(strip.Width, label.Width), strip.Height + label.Height);
         card.Draw(strip, 0, 0);

@@ -9,8 +9,10 @@ static class LabelFont
     const string Letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789_-";
 
     /// <summary>One octal digit a row, top first.</summary>
-    static readonly string[] Glyphs = ("25755 65656 34443 65556 74647 74644 34553 55755 72227 11152 55655 44447 57755 65555 25552 65644 25563 "
-        + "65655 34216 72222 55557 55552 55775 55255 55222 71247 75557 26227 61247 61216 55711 74616 34757 71222 75757 75716 00007 00700").Split(' ');
+    static readonly string[] Glyphs =
+        ("25755 65656 34443 65556 74647 74644 34553 55755 72227 11152 55655 44447 57755 65555 25552 65644 25563 "
+        + "65655 34216 72222 55557 55552 55775 55255 55222 71247 "
+        + "75557 26227 61247 61216 55711 74616 34757 71222 75757 75716 00007 00700").Split(' ');
 
     public static Bitmap Write(string text) => Bitmap.From(text.Length * Advance * Scale, (Rows + 1) * Scale, (x, y) =>
     {

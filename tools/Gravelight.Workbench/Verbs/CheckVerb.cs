@@ -7,7 +7,7 @@ sealed class CheckVerb : IVerb
 {
     public Command Build()
     {
-        var only = new Argument<string>("RULE") { Description = "Run only the rules whose names hold this.", DefaultValueFactory = _ => "" };
+        var only = new Argument<string>("RULE") { Description = "Part of a rule's name.", DefaultValueFactory = _ => "" };
         var command = new Command("check", "Proves that the content loads and that every name in it resolves.") { only };
         command.SetAction(result => Run(result.GetValue(only)!));
         return command;
@@ -15,7 +15,8 @@ sealed class CheckVerb : IVerb
 
     static int Run(string filter)
     {
-        var rules = Discovery.All<ICheckRule>().Where(rule => rule.GetType().Name.Contains(filter, StringComparison.OrdinalIgnoreCase)).ToList();
+        var rules = Discovery.All<ICheckRule>()
+            .Where(rule => rule.GetType().Name.Contains(filter, StringComparison.OrdinalIgnoreCase)).ToList();
         var faults = rules.SelectMany(FaultsOf).Distinct().ToList();
         foreach (var fault in faults) Console.WriteLine($"{fault.Place}: {fault.Reason}");
         Console.WriteLine($"{rules.Count} rules, {faults.Count} faults");

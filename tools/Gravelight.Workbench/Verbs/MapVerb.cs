@@ -44,7 +44,8 @@ sealed class MapVerb : IVerb
         foreach (var (i, spot) in spots.Index())
         {
             int left = spot[0] * Tile - ViewWidth / 2, top = spot[^1] * Tile - ViewHeight / 2;
-            page.Draw(Bitmap.From(ViewWidth - 2, ViewHeight - 2, (x, y) => whole.Wrapped(left + x, top + y)), i % 2 * ViewWidth, i / 2 * ViewHeight);
+            page.Draw(Bitmap.From(ViewWidth - 2, ViewHeight - 2, (x, y) => whole.Wrapped(left + x, top + y)), i % 2 * ViewWidth,
+                i / 2 * ViewHeight);
         }
         return page;
     }
@@ -54,8 +55,10 @@ sealed class MapVerb : IVerb
         var whole = Flatten(map);
         foreach (var marker in map.Markers)
         {
-            whole.Draw(Bitmap.From(MarkerSize, MarkerSize, (_, _) => MarkerColor), (int)marker.Position.X, (int)marker.Position.Y);
-            whole.Draw(LabelFont.Write(marker.Type == "" ? marker.Name : marker.Type), (int)marker.Position.X + 14, (int)marker.Position.Y, scale: 2);
+            whole.Draw(Bitmap.From(MarkerSize, MarkerSize, (_, _) => MarkerColor), (int)marker.Position.X,
+                (int)marker.Position.Y);
+            whole.Draw(LabelFont.Write(marker.Type == "" ? marker.Name : marker.Type), (int)marker.Position.X + 14,
+                (int)marker.Position.Y, scale: 2);
         }
         return whole;
     }

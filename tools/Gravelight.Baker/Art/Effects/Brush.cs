@@ -4,7 +4,8 @@ namespace Gravelight.Baker;
 sealed class Brush
 {
     public static readonly HashSet<string> Options =
-        [.. Shape.Options, "c", "tex", "shrink", "by", "a", "soft", "pow", "steps", "grain", "grainy", "warp", "rough", "cut", "fade", "ox", "oy"];
+        [.. Shape.Options, "c", "tex", "shrink", "by", "a", "soft", "pow", "steps", "grain", "grainy", "warp", "rough", "cut",
+        "fade", "ox", "oy"];
 
     static readonly Vector3 Sun = Vector3.Normalize(new(-0.55f, -0.6f, 0.58f));
 
@@ -22,9 +23,11 @@ sealed class Brush
         var thickness = MathF.Min(shape.Extent.X, shape.Extent.Y);
         (_shape, _period, _seed, _dithers) = (shape, canvasSize, args.Seed + args.Copy * 7, args.Has("dither"));
         _stops = Array.ConvertAll((args.Text("c") ?? "white").Split('/'), args.Color);
-        (_opacity, _soft, _power) = (args.Option("a", 1), args.Option("soft", glows ? thickness : 0), args.Option("pow", glows ? 2 : 1));
+        (_opacity, _soft, _power) =
+            (args.Option("a", 1), args.Option("soft", glows ? thickness : 0), args.Option("pow", glows ? 2 : 1));
         (_steps, _warp, _rough) = (args.Option("steps", 0), args.Option("warp", 0), args.Option("rough", 0));
-        (_cut, _fade, _drift) = (args.Option("cut", 0), args.Option("fade", 0), new Vector2(args.Option("ox", 0), args.Option("oy", 0)));
+        (_cut, _fade, _drift) =
+            (args.Option("cut", 0), args.Option("fade", 0), new Vector2(args.Option("ox", 0), args.Option("oy", 0)));
         _grain = new Vector2(args.Option("grain", 8), args.Option("grainy", args.Option("grain", 8)));
         _measure = Measure(args, args.Line.Keyword is "ring" or "arc" ? args[3] / 2 : args.Option("w", thickness * 2) / 2);
     }
@@ -58,7 +61,8 @@ sealed class Brush
         return color with { W = color.W * Band(coverage, threshold) * _opacity };
     }
 
-    float Band(float amount, float threshold) => _steps > 1 ? MathF.Floor(amount * (_steps - 1) + threshold) / (_steps - 1) : amount;
+    float Band(float amount, float threshold) =>
+        _steps > 1 ? MathF.Floor(amount * (_steps - 1) + threshold) / (_steps - 1) : amount;
 
     float Clouds(Vector2 point, int salt) => Noise.Clouds(point - _drift, _grain, _period, _seed + salt);
 

@@ -51,7 +51,8 @@ sealed class EffectPainter
             case var keyword when IsStroke(keyword):
                 foreach (var args in Arguments.ForCopies(step, _moment)) Paint(args);
                 break;
-            default: throw step.Line.Fault($"'{step.Rows?.FirstOrDefault()?.Keyword ?? step.Keyword}' is no command of an effect");
+            default:
+                throw step.Line.Fault($"'{step.Rows?.FirstOrDefault()?.Keyword ?? step.Keyword}' is no command of an effect");
         }
     }
 
@@ -86,8 +87,8 @@ sealed class EffectPainter
 
                 var local = brush.Locate(point);
                 var color = brush.ColorAt(point, local);
-                if (stamp is not null && color.W > 0)
-                    color *= stamp[(int)MathF.Floor(local.X + shape.Extent.X), (int)MathF.Floor(local.Y + shape.Extent.Y)].ToVector();
+                var onStamp = local + shape.Extent;
+                if (stamp is not null && color.W > 0) color *= stamp[(int)onStamp.X, (int)onStamp.Y].ToVector();
                 if (!(color.W > 0)) continue;
                 if (texture is not null) color *= texture.Wrapped(x, y).ToVector();
                 Plot(x, y, color, blend);
@@ -110,14 +111,20 @@ sealed class EffectPainter
     }
 
     /// <summary>Averages colours, where "s=" would drop pixels, but keeps the silhouette hard.</summary>
-    static Bitmap Shrunk(Bitmap picture, float scale) => Bitmap.From((int)(picture.Width * scale), (int)(picture.Height * scale), (x, y) =>
+    static Bitmap Shrunk(Bitmap picture, float scale)
     {
         const int Samples = 4;
-        var sum = Vector4.Zero;
-        for (var i = 0; i < Samples * Samples; i++)
-            sum += Premultiplied(picture[(int)((x + (i % Samples + 0.5f) / Samples) / scale), (int)((y + (i / Samples + 0.5f) / Samples) / scale)]);
-        return sum.W < Samples * Samples * 0.4f ? default : Rgba.From(sum / sum.W);
-    });
+        return Bitmap.From((int)(picture.Width * scale), (int)(picture.Height * scale), (x, y) =>
+        {
+            var sum = Vector4.Zero;
+            for (var i = 0; i < Samples * Samples; i++)
+            {
+                var at = (new Vector2(x, y) + new Vector2(i % Samples + 0.5f, i / Samples + 0.5f) / Samples) / scale;
+                sum += Premultiplied(picture[(int)at.X, (int)at.Y]);
+            }
+            return sum.W < Samples * Samples * 0.4f ? default : Rgba.From(sum / sum.W);
+        });
+    }
 
     static Vector4 Premultiplied(Rgba pixel) => pixel.ToVector() * new Vector4(new Vector3(pixel.A / 255f), 1);
 

@@ -8,7 +8,8 @@ public readonly record struct Cell(Ramp? Ramp, Shade? Shade = null, int Piece = 
 {
     public const char Empty = '.', Eraser = '_';
 
-    static readonly Ramp Marks = Ramp.Around(Rgba.Hex(0x383a57)) with { Shadow = Rgba.Hex(0x100b21), Highlight = Rgba.Hex(0xfffdf2) };
+    static readonly Ramp Marks =
+        Ramp.Around(Rgba.Hex(0x383a57)) with { Shadow = Rgba.Hex(0x100b21), Highlight = Rgba.Hex(0xfffdf2) };
 
     /// <summary>Holes, glints and borrowed shades count as part of whatever surrounds them.</summary>
     public bool IsMark => Ramp is null || ReferenceEquals(Ramp, Marks);

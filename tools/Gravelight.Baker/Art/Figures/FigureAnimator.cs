@@ -15,7 +15,8 @@ static class FigureAnimator
             return names.Select((name, frame) =>
             {
                 var moment = new Moment(frame, names.Length);
-                return (Name: name, Figure: Motions.Apply(new FigureBuilder(moment, library).Build(drawing), loop.Motions, moment, loop.Line));
+                return (Name: name,
+                    Figure: Motions.Apply(new FigureBuilder(moment, library).Build(drawing), loop.Motions, moment, loop.Line));
             });
         }).ToList();
         if (poses.All(pose => pose.Figure.Count == 0)) throw drawing.Header.Fault($"'{drawing.Name}' draws nothing");
@@ -48,7 +49,8 @@ static class FigureAnimator
         var style = line?.Words is ["death", var chosen, ..] ? chosen : "crumble";
         if (line is null || style == "none") return [];
         var names = Names(line.Words is ["death", _, var pattern] ? pattern : DeathNames, drawing);
-        return names.Select((name, i) => new BakedSprite(drawing.Sheet, name, Deaths.Frame(whole, style, new(i, names.Length), line), drawing));
+        return names.Select(
+            (name, i) => new BakedSprite(drawing.Sheet, name, Deaths.Frame(whole, style, new(i, names.Length), line), drawing));
     }
 
     static string[] Names(string pattern, ArtBlock drawing) => NameRange.Expand(pattern.Replace("@", drawing.Name));

@@ -5,7 +5,8 @@ sealed class FigureBuilder(Moment moment, ArtLibrary library)
 {
     static readonly HashSet<string> ShapeOptions = [.. Shape.Options, "c"];
     static readonly HashSet<string> Settings =
-        ["size", "align", "set", "pivot", "ppu", "border", "flat", "outline", "depth", "opacity", "idle", "walk", "death", "frames", "motion", "swap"];
+        ["size", "align", "set", "pivot", "ppu", "border", "flat", "outline", "depth", "opacity", "idle", "walk", "death",
+        "frames", "motion", "swap"];
 
     Figure _figure = [];
     Step? _earlyMirror;
@@ -35,9 +36,16 @@ sealed class FigureBuilder(Moment moment, ArtLibrary library)
             case "clear": (_figure, _gridWidth) = ([], 0); break;
             case "flip": _figure = _figure.Moved((x, _) => (bounds.Left + bounds.Right - 2 * x, 0)); break;
             case "flipy": _figure = _figure.Moved((_, y) => (0, bounds.Top + bounds.Bottom - 2 * y)); break;
-            case "scale": _figure = _figure.Transformed(Matrix3x2.CreateScale(args[0], args.At(1, args[0])), bounds.Center); break;
-            case "rotate": _figure = _figure.Transformed(Matrix3x2.CreateRotation(float.DegreesToRadians(args[0])), bounds.Center); break;
-            case "move": Move(new Box((int)args[0], (int)args[1], (int)(args[0] + args[2]) - 1, (int)(args[1] + args[3]) - 1), args.Point(4)); break;
+            case "scale":
+                _figure = _figure.Transformed(Matrix3x2.CreateScale(args[0], args.At(1, args[0])), bounds.Center);
+                break;
+            case "rotate":
+                _figure = _figure.Transformed(Matrix3x2.CreateRotation(float.DegreesToRadians(args[0])), bounds.Center);
+                break;
+            case "move":
+                var region = new Box((int)args[0], (int)args[1], (int)(args[0] + args[2]) - 1, (int)(args[1] + args[3]) - 1);
+                Move(region, args.Point(4));
+                break;
             case var keyword when Shape.Keywords.Contains(keyword):
                 foreach (var copy in Arguments.ForCopies(step, moment)) DrawShape(copy);
                 break;
@@ -51,14 +59,16 @@ sealed class FigureBuilder(Moment moment, ArtLibrary library)
     {
         var rows = args.Step.Rows!;
         if (rows.Count == 0) throw args.Line.Fault("the rows of a grid must follow");
-        int left = (int)MathF.Round(args.At(0, 0)), top = (int)MathF.Round(args.At(1, 0)), width = rows.Max(row => row.Keyword.Length);
+        int left = (int)MathF.Round(args.At(0, 0)), top = (int)MathF.Round(args.At(1, 0));
+        var width = rows.Max(row => row.Keyword.Length);
         var layer = new Dictionary<(int X, int Y), Cell?>();
         foreach (var (y, row) in rows.Index())
         {
             foreach (var (x, letter) in row.Keyword.Index().Where(entry => entry.Item != Cell.Empty))
             {
                 layer[(left + x, top + y)] = Ink(letter, args.Step.Palette, row);
-                if (args.Has("mirror")) layer[(left + 2 * width - (args.Has("odd") ? 2 : 1) - x, top + y)] = layer[(left + x, top + y)];
+                if (args.Has("mirror"))
+                    layer[(left + 2 * width - (args.Has("odd") ? 2 : 1) - x, top + y)] = layer[(left + x, top + y)];
             }
         }
 
@@ -67,12 +77,14 @@ sealed class FigureBuilder(Moment moment, ArtLibrary library)
         if (_earlyMirror is not null) Mirror(_earlyMirror);
     }
 
-    static Cell? Ink(char letter, Palette palette, SourceLine line) => letter == Cell.Eraser ? null : palette.CellFor(letter, line);
+    static Cell? Ink(char letter, Palette palette, SourceLine line) =>
+        letter == Cell.Eraser ? null : palette.CellFor(letter, line);
 
     void DrawShape(Arguments args)
     {
         args.RejectOptionsBut(ShapeOptions);
-        var ink = args.Has("erase") ? null : args.Choice(args.Text("c") ?? throw args.Line.Fault("name a material, such as c=b")) switch
+        var material = args.Has("erase") ? $"{Cell.Eraser}" : args.Text("c");
+        var ink = args.Choice(material ?? throw args.Line.Fault("name a material, such as c=b")) switch
         {
             [var letter] => Ink(letter, args.Step.Palette, args.Line),
             var word => new Cell(args.Step.Palette.Material(word, args.Line), word.Contains('.') ? Shade.Base : null),
@@ -101,7 +113,9 @@ sealed class FigureBuilder(Moment moment, ArtLibrary library)
         Lay(part.ToDictionary(
             entry => (left + (flips ? bounds.Left + bounds.Right - entry.Key.X : entry.Key.X),
                 top + (flipsY ? bounds.Top + bounds.Bottom - entry.Key.Y : entry.Key.Y)),
-            entry => (Cell?)(entry.Value.Piece == 0 ? entry.Value : entry.Value with { Piece = entry.Value.Piece + firstPiece })), args);
+            entry => (Cell?)(entry.Value.Piece == 0
+                ? entry.Value
+                : entry.Value with { Piece = entry.Value.Piece + firstPiece })), args);
     }
 
     void Lay(Dictionary<(int X, int Y), Cell?> layer, Arguments args)
@@ -146,10 +160,11 @@ sealed class FigureBuilder(Moment moment, ArtLibrary library)
     {
         var args = new Arguments(step, moment);
         var swaps = new Dictionary<Ramp, Ramp>();
-        foreach (var (from, to) in step.Line.Pairs().Where(pair => step.Keyword == "swap" || pair.Key is not ("rot" or "n" or "seed")))
+        var pairs = step.Line.Pairs().Where(pair => step.Keyword == "swap" || pair.Key is not ("rot" or "n" or "seed"));
+        foreach (var (from, to) in pairs)
             swaps[step.Palette.Material(from, step.Line)] = step.Palette.Material(args.Choice(to), step.Line);
-        return swaps.Count == 0
-            ? figure
-            : figure.Recolored((_, _, cell) => cell.Ramp is not null && swaps.TryGetValue(cell.Ramp, out var ramp) ? cell with { Ramp = ramp } : cell);
+        if (swaps.Count == 0) return figure;
+        return figure.Recolored((_, _, cell) =>
+            cell.Ramp is not null && swaps.TryGetValue(cell.Ramp, out var ramp) ? cell with { Ramp = ramp } : cell);
     }
 }

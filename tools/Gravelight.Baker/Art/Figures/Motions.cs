@@ -25,7 +25,8 @@ static class Motions
             "still" => figure,
             "step" or "walk" => Step(figure, (int)(amount ?? Math.Max(2, box.Height / 6)), MathF.Round(swing)),
             "bob" => figure.Moved((_, _) => (0, -(amount ?? 2) * dip)),
-            "breathe" => figure.Moved((_, y) => (0, y <= box.Bottom - (amount ?? box.Height / 3) && moment.Phase >= 0.5f ? 1 : 0)),
+            "breathe" =>
+                figure.Moved((_, y) => (0, y <= box.Bottom - (amount ?? box.Height / 3) && moment.Phase >= 0.5f ? 1 : 0)),
             "flap" => Flap(figure, (amount ?? box.Width / 3) / 2, swing, dip),
             "sway" => figure.Moved((_, y) => (swing * (amount ?? 1.4f) * (box.Bottom - y) / box.Height, 0)),
             "hem" => figure.Moved((_, y) => (Ripple(y - box.Bottom + (amount ?? box.Height / 3), angle), 0)),
@@ -34,20 +35,24 @@ static class Motions
             "wave" => figure.Moved((x, _) => (0, (amount ?? 1) * MathF.Sin(angle + x * 0.4f))),
             "shake" => figure.Moved((_, _) => (swing * (amount ?? 1), 0)),
             "squash" => figure.Transformed(
-                Matrix3x2.CreateScale(1 + swing * (amount ?? 0.08f), 1 - swing * (amount ?? 0.08f) * 1.5f), box.Center with { Y = box.Bottom }),
+                Matrix3x2.CreateScale(1 + swing * (amount ?? 0.08f), 1 - swing * (amount ?? 0.08f) * 1.5f),
+                box.Center with { Y = box.Bottom }),
             "spin" => figure.Transformed(
                 Matrix3x2.CreateScale(MathF.Max(MathF.Abs(MathF.Cos(angle / 2)), 2.1f / box.Width), 1), box.Center),
-            "roll" => figure.Transformed(Matrix3x2.CreateRotation(float.DegreesToRadians(amount ?? 360) * moment.Phase), box.Center),
+            "roll" => figure.Transformed(
+                Matrix3x2.CreateRotation(float.DegreesToRadians(amount ?? 360) * moment.Phase), box.Center),
             "rock" => figure.Transformed(Matrix3x2.CreateRotation(float.DegreesToRadians(amount ?? 8) * swing), box.Center),
             "shine" => figure.Recolored((x, y, cell) =>
-                moment.Frame > 0 && cell.Shade is null && MathF.Abs(x - box.Left + y - box.Top - moment.Phase * (box.Width + box.Height)) < 1.6f
+                moment.Frame > 0 && cell.Shade is null
+                    && MathF.Abs(x - box.Left + y - box.Top - moment.Phase * (box.Width + box.Height)) < 1.6f
                     ? cell with { Shade = Shade.Highlight }
                     : cell),
             _ => null,
         };
     }
 
-    static float Ripple(float rowsIn, float angle) => rowsIn > 0 ? MathF.Min(1, rowsIn / 3) * MathF.Sin(angle - rowsIn * 0.6f) : 0;
+    static float Ripple(float rowsIn, float angle) =>
+        rowsIn > 0 ? MathF.Min(1, rowsIn / 3) * MathF.Sin(angle - rowsIn * 0.6f) : 0;
 
     /// <summary>The legs part on one stride and cross on the other, one foot lifted, while the body dips.</summary>
     static Figure Step(Figure figure, int legRows, float stride)
