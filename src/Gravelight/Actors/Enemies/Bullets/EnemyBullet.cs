@@ -1,0 +1,32 @@
+namespace Gravelight.Objects;
+
+/// <summary>An enemy's shot. It shrinks away when it lands, is destroyed or has flown long enough, and is never worth a gem or a kill.</summary>
+public abstract class EnemyBullet : EnemyController
+{
+    const float ScaleSeconds = .1f, LifetimeMs = 5600;
+
+    Tween? _entry;
+
+    public override void InitEnemy(EnemyType enemyType)
+    {
+        base.InitEnemy(enemyType);
+        _entry = GrowIn(ScaleSeconds, scale: 1);
+        Life.After(LifetimeMs, Disappear);
+    }
+
+    public override void Disappear()
+    {
+        if (IsDead) return;
+        IsDead = true;
+        _entry?.Kill();
+        Life.Add(Transform.TweenScale(0, ScaleSeconds).OnComplete(Despawn));
+    }
+
+    public override void OnPlayerOverlap()
+    {
+        base.OnPlayerOverlap();
+        Disappear();
+    }
+
+    protected override void Die() => Disappear();
+}

@@ -1,0 +1,22 @@
+namespace Gravelight.Objects;
+
+/// <summary>Placed far ahead of the player, it stands still and is never culled, until something wakes it.</summary>
+public abstract class DormantEnemy : EnemyController
+{
+    protected bool IsAwake { get; private set; }
+
+    protected abstract bool IsDisturbed { get; }
+
+    public override void InitEnemy(EnemyType enemyType)
+    {
+        base.InitEnemy(enemyType);
+        (IsAwake, IsCullable, _defaultSpeed) = (false, false, CurrentEnemyData.speed);
+    }
+
+    protected override void OnUpdate()
+    {
+        IsAwake |= IsDisturbed;
+        Speed = IsAwake ? _defaultSpeed : 0;
+        base.OnUpdate();
+    }
+}

@@ -1,0 +1,34 @@
+namespace Gravelight.Objects;
+
+/// <summary>Has a second look, which it wears while the stage's script says so.</summary>
+public class EnemyAlias : EnemyController
+{
+    public const string ANIM_ALIAS_IDLE = "Alias_Idle", ANIM_ALIAS_DEATH = "Alias_Death";
+
+    protected virtual bool ShowsAlias => _gameManager.Stage.FancyBg is { Alias: true };
+
+    public override void InitEnemy(EnemyType enemyType)
+    {
+        base.InitEnemy(enemyType);
+        if (CurrentEnemyData.alias is { } alias) AddAliasAnimations(alias);
+        if (ShowsAlias) SpriteAnimation.SetAnimation(ANIM_ALIAS_IDLE);
+    }
+
+    protected override void PlayDeathAnimation()
+    {
+        base.PlayDeathAnimation();
+        if (ShowsAlias) SpriteAnimation.SetAnimation(ANIM_ALIAS_DEATH);
+    }
+
+    void AddAliasAnimations(EnemyData alias)
+    {
+        var stem = Rng.Pick(alias.frameNames).Replace("_0.png", "").Replace(".png", "");
+        if (alias.idleFrameCount > 0)
+        {
+            var idle = SpriteManager.GetAnimation(stem + "_i", 1, alias.idleFrameCount);
+            SpriteAnimation.AddAnimation(ANIM_ALIAS_IDLE, idle, IdleFps, shouldLoop: true, startRandomFrame: true);
+        }
+
+        AddDeathAnimation(ANIM_ALIAS_DEATH, SpriteManager.GetAnimation(stem + "_", 0, Math.Max(alias.end, 1), addLeadingZeros: false));
+    }
+}

@@ -1,0 +1,19 @@
+namespace Gravelight.Objects;
+
+/// <summary>A snake, drawn head down, that points where it goes.</summary>
+public class EnemySnek : EnemyController
+{
+    protected virtual uint[] Tints { get; } = [0x44bbff, 0x88ffff, 0x44ffbb];
+
+    public override void InitEnemy(EnemyType enemyType)
+    {
+        base.InitEnemy(enemyType);
+        SetLastingTint(Rng.Pick(Tints));
+    }
+
+    protected override void Move()
+    {
+        base.Move();
+        angle = body.velocity.AngleDegrees() + 90;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Gravelight.Objects;
+
+/// <summary>Grows in, and fires on a fixed rhythm from then on.</summary>
+public abstract class ShootingEnemy : EnemyController
+{
+    protected const float EntrySeconds = .3f;
+
+    protected virtual float FireDelayMs => CurrentEnemyData.fireDelay ?? 2000;
+    protected virtual bool FiresWhileFrozen => false;
+    protected virtual EnemyType BulletType => EnemyType.BULLET_1;
+
+    public override void InitEnemy(EnemyType enemyType)
+    {
+        base.InitEnemy(enemyType);
+        GrowIn(EntrySeconds);
+        Life.Every(FireDelayMs, Fire);
+    }
+
+    void Fire()
+    {
+        if (!IsDead && (!IsTimeStopped || FiresWhileFrozen)) FireEnemyAsBullet(Transform.Position, BulletType);
+    }
+}
