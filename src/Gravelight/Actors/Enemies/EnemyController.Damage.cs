@@ -105,6 +105,13 @@ public partial class EnemyController
         PlayDeathAnimation();
     }
 
+    protected virtual void PlayDeathAnimation()
+    {
+        SpriteAnimation.IsPaused = false;
+        if (SpriteAnimation.ContainsAnim(ANIM_DIE)) SpriteAnimation.SetAnimation(ANIM_DIE);
+        else OnDeathAnimationComplete();
+    }
+
     protected virtual void OnDeathAnimationComplete() => Despawn();
 
     protected void SetTintFill(bool isEnabled, HitVfxType hitVfxType = HitVfxType.Default) =>
@@ -119,13 +126,6 @@ public partial class EnemyController
         if (xp >= 1) _gameManager.MakeGem(Transform.Position + GemOffset, xp);
         if (_treasure is not null) _gameManager.MakeTreasure(Transform.Position, _treasure);
         _treasure = null;
-    }
-
-    void PlayDeathAnimation()
-    {
-        SpriteAnimation.IsPaused = false;
-        if (SpriteAnimation.ContainsAnim(ANIM_DIE)) SpriteAnimation.SetAnimation(ANIM_DIE);
-        else OnDeathAnimationComplete();
     }
 
     /// <summary>

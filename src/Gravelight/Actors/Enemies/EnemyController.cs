@@ -69,7 +69,7 @@ public partial class EnemyController : BasePoolableSpriteBehaviour, IDamageable
 
         scene.add.existing(this);
         _gameManager.Enemies.add(this);
-        if (!CurrentEnemyData.passThroughWalls) _gameManager.EnemyGroup.add(this);
+        if (!CurrentEnemyData!.passThroughWalls) _gameManager.EnemyGroup.add(this);
         OnRecycleEnemy();
     }
 
@@ -129,6 +129,10 @@ public partial class EnemyController : BasePoolableSpriteBehaviour, IDamageable
         setScale(0);
         return Life.Add(Transform.TweenScale(scale ?? _scaleMul, seconds));
     }
+
+    /// <summary>Keeps an extra part of its picture facing its way, and shown for as long as it lives.</summary>
+    protected void Overlay(SpriteRenderer part, int order) =>
+        (part.Enabled, part.FlipX, part.SortingOrder) = (!IsDead, EnemyRenderer.FlipX, order);
 
     /// <summary>Adds a death animation, which ends in <see cref="OnDeathAnimationComplete"/>.</summary>
     protected void AddDeathAnimation(string name, IReadOnlyList<Sprite> frames)

@@ -8,8 +8,52 @@ public sealed class EnemyFactory
     static readonly Template<EnemyController> Ordinary = new(o => o.Add<EnemyController>());
 
     static readonly Dictionary<EnemyType, ITemplate<EnemyController>> Templates = Table(
-    // ROWS
-    );
+        Use<EnemyBullet1>(BULLET_1, BULLET_2, BULLET_3, BULLET_Z, BULLET_EGG, BULLET_EYE),
+        Use<EnemyBulletTrue>(BULLET_SCYTHE),
+        Use<EnemyBulletW>(BULLET_W),
+
+        Use<EnemyFlag>(XLDRAGON1_FLAG, XLDRAGON2_FLAG, XLDRAGON3_FLAG),
+        Use<EnemyVerticalOnly>(HARPYV, XLSWORDIAN_V),
+        Use<EnemyJellyfish>(JELLYFISH, JELLYFISH2, JELLYFISH2_SWARM, MOON_JELLYFISH),
+        Use<EnemySkullino>(SKULLINO),
+        Use<EnemySnek>(MOON_SNEK, MOON_SNEK_GREEN),
+        Use<EnemySnekRed>(MOON_SNEK_RED),
+        Use<EnemyRotating>(GOLEM1),
+        Use<EnemyPatrol>(
+            PATROL_ARMOR_6, PATROL_MIGNO_3_5SWARM, PATROL_SKELEWING, PATROL_SKELEWING_BIG, PATROL_XLARMOR_SWORD, PATROL_XLARMOR_1),
+        Use<EnemyPolter>(POLTER, POLTER_DEST, POLTER_GEM, POLTER_GEM_STATIC),
+        Use<EnemySpin>(MOON_EYE1S, MOON_EYE2S, MOON_EYE3S),
+
+        Use<EnemyLightningOni>(BRIDGE_BOSS),
+        Use<EnemyTrina>(TRINACRIA, BOSS_TRINACRIA, MOON_TRINACRIA_X),
+        Use<EnemyTrinaMoon>(MOON_TRINACRIA),
+
+        Use<EnemyRanged>(XLMAGIO),
+        Use<EnemyPile1>(PILE1, PILE4, PILE4_SCALED),
+        Use<EnemyPile2>(PILE2),
+        Use<EnemyPile3>(PILE3),
+
+        Use<EnemyStatic>(
+            MOLISANO_BASE, MOLISANO_ROSSO, MOLISANO_BELLO, MOLISANO_SECCO, MOLISANO_GIALLO, MOLISANO_GROSSO, MOLISANO_FAGIOLO,
+            MOLISANO_COLONNA, MOLISANO_VECCHIO),
+        Use<EnemyStaticVase>(MOLISANO_ANFORA),
+        Use<EnemyStaticVaseMoon>(MOON_ANFORA),
+
+        Use<EnemyAlias>(
+            TRAINEE, TRAINEE_ANY, TRAINEE_Y, TRAINEE_B, TRAINEE_G, TRAINEE_P, TRAINEE_R, FANGEL1, FANGEL2, FANGEL3, ANGEL1, ANGEL2,
+            ANGEL3, KALI1, KALI2, KALI2_FAST, SUCCUBUS, DEMON, DEMON_FAST, STAGEKILLER, STAGEKILLER2, MOON_BAT,
+            MOON_BAT_PROJECTILE, MOON_SHADE),
+        Use<EnemyLeftRight>(SKELENIN1, SKELENIN2),
+        Use<EnemyEyes>(UNDEADHEAD),
+        Use<EnemyEyes2>(UNDEADEYES),
+        Use<EnemyEye>(MOON_EYE1, MOON_EYE2, MOON_EYE3),
+        Use<EnemyMask>(MASK_GOLD, MASK_SILVER, MASK_LEFT, MASK_RIGHT, MOON_MASK1, MOON_MASK2, MOON_MASK3, MOON_MASK4, MOON_MASK5),
+
+        Use<EnemySkelangue>(SKELANGUE),
+        Use<EnemyGlitchBat>(XXLBAT),
+        Use<EnemyOnDefeat>(BOSS_WEREWOLF2),
+        Use<EnemyReapperoni>(BOSS_XLDEATH),
+        Use<EnemyShard>(BOSS_SHARD_INFERNAS));
 
     readonly Dictionary<EnemyType, Pool<EnemyController>> _pools = [];
 
