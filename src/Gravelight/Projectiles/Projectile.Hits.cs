@@ -26,7 +26,7 @@ public partial class Projectile
 
     public virtual bool CanExplode() => false;
 
-    public virtual void Explode(Vector2? position = null) { }
+    public virtual void Explode(Vector2? at = null) { }
 
     /// <summary>One that has been held in view touched its edge. "Up" is the side of smaller y.</summary>
     protected internal virtual void OnHitViewEdge(bool up, bool down, bool left, bool right)

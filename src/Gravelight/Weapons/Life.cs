@@ -14,6 +14,9 @@ public sealed class Life(Component owner)
 
     public Timer Every(float ms, Action action) => Schedule(ms, action, isLooped: true);
 
+    /// <summary>A timer that does nothing, for asking whether it <see cref="Timer.IsDone"/>.</summary>
+    public Timer Cooldown(float ms) => Schedule(ms, null, isLooped: false);
+
     /// <summary>Takes over a tween or a sequence, with the ease it has.</summary>
     public T Play<T>(T tween) where T : Tween
     {
@@ -26,6 +29,12 @@ public sealed class Life(Component owner)
 
     // The tweens below are linear, and start from the value they find.
     public Tween Scale(Transform target, float to, float ms) => Play(target.TweenScale(to, ms * SecondsPerMs).Linear());
+
+    public Tween Grow(Transform target, float to, float ms)
+    {
+        target.LocalScale = Vector2.Zero;
+        return Scale(target, to, ms);
+    }
 
     public Tween Fade(IColored target, float to, float ms) => Play(target.TweenAlpha(to, ms * SecondsPerMs).Linear());
 
@@ -58,7 +67,7 @@ public sealed class Life(Component owner)
         }
     }
 
-    Timer Schedule(float ms, Action action, bool isLooped)
+    Timer Schedule(float ms, Action? action, bool isLooped)
     {
         var timer = TimerHelper.RegisterMillis(ms, action, isLooped: isLooped, autoDestroyOwner: owner);
         if (Clock.Game.IsPaused) timer.Pause();

@@ -34,6 +34,9 @@ public partial class Weapon : Equipment
     /// <summary>The weapon's timers and tweens, which end when it is removed.</summary>
     protected Life Life => field ??= new(this);
 
+    /// <summary>In world units. As a depth, it lies in front of every figure in view; negated, behind them all.</summary>
+    protected float HalfViewHeight => GameMan.scene.renderer.height / 2;
+
     public float StatsGetDps() => StatsLifetime > 0 ? StatsInflictedDamage / StatsLifetime : 0;
 
     public Vector2 GetPlayerCurrentDirection() => Player.LastMovementDirection;
@@ -118,6 +121,10 @@ public partial class Weapon : Equipment
         foreach (var pool in _pools) pool.Destroy();
         _pools.Clear();
     }
+
+    /// <summary>A sprite on the character, which goes when the weapon does.</summary>
+    protected SpriteRenderer AddPart(string sprite, BlendMode blend = BlendMode.Normal) =>
+        GameObject.Child(sprite).AddSprite(TemplateTable.Sheet, sprite, blend);
 
     /// <summary>Once for a weapon, however often it is asked.</summary>
     protected void GrantBeginningBonus(int amount)

@@ -18,7 +18,7 @@ public sealed class RosaryVfx : ScreenVfx
         base.OnCreate();
         ScreenFill.SetDepth(SortingOrder);
         _burst = AddPart("Burst1").SetDepth(SortingOrder).SetScale(BurstScale);
-        _burst.Animation().AddAnimation(Enter, SpriteManager.GetAnimation("Burst", 1, BurstFrames), BurstFps, shouldLoop: false);
+        _burst.Animation().AddAnimation(Enter, SpriteManager.GetAnimationFrames("Burst", 1, BurstFrames, 0), BurstFps, false);
     }
 
     protected override void Play()

@@ -1,0 +1,45 @@
+namespace Gravelight.Objects.Weapons;
+
+/// <summary>Circles the character clockwise for its weapon's duration, shedding pages.</summary>
+public abstract class OrbitProjectile : Projectile
+{
+    const float GrowMs = 500, RadiansPerSecond = 2.1875f, RadiusPerArea = 0.5f, LargestOrbitArea = 4.5f, ExplosionScatter = 0.16f;
+
+    float _orbitAngle;
+
+    protected abstract ParticleSystemConfig PagesConfig { get; }
+
+    ParticleSystem Pages => field ??= AddEmitter(PagesConfig);
+
+    public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
+    {
+        base.InitProjectile(pool, weapon, index);
+        SetCircle(8);
+        var scale = 1 + 0.3f * weapon.PArea();
+        Pages.SetScale(scale, 0).Stop();
+        Life.Grow(Transform, scale, GrowMs).OnComplete(() => Pages.Start());
+        RepeatHits();
+        Life.After(weapon.PDuration(), Expire);
+        _orbitAngle = ShareOfVolley(MathF.Tau);
+    }
+
+    public override void InternalUpdate()
+    {
+        _orbitAngle += _weapon.PSpeed() * RadiansPerSecond * PauseSystem.DeltaTime;
+        position = PlayerPos + Maths.Direction(-_orbitAngle) * MathF.Min(_weapon.PArea(), LargestOrbitArea) * RadiusPerArea;
+    }
+
+    protected override void OnDespawn()
+    {
+        if (!_weapon.ExplodeOnExpire) return;
+        for (var i = _weapon.SecondaryPAmount(); i > 0; i--)
+            _weapon.SpawnExplosionAt(position + new Vector2(Rng.Value, Rng.Value) * ExplosionScatter * _weapon.PArea());
+    }
+
+    void Expire()
+    {
+        Life.End();
+        Pages.Stop();
+        ShrinkAway(GrowMs);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Gravelight.Objects.Weapons;
+
+/// <summary>Flies at the nearest enemy, slows, and comes back past the character.</summary>
+public abstract class BoomerangProjectile : Projectile
+{
+    protected const float ReturnPace = -2;
+
+    const float SpreadPerShot = 0.2f;
+
+    Vector2 _aim;
+
+    /// <summary>A factor on the velocity it was aimed with; negative on the way back.</summary>
+    protected float Pace { get; set; }
+
+    public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
+    {
+        base.InitProjectile(pool, weapon, index);
+        SetCircle(12);
+        SetScaleToArea();
+        Scatter(SpreadPerShot * index * weapon.PArea());
+        AimForNearestEnemy();
+        _aim = Velocity;
+        SortBehind(viewHeights: 2);
+        BounceOffViewIfAble();
+    }
+
+    public override void InternalUpdate() => Velocity = _aim * Pace;
+
+    protected override void OnEdgeBounce() => _aim = -_aim;
+
+    protected Tween ChangePace(float to, float ms) => Life.Value(Pace, to, ms, pace => Pace = pace);
+}

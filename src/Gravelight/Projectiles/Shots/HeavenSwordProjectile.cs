@@ -1,0 +1,29 @@
+namespace Gravelight.Objects.Weapons;
+
+/// <summary>Thrusts out point first, then whirls back, hitting again twice a second.</summary>
+public sealed class HeavenSwordProjectile : BoomerangProjectile
+{
+    const float LegMs = 500, CullableAfterMs = 750;
+
+    public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
+    {
+        base.InitProjectile(pool, weapon, index);
+        (Pace, _isCullable) = (2, false);
+        ChangePace(0, LegMs).OnComplete(GoBackwards);
+        PlayShotSound(SfxType.Shot, 0.5f);
+    }
+
+    protected override void OnFirstUse() => AddGhosts(new()
+    {
+        MainSprite = Rend, MaxHistory = 6, DefaultGhostAlpha = 0.45f, AlphaDecayPerGhost = 0.07f, MatchTargetAngle = true,
+    });
+
+    void GoBackwards()
+    {
+        Spin(1000);
+        ChangePace(ReturnPace, LegMs);
+        ClearHits();
+        Life.Every(LegMs, ClearHits);
+        Life.After(CullableAfterMs, () => _isCullable = true);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Gravelight.Objects.Weapons;
+
+/// <summary>Keeps a damaging circle on the character, and shows it as a slowly turning haze.</summary>
+public sealed class GarlicWeapon : Weapon
+{
+    const float TurnMs = 6000, PulseMs = 1000, DimAlpha = 0.1f, BrightAlpha = 0.3f;
+
+    SpriteRenderer Aura => field ??= AddPart("auraCheese");
+
+    protected override FiringMode FiringMode => FiringMode.Accumulator;
+    protected override bool ScalesWithArmor => true;
+    protected override bool CarriesShots => true;
+
+    public override int PAmount() => 1;
+
+    public override void InitWeapon(CharacterController characterController, WeaponType weaponType)
+    {
+        base.InitWeapon(characterController, weaponType);
+        FitAura();
+        Life.Spin(Aura.Transform, TurnMs);
+        Life.Pulse(Aura, DimAlpha, BrightAlpha, PulseMs);
+    }
+
+    public override void InternalUpdate()
+    {
+        base.InternalUpdate();
+        FitAura();
+    }
+
+    public override void Fire()
+    {
+        EchoUnderAstronomia();
+        base.Fire();
+    }
+
+    public override void CheckArcanas()
+    {
+        HurryUnderTragic();
+        base.CheckArcanas();
+    }
+
+    void FitAura() => Aura.SetScale(PArea() * GarlicProjectile.ScalePerArea).SetDepthMultiplied(HalfViewHeight - Player.Depth);
+}

@@ -1,0 +1,22 @@
+namespace Gravelight.Objects.Weapons;
+
+/// <summary>Fans out marbles that roam the screen.</summary>
+public sealed class DiamondWeapon : Weapon
+{
+    public DiamondWeapon() => _secondaryOvarlapDamageType = WeaponType.CURSE;
+
+    public override float CalcCritMul() => 1;
+
+    public override void Fire()
+    {
+        TargetRandomEnemy();
+        base.Fire();
+    }
+
+    public override void CheckArcanas()
+    {
+        ExplodeUnderTwilight();
+        FreezeUnderJewels();
+        base.CheckArcanas();
+    }
+}

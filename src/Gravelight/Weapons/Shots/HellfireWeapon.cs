@@ -1,0 +1,7 @@
+namespace Gravelight.Objects.Weapons;
+
+/// <summary>The evolved fireball.</summary>
+public sealed class HellfireWeapon : FireballWeapon
+{
+    protected override int BouncesUnderPearls => 1;
+}

@@ -1,0 +1,27 @@
+namespace Gravelight.Objects.Weapons;
+
+/// <summary>The weapons that throw, shoot and strike.</summary>
+public sealed class ShotTemplates : TemplateTable
+{
+    public override Dictionary<WeaponType, ITemplate<Weapon>> Weapons => new()
+    {
+        [WeaponType.KNIFE] = Fires<KnifeWeapon>(Shot<KnifeProjectile>("shotKnife")),
+        [WeaponType.THOUSAND] = Fires<KnifeWeapon>(Shot<KnifeProjectile>("shotGiltFork")),
+        [WeaponType.MAGIC_MISSILE] = Fires<MagicMissileWeapon>(Shot<MagicMissileProjectile>("shotCandle")),
+        [WeaponType.HOLY_MISSILE] = Fires<HolyWandWeapon>(Shot<MagicMissileProjectile>("shotVigil")),
+        [WeaponType.AXE] = Fires<AxeWeapon>(Shot<AxeProjectile>("shotHatchet")),
+        [WeaponType.SCYTHE] = Fires<ScytheWeapon>(Shot<ScytheProjectile>("shotSickle")),
+        [WeaponType.CROSS] = Fires<CrossWeapon>(Shot<CrossProjectile>("shotMarker")),
+        [WeaponType.HEAVENSWORD] = Fires<HeavenSwordWeapon>(Shot<HeavenSwordProjectile>("shotSpire")),
+        [WeaponType.BONE] = Fires<BoneWeapon>(Shot<BoneProjectile>("shotBone")),
+        [WeaponType.DIAMOND] = Fires<DiamondWeapon>(Shot<DiamondProjectile>("shotMarble")),
+        [WeaponType.FIREBALL] = Fires<FireballWeapon>(Shot<FireballProjectile>("ProjectileFireball")),
+        [WeaponType.HELLFIRE] = Fires<HellfireWeapon>(Shot<HellfireProjectile>("shotClinker")),
+        [WeaponType.LIGHTNING] = Fires<LightningWeapon>(Unseen<LightningProjectile>()),
+    };
+
+    public override Dictionary<WeaponType, ITemplate<Projectile>> Projectiles => new()
+    {
+        [WeaponType.RAYEXPLOSION] = Unseen<FlareExplosionProjectile>(),
+    };
+}
