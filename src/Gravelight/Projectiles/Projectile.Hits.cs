@@ -92,7 +92,7 @@ public partial class Projectile
         if (!_weapon.CheckFreeze()) return;
         if (target is EnemyController enemy && !enemy.Freeze(_weapon.PDuration(), _weapon.FreezeChance)) return;
         if (_weapon.HasActiveArcanaOfType(ArcanaType.T12_OUT_OF_TIME))
-            _weapon.Arcanas.TriggerColdExplosion(target.GetGameObject().Transform.Position);
+            _weapon.Arcanas.TriggerColdExplosion(target.GameObject.Transform.Position);
     }
 
     protected void FreezeUnderJewels(IDamageable target)
@@ -113,6 +113,4 @@ public partial class Projectile
     public virtual bool IsUnitDead() => false;
 
     public virtual float MaxHp() => 1;
-
-    public GameObject GetGameObject() => GameObject;
 }

@@ -4,7 +4,7 @@ namespace Gravelight.Objects.Weapons;
 public sealed class FlareExplosionProjectile : Projectile
 {
     const float BarWidth = 256, BarHeight = 32, WidenMs = 150, FadeMs = 300, FlareScale = 0.5f, RainbowAlpha = 0.25f;
-    const float RainbowLengthPerArea = 0.01f / 0.52f;
+    const float RainbowSize = 64;
     const uint White = 0xffffff, DarkTint = 0xff8888, DarkFill = 0x220022;
 
     static readonly string[] SideNames = ["FlareSide1", "FlareSide2", "FlareCircle1", "FlareCircle2", "FlareCircle3"];
@@ -47,7 +47,7 @@ public sealed class FlareExplosionProjectile : Projectile
     void Widen(float share)
     {
         SetBox(Maths.Lerp(1, BarWidth * _area, share), BarHeight);
-        _rainbow.SetScale(1, RainbowLengthPerArea * _area * share);
+        _rainbow.SetScale(1, BarWidth / RainbowSize * _area * share);
         Flare(share);
     }
 
