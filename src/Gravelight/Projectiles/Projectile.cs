@@ -23,7 +23,7 @@ public partial class Projectile : ArcadeSprite, IDamageable
     public BulletPool Pool { get; private set; } = null!;
 
     /// <summary>The timers and tweens of this flight, which end when it despawns.</summary>
-    protected Life Life => field ??= new(this);
+    protected Lifespan Life => field ??= new(this);
 
     protected CharacterController Player => _weapon.Player;
     protected Vector2 PlayerPos => _weapon.PlayerPos;

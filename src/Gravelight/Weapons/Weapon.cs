@@ -32,7 +32,7 @@ public partial class Weapon : Equipment
     public float StatsLifetime { get; set; }
 
     /// <summary>The weapon's timers and tweens, which end when it is removed.</summary>
-    protected Life Life => field ??= new(this);
+    protected Lifespan Life => field ??= new(this);
 
     /// <summary>In world units. As a depth, it lies in front of every figure in view; negated, behind them all.</summary>
     protected float HalfViewHeight => GameMan.scene.renderer.height / 2;

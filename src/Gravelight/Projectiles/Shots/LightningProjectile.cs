@@ -23,7 +23,7 @@ public sealed class LightningProjectile : Projectile
         }
 
         position = new(target.Position.X, PlayerPos.Y + StartViewHeights * ViewHeight);
-        Life.Play(Transform.TweenY(target.Position.Y, FallMs * GameManager.MS_PER_SEC_MUL)).OnComplete(Strike);
+        Life.Add(Transform.TweenY(target.Position.Y, FallMs * GameManager.MS_PER_SEC_MUL)).OnComplete(Strike);
     }
 
     protected override void OnFirstUse()

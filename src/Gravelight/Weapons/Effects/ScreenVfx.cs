@@ -3,7 +3,7 @@ namespace Gravelight.Objects.Weapons;
 /// <summary>A pooled effect that rides on the camera and washes the whole view with a colour.</summary>
 public abstract class ScreenVfx : BasePoolableBehaviour
 {
-    protected Life Life => field ??= new(this);
+    protected Lifespan Life => field ??= new(this);
     protected SpriteRenderer ScreenFill { get; private set; } = null!;
 
     protected static Vector2 ViewSize => Camera.Main!.Bounds.Size;

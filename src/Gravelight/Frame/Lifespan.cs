@@ -1,10 +1,11 @@
-namespace Gravelight.Objects.Weapons;
+namespace Gravelight.Framework;
 
 /// <summary>
 /// The timers and tweens of one use of a reusable object. They stand still in the pause, even when started during it, and
 /// <see cref="End"/> stops them all, so that nothing left over reaches into the next use. Times are milliseconds.
 /// </summary>
-public sealed class Life(Component owner)
+/// <param name="owner">They also end when this is destroyed.</param>
+public sealed class Lifespan(Component? owner = null)
 {
     const float SecondsPerMs = 0.001f;
 
@@ -18,17 +19,17 @@ public sealed class Life(Component owner)
     public Timer Cooldown(float ms) => Schedule(ms, null, isLooped: false);
 
     /// <summary>Takes over a tween or a sequence, with the ease it has.</summary>
-    public T Play<T>(T tween) where T : Tween
+    public T Add<T>(T tween) where T : Tween
     {
         tween.SetGameId().Target ??= owner;
         if (Clock.Game.IsPaused) tween.Pause();
         return Keep(tween);
     }
 
-    public MultiTargetTween Play(TweenConfig config) => Keep(Tweens.Add(config));
+    public MultiTargetTween Add(TweenConfig config) => Keep(Tweens.Add(config));
 
     // The tweens below are linear, and start from the value they find.
-    public Tween Scale(Transform target, float to, float ms) => Play(target.TweenScale(to, ms * SecondsPerMs).Linear());
+    public Tween Scale(Transform target, float to, float ms) => Add(target.TweenScale(to, ms * SecondsPerMs).Linear());
 
     public Tween Grow(Transform target, float to, float ms)
     {
@@ -36,21 +37,21 @@ public sealed class Life(Component owner)
         return Scale(target, to, ms);
     }
 
-    public Tween Fade(IColored target, float to, float ms) => Play(target.TweenAlpha(to, ms * SecondsPerMs).Linear());
+    public Tween Fade(IColored target, float to, float ms) => Add(target.TweenAlpha(to, ms * SecondsPerMs).Linear());
 
-    public Tween Move(Transform target, Vector2 to, float ms) => Play(target.TweenPosition(to, ms * SecondsPerMs).Linear());
+    public Tween Move(Transform target, Vector2 to, float ms) => Add(target.TweenPosition(to, ms * SecondsPerMs).Linear());
 
     public Tween Value(float from, float to, float ms, Action<float> set) =>
-        Play(Tweener.Value(from, to, ms * SecondsPerMs, set).Linear());
+        Add(Tweener.Value(from, to, ms * SecondsPerMs, set).Linear());
 
     /// <summary>One turn clockwise in every period, without end.</summary>
-    public Tween Spin(Transform target, float periodMs) => Play(target.Spin(-360, periodMs * SecondsPerMs));
+    public Tween Spin(Transform target, float periodMs) => Add(target.Spin(-360, periodMs * SecondsPerMs));
 
     /// <summary>Fades back and forth between two alphas without end, resting for a moment at the second.</summary>
     public Tween Pulse(IColored target, float from, float to, float ms, float restMs = 100)
     {
         var fade = target.SetAlpha(from).TweenAlpha(to, ms * SecondsPerMs).Linear();
-        return Play(Tweener.Sequence().Then(fade).Wait(restMs * SecondsPerMs).After(restMs * SecondsPerMs).Yoyo());
+        return Add(Tweener.Sequence().Then(fade).Wait(restMs * SecondsPerMs).After(restMs * SecondsPerMs).Yoyo());
     }
 
     /// <summary>Stops everything started so far. What is started afterwards runs as usual.</summary>
