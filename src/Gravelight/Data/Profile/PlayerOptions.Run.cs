@@ -7,7 +7,7 @@ public sealed partial class PlayerOptions
     /// <summary>Gold collected in a run, raised by the stage's multiplier and the character's greed.</summary>
     public void AddCoins(float value)
     {
-        var amount = GameManager.GoldMultiplier * value * (_sessionData.ActiveCharacter?.PGreed ?? 1);
+        var amount = GameManager.GoldMultiplier * value * (_sessionData.ActiveCharacter?.PGreed() ?? 1);
         Earn(amount);
         Config.RunCoins += amount;
         RunGoldUpdated?.Invoke();
@@ -17,5 +17,5 @@ public sealed partial class PlayerOptions
 
     /// <summary>Gold that is not part of the run's takings. Only whole points of greed count, and nobody is told.</summary>
     public void AddCoinsNoRun(float value) =>
-        Earn(GameManager.GoldMultiplier * value * MathF.Truncate(GM.Core?.Player?.PGreed ?? 1));
+        Earn(GameManager.GoldMultiplier * value * MathF.Truncate(GM.Core?.Player?.PGreed() ?? 1));
 }
