@@ -1,0 +1,37 @@
+namespace Gravelight.Objects;
+
+/// <summary>A pickup that acts once, when it is collected.</summary>
+public abstract class Consumable : Pickup
+{
+    /// <summary>None for a kind that shows its one picture.</summary>
+    protected virtual IReadOnlyList<Sprite>? IdleFrames => null;
+
+    public override void SetData(ItemType itemType)
+    {
+        base.SetData(itemType);
+        if (IdleFrames is { } frames) PlayIdle(frames);
+    }
+
+    public sealed override void GetTaken()
+    {
+        if (DisableGet) return;
+        Apply();
+        Record();
+        base.GetTaken();
+    }
+
+    protected static IReadOnlyList<Sprite> Frames(string name, int count) => SpriteManager.GetAnimationFrames(name, 1, count, textureName: ItemSheet);
+
+    protected static void Play(SfxType sound, float volume) => SoundManager.PlaySound(sound, new() { Volume = volume });
+
+    protected abstract void Apply();
+
+    /// <summary>Enters the item in the run's recap and in the collection.</summary>
+    protected virtual void Record()
+    {
+        AddToRunPickups();
+        SetHasSeenItem();
+    }
+
+    protected void Heal(float amount) => Player.RecoverHp(amount, showRecovery: true, mulByRegen: true);
+}

@@ -1,0 +1,17 @@
+namespace Gravelight.Objects;
+
+/// <summary>A rosary that the stage's script is waiting for. To the player, and in the profile, it is a plain one.</summary>
+public sealed class RosaryX : Rosary
+{
+    public override void SetData(ItemType itemType)
+    {
+        base.SetData(ItemType.ROSARY);
+        ResRosary = 1;
+    }
+
+    protected override void Apply()
+    {
+        _gameManager.Stage.FancyBg?.RosaryTriggered();
+        base.Apply();
+    }
+}

@@ -1,0 +1,92 @@
+namespace Gravelight.Objects;
+
+/// <summary>The director: a hole full of stars between two hands, crowned with masks. Met once, it stays until its fight.</summary>
+public sealed class PickupDirecter : Encounter
+{
+    const string Sheet = "enemiesM";
+    const float OrbitRadius = .64f, CrownWidth = 1.08f, CrownHeight = .64f, DegreesPerMs = .5f, HandReach = .48f, PictureScale = 5;
+    const int MaskDepthLead = 73;
+
+    static readonly string[] MaskNames =
+        ["mask_sun_0", "mask_moon_0", "mask_city_0", "mask_seawind_0", "mask_volcano_0", "mask_stone_0", "nomask_0"];
+
+    readonly List<Tween> _allTweens = [];
+    Orbits _masks = null!;
+    SpriteMask _outline = null!;
+    SpriteRenderer[] _hands = [];
+    TileSprite[] _stars = [];
+
+    public override void SetData(ItemType itemType)
+    {
+        base.SetData(itemType);
+        DisableGet = false;
+        PlayIdle(SpriteManager.GetAnimationFrames("v_i", 1, 4, zeroPad: 2, Sheet), fps: 12);
+        body.setCircle(80, -80, -80);
+        Rend.SetScale(PictureScale);
+        _masks = new Orbits(MaskNames.Select(name => this.AddSprite(position, Sheet, name)), OrbitRadius);
+        _hands = [MakeHand(side: -1), MakeHand(side: 1)];
+        _stars = [MakeStars("Stars1", delay: .5f), MakeStars("Stars2", delay: 0)];
+    }
+
+    public override void UpdateDepth()
+    {
+        setDepth((int)(DistanceBelowPlayer * GameManager.PPU + DepthLead));
+        foreach (var field in _stars) field.SetDepth(Depth + 1);
+        foreach (var hand in _hands) hand.SetDepth(Depth + 2);
+        foreach (var mask in _masks.Satellites) mask.SetDepth((Player.position.Y - mask.Transform.Position.Y) * GameManager.PPU + MaskDepthLead);
+    }
+
+    public override void InternalUpdate()
+    {
+        base.InternalUpdate();
+        position = SafeXY();
+        _masks.Turn(DegreesPerMs);
+        for (var i = 0; i < Orbits.Count; i++)
+        {
+            var dip = _masks.Radius(2 * i + 1) * MathF.Sin(_masks.Angle(i + 1));
+            _masks.Satellites[i].SetLocalPosition(CrownWidth * MathF.Cos(_masks.Angle(i)), CrownHeight - dip);
+        }
+    }
+
+    public override void GetTaken()
+    {
+        if (!DisableGet && !_gameManager.StartDirecterScene) _gameManager.StartDirecterScene = DisableGet = true;
+    }
+
+    public override void Despawn()
+    {
+        base.Despawn();
+        _allTweens.ForEach(tween => tween.Kill());
+        _allTweens.Clear();
+        _masks.Destroy();
+        foreach (var hand in _hands) hand.GameObject.Destroy();
+        foreach (var field in _stars) field.destroy();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _outline = Rend.GameObject.Add<SpriteMask>();
+        Rend.SpriteChanged += picture => _outline.Sprite = picture.Sprite;
+    }
+
+    SpriteRenderer MakeHand(int side)
+    {
+        // The right hand is the left one mirrored about its wrist.
+        var wrist = new Vector2(1, .5f);
+        var hand = this.AddSprite(position + new Vector2(side * HandReach, 0)).SetFlipY(true).SetFlipX(side > 0);
+        hand.Animation().AddAnimation("idle", SpriteManager.GetAnimationFrames("hand_", 1, 4, wrist, zeroPad: 2, Sheet), 8, shouldLoop: true);
+        _allTweens.Add(Orbits.Pulse(hand.TweenAlpha(.4f, 1)));
+        _allTweens.Add(Orbits.Pulse(hand.Transform.TweenScale(.9f, 1)));
+        return hand;
+    }
+
+    TileSprite MakeStars(string name, float delay)
+    {
+        var field = this.AddTileSprite(0, 0, null, name).SetTileSize(ViewSize.X, ViewSize.Y).SetName(name).Build();
+        field.SetParent(Camera.Main.Transform).SetLocalPosition(0, 0);
+        field.SpriteRenderer.Mask = _outline;
+        _allTweens.Add(Orbits.Pulse(field.SpriteRenderer.TweenAlpha(.6f, 1).After(delay)));
+        return field;
+    }
+}

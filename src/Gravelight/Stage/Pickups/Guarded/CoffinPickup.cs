@@ -1,0 +1,102 @@
+namespace Gravelight.Objects;
+
+/// <summary>What the coffins share: a lid that flies off, and a sleeper whose shadow shoots up out of sight.</summary>
+public abstract class CoffinPickup : PickupGuarded
+{
+    const float LidSeconds = .5f, LidThrow = .75f, StretchSeconds = .1f, RiseSeconds = .4f;
+    static readonly Vector2 Stretched = new(2, 4);
+
+    SpriteRenderer _lid = null!, _sleeper = null!;
+    Sequence? _opening;
+
+    public CharacterType CharCff { get; private set; }
+
+    protected virtual bool CanOpen => !AnyGuardsAlive();
+    protected virtual Easing Ease => Easing.OutQuad;
+
+    public override void SetData(ItemType itemType)
+    {
+        base.SetData(itemType);
+        _opening.KillIfAlive();
+        _opening = null;
+        SetFrame("Coffin");
+        body.setCircle(16, 0, 8);
+        _lid.SetVisible(true).SetLocalPosition(0, 0).SetAngle(0).SetScale(1);
+        _sleeper.SetVisible(true).SetLocalPosition(0, 0).SetScale(0);
+        ToggleCursors(true);
+    }
+
+    public void SetChar(CharacterType character)
+    {
+        CharCff = character;
+        if (character == CharacterType.VOID) return;
+        if (_gameManager.DataManager.GetConvertedCharacterData().GetValueOrDefault(character) is [var data, ..]) _sleeper.SetFrame(Silhouette(data));
+        else Log.Error($"The coffin's character {character} has no data.");
+    }
+
+    public override void InternalUpdate()
+    {
+        base.InternalUpdate();
+        if (!AnyGuardsAlive()) CheckSpawnParticles();
+    }
+
+    public override void UpdateDepth()
+    {
+        base.UpdateDepth();
+        _lid.SortingOrder = _sleeper.SortingOrder = Depth + 1;
+    }
+
+    public override void GetTaken()
+    {
+        if (DisableGet || _opening is not null || !CanOpen) return;
+        HideCursor();
+        _opening = ThrowLid().OnComplete(FinishOpening).SetGameId();
+        if (CharCff != CharacterType.VOID) ReleaseSleeper(_opening);
+        SoundManager.PlaySound(SfxType.Lid, new() { Volume = 2 }, 150, 2);
+        OnOpening();
+    }
+
+    public override void Despawn()
+    {
+        HideCursor();
+        base.Despawn();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _sleeper = this.AddSprite(position).SetTintFill(true, Color.Black);
+        _lid = this.AddSprite(position, ItemSheet, "CoffinLid");
+        FollowGuideOption();
+    }
+
+    protected override void ShowGuide() => ShowCursor(alpha: 1, scale: 2, SpriteManager.GetSprite("Coff", "UI"));
+
+    protected virtual string Silhouette(CharacterData sleeper) => sleeper.spriteName;
+
+    protected virtual void OnOpening() => SoundManager.FadeMusic(SoundManager.CurrentBgm, .1f, 100);
+
+    /// <summary>Once the lid is out of sight.</summary>
+    protected virtual void OnOpened()
+    {
+        _gameManager.AddCharacterTypeToQueue(CharCff);
+        SetHasSeenItem();
+    }
+
+    Sequence ThrowLid() => Tweener.Sequence()
+        .Then(_lid.Transform.TweenPosition(position + LidThrow * ViewSize.WithX(-ViewSize.X), LidSeconds).WithEase(Ease))
+        .With(_lid.Transform.Spin(-360, LidSeconds).WithEase(Ease))
+        .With(_lid.Transform.TweenScaleX(-1, LidSeconds).WithEase(Ease));
+
+    void ReleaseSleeper(Sequence opening) => opening
+        .At(0, _sleeper.Transform.TweenScale(Stretched, StretchSeconds).WithEase(Ease))
+        .At(0, _sleeper.Transform.TweenY(position.Y + ViewSize.Y, RiseSeconds).WithEase(Ease))
+        .CallAt(RiseSeconds, () => _sleeper.SetVisible(false));
+
+    void FinishOpening()
+    {
+        _lid.SetVisible(false);
+        OnOpened();
+        base.GetTaken();
+    }
+}

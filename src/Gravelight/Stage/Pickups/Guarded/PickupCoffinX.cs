@@ -1,0 +1,15 @@
+namespace Gravelight.Objects;
+
+/// <summary>The secret coffin. No arrow leads to it, and the profile counts it as a plain one.</summary>
+public sealed class PickupCoffinX : CoffinPickup
+{
+    protected override Easing Ease => Easing.Linear;
+
+    public override void SetData(ItemType itemType) => base.SetData(ItemType.COFFIN);
+
+    protected override void ShowGuide() { }
+
+    protected override string Silhouette(CharacterData sleeper) => "random_00";
+
+    protected override void OnOpening() => PlayerOptions.UnlockSecret(SecretType.UnderTheCoffin);
+}

@@ -1,0 +1,62 @@
+namespace Gravelight.Objects;
+
+public sealed partial class Stage
+{
+    const int BestTreasureLevel = 3;
+
+    // A profile's first chests are not left to chance.
+    static readonly int[] BeginnersTreasureLevels = [1, 1, 2, 1, 1, 3];
+
+    bool _hasAttachedTreasure;
+
+    /// <summary>Spawns the minute's bosses. The first whose roll succeeds carries the minute's treasure.</summary>
+    public void SpawnBoss()
+    {
+        for (var i = 0; i < BossTypes.Count; i++)
+        {
+            if (!IsEnabled(BossTypes[i], _bossPoolStates, out var type)) continue;
+            var boss = SpawnPursuer(type);
+            if (!_hasAttachedTreasure) _hasAttachedTreasure = TryAttachTreasure(boss, ActiveStageData.treasure);
+        }
+    }
+
+    public void SpawnArcanaHolder()
+    {
+        if (ActiveStageData.arcanaHolder is { } type) TryAttachTreasure(SpawnPursuer(type), ActiveStageData.arcanaTreasure);
+    }
+
+    /// <summary>Rolls the treasure's level and stores it; 0, which is not stored, means no chest.</summary>
+    public int SetTreasureLevelFromChance(Treasure treasure)
+    {
+        var rolls = Profile.BeginnersLuck;
+        if (rolls < BeginnersTreasureLevels.Length)
+        {
+            Profile.BeginnersLuck++;
+            if (rolls >= 0) return treasure.level = BeginnersTreasureLevels[rolls];
+        }
+
+        for (var i = 0; i < BestTreasureLevel; i++)
+            if (Rolls(Player.PLuck() * treasure.chances[i])) return treasure.level = BestTreasureLevel - i;
+        return 0;
+    }
+
+    /// <summary>Where a boss enters, and where an enemy that must not be lost comes back.</summary>
+    public Vector2 GetBossyPosition() =>
+        SpawnType == SpawnType.TILED ? GetPositionOutOfSight(PlayerPos) : IsCorridor ? PointAtCorridorEnd() : PointInSpawnFrame();
+
+    static bool Rolls(float percent) => Rng.Value * 100 <= percent;
+
+    EnemyController SpawnPursuer(EnemyType type)
+    {
+        var enemy = SpawnEnemy(type, GetBossyPosition());
+        enemy.IsTeleportOnCull = true;
+        return enemy;
+    }
+
+    bool TryAttachTreasure(EnemyController carrier, Treasure? treasure)
+    {
+        if (treasure is null || SetTreasureLevelFromChance(treasure) == 0) return false;
+        carrier.Treasure = treasure;
+        return true;
+    }
+}

@@ -1,0 +1,88 @@
+namespace Gravelight.Objects;
+
+public sealed partial class Stage
+{
+    static readonly Vector2 OuterMargin = new(1.5f), InnerMargin = new(.75f), DespawnScale = new(1.4f, 1.6f), ScreenScale = new(1.2f, 1.3f);
+
+    Vector2 _viewSize, _viewCentre;
+
+    /// <summary>Waves appear between this rectangle and <see cref="SpawnInnerRect"/>.</summary>
+    public Rect SpawnOuterRect => Rect.FromCenter(_viewCentre, _viewSize + OuterMargin);
+
+    public Rect SpawnInnerRect => Rect.FromCenter(_viewCentre, _viewSize + InnerMargin);
+    public Rect EnemiesDespawnRect => Rect.FromCenter(_viewCentre, _viewSize * DespawnScale);
+
+    /// <summary>What counts as on screen, with a margin.</summary>
+    public Rect ContainmentScreenRect => Rect.FromCenter(_viewCentre, _viewSize * ScreenScale);
+
+    static Rect View => Camera.Main.OrthographicBounds();
+
+    public void UpdateRectPositions() => _viewCentre = PlayerPos;
+
+    /// <summary>Removes the enemies that were left far behind, or brings back those that must not be lost.</summary>
+    public void UpdateCulling()
+    {
+        var keep = EnemiesDespawnRect;
+        for (var i = SpawnedEnemies.Count - 1; i >= 0; i = Math.Min(i, SpawnedEnemies.Count) - 1)
+        {
+            var enemy = SpawnedEnemies[i];
+            if (enemy.body is null || keep.Contains(enemy.body.position)) continue;
+            if (enemy.IsTeleportOnCull) Log.Guard(static lost => lost.OnTeleportOnCull(), enemy);
+            else if (enemy.IsCullable) Log.Guard(static lost => lost.Despawn(), enemy);
+        }
+    }
+
+    public EnemyController? FindClosestEnemy(Vector2 point, bool excludeDead = false)
+    {
+        EnemyController? closest = null;
+        var least = float.MaxValue;
+        foreach (var enemy in SpawnedEnemies)
+        {
+            if (enemy.body is null || (excludeDead && enemy.IsDead)) continue;
+            var distance = Vector2.DistanceSquared(point, enemy.body.center);
+            if (distance < least) (closest, least) = (enemy, distance);
+        }
+
+        return closest;
+    }
+
+    /// <summary>Any enemy, dead or alive, near or far; the stage itself when there is none.</summary>
+    public Transform PickRandomEnemy() => SpawnedEnemies.Count > 0 ? Rng.Pick(SpawnedEnemies).EnemyRenderer.Transform : Transform;
+
+    public Transform? PickRandomEnemyInScreenBounds() =>
+        GetAllEnemiesInScreenBounds() is { Count: > 0 } enemies ? Rng.Pick(enemies).EnemyRenderer.Transform : null;
+
+    /// <summary>The living only.</summary>
+    public List<EnemyController> GetAllEnemiesInScreenBounds()
+    {
+        var view = View;
+        var bodies = ArcadePhysics.OverlapRect(view.X, view.Y, view.Width, view.Height, specificGroup: _gameManager.Enemies);
+        List<EnemyController> enemies = new(bodies.Count);
+        for (var i = bodies.Count - 1; i >= 0; i--)
+            if (bodies[i].gameObject is EnemyController enemy && !enemy.IsUnitDead()) enemies.Add(enemy);
+        return enemies;
+    }
+
+    public List<Destructible> GetAllDestructiblesInScreenBounds() =>
+        _destructibleFactory.AllActiveDestructibles().FindAll(prop => prop.body is { } body && ContainmentScreenRect.Contains(body.position));
+
+    public List<Pickup> GetAllPickupsInScreenBounds() => OnScreen(PickupItemFactory.Pickups);
+
+    public List<Pickup> GetAllGemsInScreenBounds() => OnScreen(_gameManager.Gems);
+
+    List<Pickup> OnScreen(IEnumerable<Pickup> pickups) => [.. pickups.Where(pickup => ContainmentScreenRect.Contains(pickup.Transform.Position))];
+
+    /// <summary>The size is taken once, so a zoom changes neither where enemies appear nor where they are lost.</summary>
+    void InitRects()
+    {
+        _viewSize = View.Size;
+        UpdateRectPositions();
+        LogRectInfo("ScreenBounds", View);
+        LogRectInfo(nameof(SpawnOuterRect), SpawnOuterRect);
+        LogRectInfo(nameof(SpawnInnerRect), SpawnInnerRect);
+        LogRectInfo(nameof(EnemiesDespawnRect), EnemiesDespawnRect);
+        LogRectInfo(nameof(ContainmentScreenRect), ContainmentScreenRect);
+    }
+
+    static void LogRectInfo(string name, Rect rect) => Log.Info($"{name} - Width: {rect.Width}, Height: {rect.Height}");
+}
