@@ -9,7 +9,7 @@ public partial class EnemyController : BasePoolableSpriteBehaviour, IDamageable
 
     protected GameManager _gameManager = null!;
     protected GameObject? _owner;
-    protected Treasure? _treasure;
+    public Treasure? Treasure { get; set; }
 
     /// <summary>What a thaw brings <see cref="Speed"/> back to.</summary>
     protected float _defaultSpeed;
@@ -75,7 +75,7 @@ public partial class EnemyController : BasePoolableSpriteBehaviour, IDamageable
 
     public virtual void SetOwner(GameObject owner) => _owner = owner;
 
-    public void AttachTreasure(Treasure? treasure) => _treasure = treasure;
+    public void AttachTreasure(Treasure? treasure) => Treasure = treasure;
 
     public void OnTeleportOnCull() => position = _gameManager.Stage.GetBossyPosition();
 
@@ -97,7 +97,7 @@ public partial class EnemyController : BasePoolableSpriteBehaviour, IDamageable
         body.destroy();
         body = null;
 
-        (IsCullable, IsTeleportOnCull, _treasure) = (true, false, null);
+        (IsCullable, IsTeleportOnCull, Treasure) = (true, false, null);
         EndTimers();
         PutOutFuse();
         _gameManager.SignalBus.Fire(new RemoveEnemyFromStageSignal(this));

@@ -48,6 +48,6 @@ public sealed partial class GameManager
     void StepPickups()
     {
         foreach (var member in PickupGroup.children)
-            if (member is Pickup pickup) pickup.InternalUpdate();
+            if (member is Pickup { body: not null } pickup) pickup.InternalUpdate();
     }
 }
