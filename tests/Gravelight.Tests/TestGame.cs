@@ -13,6 +13,17 @@ sealed partial class TestGame(string? dataFolder = null) : DrivenGame(dataFolder
         return game;
     }
 
+    /// <summary>A run with no waves and no props, in which only what the test does happens.</summary>
+    public static TestGame StartQuietRun(Action<PlayerOptionsData>? arrange = null)
+    {
+        var game = StartRun(arrange: arrange);
+        game.Advance(frames: 2);
+        (game.Run.Stage.StopCheckingMinutes, game.Run.Stage.MaxDestructibles) = (true, 0);
+        game.Run.Stage.CancelSpawnTimer();
+        game.ClearField();
+        return game;
+    }
+
     public static TestGame StartMenu(Action<PlayerOptionsData>? arrange = null)
     {
         var game = Booted(seed: 1, arrange);

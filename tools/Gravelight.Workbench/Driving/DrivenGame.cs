@@ -73,5 +73,21 @@ public class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFolder)
         for (var i = held?.Level ?? 0; i < (level ?? Data.AllWeaponData[type].Count); i++) Run.LevelWeaponUp(type);
     }
 
+    /// <summary>Sets the run clock forward, applying each minute's data on the way. Only the last minute's enemies stay.</summary>
+    public void SkipToMinute(int minute)
+    {
+        for (var next = (int)(Stats.GameDuration / 60) + 1; next <= minute; next++)
+        {
+            ClearField();
+            Stats.GameDuration = next * 60;
+            Run.Stage.CheckMinute();
+        }
+    }
+
+    public void ClearField()
+    {
+        foreach (var enemy in Run.Stage.SpawnedEnemies.ToArray()) enemy.Despawn();
+    }
+
     public void SaveScreenshot(string path) => Screenshot.Save(path);
 }

@@ -1,0 +1,69 @@
+using System.CommandLine;
+using Newtonsoft.Json;
+
+namespace Gravelight.Workbench;
+
+/// <summary>Has the bot play one run as fast as the machine allows.</summary>
+sealed class PlayVerb : IVerb
+{
+    public Command Build()
+    {
+        var stage = new Option<StageType>("--stage") { DefaultValueFactory = _ => StageType.FOREST, HelpName = "STAGE" };
+        var character = new Option<CharacterType>("--character") { DefaultValueFactory = _ => CharacterType.ZIVIRUD, HelpName = "TYPE" };
+        var minutes = new Option<float>("--minutes") { Description = "Where the run clock stops.", DefaultValueFactory = _ => 30 };
+        var startMinute = new Option<int>("--start-minute") { Description = "Where the run clock starts." };
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var profile = new Option<string>("--profile") { Description = "full: all unlocked and bought.", DefaultValueFactory = _ => "fresh" };
+        var invincible = new Option<bool>("--invincible");
+        var idle = new Option<bool>("--idle") { Description = "Stand still." };
+        var weapons = ListOf<WeaponType>("--weapons", "Weapons and passive items, given at their last level.");
+        var arcanas = ListOf<ArcanaType>("--arcanas", "Arcanas active from the start.");
+        var modes = ListOf<RunMode>("--modes", "Any of hyper, hurry, inverse, endless, cards, limitbreak.");
+        var shots = new Option<string>("--shots") { Description = "A folder for screenshots." };
+        var every = new Option<float>("--every") { Description = "Seconds of play between screenshots.", DefaultValueFactory = _ => 60 };
+        profile.AcceptOnlyFromAmong("fresh", "full");
+
+        var command = new Command("play", "Has a bot play a run through real input. The last line is the result, as JSON.")
+        {
+            stage, character, minutes, startMinute, seed, profile, invincible, idle, weapons, arcanas, modes, shots, every,
+        };
+        command.SetAction(given => Run(new BotRun
+        {
+            Stage = given.GetValue(stage),
+            Character = given.GetValue(character),
+            Minutes = given.GetValue(minutes),
+            StartMinute = given.GetValue(startMinute),
+            Seed = given.GetValue(seed),
+            FullProfile = given.GetValue(profile) == "full",
+            Invincible = given.GetValue(invincible),
+            Idle = given.GetValue(idle),
+            Weapons = given.GetValue(weapons) ?? [],
+            Arcanas = given.GetValue(arcanas) ?? [],
+            Modes = given.GetValue(modes) ?? [],
+            ShotsFolder = given.GetValue(shots),
+            SecondsBetweenShots = given.GetValue(every),
+            Progress = Console.Error,
+        }));
+        return command;
+    }
+
+    static int Run(BotRun run)
+    {
+        var result = run.Play();
+        Console.WriteLine(JsonConvert.SerializeObject(result));
+        return result.errors + result.missingAssets > 0 ? 1 : 0;
+    }
+
+    static Option<T[]> ListOf<T>(string name, string description) where T : struct, Enum => new(name)
+    {
+        Description = description,
+        HelpName = "A,B",
+        CustomParser = given =>
+        {
+            var names = given.Tokens.SelectMany(token => token.Value.Split(',')).ToList();
+            if (names.Find(word => !Enum.TryParse<T>(word, true, out _)) is not { } unknown) return [.. names.Select(word => Enum.Parse<T>(word, true))];
+            given.AddError($"{name} does not know '{unknown}'.");
+            return [];
+        },
+    };
+}
