@@ -96,13 +96,19 @@ public sealed record BotRun
     void Report(DrivenGame game, int framesPlayed)
     {
         var seconds = (int)game.Stats.GameDuration;
-        if (ShotsFolder is not null && framesPlayed % Math.Max(1, (int)(SecondsBetweenShots * Time.StepsPerSecond)) == 0)
-            game.SaveScreenshot(Path.Combine(Directory.CreateDirectory(ShotsFolder).FullName, $"{Stage}-{framesPlayed:000000}.png"));
+        if (ShotsFolder is not null && framesPlayed % Math.Max(1, (int)(SecondsBetweenShots * Time.StepsPerSecond)) == 0) TakeShot(game, ShotsFolder, framesPlayed);
         if (framesPlayed % (60 * Time.StepsPerSecond) != 0) return;
         var items = game.Player.WeaponsManager.ActiveEquipment.Concat(game.Player.AccessoriesManager.ActiveEquipment);
         Progress.WriteLine($"{seconds / 60:00}:{seconds % 60:00}  level {game.Player.Level}  health {game.Player.CurrentHp:0}  "
             + $"kills {game.Stats.KillCount}  enemies {game.Run.Stage.SpawnedEnemies.Count}  "
             + string.Join(' ', items.Select(item => $"{item.Type}:{item.Level}")));
+    }
+
+    void TakeShot(DrivenGame game, string folder, int frame)
+    {
+        // The glow of invincibility would hide the character in every picture.
+        if (Invincible) game.Player.RestoreTint();
+        game.SaveScreenshot(Path.Combine(Directory.CreateDirectory(folder).FullName, $"{Stage}-{frame:000000}.png"));
     }
 
     BotResult Sum(DrivenGame game, FrameMeter meter, int chests) => new(
