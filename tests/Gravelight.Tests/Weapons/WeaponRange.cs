@@ -10,7 +10,7 @@ sealed class WeaponRange : IDisposable
         Timers.CancelAll();
         Run.CanInterrupt = false;
         Player.SetInvulForMillis(Forever);
-        GameManager.EnemyHealthMultiplier = DummyHealthFactor;
+        (Run.Stage.Maximum, Run.Stage.EnemyHealthMultiplier) = (0, DummyHealthFactor);
         foreach (var weapon in Player.WeaponsManager.ActiveEquipment.ToArray()) Run.RemoveWeaponFromActivePlayer(weapon.Type);
         foreach (var enemy in Run.Stage.SpawnedEnemies.ToArray()) enemy.Despawn();
         foreach (var arcana in arcanas) Run.ArcanaManager.AddArcana(arcana);
@@ -32,7 +32,7 @@ sealed class WeaponRange : IDisposable
     /// <summary>A very tough enemy that stands still, at an offset from the player.</summary>
     public EnemyController Dummy(float x, float y)
     {
-        var enemy = Run.Stage.SpawnEnemy(EnemyType.SKELETON, Player.position + new Vector2(x, y))!;
+        var enemy = Run.Stage.SpawnEnemy(EnemyType.SKELETON, Player.position + new Vector2(x, y));
         enemy.Speed = 0;
         return enemy;
     }
