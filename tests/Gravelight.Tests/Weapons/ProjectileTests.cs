@@ -72,6 +72,44 @@ public class ProjectileTests
         Assert.Equal(Camera.Main!.View.XMax, marble.body.right, 0.1f);
     }
 
+    [Theory]
+    [InlineData(WeaponType.KNIFE, false, "ends"), InlineData(WeaponType.KNIFE, true, "passes")]
+    [InlineData(WeaponType.DIAMOND, false, "rebounds"), InlineData(WeaponType.BONE, false, "rebounds")]
+    public void A_wall_ends_or_turns_a_shot_unless_an_arcana_lets_it_through(WeaponType type, bool ironBlue, string expected)
+    {
+        using var range = new WeaponRange(StageType.LIBRARY);
+        var weapon = range.Give(type);
+        if (ironBlue) range.Run.ArcanaManager.AddArcana(ArcanaType.T07_IRON_BLUE);
+        var wall = range.Player.position;
+        while (!range.Run.Stage.IsInWall(wall)) wall.Y += 0.01f;
+        range.Player.position = wall - new Vector2(0, 0.7f);
+        range.Advance(seconds: 0.5f);
+        Timers.CancelAll();
+
+        var shot = weapon.FireOneProjectile(weapon.PlayerPos, 0)!;
+        shot.Velocity = new(0, 2);
+        range.Advance(seconds: 0.5f);
+        Assert.Equal(expected, !shot.IsLive ? "ends" : shot.Velocity.Y < 0 ? "rebounds" : "passes");
+    }
+
+    [Theory]
+    [InlineData(WeaponType.BLOOD_LAUREL, 9), InlineData(WeaponType.BLOOD_PENTAGRAM, 3)]
+    public void A_blood_mine_stops_hurting_after_its_last_burst(WeaponType type, int bursts)
+    {
+        using var range = new WeaponRange();
+        var source = range.Give(WeaponType.LAUREL);
+        range.Player.PlayerStats.Amount = 2;
+        var mine = (BloodProjectile)new BulletPool(range.Run.ProjectileFactory.GetProjectileTemplate(type)).SpawnAt(source.PlayerPos, source)!;
+        mine.OverrideWeaponData(source);
+
+        for (var i = 1; i < bursts; i++) mine.Explode();
+        Assert.True(mine.body.enable);
+        mine.Explode();
+        Assert.False(mine.body.enable);
+        range.Advance(seconds: 0.6f);
+        Assert.False(mine.IsLive);
+    }
+
     [Fact]
     public void A_volley_of_coals_fans_out_round_the_line_to_its_target()
     {

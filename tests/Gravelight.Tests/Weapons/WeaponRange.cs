@@ -5,8 +5,11 @@ sealed class WeaponRange : IDisposable
 {
     const float Forever = 1e9f, DummyHealthFactor = 10_000;
 
-    public WeaponRange(params ArcanaType[] arcanas)
+    public WeaponRange(params ArcanaType[] arcanas) : this(StageType.GREENACRES, arcanas) { }
+
+    public WeaponRange(StageType stage, params ArcanaType[] arcanas)
     {
+        Game = TestGame.StartRun(stage);
         Timers.CancelAll();
         Run.CanInterrupt = false;
         Player.SetInvulForMillis(Forever);
@@ -16,7 +19,7 @@ sealed class WeaponRange : IDisposable
         foreach (var arcana in arcanas) Run.ArcanaManager.AddArcana(arcana);
     }
 
-    public TestGame Game { get; } = TestGame.StartRun(StageType.GREENACRES);
+    public TestGame Game { get; }
     public GameManager Run => Game.Run;
     public CharacterController Player => Game.Player;
 

@@ -3,6 +3,14 @@ namespace Gravelight.Tests.Weapons;
 public class WeaponTests
 {
     [Fact]
+    public void The_starting_weapon_kills_unaided_and_kills_leave_gems()
+    {
+        using var game = TestGame.StartRun();
+        game.AdvanceUntil(() => game.Run.Gems.Count > 0);
+        Assert.True(((Weapon)game.Player.WeaponsManager.ActiveEquipment[0]).StatsGetDps() > 0);
+    }
+
+    [Fact]
     public void Stats_are_capped_before_the_level_record_applies()
     {
         using var range = new WeaponRange();
