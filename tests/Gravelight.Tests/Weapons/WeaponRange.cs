@@ -15,7 +15,7 @@ sealed class WeaponRange : IDisposable
         Player.SetInvulForMillis(Forever);
         (Run.Stage.Maximum, Run.Stage.EnemyHealthMultiplier) = (0, DummyHealthFactor);
         foreach (var weapon in Player.WeaponsManager.ActiveEquipment.ToArray()) Run.RemoveWeaponFromActivePlayer(weapon.Type);
-        foreach (var enemy in Run.Stage.SpawnedEnemies.ToArray()) enemy.Despawn();
+        Game.ClearField();
         foreach (var arcana in arcanas) Run.ArcanaManager.AddArcana(arcana);
     }
 
