@@ -19,7 +19,8 @@ public class EveryWeaponTests
 
         range.Advance(seconds: 6);
         if (!Harmless.Contains(type))
-            range.Game.AdvanceUntil(() => weapon.StatsInflictedDamage > 0 && crowd.Any(enemy => enemy.Hp < enemy.MaxHp()), PatienceSeconds);
+            range.Game.AdvanceUntil(
+                () => weapon.StatsInflictedDamage > 0 && crowd.Any(enemy => enemy.Hp < enemy.MaxHp()), PatienceSeconds);
 
         range.Run.RemoveWeaponFromActivePlayer(type);
         range.Run.RemoveHiddenWeaponFromActivePlayer(type);

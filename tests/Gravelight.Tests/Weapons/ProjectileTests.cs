@@ -99,7 +99,8 @@ public class ProjectileTests
         using var range = new WeaponRange();
         var source = range.Give(WeaponType.LAUREL);
         range.Player.PlayerStats.Amount = 2;
-        var mine = (BloodProjectile)new BulletPool(range.Run.ProjectileFactory.GetProjectileTemplate(type)).SpawnAt(source.PlayerPos, source)!;
+        var pool = new BulletPool(range.Run.ProjectileFactory.GetProjectileTemplate(type));
+        var mine = (BloodProjectile)pool.SpawnAt(source.PlayerPos, source)!;
         mine.OverrideWeaponData(source);
 
         for (var i = 1; i < bursts; i++) mine.Explode();
@@ -115,7 +116,8 @@ public class ProjectileTests
     {
         using var range = new WeaponRange();
         var (fireball, target) = (range.Give(WeaponType.FIREBALL), range.Dummy(2, 0).Transform);
-        var angles = new[] { 0, 1, 2, 3, 18, 19 }.Select(i => fireball.FireOneProjectile(fireball.PlayerPos, i, target)!.Velocity.AngleDegrees());
+        var angles = new[] { 0, 1, 2, 3, 18, 19 }
+            .Select(i => fireball.FireOneProjectile(fireball.PlayerPos, i, target)!.Velocity.AngleDegrees());
         Assert.Equal([0, 5, -5, 10, -45, 0], angles.Select(Maths.RoundToInt));
     }
 
@@ -140,7 +142,8 @@ public class ProjectileTests
         using var range = new WeaponRange();
         var weapon = range.Give(WeaponType.SARABANDE);
         weapon.CurrentWeaponData.area = 1 / range.Player.PlayerStats.Area;
-        EnemyController[] dummies = [range.Dummy(-1.1f, -0.05f), range.Dummy(1.1f, -0.05f), range.Dummy(-1.6f, 0), range.Dummy(1.6f, 0), range.Dummy(0, 0.6f)];
+        EnemyController[] dummies =
+            [.. new[] { -1.1f, 1.1f, -1.6f, 1.6f }.Select(x => range.Dummy(x, -0.05f)), range.Dummy(0, 0.6f)];
         weapon.SpawnExplosionAt(weapon.PlayerPos);
         range.Advance(seconds: 0.6f);
         Assert.Equal([true, true, false, false, false], dummies.Select(enemy => enemy.Hp < enemy.MaxHp()));
@@ -155,7 +158,8 @@ public class ProjectileTests
         range.Player.PlayerStats.Duration = 5;
         Weapon[] weapons = [range.Give(WeaponType.DIAMOND), range.Give(WeaponType.BONE), range.Give(WeaponType.HOLYBOOK)];
         Timers.CancelAll();
-        for (var i = 0; i < 1000; i++) weapons[i % 3].FireOneProjectile(range.Player.position, i)!.Velocity = Rng.OnUnitCircle * 2;
+        for (var i = 0; i < 1000; i++)
+            weapons[i % 3].FireOneProjectile(range.Player.position, i)!.Velocity = Rng.OnUnitCircle * 2;
         range.Advance(seconds: 3);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -1,6 +1,8 @@
 namespace Gravelight.Tests.Weapons;
 
-/// <summary>A run with no waves, no interruptions and an unarmed player who cannot be hurt: only what a test puts there.</summary>
+/// <summary>
+/// A run with no waves, no interruptions and an unarmed player who cannot be hurt: only what a test puts there.
+/// </summary>
 sealed class WeaponRange : IDisposable
 {
     const float Forever = 1e9f, DummyHealthFactor = 10_000;
@@ -27,7 +29,8 @@ sealed class WeaponRange : IDisposable
     public Weapon Give(WeaponType type, int level = 1)
     {
         Run.WeaponsFacade.AddWeapon(type, Player, removeFromStore: false);
-        var weapon = Player.WeaponsManager.GetWeaponByType(type) ?? Player.WeaponsManager.GetWeaponByType(type, searchHidden: true)!;
+        var weapon = Player.WeaponsManager.GetWeaponByType(type)
+            ?? Player.WeaponsManager.GetWeaponByType(type, searchHidden: true)!;
         while (weapon.Level < level && weapon.LevelUp()) { }
         return weapon;
     }

@@ -20,7 +20,8 @@ public class WeaponTests
 
         Assert.Equal(record.amount + 10, knife.PAmount());
         Assert.Equal([10 * record.power, 10, 10 * record.area, 5 * record.speed, 0.1f * record.interval, 5000],
-            new[] { knife.PPower(), knife.SecondaryPPower(), knife.PArea(), knife.PSpeed(), knife.PInterval(), knife.PDuration() });
+            new[] { knife.PPower(), knife.SecondaryPPower(), knife.PArea(), knife.PSpeed(), knife.PInterval(),
+                knife.PDuration() });
     }
 
     [Fact]
