@@ -117,7 +117,7 @@ public class CharacterTests
     public void Every_character_can_walk_level_up_be_hit_and_die()
     {
         CharacterType[] characters;
-        using (var menu = TestGame.StartMenu()) characters = [.. menu.Data.AllCharacters.Keys];
+        using (var first = TestGame.StartRun()) characters = [.. first.Data.AllCharacters.Keys];
         Assert.All(characters, character =>
         {
             using var game = TestGame.StartRun(StageType.GREENACRES, character);

@@ -3,15 +3,12 @@ namespace Gravelight.Tests.Actors;
 /// <summary>A run on open ground with no waves and no weapons, where only what a test puts there happens.</summary>
 static class EmptyField
 {
-    public static TestGame Start(CharacterType character = CharacterType.ZIVIRUD, Action<PlayerOptionsData>? arrange = null)
+    public static TestGame Start(CharacterType character = CharacterType.ZIVIRUD)
     {
-        var game = TestGame.StartRun(StageType.GREENACRES, character, arrange: arrange);
+        var game = TestGame.StartRun(StageType.GREENACRES, character);
         game.Run.RemoveWeaponFromActivePlayer(game.Player.StartingWeaponType);
-        game.Run.RemoveTickerTimer();
         game.Run.CanInterrupt = false;
-        game.Advance(seconds: 1);
-        game.Run.Stage.CancelSpawnTimer();
-        foreach (var enemy in game.Run.Stage.SpawnedEnemies.ToArray()) enemy.Despawn();
+        game.Quieten();
 
         var stats = game.Player.PlayerStats;
         (stats.MaxHp, stats.Armor, stats.Regen, stats.MoveSpeed) = (100, 0, 0, 1);
@@ -23,7 +20,7 @@ static class EmptyField
     public static EnemyController Put(this TestGame game, EnemyType type, float x = 3, float y = 0)
     {
         var place = game.Player.CurrentPos + new Vector2(x, y);
-        var enemy = game.Run.Stage.SpawnEnemy(type, place)!;
+        var enemy = game.Run.Stage.SpawnEnemy(type, place);
         enemy.position = place;
         return enemy;
     }

@@ -81,7 +81,8 @@ public class EnemyTests
     public void The_bloodline_hurts_on_the_first_touch_and_then_twice_a_second()
     {
         using var game = EmptyField.Start();
-        game.Run.ArcanaManager.AddArcana(ArcanaType.T09_DIVINE);
+        // The rule alone, without the weapon that the arcana brings.
+        typeof(ArcanaManager).GetProperty(nameof(ArcanaManager.HasDivineBloodline))!.SetValue(game.Run.ArcanaManager, true);
         game.Player.PlayerStats.Armor = 2;
         var enemy = game.Put(XLGOLEM1);
         foreach (var frames in new[] { 0, 20, 20 })
