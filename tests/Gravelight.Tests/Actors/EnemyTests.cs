@@ -28,6 +28,20 @@ public class EnemyTests
     }
 
     [Fact]
+    public void The_pause_holds_enemies_fuses_and_numbers()
+    {
+        using var game = EmptyField.Start();
+        var bomber = game.Put(SHADERED, 1.5f);
+        bomber.Hit(.1f);
+        game.Advance(3);
+        game.Run.PauseGame();
+        var digit = game.Find<DamageNumberManager>().Numbers[0].Digits[0];
+        var before = (bomber.position, bomber.IsDead, digit.Position);
+        game.Advance(seconds: 3);
+        Assert.Equal(before, (bomber.position, bomber.IsDead, digit.Position));
+    }
+
+    [Fact]
     public void A_kill_pays_once_and_a_disappearance_not_at_all()
     {
         using var game = EmptyField.Start();
@@ -48,7 +62,7 @@ public class EnemyTests
         using var game = EmptyField.Start();
         var boss = game.Put(BOSS_XLBAT);
         boss.IsTeleportOnCull = true;
-        boss.AttachTreasure(new() { level = 1 });
+        boss.Treasure = new() { level = 1 };
         boss.Freeze(500);
         boss.Despawn();
 

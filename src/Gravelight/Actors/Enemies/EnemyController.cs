@@ -77,8 +77,6 @@ public partial class EnemyController : BasePoolableSpriteBehaviour, IDamageable
 
     public virtual void SetOwner(GameObject owner) => _owner = owner;
 
-    public void AttachTreasure(Treasure? treasure) => Treasure = treasure;
-
     public void OnTeleportOnCull() => position = _gameManager.Stage.GetBossyPosition();
 
     /// <summary>Dies without drops, and without counting as a kill.</summary>
