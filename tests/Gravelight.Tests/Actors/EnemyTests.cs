@@ -141,6 +141,43 @@ public class EnemyTests
         Assert.Equal(1 + shotsWhileFrozen, shots.Count);
     }
 
+    [Theory]
+    [InlineData(1.8f)]
+    [InlineData(2.6f)]
+    public void A_ranged_enemy_settles_at_its_distance(float start)
+    {
+        using var game = EmptyField.Start();
+        var mage = game.Put(XLMAGIO, start);
+        game.Advance(seconds: 5);
+        Assert.InRange(Vector2.Distance(mage.position, game.Player.CurrentPos), 2.18f, 2.29f);
+    }
+
+    [Fact]
+    public void A_guard_turns_on_the_player_once_its_pickup_is_gone()
+    {
+        using var game = EmptyField.Start();
+        var (guard, pickup) = (game.Put(PATROL_ARMOR_6, 2), game.Run.MakePickup(game.Player.CurrentPos + new Vector2(3, 0), ItemType.COIN)!);
+        guard.SetOwner(pickup.GameObject);
+        game.Advance(5);
+        Assert.True(guard.body.velocity.X > 0);
+        pickup.Despawn();
+        game.Advance(2);
+        Assert.True(guard.body.velocity.X < 0);
+    }
+
+    [Theory]
+    [InlineData(3, EnemyAlias.ANIM_ALIAS_IDLE, EnemyAlias.ANIM_ALIAS_DEATH)]
+    [InlineData(-3, EnemyController.ANIM_IDLE, EnemyController.ANIM_DIE)]
+    public void A_second_look_is_worn_to_the_end(float x, string idle, string death)
+    {
+        using var game = EmptyField.Start();
+        var enemy = game.Put(SKELENIN1, x);
+        Assert.Equal(idle, enemy.SpriteAnimation.CurrentAnimation?.Name);
+        enemy.Kill();
+        Assert.Equal(death, enemy.SpriteAnimation.CurrentAnimation?.Name);
+        game.AdvanceUntil(() => !enemy.active, seconds: 1);
+    }
+
     [Fact]
     public void A_shot_hurts_once_and_is_gone()
     {
