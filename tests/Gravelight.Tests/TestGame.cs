@@ -17,10 +17,7 @@ sealed partial class TestGame(string? dataFolder = null) : DrivenGame(dataFolder
     public static TestGame StartQuietRun(Action<PlayerOptionsData>? arrange = null)
     {
         var game = StartRun(arrange: arrange);
-        game.Advance(frames: 2);
-        (game.Run.Stage.StopCheckingMinutes, game.Run.Stage.MaxDestructibles) = (true, 0);
-        game.Run.Stage.CancelSpawnTimer();
-        game.ClearField();
+        game.Quieten();
         return game;
     }
 
@@ -29,6 +26,15 @@ sealed partial class TestGame(string? dataFolder = null) : DrivenGame(dataFolder
         var game = Booted(seed: 1, arrange);
         game.EnterMenu();
         return game;
+    }
+
+    /// <summary>Clears the field, and keeps the stage from filling it again.</summary>
+    public void Quieten()
+    {
+        Advance(frames: 2);
+        (Run.Stage.StopCheckingMinutes, Run.Stage.MaxDestructibles) = (true, 0);
+        Run.Stage.CancelSpawnTimer();
+        ClearField();
     }
 
     static TestGame Booted(int seed, Action<PlayerOptionsData>? arrange)

@@ -79,7 +79,8 @@ public sealed class Lifespan(Component? owner = null)
     {
         // A weapon's life lasts the whole run: forget what is over before the list would grow.
         if (_running.Count == _running.Capacity)
-            _running.RemoveAll(static old => old is Timer { IsDone: true } or Tween { IsAlive: false } or MultiTargetTween { IsAlive: false });
+            _running.RemoveAll(static old =>
+                old is Timer { IsDone: true } or Tween { IsAlive: false } or MultiTargetTween { IsAlive: false });
         _running.Add(work);
         return work;
     }

@@ -34,13 +34,14 @@ public partial class Projectile
 
     /// <summary>From the player to the target, or to a random enemy when the target is gone.</summary>
     public float AngleFromTargetRadians(Transform? target) =>
-        (((target is { GameObject.IsDestroyed: false } ? target : Stage.PickRandomEnemy())?.Position ?? PlayerPos) - PlayerPos).AngleRadians();
+        ((target is { GameObject.IsDestroyed: false } ? target : Stage.PickRandomEnemy()).Position - PlayerPos).AngleRadians();
 
     /// <summary>Works out the velocity towards the nearest enemy, or the way the player faces, without taking it.</summary>
     public Transform? SetForNearestEnemy(out Vector2 velocity)
     {
         var enemy = Stage.FindClosestEnemy(position, false);
-        velocity = (enemy is null ? OrRight(Player.LastFacingDirection) : (enemy.body.position - Player.position).Normalized()) * ProjectileSpeed;
+        var heading = enemy is null ? OrRight(Player.LastFacingDirection) : (enemy.body.position - Player.position).Normalized();
+        velocity = heading * ProjectileSpeed;
         return enemy?.Transform;
     }
 
@@ -65,7 +66,9 @@ public partial class Projectile
         FlyAlong(Maths.Direction(AngleFromTargetRadians(target) + offset * Maths.Deg2Rad), rotate: true);
     }
 
-    /// <summary>The shot's share of a whole that its volley divides evenly. The first shot fires even at an amount of 0.</summary>
+    /// <summary>
+    /// The shot's share of a whole that its volley divides evenly. The first shot fires even at an amount of 0.
+    /// </summary>
     protected float ShareOfVolley(float whole) => whole / Math.Max(1, _weapon.PAmount()) * _indexInWeapon;
 
     /// <summary>Moves it at random within a square of this side.</summary>
@@ -73,7 +76,8 @@ public partial class Projectile
 
     protected void FaceVelocity() => angle = Velocity.AngleDegrees();
 
-    static Vector2 OrRight(Vector2 direction) => direction.Normalized() is var unit && unit != Vector2.Zero ? unit : Vector2.UnitX;
+    static Vector2 OrRight(Vector2 direction) =>
+        direction.Normalized() is var unit && unit != Vector2.Zero ? unit : Vector2.UnitX;
 
     Transform? AimFor(Transform? target, Vector2 otherwise)
     {

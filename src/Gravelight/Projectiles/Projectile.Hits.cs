@@ -106,7 +106,7 @@ public partial class Projectile
     }
 
     // A projectile can stand in a hit list, but nothing harms it.
-    public virtual void GetDamaged(float value, HitVfxType hitVfxType, float damageKnockBack, WeaponType damageType, bool hasKb) { }
+    public virtual void GetDamaged(float value, HitVfxType showHitVfx, float damageKb, WeaponType damageType, bool hasKb) { }
 
     public virtual void OnGetDamaged(HitVfxType hitVfxType, bool hasKb) { }
 

@@ -33,7 +33,9 @@ public partial class Projectile
     protected SpriteRenderer AddPart(string sprite, BlendMode blend = BlendMode.Normal) =>
         GameObject.Child(sprite).AddSprite(TemplateTable.Sheet, sprite, blend).SetDepth(depth);
 
-    /// <summary>An emitter on the projectile, drawn just behind it. Unless the config is off, it emits whenever the shot is live.</summary>
+    /// <summary>
+    /// An emitter on the projectile, drawn just behind it. Unless the config is off, it emits whenever the shot is live.
+    /// </summary>
     protected ParticleSystem AddEmitter(ParticleSystemConfig config)
     {
         var emitter = this.AddParticles(config).SetLocalPosition(0, 0).SetDepth(depth - 1);

@@ -1,6 +1,8 @@
 namespace Gravelight.Objects.Weapons;
 
-/// <summary>The base of everything a weapon sends out: shots, zones, auras and explosions. This file holds its life in the pool.</summary>
+/// <summary>
+/// The base of everything a weapon sends out: shots, zones, auras and explosions. This file holds its life in the pool.
+/// </summary>
 public partial class Projectile : ArcadeSprite, IDamageable
 {
     const float CentsPerShot = -100, SoundWindowMs = 200;
@@ -72,7 +74,9 @@ public partial class Projectile : ArcadeSprite, IDamageable
         if (_isCullable && !Camera.Main!.Bounds.Contains(Transform.Position)) Despawn();
     }
 
-    /// <summary>Once for each pooled copy, when it has its weapon and its body: the place to make emitters and extra sprites.</summary>
+    /// <summary>
+    /// Once for each pooled copy, when it has its weapon and its body: the place to make emitters and extra sprites.
+    /// </summary>
     protected virtual void OnFirstUse() { }
 
     /// <summary>Once for each flight, after its timers and tweens have stopped. Live particles go with the object.</summary>
@@ -92,8 +96,10 @@ public partial class Projectile : ArcadeSprite, IDamageable
     }
 
     /// <summary>Plays a sound a semitone lower for each later shot of the volley.</summary>
-    protected void PlayShotSound(SfxType sound, float volume, int maxInstances = 10, float rate = 1, float windowMs = SoundWindowMs) =>
-        SoundManager.PlaySound(sound, new() { Volume = volume, Rate = rate, Detune = CentsPerShot * _indexInWeapon }, windowMs, maxInstances);
+    protected void PlayShotSound(
+        SfxType sound, float volume, int maxInstances = 10, float rate = 1, float windowMs = SoundWindowMs) =>
+        SoundManager.PlaySound(
+            sound, new() { Volume = volume, Rate = rate, Detune = CentsPerShot * _indexInWeapon }, windowMs, maxInstances);
 
     /// <summary>Leaves the weapon's explosion here, if an arcana has given it one.</summary>
     protected void ExplodeIfAble()

@@ -6,7 +6,9 @@ public partial class Weapon
     const int ChanceTableSize = 1000;
     const float RetaliationPerArmor = 0.1f;
 
-    /// <summary>Evenly spread values in random order: every thousand draws give exactly the promised share of successes.</summary>
+    /// <summary>
+    /// Evenly spread values in random order: every thousand draws give exactly the promised share of successes.
+    /// </summary>
     public float[] CritChancesArray { get; private set; } = [];
 
     public int CritIndex { get; set; }

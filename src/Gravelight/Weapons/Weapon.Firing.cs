@@ -31,7 +31,9 @@ public partial class Weapon
     /// <summary>Whether shots become children of the weapon, and so move with the character.</summary>
     protected virtual bool CarriesShots => false;
 
-    /// <summary>The first shot leaves at once, and each further one a repeat interval later from where the player is then.</summary>
+    /// <summary>
+    /// The first shot leaves at once, and each further one a repeat interval later from where the player is then.
+    /// </summary>
     public virtual void Fire()
     {
         FireOneProjectile(PlayerPos, 0, _targetTransform);

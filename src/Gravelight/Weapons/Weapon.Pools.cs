@@ -27,7 +27,9 @@ public partial class Weapon
     public virtual void SpawnExplosionAt(Vector2 position, int enemiesHit = 0, int damage = 1, float area = 1)
     {
         _secondaryPool ??= AddPool(_explosionType,
-            _secondaryOvarlapDamageType == WeaponType.CURSE ? OnSecondaryBulletOverlapsEnemyCurse : OnSecondaryBulletOverlapsEnemy);
+            _secondaryOvarlapDamageType == WeaponType.CURSE
+                ? OnSecondaryBulletOverlapsEnemyCurse
+                : OnSecondaryBulletOverlapsEnemy);
         _secondaryPool.SpawnAt(position, this, enemiesHit);
     }
 
@@ -47,7 +49,8 @@ public partial class Weapon
     }
 
     /// <summary>A further pool that hits enemies and, unless told otherwise, props.</summary>
-    protected BulletPool AddPool(ITemplate<Projectile>? template, Action<Projectile, EnemyController> onEnemy, bool hitsProps = true)
+    protected BulletPool AddPool(
+        ITemplate<Projectile>? template, Action<Projectile, EnemyController> onEnemy, bool hitsProps = true)
     {
         var pool = AddPool(template);
         OverlapEnemies(pool, onEnemy);

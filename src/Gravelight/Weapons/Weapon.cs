@@ -20,7 +20,9 @@ public partial class Weapon : Equipment
     public PlayerOptions PlayerOptions => GameMan.PlayerOptions;
     public ArcanaManager Arcanas => GameMan.ArcanaManager;
 
-    /// <summary>The run's character. Unlike <see cref="Equipment.Owner"/> it is still there when the weapon has been removed.</summary>
+    /// <summary>
+    /// The run's character. Unlike <see cref="Equipment.Owner"/> it is still there when the weapon has been removed.
+    /// </summary>
     public CharacterController Player => GameMan.Player;
 
     public Vector2 PlayerPos => Player.Transform.Position;
@@ -43,7 +45,9 @@ public partial class Weapon : Equipment
 
     public bool HasActiveArcanaOfType(ArcanaType arcanaType) => Arcanas.Has(arcanaType);
 
-    /// <summary>Runs <see cref="CheckArcanas"/> and <see cref="OnStart"/>; again when a removed hidden weapon comes back.</summary>
+    /// <summary>
+    /// Runs <see cref="CheckArcanas"/> and <see cref="OnStart"/>; again when a removed hidden weapon comes back.
+    /// </summary>
     public virtual void InitWeapon(CharacterController characterController, WeaponType weaponType)
     {
         FakeConstruct();
@@ -76,7 +80,8 @@ public partial class Weapon : Equipment
         return values is not null;
     }
 
-    public void ApplyLimitBreakStatsToWeaponStats(LimitBreakData? limitBreakData) => limitBreakData?.ApplyDataToWeapon(CurrentWeaponData);
+    public void ApplyLimitBreakStatsToWeaponStats(LimitBreakData? limitBreakData) =>
+        limitBreakData?.ApplyDataToWeapon(CurrentWeaponData);
 
     public override void CheckArcanas()
     {
@@ -108,7 +113,8 @@ public partial class Weapon : Equipment
 
         CurrentWeaponData = entry.ToRecord<WeaponData>();
         Level = CurrentWeaponData.level;
-        foreach (var replaced in CurrentWeaponData.evolvesFrom ?? []) _signalBus.Fire(new RemoveWeaponFromCharacterSignal(replaced));
+        foreach (var replaced in CurrentWeaponData.evolvesFrom ?? [])
+            _signalBus.Fire(new RemoveWeaponFromCharacterSignal(replaced));
         if (CurrentWeaponData.bgm is { Length: > 0 } bgm) PlayOwnMusic(Enum.Parse<BgmType>(bgm));
         CheckArcanas();
         _lastFiringInterval = PInterval();

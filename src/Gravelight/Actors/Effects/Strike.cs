@@ -27,7 +27,7 @@ public abstract class Strike : Blast
         Life.End();
         (Damage, Radius, _color) = (damage, radius, Color.FromRgb(Rng.Pick(Colours)));
         _missile.Animation().Stop();
-        _missile.SetVisible(false).Sprite = FlyingFrame?.WithPivot(Foot);
+        _missile.SetVisible(false).Sprite = FlyingFrame;
         _trail.SetVisible(false).SetAlpha(1);
         (_trail.Ramp.Start, _trail.Ramp.End) = (_color, _color);
 

@@ -9,7 +9,6 @@ public partial class EnemyController : BasePoolableSpriteBehaviour, IDamageable
 
     protected GameManager _gameManager = null!;
     protected GameObject? _owner;
-    public Treasure? Treasure { get; set; }
 
     /// <summary>What a thaw brings <see cref="Speed"/> back to.</summary>
     protected float _defaultSpeed;
@@ -35,6 +34,9 @@ public partial class EnemyController : BasePoolableSpriteBehaviour, IDamageable
 
     /// <summary>Whether it comes back from another side once it is left far behind.</summary>
     public bool IsTeleportOnCull { get; set; }
+
+    /// <summary>Dropped as a chest if it is killed.</summary>
+    public Treasure? Treasure { get; set; }
 
     public bool IsStatic { get; set; }
     public bool IsPatrolling { get; set; } = true;
@@ -74,8 +76,6 @@ public partial class EnemyController : BasePoolableSpriteBehaviour, IDamageable
     }
 
     public virtual void SetOwner(GameObject owner) => _owner = owner;
-
-    public void AttachTreasure(Treasure? treasure) => Treasure = treasure;
 
     public void OnTeleportOnCull() => position = _gameManager.Stage.GetBossyPosition();
 

@@ -20,7 +20,8 @@ public sealed class FlareExplosionProjectile : Projectile
         base.InitProjectile(pool, weapon, index);
         _area = weapon.PArea();
         _star.SetFrame(StarNames.PickRnd()).SetScale(FlareScale * _area).SetVisible(MayFlash);
-        _side.SetFrame(SideNames.PickRnd()).SetScale(FlareScale * _area).SetVisible(MayFlash).Offset = new(-_side.Sprite!.Size.X / 2, 0);
+        _side.SetFrame(SideNames.PickRnd()).SetScale(FlareScale * _area).SetVisible(MayFlash);
+        _side.Offset = new(-_side.Sprite!.Size.X / 2, 0);
         _flat.SetFrame(FlatNames.PickRnd()).SetVisible(MayFlash);
         _rainbow.SetVisible(true);
         _sparks.SetSpeed(200 * _area, 400 * _area).Start();
@@ -32,7 +33,8 @@ public sealed class FlareExplosionProjectile : Projectile
 
     protected override void OnFirstUse()
     {
-        var isDark = _weapon.Type is WeaponType.VESPERS or WeaponType.SILF2 or WeaponType.MANNAGGIA or WeaponType.BONE or WeaponType.TRAPANO;
+        var isDark = _weapon.Type
+            is WeaponType.VESPERS or WeaponType.SILF2 or WeaponType.MANNAGGIA or WeaponType.BONE or WeaponType.TRAPANO;
         _star = AddPart(StarNames[0], BlendMode.Add).SetTint(isDark ? DarkTint : White);
         _side = AddPart(SideNames[0], BlendMode.Add).SetTint(isDark ? DarkTint : White);
         _flat = AddPart(FlatNames[0], BlendMode.Add).SetTintFill(isDark, DarkFill);

@@ -5,8 +5,10 @@ public sealed class HellfireProjectile : Projectile
 {
     const float GrowMs = 200;
 
-    ParticleSystem Flames => field ??=
-        AddEmitter(new() { _frame = ["ProjectileFireball", "HitBoom2"], _rotate = (0, 360), _lifespan = 300, _scale = (1.25f, 0) });
+    ParticleSystem Flames => field ??= AddEmitter(new()
+    {
+        _frame = ["ProjectileFireball", "HitBoom2"], _rotate = (0, 360), _lifespan = 300, _scale = (1.25f, 0),
+    });
 
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {

@@ -4,12 +4,13 @@ namespace Gravelight.Objects.Weapons;
 public sealed class LaurelWeapon : Weapon
 {
     const int MaxCharges = 3;
-    const float AuraScale = 1.25f, TurnMs = 12_000, PulseMs = 2000, DimAlpha = 0.3f, BrightAlpha = 0.6f;
+    const float AuraScale = 1.25f, WaistHeight = 0.14f;
+    const float TurnMs = 12_000, PulseMs = 2000, DimAlpha = 0.3f, BrightAlpha = 0.6f;
 
     /// <summary>Whether each firing also leaves a ring that hurts.</summary>
     public bool HasThorns { get; init; }
 
-    public SpriteRenderer Aura => field ??= AddPart("auraRowan").SetScale(AuraScale);
+    public SpriteRenderer Aura => field ??= AddPart("auraRowan").SetScale(AuraScale).SetLocalPosition(0, WaistHeight);
 
     public override int PAmount() => 1;
 

@@ -16,7 +16,8 @@ public abstract class ScreenVfx : BasePoolableBehaviour
         effect.Play();
     }
 
-    protected static void PlaySound(SfxType sound) => SoundManager.PlaySound(sound, new() { Volume = 1.8f, Rate = 2 });
+    protected static void PlaySound(SfxType sound) => SoundManager.PlaySound(
+            sound, new() { Volume = 1.8f, Rate = 2 });
 
     protected abstract void Play();
 

@@ -1,0 +1,133 @@
+namespace Gravelight.Tests.Actors;
+
+public class CharacterTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Walking_covers_the_width_of_the_view_in_8_3_seconds(bool diagonally)
+    {
+        using var game = EmptyField.Start();
+        var start = game.Player.CurrentPos;
+        Input.SetKey(Key.Left, true);
+        Input.SetKey(Key.Up, diagonally);
+        game.Advance(seconds: 8.3f);
+
+        Assert.Equal(RenderingHelper.GetRendererSize().X, Vector2.Distance(start, game.Player.CurrentPos), .05f);
+        Assert.True(game.Player.CharacterRenderer.FlipX);
+    }
+
+    [Theory]
+    [InlineData(30, 0, 0, 0, 30)]
+    [InlineData(30, 60, 0, 0, 1)]
+    [InlineData(30, 0, 5, 0, 5)]
+    [InlineData(20, 0, 0, 2, 30)]
+    [InlineData(80, 0, 0, 2, 99)]
+    [InlineData(80, 3, 10, 2, 5)]
+    public void A_hit_passes_through_cycles_shroud_and_armor(float damage, float armor, float shroud, float cycles, float lost)
+    {
+        using var game = EmptyField.Start();
+        (game.Player.PlayerStats.Armor, game.Player.PlayerStats.Shroud, game.Run.Stage.StageMods.EndCycles) = (armor, shroud, cycles);
+        game.Player.GetDamaged(damage);
+        Assert.Equal(100 - lost, game.Player.CurrentHp);
+    }
+
+    [Fact]
+    public void Shields_and_the_window_after_a_hit_turn_blows_away()
+    {
+        using var game = EmptyField.Start();
+        var player = game.Player;
+        player.PlayerStats.Shields = 1;
+        float HpAfterHitIn(int frames)
+        {
+            game.Advance(frames);
+            player.GetDamaged(10);
+            return player.CurrentHp;
+        }
+
+        Assert.Equal([100, 100, 90, 90, 80], new[] { 0, 13, 3, 6, 3 }.Select(HpAfterHitIn));
+        Assert.Equal((true, Color.Red), (player.CharacterRenderer.FillEnabled, player.CharacterRenderer.FillColor));
+        game.Advance(10);
+        Assert.False(player.CharacterRenderer.FillEnabled);
+    }
+
+    [Fact]
+    public void Death_squashes_the_sprite_and_ends_the_run_a_moment_later()
+    {
+        using var game = EmptyField.Start();
+        var deaths = game.Heard<CharacterDiedSignal>();
+        game.Player.GetDamaged(500);
+        game.Player.RecoverHp(50);
+        game.Advance(seconds: 1.2f);
+        Assert.Equal((0, new Vector2(2, 0)), (game.Player.CurrentHp, game.Player.CharacterRenderer.Transform.LocalScale));
+        Assert.Empty(deaths);
+        game.Advance(seconds: .1f);
+        Assert.Single(deaths);
+    }
+
+    [Fact]
+    public void A_revival_protects_for_two_seconds_even_after_a_death_within_a_hit_window()
+    {
+        using var game = EmptyField.Start();
+        var player = game.Player;
+        player.GetDamaged(90);
+        player.Die();
+        game.Advance(seconds: 1.3f);
+        game.Signals.Fire(new ReviveCharacterSignal(.5f));
+
+        game.Advance(seconds: 1.9f);
+        player.GetDamaged(10);
+        Assert.Equal((60, true), (player.CurrentHp, player.CharacterRenderer.FillEnabled));
+        game.Advance(seconds: .2f);
+        player.GetDamaged(10);
+        Assert.Equal((50, Vector2.One), (player.CurrentHp, player.CharacterRenderer.Transform.LocalScale));
+    }
+
+    [Fact]
+    public void A_heal_shows_its_whole_amount_but_counts_only_what_it_restored()
+    {
+        using var game = EmptyField.Start();
+        game.Player.SetHealth(90);
+        game.Player.RecoverHp(50, showRecovery: true);
+        Assert.Equal((100, 10), (game.Player.CurrentHp, game.Profile.LifetimeHeal));
+        Assert.Equal(50, Assert.Single(game.Find<DamageNumberManager>().Numbers).Number);
+    }
+
+    [Fact]
+    public void Compounding_health_stays_finite()
+    {
+        using var game = EmptyField.Start(CharacterType.ARENGIJUS);
+        game.Player.OnEveryLevelUp.MaxHp = 1.46f;
+        for (var i = 0; i < 300; i++) game.Player.LevelUp();
+        game.Player.SetHealthToMax();
+        Assert.Equal(1, game.Player.NormalizedHp);
+    }
+
+    [Fact]
+    public void The_lightning_bearer_gains_a_ring_every_eight_levels_and_raises_them_every_twelve()
+    {
+        using var game = EmptyField.Start(CharacterType.SCOREJ);
+        var before = game.Player.WeaponsManager.HiddenEquipment.Count;
+        while (game.Player.Level < 24) game.Player.LevelUp();
+        game.Advance(seconds: 3);
+        Assert.Equal([3, 2, 1], game.Player.WeaponsManager.HiddenEquipment.Skip(before).Select(ring => ring.Level));
+    }
+
+    [Fact]
+    public void Every_character_can_walk_level_up_be_hit_and_die()
+    {
+        CharacterType[] characters;
+        using (var first = TestGame.StartRun()) characters = [.. first.Data.AllCharacters.Keys];
+        Assert.All(characters, character =>
+        {
+            using var game = TestGame.StartRun(StageType.GREENACRES, character);
+            game.Run.CanInterrupt = false;
+            Input.SetKey(Key.Right, true);
+            game.Player.GetDamaged(1);
+            for (var i = 0; i < 10; i++) game.Player.LevelUp();
+            game.Advance(20);
+            game.Player.Kill();
+            game.Advance(seconds: 1);
+        });
+    }
+}

@@ -1,0 +1,32 @@
+namespace Gravelight.Tests.Weapons;
+
+public class EveryWeaponTests
+{
+    const float PatienceSeconds = 40;
+
+    /// <summary>Shields, choosers, and weapons that only something else sets off.</summary>
+    static readonly WeaponType[] Harmless = [WeaponType.LAUREL, WeaponType.SARABANDE];
+
+    public static TheoryData<WeaponType> Types => [.. WeaponFactory.Types];
+
+    [Theory, MemberData(nameof(Types))]
+    public void Levels_to_the_end_hurts_a_crowd_and_leaves_nothing_behind(WeaponType type)
+    {
+        using var range = new WeaponRange();
+        var crowd = range.Crowd();
+        var weapon = range.Give(type, int.MaxValue);
+        Assert.Equal(range.Game.Data.AllWeaponData[type].Count, weapon.Level);
+
+        range.Advance(seconds: 6);
+        if (!Harmless.Contains(type))
+            range.Game.AdvanceUntil(
+                () => weapon.StatsInflictedDamage > 0 && crowd.Any(enemy => enemy.Hp < enemy.MaxHp()), PatienceSeconds);
+
+        range.Run.RemoveWeaponFromActivePlayer(type);
+        range.Run.RemoveHiddenWeaponFromActivePlayer(type);
+        var dealt = weapon.StatsInflictedDamage;
+        range.Advance(seconds: 2);
+        Assert.Empty(weapon.SpawnedProjectiles);
+        Assert.Equal(dealt, weapon.StatsInflictedDamage);
+    }
+}

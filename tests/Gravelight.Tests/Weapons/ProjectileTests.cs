@@ -1,0 +1,170 @@
+namespace Gravelight.Tests.Weapons;
+
+public class ProjectileTests
+{
+    [Theory]
+    [InlineData(1), InlineData(3)]
+    public void A_shot_hurts_only_as_many_of_a_clump_as_it_pierces(int pierce)
+    {
+        using var range = new WeaponRange();
+        var clump = Enumerable.Range(0, 6).Select(_ => range.Dummy(1.5f, 0)).ToArray();
+        var knife = range.Give(WeaponType.KNIFE);
+        range.Advance(frames: 1);
+        knife.Penetrating = pierce;
+        var shot = knife.FireOneProjectile(clump[0].body.center - new Vector2(0, 0.12f), 0)!.setScale(8);
+        range.Advance(frames: 5);
+        Assert.Equal(pierce, clump.Count(enemy => enemy.Hp < enemy.MaxHp()));
+        Assert.False(shot.active);
+    }
+
+    [Fact]
+    public void An_expiry_from_an_earlier_flight_does_not_cut_the_next_one_short()
+    {
+        using var range = new WeaponRange();
+        var diamond = range.Give(WeaponType.DIAMOND);
+        Timers.CancelAll();
+        var seconds = diamond.PDuration() / 1000;
+        var marble = diamond.FireOneProjectile(diamond.PlayerPos, 0)!;
+        range.Advance(seconds: seconds / 2);
+        marble.Despawn();
+
+        Assert.Same(marble, diamond.FireOneProjectile(diamond.PlayerPos, 0));
+        range.Advance(seconds: seconds - 0.1f);
+        Assert.True(marble.IsLive);
+        range.Advance(seconds: 0.3f);
+        Assert.False(marble.IsLive);
+    }
+
+    [Theory]
+    [InlineData(WeaponType.AXE), InlineData(WeaponType.SCYTHE), InlineData(WeaponType.HOLYBOOK), InlineData(WeaponType.VESPERS)]
+    public void A_volley_of_none_still_sends_its_first_shot_somewhere(WeaponType type)
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(type);
+        range.Player.PlayerStats.Amount = -weapon.CurrentWeaponData.amount;
+        weapon.Fire();
+        range.Advance(frames: 10);
+        Assert.InRange(Vector2.Distance(Assert.Single(weapon.SpawnedProjectiles).position, weapon.PlayerPos), 0.1f, 2);
+    }
+
+    [Theory]
+    [InlineData(WeaponType.AXE), InlineData(WeaponType.CROSS), InlineData(WeaponType.HEAVENSWORD)]
+    public void What_is_thrown_upwards_comes_back_past_the_player_and_ends(WeaponType type)
+    {
+        using var range = new WeaponRange();
+        range.Dummy(0, 2);
+        var weapon = range.Give(type);
+        Timers.CancelAll();
+        var shot = weapon.FireOneProjectile(weapon.PlayerPos, 0)!;
+        range.Game.AdvanceUntil(() => shot.position.Y > weapon.PlayerPos.Y + 0.4f, seconds: 1);
+        range.Game.AdvanceUntil(() => shot.position.Y < weapon.PlayerPos.Y - 1, seconds: 3);
+        range.Game.AdvanceUntil(() => !shot.IsLive, seconds: 3);
+    }
+
+    [Fact]
+    public void A_marble_turns_at_the_visible_edge()
+    {
+        using var range = new WeaponRange();
+        var diamond = range.Give(WeaponType.DIAMOND);
+        var marble = diamond.FireOneProjectile(diamond.PlayerPos, 0)!;
+        marble.Velocity = new(4, 0);
+        range.Game.AdvanceUntil(() => marble.Velocity.X < 0, seconds: 2);
+        Assert.Equal(Camera.Main!.View.XMax, marble.body.right, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(WeaponType.KNIFE, false, "ends"), InlineData(WeaponType.KNIFE, true, "passes")]
+    [InlineData(WeaponType.DIAMOND, false, "rebounds"), InlineData(WeaponType.BONE, false, "rebounds")]
+    public void A_wall_ends_or_turns_a_shot_unless_an_arcana_lets_it_through(WeaponType type, bool ironBlue, string expected)
+    {
+        using var range = new WeaponRange(StageType.LIBRARY);
+        var weapon = range.Give(type);
+        if (ironBlue) range.Run.ArcanaManager.AddArcana(ArcanaType.T07_IRON_BLUE);
+        var wall = range.Player.position;
+        while (!range.Run.Stage.IsInWall(wall)) wall.Y += 0.01f;
+        range.Player.position = wall - new Vector2(0, 0.7f);
+        range.Advance(seconds: 0.5f);
+        Timers.CancelAll();
+
+        var shot = weapon.FireOneProjectile(weapon.PlayerPos, 0)!;
+        shot.Velocity = new(0, 2);
+        range.Advance(seconds: 0.5f);
+        Assert.Equal(expected, !shot.IsLive ? "ends" : shot.Velocity.Y < 0 ? "rebounds" : "passes");
+    }
+
+    [Theory]
+    [InlineData(WeaponType.BLOOD_LAUREL, 9), InlineData(WeaponType.BLOOD_PENTAGRAM, 3)]
+    public void A_blood_mine_stops_hurting_after_its_last_burst(WeaponType type, int bursts)
+    {
+        using var range = new WeaponRange();
+        var source = range.Give(WeaponType.LAUREL);
+        range.Player.PlayerStats.Amount = 2;
+        var pool = new BulletPool(range.Run.ProjectileFactory.GetProjectileTemplate(type));
+        var mine = (BloodProjectile)pool.SpawnAt(source.PlayerPos, source)!;
+        mine.OverrideWeaponData(source);
+
+        for (var i = 1; i < bursts; i++) mine.Explode();
+        Assert.True(mine.body.enable);
+        mine.Explode();
+        Assert.False(mine.body.enable);
+        range.Advance(seconds: 0.6f);
+        Assert.False(mine.IsLive);
+    }
+
+    [Fact]
+    public void A_volley_of_coals_fans_out_round_the_line_to_its_target()
+    {
+        using var range = new WeaponRange();
+        var (fireball, target) = (range.Give(WeaponType.FIREBALL), range.Dummy(2, 0).Transform);
+        var angles = new[] { 0, 1, 2, 3, 18, 19 }
+            .Select(i => fireball.FireOneProjectile(fireball.PlayerPos, i, target)!.Velocity.AngleDegrees());
+        Assert.Equal([0, 5, -5, 10, -45, 0], angles.Select(Maths.RoundToInt));
+    }
+
+    [Theory]
+    [InlineData(1), InlineData(3)]
+    public void The_cheese_hurts_exactly_where_its_haze_is_drawn(float area)
+    {
+        using var range = new WeaponRange();
+        range.Player.PlayerStats.Area = area;
+        var garlic = range.Give(WeaponType.GARLIC);
+        garlic.Fire();
+        range.Advance(frames: 2);
+
+        var (circle, haze) = (garlic.SpawnedProjectiles[0].body, garlic.GameObject.FindInChildren<SpriteRenderer>()!);
+        Assert.Equal(0, Vector2.Distance(circle.center, haze.Transform.Position), 0.005f);
+        Assert.Equal(haze.Sprite!.Size.X * haze.Transform.LocalScale.X, circle.size.X, 0.005f);
+    }
+
+    [Fact]
+    public void A_flares_bar_reaches_equally_far_both_ways_and_no_further()
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(WeaponType.SARABANDE);
+        weapon.CurrentWeaponData.area = 1 / range.Player.PlayerStats.Area;
+        EnemyController[] dummies =
+            [.. new[] { -1.1f, 1.1f, -1.6f, 1.6f }.Select(x => range.Dummy(x, -0.05f)), range.Dummy(0, 0.6f)];
+        weapon.SpawnExplosionAt(weapon.PlayerPos);
+        range.Advance(seconds: 0.6f);
+        Assert.Equal([true, true, false, false, false], dummies.Select(enemy => enemy.Hp < enemy.MaxHp()));
+        Assert.Empty(weapon.SpawnedProjectiles);
+    }
+
+    [Fact]
+    public void A_thousand_shots_in_flight_allocate_next_to_nothing()
+    {
+        const int Frames = 60, BytesPerFrame = 500;
+        using var range = new WeaponRange();
+        range.Player.PlayerStats.Duration = 5;
+        Weapon[] weapons = [range.Give(WeaponType.DIAMOND), range.Give(WeaponType.BONE), range.Give(WeaponType.HOLYBOOK)];
+        Timers.CancelAll();
+        for (var i = 0; i < 1000; i++)
+            weapons[i % 3].FireOneProjectile(range.Player.position, i)!.Velocity = Rng.OnUnitCircle * 2;
+        range.Advance(seconds: 3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        range.Advance(Frames);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, BytesPerFrame);
+        Assert.Equal(1000, weapons.Sum(weapon => weapon.SpawnedProjectiles.Count));
+    }
+}

@@ -1,0 +1,56 @@
+namespace Gravelight.Tests.Weapons;
+
+/// <summary>
+/// A run with no waves, no interruptions and an unarmed player who cannot be hurt: only what a test puts there.
+/// </summary>
+sealed class WeaponRange : IDisposable
+{
+    const float Forever = 1e9f, DummyHealthFactor = 10_000;
+
+    public WeaponRange(params ArcanaType[] arcanas) : this(StageType.GREENACRES, arcanas) { }
+
+    public WeaponRange(StageType stage, params ArcanaType[] arcanas)
+    {
+        Game = TestGame.StartRun(stage);
+        Timers.CancelAll();
+        Run.CanInterrupt = false;
+        Player.SetInvulForMillis(Forever);
+        (Run.Stage.Maximum, Run.Stage.EnemyHealthMultiplier) = (0, DummyHealthFactor);
+        foreach (var weapon in Player.WeaponsManager.ActiveEquipment.ToArray()) Run.RemoveWeaponFromActivePlayer(weapon.Type);
+        Game.ClearField();
+        foreach (var arcana in arcanas) Run.ArcanaManager.AddArcana(arcana);
+    }
+
+    public TestGame Game { get; }
+    public GameManager Run => Game.Run;
+    public CharacterController Player => Game.Player;
+
+    /// <param name="level">By default the first.</param>
+    public Weapon Give(WeaponType type, int level = 1)
+    {
+        Run.WeaponsFacade.AddWeapon(type, Player, removeFromStore: false);
+        var weapon = Player.WeaponsManager.GetWeaponByType(type)
+            ?? Player.WeaponsManager.GetWeaponByType(type, searchHidden: true)!;
+        while (weapon.Level < level && weapon.LevelUp()) { }
+        return weapon;
+    }
+
+    /// <summary>A very tough enemy that stands still, at an offset from the player.</summary>
+    public EnemyController Dummy(float x, float y)
+    {
+        var enemy = Run.Stage.SpawnEnemy(EnemyType.SKELETON, Player.position + new Vector2(x, y));
+        enemy.Speed = 0;
+        return enemy;
+    }
+
+    /// <summary>Dummies in a spiral that reaches from the player's feet to the edge of the view.</summary>
+    public EnemyController[] Crowd(int count = 80) => [.. Enumerable.Range(0, count).Select(i =>
+    {
+        var place = Maths.Direction(i * 2.4f) * (0.3f + 1.8f * i / count);
+        return Dummy(place.X, place.Y);
+    })];
+
+    public void Advance(int frames = 0, float seconds = 0) => Game.Advance(frames, seconds);
+
+    public void Dispose() => Game.Dispose();
+}
