@@ -17,6 +17,7 @@ public static class GameplayScene
         var stage = new GameObject(nameof(Stage)).Add<Stage>();
         new GameObject(nameof(DamageNumberManager)).Add<DamageNumberManager>();
         RunPages.Add();
+        YellowSignManager.Template.Create();
         new GameObject(nameof(GameStateMachine)).Add<GameStateMachine>();
         GameInstaller.InstallBindings(scene.Services, gameManager, stage);
     }
