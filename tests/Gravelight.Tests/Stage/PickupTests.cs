@@ -1,0 +1,124 @@
+namespace Gravelight.Tests;
+
+public class PickupTests
+{
+    static readonly Vector2 Afar = new(20, 0);
+
+    [Fact]
+    public void Every_kind_can_be_laid_out_and_collected_twice()
+    {
+        using var game = StageRig.Empty();
+        // Gates are never collected, and the director's and the healer's pictures come with their stages.
+        foreach (var type in PickupItemFactory.ItemTypes.Except([ItemType.MOONGATE, ItemType.DIRECTER, ItemType.HEALER]))
+            for (var use = 0; use < 2; use++)
+            {
+                var pickup = game.Run.MakePickup(game.Player.position + Afar, type, WeaponType.ARMOR, relicType: ItemType.RELIC_MAP)!;
+                (pickup as CoffinPickup)?.SetChar(CharacterType.PUGNALA);
+                game.Advance(frames: 8);
+                Assert.True(pickup.active && pickup.Rend.Sprite is not null, $"{type} is not there");
+                game.Touch(pickup);
+                game.Advance(seconds: .6f);
+                Assert.False(pickup.active, $"{type} was not collected");
+            }
+    }
+
+    [Theory]
+    [InlineData(2, "gemblue")]
+    [InlineData(9, "gemgreen")]
+    [InlineData(2.5f, "gemred")]
+    public void A_gem_recoils_from_the_magnet_and_then_flies_in(float value, string picture)
+    {
+        using var game = StageRig.Empty();
+        var start = game.Player.position + new Vector2(.33f, .1f);
+        var gem = game.Run.MakeGem(start, value)!;
+        Assert.Equal(picture, gem.Rend.Sprite!.Name, ignoreCase: true);
+
+        game.Advance(frames: 12);
+        Assert.True(gem.position.X > start.X + .05f);
+        game.Advance(seconds: 1);
+        Assert.Equal(value * game.Player.PGrowth(), game.Player.Xp);
+    }
+
+    [Fact]
+    public void The_vacuum_calls_far_gems_and_the_watch_stops_even_newcomers_for_ten_seconds()
+    {
+        using var game = StageRig.Empty();
+        game.Run.MakeGem(new(9, 9), 1);
+        game.Run.MakeAndActivatePickup(ItemType.VACUUM);
+        game.Run.MakeAndActivatePickup(ItemType.OROLOGION);
+        var enemy = game.Stage.SpawnEnemy(EnemyType.BAT1, new(3, 0));
+        var place = enemy.position;
+
+        game.Advance(seconds: 9.5f);
+        Assert.Empty(game.Run.Gems);
+        Assert.Equal(place, enemy.position);
+        game.Advance(seconds: 1);
+        Assert.NotEqual(place, enemy.position);
+    }
+
+    [Fact]
+    public void A_coffin_opens_only_once_its_guards_are_dead()
+    {
+        using var game = StageRig.Watch(minutes: $"[{StageRig.Nothing}]", arrange: profile => profile.CollectedItems.Add(ItemType.RELIC_MAP));
+        var coffin = (PickupCoffin)PickupItemFactory.GetPickupItemFromWorld(ItemType.COFFIN)!;
+        game.Player.ForceSetPosition(coffin.position + new Vector2(2.2f, 0));
+        game.Advance(frames: 8);
+        Assert.Empty(coffin.Guards);
+
+        game.Player.ForceSetPosition(coffin.position + new Vector2(2, 0));
+        game.Advance(frames: 8);
+        game.Touch(coffin);
+        game.Advance(seconds: 1);
+        Assert.True(coffin.active && coffin.AnyGuardsAlive());
+
+        CharacterType? found = null;
+        game.Signals.Subscribe<CharacterFoundSignal>(signal => found = signal.Character);
+        foreach (var guard in coffin.Guards) guard.Disappear();
+        game.Run.CanInterrupt = true;
+        game.AdvanceUntil(() => found is not null, seconds: 3);
+        Assert.Equal(game.Stage.ActiveStageData.cff, found);
+    }
+
+    [Fact]
+    public void A_reused_weapon_item_forgets_its_guards_and_vanishes_when_no_level_is_left()
+    {
+        using var game = StageRig.Empty();
+        var first = (PickupWeapon)game.Run.MakeStagePickup(Afar, ItemType.WEAPON, WeaponType.GOLD)!;
+        first.SetEnemySpawnType(EnemyType.BAT1, 3);
+        first.TriggerOnGet();
+        first.DespawnOnUnavailable = false;
+        first.GetTaken();
+        Assert.Equal(3, game.Stage.EnemiesCount);
+        game.ClearField();
+
+        Assert.Same(first, game.Run.MakeStagePickup(new(1, 0), ItemType.WEAPON, WeaponType.ARMOR));
+        game.Advance(frames: 8);
+        Assert.True(first.active);
+        Assert.Equal(0, game.Stage.EnemiesCount);
+
+        LevelUpFactory.WeaponStore.RemoveAll(weapon => weapon == WeaponType.ARMOR);
+        game.Advance(frames: 8);
+        Assert.False(first.active);
+        Assert.Empty(game.Run.StagePickups);
+    }
+
+    [Fact]
+    public void The_yellow_sign_claps_five_times_in_the_pause_and_leaves_a_clean_slate()
+    {
+        using var game = StageRig.Watch(StageType.LIBRARY);
+        var (sign, completions) = (game.Find<YellowSignManager>(), 0);
+        game.Run.PauseGame();
+        sign.DoClaps(() => completions++);
+        game.Advance(seconds: 8);
+        Assert.Equal((5, 1), (sign.ZoomIndex, completions));
+        Assert.Contains(WeaponType.RIGHT, game.Profile.UnlockedWeapons);
+
+        game.AdvanceUntil(() => SceneLoader.Active.Name == SceneNames.MainMenu, seconds: 5);
+        Assert.Equal((StageType.FOREST, false), (game.Profile.SelectedStage, PauseSystem.Paused));
+        Assert.Empty(PickupItemFactory.Pickups);
+
+        game.EnterRun(StageType.FOREST, CharacterType.ZIVIRUD);
+        game.Advance(seconds: 3);
+        Assert.True(game.Stats.GameDuration >= 2 && game.Stage.EnemiesCount > 0);
+    }
+}

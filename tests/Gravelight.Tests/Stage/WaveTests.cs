@@ -1,0 +1,127 @@
+namespace Gravelight.Tests;
+
+public class WaveTests
+{
+    const string BossMinute = "{ bosses: ['XLBAT'], treasure: { chances: [0, 0, 0], prizeTypes: [] } }";
+
+    [Theory]
+    [InlineData(StageType.FOREST)]
+    [InlineData(StageType.LIBRARY)]
+    [InlineData(StageType.TOWER)]
+    [InlineData(StageType.BONEZONE)]
+    public void Enemies_come_and_go_near_the_player_but_out_of_sight(StageType stage)
+    {
+        using var game = StageRig.Watch(stage, "[{ startingSpawns: 2, minimum: 30, events: [], background: null }]");
+        var known = game.Stage.SpawnedEnemies.ToDictionary(enemy => enemy, enemy => enemy.position);
+        Assert.NotEmpty(known);
+        Assert.All(known.Values, place => Assert.InRange(Vector2.Distance(place, game.Player.position), 2.3f, 6));
+
+        var changes = 0;
+        for (var frame = 0; frame < 400; frame++)
+        {
+            game.Player.ForceSetPosition(game.Player.position + (stage == StageType.TOWER ? new Vector2(0, .03f) : new(.03f, 0)));
+            game.Advance(frames: 1);
+            var now = game.Stage.SpawnedEnemies.ToDictionary(enemy => enemy, enemy => enemy.position);
+            foreach (var (_, place) in now.ExceptBy(known.Keys, e => e.Key).Concat(known.ExceptBy(now.Keys, e => e.Key)))
+            {
+                Assert.False(StageRig.View.Contains(place));
+                changes++;
+            }
+
+            known = now;
+        }
+
+        Assert.True(changes > 10);
+    }
+
+    [Fact]
+    public void A_minute_keeps_the_last_ones_enemies_but_not_its_bosses_and_the_last_boss_recurs()
+    {
+        using var game = StageRig.Watch(minutes: $"[{StageRig.Nothing}, {{ enemies: ['BAT2'], bosses: ['XLBAT'] }}, {{ frequency: 300 }}, {BossMinute}]");
+        game.Stats.GameDuration = 59;
+        game.Advance(seconds: 1.1f);
+        Assert.Equal([EnemyType.XLBAT], game.Stage.SpawnedEnemies.Select(enemy => enemy.EnemyType));
+
+        game.SkipToMinute(2);
+        Assert.Empty(game.Stage.SpawnedEnemies);
+        game.Advance(seconds: 1);
+        Assert.Equal([EnemyType.BAT2], game.Stage.SpawnedEnemies.Select(enemy => enemy.EnemyType).Distinct());
+
+        game.SkipToMinute(6);
+        Assert.Equal(EnemyType.XLBAT, Assert.Single(game.Stage.SpawnedEnemies).EnemyType);
+    }
+
+    [Fact]
+    public void An_outrun_boss_returns_with_its_wounds_and_a_plain_enemy_does_not()
+    {
+        using var game = StageRig.Watch(StageType.BONEZONE, $"[{StageRig.Nothing}, {BossMinute}]");
+        game.SkipToMinute(1);
+        var boss = game.Stage.SpawnedEnemies[0];
+        boss.SetHealth(7);
+        game.Stage.SpawnEnemy(EnemyType.BAT1, new(2, 0));
+
+        game.Player.ForceSetPosition(new(50, 0));
+        game.Advance(frames: 5);
+
+        Assert.Equal([boss], game.Stage.SpawnedEnemies);
+        Assert.Equal(7, boss.Hp);
+        Assert.InRange(boss.position.X, 45, 55);
+    }
+
+    [Fact]
+    public void A_new_profiles_first_six_chests_are_certain_and_pointed_at()
+    {
+        using var game = StageRig.Watch(StageType.BONEZONE, $"[{StageRig.Nothing}, {BossMinute}]");
+        List<int> levels = [];
+        game.Signals.Subscribe<SpawnOffScreenCursorSignal>(signal => levels.Add(signal.Target.Get<TreasureChest>().Treasure.level));
+
+        for (var minute = 1; minute <= 8; minute++)
+        {
+            game.SkipToMinute(minute);
+            game.Stage.SpawnedEnemies[0].Kill();
+            game.Advance(seconds: 1);
+        }
+
+        Assert.Equal([1, 1, 2, 1, 1, 3], levels);
+    }
+
+    [Fact]
+    public void Waves_stop_at_the_cap_which_event_enemies_do_not_count_against()
+    {
+        using var game = StageRig.Empty();
+        game.Stage.UpdateNormalEnemyPoolsOnly([EnemyType.BAT1, null, EnemyType.BAT2]);
+        game.Events.TriggerSwitchEvent(StageEventType.BAT_SWARM);
+        (game.Stage.Maximum, game.Stage.ActiveStageData.minimum) = (21, 100);
+
+        game.Stage.HandleSpawning(true);
+        game.Stage.HandleSpawning(true);
+
+        Assert.Equal((22, 72), (game.Stage.PermanentEnemiesNumber, game.Stage.EnemiesCount));
+    }
+
+    [Theory]
+    [InlineData(120, 2)]
+    [InlineData(30, 4)]
+    public void An_endless_run_starts_over_at_each_time_limit_even_one_below_a_minute(int limit, int cycles)
+    {
+        const string End = "{ events: [{ eventType: 'CYCLE_COMPLETE' }] }";
+        using var game = StageRig.Watch(minutes: $"[{{ mods: {{ TimeLimit: {limit} }} }}, {(limit > 60 ? "{}, " : "")}{End}]",
+            arrange: profile => profile.SelectedReapers = true);
+
+        game.SkipToMinute(4);
+
+        Assert.Equal(cycles, game.Stage.StageMods.EndCycles);
+        Assert.Equal(1 + cycles, game.Stage.EnemyHealthMultiplier);
+    }
+
+    [Fact]
+    public void The_modes_add_to_the_stages_own_factors()
+    {
+        using var game = StageRig.Watch(
+            minutes: "[{ mods: { EnemySpeed: 1.5 }, hyper: { EnemySpeed: 0.5, PlayerPxSpeed: 1 }, inverse: { EnemySpeed: 9 } }]",
+            arrange: profile => profile.SelectedHyper = profile.SelectedHurry = true);
+
+        Assert.Equal(.462f, GameManager.EnemySpeed, 4);
+        Assert.Equal((1.65f, 1.25f), (GameManager.PlayerPxSpeed, GameManager.ExperienceMultiplier));
+    }
+}
