@@ -124,8 +124,8 @@ public partial class EnemyController
     {
         var xp = MathF.Floor((Rng.Value + .5f) * CurrentEnemyData.xp);
         if (xp >= 1) _gameManager.MakeGem(Transform.Position + GemOffset, xp);
-        if (_treasure is not null) _gameManager.MakeTreasure(Transform.Position, _treasure);
-        _treasure = null;
+        if (Treasure is not null) _gameManager.MakeTreasure(Transform.Position, Treasure);
+        Treasure = null;
     }
 
     /// <summary>

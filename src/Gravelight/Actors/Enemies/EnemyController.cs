@@ -36,7 +36,7 @@ public partial class EnemyController : BasePoolableSpriteBehaviour, IDamageable
     public bool IsTeleportOnCull { get; set; }
 
     /// <summary>Dropped as a chest if it is killed.</summary>
-    protected Treasure? _treasure;
+    public Treasure? Treasure { get; set; }
 
     public bool IsStatic { get; set; }
     public bool IsPatrolling { get; set; } = true;
@@ -97,7 +97,7 @@ public partial class EnemyController : BasePoolableSpriteBehaviour, IDamageable
         body.destroy();
         body = null;
 
-        (IsCullable, IsTeleportOnCull, _treasure) = (true, false, null);
+        (IsCullable, IsTeleportOnCull, Treasure) = (true, false, null);
         EndTimers();
         PutOutFuse();
         _gameManager.SignalBus.Fire(new RemoveEnemyFromStageSignal(this));
