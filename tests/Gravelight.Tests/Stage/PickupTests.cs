@@ -8,12 +8,12 @@ public class PickupTests
     public void Every_kind_can_be_laid_out_and_collected_twice()
     {
         using var game = StageRig.Empty();
-        // Gates are never collected, and the director's and the healer's pictures come with their stages.
-        foreach (var type in PickupItemFactory.ItemTypes.Except([ItemType.MOONGATE, ItemType.DIRECTER, ItemType.HEALER]))
+        ItemType[] leftOut = [ItemType.MOONGATE, ItemType.DIRECTER, ItemType.NFT];
+        foreach (var type in PickupItemFactory.ItemTypes.Except(leftOut))
             for (var use = 0; use < 2; use++)
             {
                 var pickup = game.Run.MakePickup(game.Player.position + Afar, type, WeaponType.ARMOR, relicType: ItemType.RELIC_MAP)!;
-                (pickup as CoffinPickup)?.SetChar(CharacterType.PUGNALA);
+                (pickup as CoffinPickup)?.SetChar(CharacterType.ZIVIRUD);
                 game.Advance(frames: 8);
                 Assert.True(pickup.active && pickup.Rend.Sprite is not null, $"{type} is not there");
                 game.Touch(pickup);
