@@ -37,8 +37,8 @@ sealed class ZoneSkin
             Stream(Coffins, angle: (0, 360), speed: (400, 600), scale: (1, 0), tumbles: true),
             Stream(Coffins, angle: (0, 360), speed: (300, 400), scale: (1, 0), tumbles: true, bounce: .5f)),
         DamagingZone.SkinTrainees => new(zone, Vector2.UnitX,
-            Stream(Figures, angle: (160, 200), speed: (500, 600), scale: 1),
-            Lane(Stream(Figures, angle: (160, 200), speed: (450, 550), scale: 1), lifespan: 2000)),
+            Stream(Figures, angle: (160, 200), speed: (500, 600), scale: (1, 1)),
+            Lane(Stream(Figures, angle: (160, 200), speed: (450, 550), scale: (1, 1)), lifespan: 2000)),
         DamagingZone.SkinExplosions => new(zone, -Vector2.UnitX, Smoke(), Flames()),
         _ => null,
     };
