@@ -34,6 +34,9 @@ public sealed partial class LevelUpFactory : IInitializable
 
     public int MaxTrueWeapons { get; set; }
 
+    /// <summary>What can be offered, as last calculated.</summary>
+    public WeightedStore WeightedStore => _weightedStore;
+
     CharacterController Player => _gameSessionData.ActiveCharacter;
     Dictionary<WeaponType, List<WeaponData>> WeaponData => _data.GetConvertedWeapons();
     List<Equipment> HeldWeapons => Player.WeaponsManager.ActiveEquipment;

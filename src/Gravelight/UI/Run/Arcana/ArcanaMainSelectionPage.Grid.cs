@@ -1,0 +1,116 @@
+namespace Gravelight.UI;
+
+// The first menu: every arcana in a grid, and the random pick.
+public sealed partial class ArcanaMainSelectionPage
+{
+    const float ColumnMillis = 40, FanStep = 6, FanStart = -66, PickedScale = 1.5f;
+    const int CardsInAStrip = 22, StripSpins = 12;
+
+    Sequence? _randomPick;
+
+    /// <summary>Gathers the cards, fans them out and draws one. It works once in each menu.</summary>
+    public void Random()
+    {
+        if (_randomPick is not null || !_spawned.Exists(card => card.IsAvailable)) return;
+        SetInfo(null);
+        SoundManager.PlaySound(SfxType.ClickIn);
+        _randomButton.Enabled = _getButton.Enabled = _collectRandomButton.Enabled = false;
+        _randomButton.Transform.TweenScale(0, PopSeconds);
+        _getButton.Transform.TweenScale(0, PopSeconds);
+        _collectRandomButton.SetShown(true);
+        _collectRandomButton.SpinIn(PopSeconds, fromAngle: 0).After(PopSeconds).OnComplete(_collectRandomButton.Select);
+
+        _randomPick = Tweener.Sequence();
+        foreach (var (index, card) in _spawned.Index())
+        {
+            card.Clicker.Interactable = false;
+            card.KillReveal();
+            if (card.IsOpen) card.Reveal();
+            else card.Hide();
+            _randomPick.At(index % GridColumns * ColumnMillis / 1000,
+                card.Transform.TweenPosition(_cardOrigin.WorldCenter, .1f).WithEase(Easing.OutCubic));
+        }
+
+        var drawn = Rng.Pick(_spawned.FindAll(card => card.IsAvailable));
+        _randomPick.Wait(.32f).Call(FanOut).Wait(.25f).Call(() => Draw(drawn)).Wait(PopSeconds).Call(() =>
+        {
+            SetInfo(drawn);
+            _collectRandomButton.Enabled = true;
+        });
+    }
+
+    void PopulateFirstMenu()
+    {
+        Log.Info("Opening main arcana selection menu");
+        (_randomPick, _confirmButton) = (null, _getButton);
+        _collectRandomButton.SetShown(false);
+        foreach (var (type, data) in _data.AllArcanas)
+        {
+            var card = ArcanaCardUI.Template.Create(_cardContainer.Transform);
+            card.SetData(data, type, this, isShowing: false);
+            card.SetOwned();
+            if (data.unlocked) card.RevealAfter(_spawned.Count % GridColumns * ColumnMillis);
+            _spawned.Add(card);
+        }
+
+        foreach (var button in new[] { _randomButton, _getButton })
+        {
+            button.Transform.SetAsLastSibling();
+            (button.Enabled, button.Transform.LocalScale) = (true, Vector2.One);
+        }
+
+        foreach (var card in _spawned)
+            card.Add(new TweenToLayoutGroup()).TweenFromLocationToLayoutSpot(Transform, Transform.Position, FlySeconds, 0, true);
+        _majorPanel.SpinIn(PopSeconds, -Flourishes.HalfTurn);
+        _count.Text = $"{_spawned.Count(card => card.Data!.unlocked)}/{_spawned.Count}";
+        After(Wait.Seconds(.25f), SelectInitialCard);
+        AddStrips();
+    }
+
+    /// <summary>The player's last choice if it can still be taken, else the first card that can.</summary>
+    void SelectInitialCard()
+    {
+        if (_randomPick is not null) return;
+        var available = _spawned.FindAll(card => card.IsAvailable);
+        SetInfo(available.Find(card => (int)card.Type == Profile.SelectedArcana) ?? available.FirstOrDefault());
+        _getButton.Select();
+    }
+
+    void FanOut()
+    {
+        _spawned.Reverse();
+        foreach (var (index, card) in _spawned.Index())
+        {
+            card.Rect.MovePivot(new Vector2(.5f, 0));
+            card.Transform.TweenLocalAngle(FanStart + FanStep * index, PopSeconds);
+        }
+    }
+
+    void Draw(ArcanaCardUI card)
+    {
+        card.Rect.MovePivot(new Vector2(.5f));
+        card.Rect.SetParent(_selectedCardOrigin);
+        card.Transform.TweenLocalAngleShortest(0, PopSeconds);
+        card.Transform.TweenLocalPosition(Vector2.Zero, PopSeconds);
+        card.Rect.TweenSize(card.Rect.Size * PickedScale, PopSeconds);
+        card.Reveal();
+    }
+
+    /// <summary>Two slanting curtains of cards tumble down behind the grid, one from each side.</summary>
+    void AddStrips()
+    {
+        for (var i = 0; i < CardsInAStrip; i++) DropCard(i, UIHelper.ScreenWidth / CardsInAStrip * i);
+        for (var i = 0; i < CardsInAStrip; i++) DropCard(i, _stripContainer.Width / CardsInAStrip * (CardsInAStrip - i));
+
+        void DropCard(int index, float x)
+        {
+            var card = SpinningRingOfCards.RandomCard(_data, _stripContainer.Transform);
+            var delay = .05f * index;
+            card.Rect.SetAnchors(Vector2.Zero, Vector2.Zero);
+            card.Rect.AnchoredPosition = new Vector2(x, _stripContainer.Height + 100);
+            card.Transform.TweenLocalAngle(360, delay + .5f).Repeat(2);
+            card.Rect.TweenAnchoredY(-100, delay + .5f).Repeat(2);
+            card.SpinDelay(delay, StripSpins);
+        }
+    }
+}

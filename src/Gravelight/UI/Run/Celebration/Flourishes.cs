@@ -1,0 +1,63 @@
+namespace Gravelight.UI;
+
+/// <summary>The motions and effects that the reward pages share.</summary>
+public static class Flourishes
+{
+    public const float SpinSeconds = .15f, HalfTurn = 180;
+
+    /// <summary>The sheet of the reward pages' own art.</summary>
+    public const string Sheet = "rewards";
+
+    const float FlashSeconds = .03f;
+
+    public static Sprite? Art(string name) => Assets.GetSprite(name, Sheet);
+
+    extension(UIComponent item)
+    {
+        /// <summary>Grows from nothing while it turns upright. It always ends at its rest scale, whatever it interrupts.</summary>
+        public Sequence SpinIn(float seconds = SpinSeconds, float fromAngle = HalfTurn, Vector2 fromScale = default)
+        {
+            var transform = item.Transform;
+            Tweener.KillOf(transform);
+            (transform.LocalScale, transform.LocalAngle) = (fromScale, fromAngle);
+            return Tweener.Sequence().BoundTo(transform)
+                .Then(transform.TweenScale(item.Rect.RestScale, seconds)).With(transform.TweenLocalAngle(0, seconds));
+        }
+
+        public Sequence SpinOut(float seconds = SpinSeconds, float toAngle = -HalfTurn)
+        {
+            var transform = item.Transform;
+            Tweener.KillOf(transform);
+            return Tweener.Sequence().BoundTo(transform)
+                .Then(transform.TweenScale(0, seconds)).With(transform.TweenLocalAngle(toAngle, seconds));
+        }
+
+        /// <summary>A child that plays the frames "name0", "name1"... once for each <c>Play</c>.</summary>
+        public UISpriteAnimation FlipBook(string name, int frames, int fps, float pixelSize = Image.ArtPixel, bool shown = false)
+        {
+            List<Sprite> sprites = [.. Enumerable.Range(0, frames).Select(frame => Art($"{name}{frame}")).OfType<Sprite>()];
+            var image = item.Child(new Image { Sprite = sprites[0], PixelSize = pixelSize, Enabled = shown }).Named(name).At(0, 0);
+            return image.Add(new UISpriteAnimation { sprites = sprites, FPS = fps, PlayManually = true });
+        }
+
+        /// <summary>A child on this edge or corner, for particle systems to start from.</summary>
+        public ParticleEmitterManager Emitters(Align place, float x = 0, float y = 0) =>
+            item.Box("Emitters").At(place, x, y).Add(new ParticleEmitterManager());
+
+        /// <summary>A child that adds its light to what lies behind it.</summary>
+        public Image Light(string spriteName, Color color) =>
+            item.Child(new Image { Sprite = Art(spriteName), Color = color, Material = Material.Additive });
+    }
+
+    /// <summary>Each line of a level's description ends in a break; the last one would only push the text up.</summary>
+    public static string WithoutLastBreak(this string lines) => lines.EndsWith("<br>") ? lines[..^"<br>".Length] : lines;
+
+    public static Tween Flash(this Image overlay, float alpha) =>
+        overlay.TweenAlpha(alpha, FlashSeconds).OnComplete(() => overlay.TweenAlpha(0, FlashSeconds));
+
+    /// <summary>Destroys a page's emitter, with the holder that it was given.</summary>
+    public static void Discard(this ParticleSystem? system)
+    {
+        if (system.Exists()) system.Transform.Parent!.GameObject.Destroy();
+    }
+}
