@@ -11,6 +11,8 @@ public static class RunPages
         pages.Graph.On(RETURN_TO_GAME).On(REVIVE);
 
         // Rewards
+        pages.Add<LevelUpPage>(LEVEL_UP);
+        pages.Add<ArcanaMainSelectionPage>(SELECT_ARCANA);
 
         // Encounters
 

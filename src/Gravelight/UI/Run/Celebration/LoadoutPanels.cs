@@ -14,7 +14,7 @@ public sealed class LoadoutPanels : UIComponent
 
     public static LoadoutPanels AddTo(UIComponent page) => page.Child(new LoadoutPanels()).With(panels =>
     {
-        panels._stats = panels.SidePanel(Align.Left).Child(new StatsPanelUI());
+        panels._stats = StatsPanelUI.AddTo(panels.SidePanel(Align.Left));
         panels._equipment = panels.SidePanel(Align.Right).Child(new PauseEquipmentPanel());
     });
 
