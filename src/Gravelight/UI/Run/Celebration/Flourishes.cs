@@ -47,6 +47,10 @@ public static class Flourishes
         /// <summary>A child that adds its light to what lies behind it.</summary>
         public Image Light(string spriteName, Color color) =>
             item.Child(new Image { Sprite = Art(spriteName), Color = color, Material = Material.Additive });
+
+        /// <summary>A child with slowly turning spokes of light.</summary>
+        public Image Sunburst(float side, Color color, float secondsATurn = 30) => item.Light("spokes", color).Size(side)
+            .With(rays => rays.Add(new Turning(360 / secondsATurn)));
     }
 
     /// <summary>Each line of a level's description ends in a break; the last one would only push the text up.</summary>
@@ -59,5 +63,10 @@ public static class Flourishes
     public static void Discard(this ParticleSystem? system)
     {
         if (system.Exists()) system.Transform.Parent!.GameObject.Destroy();
+    }
+
+    sealed class Turning(float degreesASecond) : Component
+    {
+        protected override void OnFrame() => Transform.LocalAngle -= degreesASecond * Time.Delta;
     }
 }

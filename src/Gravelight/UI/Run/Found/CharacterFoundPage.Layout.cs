@@ -1,0 +1,37 @@
+namespace Gravelight.UI;
+
+public sealed partial class CharacterFoundPage
+{
+    const float PortraitSide = 288, RaySide = 260, CoffinY = 96;
+
+    Image _bgFader = null!, _bgOverlay = null!, _icon = null!, _darkIcon = null!;
+    ParticleEmitterManager _particles = null!;
+    UIRect _rayContainer = null!, _ghosts = null!, _textPanel = null!;
+    ColumnLayout _thankYouPanel = null!;
+    Label _name = null!, _thankYouText = null!;
+    Button _okButton = null!, _doneButton = null!;
+
+    protected override void Layout()
+    {
+        this.Dim();
+        _bgFader = this.Fill(Color.FromRgb(0x1c1040));
+        _rayContainer = this.Box("Rays").At(0, CoffinY);
+        this.Light("softLight", Color.FromRgb(0x2f9da9, .7f)).Size(1100).At(0, CoffinY);
+        _particles = this.Emitters(Align.Bottom, 0, -24);
+        this.Child(new Image { Sprite = Flourishes.Art("openCoffin"), PixelSize = 6 }).At(0, CoffinY).With(coffin =>
+        {
+            _ghosts = coffin.Box("Ghosts");
+            _icon = coffin.Icon(PortraitSide);
+            _darkIcon = coffin.Icon(PortraitSide).Named("_DARKICON").Tint(Color.Black);
+        });
+        _textPanel = this.Box("Speech").Size(Theme.Pick(840, 720), 168).At(0, -365).With(speech =>
+        {
+            _name = speech.Title();
+            _thankYouPanel = speech.Panel();
+            _thankYouText = _thankYouPanel.Label().Grow();
+        });
+        _okButton = this.Button("lang/charFound_ok", Reveal, ButtonStyle.Confirm).Wide(330).At(0, -510);
+        _doneButton = this.Button("lang/charFound_done", CollectCharacter, ButtonStyle.Confirm).Wide(330).At(0, -510);
+        _bgOverlay = this.Fill(Color.White.WithAlpha(0));
+    }
+}

@@ -1,0 +1,144 @@
+namespace Gravelight.UI;
+
+/// <summary>A character climbs out of a coffin: first as a silhouette, then, amid fireworks, in full colour.</summary>
+public sealed partial class CharacterFoundPage : BaseUIPage
+{
+    const float TextHiddenX = -1330, ThanksGoneX = 2880, DropHeight = 543, DropSeconds = .2f, FadeSeconds = .5f;
+    const float SpeechTime = 4, ReadingSeconds = 3.5f, RevealTime = 3.5f, DoneTime = 7.5f, FireworkScale = .6f;
+    const int GhostCount = 4;
+
+    static readonly string[] RainFrames = ["PfxGreen", "PfxHoly", "PfxBlue", "PfxColor1", "PfxColor2"];
+    static readonly uint[] RayColors = [0xff0000, 0x00ff00, 0x0000ff, 0xffff00, 0xff00ff, 0x00ffff];
+
+    [Inject] readonly DataManager _data = null!;
+    [Inject] readonly GameSessionData _session = null!;
+    [Inject] readonly PlayerOptions _playerOptions = null!;
+
+    readonly List<Tween> _tweens = [];
+    CharacterType _character;
+    ParticleSystem? _darkParticles, _colorParticles;
+
+    SfxType RevealSound => _character switch
+    {
+        CharacterType.CONCETTA => SfxType.CFF4,
+        CharacterType.GIOVANNA => SfxType.CFF2,
+        CharacterType.POPPEA => SfxType.CFF3,
+        _ => SfxType.Piano,
+    };
+
+    public void Reveal()
+    {
+        PlayFireworks();
+        SoundManager.PlaySound(RevealSound, new() { Volume = 1.2f });
+        _okButton.Enabled = false;
+        _okButton.SpinOut().OnComplete(() => _okButton.SetShown(false));
+        _tweens.Add(Tweener.Sequence()
+            .At(0, _thankYouPanel.Rect.TweenAnchoredX(ThanksGoneX, Flourishes.SpinSeconds).Linear())
+            .CallAt(.5f, AddRays)
+            .At(RevealTime - FadeSeconds, _bgFader.TweenAlpha(0, FadeSeconds))
+            .CallAt(RevealTime, ShowTrueColours)
+            .CallAt(DoneTime, () => ShowButton(_doneButton)));
+    }
+
+    public void CollectCharacter()
+    {
+        View.Hide();
+        _playerOptions.UnlockCharacter(_character);
+        _playerOptions.Save(commit: true);
+        Log.Info("Collected character");
+    }
+
+    protected override void OnShowStart(GameObject obj)
+    {
+        base.OnShowStart(obj);
+        FireworksManager.Clear();
+        var found = _data.GetConvertedCharacterData()[_character][0];
+        var finder = _session.ActiveCharacter.CurrentCharacterData.GetFullName(_playerOptions.Config.SelectedCharacter);
+        _name.Text = DataText.Translate("lang/charFound_joins").Replace("%0", found.GetFullName(_character));
+        _name.Transform.LocalScale = Vector2.Zero;
+        _thankYouText.Text = Terms.Get("lang/charFound_thanks").Replace("%0", finder);
+        _icon.Sprite = _darkIcon.Sprite = SpriteManager.GetSprite(found.spriteName);
+        (_icon.Alpha, _darkIcon.Alpha, _bgFader.Alpha) = (0, 1, 0);
+        (_textPanel.X, _thankYouPanel.Rect.X) = (TextHiddenX, 0);
+        (_darkIcon.Transform.LocalScale, _darkIcon.Rect.Y) = (Vector2.Zero, DropHeight);
+        _okButton.SetShown(false);
+        _doneButton.SetShown(false);
+
+        _tweens.Add(Tweener.Sequence()
+            .At(0, _bgFader.TweenAlpha(.75f, .3f))
+            .With(_darkIcon.Transform.TweenScale(1, DropSeconds))
+            .With(_darkIcon.Rect.TweenAnchoredY(0, DropSeconds))
+            .CallAt(DropSeconds, PlayGhosts)
+            .At(SpeechTime, _textPanel.TweenAnchoredX(0, Flourishes.SpinSeconds))
+            .Wait(ReadingSeconds).Call(() => ShowButton(_okButton)));
+        SoundManager.PlaySound(SfxType.ThingFound, _character == CharacterType.ARENGIJUS
+            ? new() { Volume = 1, Rate = .5f, Detune = -1000 }
+            : new() { Volume = 1.4f, Detune = -2000 });
+        _darkParticles = _particles.Confetti(RainFrames, quantity: 8, isDark: true);
+    }
+
+    protected override void OnHideFinish(GameObject obj)
+    {
+        base.OnHideFinish(obj);
+        SignalBus.Fire<CharacterCollectedSignal>();
+        FireworksManager.Clear();
+        _tweens.ForEach(tween => tween.Kill());
+        _tweens.Clear();
+        _darkParticles.Discard();
+        _colorParticles.Discard();
+        _rayContainer.Clear();
+        _ghosts.Clear();
+    }
+
+    static void ShowButton(Button button)
+    {
+        Log.Info("Enabling button");
+        button.SetShown(true);
+        button.Enabled = true;
+        button.SpinIn(fromAngle: -90).OnComplete(button.Select);
+    }
+
+    void Construct(SignalBus signalBus) => signalBus.Subscribe<CharacterFoundSignal>(signal => _character = signal.Character);
+
+    void PlayGhosts()
+    {
+        for (var i = 0; i < GhostCount; i++)
+        {
+            var ghost = _ghosts.Icon(PortraitSide, _icon.Sprite).Tint(Color.Black.WithAlpha(.3f));
+            ghost.TweenAlpha(.1f, 1 + .2f * i).After(.1f * i).WithEase(Easing.InOutSine).Yoyo();
+            ghost.Transform.TweenScale(1.5f, 1 + .2f * i).After(.1f * i).WithEase(Easing.InOutSine).Yoyo();
+        }
+    }
+
+    void PlayFireworks()
+    {
+        FireworksManager.CreateSmallWell(_icon.Rect);
+        _tweens.Add(FireworksManager.Salvo(index =>
+        {
+            FireworksManager.CreateRandomFirework(index, FireworksManager.Colours, Rect, FireworkScale);
+            _bgOverlay.Flash(.4f);
+        }, 0, .2f, .4f, .6f, .8f, 1.1f, 1.3f));
+    }
+
+    void AddRays()
+    {
+        foreach (var (index, color) in RayColors.Index())
+        {
+            var ray = _rayContainer.Light("spokes", Color.FromRgb(color, .6f)).Size(RaySide);
+            (ray.Transform.LocalScale, ray.Transform.LocalAngle) = (Vector2.Zero, -5 * index);
+            ray.Transform.TweenScale(new Vector2(index % 2 == 0 ? 6 : -6, 6), 1);
+            ray.TweenAlpha(.25f, .5f + .075f * index).WithEase(Easing.InOutSine).Yoyo();
+            ray.Transform.TweenLocalAngle(45, 3 + .15f * index).WithEase(Easing.InOutSine).Yoyo();
+        }
+    }
+
+    void ShowTrueColours()
+    {
+        _darkParticles!.Stop();
+        _colorParticles = _particles.Confetti(RainFrames, quantity: 8);
+        _ghosts.Clear();
+        _name.Transform.TweenScale(1, FadeSeconds);
+        _icon.TweenAlpha(1, FadeSeconds);
+        _darkIcon.TweenAlpha(0, FadeSeconds);
+    }
+}

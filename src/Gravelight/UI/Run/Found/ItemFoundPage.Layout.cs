@@ -1,0 +1,44 @@
+namespace Gravelight.UI;
+
+public sealed partial class ItemFoundPage
+{
+    ParticleEmitterManager _particleEmitter = null!;
+    UISpriteAnimation _burstVfx = null!;
+    ColumnLayout _panel = null!, _contentPanel = null!;
+    Label _title = null!, _itemName = null!, _itemDescription = null!;
+    Image _icon = null!;
+    Button _getButton = null!, _discardButton = null!;
+    GospelManager _gospel = null!;
+
+    protected override void Layout()
+    {
+        this.Dim();
+        _particleEmitter = this.Emitters(Align.Bottom, 0, -24);
+        _burstVfx = this.FlipBook("burst", frames: 8, fps: 24, pixelSize: 12);
+        _panel = this.Panel().Size(Theme.Pick(840, Theme.WindowWidth), 840).At(0, 0).With(window =>
+        {
+            _title = window.Title();
+            window.Divider();
+            _contentPanel = window.Box("Find").Grow().Clipped().Column().With(LayOutFind);
+            window.Row(72).Tall(Theme.ButtonHeight).With(row =>
+            {
+                _getButton = row.Button("lang/newItem_get", Receive, ButtonStyle.Confirm).Wide(264);
+                _discardButton = row.Button("lang/newItem_discard", Discard, ButtonStyle.Danger).Wide(264);
+            });
+        });
+        _gospel = GospelManager.AddTo(this);
+    }
+
+    void LayOutFind(ColumnLayout find)
+    {
+        find.Box("Showcase").Tall(330).With(showcase =>
+        {
+            showcase.Sunburst(360, Theme.Gold.WithAlpha(.8f), secondsATurn: 16);
+            showcase.Light("softLight", Theme.Gold.WithAlpha(.6f)).Size(330);
+            _icon = showcase.Icon(192);
+            _icon.Add(new SinScaler { Min = 1, Max = 1.06f, Speed = 2 });
+        });
+        _itemName = find.Heading();
+        _itemDescription = find.Column().Framed(Surface.Card).Grow().Label().Grow();
+    }
+}

@@ -1,0 +1,47 @@
+namespace Gravelight.UI;
+
+/// <summary>Five growing bursts of sparks among the widgets, each with a white flash.</summary>
+public sealed class TreasureFireworksManager : UIComponent
+{
+    const int BurstCount = 5;
+
+    readonly List<ParticleSystem> _fireworks = [];
+    Sequence? _salvo;
+
+    public required Image WhiteBackground { get; init; }
+    public Vector2 MaxOffset { get; init; }
+
+    /// <summary>Pulls the sparks, if there is one.</summary>
+    public GravityWell? ForceField { get; init; }
+
+    public void PlayFireWorks()
+    {
+        _salvo?.Kill();
+        _fireworks.ForEach(Flourishes.Discard);
+        _fireworks.Clear();
+        for (var i = 0; i < BurstCount; i++) _fireworks.Add(MakeFirework());
+        _salvo = FireworksManager.Salvo(Burst, .1f, .4f, .7f, 1, 1.3f).BoundTo(this);
+    }
+
+    ParticleSystem MakeFirework()
+    {
+        var firework = GameObject.GetOrAdd<ParticleEmitterManager>().CreateUIEmitter(new()
+        {
+            _frame = [Rng.Pick(FireworksManager.Colours)],
+            _lifespan = (700, 1300),
+            _speed = (30, 90),
+            _gravity = 40,
+            _scale = (1.2f, 0),
+            _blendMode = BlendMode.Add,
+        });
+        firework.Transform.LocalPosition = MaxOffset * new Vector2(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
+        ForceField?.AddParticleSystem(firework);
+        return firework;
+    }
+
+    void Burst(int index)
+    {
+        _fireworks[index].Emit((int)MathF.Round(64f * index / BurstCount + 32));
+        WhiteBackground.Flash(.3f);
+    }
+}

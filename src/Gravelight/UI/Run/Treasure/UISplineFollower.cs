@@ -1,0 +1,36 @@
+namespace Gravelight.UI;
+
+/// <summary>Moves its object along a spline, drawing a trail if the object has one.</summary>
+public sealed class UISplineFollower : Component
+{
+    Sequence? _sequence;
+
+    public required Spline Spline { get; init; }
+
+    /// <summary>The rest after each way there and back, in seconds.</summary>
+    public float LoopInterval { get; init; }
+
+    public TrailRenderer? Trail => GameObject.Find<TrailRenderer>();
+
+    /// <param name="shouldLoop">Whether it comes back again, <paramref name="loopCount"/> times in all.</param>
+    public void Play(float duration, float initialDelay, bool shouldLoop, int loopCount)
+    {
+        _sequence?.Kill();
+        GameObject.SetActive(true);
+        MoveTo(0);
+        Trail?.Clear();
+        Trail?.Enabled = true;
+        _sequence = Tweener.Sequence().Then(Tweener.Value(0, 1, duration, MoveTo).Linear()).After(initialDelay).BoundTo(this);
+        if (shouldLoop) _sequence.Then(Tweener.Value(1, 0, duration, MoveTo).Linear()).Wait(LoopInterval).Repeat(loopCount);
+        if (Trail is { } trail)
+            _sequence.OnComplete(() => UITimerHelper.RegisterMillis(trail.Lifetime * 1000, Complete).BoundTo(this));
+    }
+
+    public void Complete()
+    {
+        Tweener.KillOf(this);
+        GameObject.SetActive(false);
+    }
+
+    void MoveTo(float fraction) => Transform.Position = Spline.PointAt(fraction);
+}
