@@ -13,6 +13,10 @@ public static class RunPages
         // Rewards
         pages.Add<LevelUpPage>(LEVEL_UP);
         pages.Add<ArcanaMainSelectionPage>(SELECT_ARCANA);
+        pages.Add<OpenTreasurePage>(OPEN_TREASURE);
+        pages.Add<ItemFoundPage>(ITEM_FOUND);
+        pages.Add<CharacterFoundPage>(CHARACTER_FOUND);
+        FireworksManager.AddTo(pages);
 
         // Encounters
 
