@@ -42,6 +42,10 @@ public sealed unsafe partial class DesktopHost
                 MovePointer(happened.button.x, happened.button.y);
                 Input.SetPointerButton(happened.button.down);
                 break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when happened.button.Button == SDLButton.SDL_BUTTON_RIGHT:
+                Input.SetSecondaryButton(happened.button.down);
+                break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Input.TurnWheel(happened.wheel.y);
                 break;

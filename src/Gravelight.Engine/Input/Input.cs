@@ -6,7 +6,7 @@ public static class Input
     const float DeadZone = .25f;
 
     static readonly Switches _keys = new(Enum.GetValues<Key>().Length), _pad = new(Enum.GetValues<PadButton>().Length);
-    static readonly Switches _pointer = new(1);
+    static readonly Switches _pointer = new(2);
     static Vector2 _nextPointer;
     static float _nextWheel;
 
@@ -17,6 +17,7 @@ public static class Input
     public static bool IsPointerHeld => _pointer.IsHeld(0);
     public static bool WasPointerPressed => _pointer.WasPressed(0);
     public static bool WasPointerReleased => _pointer.WasReleased(0);
+    public static bool WasSecondaryPressed => _pointer.WasPressed(1);
 
     /// <summary>Notches turned in this frame; away from the player is positive.</summary>
     public static float Wheel { get; private set; }
@@ -47,6 +48,8 @@ public static class Input
     public static void SetPadButton(PadButton button, bool down) => _pad.Report((int)button, down);
 
     public static void SetPointerButton(bool down) => _pointer.Report(0, down);
+
+    public static void SetSecondaryButton(bool down) => _pointer.Report(1, down);
 
     public static void MovePointer(Vector2 position) => _nextPointer = position;
 

@@ -44,7 +44,7 @@ public sealed partial class CharacterFoundPage : BaseUIPage
     {
         View.Hide();
         _playerOptions.UnlockCharacter(_character);
-        _playerOptions.Save(commit: true);
+        _playerOptions.Save();
         Log.Info("Collected character");
     }
 

@@ -132,14 +132,14 @@ public sealed partial class ItemFoundPage : BaseUIPage
         (_confetti!.Rate, _confetti.Lifetime) = (32, 1.5f);
         _gospel.PlayEffect(View.Hide);
         _playerOptions.Config.HasKilledTheFinalBoss = true;
-        _playerOptions.Save(commit: true);
+        _playerOptions.Save();
     }
 
     void LeaveRunWith(AchievementType achievement)
     {
         _achievementManager.UnlockAchievement(achievement);
         // No recap follows to write the profile.
-        _playerOptions.Save(commit: true);
+        _playerOptions.Save();
         CorruptNextWarning();
         DismissGetButton();
         SoundManager.StopMusic(SoundManager.CurrentBgm);
