@@ -71,7 +71,7 @@ public sealed partial class ItemFoundPage : BaseUIPage
         else SignalBus.Fire<ReceivedNewItemSignal>();
     }
 
-    static void CorruptNextWarning() => (AppWarningState.HasShown, WarningPage.Corrupt) = (false, true);
+    static void CorruptNextWarning() => AppWarningState.HasShown = false;
 
     void Construct(SignalBus signalBus) => signalBus.Subscribe<PlayerPickedUpNewItemSignal>(CacheItem);
 
