@@ -1,0 +1,62 @@
+namespace Gravelight.UI;
+
+/// <summary>Presents the achievements of a run one after another, for as long as the recap is up.</summary>
+public sealed class AchievementPopup : UIComponent
+{
+    const float FoldSeconds = .35f, HoldSeconds = 3;
+
+    [Inject] readonly AchievementManager _achievementManager = null!;
+    [Inject] readonly DataManager _dataManager = null!;
+    List<AchievementType> _achievements = [];
+    int _index;
+    Sequence? _showLoop;
+    RowLayout _panel = null!;
+    Image _icon = null!;
+    Label _description = null!, _unlock = null!, _pageCount = null!, _badge = null!;
+
+    public static AchievementPopup AddTo(UIComponent parent) => parent.Child(new AchievementPopup()).Tall(180).With(popup =>
+    {
+        popup._panel = popup.Row(21).Framed(Surface.Plate);
+        popup._icon = popup._panel.Box().Size(120).Framed(Surface.Well).Icon(96);
+        var text = popup._panel.Column(6).Grow();
+        popup._badge = text.Label().Small().Left().Gilded();
+        popup._description = text.Label().Left();
+        popup._unlock = text.Label().Small().Left().Tint(Theme.Good);
+        popup._pageCount = popup._panel.Label().Small().OneLine().Tint(Theme.Muted).At(Align.TopRight, -21, -15);
+    });
+
+    public void SetAchievements(List<AchievementType> achievements)
+    {
+        CancelLoop();
+        (_achievements, _index) = (achievements, 0);
+        var several = achievements.Count > 1;
+        _pageCount.SetShown(several);
+        _badge.Text = Terms.Get(several ? "lang/postGame_unlocks" : "lang/postGame_unlock").Replace("%0", $"{achievements.Count}");
+        Present();
+        _showLoop = Tweener.Sequence().Then(Fold(0, 1));
+        if (several) _showLoop.Wait(HoldSeconds).Then(Fold(1, 0)).Call(TurnPage).Repeat();
+    }
+
+    public void CancelLoop() => _showLoop?.Kill();
+
+    protected override void OnDestroy() => CancelLoop();
+
+    Tween Fold(float from, float to) => Tweener.Value(from, to, FoldSeconds, height => _panel.Transform.LocalScale = new(1, height));
+
+    void TurnPage()
+    {
+        _index = (_index + 1) % _achievements.Count;
+        Present();
+    }
+
+    void Present()
+    {
+        var type = _achievements[_index];
+        var data = _dataManager.AllAchievements[type];
+        _description.Term = $"achievementLang/{{{type}}}description";
+        _pageCount.Text = $"{_index + 1}/{_achievements.Count}";
+        _icon.Sprite = _achievementManager.GetSpriteForAchievement(data);
+        _unlock.Text = _achievementManager.GetUnlockText(data);
+        _panel.Transform.LocalScale = Vector2.UnitX;
+    }
+}

@@ -1,0 +1,86 @@
+namespace Gravelight.UI;
+
+public sealed partial class RecapPage
+{
+    Label _mapTitle = null!, _characterName = null!;
+    Image _characterIcon = null!;
+    PropertyUI _levels = null!, _enemies = null!;
+    ColumnLayout _weaponRows = null!;
+    GridLayout _weaponIcons = null!, _statIcons = null!, _lootIcons = null!, _arcanaIcons = null!;
+    AchievementPopup _achievementPopup = null!;
+    Button _doneButton = null!, _hideAchievementsButton = null!, _watchAdButton = null!;
+    ParticleEmitterManager _coinEmitter = null!;
+
+    public PropertyUI Survived { get; private set; } = null!;
+    public PropertyUI Gold { get; private set; } = null!;
+
+    protected override void Layout()
+    {
+        this.Dim(.92f);
+        this.Panel().Stretch(Theme.Pick(new Insets(72, 24), new Insets(6))).With(window =>
+        {
+            window.Title("lang/postGame_header");
+            _mapTitle = window.Label().Tint(Theme.Muted);
+            window.Divider();
+            if (Theme.IsPortrait) LayoutTall(window);
+            else LayoutWide(window);
+            window.Row(Theme.Pick(72, 12)).With(buttons =>
+            {
+                _hideAchievementsButton = buttons.Button("lang/postGame_hideAchievements", HideAchievements, ButtonStyle.Plain);
+                _watchAdButton = buttons.Button("lang/postGame_watchAd", WatchAdForExtraGold);
+                _doneButton = buttons.Button("lang/postGame_done", ReturnToLanding, ButtonStyle.Confirm).Wide(Theme.Pick(360, 210)).Default();
+            });
+        });
+        _coinEmitter = this.Box("Coins").At(Align.Top).Add(new ParticleEmitterManager());
+    }
+
+    void LayoutWide(UIComponent window) => window.Row(24).Grow().With(body =>
+    {
+        var left = body.Column().Wide(810);
+        AddSummary(left);
+        AddTable(left.ScrollColumn(0).Content);
+        var right = body.Column().Grow();
+        AddShelves(right.ScrollColumn(6).Content);
+        _achievementPopup = AchievementPopup.AddTo(right);
+    });
+
+    void LayoutTall(UIComponent window)
+    {
+        AddSummary(window);
+        var list = window.ScrollColumn().Content;
+        AddTable(list);
+        AddShelves(list);
+        _achievementPopup = AchievementPopup.AddTo(window);
+    }
+
+    void AddSummary(UIComponent parent) => parent.Row(24).Framed(Surface.Card).Tall(Theme.Pick(264, 240)).With(card =>
+    {
+        _characterIcon = card.Box("Portrait").Size(Theme.Pick(216, 168)).Framed(Surface.Well).Icon(Theme.Pick(192, 144));
+        var facts = card.Column(Theme.Pick(9, 6)).Grow();
+        _characterName = facts.Heading().Left().OneLine();
+        (Survived, Gold, _levels, _enemies) = (Fact("survived"), Fact("gold"), Fact("level"), Fact("enemies"));
+
+        PropertyUI Fact(string key) => PropertyUI.Template.Create(facts.Transform).With(fact => fact.GetName().Term = $"lang/postGame_{key}");
+    });
+
+    void AddTable(UIComponent list)
+    {
+        _weaponRows = list.Column(3).Padded(new Insets(6, 0));
+        WeaponRecapUI.Template.Create(_weaponRows.Transform).SetHeadings();
+    }
+
+    void AddShelves(UIComponent list)
+    {
+        (_weaponIcons, _lootIcons, _arcanaIcons, _statIcons) = (Shelf("equipment"), Shelf("loot"), Shelf("arcanas"), Shelf("powerUps"));
+
+        GridLayout Shelf(string key)
+        {
+            var shelf = list.Column(3);
+            shelf.Label($"lang/postGame_{key}").Small().Left().Tint(Theme.Muted);
+            return shelf.Grid(66, 96, spacing: 0).Aligned(Align.TopLeft);
+        }
+    }
+
+    /// <summary>A shelf comes and goes with its caption.</summary>
+    static void ShowShelf(GridLayout icons, bool shown) => icons.Rect.Parent!.SetShown(shown);
+}

@@ -1,0 +1,38 @@
+namespace Gravelight.UI;
+
+/// <summary>An arrow in the field, with an upright icon of what it points to.</summary>
+public sealed class CursorIndicator : Component
+{
+    const int Depth = 30_000;
+
+    public static Template<CursorIndicator> Template { get; } = new(o => o.Add(new CursorIndicator
+    {
+        CursorRenderer = o.Child("Arrow").Add<SpriteRenderer>().SetDepth(Depth),
+        IconRenderer = o.Child("Icon").Add<SpriteRenderer>().SetDepth(Depth + 1),
+    }));
+
+    public required SpriteRenderer CursorRenderer { get; init; }
+    public required SpriteRenderer IconRenderer { get; init; }
+    public CursorData Data { get; private set; } = null!;
+
+    public void Init(CursorData data)
+    {
+        Data = data;
+        (CursorRenderer.Sprite, IconRenderer.Sprite) = (data.CursorSprite, data.IconSprite);
+        CursorRenderer.SetScale(data.CursorScale).Color = ColourHelper.TryParse(data.CursorColorHex) ?? Color.White;
+        var animation = CursorRenderer.Animation();
+        animation.CleanAnimations();
+        if (data.AnimationName == "") return;
+        var frames = Enumerable.Range(data.AnimationStartingFrame, data.AnimationFramesCount)
+            .Select(number => SpriteManager.FindSprite($"{data.AnimationName}{number}")).OfType<Sprite>();
+        animation.AddAnimation("Idle", [.. frames], data.AnimationFrameRate, shouldLoop: true).Play("Idle");
+    }
+
+    public void Point(Vector2 position, float degrees, float alpha, BlendMode blend)
+    {
+        const float iconSetBack = .16f;
+        (Transform.Position, CursorRenderer.Transform.Angle) = (position, degrees);
+        IconRenderer.Transform.LocalPosition = -Maths.Direction(float.DegreesToRadians(degrees)) * iconSetBack;
+        CursorRenderer.SetAlpha(alpha).SetBlendMode(blend);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Gravelight.UI;
+
+public sealed partial class GoldFeverUIManager
+{
+    static readonly Vector2 TitleStart = new(-900, 150), TitleEnd = new(0, 150), RewardOrigin = new(-150, 108);
+
+    GoldFeverFlashingLights _lights = null!;
+    UIRect _panel = null!, _rewardBlock = null!;
+    Image _progressFill = null!;
+    Label _title = null!, _rewardText = null!, _timeLeft = null!;
+
+    public static GoldFeverUIManager AddTo(UIComponent parent) =>
+        parent.Child(new GoldFeverUIManager()).Hidden().With(overlay => overlay.Layout());
+
+    void Layout()
+    {
+        _lights = GoldFeverFlashingLights.AddTo(this);
+        _panel = this.Box("Panel").Size(Theme.Pick(720, 630), 114).At(Align.Bottom, 0, 36).Framed(Surface.Plate);
+        _panel.Fade.Alpha = 0;
+        _progressFill = _panel.Column().Along(Align.Bottom, 27, 18).Gauge(27);
+        _title = this.Title("lang/ingame_goldFever").OneLine().Size(600, 66).At(Align.Bottom);
+        _timeLeft = this.Label().Left().OneLine().Outlined().Size(180, 42).At(Align.Bottom, 200, 90);
+
+        _rewardBlock = this.Box("Reward").Size(300, 48).At(Align.Bottom);
+        _rewardBlock.Pivot = Align.Center.Point();
+        _rewardText = _rewardBlock.Heading().OneLine();
+    }
+}
