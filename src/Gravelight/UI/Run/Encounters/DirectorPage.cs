@@ -1,0 +1,136 @@
+namespace Gravelight.UI;
+
+/// <summary>The director hands over the mirror and the trumpet and, once both are held, picks a fight.</summary>
+public sealed partial class DirectorPage : GameWindowedUIPage
+{
+    const float SwingSeconds = .15f, MaskSeconds = 2, ButtonsAfterSeconds = 3, SlowScramble = .4f, FastScramble = .2f;
+    const int Scrambles = 7;
+
+    enum Act { Question = 1, SecondGift, Tantrum, Challenge }
+
+    [Inject] readonly PlayerOptions _playerOptions = null!;
+    Act _act;
+    Glass? _anger;
+    Sequence? _shuffleSequence, _okButtonOut;
+
+    protected override string[] ParticleFrames => ["colours1", "colours2", "colours6"];
+    protected override string[] WindowFrames => ["window1", "window4"];
+
+    PlayerOptionsData Profile => _playerOptions.Config;
+    bool HasMirror => Profile.CollectedItems.Contains(ItemType.RELIC_MIRROR);
+    bool HasTrumpet => Profile.CollectedItems.Contains(ItemType.RELIC_TRUMPET);
+
+    public void SelectTooEasy() => Answer(() => HandOver(ItemType.RELIC_MIRROR));
+
+    public void SelectTooHard() => Answer(() => HandOver(ItemType.RELIC_TRUMPET));
+
+    public void OKButtonClicked() => Answer(() =>
+    {
+        if (_act == Act.SecondGift) HandOver(HasTrumpet ? ItemType.RELIC_MIRROR : ItemType.RELIC_TRUMPET);
+        else if (_act == Act.Tantrum) IssueChallenge();
+        else if (_act == Act.Challenge) SignalBus.Fire<CloseDirectorSignal>();
+    });
+
+    protected override void OnShowStart(GameObject obj)
+    {
+        base.OnShowStart(obj);
+        _act = HasMirror && HasTrumpet ? Act.Tantrum : HasMirror || HasTrumpet ? Act.SecondGift : Act.Question;
+        LowerMasks();
+        _titlePanel.SwingIn(new(-.2f, -.1f), -180, SwingSeconds);
+        PlayChord(detune: -1200, bassVolume: .5f);
+        ShowPanels();
+        ShowTitle(upsideDown: true);
+        Scramble();
+        if (_act == Act.Tantrum) Rage();
+        else Unscramble(SlowScramble);
+    }
+
+    protected override void OnHideFinish(GameObject obj)
+    {
+        base.OnHideFinish(obj);
+        _shuffleSequence?.Kill();
+    }
+
+    void Answer(Action outcome)
+    {
+        SoundManager.PlaySound(SfxType.ClickIn);
+        _playerOptions.Save();
+        outcome();
+    }
+
+    void HandOver(ItemType relic)
+    {
+        (_playerOptions.JustGotMirror, _playerOptions.JustGotTrumpet) = (relic == ItemType.RELIC_MIRROR, relic == ItemType.RELIC_TRUMPET);
+        GM.Core.CurrentFoundRelic = relic;
+        SignalBus.Fire(new PlayerPickedUpNewItemSignal(relic, WeaponType.VOID, IsWeapon: false));
+    }
+
+    void LowerMasks()
+    {
+        _masks.Y = MasksRaised;
+        _masks.TweenAnchoredY(0, MaskSeconds).WithEase(Easing.InOutSine);
+        foreach (var mask in _maskIcons)
+        {
+            mask.LocalScale = new(-.1f, 1);
+            mask.TweenScale(1, MaskSeconds).WithEase(Easing.InOutSine);
+        }
+    }
+
+    void ShowPanels()
+    {
+        Button[] offered = _act == Act.Question ? [_easyButton, _hardButton] : [_okButton];
+        foreach (var button in new[] { _easyButton, _hardButton, _okButton })
+        {
+            button.SetShown(offered.Contains(button));
+            (button.Interactable, button.Transform.LocalScale) = (false, Vector2.Zero);
+        }
+
+        Tweener.Delay(ButtonsAfterSeconds, () => TweenButtonsIn(offered));
+    }
+
+    static void TweenButtonsIn(params Button[] buttons)
+    {
+        foreach (var button in buttons) button.SwingIn(Vector2.Zero, -90, SwingSeconds).OnComplete(() => button.Interactable = true);
+        buttons[0].Select();
+    }
+
+    void ShowTitle(bool upsideDown) => (_title.Term, _title.Transform.LocalScale) = ($"lang/directer_{(int)_act}", new(1, upsideDown ? -1 : 1));
+
+    void Scramble() => _title.Text = _title.Text.Shuffle();
+
+    void Unscramble(float stepSeconds, Action? then = null) =>
+        _shuffleSequence = Tweener.Sequence().Wait(stepSeconds).Call(Scramble).Repeat(Scrambles).OnComplete(() =>
+        {
+            ShowTitle(upsideDown: false);
+            then?.Invoke();
+        });
+
+    void Rage()
+    {
+        _anger ??= CreateGlass("angryfx", ["colours7", "colours8"], ArcadePhysics.scene.renderer.width);
+        _shuffleSequence = Tweener.Sequence().Wait(FastScramble).Call(Scramble).Repeat();
+        Tweener.Delay(FastScramble, () =>
+        {
+            Backdrop.Stop();
+            _anger.Play();
+        });
+    }
+
+    void IssueChallenge()
+    {
+        _act = Act.Challenge;
+        _shuffleSequence?.Kill();
+        ShowTitle(upsideDown: true);
+        _okButton.Interactable = false;
+        _okButton.GameObject.Get<SelectableUI>().Deselect();
+        Focus.Select(null);
+        _okButtonOut = Tweener.Sequence()
+            .Then(_okButton.Transform.TweenLocalAngle(-45, SwingSeconds)).With(_okButton.Transform.TweenScale(0, SwingSeconds));
+        Unscramble(FastScramble, () =>
+        {
+            SoundManager.FadeMusic(Profile.SelectedBGM, 0, 4);
+            _okButtonOut.Kill();
+            TweenButtonsIn(_okButton);
+        });
+    }
+}

@@ -1,0 +1,36 @@
+namespace Gravelight.UI;
+
+public sealed partial class MerchantUIPage
+{
+    const float MostEntriesInView = 4.5f;
+
+    ColumnLayout _panel = null!;
+    RowLayout _currencyPanel = null!;
+    Label _gold = null!;
+    Button _backButton = null!;
+    UISpriteAnimation _burst = null!;
+
+    protected override void LayoutContent()
+    {
+        _burst = this.Picture().Size(1440).At(0, 0).FlipBook("shopBurst", 6, fps: 15);
+        _panel = this.Panel().Wide(Theme.WindowWidth).At(0, -30).With(panel =>
+        {
+            panel.Title("lang/merchant_header");
+            panel.Label("lang/merchant_greeting").Small().Tint(Theme.Muted);
+            panel.Divider();
+            UseScrollView(panel.ScrollColumn());
+            panel.Row().Padded(new Insets(0, 3)).With(foot =>
+            {
+                _currencyPanel = foot.Row().Framed(Surface.Plate).Tall(Theme.ButtonHeight);
+                _currencyPanel.Icon(36, RunArt.Get("coinIcon"));
+                _gold = _currencyPanel.Label().OneLine().Tint(Theme.Gold);
+                foot.Spacer();
+                _backButton = foot.Button("lang/encounter_leave", Close, ButtonStyle.Danger).Wide(240).WithSound(SfxType.ClickOut);
+                foot.Box().Wide(18);
+            });
+            panel.Picture(RunArt.Get("awning")).Size(Theme.WindowWidth + 24, 96).At(Align.Top, 0, 66);
+        });
+    }
+
+    void FitList() => _scroll.Height = MathF.Min(Wares.Count, MostEntriesInView) * (ShopItemUI.Height + Theme.Gap) + 18;
+}

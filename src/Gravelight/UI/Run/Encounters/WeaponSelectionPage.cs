@@ -1,0 +1,66 @@
+using static Gravelight.Data.WeaponType;
+
+namespace Gravelight.UI;
+
+/// <summary>The choice that a candy box gives: any one base weapon, or any one evolved weapon.</summary>
+public sealed class WeaponSelectionPage : BaseUIPage
+{
+    static readonly WeaponType[] EvolvedWeapons =
+    [
+        VAMPIRICA, HOLY_MISSILE, THOUSAND, SCYTHE, HEAVENSWORD, VESPERS, HELLFIRE, VORTEX, BORA, ROCHER, LOOP, SIRE, GUNS3,
+        STIGRANGATTI, MANNAGGIA, TRAPANO2, SILF3, VENTO2, TRIASSO3,
+    ];
+
+    [Inject] readonly PlayerOptions _playerOptions = null!;
+    [Inject] readonly DataManager _dataManager = null!;
+    [Inject] readonly GameSessionData _session = null!;
+    ColumnLayout _panel = null!;
+    Button _skipButton = null!;
+
+    public List<WeaponSelectionItemUI> Offers { get; } = [];
+
+    static bool OffersEvolutions => GM.Core.WeaponSelectionType == "evo";
+
+    public void SelectWeapon(WeaponType type)
+    {
+        RemoveCandyBox();
+        SignalBus.Fire(new AddWeaponToCharacterSignal(type));
+    }
+
+    public void Skip()
+    {
+        RemoveCandyBox();
+        SignalBus.Fire<SkipWeaponSelectionSignal>();
+    }
+
+    protected override void Layout()
+    {
+        this.Dim();
+        _panel = this.Window("lang/weaponSelection_header");
+        UseScrollView(_panel.ScrollGrid(Theme.Pick(246, 198), 156, columns: 3));
+        _skipButton = _panel.Button("lang/weaponSelection_skip", Skip, ButtonStyle.Danger).Wide(240).WithSound(SfxType.ClickOut);
+    }
+
+    protected override void OnShowStart(GameObject obj)
+    {
+        base.OnShowStart(obj);
+        _content.Clear();
+        Offers.Clear();
+        var weapons = _session.ActiveCharacter.WeaponsManager;
+        var had = weapons.ActiveEquipment.Concat(weapons.RemovedEquipment).Select(weapon => weapon.Type);
+        var catalogue = _dataManager.GetConvertedWeapons();
+        foreach (var type in (OffersEvolutions ? EvolvedWeapons.Where(catalogue.ContainsKey) : catalogue.Keys.Where(IsBaseWeapon)).Except(had))
+            WeaponSelectionItemUI.Template.Create(_content.Transform).With(Offers.Add).SetData(this, type, catalogue[type][0]);
+        ForceScrollAlignment();
+        _panel.Transform.LocalScale = Vector2.UnitY;
+        _panel.Transform.TweenScaleX(1, .15f);
+        (Offers.FirstOrDefault()?.Selectable ?? _skipButton).Select();
+    }
+
+    bool IsBaseWeapon(WeaponType type) =>
+        type is not (VOID or CANDYBOX)
+        && _dataManager.FirstLevelOf(type) is { isSpecialOnly: false, isEvolution: false, hidden: false, isPowerUp: false } data
+        && (data.isUnlocked || _playerOptions.Config.UnlockedWeapons.Contains(type));
+
+    void RemoveCandyBox() => SignalBus.Fire(new RemoveWeaponFromCharacterSignal(OffersEvolutions ? CANDYBOX2 : CANDYBOX));
+}

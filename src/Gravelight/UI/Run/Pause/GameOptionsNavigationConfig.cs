@@ -1,0 +1,27 @@
+namespace Gravelight.UI;
+
+/// <summary>Joins the pause page's column of options, however many of them are shown, to the two buttons under it.</summary>
+public sealed class GameOptionsNavigationConfig : UIComponent
+{
+    public required Button QuitButton { get; init; }
+    public required Button ResumeButton { get; init; }
+
+    protected override void OnEnable() => After(Wait.NextFrame, Link);
+
+    void Link()
+    {
+        var column = Selectable.All.Where(widget => widget.Transform.IsUnder(Transform))
+            .OrderByDescending(widget => widget.Rect.WorldCenter.Y).ToList();
+        foreach (var (index, option) in column.Index())
+        {
+            var (up, down) = (column.ElementAtOrDefault(index - 1), column.ElementAtOrDefault(index + 1) ?? ResumeButton);
+            // A slider needs left and right for itself.
+            option.Navigation = option is Slider
+                ? new(NavigationMode.Explicit, up, down)
+                : new(NavigationMode.Explicit, up, down, QuitButton, ResumeButton);
+        }
+
+        QuitButton.Navigation = new(NavigationMode.Explicit, column[^1], null, ResumeButton, ResumeButton);
+        ResumeButton.Navigation = new(NavigationMode.Explicit, column[^1], null, QuitButton, QuitButton);
+    }
+}
