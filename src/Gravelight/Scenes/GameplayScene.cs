@@ -16,6 +16,7 @@ public static class GameplayScene
         var gameManager = AddGameManager(gameCanvas);
         var stage = new GameObject(nameof(Stage)).Add<Stage>();
         new GameObject(nameof(DamageNumberManager)).Add<DamageNumberManager>();
+        new GameObject(nameof(CursorsManager)).Add<CursorsManager>();
         RunPages.Add();
         YellowSignManager.Template.Create();
         new GameObject(nameof(GameStateMachine)).Add<GameStateMachine>();
@@ -29,6 +30,7 @@ public static class GameplayScene
         {
             GameCanvas = gameCanvas,
             TouchJoystick = gameCanvas.GameObject.Child("Joystick").Add<CanvasGroup>(),
+            GameEquipmentPanel = MainGamePage.AddTo(gameCanvas).Equipment,
             WhiteHandManager = root.Add<WhiteHandManager>(),
             GlobalLight = root.Child("Global Light").Add(new Light2D { Kind = LightKind.Global }),
             BackgroundLight = root.Child("Background Light")

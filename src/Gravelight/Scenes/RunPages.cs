@@ -9,6 +9,7 @@ public static class RunPages
     {
         var pages = new PageCanvas();
         pages.Graph.On(RETURN_TO_GAME).On(REVIVE);
+        pages.Canvas.Add(new UIPositionHelper { Probe = pages.Canvas.Box("Probe").At(Align.TopLeft) });
 
         // Rewards
         pages.Add<LevelUpPage>(LEVEL_UP);
@@ -19,7 +20,16 @@ public static class RunPages
         FireworksManager.AddTo(pages);
 
         // Encounters
+        pages.Add<MerchantUIPage>(OPEN_SHOP);
+        pages.Add<HealerPage>(OPEN_HEALER);
+        pages.Add<DirectorPage>(OPEN_DIRECTOR);
+        pages.Add<PianoPage>(OPEN_PIANO);
+        pages.Add<WeaponSelectionPage>(OPEN_WEAPON_SELECTION);
 
         // The pause, and the ways out
+        pages.Add<PausePage>(PAUSE_GAME);
+        pages.Add<GameOverPage>(PLAYER_DIED);
+        pages.Add<GameoverinoPage>(SHOW_GAMEOVERINO);
+        pages.Add<RecapPage>(RECAP, QUIT_GAME, DIRECT_TO_RECAP);
     }
 }

@@ -41,6 +41,7 @@ public sealed partial class GameManager : GameBehaviour
     public required Canvas GameCanvas { get; init; }
 
     public required CanvasGroup TouchJoystick { get; init; }
+    public required GameEquipmentPanel GameEquipmentPanel { get; init; }
 
     [Inject] public SignalBus SignalBus { get; private set; } = null!;
     [Inject] public Container Container { get; private set; } = null!;

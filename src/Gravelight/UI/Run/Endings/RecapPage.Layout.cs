@@ -17,7 +17,7 @@ public sealed partial class RecapPage
     protected override void Layout()
     {
         this.Dim(.92f);
-        this.Panel().Stretch(Theme.Pick(new Insets(72, 24), new Insets(6))).With(window =>
+        this.Panel().Stretch(Theme.Pick(new Insets(72, 24), new Insets(6, 6))).With(window =>
         {
             window.Title("lang/postGame_header");
             _mapTitle = window.Label().Tint(Theme.Muted);

@@ -30,11 +30,11 @@ public sealed class MapManager : UIComponent
         Icons.Clear();
         _smallIcons.Clear();
         _grid.TileOffset = _gameManager.Player.Transform.Position * GridScrollSpeed;
-        foreach (var pickup in PickupItemFactory.PickupItems.Where(pickup => LesserPickups.Contains(pickup.PickupType)))
+        foreach (var pickup in PickupItemFactory.GetAllPickupsOfTypes(LesserPickups))
             _smallIcons.Add(Place(pickup, SmallScale));
-        foreach (var chest in PickupItemFactory.PickupItems.Where(pickup => pickup.PickupType == ItemType.TREASURE)) Place(chest);
+        foreach (var chest in PickupItemFactory.GetAllPickupsOfTypes(ItemType.TREASURE)) Place(chest);
         foreach (var pickup in _gameManager.StagePickups) Place(pickup);
-        foreach (var token in _gameManager.MapTokens) Place(SpriteManager.GetSprite(token.frameName, token.texture), token.Position);
+        foreach (var token in _gameManager.MapTokens) Place(SpriteManager.GetSprite(token.frameName, token.texture), new(token.x, token.y));
         SetPickups();
     }
 
