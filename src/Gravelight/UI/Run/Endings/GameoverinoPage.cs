@@ -1,9 +1,9 @@
 namespace Gravelight.UI;
 
-/// <summary>Death in the final stage: two hands clap the field clear, and the character gets up again.</summary>
+/// <summary>Death in the final stage: two hands sweep the field clear, and the character gets up again.</summary>
 public sealed class GameoverinoPage : DeathPage
 {
-    const float ClapSeconds = .425f;
+    const float SweepSeconds = .425f;
 
     UISpriteAnimation[] _hands = [];
 
@@ -32,16 +32,15 @@ public sealed class GameoverinoPage : DeathPage
 
     void PlayAutoRevive()
     {
-        Flash(ClapSeconds, atPeak: () => GM.Core.EraseEnemies()).OnComplete(ReviveCharacter);
+        Flash(SweepSeconds, atPeak: () => GM.Core.EraseEnemies()).OnComplete(ReviveCharacter);
         LiftBackground();
         foreach (var hand in _hands) hand.Play(hideWhenDone: false);
     }
 
-    /// <summary>Each hand has half of the screen, and its frames bring it to the middle.</summary>
     UISpriteAnimation AddHand(int side)
     {
-        var hand = this.Picture().Size(840, 600).At(side * 420, 0);
-        hand.Transform.LocalScale = new(-side, 1);
-        return hand.FlipBook("clappingHand", 8, fps: 16);
+        var hand = this.Icon(Theme.Pick(504, 336)).At(side * Theme.Pick(360, 204), -90);
+        hand.Transform.LocalScale = new(side, 1);
+        return hand.Add(new UISpriteAnimation { sprites = [.. SpriteManager.GetAnimationFrames("hand_revive_", 1, 7, 2)], FPS = 16, PlayManually = true });
     }
 }
