@@ -82,7 +82,9 @@ public sealed partial class Stage
 
     /// <summary>A copy of one minute's own entry; none when the stage says nothing of that minute.</summary>
     public JObject? GetStageDataForMinute(int minute, StageType stageType) =>
-        _dataManager.AllStages[stageType].ElementAtOrDefault(minute) is JObject { HasValues: true } entry ? (JObject)entry.DeepClone() : null;
+        _dataManager.AllStages[stageType].ElementAtOrDefault(minute) is JObject { HasValues: true } entry
+            ? (JObject)entry.DeepClone()
+            : null;
 
     public void UpdateAllData(JObject entry)
     {
@@ -136,7 +138,8 @@ public sealed partial class Stage
     public void StartTimers()
     {
         CancelSpawnTimer();
-        _spawnTimer = TimerHelper.RegisterMillis(EffectiveSpawnFrequency, () => HandleSpawning(checkMaxEnemyCount: true), isLooped: true);
+        _spawnTimer = TimerHelper.RegisterMillis(
+            EffectiveSpawnFrequency, () => HandleSpawning(checkMaxEnemyCount: true), isLooped: true);
         _destructibleTimer?.Cancel();
         _destructibleTimer = TimerHelper.RegisterMillis(DestructibleFrequency, HandleDestructibleSpawning, isLooped: true);
     }
@@ -171,7 +174,9 @@ public sealed partial class Stage
     }
 
     StageType PickSourceStage() =>
-        ActiveStageData.randomMinutes && _playerOptions.GetValidUnlockedStages() is { Count: > 1 } stages ? Rng.Pick(stages) : StageType;
+        ActiveStageData.randomMinutes && _playerOptions.GetValidUnlockedStages() is { Count: > 1 } stages
+            ? Rng.Pick(stages)
+            : StageType;
 
     void ApplyTimeMods(int minute)
     {

@@ -16,7 +16,8 @@ public sealed partial class Stage
 
     public PropType DestructibleType => EnumNames.ParseOptional<PropType>(ActiveStageData.destructibleType) ?? PropType.BRAZIER;
 
-    float DestructibleChance => MathF.Min(ActiveStageData.destructibleChance * Player.PLuck(), ActiveStageData.destructibleChanceMax);
+    float DestructibleChance =>
+        MathF.Min(ActiveStageData.destructibleChance * Player.PLuck(), ActiveStageData.destructibleChanceMax);
 
     public void HandleDestructibleSpawning()
     {
@@ -63,12 +64,14 @@ public sealed partial class Stage
 
     void DespawnFarDestructibles(Pool<Destructible> pool)
     {
-        for (var excess = pool.LiveCount - MaxDestructibles; excess > 0; excess--) MathTools.FurthestObject(PlayerPos, pool.Live)?.Despawn();
+        for (var excess = pool.LiveCount - MaxDestructibles; excess > 0; excess--)
+            MathTools.FurthestObject(PlayerPos, pool.Live)?.Despawn();
     }
 
     void SpawnFixture(PropType type, List<Vector2> locations, Vector2 turnedShift, float turnedAngle)
     {
-        if (SpawnAtMapPoint(type, locations, FixtureChance * Player.PLuck()) is not { } fixture || !TilingTileset!.IsTurned) return;
+        if (SpawnAtMapPoint(type, locations, FixtureChance * Player.PLuck()) is not { } fixture || !TilingTileset!.IsTurned)
+            return;
         fixture.position += turnedShift;
         fixture.angle = turnedAngle;
     }

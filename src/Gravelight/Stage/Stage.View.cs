@@ -2,7 +2,8 @@ namespace Gravelight.Objects;
 
 public sealed partial class Stage
 {
-    static readonly Vector2 OuterMargin = new(1.5f), InnerMargin = new(.75f), DespawnScale = new(1.4f, 1.6f), ScreenScale = new(1.2f, 1.3f);
+    static readonly Vector2 OuterMargin = new(1.5f), InnerMargin = new(.75f);
+    static readonly Vector2 DespawnScale = new(1.4f, 1.6f), ScreenScale = new(1.2f, 1.3f);
 
     Vector2 _viewSize, _viewCentre;
 
@@ -64,13 +65,15 @@ public sealed partial class Stage
     }
 
     public List<Destructible> GetAllDestructiblesInScreenBounds() =>
-        _destructibleFactory.AllActiveDestructibles().FindAll(prop => prop.body is { } body && ContainmentScreenRect.Contains(body.position));
+        _destructibleFactory.AllActiveDestructibles()
+            .FindAll(prop => prop.body is { } body && ContainmentScreenRect.Contains(body.position));
 
     public List<Pickup> GetAllPickupsInScreenBounds() => OnScreen(PickupItemFactory.Pickups);
 
     public List<Pickup> GetAllGemsInScreenBounds() => OnScreen(_gameManager.Gems);
 
-    List<Pickup> OnScreen(IEnumerable<Pickup> pickups) => [.. pickups.Where(pickup => ContainmentScreenRect.Contains(pickup.Transform.Position))];
+    List<Pickup> OnScreen(IEnumerable<Pickup> pickups) =>
+        [.. pickups.Where(pickup => ContainmentScreenRect.Contains(pickup.Transform.Position))];
 
     /// <summary>The size is taken once, so a zoom changes neither where enemies appear nor where they are lost.</summary>
     void InitRects()

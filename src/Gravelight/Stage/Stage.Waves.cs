@@ -62,7 +62,8 @@ public sealed partial class Stage
         var spawned = 0;
         foreach (var offset in _tiledPositions)
         {
-            var tile = Vector2.Round((Camera.Main.Transform.Position + offset) / TileSize, MidpointRounding.ToNegativeInfinity) * TileSize;
+            var tile = Vector2.Round(
+                (Camera.Main.Transform.Position + offset) / TileSize, MidpointRounding.ToNegativeInfinity) * TileSize;
             if (ArcadePhysics.OverlapCirc(tile.X, tile.Y, FreeTileRadius).Count > 0) continue;
             SpawnEnemy(types[spawned++ % types.Count], tile);
             if (HasReachedMaxEnemies) return;
@@ -101,7 +102,8 @@ public sealed partial class Stage
     public List<EnemyType> GetAllEnabledPools() => [.. _enemyPoolStates.Where(state => state.Value).Select(state => state.Key)];
 
     public Vector2 GetPositionOutOfSight(Vector2 around) =>
-        around + Maths.Direction(MathF.Tau * Rng.Value) * OutOfSightReach * (View.Size + new Vector2(OutOfSightScatter * Rng.Value));
+        around + Maths.Direction(
+            MathF.Tau * Rng.Value) * OutOfSightReach * (View.Size + new Vector2(OutOfSightScatter * Rng.Value));
 
     public void DebugSpawnMaxEnemies()
     {

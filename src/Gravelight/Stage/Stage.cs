@@ -70,7 +70,8 @@ public sealed partial class Stage : GameBehaviour
     }
 
     public void CalculateEnemySpeed() =>
-        GameManager.EnemySpeed = (StageMods.EnemySpeed ?? 1) * GameManager.BASE_ENEMY_SPEED * Player.PCurse() * EnemySpeedMultiplier;
+        GameManager.EnemySpeed = (StageMods.EnemySpeed ?? 1) * GameManager.BASE_ENEMY_SPEED * Player.PCurse(
+            ) * EnemySpeedMultiplier;
 
     public void SetupFancyBackground()
     {
@@ -109,7 +110,8 @@ public sealed partial class Stage : GameBehaviour
         StageEventManager.InternalUpdate();
     }
 
-    void Construct(SignalBus bus) => bus.Subscribe<RemoveEnemyFromStageSignal>(signal => SpawnedEnemies.Remove(signal.EnemyController));
+    void Construct(SignalBus bus) =>
+        bus.Subscribe<RemoveEnemyFromStageSignal>(signal => SpawnedEnemies.Remove(signal.EnemyController));
 
     void CombineModifiers(StageData baseData)
     {

@@ -8,11 +8,13 @@ public class PickupTests
     public void Every_kind_can_be_laid_out_and_collected_twice()
     {
         using var game = StageRig.Empty();
+        // The first two are never collected, and the third only hands out a weapon.
         ItemType[] leftOut = [ItemType.MOONGATE, ItemType.DIRECTER, ItemType.NFT];
         foreach (var type in PickupItemFactory.ItemTypes.Except(leftOut))
             for (var use = 0; use < 2; use++)
             {
-                var pickup = game.Run.MakePickup(game.Player.position + Afar, type, WeaponType.ARMOR, relicType: ItemType.RELIC_MAP)!;
+                var pickup = game.Run.MakePickup(
+                    game.Player.position + Afar, type, WeaponType.ARMOR, relicType: ItemType.RELIC_MAP)!;
                 (pickup as CoffinPickup)?.SetChar(CharacterType.ZIVIRUD);
                 game.Advance(frames: 8);
                 Assert.True(pickup.active && pickup.Rend.Sprite is not null, $"{type} is not there");
@@ -20,6 +22,23 @@ public class PickupTests
                 game.Advance(seconds: .6f);
                 Assert.False(pickup.active, $"{type} was not collected");
             }
+    }
+
+    [Fact]
+    public void The_director_is_met_once_and_stays_until_it_is_sent_away()
+    {
+        using var game = StageRig.Empty();
+        var director = game.Run.MakePickup(Afar, ItemType.DIRECTER)!;
+        game.Touch(director);
+        Assert.True(game.Run.StartDirecterScene);
+
+        game.Run.StartDirecterScene = false;
+        game.Touch(director);
+        Assert.True(director.active && !game.Run.StartDirecterScene);
+
+        director.Despawn();
+        game.Advance(frames: 8);
+        Assert.Null(Camera.Main.GameObject.FindInChildren<TileSprite>());
     }
 
     [Theory]
@@ -59,7 +78,8 @@ public class PickupTests
     [Fact]
     public void A_coffin_opens_only_once_its_guards_are_dead()
     {
-        using var game = StageRig.Watch(minutes: $"[{StageRig.Nothing}]", arrange: profile => profile.CollectedItems.Add(ItemType.RELIC_MAP));
+        using var game = StageRig.Watch(
+            minutes: $"[{StageRig.Nothing}]", arrange: profile => profile.CollectedItems.Add(ItemType.RELIC_MAP));
         var coffin = (PickupCoffin)PickupItemFactory.GetPickupItemFromWorld(ItemType.COFFIN)!;
         game.Player.ForceSetPosition(coffin.position + new Vector2(2.2f, 0));
         game.Advance(frames: 8);

@@ -8,7 +8,9 @@ public class StageEventTests
         using var game = StageRig.Watch(StageType.LIBRARY, $"[{StageRig.Nothing}]");
         foreach (var type in Enum.GetValues<StageEventType>().Except([StageEventType.FIREBREATHING]))
         {
-            Assert.True(game.Events.TriggerSwitchEvent(type, duration: 2000, moreX: 3, moreY: type == StageEventType.SHOOTING_STAR ? 100 : null, moreZ: 1));
+            Assert.True(
+                game.Events.TriggerSwitchEvent(
+                    type, duration: 2000, moreX: 3, moreY: type == StageEventType.SHOOTING_STAR ? 100 : null, moreZ: 1));
             game.Advance(seconds: .2f);
             game.ClearField();
         }
@@ -26,7 +28,8 @@ public class StageEventTests
     {
         using var game = StageRig.Empty();
         game.Events.TriggerEvent(new Event { eventType = "FLOWER_WALL", duration = 1000 });
-        var angles = game.Stage.SpawnedEnemies.Select(enemy => (enemy.position - game.Player.position).AngleDegrees()).Order().ToList();
+        var angles = game.Stage.SpawnedEnemies.Select(enemy => (enemy.position - game.Player.position).AngleDegrees()).Order()
+            .ToList();
         Assert.Equal(100, angles.Count);
         Assert.All(angles.Zip(angles.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 12));
 
@@ -99,7 +102,8 @@ public class StageEventTests
         LevelUpFactory.WeaponStore.RemoveAll(weapon => weapon == WeaponType.CANDYBOX);
         game.Advance(seconds: 1);
 
-        Assert.Equal(12, PickupItemFactory.GetAllPickupsOfTypes(ItemType.ROAST).Count(roast => StageRig.View.Contains(roast.position)));
+        Assert.Equal(
+            12, PickupItemFactory.GetAllPickupsOfTypes(ItemType.ROAST).Count(roast => StageRig.View.Contains(roast.position)));
         Assert.True(PickupItemFactory.IsWeaponPickupItemInWorld(WeaponType.CANDYBOX));
     }
 
@@ -117,7 +121,8 @@ public class StageEventTests
     [Fact]
     public void A_trap_plate_springs_on_any_copy_of_the_map_and_then_rests()
     {
-        using var game = StageRig.Watch(StageType.WAREHOUSE, "[{ enemies: [], pizzaEvents: [{ eventType: 'IMP_SWARM', moreX: 2 }] }]");
+        using var game = StageRig.Watch(
+            StageType.WAREHOUSE, "[{ enemies: [], pizzaEvents: [{ eventType: 'IMP_SWARM', moreX: 2 }] }]");
         var plate = game.Stage.PizzaCircles[0];
         var nextCopy = plate.Circle.Position + game.Stage.TilingTileset!.Size;
         game.Player.ForceSetPosition(nextCopy);

@@ -6,7 +6,8 @@ namespace Gravelight.Tests;
 static class StageRig
 {
     /// <param name="minutes">JSON for the stage's minutes: the first is laid over its own, the others replace the rest.</param>
-    public static TestGame Watch(StageType stage = StageType.FOREST, string? minutes = null, Action<PlayerOptionsData>? arrange = null)
+    public static TestGame Watch(
+        StageType stage = StageType.FOREST, string? minutes = null, Action<PlayerOptionsData>? arrange = null)
     {
         var game = new TestGame();
         game.Boot();

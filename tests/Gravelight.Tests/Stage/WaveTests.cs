@@ -37,7 +37,8 @@ public class WaveTests
     [Fact]
     public void A_minute_keeps_the_last_ones_enemies_but_not_its_bosses_and_the_last_boss_recurs()
     {
-        using var game = StageRig.Watch(minutes: $"[{StageRig.Nothing}, {{ enemies: ['BAT2'], bosses: ['XLBAT'] }}, {{ frequency: 300 }}, {BossMinute}]");
+        using var game = StageRig.Watch(
+            minutes: $"[{StageRig.Nothing}, {{ enemies: ['BAT2'], bosses: ['XLBAT'] }}, {{ frequency: 300 }}, {BossMinute}]");
         game.Stats.GameDuration = 59;
         game.Advance(seconds: 1.1f);
         Assert.Equal([EnemyType.XLBAT], game.Stage.SpawnedEnemies.Select(enemy => enemy.EnemyType));
@@ -73,7 +74,8 @@ public class WaveTests
     {
         using var game = StageRig.Watch(StageType.BONEZONE, $"[{StageRig.Nothing}, {BossMinute}]");
         List<int> levels = [];
-        game.Signals.Subscribe<SpawnOffScreenCursorSignal>(signal => levels.Add(signal.Target.Get<TreasureChest>().Treasure.level));
+        game.Signals.Subscribe<SpawnOffScreenCursorSignal>(
+            signal => levels.Add(signal.Target.Get<TreasureChest>().Treasure.level));
 
         for (var minute = 1; minute <= 8; minute++)
         {

@@ -28,7 +28,8 @@ public sealed partial class StageEventManager
 
     public void fnChicken()
     {
-        for (var i = 0; i < Roasts; i++) _gameManager.MakePickup(PlayerPos + RoastDistance * Maths.Bearing(i * MathF.PI / 2), ItemType.ROAST);
+        for (var i = 0; i < Roasts; i++)
+            _gameManager.MakePickup(PlayerPos + RoastDistance * Maths.Bearing(i * MathF.PI / 2), ItemType.ROAST);
         Highlight(PlayerPos);
     }
 
@@ -48,7 +49,8 @@ public sealed partial class StageEventManager
     public void fnClover()
     {
         for (var i = 0; i < Clovers; i++)
-            if (_gameManager.MakePickup(PlayerPos + ViewSize.X / 2 * Maths.Bearing(i * CloverStep), ItemType.CLOVER) is { } clover)
+            if (_gameManager.MakePickup(PlayerPos + ViewSize.X / 2 * Maths.Bearing(i * CloverStep), ItemType.CLOVER)
+                is { } clover)
                 (clover.GoToPlayer, clover.Time) = (true, 1);
         Highlight(PlayerPos);
     }

@@ -13,9 +13,11 @@ public sealed partial class StageEventManager
     float RandomSide => Rng.Value < .5f ? SpawnRect.XMin : SpawnRect.XMax;
     float StreamHeight => _gameManager.Player.LastFacingDirection.Y >= 0 ? SpawnRect.Y : SpawnRect.Y - SpawnRect.Height;
 
-    public void PlayCircle(float? duration, int count, EnemyType type, float size) => GenerateEnemyWall(duration ?? 60000, count, type, size, Reach);
+    public void PlayCircle(float? duration, int count, EnemyType type, float size) =>
+        GenerateEnemyWall(duration ?? 60000, count, type, size, Reach);
 
-    public void PlayJellyfish(float? duration) => GenerateEnemyWall(duration ?? 60000, 80, EnemyType.JELLYFISH, JustOutOfSight, .6f);
+    public void PlayJellyfish(float? duration) =>
+        GenerateEnemyWall(duration ?? 60000, 80, EnemyType.JELLYFISH, JustOutOfSight, .6f);
 
     public void PlayPileAssault(float? duration, int count, EnemyType type, float size) =>
         GenerateEnemyWall(duration ?? 30000, count, type, size, JustOutOfSight);
@@ -41,7 +43,8 @@ public sealed partial class StageEventManager
     }
 
     public void PlayShadeBomb(float? duration, string color, int count) =>
-        PlayFormation(duration ?? 60000, count, color == "red" ? EnemyType.SHADERED : EnemyType.SHADEBLUE, _ => AnywhereOutOfSight());
+        PlayFormation(
+            duration ?? 60000, count, color == "red" ? EnemyType.SHADERED : EnemyType.SHADEBLUE, _ => AnywhereOutOfSight());
 
     /// <summary>A column on the left or the right.</summary>
     public void PlayMedusaSwarm(float? duration, int count, EnemyType type)
@@ -56,7 +59,8 @@ public sealed partial class StageEventManager
         var lanes = _stage.EnemySpawnLocations;
         if (lanes.Count == 0) return;
         var x = RandomSide;
-        if (_stage.HasTileSet) PlayFormation(duration ?? 15000, count, type, i => new(x, lanes[i % Math.Max(1, lanes.Count - 1)].Y));
+        if (_stage.HasTileSet)
+            PlayFormation(duration ?? 15000, count, type, i => new(x, lanes[i % Math.Max(1, lanes.Count - 1)].Y));
         else PlayMedusaSwarm(duration, count, type);
     }
 
@@ -65,7 +69,8 @@ public sealed partial class StageEventManager
         PlayFormation(duration ?? 15000, count, type, i => PlayerPos + SpawnRect.Size * new Vector2((float)i / count - .5f, .5f));
 
     public void PlaySkeleStream(float? duration, EnemyType type, int count) =>
-        PlayFormation(duration ?? 20000, count, type, i => new(AlternatingSide(i), StreamHeight / 2 + (i - count / 2f) * StreamSpacing));
+        PlayFormation(
+            duration ?? 20000, count, type, i => new(AlternatingSide(i), StreamHeight / 2 + (i - count / 2f) * StreamSpacing));
 
     /// <summary>Fast columns from left and right in turn, spread over the duration.</summary>
     public void PlayDragonStream(float? duration, int waves, EnemyType type, float columnSize)
@@ -77,7 +82,8 @@ public sealed partial class StageEventManager
 
         void SpawnColumn(float x)
         {
-            for (var i = 0; i < columnSize; i++) formation.Spawn(new(x, height + (i - columnSize / 2) * StreamSpacing)).Speed *= DragonHaste;
+            for (var i = 0; i < columnSize; i++)
+                formation.Spawn(new(x, height + (i - columnSize / 2) * StreamSpacing)).Speed *= DragonHaste;
         }
     }
 

@@ -38,7 +38,8 @@ public sealed partial class StageEventManager
             EnemyType.MOLISANO_VECCHIO);
     }
 
-    public void fnSummonNight() => Summon(EnemyType.BAT1, EnemyType.BAT2, EnemyType.BAT3, EnemyType.BAT6, EnemyType.BATSWARM, EnemyType.XLBAT);
+    public void fnSummonNight() =>
+        Summon(EnemyType.BAT1, EnemyType.BAT2, EnemyType.BAT3, EnemyType.BAT6, EnemyType.BATSWARM, EnemyType.XLBAT);
 
     public void fnMinuteOfPanic()
     {

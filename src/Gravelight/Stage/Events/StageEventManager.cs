@@ -102,9 +102,13 @@ public sealed partial class StageEventManager : IInitializable, IDisposable
             case StageEventType.JELLY_SWARM: PlaySwarm(duration, moreX, EnemyType.JELLYFISH2_SWARM); break;
             case StageEventType.ECTO_SWARM: PlaySwarm(duration, moreX, EnemyType.ECTO2); break;
             case StageEventType.IMP_SWARM: PlaySwarm(duration, moreX, EnemyType.IMP); break;
-            case StageEventType.GENERIC_SWARM or StageEventType.SKELETON_SWARM: PlaySwarm(duration, moreX, Or(EnemyType.BATSWARM)); break;
+            case StageEventType.GENERIC_SWARM or StageEventType.SKELETON_SWARM:
+                PlaySwarm(duration, moreX, Or(EnemyType.BATSWARM));
+                break;
             case StageEventType.SKULL_SWARM: PlaySkullSwarm(duration, moreX); break;
-            case StageEventType.MEDUSA_SWARM or StageEventType.DRAGON_SWARM: PlayMedusaSwarm(duration, moreX, Or(EnemyType.MEDUSA1)); break;
+            case StageEventType.MEDUSA_SWARM or StageEventType.DRAGON_SWARM:
+                PlayMedusaSwarm(duration, moreX, Or(EnemyType.MEDUSA1));
+                break;
             case StageEventType.MEDUSA_WALL: PlayMedusaWall(duration, moreX, Or(EnemyType.MEDUSA1)); break;
             case StageEventType.SHADE_BOMB_RED: PlayShadeBomb(duration, "red", moreX); break;
             case StageEventType.PILE_ASSAULT: PlayPileAssault(duration, moreX, Or(EnemyType.PILE1), moreZ); break;
@@ -131,7 +135,8 @@ public sealed partial class StageEventManager : IInitializable, IDisposable
             case StageEventType.SUMMON_MOLISE: fnSummonMolise(); break;
             case StageEventType.SUMMON_NIGHT: fnSummonNight(); break;
             case StageEventType.PANIC_TIME: fnMinuteOfPanic(); break;
-            case StageEventType.CURSE_BOOST or StageEventType.GRAVITY_JUGGLE or StageEventType.CRAB_FEST or StageEventType.WALL_BREAKER: break;
+            case StageEventType.CURSE_BOOST or StageEventType.GRAVITY_JUGGLE or StageEventType.CRAB_FEST or StageEventType.WALL_BREAKER:
+                break;
             default: Log.Warning($"StageEvent {type} has not been implemented yet."); break;
         }
 

@@ -13,7 +13,8 @@ public sealed class FakePlayerUILevelUp : GameBehaviour
     public static Template<FakePlayerUILevelUp> Template { get; } = new(o => o.Add(new FakePlayerUILevelUp
     {
         ProgressBox = o.AddSprite(Vector2.Zero, "vfx", "fakeBarBox").SetTileMode().SetDepth(GameManager.MAX_SORTING_ORDER - 2),
-        ProgressBar = o.AddPhaserSprite(Vector2.Zero, "vfx", "WhiteDot").setOrigin(0, 0).setDepth(GameManager.MAX_SORTING_ORDER - 1),
+        ProgressBar = o.AddPhaserSprite(Vector2.Zero, "vfx", "WhiteDot").setOrigin(0, 0)
+            .setDepth(GameManager.MAX_SORTING_ORDER - 1),
         LevelText = o.AddText(Vector2.Zero, "").SetDepth(GameManager.MAX_SORTING_ORDER),
     }));
 
@@ -34,7 +35,8 @@ public sealed class FakePlayerUILevelUp : GameBehaviour
             .Linear().Repeat().OnLoop(() => ShowLevel(_level + 1)).SetGameId();
     }
 
-    protected override void OnFrame() => ProgressBar.setTint(GM.Core.Profile.FlashingVFXEnabled ? Glow.ColourAt(_hue += HueStep) : CalmColour);
+    protected override void OnFrame() =>
+        ProgressBar.setTint(GM.Core.Profile.FlashingVFXEnabled ? Glow.ColourAt(_hue += HueStep) : CalmColour);
 
     void ShowLevel(int level) => LevelText.Text = Terms.Get("lang/ingame_level").Replace("%0", $"{_level = level}");
 }

@@ -12,7 +12,8 @@ public sealed class FakeTilingBackground : GameBehaviour
     public void MakeBackground(string textureName)
     {
         var size = Camera.Main.OrthographicBounds().Size;
-        BgTile = this.AddTileSprite(0, 0, null, textureName).SetTileSize(size.X, size.Y).SetDepth(GameManager.MIN_SORTING_ORDER).Build()
+        BgTile = this.AddTileSprite(0, 0, null, textureName).SetTileSize(size.X, size.Y)
+            .SetDepth(GameManager.MIN_SORTING_ORDER).Build()
             .SetLocalPosition(0, 0).SetVisible(false);
     }
 

@@ -1,6 +1,8 @@
 namespace Gravelight.Objects;
 
-/// <summary>What follows the finding of the yellow sign: five slow claps, each nearer than the last, then darkness and the menu.</summary>
+/// <summary>
+/// What follows the finding of the yellow sign: five slow claps, each nearer than the last, then darkness and the menu.
+/// </summary>
 public sealed class YellowSignManager : Component
 {
     const int Claps = 5, ClapFrames = 6, AbovePages = 1000;
@@ -51,7 +53,8 @@ public sealed class YellowSignManager : Component
     void Clap()
     {
         Clapper.SetShown(true);
-        Tweener.Value(1, ClapFrames, ClapSeconds, frame => Hands.Sprite = SpriteManager.GetSprite($"clap{(int)frame}")).Linear().OnComplete(Zoom);
+        Tweener.Value(1, ClapFrames, ClapSeconds, frame => Hands.Sprite = SpriteManager.GetSprite($"clap{(int)frame}"))
+            .Linear().OnComplete(Zoom);
     }
 
     void Zoom()
@@ -74,7 +77,8 @@ public sealed class YellowSignManager : Component
     {
         var (detune, echoDetune, echoRate) = ClapSounds[step];
         SoundManager.PlaySound(SfxType.Clap, new() { Volume = ClapVolume, Detune = detune });
-        if (echoDetune is { } echo) SoundManager.PlaySound(SfxType.Clap, new() { Volume = ClapVolume, Detune = echo, Rate = echoRate });
+        if (echoDetune is { } echo)
+            SoundManager.PlaySound(SfxType.Clap, new() { Volume = ClapVolume, Detune = echo, Rate = echoRate });
     }
 
     void UnlockWeapons()

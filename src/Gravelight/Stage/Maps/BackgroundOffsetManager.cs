@@ -1,6 +1,8 @@
 namespace Gravelight.Objects;
 
-/// <summary>Keeps a group of background sprites under the camera, by shifting it its own size whenever the view passes an edge.</summary>
+/// <summary>
+/// Keeps a group of background sprites under the camera, by shifting it its own size whenever the view passes an edge.
+/// </summary>
 public sealed class BackgroundOffsetManager : GameBehaviour
 {
     Rect _backgroundBounds;
@@ -28,6 +30,7 @@ public sealed class BackgroundOffsetManager : GameBehaviour
 
     static int Passed(float ownEdge, float viewEdge) => MathF.Abs(ownEdge) < MathF.Abs(viewEdge) ? 1 : 0;
 
-    void Measure() => _backgroundBounds = GameObject.AllInChildren<SpriteRenderer>().Select(sprite => sprite.Bounds).DefaultIfEmpty()
+    void Measure() =>
+        _backgroundBounds = GameObject.AllInChildren<SpriteRenderer>().Select(sprite => sprite.Bounds).DefaultIfEmpty()
         .Aggregate((all, next) => Rect.FromMinMax(Vector2.Min(all.Min, next.Min), Vector2.Max(all.Max, next.Max)));
 }

@@ -41,7 +41,8 @@ public sealed class TilingBackground : Component
     public void InternalUpdate()
     {
         if (!_canScroll || !RunDayNightHue) return;
-        var night = Maths.PingPong(_gameManager.GameStatsTracker.CurrentRunStats.GameDuration, DayCycleDuration) / DayCycleDuration;
+        var night = Maths.PingPong(
+            _gameManager.GameStatsTracker.CurrentRunStats.GameDuration, DayCycleDuration) / DayCycleDuration;
         SetBackgroundTilesTint(Color.Lerp(_dayColor, _nightColor, night));
     }
 

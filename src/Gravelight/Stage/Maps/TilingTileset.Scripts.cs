@@ -15,11 +15,13 @@ public sealed partial class TilingTileset
 
     IReadOnlyList<MapObject> Scripts => DefaultMap.FindObjectLayer("Scripts")?.Objects ?? [];
 
-    public List<Vector2> GetSpecialLocations(string name) => [.. Scripts.Where(mark => mark.Name == name).Select(mark => mark.Position)];
+    public List<Vector2> GetSpecialLocations(string name) =>
+        [.. Scripts.Where(mark => mark.Name == name).Select(mark => mark.Position)];
 
     public void SpawnMerchant()
     {
-        if (Scripts.LastOrDefault(mark => mark.Name == "MRC") is { } stall) _gameManager.MakeStagePickup(SpawnPosition(stall), ItemType.MERCHANT);
+        if (Scripts.LastOrDefault(mark => mark.Name == "MRC") is { } stall)
+            _gameManager.MakeStagePickup(SpawnPosition(stall), ItemType.MERCHANT);
     }
 
     /// <summary>An object may place its item any number of map widths and heights away.</summary>
@@ -64,7 +66,8 @@ public sealed partial class TilingTileset
 
     void SpawnYellowAt(MapObject mark)
     {
-        if (Profile.CollectedItems.Contains(ItemType.RELIC_YELLOW)) SpawnGuarded(mark, ItemType.WEAPON, EnumNames.Parse<WeaponType>(mark.Type));
+        if (Profile.CollectedItems.Contains(ItemType.RELIC_YELLOW))
+            SpawnGuarded(mark, ItemType.WEAPON, EnumNames.Parse<WeaponType>(mark.Type));
     }
 
     void SpawnRelicAt(MapObject mark)
@@ -94,7 +97,8 @@ public sealed partial class TilingTileset
 
     PickupMoongate? MakeGate(MapObject end) => _gameManager.MakePickup(SpawnPosition(end), ItemType.MOONGATE) as PickupMoongate;
 
-    bool PassesChance(MapObject mark) => mark.Properties.Float("chance") is not { } chance || Rng.Value <= chance * _gameManager.Player.PLuck();
+    bool PassesChance(MapObject mark) =>
+        mark.Properties.Float("chance") is not { } chance || Rng.Value <= chance * _gameManager.Player.PLuck();
 
     Pickup? SpawnGuarded(MapObject mark, ItemType type, WeaponType weapon = WeaponType.VOID, ItemType relic = ItemType.VOID)
     {

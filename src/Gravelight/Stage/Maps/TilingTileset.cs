@@ -110,7 +110,8 @@ public sealed partial class TilingTileset : Component
 
     void GenerateMaps(StageType stageType)
     {
-        var template = _tilesetFactory.GetTilesetTemplate(stageType) ?? throw new InvalidOperationException($"{stageType} has no map.");
+        var template = _tilesetFactory.GetTilesetTemplate(stageType)
+            ?? throw new InvalidOperationException($"{stageType} has no map.");
         for (var i = 0; i < Copies; i++)
         {
             var map = template.Create(Transform);
@@ -132,7 +133,8 @@ public sealed partial class TilingTileset : Component
     void HandleArcadePhysics()
     {
         var world = ArcadePhysics.world;
-        TilemapSetCollider player = new(world, false, _gameManager.PlayerGroup), enemies = new(world, false, _gameManager.EnemyGroup);
+        TilemapSetCollider player = new(world, false, _gameManager.PlayerGroup);
+        TilemapSetCollider enemies = new(world, false, _gameManager.EnemyGroup);
         for (var copy = 0; copy < Copies; copy++)
             foreach (var name in WallLayers)
             {
@@ -159,7 +161,9 @@ public sealed partial class TilingTileset : Component
         return wall;
     }
 
-    /// <summary>Lays the first copy under the player, and the others on the two nearest sides and the corner between them.</summary>
+    /// <summary>
+    /// Lays the first copy under the player, and the others on the two nearest sides and the corner between them.
+    /// </summary>
     void ProcessTiling()
     {
         var player = _gameManager.Player.Transform.Position;

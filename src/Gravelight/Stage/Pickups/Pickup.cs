@@ -98,7 +98,8 @@ public abstract class Pickup : BasePoolableSpriteBehaviour, IDamageable
     }
 
     /// <summary>The pickup's place or, inside a wall, one small step from there towards the player.</summary>
-    public Vector2 SafeXY() => _gameManager.Stage.IsInWall(position) ? position + (Player.position - position).Normalized() * WallCreep : position;
+    public Vector2 SafeXY() =>
+        _gameManager.Stage.IsInWall(position) ? position + (Player.position - position).Normalized() * WallCreep : position;
 
     public void GetDamaged(float value, HitVfxType showHitVfx, float damageKb, WeaponType damageType, bool hasKb) { }
 
@@ -152,7 +153,9 @@ public abstract class Pickup : BasePoolableSpriteBehaviour, IDamageable
 
     protected void HideCursor() => SignalBus.Fire(new RemoveOffScreenCursorSignal(GameObject));
 
-    /// <summary>For the kinds whose arrow the player can switch off: call it once, and override <see cref="ShowGuide"/>.</summary>
+    /// <summary>
+    /// For the kinds whose arrow the player can switch off: call it once, and override <see cref="ShowGuide"/>.
+    /// </summary>
     protected void FollowGuideOption() => SignalBus.Subscribe<ToggleGuidesSignal>(signal => ToggleCursors(signal.IsOn));
 
     protected void ToggleCursors(bool isOn)

@@ -63,14 +63,16 @@ public sealed class PickupItemFactory : IInitializable, IDisposable
 
     public static Pickup? GetPickupItemFromWorld(ItemType itemType) => PickupItems.Find(pickup => pickup.PickupType == itemType);
 
-    public static PickupRelic? GetRelicItemFromWorld(ItemType relic) => PickupItems.OfType<PickupRelic>().FirstOrDefault(found => found.ItemType == relic);
+    public static PickupRelic? GetRelicItemFromWorld(ItemType relic) =>
+        PickupItems.OfType<PickupRelic>().FirstOrDefault(found => found.ItemType == relic);
 
     public static PickupWeapon? GetPickupWeaponFromWorld(WeaponType weapon) =>
         PickupItems.OfType<PickupWeapon>().FirstOrDefault(found => found.WeaponType == weapon);
 
     public static bool IsWeaponPickupItemInWorld(WeaponType weapon) => GetPickupWeaponFromWorld(weapon) is not null;
 
-    public static List<Pickup> GetAllPickupsOfTypes(params ItemType[] types) => PickupItems.FindAll(pickup => types.Contains(pickup.PickupType));
+    public static List<Pickup> GetAllPickupsOfTypes(params ItemType[] types) =>
+        PickupItems.FindAll(pickup => types.Contains(pickup.PickupType));
 
     public static void Cleanup()
     {

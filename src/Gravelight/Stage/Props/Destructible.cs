@@ -37,7 +37,8 @@ public class Destructible : BasePoolableSpriteBehaviour, IDamageable
     }
 
     public virtual void GetDamaged(
-        float value, HitVfxType showHitVfx = HitVfxType.Default, float damageKb = 1, WeaponType damageType = WeaponType.VOID, bool hasKb = true)
+        float value, HitVfxType showHitVfx = HitVfxType.Default, float damageKb = 1,
+        WeaponType damageType = WeaponType.VOID, bool hasKb = true)
     {
         if (IsUnitDead()) return;
         _hp -= value;
@@ -82,7 +83,8 @@ public class Destructible : BasePoolableSpriteBehaviour, IDamageable
 
     protected void HandleArcanas()
     {
-        if (_gameManager.ArcanaManager.Has(ArcanaType.T19_FIRE)) _gameManager.ArcanaManager.TriggerFireExplosion(position + FlameOffset);
+        if (_gameManager.ArcanaManager.Has(ArcanaType.T19_FIRE))
+            _gameManager.ArcanaManager.TriggerFireExplosion(position + FlameOffset);
     }
 
     void SetupAnimations(PropData data)

@@ -3,8 +3,6 @@ namespace Gravelight.Objects;
 /// <summary>The pools of the run's props. The stage's limit on props holds for each pool separately.</summary>
 public sealed class DestructibleFactory
 {
-    const string DefaultPool = "Destructibles";
-
     static readonly Dictionary<PropType, ITemplate<Destructible>> Templates = new()
     {
         [PropType.CANDLE] = Destructible.Template,
@@ -18,10 +16,9 @@ public sealed class DestructibleFactory
 
     [Inject] readonly Container _container = null!;
 
-    public Pool<Destructible> GetDestructiblePool(PropType type) => Templates.TryGetValue(type, out var template)
-        ? Pools.GetOrAdd($"{DefaultPool}/{type}", template, _container)
-        : Pools.GetOrAdd(DefaultPool, Destructible.Template, _container);
+    public Pool<Destructible> GetDestructiblePool(PropType type) =>
+        Pools.GetOrAdd($"Props/{type}", Templates.GetValueOrDefault(type, Destructible.Template), _container);
 
     public List<Destructible> AllActiveDestructibles() =>
-        [.. Pools.Find<Destructible>(DefaultPool)?.Live ?? [], .. Templates.Keys.SelectMany(type => GetDestructiblePool(type).Live)];
+        [.. Enum.GetValues<PropType>().SelectMany(type => GetDestructiblePool(type).Live)];
 }

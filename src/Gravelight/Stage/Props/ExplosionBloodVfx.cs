@@ -63,7 +63,8 @@ public sealed class ExplosionBloodVfx : BasePoolableBehaviour
             _blendMode = BlendMode.Add,
             _on = false,
         }, name: "PfxEmitter");
-        _particles.CreateGravityWell(new() { _x = WellOffset.X, _y = WellOffset.Y, _gravity = 20, _power = 1, _epsilon = 50 }, name: "Well");
+        _particles.CreateGravityWell(
+            new() { _x = WellOffset.X, _y = WellOffset.Y, _gravity = 20, _power = 1, _epsilon = 50 }, name: "Well");
     }
 
     void Explode()

@@ -28,7 +28,8 @@ public sealed class PizzaCircle : GameBehaviour
     {
         var mark = WarningSprite.Transform;
         Tweener.Sequence().Then(mark.TweenScale(1, PopSeconds)).Wait(PopSeconds).Then(mark.TweenScale(0, PopSeconds)).SetGameId();
-        Tweener.Sequence().Then(PizzaSprite.Transform.TweenScale(SwollenScale, SwellSeconds)).With(PizzaSprite.TweenAlpha(1, SwellSeconds))
+        Tweener.Sequence().Then(PizzaSprite.Transform.TweenScale(SwollenScale, SwellSeconds))
+            .With(PizzaSprite.TweenAlpha(1, SwellSeconds))
             .Yoyo(2).SetGameId();
     }
 }

@@ -1,6 +1,8 @@
 namespace Gravelight.Objects;
 
-/// <summary>The level-up's food, or coins for a healthy player, and the choice to take it from now on without being asked.</summary>
+/// <summary>
+/// The level-up's food, or coins for a healthy player, and the choice to take it from now on without being asked.
+/// </summary>
 public sealed class AlwaysRoast : Consumable
 {
     const int CoinsInstead = 25;

@@ -20,7 +20,8 @@ public abstract class Consumable : Pickup
         base.GetTaken();
     }
 
-    protected static IReadOnlyList<Sprite> Frames(string name, int count) => SpriteManager.GetAnimationFrames(name, 1, count, textureName: ItemSheet);
+    protected static IReadOnlyList<Sprite> Frames(string name, int count) =>
+        SpriteManager.GetAnimationFrames(name, 1, count, textureName: ItemSheet);
 
     protected static void Play(SfxType sound, float volume) => SoundManager.PlaySound(sound, new() { Volume = volume });
 

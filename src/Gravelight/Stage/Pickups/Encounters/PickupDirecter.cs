@@ -1,10 +1,13 @@
 namespace Gravelight.Objects;
 
-/// <summary>The director: a hole full of stars between two hands, crowned with masks. Met once, it stays until its fight.</summary>
+/// <summary>
+/// The director: a hole full of stars between two hands, crowned with masks. Met once, it stays until its fight.
+/// </summary>
 public sealed class PickupDirecter : Encounter
 {
     const string Sheet = "enemiesM";
-    const float OrbitRadius = .64f, CrownWidth = 1.08f, CrownHeight = .64f, DegreesPerMs = .5f, HandReach = .48f, PictureScale = 5;
+    const float OrbitRadius = .64f, CrownWidth = 1.08f, CrownHeight = .64f;
+    const float DegreesPerMs = .5f, HandReach = .48f, PictureScale = 5;
     const int MaskDepthLead = 73;
 
     static readonly string[] MaskNames =
@@ -33,7 +36,8 @@ public sealed class PickupDirecter : Encounter
         setDepth((int)(DistanceBelowPlayer * GameManager.PPU + DepthLead));
         foreach (var field in _stars) field.SetDepth(Depth + 1);
         foreach (var hand in _hands) hand.SetDepth(Depth + 2);
-        foreach (var mask in _masks.Satellites) mask.SetDepth((Player.position.Y - mask.Transform.Position.Y) * GameManager.PPU + MaskDepthLead);
+        foreach (var mask in _masks.Satellites)
+            mask.SetDepth((Player.position.Y - mask.Transform.Position.Y) * GameManager.PPU + MaskDepthLead);
     }
 
     public override void InternalUpdate()
@@ -75,7 +79,8 @@ public sealed class PickupDirecter : Encounter
         // The right hand is the left one mirrored about its wrist.
         var wrist = new Vector2(1, .5f);
         var hand = this.AddSprite(position + new Vector2(side * HandReach, 0)).SetFlipY(true).SetFlipX(side > 0);
-        hand.Animation().AddAnimation("idle", SpriteManager.GetAnimationFrames("hand_", 1, 4, wrist, zeroPad: 2, Sheet), 8, shouldLoop: true);
+        hand.Animation()
+            .AddAnimation("idle", SpriteManager.GetAnimationFrames("hand_", 1, 4, wrist, zeroPad: 2, Sheet), 8, shouldLoop: true);
         _allTweens.Add(Orbits.Pulse(hand.TweenAlpha(.4f, 1)));
         _allTweens.Add(Orbits.Pulse(hand.Transform.TweenScale(.9f, 1)));
         return hand;

@@ -53,7 +53,8 @@ public sealed class PickupGoldenEgg : Pickup
     void ThrowAway()
     {
         var egg = PhaserWorld.Instance.AddPhaserSprite(Player.position, ItemSheet, Picture).setDepth(1);
-        Tweens.Add(new() { targets = [egg], duration = 500, x = -1, y = -1, scale = 1.4f, angle = 720, onComplete = egg.destroy });
+        Tweens.Add(
+            new() { targets = [egg], duration = 500, x = -1, y = -1, scale = 1.4f, angle = 720, onComplete = egg.destroy });
         _gameManager.StagePickups.Remove(this);
         Despawn();
     }

@@ -30,7 +30,8 @@ public abstract class CoffinPickup : PickupGuarded
     {
         CharCff = character;
         if (character == CharacterType.VOID) return;
-        if (_gameManager.DataManager.GetConvertedCharacterData().GetValueOrDefault(character) is [var data, ..]) _sleeper.SetFrame(Silhouette(data));
+        if (_gameManager.DataManager.GetConvertedCharacterData().GetValueOrDefault(character) is [var data, ..])
+            _sleeper.SetFrame(Silhouette(data));
         else Log.Error($"The coffin's character {character} has no data.");
     }
 

@@ -12,11 +12,13 @@ public sealed class Glow : Component
 
     public static Glow AddTo(Component owner, Vector2 offset = default)
     {
-        var sprite = owner.AddSprite(owner.Transform.Position + offset, "vfx", "round").SetBlendMode(BlendMode.Add).SetName("Glow");
+        var sprite = owner.AddSprite(owner.Transform.Position + offset, "vfx", "round").SetBlendMode(BlendMode.Add)
+            .SetName("Glow");
         return sprite.GameObject.Add(new Glow { Sprite = sprite });
     }
 
-    public static Color ColourAt(float phase) => new(MathF.Abs(MathF.Sin(phase)), MathF.Abs(MathF.Cos(phase / 2)), MathF.Abs(MathF.Cos(phase)));
+    public static Color ColourAt(float phase) =>
+        new(MathF.Abs(MathF.Sin(phase)), MathF.Abs(MathF.Cos(phase / 2)), MathF.Abs(MathF.Cos(phase)));
 
     public void StepColour() => Sprite.Color = ColourAt(_phase += HueStep).WithAlpha(Sprite.Color.A);
 

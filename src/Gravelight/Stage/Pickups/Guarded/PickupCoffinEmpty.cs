@@ -27,7 +27,8 @@ public sealed class PickupCoffinEmpty : CoffinPickup
 
     void ShowEmptyNotice()
     {
-        var notice = new GameObject("GenericText").Add(new WorldText { Text = "Empty", SortingOrder = NoticeDepth }).SetPosition(position).SetScale(0);
+        var notice = new GameObject("GenericText").Add(new WorldText { Text = "Empty", SortingOrder = NoticeDepth })
+            .SetPosition(position).SetScale(0);
         Tweener.Sequence()
             .Then(notice.Transform.TweenScale(1, .2f).Linear())
             .Then(notice.Transform.TweenY(position.Y + NoticeRise, 2).Linear())

@@ -28,7 +28,8 @@ public sealed class PickupWeapon : FloatingPickup
     }
 
     /// <summary>A yellow-sign item that was carried away from its post brings its guard along.</summary>
-    public void TriggerOnGet() => _triggerOnGet |= WeaponType is WeaponType.SILVER or WeaponType.GOLD or WeaponType.LEFT or WeaponType.RIGHT;
+    public void TriggerOnGet() =>
+        _triggerOnGet |= WeaponType is WeaponType.SILVER or WeaponType.GOLD or WeaponType.LEFT or WeaponType.RIGHT;
 
     public override void InternalUpdate()
     {
