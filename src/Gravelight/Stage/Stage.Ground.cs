@@ -75,7 +75,7 @@ public sealed partial class Stage
     {
         if (!Profile.CollectedItems.Contains(ItemType.RELIC_YELLOW)) return;
         foreach (var (weapon, guard, way) in YellowItems)
-            (_gameManager.MakeStagePickup(way * YellowItemDistance, ItemType.WEAPON,
-                weapon) as PickupGuarded)?.SetEnemySpawnType(guard, 1);
+            if (_gameManager.MakeStagePickup(way * YellowItemDistance, ItemType.WEAPON, weapon) is PickupGuarded item)
+                item.SetEnemySpawnType(guard, 1);
     }
 }

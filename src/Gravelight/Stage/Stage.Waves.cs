@@ -62,8 +62,8 @@ public sealed partial class Stage
         var spawned = 0;
         foreach (var offset in _tiledPositions)
         {
-            var tile = Vector2.Round(
-                (Camera.Main.Transform.Position + offset) / TileSize, MidpointRounding.ToNegativeInfinity) * TileSize;
+            var place = Camera.Main.Transform.Position + offset;
+            var tile = Vector2.Round(place / TileSize, MidpointRounding.ToNegativeInfinity) * TileSize;
             if (ArcadePhysics.OverlapCirc(tile.X, tile.Y, FreeTileRadius).Count > 0) continue;
             SpawnEnemy(types[spawned++ % types.Count], tile);
             if (HasReachedMaxEnemies) return;
@@ -101,9 +101,11 @@ public sealed partial class Stage
     /// <summary>The minute's enemy types, in the order the run first met them.</summary>
     public List<EnemyType> GetAllEnabledPools() => [.. _enemyPoolStates.Where(state => state.Value).Select(state => state.Key)];
 
-    public Vector2 GetPositionOutOfSight(Vector2 around) =>
-        around + Maths.Direction(
-            MathF.Tau * Rng.Value) * OutOfSightReach * (View.Size + new Vector2(OutOfSightScatter * Rng.Value));
+    public Vector2 GetPositionOutOfSight(Vector2 around)
+    {
+        var radii = OutOfSightReach * (View.Size + new Vector2(OutOfSightScatter * Rng.Value));
+        return around + radii * Maths.Direction(MathF.Tau * Rng.Value);
+    }
 
     public void DebugSpawnMaxEnemies()
     {

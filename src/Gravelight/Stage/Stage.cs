@@ -69,9 +69,8 @@ public sealed partial class Stage : GameBehaviour
         HasInitialized = true;
     }
 
-    public void CalculateEnemySpeed() =>
-        GameManager.EnemySpeed = (StageMods.EnemySpeed ?? 1) * GameManager.BASE_ENEMY_SPEED * Player.PCurse(
-            ) * EnemySpeedMultiplier;
+    public void CalculateEnemySpeed() => GameManager.EnemySpeed =
+        (StageMods.EnemySpeed ?? 1) * GameManager.BASE_ENEMY_SPEED * Player.PCurse() * EnemySpeedMultiplier;
 
     public void SetupFancyBackground()
     {
