@@ -35,6 +35,22 @@ public class WaveTests
     }
 
     [Fact]
+    public void Every_stage_can_play_each_of_its_minutes()
+    {
+        using var game = StageRig.Watch();
+        foreach (var stage in game.Data.AllStages.Keys.ToArray())
+        {
+            game.EnterRun(stage, CharacterType.ZIVIRUD);
+            game.Player.SetInvulForMillis(1e9f);
+            for (var minute = 1; minute < game.Data.AllStages[stage].Count; minute++)
+            {
+                game.SkipToMinute(minute);
+                game.Advance(frames: 5);
+            }
+        }
+    }
+
+    [Fact]
     public void A_minute_keeps_the_last_ones_enemies_but_not_its_bosses_and_the_last_boss_recurs()
     {
         using var game = StageRig.Watch(

@@ -86,7 +86,7 @@ public abstract class CoffinPickup : PickupGuarded
 
     Sequence ThrowLid() => Tweener.Sequence()
         .Then(_lid.Transform.TweenPosition(position + LidThrow * ViewSize.WithX(-ViewSize.X), LidSeconds).WithEase(Ease))
-        .With(_lid.Transform.Spin(-360, LidSeconds).WithEase(Ease))
+        .With(_lid.Transform.TweenLocalAngle(-360, LidSeconds).Relative().WithEase(Ease))
         .With(_lid.Transform.TweenScaleX(-1, LidSeconds).WithEase(Ease));
 
     void ReleaseSleeper(Sequence opening) => opening
