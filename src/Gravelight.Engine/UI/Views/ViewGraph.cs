@@ -16,6 +16,9 @@ public sealed class ViewGraph : Component
     /// <summary>Raised for each announcement, echoes included.</summary>
     public static event Action<string>? Announced;
 
+    /// <summary>Opened in the scene's first frame, before any event.</summary>
+    public View? First { get; set; }
+
     public static void Send(string eventName)
     {
         Announced?.Invoke(eventName);
@@ -59,6 +62,11 @@ public sealed class ViewGraph : Component
     }
 
     protected override void OnCreate() => Graphs.Add(this);
+
+    protected override void OnFirstFrame()
+    {
+        if (First is not null) Open(First);
+    }
 
     protected override void OnDestroy() => Graphs.Remove(this);
 

@@ -20,6 +20,7 @@ public sealed partial class GameManager
         AdvanceClock();
         if (Player.IsDead) return;
         _explosionManager?.InternalUpdate();
+        _cheats?.InternalUpdate();
 
         // This counter also keeps an interruption from being released, and lost, in the one frame that the
         // arcana choice lets play before it pauses.

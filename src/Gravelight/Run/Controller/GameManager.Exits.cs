@@ -6,6 +6,7 @@ public sealed partial class GameManager
     public void ResetGameSession()
     {
         _isGameRunning = _canRunTickerTimer = false;
+        _cheats?.Dispose();
         Timers.CancelAll();
         Stage.Cleanup();
         StagePickups.Clear();

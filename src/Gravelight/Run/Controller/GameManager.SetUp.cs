@@ -7,6 +7,7 @@ public sealed partial class GameManager
     static readonly Vector2 MagnetOffset = new(0, .12f);
 
     ExplosionManager? _explosionManager;
+    GameplayCheatCodeManager? _cheats;
 
     public void InitializeGameSession()
     {
@@ -33,6 +34,8 @@ public sealed partial class GameManager
         SetupMusic();
         _explosionManager = Container.Make<ExplosionManager>();
         _explosionManager.Initialize();
+        _cheats = Container.Make<GameplayCheatCodeManager>();
+        _cheats.Initialize();
 
         ResumeGame();
         (_secondsTickerTimer, _canRunTickerTimer) = (0, true);

@@ -46,6 +46,13 @@ public sealed class StatItemUI : UIComponent
         return item;
     }
 
+    /// <summary>Leaves the icon to say which stat it is.</summary>
+    public StatItemUI Compact() => this.With(_ =>
+    {
+        _name.SetShown(false);
+        Value.Small().Left().Grow();
+    });
+
     public static string GetText(StatFormat format, float value) => format switch
     {
         StatFormat.Health => $"{value:F0}",

@@ -35,6 +35,15 @@ public sealed class StatsPanelUI : UIComponent
         return panel;
     }
 
+    /// <summary>The same as a block of icons and numbers, 660 by 150, for a screen with no room at the side.</summary>
+    public static StatsPanelUI AddCompactTo(UIComponent parent)
+    {
+        var grid = parent.Grid(126, 36, columns: 5, spacing: 3).Named("Stats");
+        var panel = grid.Add(new StatsPanelUI());
+        panel.Rows.AddRange(Groups.SelectMany(group => group).Select(type => StatItemUI.AddTo(grid, type, FormatOf(type)).Compact()));
+        return panel;
+    }
+
     public void Initialize()
     {
         if (_hasLoaded) return;

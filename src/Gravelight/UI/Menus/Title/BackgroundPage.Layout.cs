@@ -2,9 +2,62 @@ namespace Gravelight.UI;
 
 public sealed partial class BackgroundPage
 {
-    readonly Animator _animator = null!;
-    readonly UIRect _figures = null!;
-    readonly Component _blit = null!;
+    /// <summary>Canvas units to a pixel of the picture, which is 320 x 200.</summary>
+    const float Pixel = 6;
 
-    protected override void Layout() { }
+    const float IntroSeconds = 1.4f;
+
+    Animator _animator = null!;
+    ScreenFilter _blit = null!;
+    Image _villain = null!, _zivirud = null!, _zorave = null!;
+
+    /// <summary>A view of its own, so that it can make way for the pages that would half cover it.</summary>
+    public View Logo { get; private set; } = null!;
+
+    protected override void Layout()
+    {
+        this.Clipped();
+        // A standing screen sees only the middle of the picture, so the moon and the knoll move in.
+        var moon = Theme.Pick(new Vector2(92, 8), new Vector2(14, 26));
+        var knoll = Theme.Pick(new Vector2(-104, -46), new Vector2(-14, -20));
+        Place("title_sky", default);
+        Place("title_moon", moon);
+        var mist = Place("title_clouds", new(0, 12));
+        _villain = Place("title_villain", moon + new Vector2(0, -22));
+        Place("title_skyline", new(0, -40));
+        Place("title_yard", new(0, -64));
+        Place("title_knoll", knoll + new Vector2(0, -5));
+        Flicker(Place("title_light1", knoll + new Vector2(-16, 30)), "title_light", 4);
+        _zorave = Place("title_zorave", knoll + new Vector2(-8, 15));
+        _zivirud = Place("title_zivirud", knoll + new Vector2(18, 13));
+        AddBats(moon);
+        mist.TweenAlpha(.5f, 5).WithEase(Easing.InOutSine).Yoyo(-1);
+
+        Logo = this.Box("Logo").Add(new View());
+        var logo = Logo.Picture("title_logo").With(picture => picture.PixelSize = Theme.Pick(Pixel, Image.ArtPixel)).At(Align.Top);
+        _blit = this.Add(new ScreenFilter { Material = _pixelizer, Enabled = false });
+        _animator = this.Add(new Animator
+        {
+            Idle = new AnimationClip(IntroSeconds)
+                .Track(y => logo.Rect.Y = y, Easing.OutBack, (.3f, 360), (1.2f, Theme.Pick(-48, -96)))
+                .Track(alpha => _villain.Alpha = alpha, (.4f, 0), (IntroSeconds, 1))
+                .At(0, PlayIntroSound).At(IntroSeconds, ProceedToNextPage).At(IntroSeconds, CompleteIntroAnimation),
+        });
+    }
+
+    /// <param name="middle">In pixels of the picture, from its middle.</param>
+    Image Place(string sprite, Vector2 middle) =>
+        this.Picture(sprite).With(picture => picture.PixelSize = Pixel).At(middle.X * Pixel, middle.Y * Pixel);
+
+    void AddBats(Vector2 moon)
+    {
+        foreach (var offset in (Vector2[])[new(-52, 10), new(-66, -2), new(44, 22)])
+            Flicker(Place("title_bat1", moon + offset), "title_bat", 4, framesPerSecond: Rng.Range(6, 10));
+    }
+
+    static void Flicker(Image picture, string name, int frames, int framesPerSecond = 6) => picture.Add(new UISpriteAnimation
+    {
+        FPS = framesPerSecond,
+        sprites = [.. Enumerable.Range(1, frames).Select(frame => Assets.GetSprite($"{name}{frame}")).OfType<Sprite>()],
+    });
 }

@@ -26,8 +26,9 @@ public sealed partial class BackgroundPage : BaseUIPage
     public void CompleteIntroAnimation()
     {
         _animator.Enabled = false;
-        if (_doTrumpetGag) _figures.Fade.TweenAlpha(0, FigureFadeSeconds);
+        if (!_doTrumpetGag) return;
         _doTrumpetGag = false;
+        foreach (var figure in (Image[])[_villain, _zivirud, _zorave]) figure.TweenAlpha(0, FigureFadeSeconds);
     }
 
     protected override void OnShowStart(GameObject obj)

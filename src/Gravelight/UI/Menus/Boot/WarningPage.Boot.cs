@@ -1,0 +1,88 @@
+namespace Gravelight.UI;
+
+public sealed partial class WarningPage
+{
+    const string ContainerName = "Gravelight_Data", ContainerDisplayName = "Gravelight Data";
+    const float RetrySeconds = 1;
+    static readonly Color ErrorColor = new(1, 0, 0);
+
+    [Inject] readonly PlayerOptions _playerOptions = null!;
+    [Inject] readonly DataManager _dataManager = null!;
+    [Inject] readonly AchievementManager _achievementManager = null!;
+
+    static IBaseAccount Account => SystemPlatform.Account;
+
+    void BeginPlatformInitialization()
+    {
+        if (!Account.IsLoggedIn || !Account.Storage.IsReady) Account.LoginAsync(LoginOptions.RequireOnlineAccount, OnLoggedIn);
+        // An open storage is not enough: going on without its profile would end in a new one being saved over it.
+        else if (!SaveSystem.IsProfileLoaded) SaveSystem.LoadAsync(_playerOptions, OnLoaded);
+        else FinishPlatformInitialization();
+    }
+
+    void OnLoggedIn(LoginResult result)
+    {
+        if (result != LoginResult.Successful)
+        {
+            Retry($"Could not log in user: {result}, errorInfo: {Account.LastError}!");
+            return;
+        }
+
+        Log.Info($"Player: '{Account.UserName}' log in.");
+        Account.Storage.InitAsync(ContainerName, ContainerDisplayName, OnStorageOpened);
+    }
+
+    void OnStorageOpened(StorageResult result)
+    {
+        if (result.Succeed()) SaveSystem.LoadAsync(_playerOptions, OnLoaded);
+        else RetryStorage(result == StorageResult.NoFreeSpace ? "There is no space left on the storage" : "Could not initialize storage", result);
+    }
+
+    void OnLoaded(StorageResult result)
+    {
+        if (result is not (StorageResult.Successful or StorageResult.DataCorrupted))
+        {
+            RetryStorage(result == StorageResult.TargetLocked ? "Could not access save data" : "Could not load save data", result);
+            return;
+        }
+
+        _messagePanel.Alpha = 0;
+        if (result == StorageResult.DataCorrupted)
+            ShowMessage("User data file become corrupted and couldn't be loaded, all game progress was lost!", Theme.Highlight, Log.Warning);
+        FinishPlatformInitialization();
+    }
+
+    void FinishPlatformInitialization()
+    {
+        if (Account.AchievementsManager.State == AchievementsManagerState.NonInitialized) SyncAchievements(Account.AchievementsManager);
+        _warning.TweenAlpha(1, FadeDuration);
+        _isWaiting = true;
+        _achievementManager.CheckForStartupAchievements();
+    }
+
+    void SyncAchievements(IPlatformAchievementsManager platform)
+    {
+        var earned = _playerOptions.Config.Achievements;
+        var localCount = earned.Count;
+        platform.InitAsync(_dataManager.AllAchievements, [], (succeeded, known) =>
+        {
+            Log.Info($"System achievements manager initialization result: {succeeded}, "
+                + $"unlocked achievements count (locally/online): {localCount}/{known.Count}");
+            foreach (var achievement in earned.Except(known).ToList()) platform.ReportProgressAsync(achievement, 1);
+        });
+    }
+
+    void RetryStorage(string problem, StorageResult result) => Retry($"{problem}: {result}, errorInfo: {Account.Storage.LastError}!");
+
+    void Retry(string error)
+    {
+        ShowMessage(error, ErrorColor, Log.Error);
+        After(Wait.Seconds(RetrySeconds), BeginPlatformInitialization);
+    }
+
+    void ShowMessage(string text, Color color, Action<string> log)
+    {
+        (_messagePanel.Alpha, Message.Text, Message.Color) = (1, text, color);
+        log(text);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Gravelight.UI;
+
+public sealed partial class WarningPage
+{
+    CanvasGroup _warning = null!, _messagePanel = null!;
+    Label _prompt = null!;
+
+    /// <summary>What went wrong with the boot.</summary>
+    public Label Message { get; private set; } = null!;
+
+    protected override void Layout()
+    {
+        View.HideSeconds = FadeDuration;
+        _warning = this.Column(30).Wide(Theme.Pick(1020, 660)).At(0, 90).With(content =>
+        {
+            content.Icon(192, "title_lantern");
+            content.Title("lang/warning_header");
+            content.Divider();
+            content.Label("lang/warning_text");
+            content.Label("lang/warning_options").Tint(Theme.Muted);
+            _prompt = content.Label("lang/warning_continue").Large().Tall(120).Tint(Theme.Gold.WithAlpha(0));
+        }).Fade;
+        _messagePanel = this.Panel(Surface.Plate).Wide(Theme.Pick(1320, 702)).At(Align.Bottom, 0, 48).With(panel =>
+        {
+            Message = panel.Label();
+            Message.ParsesEscapes = false;
+        }).Fade;
+        _warning.Alpha = _messagePanel.Alpha = 0;
+    }
+}

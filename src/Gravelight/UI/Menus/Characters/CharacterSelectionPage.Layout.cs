@@ -1,0 +1,83 @@
+namespace Gravelight.UI;
+
+public sealed partial class CharacterSelectionPage
+{
+    UIComponent _details = null!, _statsFrame = null!, _runOptions = null!, _skinDots = null!;
+    Label _name = null!, _description = null!, _eggCount = null!;
+    Image _figure = null!, _weaponIcon = null!;
+    Button _skinButton = null!, _buyButton = null!, _confirmButton = null!, _startButton = null!, _maxWeapons = null!;
+    PriceUI _price = null!;
+    TickBoxUI _eggBox = null!;
+    CharacterStageCompletionPanel _stageCompletion = null!;
+
+    public StatsPanelUI StatsPanel { get; private set; } = null!;
+
+    protected override void Layout()
+    {
+        this.Dim();
+        var window = this.Window(Theme.Pick<string?>("lang/characters_header", null));
+        UseScrollView(window.ScrollGrid(Theme.Pick(183, 198), 186, columns: Theme.Pick(4, 3)));
+        if (Theme.IsPortrait) AddStrips(window);
+        else AddSidePanels();
+        _details = window.Column(6).Framed(Surface.Card).With(AddDetails);
+        _runOptions = window.Row(24).With(AddRunOptions);
+    }
+
+    void AddSidePanels()
+    {
+        _statsFrame = this.SidePanel(Align.Left).With(panel =>
+        {
+            panel.Heading("lang/characters_stats");
+            StatsPanel = StatsPanelUI.AddTo(panel);
+        });
+        var stages = this.SidePanel(Align.Right);
+        stages.Heading("lang/characters_survived");
+        _stageCompletion = stages.Add(new CharacterStageCompletionPanel { Container = stages });
+    }
+
+    void AddStrips(ColumnLayout window)
+    {
+        _statsFrame = StatsPanel = StatsPanelUI.AddCompactTo(window);
+        var stages = window.Row(6);
+        _stageCompletion = stages.Add(new CharacterStageCompletionPanel { Container = stages });
+    }
+
+    void AddDetails(ColumnLayout details)
+    {
+        details.Row().Tall(54).With(header =>
+        {
+            _name = header.Heading().Left().OneLine().Grow();
+            header.Row(6).With(eggs =>
+            {
+                eggs.Icon(42, "goldenegg");
+                _eggCount = eggs.Label().Tint(Theme.Gold);
+            });
+        });
+        details.Row(Theme.Pick(21, 15)).Tall(156).With(body =>
+        {
+            _skinButton = body.Box("Skin").Size(156).Clickable(Theme.SpriteOf(Surface.Card), NextSkin);
+            _skinButton.Add(new SelectableUI());
+            _figure = _skinButton.Icon(132);
+            _skinDots = _skinButton.Column(3).At(Align.TopLeft, 9, -9);
+            _weaponIcon = _skinButton.Box().Size(66).At(Align.BottomRight, 9, -6).Framed(Surface.Well).Icon(51);
+            _description = body.Label().Left().Sized(Theme.Pick(Theme.BodyText, Theme.SmallText)).Grow();
+            body.Column().Wide(Theme.Pick(204, 180)).Padded(new Insets(Theme.Pick(12, 0), 0)).With(AddButtons);
+        });
+    }
+
+    void AddButtons(ColumnLayout buttons)
+    {
+        _buyButton = buttons.Box("Buy").Tall(120).Clickable(Theme.SpriteOf(ButtonStyle.Normal), BuyCharacter);
+        _buyButton.Add(new SelectableUI());
+        _price = PriceUI.AddTo(_buyButton.Column(3).With(face => face.Label("lang/characters_buy")));
+        _confirmButton = buttons.Button("lang/characters_choose", SelectCharacter);
+        _startButton = buttons.Button("lang/characters_start", ConfirmCharacter, ButtonStyle.Confirm);
+    }
+
+    void AddRunOptions(RowLayout options)
+    {
+        _eggBox = options.TickBox("lang/characters_eggs", SetEggs).Grow();
+        _maxWeapons = OptionsPanel.AddChoice(options, "lang/characters_maxWeapons", IncreaseMaxWeapons).Wide(102);
+        _maxWeapons.Rect.Parent!.Grow();
+    }
+}

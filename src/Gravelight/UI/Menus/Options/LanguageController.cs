@@ -1,0 +1,31 @@
+namespace Gravelight.UI;
+
+/// <summary>While enabled, fills the column on its object with a button for each installed language.</summary>
+public sealed class LanguageController : UIComponent
+{
+    [Inject] readonly SignalBus _signalBus = null!;
+
+    readonly List<Button> _spawned = [];
+
+    public static string GetCurrentLanguageName() => Terms.NameOf(Terms.Language);
+
+    public void ApplyLanguage(string code)
+    {
+        Terms.Language = code;
+        Log.Info($"Current language : {code}");
+        _signalBus.Fire(new LanguageSelectedSignal(code));
+    }
+
+    protected override void OnEnable()
+    {
+        foreach (var code in Terms.Languages)
+            _spawned.Add(this.Button(null, () => ApplyLanguage(code)).With(button => button.Caption.Text = Terms.NameOf(code)).WithSound());
+        After(Wait.Frames(2), _spawned[0].Select);
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var button in _spawned) button.GameObject.Destroy();
+        _spawned.Clear();
+    }
+}

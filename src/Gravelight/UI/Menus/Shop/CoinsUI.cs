@@ -1,0 +1,27 @@
+namespace Gravelight.UI;
+
+/// <summary>The player's gold, on a plate.</summary>
+public sealed class CoinsUI : UIComponent
+{
+    const float MostShown = 999999;
+
+    [Inject] readonly PlayerOptions _playerOptions = null!;
+
+    public required PriceUI Sum { get; init; }
+
+    public static CoinsUI AddTo(UIComponent parent)
+    {
+        var plate = parent.Row().Named("Gold").Framed(Surface.Plate).Size(246, Theme.ButtonHeight);
+        return plate.Add(new CoinsUI { Sum = PriceUI.AddTo(plate) });
+    }
+
+    protected override void OnFirstFrame()
+    {
+        ShowGold();
+        _playerOptions.GoldUpdated += ShowGold;
+    }
+
+    protected override void OnDestroy() => _playerOptions.GoldUpdated -= ShowGold;
+
+    void ShowGold() => Sum.SetPrice(MathF.Min(MathF.Ceiling(_playerOptions.Config.Coins), MostShown));
+}

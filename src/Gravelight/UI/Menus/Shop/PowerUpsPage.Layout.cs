@@ -1,0 +1,38 @@
+namespace Gravelight.UI;
+
+public sealed partial class PowerUpsPage
+{
+    RowLayout _details = null!;
+    Label _name = null!, _description = null!, _completeText = null!;
+    Image _frame = null!, _icon = null!;
+    PriceUI _price = null!;
+    Button _buyButton = null!, _refundButton = null!;
+
+    protected override void Layout()
+    {
+        this.Dim();
+        this.Window("lang/menu_powerUps").Wide(Theme.Pick(1296, Theme.WindowWidth)).With(window =>
+        {
+            _refundButton = window.Row().Button("lang/powerUps_refund", RefundPowerUps, ButtonStyle.Danger).Tall(66).WithSound(SfxType.ClickOut);
+            UseScrollView(window.ScrollGrid(Theme.Pick(183, 198), 180, columns: Theme.Pick(6, 3)));
+            _details = window.Row(Theme.Pick(24, 15)).Framed(Surface.Card).Tall(Theme.Pick(168, 204)).With(AddDetails);
+        });
+    }
+
+    void AddDetails(RowLayout details)
+    {
+        _frame = details.Picture().Size(Theme.Pick(126, 96));
+        _icon = _frame.Icon(Theme.Pick(96, 72));
+        details.Column(3).Grow().With(texts =>
+        {
+            _name = texts.Heading().Left().OneLine();
+            _description = texts.Label().Left().Sized(Theme.Pick(Theme.BodyText, Theme.SmallText));
+        });
+        details.Column(6).Wide(Theme.Pick(228, 168)).With(till =>
+        {
+            _price = PriceUI.AddTo(till);
+            _buyButton = till.Button("lang/powerUps_buy", PurchaseSelected, ButtonStyle.Confirm).PointerOnly();
+            _completeText = till.Label("lang/powerUps_complete").Tint(Theme.Gold);
+        });
+    }
+}

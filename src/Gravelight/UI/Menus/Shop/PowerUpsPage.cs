@@ -1,0 +1,76 @@
+namespace Gravelight.UI;
+
+/// <summary>The shop of permanent power-ups: it sells one rank at a time, and takes everything back at once.</summary>
+public sealed partial class PowerUpsPage : BaseUIPage
+{
+    [Inject] readonly PlayerOptions _playerOptions = null!;
+    [Inject] readonly DataManager _dataManager = null!;
+    [Inject] readonly PlayerStats _playerStats = null!;
+
+    PowerUpItemUI? _selected;
+
+    public List<PowerUpItemUI> Entries { get; } = [];
+
+    public void SetInfo(PowerUpItemUI entry)
+    {
+        var (data, type) = (entry.Data, entry.Type);
+        (_name.Term, _description.Term) = (data.GetLocalizedName(type), data.GetLocalizedDescription(type));
+        (_icon.Sprite, _frame.Sprite) = (SpriteManager.GetSprite(data.frameName), PowerUpItemUI.FrameOf(data));
+        _price.SetPrice((int)_playerStats.GetPrice(type));
+        _price.SetShown(!entry.IsMaxedOut);
+        _buyButton.SetShown(!entry.IsMaxedOut);
+        _completeText.SetShown(entry.IsMaxedOut);
+        _details.Backing.Color = entry.IsMaxedOut ? Theme.MaxedCard : Color.White;
+        _selected = entry;
+        _refundButton.Navigation = new(NavigationMode.Explicit, Up: BackButtonController.Instance.Widget, Down: entry.Selectable);
+    }
+
+    public void PurchaseSelected()
+    {
+        if (_selected is not { } entry) return;
+        var price = (int)_playerStats.GetPrice(entry.Type);
+        if (_playerOptions.Config.Coins < price || !entry.UpdateAfterPurchase()) return;
+        SignalBus.Fire(new BuyPowerUpSignal(entry.Type, price));
+        _playerOptions.RemoveCoins(price, removeFromLifetime: false);
+        SetInfo(entry);
+        SoundManager.PlaySound(SfxType.ClickIn);
+    }
+
+    public void RefundPowerUps()
+    {
+        SignalBus.Fire<RefundPowerUpsSignal>();
+        foreach (var entry in Entries) entry.Reset();
+        if (_selected is not null) SetInfo(_selected);
+    }
+
+    protected override void OnShowStart(GameObject obj)
+    {
+        base.OnShowStart(obj);
+        Populate();
+        ForceScrollAlignment();
+        if (Entries.Count == 0) return;
+        SetInfo(Entries[0]);
+        After(Wait.NextFrame, Entries[0].Selectable.Select);
+    }
+
+    protected override void OnEnterPressed()
+    {
+        if (Focus.Selected?.GameObject.Find<PowerUpItemUI>() is not null) PurchaseSelected();
+    }
+
+    void Populate()
+    {
+        _content.Clear();
+        Entries.Clear();
+        var owned = _playerStats.GetOwnedPowerUps();
+        foreach (var (type, ranks) in _dataManager.GetConvertedPowerUpData())
+        {
+            var data = ranks[0];
+            if (_playerOptions.Config.UnlockedPowerUpRanks.Contains(type))
+                (data.hidden, data.unlockedRank) = (false, _playerOptions.GetPowerUpMaxRank(type));
+            if (data.hidden || data.unlockedRank == 0) continue;
+            Entries.Add(PowerUpItemUI.Template.Create(_content.Transform));
+            Entries[^1].SetData(data, type, this, owned.GetValueOrDefault(type)?._Level ?? 0, data.unlockedRank);
+        }
+    }
+}

@@ -1,0 +1,51 @@
+namespace Gravelight.UI;
+
+public sealed partial class SongSelectionPanel
+{
+    const float ArrowSide = 54;
+
+    readonly List<Button> _previousButtons = [];
+    Image _icon = null!;
+    Label _songTitle = null!, _speedName = null!;
+    TickBoxUI _lockSelected = null!;
+
+    public Selectable FirstControl => _previousButtons[0];
+
+    /// <summary>Fills the column on its object.</summary>
+    public void Layout()
+    {
+        if (!Theme.IsPortrait) this.Heading("lang/stages_music");
+        var songRow = Theme.IsPortrait ? this.Row() : (UIComponent)this;
+        _icon = songRow.Icon(Theme.Pick(144, ArrowSide));
+        _songTitle = AddSelector(songRow, StepSong, height: Theme.Pick(114, ArrowSide));
+        var speedRow = Theme.IsPortrait ? this.Row() : (UIComponent)this;
+        _speedName = AddSelector(speedRow, StepSpeed, ArrowSide).Tint(Theme.Muted);
+        _lockSelected = speedRow.TickBox("lang/stages_keepTrack", ToggleLockSelected);
+        _lockSelected.Caption.Sized(Theme.Pick(Theme.BodyText, Theme.SmallText));
+    }
+
+    /// <summary>Left from the selectors leads back to this widget, and not to whichever entry lies nearest.</summary>
+    public void LeadLeftTo(Selectable entry)
+    {
+        var (song, speed) = (_previousButtons[0], _previousButtons[1]);
+        song.Navigation = new(NavigationMode.Explicit, entry, speed, entry, NextTo(song));
+        speed.Navigation = new(NavigationMode.Explicit, song, _lockSelected.Widget, entry, NextTo(speed));
+
+        static Selectable NextTo(Button previous) => previous.Transform.Parent!.Children[^1].GameObject.Get<Button>();
+    }
+
+    Label AddSelector(UIComponent parent, Action<int> step, float height)
+    {
+        var row = parent.Row().Tall(height).Grow(Theme.Pick(0, 1));
+        _previousButtons.Add(Arrow(-1).Named("Previous"));
+        var label = row.Label().Sized(Theme.Pick(Theme.BodyText, Theme.SmallText)).Grow();
+        Arrow(1).Named("Next");
+        return label;
+
+        Button Arrow(int way) => row.IconButton(Theme.Art("arrow"), () => step(way), ArrowSide, ButtonStyle.Plain).With(button =>
+        {
+            button.GameObject.Get<SelectableUI>().selectionType = SelectableUI.SelectableType.ITEM;
+            button.Transform.Children[0].LocalScale = new Vector2(way, 1);
+        });
+    }
+}

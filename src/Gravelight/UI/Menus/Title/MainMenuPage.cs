@@ -1,0 +1,39 @@
+using static Gravelight.Data.StageType;
+
+namespace Gravelight.UI;
+
+/// <summary>The hub of the menus. It only announces the player's choice: the app's states lead on from there.</summary>
+public sealed partial class MainMenuPage : CheatCodePage<IntroSceneCheatManager>
+{
+    const int StagesBeforeQuickStart = 4;
+    static readonly StageType[] QuickStages = [FOREST, LIBRARY, GREENACRES, WAREHOUSE, TOWER, BONEZONE, CHAPEL];
+
+    public List<StageType> GetValidQuickStages() => Profile.UnlockedStages.FindAll(QuickStages.Contains);
+
+    public void ShowSecrets()
+    {
+        _secretsButton.Backing.Color = Color.White;
+        SignalBus.Fire<ShowSecretsScreenSignal>();
+    }
+
+    public void QuickStartGame()
+    {
+        Profile.SelectedCharacter = Profile.BoughtCharacters.Count > 0 ? Rng.Pick(Profile.BoughtCharacters) : CharacterType.ZIVIRUD;
+        Profile.SelectedStage = Rng.Pick(GetValidQuickStages());
+        var ownTrack = Data.GetConvertedCharacterData().GetValueOrDefault(Profile.SelectedCharacter)?[0].bgm ?? "";
+        Profile.SelectedBGM = EnumNames.ParseOptional<BgmType>(ownTrack) ?? Data.GetConvertedStages()[Profile.SelectedStage][0].BGM;
+        Profile.SelectedBGMMod = BgmModType.Normal;
+        SignalBus.Fire<QuickStartGameSignal>();
+    }
+
+    protected override void OnShowStart(GameObject obj)
+    {
+        base.OnShowStart(obj);
+        _firstSelected.Select();
+        _bestiaryButton.SetShown(Has(ItemType.RELIC_GOUDA));
+        _secretsButton.SetShown(Has(ItemType.RELIC_SECRETS) || CollectionsPage.IsMagician);
+        if (PlayerOptions.JustGotJubilee) _secretsButton.Backing.Color = Color.Black;
+        PlayerOptions.JustGotJubilee = false;
+        _quickStartButton.SetShown(Profile.UnlockedStages.Count > StagesBeforeQuickStart && GetValidQuickStages().Count > 0);
+    }
+}
