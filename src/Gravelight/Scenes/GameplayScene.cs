@@ -29,7 +29,7 @@ public static class GameplayScene
         return root.Add(new GameManager
         {
             GameCanvas = gameCanvas,
-            TouchJoystick = gameCanvas.GameObject.Child("Joystick").Add<CanvasGroup>(),
+            TouchJoystick = TouchJoystick.AddTo(gameCanvas),
             GameEquipmentPanel = MainGamePage.AddTo(gameCanvas).Equipment,
             WhiteHandManager = root.Add<WhiteHandManager>(),
             GlobalLight = root.Child("Global Light").Add(new Light2D { Kind = LightKind.Global }),

@@ -17,7 +17,7 @@ public sealed class TouchJoystick : UIComponent
 
     protected override void OnFrame()
     {
-        if (!Input.IsPointerHeld || PauseSystem.IsPaused) _origin = null;
+        if (!Input.IsPointerHeld || PauseSystem.Paused) _origin = null;
         else if (Input.WasPointerPressed && Canvas.RectAt(Input.PointerPosition) is null) _origin = Input.PointerPosition;
 
         _base.SetShown(_origin is not null);
