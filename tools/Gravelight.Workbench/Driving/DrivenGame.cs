@@ -3,7 +3,7 @@ using Gravelight.Desktop;
 namespace Gravelight.Workbench;
 
 /// <summary>The real game on the headless host, with short ways to the places that tools and tests start from.</summary>
-public class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFolder)
+public partial class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFolder)
 {
     const float PatienceSeconds = 30;
 

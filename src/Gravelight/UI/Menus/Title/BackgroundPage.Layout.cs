@@ -19,7 +19,7 @@ public sealed partial class BackgroundPage
         this.Clipped();
         // A standing screen sees only the middle of the picture, so the moon and the knoll move in.
         var moon = Theme.Pick(new Vector2(92, 8), new Vector2(14, 26));
-        var knoll = Theme.Pick(new Vector2(-104, -46), new Vector2(-14, -20));
+        var knoll = Theme.Pick(new Vector2(-104, -46), new Vector2(-10, -20));
         Place("title_sky", default);
         Place("title_moon", moon);
         var mist = Place("title_clouds", new(0, 12));
@@ -27,9 +27,9 @@ public sealed partial class BackgroundPage
         Place("title_skyline", new(0, -40));
         Place("title_yard", new(0, -64));
         Place("title_knoll", knoll + new Vector2(0, -5));
-        Flicker(Place("title_light1", knoll + new Vector2(-16, 30)), "title_light", 4);
-        _zorave = Place("title_zorave", knoll + new Vector2(-8, 15));
-        _zivirud = Place("title_zivirud", knoll + new Vector2(18, 13));
+        Flicker(Place("title_light1", knoll + new Vector2(-36, 46)), "title_light", 4);
+        _zorave = Place("title_zorave", knoll + new Vector2(-12, 17));
+        _zivirud = Place("title_zivirud", knoll + new Vector2(18, 21));
         AddBats(moon);
         mist.TweenAlpha(.5f, 5).WithEase(Easing.InOutSine).Yoyo(-1);
 

@@ -1,0 +1,58 @@
+namespace Gravelight.Workbench;
+
+/// <summary>The pages from the splash screen to the start of a run.</summary>
+sealed class MenuShots : IPageShots
+{
+    public IEnumerable<PageShot> Shots =>
+    [
+        new("splash", game => Show(game, SceneNames.Preloader, seconds: .5f)),
+        new("consent", game =>
+        {
+            Show(game, SceneNames.Preloader, seconds: .1f);
+            AnalyticsConsentScreenView.Template.Create(game.Find<Preloader>().Transform);
+            game.Advance(frames: 5);
+        }),
+        new("warning", game =>
+        {
+            AppWarningState.HasShown = false;
+            Show(game, SceneNames.MainMenu, seconds: 2);
+        }),
+        new("title", game => Show(game, SceneNames.MainMenu, seconds: 2)),
+        .. NewAndFull("menu", _ => { }),
+        .. NewAndFull("options", game => game.Click("lang/menu_options")),
+        new("languages", game => Open(game, _ => game.Click("lang/menu_options").Click("Language"))),
+        new("credits", game => Open(game, _ => game.Click("lang/menu_credits"))),
+        .. NewAndFull("shop", game => game.Click("lang/menu_powerUps")),
+        .. NewAndFull("characters", game => game.Click("lang/menu_start").Press(Key.Right)),
+        .. NewAndFull("stages", game =>
+        {
+            game.Profile.UnlockedStages.AddIfAbsent(StageType.LIBRARY);
+            game.Click("lang/menu_start").Click("lang/characters_choose").Click("lang/characters_start");
+        }),
+    ];
+
+    static PageShot[] NewAndFull(string name, Action<DrivenGame> open) =>
+    [
+        new(name, game => Open(game, open)),
+        new($"{name}-full", game =>
+        {
+            Profiles.Fill(game.Get<PlayerOptions>(), game.Data);
+            game.Profile.CharacterStageData[CharacterType.ZORAVE] = [new() { type = StageType.FOREST, complete = 1 }];
+            game.Get<PlayerOptions>().AddGoldenEggToCharacter(CharacterType.ZORAVE, "armor", 1);
+            Open(game, open);
+        }),
+    ];
+
+    static void Open(DrivenGame game, Action<DrivenGame> open)
+    {
+        game.EnterMenu();
+        open(game);
+        game.Advance(seconds: .5f);
+    }
+
+    static void Show(DrivenGame game, string scene, float seconds)
+    {
+        SceneLoader.Load(scene);
+        game.Advance(seconds: seconds);
+    }
+}
