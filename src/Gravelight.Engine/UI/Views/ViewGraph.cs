@@ -63,7 +63,7 @@ public sealed class ViewGraph : Component
 
     protected override void OnCreate() => Graphs.Add(this);
 
-    protected override void OnFirstFrame()
+    protected internal override void OnFirstFrame()
     {
         if (First is not null) Open(First);
     }
