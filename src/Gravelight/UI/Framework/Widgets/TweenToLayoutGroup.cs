@@ -32,6 +32,7 @@ public sealed class TweenToLayoutGroup : UIComponent
         yield return Wait.EndOfFrame;
         if (!_newTarget.Exists()) yield break;
         Rect.SetParent(_newTarget);
+        Transform.LocalAngle = 0; // The group may be spinning in as well.
         if (delay > 0) yield return Wait.Seconds(delay);
 
         if (isWorldPos) Transform.Position = from;

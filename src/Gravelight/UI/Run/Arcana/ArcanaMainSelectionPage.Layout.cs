@@ -49,14 +49,15 @@ public sealed partial class ArcanaMainSelectionPage
             _cardContainer = panel.Grid(Theme.Pick(144, 102), Theme.Pick(192, 140), GridColumns, Theme.Pick(12, 11));
             _randomButton = CellButton("lang/arcana_random", Random, ButtonStyle.Normal);
             _getButton = CellButton("lang/arcana_get", Select, ButtonStyle.Confirm);
-            _cardOrigin = panel.Box("Pile").At(0, -90);
-            _selectedCardOrigin = panel.Box("Drawn card").At(0, 162);
+            _cardOrigin = panel.Box("Pile").At(0, -105);
+            _selectedCardOrigin = panel.Box("Drawn card").At(0, 156);
             _collectRandomButton = panel.Button("lang/arcana_get", Select, ButtonStyle.Confirm).Wide(300).At(Align.Bottom, 0, 42);
         });
 
         Button CellButton(string term, Action onClick, ButtonStyle style) => _cardContainer.Button(term, onClick, style).With(button =>
         {
             button.GameObject.Get<RowLayout>().Padding = 6;
+            button.GameObject.Get<SelectableUI>().selectionType = SelectableUI.SelectableType.ITEM;
             button.Caption.Sized(Theme.Pick(Theme.BodyText, Theme.SmallText)).OneLine();
         });
     }

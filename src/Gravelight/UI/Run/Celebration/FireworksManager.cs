@@ -94,6 +94,17 @@ public sealed class FireworksManager : Component
     public void SpawnFirework() =>
         CreateRandomFirework(_index++, ["PfxYellow", "PfxPink", "PfxRed", "PfxGreen", "PfxBlue"], _renderImage.Rect, 1);
 
+    /// <summary>A spark's core is white, and hundreds of them add up to a white blot unless they are tinted too.</summary>
+    static uint TintOf(string frame) => SpriteManager.RemoveExtension(frame) switch
+    {
+        "PfxGreen" => 0x48ff38,
+        "PfxYellow" => 0xffc828,
+        "PfxRed" => 0xff3820,
+        "PfxPink" => 0xff40c8,
+        "PfxBlue" => 0x3080ff,
+        _ => 0xffffff,
+    };
+
     [ProcessReset]
     static void Reset() => Instance = null!;
 
@@ -106,10 +117,11 @@ public sealed class FireworksManager : Component
     ParticleSystem Burst(int number, IReadOnlyList<string> frames, Vector2 viewportPos, float scale, float sparkSize)
     {
         Switch(on: true);
-        var place = _renderCam.ViewportToWorld(viewportPos);
+        var (place, frame) = (_renderCam.ViewportToWorld(viewportPos), frames[number % frames.Count]);
         var burst = _particles.CreateEmitter(new()
         {
-            _frame = [frames[number % frames.Count]],
+            _frame = [frame],
+            _tint = TintOf(frame),
             _spritesheet = "vfx",
             _x = place.X,
             _y = place.Y,

@@ -10,10 +10,12 @@ public sealed class LoadoutPanels : UIComponent
     [Inject] readonly PlayerOptions _playerOptions = null!;
 
     StatsPanelUI _stats = null!;
+    PauseEquipmentPanel _equipment = null!;
 
     public static LoadoutPanels AddTo(UIComponent page) => page.Child(new LoadoutPanels()).With(panels =>
     {
         panels._stats = StatsPanelUI.AddTo(panels.SidePanel(Align.Left));
+        panels._equipment = panels.SidePanel(Align.Right).Child(new PauseEquipmentPanel());
     });
 
     /// <summary>A portrait screen has no room for them.</summary>
@@ -22,6 +24,7 @@ public sealed class LoadoutPanels : UIComponent
         var profile = _playerOptions.Config;
         this.SetShown(profile.UnlockedWeapons.Count > BeginnersWeapons && !Theme.IsPortrait);
         if (!GameObject.IsActiveSelf) return;
+        _equipment.Populate();
         _stats.Initialize();
         _stats.SetCharacter(_data.GetConvertedCharacterData()[profile.SelectedCharacter][0], profile.SelectedCharacter);
     }

@@ -2,12 +2,12 @@ namespace Gravelight.UI;
 
 public sealed partial class CharacterFoundPage
 {
-    const float PortraitSide = 288, RaySide = 260, CoffinY = 96;
+    const float PortraitSide = 384, RaySide = 340, CoffinY = 96;
 
     Image _bgFader = null!, _bgOverlay = null!, _icon = null!, _darkIcon = null!;
     ParticleEmitterManager _particles = null!;
     UIRect _rayContainer = null!, _ghosts = null!, _textPanel = null!;
-    ColumnLayout _thankYouPanel = null!;
+    ColumnLayout _thankYouPanel = null!, _namePlate = null!;
     Label _name = null!, _thankYouText = null!;
     Button _okButton = null!, _doneButton = null!;
 
@@ -26,7 +26,8 @@ public sealed partial class CharacterFoundPage
         });
         _textPanel = this.Box("Speech").Size(Theme.Pick(840, 720), 168).At(0, -365).With(speech =>
         {
-            _name = speech.Title();
+            _namePlate = speech.Panel();
+            _name = _namePlate.Heading().Grow();
             _thankYouPanel = speech.Panel();
             _thankYouText = _thankYouPanel.Label().Grow();
         });

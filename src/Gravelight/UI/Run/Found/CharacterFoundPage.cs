@@ -55,7 +55,7 @@ public sealed partial class CharacterFoundPage : BaseUIPage
         var found = _data.GetConvertedCharacterData()[_character][0];
         var finder = _session.ActiveCharacter.CurrentCharacterData.GetFullName(_playerOptions.Config.SelectedCharacter);
         _name.Text = DataText.Translate("lang/charFound_joins").Replace("%0", found.GetFullName(_character));
-        _name.Transform.LocalScale = Vector2.Zero;
+        _namePlate.Transform.LocalScale = Vector2.Zero;
         _thankYouText.Text = Terms.Get("lang/charFound_thanks").Replace("%0", finder);
         _icon.Sprite = _darkIcon.Sprite = SpriteManager.GetSprite(found.spriteName);
         (_icon.Alpha, _darkIcon.Alpha, _bgFader.Alpha) = (0, 1, 0);
@@ -137,7 +137,7 @@ public sealed partial class CharacterFoundPage : BaseUIPage
         _darkParticles!.Stop();
         _colorParticles = _particles.Confetti(RainFrames, quantity: 8);
         _ghosts.Clear();
-        _name.Transform.TweenScale(1, FadeSeconds);
+        _namePlate.Transform.TweenScale(1, FadeSeconds);
         _icon.TweenAlpha(1, FadeSeconds);
         _darkIcon.TweenAlpha(0, FadeSeconds);
     }

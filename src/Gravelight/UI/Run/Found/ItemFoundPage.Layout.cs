@@ -31,9 +31,9 @@ public sealed partial class ItemFoundPage
 
     void LayOutFind(ColumnLayout find)
     {
-        find.Box("Showcase").Tall(330).With(showcase =>
+        find.Box("Showcase").Tall(372).With(showcase =>
         {
-            showcase.Sunburst(360, Theme.Gold.WithAlpha(.8f), secondsATurn: 16);
+            showcase.Sunburst(420, Theme.Gold.WithAlpha(.8f), secondsATurn: 16);
             showcase.Light("softLight", Theme.Gold.WithAlpha(.6f)).Size(330);
             _icon = showcase.Icon(192);
             _icon.Add(new SinScaler { Min = 1, Max = 1.06f, Speed = 2 });

@@ -168,7 +168,7 @@ public sealed partial class LevelUpPage : BaseUIPage
         foreach (var (index, entry) in _spawnedItems.Index())
         {
             entry.Clicker.Enabled = false;
-            entry.Rect.X = FlyFromX;
+            entry.Wide(entry.Rect.Width).Rect.X = FlyFromX;
             _activeTweens.Add(entry.Rect.TweenAnchoredX(entry.Rect.Width / 2, FlySeconds + FlyStagger * index));
         }
 
@@ -192,6 +192,7 @@ public sealed partial class LevelUpPage : BaseUIPage
             _speedY = (100, 200),
             _scale = (1.25f, 0),
             _quantity = 16,
+            _frequency = 50,
         }, order);
         shower.MaxParticles = MostParticles;
         return shower;

@@ -3,6 +3,7 @@ namespace Gravelight.UI;
 public sealed partial class OpenTreasurePage
 {
     const float ClosedChestY = 60, OpenChestY = -144, MouthY = -216, ChestPixel = 6, PrizeDistance = 462;
+    const float HaloAlpha = .45f;
 
     Animator _animator = null!;
     UIRect _panel = null!, _chest = null!, _beams = null!, _treasureMask = null!, _gravityWellPosition = null!;
@@ -19,13 +20,13 @@ public sealed partial class OpenTreasurePage
     ParticleSystem? _powerParticles;
 
     /// <summary>The first reel stands upright, and the others fan out to its left and right in turn.</summary>
-    static float FanAngle(int index, int count) => (index + 1) / 2 * (index % 2 == 0 ? -1 : 1) * (count > 3 ? 18 : 26);
+    static float FanAngle(int index, int count) => (index + 1) / 2 * (index % 2 == 0 ? -1 : 1) * (count > 3 ? 19 : 26);
 
     protected override void Layout()
     {
         this.Dim();
         _vfxAnimation = this.FlipBook("burst", frames: 8, fps: 24, pixelSize: 12);
-        _panel = this.Box("Panel").Size(Theme.WindowWidth, Theme.WindowHeight).At(0, -30).Framed(Surface.Panel);
+        _panel = this.Box("Panel").Size(Theme.WindowWidth, 1104).At(0, 6).Framed(Surface.Panel);
         _panel.Box("Stage").Stretch(18).Clipped().With(LayOutStage);
         _ribbons = _panel.Child(new TreasureRibbonTrailGenerator()).At(0, MouthY);
         _chest = _panel.Box("Chest").At(0, ClosedChestY);
@@ -42,7 +43,7 @@ public sealed partial class OpenTreasurePage
 
     void LayOutStage(UIRect stage)
     {
-        _halo = stage.Sunburst(900, Theme.Gold.WithAlpha(.4f)).At(0, 0);
+        _halo = stage.Sunburst(1100, Color.FromRgb(0xffb040)).At(0, 0);
         _yellowBackground = stage.Picture(Flourishes.Art("chestDawn"));
         _heatBackground = stage.Sunburst(1800, Color.FromRgb(0x6a3010), secondsATurn: 14).At(0, MouthY);
         _bgOverlay = stage.Light("softLight", Color.FromRgb(0xb08a40)).Size(900).At(0, MouthY);
@@ -60,13 +61,13 @@ public sealed partial class OpenTreasurePage
     void LayOutWidgets()
     {
         _title = _panel.Label("lang/treasure_header").Sized(Theme.HugeText).Gilded().OneLine().At(0, 390);
-        _infoPanel = TreasureInfoPanel.AddTo(_panel).Size(Theme.WindowWidth - 78, 150).At(0, 423);
+        _infoPanel = TreasureInfoPanel.AddTo(_panel).Size(Theme.WindowWidth - 78, 150).At(0, 438);
         _countPanel = CoinPlate(label => _coinsCount = label);
         _countPulse = _countPanel.Add(new SinScaler { Min = 1, Max = 1.12f, Speed = 8 });
         _finalCoinsPanel = CoinPlate(label => _finalCoins = label.Tint(Theme.Gold));
         _openButton = _panel.Button("lang/treasure_open", OpenTreasure, ButtonStyle.Confirm).Size(330, 96).At(0, -330);
         _openButton.Caption.Large();
-        _doneButton = _panel.Button("lang/treasure_done", ClaimTreasure, ButtonStyle.Confirm).Wide(330).At(0, -459);
+        _doneButton = _panel.Button("lang/treasure_done", ClaimTreasure, ButtonStyle.Confirm).Wide(330).At(0, -468);
 
         UIComponent CoinPlate(Action<Label> keep) => _panel.Row().Framed(Surface.Plate).Size(330, 78).At(0, -372).With(plate =>
         {

@@ -100,7 +100,7 @@ public sealed partial class OpenTreasurePage
     void OpenChest()
     {
         _idleChest.SetShown(false);
-        _halo.SetShown(false);
+        _halo.TweenAlpha(0, 1);
         _openChest.SetShown(true);
         _openChest.Play(hideWhenDone: false);
     }
@@ -170,6 +170,7 @@ public sealed partial class OpenTreasurePage
         _doneButton.SpinIn(InSeconds, fromAngle: 0);
         _doneButton.Select();
         foreach (var reel in Reels) reel.HideBeam();
+        _halo.TweenAlpha(HaloAlpha, 1);
         _finalCoinsPanel.SetShown(true);
         _countPanel.SetShown(false);
         _infoPanel.Initialize(_prizes);

@@ -105,9 +105,9 @@ public sealed partial class OpenTreasurePage : BaseUIPage
         _coinTween?.Kill();
         foreach (var part in new UIComponent[] { _doneButton, _finalCoinsPanel, _countPanel, _treasureMask, _openChest })
             part.SetShown(false);
-        foreach (var part in new UIComponent[] { _title, _idleChest, _openButton, _halo }) part.SetShown(true);
+        foreach (var part in new UIComponent[] { _title, _idleChest, _openButton }) part.SetShown(true);
         _title.Transform.LocalScale = Vector2.One;
-        _chest.Y = ClosedChestY;
+        (_chest.Y, _halo.Alpha) = (ClosedChestY, HaloAlpha);
         _idleChest.Reset();
         _infoPanel.Reset();
         _countPulse.Enabled = false;
