@@ -126,11 +126,12 @@ public class PickupTests
     public void The_yellow_sign_claps_five_times_in_the_pause_and_leaves_a_clean_slate()
     {
         using var game = StageRig.Watch(StageType.LIBRARY);
-        var (sign, completions) = (game.Find<YellowSignManager>(), 0);
-        game.Run.PauseGame();
-        sign.DoClaps(() => completions++);
-        game.Advance(seconds: 8);
-        Assert.Equal((5, 1), (sign.ZoomIndex, completions));
+        var sign = game.Find<YellowSignManager>();
+        game.Run.CanInterrupt = true;
+        game.Run.MakeStagePickup(game.Player.position, ItemType.RELIC, relicType: ItemType.RELIC_YELLOW);
+        for (var second = 0; second < 30 && sign.ZoomIndex == 0; second++) game.Press(Key.Enter).Advance(seconds: 1);
+        game.Advance(seconds: 7);
+        Assert.Equal((5, false), (sign.ZoomIndex, AppWarningState.HasShown));
         Assert.Contains(WeaponType.RIGHT, game.Profile.UnlockedWeapons);
 
         game.AdvanceUntil(() => SceneLoader.Active.Name == SceneNames.MainMenu, seconds: 5);

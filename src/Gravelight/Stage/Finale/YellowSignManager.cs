@@ -22,7 +22,7 @@ public sealed class YellowSignManager : Component
     {
         var canvas = o.Add(new Canvas { SortingOrder = AbovePages });
         var clapper = canvas.Box("Clapper").Hidden();
-        clapper.Dim();
+        clapper.Fill(Color.Black.WithAlpha(.85f));
         return o.Add(new YellowSignManager
         {
             Clapper = clapper,
