@@ -37,7 +37,7 @@ public sealed record BotRun
         game.Boot(Seed);
         if (FullProfile) Profiles.Fill(game.Get<PlayerOptions>(), game.Data);
         var result = Play(game);
-        foreach (var defect in game.Defects.CountBy(entry => entry.Message).Take(MostDefectsShown))
+        foreach (var defect in game.Entries.Where(entry => entry.Level >= LogLevel.Error).CountBy(entry => entry.Message).Take(MostDefectsShown))
             Progress.WriteLine($"{defect.Value} x {defect.Key}");
         game.Entries.Clear();
         return result;

@@ -62,7 +62,7 @@ public sealed class PhaserTilemap : PhaserGameObject
     public void UpdatePrecachedData()
     {
         data = new(Layer);
-        if (_loadedBounds.Length == 0 && !_boundsAreCached) Log.Error($"Tilemap doesn't have loaded bounds: {Name}");
+        if (_loadedBounds.Length == 0 && !_boundsAreCached) Log.Warning($"Tilemap doesn't have loaded bounds: {Name}");
         if (precachedBounds.Length != _loadedBounds.Length) precachedBounds = new Rect[_loadedBounds.Length];
         for (var i = 0; i < _loadedBounds.Length; i++)
         {
