@@ -64,6 +64,8 @@ public sealed class GameStatsTracker : IInitializable
 
     void LevelUp()
     {
-        if (_isCounting) Log.Info($"level up : {++CurrentRunStats.PlayerLevel}");
+        if (!_isCounting) return;
+        CurrentRunStats.PlayerLevel++;
+        Log.Info($"level up : {CurrentRunStats.PlayerLevel}");
     }
 }

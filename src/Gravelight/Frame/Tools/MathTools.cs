@@ -53,6 +53,15 @@ public static class MathTools
     public static GameObject? FurthestSceneObject(Vector2 source, Dictionary<int, GameObject> objects) =>
         FurthestSceneObject(source, objects.Values);
 
-    public static T? FurthestObject<T>(Vector2 source, IEnumerable<T> components) where T : Component =>
-        components.MaxBy(c => DistanceSq(source, c.Transform.Position));
+    public static T? FurthestObject<T>(Vector2 source, IReadOnlyList<T> components) where T : Component
+    {
+        // A plain loop: once the field is full of gems, every kill asks this.
+        var (furthest, greatest) = (default(T), -1f);
+        for (var i = 0; i < components.Count; i++)
+        {
+            var distance = DistanceSq(source, components[i].Transform.Position);
+            if (distance > greatest) (furthest, greatest) = (components[i], distance);
+        }
+        return furthest;
+    }
 }

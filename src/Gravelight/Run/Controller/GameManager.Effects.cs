@@ -10,7 +10,8 @@ public sealed partial class GameManager
     public static bool CheckValidInputs() => (Input.WasPressed(Key.Enter) && Input.WasPressed(Key.Down))
         || (InputAction.ActionBottomRow1.WasPressed && InputAction.DPadDown.WasPressed);
 
-    public void MakeExplosion(Vector2 position, int damage, int radius) => _explosionManager?.SpawnExplosion(position, damage, radius);
+    public void MakeExplosion(Vector2 position, int damage, int radius) =>
+        _explosionManager?.SpawnExplosion(position, damage, radius);
 
     public void ShowHitVfxAt(Vector2 position, HitVfxType type) => SignalBus.Fire(new CreateImpactVFXSignal(type, position));
 
@@ -70,7 +71,8 @@ public sealed partial class GameManager
 
     public void TogglePlayerHealthBar(bool visible) => Player.HealthBar.ToggleVisible(visible);
 
-    public Transform? FindClosestEnemyToPlayer() => Stage.FindClosestEnemy(Player.Transform.Position, false)?.EnemyRenderer.Transform;
+    public Transform? FindClosestEnemyToPlayer() =>
+        Stage.FindClosestEnemy(Player.Transform.Position, false)?.EnemyRenderer.Transform;
 
     void UpdateTouchControls(bool isOn) => TouchJoystick.Alpha = isOn ? 1 : 0;
 }

@@ -68,7 +68,8 @@ public sealed partial class GameManager
 
     public void SetPlayerInvincibilityNonCumulative(float millis) => Player.SetInvulForMillisNonCumulative(millis);
 
-    public void DebugCharShowcase() => DebugGive(DataManager.GetConvertedCharacterData()[Profile.SelectedCharacter][0].showcase ?? []);
+    public void DebugCharShowcase() =>
+        DebugGive(DataManager.GetConvertedCharacterData()[Profile.SelectedCharacter][0].showcase ?? []);
 
     public void DebugGiveAllWeapons() => DebugGive(Enum.GetValues<WeaponType>()
         .Where(type => (int)type <= 110)

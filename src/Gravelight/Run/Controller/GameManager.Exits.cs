@@ -2,7 +2,7 @@ namespace Gravelight.Framework;
 
 public sealed partial class GameManager
 {
-    /// <summary>Tears the run down. The pause flag stays set until the next run clears it.</summary>
+    /// <summary>Tears the run down. The pause flag stays set for the rest of the scene.</summary>
     public void ResetGameSession()
     {
         _isGameRunning = _canRunTickerTimer = false;
@@ -40,6 +40,7 @@ public sealed partial class GameManager
         if (_isGameRunning) ResetGameSession();
         // Whatever the last pages left running belongs to this scene.
         Timers.CancelAll();
+        SoundManager.Cleanup();
         Clock.Game.IsPaused = false;
         base.OnDestroy();
     }

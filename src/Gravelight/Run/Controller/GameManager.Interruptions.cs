@@ -99,7 +99,8 @@ public sealed partial class GameManager
 
     void SwapToLevelUpScreen()
     {
-        var chosenAlready = !LevelUpFactory.HasPowerupsInStore() && (IsLimitBreakMode ? TakeRandomLimitBreak() : TakeStandingItem());
+        var chosenAlready = !LevelUpFactory.HasPowerupsInStore()
+            && (IsLimitBreakMode ? TakeRandomLimitBreak() : TakeStandingItem());
         if (chosenAlready) SignalBus.Fire<AutoLevelUpSignal>();
         else SignalBus.Fire<LevelUpSignal>();
     }

@@ -31,7 +31,8 @@ public sealed partial class GameManager
     public Light2D AddLight(Vector2 position, float radius, float intensity)
     {
         _candleLightsParent ??= new GameObject("CandleLightsRoot").Transform;
-        var light = new GameObject("Light2D - Candlelight", _candleLightsParent).Add(new Light2D { Radius = radius, Intensity = intensity });
+        var light = new GameObject("Light2D - Candlelight", _candleLightsParent)
+            .Add(new Light2D { Radius = radius, Intensity = intensity });
         light.Transform.Position = position;
         return light;
     }

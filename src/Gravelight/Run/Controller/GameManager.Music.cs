@@ -4,11 +4,13 @@ public sealed partial class GameManager
 {
     const float MusicVolume = .3f;
 
+    public MusicData? GetMusicData(BgmType song) => DataManager.AllMusicData.GetValueOrDefault(song);
+
     /// <summary>Plays the song that the player picked, in the mood they picked.</summary>
     public void SetupMusicBanger(bool loop = true)
     {
         SoundManager.StopMusic(SoundManager.CurrentBgm);
-        var song = DataManager.AllMusicData.GetValueOrDefault(Profile.SelectedBGM);
+        var song = GetMusicData(Profile.SelectedBGM);
         MusicMod? mood = Profile.SelectedBGMMod switch
         {
             BgmModType.Hyper => song?.hyperMod,
@@ -45,8 +47,8 @@ public sealed partial class GameManager
 
     bool SetupCharacterMusic()
     {
-        if (DataManager.GetConvertedCharacterData().GetValueOrDefault(Profile.SelectedCharacter) is not [{ bgm: { Length: > 0 } song }, ..])
-            return false;
+        var levels = DataManager.GetConvertedCharacterData().GetValueOrDefault(Profile.SelectedCharacter);
+        if (levels is not [{ bgm: { Length: > 0 } song }, ..]) return false;
         PlayMusic(Enum.Parse<BgmType>(song));
         return true;
     }

@@ -43,7 +43,7 @@ public sealed partial class GameManager
         PauseSystem.Pause();
         TimerHelper.RegisterMillis(FrameFreezeMs, () =>
         {
-            PauseSystem.Resume();
+            if (!IsPaused) PauseSystem.Resume();
             onComplete?.Invoke();
         });
     }

@@ -3,6 +3,7 @@ namespace Gravelight.Framework;
 public sealed partial class GameManager
 {
     const int SparksPerPickup = 10, PraiseHearts = 108;
+    const float PraiseStaggerSeconds = .008f, WindUpSeconds = .016f;
 
     ParticleSystem _pickupVfx = null!;
     Pool<Gem>? _gemPool;
@@ -17,7 +18,8 @@ public sealed partial class GameManager
 
     /// <param name="value">Only for a gem: what is added to another gem when there is no room for this one.</param>
     public Pickup? MakePickup(
-        Vector2 position, ItemType itemType, WeaponType weaponType = WeaponType.VOID, float value = 0, ItemType relicType = ItemType.VOID)
+        Vector2 position, ItemType itemType, WeaponType weaponType = WeaponType.VOID, float value = 0,
+        ItemType relicType = ItemType.VOID)
     {
         if (itemType == ItemType.GEM) return HandleGemCreationLogic(position, value);
 
@@ -28,7 +30,8 @@ public sealed partial class GameManager
     }
 
     public Pickup? MakeStagePickup(
-        Vector2 position, ItemType itemType, WeaponType weaponType = WeaponType.VOID, float value = 0, ItemType relicType = ItemType.VOID)
+        Vector2 position, ItemType itemType, WeaponType weaponType = WeaponType.VOID, float value = 0,
+        ItemType relicType = ItemType.VOID)
     {
         if (MakePickup(position, itemType, weaponType, value, relicType) is not { } pickup) return null;
         pickup.PickupCallback = OnStagePickupCallback;
@@ -73,7 +76,8 @@ public sealed partial class GameManager
 
     public void TurnOnVacuumForGold()
     {
-        foreach (var coin in PickupItemFactory.GetAllPickupsOfTypes(PhysicsManager.GoldItems)) (coin.GoToPlayer, coin.Time) = (true, 1);
+        foreach (var coin in PickupItemFactory.GetAllPickupsOfTypes(PhysicsManager.GoldItems))
+            (coin.GoToPlayer, coin.Time) = (true, 1);
     }
 
     public void SpawnPickupEffectsParticles(Vector2 position) => _pickupVfx.EmitParticleAt(position, SparksPerPickup);
@@ -90,10 +94,12 @@ public sealed partial class GameManager
         SignalBus.Fire(new CharacterXpChangedSignal(Player.Xp - levelStart, LevelUpFactory.XpRequiredToLevelUp - levelStart));
     }
 
-    public void TriggerGoldFever(float durationMillis) => SignalBus.Fire(new GoldFeverStartedSignal(durationMillis * MS_PER_SEC_MUL, false));
+    public void TriggerGoldFever(float durationMillis) =>
+        SignalBus.Fire(new GoldFeverStartedSignal(durationMillis * MS_PER_SEC_MUL, false));
 
     /// <summary>Multiplied, not divided: the fake fever is to outlast the run.</summary>
-    public void TriggerFakeGoldFever(float durationMillis) => SignalBus.Fire(new GoldFeverStartedSignal(durationMillis * MS_PER_SEC, true));
+    public void TriggerFakeGoldFever(float durationMillis) =>
+        SignalBus.Fire(new GoldFeverStartedSignal(durationMillis * MS_PER_SEC, true));
 
     /// <summary>Rings the player with hearts, which fly in one after another.</summary>
     public void DoPraise()
@@ -104,9 +110,13 @@ public sealed partial class GameManager
             var place = Player.Transform.Position + radius * Maths.Bearing(i * MathF.Tau / PraiseHearts);
             if (MakePickup(place, ItemType.LITTLEHEART) is not { } heart) continue;
             heart.Vacuum();
-            Tweener.Of(heart, static h => h.Time, static (h, time) => h.Time = time, 1, .016f).After(i * .008f).SetGameId();
+            SendToPlayerAfter(heart, i * PraiseStaggerSeconds);
         }
     }
+
+    /// <summary>Cuts short a flying pickup's wind-up, once its turn has come.</summary>
+    public static void SendToPlayerAfter(Pickup pickup, float seconds) =>
+        Tweener.Of(pickup, static p => p.Time, static (p, time) => p.Time = time, 1, WindUpSeconds).After(seconds).SetGameId();
 
     void OnStagePickupCallback(Pickup pickup) => StagePickups.Remove(pickup);
 

@@ -11,7 +11,7 @@ public sealed partial class GameManager : GameBehaviour
     public const float MS_PER_SEC = 1000, MS_PER_SEC_MUL = .001f;
     public const int MAX_GEMS = 400, UpdateFreq = 4;
     public const int MIN_SORTING_ORDER = -32768, MAX_SORTING_ORDER = 32767, Z_DAMAGE_NUMBER = 22767;
-    public const string DEFAULT_GAME_TWEEN_ID = "DefaultGameTweenId", PAUSED_GAME_TWEEN_ID = "PausedGameTweenId";
+    public const string DEFAULT_GAME_TWEEN_ID = TweenExtensions.GameId, PAUSED_GAME_TWEEN_ID = TweenExtensions.PausedGameId;
 
     // The stage sets these six anew for each run, from its modifiers.
     public static float PlayerPxSpeed { get; set; } = BASE_PLAYER_PX_SPEED;
@@ -32,7 +32,7 @@ public sealed partial class GameManager : GameBehaviour
         set => SoundManager.SfxVolumeFactor = value;
     }
 
-    /// <summary>The pages ask the services for an advertisement whenever this is true; on the desktop there is none to show.</summary>
+    /// <summary>Lets the pages ask the services for an advertisement. On the desktop there is none to show.</summary>
     public static bool IsOnMobile => true;
 
     public required WhiteHandManager WhiteHandManager { get; init; }

@@ -6,7 +6,8 @@ public sealed class CharacterWeaponsManager : EquipmentManager
     /// <summary>While set, no weapon is updated.</summary>
     public bool Disabled { get; set; }
 
-    public Weapon? GetWeaponByType(WeaponType type, bool searchHidden = false) => GetEquipmentByType(type, searchHidden) as Weapon;
+    public Weapon? GetWeaponByType(WeaponType type, bool searchHidden = false) =>
+        GetEquipmentByType(type, searchHidden) as Weapon;
 
     protected override void OnUpdate()
     {

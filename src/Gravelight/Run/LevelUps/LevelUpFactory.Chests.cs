@@ -14,7 +14,8 @@ public sealed partial class LevelUpFactory
     }
 
     public WeaponType PullRemainingExistingWeapon(bool includePowerUps) =>
-        new WeightedStore((includePowerUps ? HeldItems : HeldWeapons).Select(item => item.Type).Where(IsAllowed), WeightOf).Draw();
+        new WeightedStore((includePowerUps ? HeldItems : HeldWeapons).Select(item => item.Type).Where(IsAllowed), WeightOf)
+            .Draw();
 
     public WeaponType PullExisting(WeaponType type) => _weightedStore.Contains(type) ? type : WeaponType.VOID;
 
@@ -35,11 +36,14 @@ public sealed partial class LevelUpFactory
         return evolution;
     }
 
-    public List<WeaponType> GetExistingNotMaxedWeapons() => [.. HeldItems.Select(item => item.Type).Intersect(WeaponStore).Where(IsAllowed)];
+    public List<WeaponType> GetExistingNotMaxedWeapons() =>
+        [.. HeldItems.Select(item => item.Type).Intersect(WeaponStore).Where(IsAllowed)];
 
     public List<WeaponType> GetRemainingPowerupsAndWeapons() => [.. WeaponStore.Distinct().Where(IsAllowed)];
 
     bool CanEvolveInto(WeaponType type) => FirstLevel(type) is { isEvolution: true, rarity: > 0 } recipe
         && (recipe.requires ?? []).All(needed => HeldItems.Any(item => item.Type == needed))
-        && (recipe.requiresMax ?? []).All(needed => HeldItems.Any(item => item.Type == needed && item.Level >= WeaponData[needed].Count));
+        && (recipe.requiresMax ?? []).All(needed => HeldItems.Any(item => item.Type == needed && IsMaxed(item)));
+
+    bool IsMaxed(Equipment item) => item.Level >= WeaponData[item.Type].Count;
 }

@@ -10,7 +10,8 @@ public sealed partial class LevelUpFactory
 
     public int GetLevelUpOptions() => DrawOptionCount(Player.PLuck());
 
-    public float ChanceForExistingPowerUp() => BaseChanceForExistingPowerUp * (Player.Level % 2 == 0 ? 2 : 1) + 1 - 1 / Player.PLuck();
+    public float ChanceForExistingPowerUp() =>
+        BaseChanceForExistingPowerUp * (Player.Level % 2 == 0 ? 2 : 1) + 1 - 1 / Player.PLuck();
 
     /// <summary>A level-up's offers, last first.</summary>
     public List<WeaponType> GetLevelUpPowerups()
@@ -63,7 +64,8 @@ public sealed partial class LevelUpFactory
     {
         List<WeaponType> offers = [];
         Array.ForEach(firstPicks, Offer);
-        for (int wanted = GetLevelUpOptions(), draws = 0; offers.Count < wanted && draws < MostDraws; draws++) Offer(store.Draw());
+        for (int wanted = GetLevelUpOptions(), draws = 0; offers.Count < wanted && draws < MostDraws; draws++)
+            Offer(store.Draw());
         offers.Reverse();
         return offers;
 

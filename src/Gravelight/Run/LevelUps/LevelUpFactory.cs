@@ -144,7 +144,7 @@ public sealed partial class LevelUpFactory : IInitializable
 
     void BanishedSealedWeapons()
     {
-        foreach (var type in _playerOptions.Config.SealedWeapons.Distinct()) ListAsBanished(type);
+        foreach (var type in _playerOptions.Config.SealedWeapons.Intersect(AllTypes)) ListAsBanished(type);
     }
 
     WeaponData FirstLevel(WeaponType type) => WeaponData[type][0];
@@ -152,13 +152,16 @@ public sealed partial class LevelUpFactory : IInitializable
     bool HasRarity(WeaponType type) => FirstLevel(type).rarity > 0;
 
     /// <summary>Only whole points of luck count.</summary>
-    int WeightOf(WeaponType type) => FirstLevel(type).rarity * (FirstLevel(type).dropRateAffectedByLuck ? (int)Player.PLuck() : 1);
+    int WeightOf(WeaponType type) =>
+        FirstLevel(type).rarity * (FirstLevel(type).dropRateAffectedByLuck ? (int)Player.PLuck() : 1);
 
     IEnumerable<WeaponType> OfferableTypes() => AllowedTypes.Where(type => !SpecialWeapons.Contains(type) && HasSlotFor(type));
 
     bool HasSlotFor(WeaponType type)
     {
-        var (held, slots) = FirstLevel(type).isPowerUp ? (HeldPassives, EquipmentManager.MaxCapacity) : (HeldWeapons, MaxTrueWeapons);
+        var (held, slots) = FirstLevel(type).isPowerUp
+            ? (HeldPassives, EquipmentManager.MaxCapacity)
+            : (HeldWeapons, MaxTrueWeapons);
         return held.Count < slots || held.Exists(item => item.Type == type);
     }
 }

@@ -53,7 +53,8 @@ public sealed class LimitBreakManager
                     .Select(key => current[key.Name])
                     .Where(value => value?.Type is JTokenType.Float or JTokenType.Integer)
                     .Select(value => (float)value!);
-                yield return new(weapon.Type, entry.ToRecord<LimitBreakData>(), $"{slot}-{index}", (float?)entry[PropNameMax], raised);
+                var max = (float?)entry[PropNameMax];
+                yield return new(weapon.Type, entry.ToRecord<LimitBreakData>(), $"{slot}-{index}", max, raised);
             }
         }
     }

@@ -138,10 +138,10 @@ public sealed class TreasureFactory : IInitializable
     WeaponType? FindCandyBox()
     {
         if (!_playerOptions.Config.UnlockedWeapons.Contains(WeaponType.CANDYBOX)) return null;
-        if (LevelUpFactory.WeaponStore.Contains(WeaponType.CANDYBOX) && IsUnopened(WeaponType.CANDYBOX)) return WeaponType.CANDYBOX;
-        if (LevelUpFactory.SpecialWeapons.Contains(WeaponType.CANDYBOX2) && IsUnopened(WeaponType.CANDYBOX2)) return WeaponType.CANDYBOX2;
-        return null;
+        return Unopened(WeaponType.CANDYBOX, LevelUpFactory.WeaponStore)
+            ?? Unopened(WeaponType.CANDYBOX2, LevelUpFactory.SpecialWeapons);
 
-        bool IsUnopened(WeaponType box) => !Player.WeaponsManager.RemovedEquipment.Exists(item => item.Type == box);
+        WeaponType? Unopened(WeaponType box, List<WeaponType> stock) =>
+            stock.Contains(box) && !Player.WeaponsManager.RemovedEquipment.Exists(item => item.Type == box) ? box : null;
     }
 }

@@ -25,7 +25,8 @@ public sealed partial class ArcanaManager
         var weapons = _gameManager.StagePickups.OfType<PickupWeapon>().ToList<Pickup>();
         // Weapons take the upper half of the outer ring; the other rings start opposite them.
         DrawIntoRing(weapons, centre, OuterRing, MathF.PI, durationMs: 1000, staggerMs: 100);
-        DrawIntoRing(Loose(GatheredItems), centre, -OuterRing, weapons.Count > 0 ? MathF.PI : MathF.Tau, durationMs: 750, staggerMs: 100);
+        var itemArc = weapons.Count > 0 ? MathF.PI : MathF.Tau;
+        DrawIntoRing(Loose(GatheredItems), centre, -OuterRing, itemArc, durationMs: 750, staggerMs: 100);
         DrawIntoRing(Loose(PhysicsManager.GoldItems), centre, -CoinRing, MathF.Tau, durationMs: 1000, staggerMs: 10);
         DrawIntoRing(Loose([ItemType.GEM]), centre, -GemRing, MathF.Tau, durationMs: 1000, staggerMs: 10);
         LayProps(centre);
@@ -34,7 +35,8 @@ public sealed partial class ArcanaManager
     static void PlayGatheringChime()
     {
         foreach (var (delayMs, volume, detune) in new[] { (250, 1.5f, 200), (500, 1.6f, 600), (750, 1.7f, 1000) })
-            TimerHelper.RegisterMillis(delayMs, () => SoundManager.PlaySound(SfxType.Groove, new() { Volume = volume, Detune = detune }, 150, 3));
+            TimerHelper.RegisterMillis(delayMs,
+                () => SoundManager.PlaySound(SfxType.Groove, new() { Volume = volume, Detune = detune }, 150, 3));
     }
 
     static Tween Glide(Component thing, Vector2 to, float durationMs, float delayMs) => thing.Transform
@@ -45,7 +47,8 @@ public sealed partial class ArcanaManager
     {
         foreach (var (i, pickup) in pickups.Index())
         {
-            var glide = Glide(pickup, centre + radius * Maths.Direction(arc * (i + .5f) / pickups.Count), durationMs, i * staggerMs);
+            var place = centre + radius * Maths.Direction(arc * (i + .5f) / pickups.Count);
+            var glide = Glide(pickup, place, durationMs, i * staggerMs);
             glide.OnStart(() =>
             {
                 // Collected while it waited for its turn.
@@ -64,7 +67,8 @@ public sealed partial class ArcanaManager
 
     List<Pickup> Loose(ItemType[] types)
     {
-        var pickups = _gameManager.PickupGroup.children.OfType<Pickup>().Where(pickup => types.Contains(pickup.PickupType)).ToList();
+        var pickups = _gameManager.PickupGroup.children.OfType<Pickup>()
+            .Where(pickup => types.Contains(pickup.PickupType)).ToList();
         Rng.Shuffle(pickups);
         return pickups;
     }

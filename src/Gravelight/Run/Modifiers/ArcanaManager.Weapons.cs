@@ -6,7 +6,10 @@ public sealed partial class ArcanaManager
     const float SarabandeShareOfHeal = .1f, FireExplosionArea = 1.5f, SecondsPerColdPower = 300;
 
     static readonly WeaponType[] Companions =
-        [WeaponType.GUNS_COUNTER, WeaponType.GUNS2_COUNTER, WeaponType.SILF_COUNTER, WeaponType.SILF2_COUNTER, WeaponType.GATTI_COUNTER];
+    [
+        WeaponType.GUNS_COUNTER, WeaponType.GUNS2_COUNTER, WeaponType.SILF_COUNTER, WeaponType.SILF2_COUNTER,
+        WeaponType.GATTI_COUNTER,
+    ];
 
     Weapon? _sarabandeWeapon, _coldExplosionWeapon, _gemCannonWeapon, _bloodAstronomiaWeapon;
 
@@ -43,5 +46,6 @@ public sealed partial class ArcanaManager
         _coldExplosionWeapon ??= AddHidden(WeaponType.COLDEXPLOSION);
     }
 
-    void GrowColdExplosion(float runSeconds) => _coldExplosionWeapon?.CurrentWeaponData.power = runSeconds / SecondsPerColdPower + 1;
+    void GrowColdExplosion(float runSeconds) =>
+        _coldExplosionWeapon?.CurrentWeaponData.power = runSeconds / SecondsPerColdPower + 1;
 }

@@ -1,6 +1,8 @@
 namespace Gravelight.Framework;
 
-/// <summary>Holds the run's arcanas, applies what each does at once, and keeps the values through which it goes on acting.</summary>
+/// <summary>
+/// Holds the run's arcanas, applies what each does at once, and keeps the values through which it goes on acting.
+/// </summary>
 public sealed partial class ArcanaManager : GameTickable, IInitializable, IDisposable
 {
     const int VacuumUnlockLevel = 12, FullArmoury = 6, GatheringPeriodSeconds = 120;
@@ -87,14 +89,30 @@ public sealed partial class ArcanaManager : GameTickable, IInitializable, IDispo
     /// <summary>Works out what the empty weapon slots are worth.</summary>
     public void CheckSilent()
     {
-        var held = ActivePlayer.WeaponsManager.ActiveEquipment.Count(item => item is Weapon { CurrentWeaponData.isPowerUp: false });
+        var held = ActivePlayer.WeaponsManager.ActiveEquipment
+            .Count(item => item is Weapon { CurrentWeaponData.isPowerUp: false });
         var empty = _hasSilentSanctuary ? Math.Max(0, FullArmoury - held) : 0;
         (SilentCooldown, SilentMight) = (CooldownPerEmptySlot * empty, MightPerEmptySlot * empty);
     }
 
     /// <summary>What a revival is worth under <see cref="ArcanaType.T04_AWAKE"/>.</summary>
-    public void TriggerAwake() =>
-        ActivePlayer.PlayerStats.Upgrade(new() { Power = .05f, Area = .05f, Speed = .05f, Duration = .05f, MaxHp = .1f, Armor = 1 });
+    public void TriggerAwake() => ActivePlayer.PlayerStats.Upgrade(
+        new() { Power = .05f, Area = .05f, Speed = .05f, Duration = .05f, MaxHp = .1f, Armor = 1 });
+
+    public void ActivateSpeedSineBonus()
+    {
+        if (ActivePlayer.SineSpeed is null) ActivePlayer.ActivateSineSpeedBonus(Swing(.5f));
+    }
+
+    public void ActivateDurationSineBonus()
+    {
+        if (ActivePlayer.SineDuration is null) ActivePlayer.ActivateSineDurationBonus(Swing(.5f));
+    }
+
+    public void ActivateAreaSineBonus()
+    {
+        if (ActivePlayer.SineArea is null) ActivePlayer.ActivateSineAreaBonus(Swing(.25f));
+    }
 
     public void IncreaseBloodlineBonus()
     {
@@ -113,15 +131,16 @@ public sealed partial class ArcanaManager : GameTickable, IInitializable, IDispo
         BloodlineDamage = (ActivePlayer.MaxHp() - ActivePlayer.CurrentHp) / 100;
     }
 
-    static bool ChangesWeapons(ArcanaType arcana) => arcana is not (ArcanaType.VOID or ArcanaType.T00_KILLER or ArcanaType.T04_AWAKE
-        or ArcanaType.T05_CRASH or ArcanaType.T06_SARABANDE or ArcanaType.T08_MAD_FOREST or ArcanaType.T15_GOLD
-        or ArcanaType.T17_PAINTING or ArcanaType.T18_ILLUSIONS or ArcanaType.T20_SINKING);
+    static bool ChangesWeapons(ArcanaType arcana) => arcana is not (
+        ArcanaType.VOID or ArcanaType.T00_KILLER or ArcanaType.T04_AWAKE or ArcanaType.T05_CRASH or ArcanaType.T06_SARABANDE
+        or ArcanaType.T08_MAD_FOREST or ArcanaType.T15_GOLD or ArcanaType.T17_PAINTING or ArcanaType.T18_ILLUSIONS
+        or ArcanaType.T20_SINKING);
 
     static SineBonusData Swing(float reach) => new() { duration = SwingMs, min = 1 - reach, max = 1 + reach };
 
     void ApplyImmediateEffect(ArcanaType arcana)
     {
-        var (player, stats, growth) = (ActivePlayer, ActivePlayer.PlayerStats, ActivePlayer.OnEveryLevelUp);
+        var (stats, growth) = (ActivePlayer.PlayerStats, ActivePlayer.OnEveryLevelUp);
         switch (arcana)
         {
             case ArcanaType.T00_KILLER:
@@ -137,7 +156,7 @@ public sealed partial class ArcanaManager : GameTickable, IInitializable, IDispo
                 stats.Revivals += 3;
                 break;
             case ArcanaType.T05_CRASH:
-                if (player.SineSpeed is null) player.ActivateSineSpeedBonus(Swing(.5f));
+                ActivateSpeedSineBonus();
                 growth.Speed += SwingGrowth;
                 break;
             case ArcanaType.T06_SARABANDE:
@@ -168,11 +187,11 @@ public sealed partial class ArcanaManager : GameTickable, IInitializable, IDispo
                 CritMul = 2;
                 break;
             case ArcanaType.T17_PAINTING:
-                if (player.SineDuration is null) player.ActivateSineDurationBonus(Swing(.5f));
+                ActivateDurationSineBonus();
                 growth.Duration += SwingGrowth;
                 break;
             case ArcanaType.T18_ILLUSIONS:
-                if (player.SineArea is null) player.ActivateSineAreaBonus(Swing(.25f));
+                ActivateAreaSineBonus();
                 growth.Area += SwingGrowth;
                 break;
             case ArcanaType.T19_FIRE:
@@ -194,7 +213,8 @@ public sealed partial class ArcanaManager : GameTickable, IInitializable, IDispo
     {
         var first = ActivePlayer.StartingWeaponType;
         List<WeaponType> starting = [first, .. (ActivePlayer.CurrentCharacterData.exWeapons ?? []).Select(ParseWeapon)];
-        if (first == WeaponType.CANDYBOX && ActivePlayer.WeaponsManager.ActiveEquipment is [var chosen, ..]) starting.Add(chosen.Type);
+        if (first == WeaponType.CANDYBOX && ActivePlayer.WeaponsManager.ActiveEquipment is [var chosen, ..])
+            starting.Add(chosen.Type);
 
         var evolved = first == WeaponType.TRIASSO1
             ? [WeaponType.TRIASSO2, WeaponType.TRIASSO3]
@@ -202,7 +222,8 @@ public sealed partial class ArcanaManager : GameTickable, IInitializable, IDispo
         Beginning.Clear();
         Beginning.AddRange(starting.Concat(evolved).Where(type => type != WeaponType.VOID));
 
-        WeaponType EvolutionOf(WeaponType type) => ParseWeapon(_gameManager.DataManager.GetConvertedWeapons().GetValueOrDefault(type)?[0].evoInto);
+        WeaponType EvolutionOf(WeaponType type) =>
+            ParseWeapon(_gameManager.DataManager.GetConvertedWeapons().GetValueOrDefault(type)?[0].evoInto);
 
         static WeaponType ParseWeapon(string? name) => Enum.TryParse<WeaponType>(name, out var type) ? type : WeaponType.VOID;
     }

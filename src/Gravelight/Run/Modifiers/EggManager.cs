@@ -71,7 +71,9 @@ public sealed class EggManager
         LowerCounts(SelectedCount);
     }
 
-    /// <summary>Draws one kind. When the character has none of it, nothing is removed and the answer is <see cref="NoAttribute"/>.</summary>
+    /// <summary>
+    /// Draws one kind. When the character has none of it, nothing is removed and the answer is <see cref="NoAttribute"/>.
+    /// </summary>
     public (string Attribute, float Increment) RemoveRandomEgg()
     {
         var kind = Rng.Pick(Kinds);
@@ -127,7 +129,8 @@ public sealed class EggManager
 
     /// <param name="Whole">Whether fractions count for nothing until they add up to a point.</param>
     sealed record EggKind(
-        string Name, float Increment, PowerUpType PowerUp, string Frame, Action<CharacterController, float> Add, bool Whole = false)
+        string Name, float Increment, PowerUpType PowerUp, string Frame, Action<CharacterController, float> Add,
+        bool Whole = false)
     {
         // Thirty eggs of 0.1 add up to a hair under 3.
         public float Worth(float gathered) => Whole ? MathF.Floor(gathered + .001f) : gathered;

@@ -1,6 +1,8 @@
 namespace Gravelight.Framework;
 
-/// <summary>Runs the gold fever: for a while most kills drop a coin that flies to the player, and every coin buys a little more time.</summary>
+/// <summary>
+/// Runs the gold fever: for a while most kills drop a coin that flies to the player, and every coin buys a little more time.
+/// </summary>
 public sealed class GoldFeverController : GameTickable, IInitializable
 {
     const float DefaultCapSeconds = 10, LargeBagSeconds = 10, SmallBagSeconds = 5;
@@ -57,7 +59,8 @@ public sealed class GoldFeverController : GameTickable, IInitializable
         }
         else if (_gameManager.ArcanaManager.CoinFever && coin.PickupType is ItemType.COINBAGMAX or ItemType.COINBAG1)
         {
-            _signalBus.Fire(new GoldFeverStartedSignal(coin.PickupType == ItemType.COINBAGMAX ? LargeBagSeconds : SmallBagSeconds, false));
+            var seconds = coin.PickupType == ItemType.COINBAGMAX ? LargeBagSeconds : SmallBagSeconds;
+            _signalBus.Fire(new GoldFeverStartedSignal(seconds, false));
         }
     }
 
@@ -83,12 +86,14 @@ public sealed class GoldFeverController : GameTickable, IInitializable
         }
 
         (_isActive, _duration, _totalTime, _totalDuration, _total, _redu) = (true, signal.Duration, 0, 0, 0, 1);
-        for (var voice = 1; voice <= 3; voice++) SoundManager.PlaySound(SfxType.Ringing, new() { Volume = 1.5f, Detune = -100 * voice });
+        for (var voice = 1; voice <= 3; voice++)
+            SoundManager.PlaySound(SfxType.Ringing, new() { Volume = 1.5f, Detune = -100 * voice });
     }
 
     void EndGoldFever() => _isActive = false;
 
-    void Extend(float seconds) => (_duration, _totalTime) = (MathF.Min(_duration + seconds, _durationCap), MathF.Max(_totalTime - seconds, 0));
+    void Extend(float seconds) =>
+        (_duration, _totalTime) = (MathF.Min(_duration + seconds, _durationCap), MathF.Max(_totalTime - seconds, 0));
 
     void OnEnemyDeath(EnemyController enemy)
     {

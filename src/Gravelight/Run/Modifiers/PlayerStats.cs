@@ -57,5 +57,6 @@ public sealed class PlayerStats : IInitializable
 
     /// <summary>In the order they were bought.</summary>
     public Dictionary<PowerUpType, PlayerStat> GetOwnedPowerUps() =>
-        Bought.Select(bought => bought.PowerUp).Distinct().Where(_stats.ContainsKey).ToDictionary(type => type, type => _stats[type]);
+        Bought.Select(bought => bought.PowerUp).Distinct().Where(_stats.ContainsKey)
+            .ToDictionary(type => type, type => _stats[type]);
 }

@@ -1,6 +1,8 @@
 namespace Gravelight.Framework;
 
-/// <summary>The end that cannot be fought: twelve tolls of a bell, then a white hand crosses the view and takes the player.</summary>
+/// <summary>
+/// The end that cannot be fought: twelve tolls of a bell, then a white hand crosses the view and takes the player.
+/// </summary>
 public sealed class WhiteHandManager : GameBehaviour
 {
     const int Tolls = 12, HandDepth = 10_000;

@@ -24,7 +24,9 @@ public abstract class StateMachine : Component
 
     public void StartStateMachine<TFirst>() where TFirst : StateMachineState => GoToState(typeof(TFirst));
 
-    /// <summary>Follows the current state's transition for an event. Without one, nothing changes and the answer is false.</summary>
+    /// <summary>
+    /// Follows the current state's transition for an event. Without one, nothing changes and the answer is false.
+    /// </summary>
     public virtual bool FireEvent(string eventName)
     {
         if (currentTransitionMap?.GetValueOrDefault(eventName) is not { } target)

@@ -30,7 +30,8 @@ public abstract class StateMachineState : Component
     }
 
     /// <summary>The delay is engine time, so it passes while the run is paused.</summary>
-    protected void FireEventWithDelay(string eventName, float seconds) => After(Wait.Seconds(seconds), () => FireEvent(eventName));
+    protected void FireEventWithDelay(string eventName, float seconds) =>
+        After(Wait.Seconds(seconds), () => FireEvent(eventName));
 
     /// <summary>Hears a signal until this state is left.</summary>
     protected void Listen<T>(Action<T> handler)

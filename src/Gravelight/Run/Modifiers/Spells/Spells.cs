@@ -6,8 +6,11 @@ public sealed class Spell_PopTheCorn : SpellModifier
     const int CobsPerRing = 36;
     static readonly float[] Rings = [1.25f, 1.75f, 2.25f];
 
-    public override void Prepare(PlayerOptionsData profile, DataManager data) =>
-        (profile.SelectedStage, profile.SelectedBGM) = (StageType.GREENACRES, data.GetConvertedStages()[StageType.GREENACRES][0].BGM);
+    public override void Prepare(PlayerOptionsData profile, DataManager data)
+    {
+        profile.SelectedStage = StageType.GREENACRES;
+        profile.SelectedBGM = data.GetConvertedStages()[StageType.GREENACRES][0].BGM;
+    }
 
     public override void Activate(GameManager game)
     {
@@ -43,7 +46,8 @@ public sealed class Spell_Kamiki : SpellModifier
     public override void Prepare(PlayerOptionsData profile, DataManager data)
     {
         _saved = (profile.SelectedStage, profile.SelectedCharacter, profile.SelectedBGMMod, profile.SelectedBGM);
-        (profile.SelectedCharacter, profile.SelectedBGMMod, profile.SelectedBGM) = (CharacterType.TATANKA, BgmModType.Hyper, BgmType.BGM_Gatti);
+        profile.SelectedCharacter = CharacterType.TATANKA;
+        (profile.SelectedBGM, profile.SelectedBGMMod) = (BgmType.BGM_Gatti, BgmModType.Hyper);
     }
 
     public override void Activate(GameManager game)
@@ -60,10 +64,11 @@ public sealed class Spell_Kamiki : SpellModifier
 
     static void SendClover(GameManager game, int index)
     {
-        var place = game.Player.position + game.scene.renderer.width / 2 * Maths.Bearing(index * CloverStepDegrees * Maths.Deg2Rad);
+        var direction = Maths.Bearing(index * CloverStepDegrees * Maths.Deg2Rad);
+        var place = game.Player.position + game.scene.renderer.width / 2 * direction;
         if (game.MakePickup(place, ItemType.CLOVER) is not { } clover) return;
         (clover.GoToPlayer, clover.UseInternalTimeCalc) = (true, false);
-        Tweener.Of(clover, static c => c.Time, static (c, time) => c.Time = time, 1, .016f).After(index * CloverStaggerSeconds).SetGameId();
+        GameManager.SendToPlayerAfter(clover, index * CloverStaggerSeconds);
     }
 }
 
