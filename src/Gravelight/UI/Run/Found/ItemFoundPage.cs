@@ -71,7 +71,7 @@ public sealed partial class ItemFoundPage : BaseUIPage
         else SignalBus.Fire<ReceivedNewItemSignal>();
     }
 
-    static void CorruptNextWarning() => AppWarningState.HasShown = false;
+    static void CorruptNextWarning() => (AppWarningState.HasShown, WarningPage.Corrupt) = (false, true);
 
     void Construct(SignalBus signalBus) => signalBus.Subscribe<PlayerPickedUpNewItemSignal>(CacheItem);
 
