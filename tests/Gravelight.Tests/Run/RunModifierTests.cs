@@ -21,8 +21,8 @@ public sealed class RunModifierTests
     {
         using var game = TestGame.StartQuietRun();
         var centre = game.Player.position;
-        ItemType[] kinds = [ItemType.GEM, ItemType.COIN, ItemType.ROAST];
-        var things = kinds.Select(type => game.Run.MakePickup(centre + new Vector2(9), type)!).ToList();
+        var (run, far) = (game.Run, centre + new Vector2(9));
+        Pickup[] things = [run.MakeGem(far, 1)!, run.MakePickup(far, ItemType.COIN)!, run.MakePickup(far, ItemType.ROAST)!];
         game.Advance(frames: 1);
         game.Run.ArcanaManager.AddArcana(ArcanaType.T08_MAD_FOREST);
         game.Advance(seconds: 2);

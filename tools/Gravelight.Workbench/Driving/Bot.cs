@@ -6,18 +6,20 @@ public sealed class Bot(DrivenGame game)
     const int FramesBetweenSteps = 4, FramesBetweenPresses = 12;
 
     readonly Walker _walker = new(game.Run);
+    int _frame;
 
     public bool Walks { get; init; } = true;
 
     /// <summary>Sets the input for the coming frame.</summary>
     public void Act()
     {
+        _frame++;
         if (game.State is not GameStatePlaying)
         {
             Input.SetStick(Vector2.Zero);
-            if (Time.Frame % FramesBetweenPresses == 0) WorkPage();
+            if (_frame % FramesBetweenPresses == 0) WorkPage();
         }
-        else if (Walks && Time.Frame % FramesBetweenSteps == 0 && game.Player is { IsDead: false, body: not null })
+        else if (Walks && _frame % FramesBetweenSteps == 0 && game.Player is { IsDead: false, body: not null })
         {
             Input.SetStick(_walker.Choose());
         }
