@@ -27,7 +27,8 @@ public sealed class Arguments
         foreach (var (key, value) in Line.Pairs()) _options[key] = value;
         // Seeded by the words rather than the line number, so that editing a file leaves its other drawings alone.
         Seed = _options.ContainsKey("seed") ? (int)Option("seed", 0) : Noise.Seed(string.Concat(Line.Words));
-        Copies = _options.TryGetValue("n", out var copies) ? (int)Line.ToFloat(copies) : 1;
+        // In a swap, n is the letter of a material and not a count.
+        Copies = step.Keyword != "swap" && _options.TryGetValue("n", out var copies) ? (int)Line.ToFloat(copies) : 1;
     }
 
     public Step Step { get; }
