@@ -12,6 +12,7 @@ public sealed partial class PausePage : BaseUIPage
     [Inject] readonly PlayerOptions _playerOptions = null!;
     [Inject] readonly DataManager _dataManager = null!;
     [Inject] readonly ArcanaManager _arcanaManager = null!;
+    readonly List<ArcanaCardUI> _spawnedCards = [];
 
     PlayerOptionsData Profile => _playerOptions.Config;
     bool HasMap => Profile.CollectedItems.Contains(ItemType.RELIC_MAP);
@@ -92,5 +93,28 @@ public sealed partial class PausePage : BaseUIPage
         _stats.SetCharacter(_dataManager.GetConvertedCharacterData()[Profile.SelectedCharacter][0], Profile.SelectedCharacter);
     }
 
-    void ShowArcanas() => _arcanaSection.SetShown(_arcanaManager.HasRandomazzoEnabled());
+    void ShowArcanas()
+    {
+        _spawnedCards.ForEach(card => card.KillReveal());
+        _spawnedCards.Clear();
+        _arcanaCards.Rect.Clear();
+        _arcanaSection.SetShown(_arcanaManager.HasRandomazzoEnabled());
+        if (!_arcanaManager.HasRandomazzoEnabled()) return;
+        foreach (var (index, arcana) in _arcanaManager.ActiveArcanas.Take(MostCards).Index())
+        {
+            var card = AddCard();
+            card.SetData(_dataManager.AllArcanas[arcana], arcana, isOpen: false, isInteractable: false);
+            card.RevealAfter(RevealStepMs * index);
+        }
+
+        while (_spawnedCards.Count < LeastCards) AddCard().SetBackOnly();
+    }
+
+    ArcanaCardUI AddCard()
+    {
+        var card = ArcanaCardUI.Template.Create(_arcanaCards.Transform, injector: GameObject.Scene.Services);
+        (card.Selectable.Interactable, card.Selectable.Face) = (false, null);
+        _spawnedCards.Add(card);
+        return card;
+    }
 }
