@@ -1,0 +1,92 @@
+using static Gravelight.Data.WeaponType;
+
+namespace Gravelight.Workbench;
+
+/// <summary>The display, the pause, the encounters and the ends of a run.</summary>
+sealed class RunShots : IPageShots
+{
+    static readonly WeaponType[] Kit = [WHIP, MAGIC_MISSILE, KNIFE, AXE, GARLIC, POWER, AREA, LUCK, GROWTH];
+
+    public IEnumerable<PageShot> Shots =>
+    [
+        Fresh("hud", game => game.Advance(seconds: 6)),
+        Full("hud-fever", game =>
+        {
+            game.Run.TriggerGoldFever(10_000);
+            game.Signals.Fire(new OpenSeasonFanSignal("0x44ff88", "Clover"));
+        }, seconds: 1.8f),
+        Fresh("pause", game => game.Press(Key.Escape)),
+        Full("pause-map", game => game.Press(Key.Escape)),
+        Full("pause-grimoire", game => Pause(game).Click("lang/pause_grimoire")),
+        Fresh("pause-options", game => Pause(game).Click("lang/pause_options")),
+        Fresh("game-over", game => game.Player.Die(), seconds: 4),
+        Full("game-over-reward", DieAtDawn, seconds: 6),
+        Full("game-over-revive", game =>
+        {
+            game.Player.Die();
+            game.Advance(seconds: 4).Press(Key.Enter);
+        }, seconds: .35f),
+        Fresh("game-over-final", game => game.Signals.Fire<ShowGameOverinoSceneSignal>(), seconds: 1.35f),
+        Fresh("recap", game =>
+        {
+            DieAtDawn(game);
+            game.Advance(seconds: 6).Press(Key.Enter);
+        }, seconds: 2.5f),
+        Full("recap-full", game => Pause(game).Click("lang/pause_options").Click("lang/pause_quit"), seconds: 3),
+        Fresh("merchant", game => game.Run.StartShopScene = true, seconds: 5),
+        Full("merchant-full", game => game.Run.StartShopScene = true, seconds: 5),
+        Fresh("healer", game =>
+        {
+            game.Get<PlayerOptions>().AddGoldenEggToCharacter(game.Profile.SelectedCharacter, "armor", 1);
+            game.Run.StartHealerScene = true;
+        }, seconds: 5),
+        Fresh("director", game => game.Run.StartDirecterScene = true, seconds: 5),
+        Fresh("piano", game =>
+        {
+            game.Player.WeaponsManager.ActiveEquipment.Clear();
+            game.Run.EnterPianoScene();
+        }, seconds: 3),
+        Full("weapon-selection", game => game.Run.EnterWeaponSelection = true),
+    ];
+
+    static PageShot Fresh(string name, Action<DrivenGame> open, float seconds = 1) => new(name, game =>
+    {
+        game.EnterRun(StageType.FOREST, CharacterType.ZIVIRUD);
+        game.Advance(seconds: 1);
+        open(game);
+        game.Advance(seconds: seconds);
+    });
+
+    static PageShot Full(string name, Action<DrivenGame> open, float seconds = 1) => new(name, game =>
+    {
+        Profiles.Fill(game.Get<PlayerOptions>(), game.Data);
+        Fresh(name, _ =>
+        {
+            Equip(game);
+            open(game);
+        }, seconds).Reach(game);
+    });
+
+    static void Equip(DrivenGame game)
+    {
+        foreach (var (index, type) in Kit.Index()) game.Give(type, index == 0 ? null : index % 4 + 1);
+        game.Profile.SelectedMazzo = true;
+        game.Run.ArcanaManager.AddArcana(ArcanaType.T04_AWAKE);
+        game.Profile.RunPickups.AddRange([ItemType.ROAST, ItemType.ROAST, ItemType.VACUUM, ItemType.CLOVER]);
+        game.Run.CanInterrupt = false;
+        game.Advance(seconds: 5);
+        (game.Player.Xp, game.Run.CanInterrupt) = (0, true);
+    }
+
+    static DrivenGame Pause(DrivenGame game)
+    {
+        game.Press(Key.Escape).Advance(seconds: .3f);
+        return game;
+    }
+
+    static void DieAtDawn(DrivenGame game)
+    {
+        game.Stats.GameDuration = 1805;
+        game.Player.Die();
+    }
+}
