@@ -23,11 +23,4 @@ static class RunArt
 
     public static Sprite? IconOf(this DataManager data, ItemType type) =>
         SpriteManager.GetSprite(data.AllItems[type].frameName, data.AllItems[type].texture);
-
-    /// <summary>Puts it in this pose, from which it then grows and turns upright.</summary>
-    public static Sequence SwingIn(this UIComponent item, Vector2 scale, float angle, float seconds)
-    {
-        (item.Transform.LocalScale, item.Transform.LocalAngle) = (scale, angle);
-        return Tweener.Sequence().Then(item.Transform.TweenScale(1, seconds)).With(item.Transform.TweenLocalAngle(0, seconds));
-    }
 }

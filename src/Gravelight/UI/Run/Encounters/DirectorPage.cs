@@ -3,7 +3,7 @@ namespace Gravelight.UI;
 /// <summary>The director hands over the mirror and the trumpet and, once both are held, picks a fight.</summary>
 public sealed partial class DirectorPage : GameWindowedUIPage
 {
-    const float SwingSeconds = .15f, MaskSeconds = 2, ButtonsAfterSeconds = 3, SlowScramble = .4f, FastScramble = .2f;
+    const float MaskSeconds = 2, ButtonsAfterSeconds = 3, SlowScramble = .4f, FastScramble = .2f;
     const int Scrambles = 7;
 
     enum Act { Question = 1, SecondGift, Tantrum, Challenge }
@@ -11,7 +11,7 @@ public sealed partial class DirectorPage : GameWindowedUIPage
     [Inject] readonly PlayerOptions _playerOptions = null!;
     Act _act;
     Glass? _anger;
-    Sequence? _shuffleSequence, _okButtonOut;
+    Sequence? _shuffleSequence;
 
     protected override string[] ParticleFrames => ["colours1", "colours2", "colours6"];
     protected override string[] WindowFrames => ["window1", "window4"];
@@ -36,7 +36,7 @@ public sealed partial class DirectorPage : GameWindowedUIPage
         base.OnShowStart(obj);
         _act = HasMirror && HasTrumpet ? Act.Tantrum : HasMirror || HasTrumpet ? Act.SecondGift : Act.Question;
         LowerMasks();
-        _titlePanel.SwingIn(new(-.2f, -.1f), -180, SwingSeconds);
+        _titlePanel.SpinIn(Flourishes.SpinSeconds, -180, new(-.2f, -.1f));
         PlayChord(detune: -1200, bassVolume: .5f);
         ShowPanels();
         ShowTitle(upsideDown: true);
@@ -90,7 +90,7 @@ public sealed partial class DirectorPage : GameWindowedUIPage
 
     static void TweenButtonsIn(params Button[] buttons)
     {
-        foreach (var button in buttons) button.SwingIn(Vector2.Zero, -90, SwingSeconds).OnComplete(() => button.Interactable = true);
+        foreach (var button in buttons) button.SpinIn(fromAngle: -90).OnComplete(() => button.Interactable = true);
         buttons[0].Select();
     }
 
@@ -124,12 +124,10 @@ public sealed partial class DirectorPage : GameWindowedUIPage
         _okButton.Interactable = false;
         _okButton.GameObject.Get<SelectableUI>().Deselect();
         Focus.Select(null);
-        _okButtonOut = Tweener.Sequence()
-            .Then(_okButton.Transform.TweenLocalAngle(-45, SwingSeconds)).With(_okButton.Transform.TweenScale(0, SwingSeconds));
+        _okButton.SpinOut(toAngle: -45);
         Unscramble(FastScramble, () =>
         {
             SoundManager.FadeMusic(Profile.SelectedBGM, 0, 4);
-            _okButtonOut.Kill();
             TweenButtonsIn(_okButton);
         });
     }

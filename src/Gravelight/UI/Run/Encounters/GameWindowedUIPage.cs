@@ -27,9 +27,10 @@ public abstract class GameWindowedUIPage : BaseUIPage
 
     protected sealed override void Layout()
     {
-        this.Dim(.85f);
+        this.Dim(.95f);
         _emitters = this.Box("Particles").Add(new ParticleEmitterManager());
         _windows = this.Box("Windows");
+        this.Dim(.3f);
         LayoutContent();
     }
 

@@ -3,7 +3,7 @@ namespace Gravelight.UI;
 /// <summary>The merchant's stall, which takes the profile's gold.</summary>
 public sealed partial class MerchantUIPage : GameWindowedUIPage
 {
-    const float RiseSeconds = 2, RiseHeight = 60, SwingSeconds = .15f;
+    const float RiseSeconds = 2, RiseHeight = 60;
 
     static readonly Color[] EggTextColors = [Color.FromRgb(0xffff00), Color.Green, Color.Cyan];
 
@@ -112,13 +112,13 @@ public sealed partial class MerchantUIPage : GameWindowedUIPage
     void IntroAnimation()
     {
         _burst.Play();
-        _panel.SwingIn(new(.2f, .1f), 180, SwingSeconds);
-        _currencyPanel.SwingIn(new(-.1f, .1f), -45, .5f);
-        _backButton.SwingIn(Vector2.Zero, -90, SwingSeconds).WaitFirst(.5f);
+        _panel.SpinIn(Flourishes.SpinSeconds, 180, new(.2f, .1f));
+        _currencyPanel.SpinIn(.5f, -45, new(-.1f, .1f));
+        _backButton.SpinIn(fromAngle: -90).WaitFirst(.5f);
         foreach (var (index, entry) in Wares.Index())
         {
             var home = entry.Rect.X;
-            Tweener.Value(home + Screen.Width, home, SwingSeconds + .03f * index, x => entry.Rect.X = x).BoundTo(entry);
+            Tweener.Value(home + Screen.Width, home, Flourishes.SpinSeconds + .03f * index, x => entry.Rect.X = x).BoundTo(entry);
         }
     }
 

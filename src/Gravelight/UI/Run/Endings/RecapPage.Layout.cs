@@ -16,7 +16,7 @@ public sealed partial class RecapPage
 
     protected override void Layout()
     {
-        this.Dim(.92f);
+        this.Dim(1);
         this.Panel().Stretch(Theme.Pick(new Insets(72, 24), new Insets(6, 6))).With(window =>
         {
             window.Title("lang/postGame_header");
@@ -40,7 +40,7 @@ public sealed partial class RecapPage
         AddSummary(left);
         AddTable(left.ScrollColumn(0).Content);
         var right = body.Column().Grow();
-        AddShelves(right.ScrollColumn(6).Content);
+        AddShelves(right.ScrollColumn().Content);
         _achievementPopup = AchievementPopup.AddTo(right);
     });
 

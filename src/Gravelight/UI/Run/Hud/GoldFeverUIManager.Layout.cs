@@ -4,6 +4,7 @@ public sealed partial class GoldFeverUIManager
 {
     static readonly Vector2 TitleStart = new(-900, 150), TitleEnd = new(0, 150), RewardOrigin = new(-150, 108);
 
+    ParticleEmitterManager _emitter = null!;
     GoldFeverFlashingLights _lights = null!;
     UIRect _panel = null!, _rewardBlock = null!;
     Image _progressFill = null!;
@@ -14,6 +15,7 @@ public sealed partial class GoldFeverUIManager
 
     void Layout()
     {
+        _emitter = this.Box("Coins").Add(new ParticleEmitterManager());
         _lights = GoldFeverFlashingLights.AddTo(this);
         _panel = this.Box("Panel").Size(Theme.Pick(720, 630), 114).At(Align.Bottom, 0, 36).Framed(Surface.Plate);
         _panel.Fade.Alpha = 0;

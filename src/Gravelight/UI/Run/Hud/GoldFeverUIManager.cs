@@ -88,7 +88,7 @@ public sealed partial class GoldFeverUIManager : UIComponent
 
     void DoParticles(EmitGoldFeverParticleSignal signal)
     {
-        _particles ??= this.GetOrAddComponent<ParticleEmitterManager>().CreateEmitter(new()
+        _particles ??= _emitter.CreateEmitter(new()
         {
             _frame = ["CoinGold.png"], _quantity = 0, _lifespan = 2000, _angle = (225, 315), _speed = (225, 275),
             _alpha = (1, 0), _scale = (2, 0), _gravity = 800, _bounce = .2f, _collideBottom = true,

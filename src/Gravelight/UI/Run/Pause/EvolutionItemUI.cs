@@ -13,7 +13,7 @@ public sealed class EvolutionItemUI : UIComponent
         row.Add(new Image { Sprite = Sprite.White, Color = Theme.Muted.WithAlpha(.1f) });
     });
 
-    public static float Height => Theme.Pick(landscape: 54, portrait: 39);
+    public static float Height => Theme.Pick(landscape: 60, portrait: 39);
 
     public EvolutionData Recipe { get; set; } = null!;
 

@@ -29,7 +29,7 @@ public sealed partial class PausePage
         AddDetails(Theme.IsPortrait ? body : AddSide(Align.TopLeft, 1), Theme.IsPortrait ? body : AddSide(Align.TopRight, -1));
         _overview.Row(ButtonGap).Padded(Theme.Pick(new Insets(24, 0), default)).With(buttons =>
         {
-            buttons.Button("lang/pause_options", OpenOptions).Grow().WithSound();
+            buttons.Button("lang/pause_options", OpenOptions).Grow(1.3f).WithSound();
             _openMapButton = buttons.Button("lang/pause_map", OpenMap).Grow().WithSound();
             _openGrimoireButton = buttons.Button("lang/pause_grimoire", OpenGrimoire).Grow().WithSound();
             _resumeButton = buttons.Button("lang/pause_resume", ReturnToGame, ButtonStyle.Confirm).Grow();
@@ -66,7 +66,7 @@ public sealed partial class PausePage
         _equipment = _equipmentSection.Child(new PauseEquipmentPanel());
         _arcanaSection = right.Panel(surface);
         _arcanaSection.Heading("lang/pause_arcanas");
-        _arcanaCards = _arcanaSection.Grid(126, 180, spacing: 9);
+        _arcanaCards = _arcanaSection.Grid(132, 180, spacing: 6);
         _statsSection = left.Panel(surface);
         _statsSection.Heading("lang/pause_stats");
         _stats = StatsPanelUI.AddTo(_statsSection);
@@ -75,7 +75,9 @@ public sealed partial class PausePage
     void AddOptions()
     {
         _options = this.Window("lang/pause_optionsHeader").Hidden();
-        var settings = OptionsPanel.AddTo(_options, inRun: true).Grow();
+        _options.Rect.PreferredHeight = null;
+        var settings = OptionsPanel.AddTo(_options, inRun: true);
+        _options.Divider();
         _quitDescription = _options.Label("lang/pause_quitDescription").Small().Tint(Theme.Muted);
         var buttons = _options.Row(ButtonGap).Padded(new Insets(24, 0));
         var quit = buttons.Button("lang/pause_quit", Quit, ButtonStyle.Danger).Grow();
