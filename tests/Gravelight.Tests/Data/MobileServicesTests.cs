@@ -45,7 +45,7 @@ public class MobileServicesTests
         return manager;
     }
 
-    sealed class Phone : IMobileServices
+    internal sealed class Phone : IMobileServices
     {
         public event Action<string, string?> Impression { add { } remove { } }
 
@@ -62,7 +62,7 @@ public class MobileServicesTests
         public IRewardedAd CreateRewardedAd(string unitId) => Ads[unitId] = new Ad();
     }
 
-    sealed class Ad : IRewardedAd
+    internal sealed class Ad : IRewardedAd
     {
         public event Action Loaded { add { } remove { } }
         public event Action<ServiceError> FailedToLoad { add { } remove { } }

@@ -43,7 +43,6 @@ sealed class RunShots : IPageShots
         Fresh("director", game => game.Run.StartDirecterScene = true, seconds: 5),
         Fresh("piano", game =>
         {
-            game.Give(SILF, level: 1);
             game.Run.EnterPianoScene();
         }, seconds: 3),
         Full("weapon-selection", game => game.Run.EnterWeaponSelection = true),

@@ -21,7 +21,7 @@ public sealed partial class DirectorPage
             var offset = index - Masks.Length / 2;
             var place = new Vector2(offset * Theme.Pick(216, 102), 390 - offset * offset * Theme.Pick(21, 9) - Theme.Pick(0, offset % 2 == 0 ? 0 : 96));
             _masks.Fill(Theme.Gold.WithAlpha(.6f)).Size(Image.ArtPixel, 600).At(place.X, place.Y + 300);
-            _maskIcons.Add(_masks.Icon(Theme.Pick(180, 120), SpriteManager.FindSprite(name)).At(place.X, place.Y).Transform);
+            _maskIcons.Add(_masks.Icon(Theme.Pick(180, 120), SpriteManager.GetSprite($"{name}_i01")).At(place.X, place.Y).Transform);
         }
 
         _titlePanel = this.Panel().Size(Theme.Pick(1080, 726), 330).At(0, -75);

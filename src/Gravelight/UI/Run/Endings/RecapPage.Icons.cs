@@ -32,7 +32,7 @@ public sealed partial class RecapPage
         ShowShelf(_lootIcons, loot.Count > 0);
         if (loot.Count == 0) return;
 
-        if (Enum.TryParse<PropType>(GM.Core.Stage.ActiveStageData.destructibleType, out var type) && _data.GetPropData(type) is { } prop)
+        if (_data.GetPropData(GM.Core.Stage.DestructibleType) is { } prop)
             FlyIn(_lootIcons.Icon(66, SpriteManager.GetSprite(prop.frameName + "1")), 0, 0);
         foreach (var (index, line) in loot.Where(line => line.Key != ItemType.GEM).OrderBy(line => line.Value).Index())
         {

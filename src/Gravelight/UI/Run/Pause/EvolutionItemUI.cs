@@ -9,7 +9,7 @@ public sealed class EvolutionItemUI : UIComponent
 
     public static Template<EvolutionItemUI> Template { get; } = Theme.Piece<EvolutionItemUI>(row =>
     {
-        row.Add(new RowLayout { Alignment = Align.Left, Padding = new Insets(Theme.Gap, 0) });
+        row.Add(new RowLayout { Alignment = Align.Left, Padding = new Insets(6, 0) });
         row.Add(new Image { Sprite = Sprite.White, Color = Theme.Muted.WithAlpha(.1f) });
     });
 

@@ -24,7 +24,7 @@ public sealed class GrimoireManager : UIComponent
     List<Equipment> Accessories => _session.ActiveCharacter.AccessoriesManager.ActiveEquipment;
 
     public static GrimoireManager AddTo(UIComponent parent) =>
-        parent.Grid(Theme.Pick(387, 318), EvolutionItemUI.Height, columns: 2, spacing: Theme.Pick(6, 3))
+        parent.Grid(Theme.Pick(387, 297), EvolutionItemUI.Height, columns: 2, spacing: Theme.Pick(6, 3))
             .Framed(Surface.Well).Aligned(Align.Top).Add(new GrimoireManager());
 
     public void Init()

@@ -52,7 +52,7 @@ public sealed partial class PausePage
         Grimoire = GrimoireManager.AddTo(body).Grow();
         _empty = body.Column(24).With(empty =>
         {
-            var scene = empty.Box("Scene").Tall(Theme.Pick(672, 600)).Clipped();
+            var scene = empty.Box("Scene").Tall(672).Clipped();
             scene.Picture(RunArt.Get("wayside")).At(0, 0);
             empty.Label("lang/pause_empty").Tint(Theme.Muted);
         });

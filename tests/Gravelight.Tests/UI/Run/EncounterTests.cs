@@ -1,0 +1,96 @@
+namespace Gravelight.Tests;
+
+public class EncounterTests
+{
+    [Fact]
+    public void The_merchant_sells_what_the_gold_covers_and_a_relic_only_once()
+    {
+        using var game = TestGame.StartQuietRun();
+        var (token, egg) = (game.Data.AllItems[ItemType.RELIC_GLASSMASK].value, game.Data.AllItems[ItemType.RELIC_GOLDENEGG].value);
+        game.Profile.Coins = token + 2 * egg - 1;
+        game.Run.StartShopScene = true;
+        game.Advance(seconds: 1);
+        Assert.Equal([ItemType.RELIC_GOLDENEGG, ItemType.RELIC_GLASSMASK], game.Find<MerchantUIPage>().Wares.Select(ware => ware.ItemType));
+
+        Key[] eachTwiceThenLeave = [Key.Up, Key.Enter, Key.Enter, Key.Up, Key.Enter, Key.Enter, Key.Down, Key.Down, Key.Enter];
+        foreach (var key in eachTwiceThenLeave) game.Press(key).Advance(seconds: .2f);
+        Assert.Equal((egg - 1, 1), (game.Profile.Coins, game.Profile.TotalEggCount));
+        Assert.Contains(ItemType.RELIC_GLASSMASK, game.Profile.CollectedItems);
+        Assert.IsType<GameStatePlaying>(game.State);
+    }
+
+    [Fact]
+    public void The_healer_takes_a_hundred_eggs_at_a_time_and_gives_the_music_back()
+    {
+        using var game = TestGame.StartQuietRun();
+        for (var i = 0; i < 150; i++) game.Get<EggManager>().AddGoldenEgg();
+        game.Run.StartHealerScene = true;
+        game.Advance(seconds: 3.5f);
+        Assert.Equal(BgmType.BGM_Machine, SoundManager.CurrentBgm);
+        var entry = game.Find<ShopItemUI>();
+        game.Click(entry);
+        Assert.Equal((50, false), (game.Profile.CharacterEggCount[game.Profile.SelectedCharacter], entry.IsSoldOut));
+        game.Click(entry);
+        Assert.True(entry.IsSoldOut);
+        game.Click("lang/encounter_leave");
+        Assert.Equal(game.Profile.SelectedBGM, SoundManager.CurrentBgm);
+    }
+
+    [Theory]
+    [InlineData(null, ItemType.RELIC_MIRROR)]
+    [InlineData(ItemType.RELIC_MIRROR, ItemType.RELIC_TRUMPET)]
+    [InlineData(ItemType.RELIC_TRUMPET, ItemType.RELIC_MIRROR)]
+    public void The_director_hands_over_a_missing_relic_but_not_before_he_has_spoken(ItemType? held, ItemType given)
+    {
+        using var game = TestGame.StartQuietRun(profile => profile.CollectedItems = held is { } relic ? [relic] : []);
+        game.Run.StartDirecterScene = true;
+        game.Advance(seconds: 1).Press(Key.Enter).Advance(seconds: 2.5f);
+        Assert.IsType<GameStateDirector>(game.State);
+        game.Press(Key.Enter);
+        Assert.IsType<GameStateItemFound>(game.State);
+        Assert.Equal(given, game.Run.CurrentFoundRelic);
+    }
+
+    [Fact]
+    public void With_both_relics_the_second_ok_closes_the_director()
+    {
+        using var game = TestGame.StartQuietRun(profile => profile.CollectedItems = [ItemType.RELIC_MIRROR, ItemType.RELIC_TRUMPET]);
+        game.Run.StartDirecterScene = true;
+        game.Advance(seconds: 3.5f).Press(Key.Enter).Press(Key.Enter).Advance(seconds: 2);
+        Assert.IsType<GameStateDirector>(game.State);
+        game.Press(Key.Enter);
+        Assert.IsType<GameStatePlaying>(game.State);
+    }
+
+    [Theory]
+    [InlineData(new[] { 11, 2, 8, 0, 5, 3, 11 }, 1)] // Keys pressed while it closes do nothing.
+    [InlineData(new[] { 11, 2, 8, 1, 11, 2, 8, 0, 5 }, 1)]
+    [InlineData(new[] { 11, 11, 2, 8, 0, 5 }, 0)]
+    public void The_piano_wants_its_tune_without_a_slip(int[] keys, int solved)
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Run.EnterPianoScene();
+        game.Advance(seconds: 1);
+        var (piano, times) = (game.Find<PianoPage>(), 0);
+        piano.Solved += () => times++;
+        foreach (var key in keys) game.Click(piano.Keys[key].Rect.Canvas!.WorldToScreen(piano.Keys[key].Transform.TransformPoint(new(0, -60))));
+        game.Advance(seconds: 1);
+        Assert.Equal((solved, solved == 1), (times, game.State is GameStatePlaying));
+    }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void Enter_takes_a_weapon_from_the_candy_box_or_skips_an_empty_one(bool isEmpty, int weaponsAfter)
+    {
+        using var game = TestGame.StartQuietRun();
+        if (isEmpty)
+            foreach (var levels in game.Data.GetConvertedWeapons().Values) levels[0].hidden = true;
+        game.Run.EnterWeaponSelection = true;
+        game.Advance(seconds: .5f);
+        Assert.DoesNotContain(game.Find<WeaponSelectionPage>().Offers, offer => offer.WeaponType == game.Player.StartingWeaponType);
+        game.Press(Key.Enter);
+        Assert.IsType<GameStatePlaying>(game.State);
+        Assert.Equal(weaponsAfter, game.Player.WeaponsManager.ActiveEquipment.Count);
+    }
+}

@@ -1,0 +1,101 @@
+namespace Gravelight.Tests;
+
+public class EndingsTests
+{
+    static void DieAt(TestGame game, float seconds)
+    {
+        game.Stats.GameDuration = seconds;
+        game.Player.Kill();
+        game.AdvanceUntil(() => game.State is GameStateGameOver);
+        game.Advance(seconds: 3.5f);
+    }
+
+    [Fact]
+    public void One_revival_gives_one_revive_at_half_health()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Give(WeaponType.REVIVAL, level: 1);
+        DieAt(game, 10);
+        game.Press(Key.Enter).Press(Key.Enter).Advance(seconds: 1.2f);
+        Assert.IsType<GameStatePlaying>(game.State);
+        Assert.Equal((game.Player.MaxHp() / 2, 0), (game.Player.CurrentHp, game.Player.PlayerStats.Revivals));
+        Assert.Empty(game.Player.AccessoriesManager.ActiveEquipment);
+
+        DieAt(game, 20);
+        game.Press(Key.Enter);
+        Assert.IsType<GameStateRecap>(game.State);
+    }
+
+    [Theory]
+    [InlineData(1800, 0, 100, 0)]
+    [InlineData(1800, 0, 1805, 500)]
+    [InlineData(1800, 2, 1805, 800)]
+    [InlineData(3600, 0, 100, 0)]
+    [InlineData(null, 0, 1805, 500)]
+    public void Giving_up_pays_before_the_recap_shows_and_writes_the_gold(int? limit, int revivals, int seconds, int gold)
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Data.GetConvertedStages()[StageType.FOREST][0].mods!.TimeLimit = limit;
+        game.Player.PlayerStats.Revivals = revivals;
+        DieAt(game, seconds);
+        game.Press(Key.Enter).Advance(seconds: .3f);
+        Assert.Equal($"{gold}", game.Find<RecapPage>().Gold.GetValue().Text);
+
+        var coins = game.Profile.Coins;
+        game.Profile.Coins = -1;
+        SaveSystem.LoadAsync(game.Get<PlayerOptions>(), _ => { });
+        game.Advance(frames: 2);
+        Assert.Equal(coins, game.Profile.Coins);
+    }
+
+    [Fact]
+    public void The_recap_counts_hours_books_the_stage_and_leads_to_the_menu()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Stats.GameDuration = 3665;
+        game.Signals.Fire(new CharacterDiedSignal(GoStraightToRecapPage: true));
+        game.Advance(seconds: 5);
+        Assert.Equal("61:05", game.Find<RecapPage>().Survived.GetValue().Text);
+        Assert.True(CharacterSaveManager.GetCharacterStageData() is { complete: 1, survivedMinutes: 61 });
+        Assert.Contains(game.Find<AchievementPopup>().GameObject.AllInChildren<Label>(), label => label.Text.StartsWith("2/"));
+        game.Press(Key.Enter).Advance(seconds: 1);
+        Assert.Equal(SceneNames.MainMenu, SceneLoader.Active.Name);
+    }
+
+    [Fact]
+    public void Adverts_give_one_free_revive_and_extra_gold()
+    {
+        using var game = TestGame.StartQuietRun();
+        var services = game.Get<MobileServicesManager>();
+        services.Services = new MobileServicesTests.Phone();
+        services.Initialize();
+        DieAt(game, 400);
+        game.Click("lang/gameOver_watchAd").Advance(seconds: 1);
+        Assert.IsType<GameStatePlaying>(game.State);
+
+        DieAt(game, 500);
+        Assert.False(game.Find<GameOverPage>().CanShowReviveButton());
+        game.Click("lang/gameOver_quit").Click("lang/postGame_watchAd").Advance(seconds: 2.1f);
+        Assert.Equal("500", game.Find<RecapPage>().Gold.GetValue().Text);
+    }
+
+    [Fact]
+    public void Death_in_the_final_stage_always_ends_in_a_revive()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Player.IsInFinalStage = true;
+        game.Player.Kill();
+        game.AdvanceUntil(() => game.State is GameStateGameOverino);
+        game.AdvanceUntil(() => game.State is GameStatePlaying, seconds: 2);
+        Assert.Equal((game.Player.MaxHp() / 2, 0), (game.Player.CurrentHp, game.Player.PlayerStats.Revivals));
+    }
+
+    [Theory]
+    [InlineData(123456, "123.5k")]
+    [InlineData(1_000_000, "1M")]
+    [InlineData(999.96f, "1000")]
+    [InlineData(.5f, "0.50")]
+    [InlineData(0, "0")]
+    [InlineData(-20, "-20.00")]
+    public void Damage_is_written_short(float damage, string text) => Assert.Equal(text, WeaponRecapUI.FormatNumberValue(damage, 1));
+}

@@ -1,0 +1,61 @@
+namespace Gravelight.Tests;
+
+public class HudTests
+{
+    [Fact]
+    public void The_display_shows_the_first_kill_the_gold_and_a_clock_past_the_hour()
+    {
+        using var game = TestGame.StartQuietRun();
+        var hud = game.Find<MainGamePage>();
+        game.Signals.Fire<IncreaseEnemyKillCountSignal>();
+        game.Get<PlayerOptions>().AddCoins(1_234_567);
+        game.Stats.GameDuration = 6005;
+        game.Advance(frames: 1);
+        Assert.Equal(("1", "1,234,567", "100:05"), (hud.EnemiesText.Text, hud.CoinsText.Text, hud.TimeText.Text));
+    }
+
+    [Fact]
+    public void Slots_follow_the_equipment_and_stay_blocked_beyond_the_limit()
+    {
+        using var game = TestGame.StartQuietRun(profile => profile.SelectedMaxWeapons = 4);
+        var panel = game.Run.GameEquipmentPanel;
+        panel.AddExtra(WeaponType.SOLES);
+        game.Give(WeaponType.KNIFE, level: 1);
+        game.Give(WeaponType.POWER, level: 1);
+        Assert.Equal([game.Player.StartingWeaponType, WeaponType.KNIFE, null, null, null, null], panel.WeaponSlots.Select(slot => slot.Type));
+        Assert.Equal([false, false, false, false, true, true], panel.WeaponSlots.Select(slot => slot.IsBlocked));
+        Assert.Equal([WeaponType.POWER, WeaponType.SOLES, null], panel.AccessorySlots.Take(3).Select(slot => slot.Type));
+    }
+
+    [Fact]
+    public void An_arrow_points_to_a_far_chest_then_hovers_over_it_and_is_never_doubled()
+    {
+        using var game = TestGame.StartQuietRun(profile => profile.ShowPickups = true);
+        var (cursors, home) = (game.Find<CursorsManager>().Cursors, game.Player.CharacterRenderer.Transform.Position);
+        var chest = game.Run.MakeTreasure(home + new Vector2(-20, 0), new() { level = 1 })!;
+        var count = cursors.Count;
+        game.Signals.Fire(new SpawnOffScreenCursorSignal(chest.GameObject, cursors[chest.GameObject].Data));
+        game.Advance(frames: 1);
+        var arrow = cursors[chest.GameObject];
+        Assert.Equal(count, cursors.Count);
+        Assert.Equal(home.X - .45f * ArcadePhysics.scene.renderer.width, arrow.Transform.Position.X, tolerance: .011f);
+
+        game.Player.Transform.Position = chest.Transform.Position + new Vector2(1.5f, 0);
+        game.Advance(frames: 2);
+        Assert.True(Vector2.Distance(chest.Transform.Position + new Vector2(0, .24f), arrow.Transform.Position) < .01f);
+    }
+
+    [Fact]
+    public void The_fever_overlay_leaves_after_three_seconds_unless_a_new_fever_begins()
+    {
+        using var game = TestGame.StartQuietRun();
+        var overlay = game.Find<MainGamePage>().GoldFever.GameObject;
+        game.Run.TriggerGoldFever(1000);
+        game.Advance(seconds: 3);
+        game.Run.TriggerGoldFever(2000);
+        game.Advance(seconds: 4.5f);
+        Assert.True(overlay.IsActive);
+        game.Advance(seconds: 1);
+        Assert.False(overlay.IsActive);
+    }
+}

@@ -1,0 +1,56 @@
+using static Gravelight.Data.WeaponType;
+
+namespace Gravelight.Tests;
+
+public class PausePageTests
+{
+    static PausePage Pause(TestGame game)
+    {
+        game.Press(Key.Escape).Advance(seconds: .3f);
+        return game.Find<PausePage>();
+    }
+
+    [Fact]
+    public void Keys_alone_resume_and_quit()
+    {
+        using var game = TestGame.StartQuietRun();
+        Pause(game);
+        game.Press(Key.Enter).Advance(seconds: .3f);
+        Assert.IsType<GameStatePlaying>(game.State);
+
+        Pause(game);
+        foreach (var key in new[] { Key.Left, Key.Enter, Key.Up, Key.Left, Key.Enter }) game.Press(key).Advance(seconds: .3f);
+        Assert.IsType<GameStateRecap>(game.State);
+        Assert.False(game.Profile.ShowQuitDescription);
+    }
+
+    [Fact]
+    public void The_map_places_and_pins_things_afresh_at_each_pause_and_keeps_small_pickups_hidden()
+    {
+        using var game = TestGame.StartQuietRun(profile => profile.CollectedItems = [ItemType.RELIC_MAP, ItemType.RELIC_GRIMOIRE]);
+        game.Profile.ShowSmallMapIcons = false;
+        Pause(game);
+        game.Press(Key.Escape).Advance(seconds: .3f);
+        var home = game.Player.Transform.Position;
+        game.Run.MakePickup(home + new Vector2(5, 5), ItemType.ROAST);
+        game.Run.MakeTreasure(home + new Vector2(40, -1000), new() { level = 1 });
+
+        var map = Pause(game).Map.Icons;
+        game.Click("lang/pause_grimoire").Click("lang/pause_map");
+        var (roast, chest) = (map.Transform.Children[0].GameObject, map.Transform.Children[1].GameObject);
+        Assert.True(Vector2.Distance(new(map.Width / 2 + 100, 0), chest.Rect().AnchoredPosition) < .1f);
+        Assert.False(roast.IsActive);
+    }
+
+    [Theory]
+    [InlineData(MAGIC_MISSILE, HOLY_MISSILE, false)] // Needs a passive item, whose slots the weapon limit does not touch.
+    [InlineData(KNIFE, THOUSAND, true)] // Needs a second weapon.
+    public void The_grimoire_dims_only_what_the_slots_rule_out(WeaponType weapon, WeaponType evolution, bool isDimmed)
+    {
+        using var game = TestGame.StartQuietRun(profile => profile.SelectedMaxWeapons = 1);
+        game.Profile.UnlockedWeapons.AddRange([weapon, .. game.Data.FirstLevelOf(evolution).requires!]);
+        game.Give(ARMOR, level: 1);
+        var row = Pause(game).Grimoire.Rows.Single(row => row.Recipe.weapon == evolution);
+        Assert.Equal(isDimmed, row.IsDimmed);
+    }
+}
