@@ -14,7 +14,7 @@ public class EncounterTests
 
         Key[] eachTwiceThenLeave = [Key.Up, Key.Enter, Key.Enter, Key.Up, Key.Enter, Key.Enter, Key.Down, Key.Down, Key.Enter];
         foreach (var key in eachTwiceThenLeave) game.Press(key).Advance(seconds: .2f);
-        Assert.Equal((egg - 1, 1), (game.Profile.Coins, game.Profile.TotalEggCount));
+        Assert.Equal((egg - 1, 1), (game.Profile.Coins, game.Profile.CharacterEggCount[game.Profile.SelectedCharacter]));
         Assert.Contains(ItemType.RELIC_GLASSMASK, game.Profile.CollectedItems);
         Assert.IsType<GameStatePlaying>(game.State);
     }
@@ -26,14 +26,14 @@ public class EncounterTests
         for (var i = 0; i < 150; i++) game.Get<EggManager>().AddGoldenEgg();
         game.Run.StartHealerScene = true;
         game.Advance(seconds: 3.5f);
-        Assert.Equal(BgmType.BGM_Machine, SoundManager.CurrentBgm);
+        Assert.Equal(nameof(BgmType.BGM_Machine), Mixer.Music.Current?.Name);
         var entry = game.Find<ShopItemUI>();
         game.Click(entry);
         Assert.Equal((50, false), (game.Profile.CharacterEggCount[game.Profile.SelectedCharacter], entry.IsSoldOut));
         game.Click(entry);
         Assert.True(entry.IsSoldOut);
         game.Click("lang/encounter_leave");
-        Assert.Equal(game.Profile.SelectedBGM, SoundManager.CurrentBgm);
+        Assert.Equal($"{game.Profile.SelectedBGM}", Mixer.Music.Current?.Name);
     }
 
     [Theory]

@@ -67,8 +67,10 @@ public class EndingsTests
     {
         using var game = TestGame.StartQuietRun();
         var services = game.Get<MobileServicesManager>();
-        services.Services = new MobileServicesTests.Phone();
+        var phone = new MobileServicesTests.Phone();
+        services.Services = phone;
         services.Initialize();
+        foreach (var ad in phone.Ads.Values) ad.State = AdState.Loaded;
         DieAt(game, 400);
         game.Click("lang/gameOver_watchAd").Advance(seconds: 1);
         Assert.IsType<GameStatePlaying>(game.State);
