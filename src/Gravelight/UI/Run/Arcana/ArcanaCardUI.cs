@@ -6,6 +6,9 @@ public sealed class ArcanaCardUI : SelectableUI
     const string Sheet = "randomazzo";
     const float HalfFlipSeconds = .1f, EdgeOnStretch = 1.2f;
 
+    /// <summary>Four pixels round a 48 x 64 card, so that both are fitted at the same scale.</summary>
+    static readonly Vector2 HaloMargin = new(4 / 48f, 4 / 64f);
+
     static readonly Color OwnedLight = Color.FromRgb(0x9a86c8), OwnedShade = Color.FromRgb(0x241a48);
 
     /// <summary>A small card. A grid gives it the size of its cells.</summary>
@@ -13,7 +16,8 @@ public sealed class ArcanaCardUI : SelectableUI
     {
         var rect = owner.Rect().Size(96, 128);
         var card = owner.Add(new ArcanaCardUI { selectionType = SelectableType.ITEM });
-        card._selected = rect.Picture(Flourishes.Art("cardHalo")).Stretch(-12).Hidden();
+        card._selected = rect.Child(new Image { Sprite = Flourishes.Art("cardHalo"), KeepsAspect = true }).Hidden();
+        card._selected.Rect.SetAnchors(-HaloMargin, Vector2.One + HaloMargin);
         card._icon = rect.Child(new Image { Sprite = Back, KeepsAspect = true });
         owner.Add(new Button { Binding = card.OnClick });
         return card;

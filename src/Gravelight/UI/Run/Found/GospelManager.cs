@@ -17,7 +17,7 @@ public sealed class GospelManager : UIComponent
     public static GospelManager AddTo(UIComponent page) => page.Child(new GospelManager()).With(gospel =>
     {
         gospel._panel = gospel.Fill(Color.White.WithAlpha(0));
-        var clapIn = gospel._clapIn = gospel.FlipBook("clap", frames: 4, fps: 30, pixelSize: Theme.Pick(9, 6));
+        var clapIn = gospel._clapIn = gospel.FlipBook("clap", frames: 4, fps: 30, pixelSize: Theme.Pick(9, 6)).At(0, -210);
         gospel._clapOut = clapIn.Add(new UISpriteAnimation
         {
             sprites = [.. clapIn.sprites.AsEnumerable().Reverse()],

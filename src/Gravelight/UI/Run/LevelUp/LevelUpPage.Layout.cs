@@ -19,7 +19,7 @@ public sealed partial class LevelUpPage
         this.Dim(.45f);
         _gemManager = this.Emitters(Align.Top, 0, 36);
         _redFadey = this.Fill(Color.FromRgb(0xc0102a));
-        _progressBar = this.Picture(Flourishes.Art("sheenBar")).Tint(Color.Magenta).Along(Align.Top, 30, 6);
+        _progressBar = this.Picture(Flourishes.Art("sheenBar")).Tint(Color.Magenta).Along(Align.Top, 36, 6);
         _explosion = this.FlipBook("burst", frames: 8, fps: 24, pixelSize: 12);
         _loadout = LoadoutPanels.AddTo(this);
         _panel = this.Panel().Wide(Theme.WindowWidth).At(0, -24).With(window =>

@@ -2,7 +2,7 @@ namespace Gravelight.UI;
 
 public sealed partial class OpenTreasurePage
 {
-    const float ClosedChestY = 60, OpenChestY = -144, MouthY = -216, ChestPixel = 6, PrizeDistance = 462;
+    const float ClosedChestY = 60, OpenChestY = -144, MouthY = -216, ChestPixel = 6, PrizeDistance = 456;
     const float HaloAlpha = .45f;
 
     Animator _animator = null!;
@@ -43,7 +43,7 @@ public sealed partial class OpenTreasurePage
 
     void LayOutStage(UIRect stage)
     {
-        _halo = stage.Sunburst(1100, Color.FromRgb(0xffb040)).At(0, 0);
+        _halo = stage.Sunburst(1100, Color.FromRgb(0xffb040)).At(0, -60);
         _yellowBackground = stage.Picture(Flourishes.Art("chestDawn"));
         _heatBackground = stage.Sunburst(1800, Color.FromRgb(0x6a3010), secondsATurn: 14).At(0, MouthY);
         _bgOverlay = stage.Light("softLight", Color.FromRgb(0xb08a40)).Size(900).At(0, MouthY);

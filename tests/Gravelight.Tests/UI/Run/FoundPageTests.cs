@@ -1,0 +1,64 @@
+namespace Gravelight.Tests;
+
+public class FoundPageTests
+{
+    static PlayerOptionsData Stored(TestGame game) => SaveParser.Parse(
+        File.ReadAllText(Directory.GetFiles(game.DataFolder, SaveUtils.SaveFileName, SearchOption.AllDirectories).Single()));
+
+    [Fact]
+    public void A_weapon_that_is_left_gives_nothing_and_the_next_one_taken_gives_one_level()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Run.AddFoundWeaponToQueue(WeaponType.GARLIC);
+        game.Advance(seconds: 1).Press(Key.Right).Press(Key.Enter).Advance(seconds: 1);
+        Assert.Null(game.Player.WeaponsManager.GetWeaponByType(WeaponType.GARLIC));
+
+        game.Run.AddFoundWeaponToQueue(WeaponType.GARLIC);
+        game.Advance(seconds: 1).Press(Key.Enter).Press(Key.Enter).Advance(seconds: 1);
+        Assert.Equal(1, game.Player.WeaponsManager.GetWeaponByType(WeaponType.GARLIC)!.Level);
+        Assert.IsType<GameStatePlaying>(game.State);
+    }
+
+    [Fact]
+    public void The_mirror_is_written_to_the_profile_before_the_run_leaves_for_the_warning()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Run.AddRelicToQueue(ItemType.RELIC_MIRROR);
+        game.Advance(seconds: 5).Press(Key.Enter);
+        Assert.DoesNotContain(AchievementType.ObtainGraciasMirror, game.Profile.Achievements);
+
+        game.Advance(seconds: 1).Press(Key.Enter);
+        Assert.Contains(ItemType.RELIC_MIRROR, Stored(game).CollectedItems);
+        Assert.True(WarningPage.Corrupt);
+        game.AdvanceUntil(() => game.State is AppWarningState);
+    }
+
+    [Fact]
+    public void The_gospel_is_applauded_with_fireworks_before_play_goes_on()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Run.AddRelicToQueue(ItemType.RELIC_GGOSPEL);
+        game.Advance(seconds: 6).Press(Key.Enter).Advance(seconds: 1);
+        Assert.True(Stored(game).HasKilledTheFinalBoss);
+        Assert.Equal(114, FireworksManager.Bursts[0].ParticleCount);
+        game.Advance(seconds: 4);
+        Assert.IsType<GameStateItemFound>(game.State);
+        Assert.Empty(FireworksManager.Bursts);
+        game.AdvanceUntil(() => game.State is GameStatePlaying, seconds: 3);
+    }
+
+    [Fact]
+    public void One_found_character_after_another_is_unlocked_and_stored()
+    {
+        using var game = TestGame.StartQuietRun();
+        foreach (var character in new[] { CharacterType.GIOVANNA, CharacterType.POPPEA })
+        {
+            game.Run.AddCharacterTypeToQueue(character);
+            game.Advance(seconds: 8.5f).Press(Key.Enter).Advance(seconds: 7).Press(Key.Enter);
+            Assert.DoesNotContain(character, game.Profile.UnlockedCharacters);
+            game.Advance(seconds: 1).Press(Key.Enter);
+            Assert.Contains(character, Stored(game).UnlockedCharacters);
+            game.AdvanceUntil(() => game.State is GameStatePlaying, seconds: 1);
+        }
+    }
+}

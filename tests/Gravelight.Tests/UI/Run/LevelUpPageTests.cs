@@ -1,0 +1,101 @@
+namespace Gravelight.Tests;
+
+public class LevelUpPageTests
+{
+    static LevelUpPage Open(TestGame game, int levels = 1)
+    {
+        game.Run.AddPlayerXp(LevelUpFactory.XpToLeaveLevel(game.Player.Level + levels - 1) - game.Player.Xp);
+        return Await(game);
+    }
+
+    static LevelUpPage Await(TestGame game)
+    {
+        game.AdvanceUntil(() => game.State is GameStateLevelUp);
+        game.Advance(seconds: .4f);
+        return game.Find<LevelUpPage>();
+    }
+
+    static int LevelsHeld(TestGame game) =>
+        game.Player.WeaponsManager.ActiveEquipment.Concat(game.Player.AccessoriesManager.ActiveEquipment).Sum(item => item.Level);
+
+    static Button Control(LevelUpPage page, string name) =>
+        page.GameObject.AllInChildren<Button>().Single(button => button.Name == $"lang/levelup_{name}");
+
+    [Fact]
+    public void Three_levels_in_a_row_give_three_full_pages_and_a_double_click_takes_one_offer()
+    {
+        using var game = TestGame.StartQuietRun();
+        var (before, page) = (LevelsHeld(game), Open(game, levels: 3));
+        for (var taken = 0; taken < 3; taken++)
+        {
+            Await(game);
+            Assert.Equal(before + taken, LevelsHeld(game));
+            Assert.Equal(3, page.Offers.Count);
+            Assert.All(page.Offers, offer => Assert.True(offer.Selectable.IsUsable && offer.Rect.Width > 600));
+            game.Click(page.Offers[1]).Click(Input.PointerPosition);
+        }
+
+        game.Advance(seconds: 1);
+        Assert.IsType<GameStatePlaying>(game.State);
+        Assert.Equal(before + 3, LevelsHeld(game));
+    }
+
+    [Fact]
+    public void A_banished_weapon_ends_the_level_up_stands_in_the_strip_and_is_never_offered_again()
+    {
+        using var game = TestGame.StartQuietRun();
+        (game.Player.PlayerStats.Banish, game.Player.PlayerStats.ReRolls) = (1, 10);
+        var (before, page) = (LevelsHeld(game), Open(game));
+        var banished = page.Offers[1].Type;
+        game.Click("lang/levelup_banish").Click(page.Offers[1]);
+        Assert.False(Control(page, "cancel").IsUsable);
+        game.Advance(seconds: .5f);
+        Assert.IsType<GameStatePlaying>(game.State);
+        Assert.Equal(before, LevelsHeld(game));
+
+        Open(game);
+        Assert.Contains(page.GameObject.AllInChildren<Image>(includeInactive: false), icon => icon.Name == $"Banished {banished}");
+        Assert.False(Control(page, "banish").IsUsable);
+        while (Control(page, "reroll").IsUsable)
+        {
+            page.Reroll();
+            Assert.DoesNotContain(page.Offers, offer => offer.Type == banished);
+        }
+
+        Assert.Equal(0, game.Player.PlayerStats.ReRolls);
+    }
+
+    [Fact]
+    public void Hasty_rerolls_bring_new_offers_and_leave_the_buttons_their_size()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Player.PlayerStats.ReRolls = 3;
+        var page = Open(game);
+        var first = page.Offers.Select(offer => offer.Type).ToList();
+        page.Reroll();
+        Assert.Empty(first.Intersect(page.Offers.Select(offer => offer.Type)));
+        game.Advance(frames: 4);
+        page.Reroll();
+        game.Advance(seconds: 1);
+        Assert.Equal(Vector2.One, Control(page, "reroll").Transform.LocalScale);
+        Assert.True(page.Offers[0].Selectable is { IsSelected: true, IsUsable: true });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_empty_store_offers_limit_breaks_if_they_are_on_and_else_gold_and_food(bool limitBreaks)
+    {
+        using var game = TestGame.StartQuietRun(profile => profile.CollectedItems.Add(ItemType.RELIC_GGOSPEL));
+        (game.Profile.SelectedLimitBreak, game.Player.PlayerStats.Skips) = (limitBreaks, 1);
+        LevelUpFactory.ExcludedWeapons.AddRange(game.Data.AllWeaponData.Keys);
+        var page = Open(game);
+        Assert.False(Control(page, "skip").IsUsable);
+        Assert.Equal(limitBreaks, Control(page, "randomAlways").IsUsable);
+
+        game.Press(PadButton.South).Advance(seconds: .5f);
+        Assert.IsType<GameStatePlaying>(game.State);
+        Assert.Equal(limitBreaks ? 1 : 0, ((Weapon)game.Player.WeaponsManager.ActiveEquipment[0]).LimitBreakLevel);
+        Assert.Equal(!limitBreaks, game.Profile.RunCoins > 0);
+    }
+}

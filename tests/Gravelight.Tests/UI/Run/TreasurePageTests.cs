@@ -1,0 +1,76 @@
+namespace Gravelight.Tests;
+
+public class TreasurePageTests
+{
+    static OpenTreasurePage Open(TestGame game, int level)
+    {
+        game.Run.AddTreasureToQueue(new Treasure { level = level, prizeTypes = [.. Enumerable.Repeat<PrizeType?>(PrizeType.POWERUP, 5)] });
+        game.Advance(seconds: 1).Press(Key.Enter);
+        return game.Find<OpenTreasurePage>();
+    }
+
+    static List<Sprite?> IconsHeld(TestGame game) =>
+    [
+        .. game.Player.WeaponsManager.ActiveEquipment.Concat(game.Player.AccessoriesManager.ActiveEquipment).SelectMany(item =>
+            Enumerable.Repeat(SpriteManager.GetSprite(game.Data.GetConvertedWeapons()[item.Type][0].frameName), item.Level)),
+    ];
+
+    [Fact]
+    public void Each_chest_reveals_on_its_fanfare_what_is_then_granted_and_counts_the_gold_that_is_added()
+    {
+        using var game = TestGame.StartQuietRun();
+        foreach (var (level, fanfare) in new[] { (3, 14.4f), (1, 6.4f), (2, 10.6f) })
+        {
+            var (icons, gold, page) = (IconsHeld(game), game.Profile.RunCoins, Open(game, level));
+            game.Advance(seconds: 2).Press(Key.Escape).Advance(seconds: fanfare - 2.2f);
+            Assert.DoesNotContain(page.Reels, reel => reel.IsRevealed);
+            game.Advance(seconds: .3f);
+            Assert.True(page.Reels[0].IsRevealed);
+            game.Advance(seconds: 2.5f);
+            Assert.Equal(2 * level - 1, page.Reels.Count(reel => reel.IsRevealed));
+            icons.AddRange(page.Reels.Select(reel => reel.RewardIcon.Sprite));
+            var counted = page.GameObject.AllInChildren<Label>(includeInactive: false).Single(label => label.Text.EndsWith(".00"));
+
+            game.Press(Key.Enter).Press(Key.Enter).Advance(seconds: 1);
+            Assert.IsType<GameStatePlaying>(game.State);
+            Assert.Equal(icons.Select(icon => icon!.Name).Order(), IconsHeld(game).Select(icon => icon!.Name).Order());
+            Assert.Equal(float.Parse(counted.Text), game.Profile.RunCoins - gold, tolerance: 1f);
+        }
+    }
+
+    [Fact]
+    public void A_skip_still_reveals_every_reel()
+    {
+        using var game = TestGame.StartQuietRun(profile => profile.HasSeenFinalFireworks = true);
+        var page = Open(game, level: 3);
+        game.Advance(seconds: 1);
+        Input.SetSecondaryButton(true);
+        game.Advance(seconds: 2.5f);
+        Assert.All(page.Reels, reel => Assert.True(reel.IsRevealed));
+        game.Press(Key.Enter).Advance(seconds: 1);
+        Assert.IsType<GameStatePlaying>(game.State);
+    }
+
+    [Fact]
+    public void Clicking_done_after_a_show_that_could_have_been_skipped_replays_nothing()
+    {
+        using var game = TestGame.StartQuietRun(profile => profile.PickupCount[ItemType.TREASURE] = 51);
+        Open(game, level: 1);
+        game.Advance(seconds: 9);
+        game.Click("lang/treasure_done").Advance(seconds: 1);
+        Assert.IsType<GameStatePlaying>(game.State);
+        Assert.DoesNotContain(game.Entries, entry => entry.Message.StartsWith("Skipping treasure"));
+    }
+
+    [Theory]
+    [InlineData(ItemType.STATS_TREASURE_1, 3, "2")]
+    [InlineData(ItemType.STATS_TREASURE_1, 5, "12")]
+    [InlineData(ItemType.STATS_TREASURE_2, 99, "")]
+    [InlineData(ItemType.STATS_TREASURE_3, 50, "123")]
+    [InlineData(ItemType.TREASURE, 500, "12")]
+    public void Skipping_is_earned_by_opening_chests(ItemType counted, int count, string skippableLevels)
+    {
+        var profile = new PlayerOptionsData { PickupCount = { [counted] = count } };
+        Assert.Equal(skippableLevels, string.Concat(Enumerable.Range(1, 3).Where(level => OpenTreasurePage.MaySkip(level, profile))));
+    }
+}
