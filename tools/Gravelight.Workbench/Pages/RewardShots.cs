@@ -20,6 +20,7 @@ sealed class RewardShots : IPageShots, IBeds
             game.Profile.CollectedItems.Add(ItemType.RELIC_GGOSPEL);
             game.Profile.SelectedLimitBreak = true;
             game.Give(WeaponType.KNIFE);
+            game.Give(WeaponType.THOUSAND);
             LevelUpFactory.ExcludedWeapons.AddRange(game.Data.AllWeaponData.Keys);
             LevelUp(game);
         }, seconds: 2),
@@ -44,8 +45,8 @@ sealed class RewardShots : IPageShots, IBeds
 
     public IEnumerable<PageShot> Beds =>
     [
-        new("ui-fireworks", game => DeveloperBeds.Run(game, () => new PageCanvas().SafeArea.Child(new FireworksUIManager()).Test())),
-        new("page-fireworks", game => DeveloperBeds.Run(game, () => FireworksManager.AddTo(new PageCanvas()).SpawnFirework())),
+        InRun("ui-fireworks", _ => UIHelper.Instance!.Child(new FireworksUIManager()).Test(), seconds: .5f),
+        InRun("page-fireworks", _ => FireworksManager.Instance.SpawnFirework(), seconds: .5f),
     ];
 
     static PageShot InRun(string name, Action<DrivenGame> open, float seconds = 1) => new(name, game =>

@@ -24,8 +24,10 @@ public class ArcanaPageTests
         Assert.Equal(22, page.Cards.Count);
         Assert.Equal(Unlocked, page.Cards.Where(card => card.IsOpen).Select(card => card.Type));
         game.Press(Key.Enter).Advance(seconds: 1);
+        var cardsKept = page.GameObject.AllInChildren<ArcanaCardUI>().Count;
         Open(game);
         game.Press(Key.Enter).Advance(seconds: 1);
+        Assert.Equal(cardsKept, page.GameObject.AllInChildren<ArcanaCardUI>().Count);
         Assert.Equal([Unlocked[3], Unlocked[0]], active);
 
         while (active.Count < Unlocked.Length)
