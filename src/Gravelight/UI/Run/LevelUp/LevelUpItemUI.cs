@@ -22,7 +22,7 @@ public sealed class LevelUpItemUI : SelectableUI
     public Image Icon { get; private set; } = null!;
 
     /// <summary>The backdrop of a prize: evolutions stand out.</summary>
-    public static Color BackdropOf(WeaponData data) => data.isEvolution ? Yellow : Color.White;
+    public static Color BackdropOf(WeaponData data) => data.isEvolution ? Theme.MaxedCard : Color.White;
 
     /// <param name="newLevel">The index of the level that taking it gives: 0 for what is not held yet.</param>
     /// <param name="evoIcon">The held item that it would evolve with, if that is to be hinted at.</param>
@@ -53,7 +53,7 @@ public sealed class LevelUpItemUI : SelectableUI
         _name.Term = data.GetLocalizedNameTerm(type);
         Icon.Sprite = SpriteManager.GetSprite(data.frameName);
         Describe(data.GetLocalizedDescription(type));
-        if (data.isSpecialOption) this.Backing.Color = Yellow;
+        if (data.isSpecialOption) this.Backing.Color = Theme.MaxedCard;
     }
 
     public void SetLimitBreakData(LevelUpPage page, WeightedLimitBreak offer, Weapon weapon, WeaponData data)
