@@ -9,7 +9,12 @@ sealed class RunShots : IPageShots
 
     public IEnumerable<PageShot> Shots =>
     [
-        Fresh("hud", game => game.Advance(seconds: 6)),
+        Fresh("hud", game =>
+        {
+            game.Get<PlayerOptions>().SetShowGuides(true);
+            game.Run.MakeTreasure(game.Player.Transform.Position + new Vector2(1.5f, -1), new() { level = 1 });
+            game.Run.AddPlayerXp(3);
+        }, seconds: 6),
         Full("hud-fever", game =>
         {
             game.Run.TriggerGoldFever(10_000);

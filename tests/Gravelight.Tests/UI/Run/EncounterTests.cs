@@ -29,7 +29,9 @@ public class EncounterTests
         Assert.Equal(nameof(BgmType.BGM_Machine), Mixer.Music.Current?.Name);
         var entry = game.Find<ShopItemUI>();
         game.Click(entry);
-        Assert.Equal((50, false), (game.Profile.CharacterEggCount[game.Profile.SelectedCharacter], entry.IsSoldOut));
+        // A draw of a kind that has run out removes nothing.
+        Assert.InRange(game.Profile.CharacterEggCount[game.Profile.SelectedCharacter], 50, 75);
+        Assert.False(entry.IsSoldOut);
         game.Click(entry);
         Assert.True(entry.IsSoldOut);
         game.Click("lang/encounter_leave");

@@ -8,11 +8,16 @@ public sealed class CursorIndicator : Component
     public static Template<CursorIndicator> Template { get; } = new(o => o.Add(new CursorIndicator
     {
         CursorRenderer = o.Child("Arrow").Add<SpriteRenderer>().SetDepth(Depth),
+        Backing = o.Child("Backing").Add<SpriteRenderer>().SetDepth(Depth - 1).SetTint(0x303038),
         IconRenderer = o.Child("Icon").Add<SpriteRenderer>().SetDepth(Depth + 1),
     }));
 
     public required SpriteRenderer CursorRenderer { get; init; }
     public required SpriteRenderer IconRenderer { get; init; }
+
+    /// <summary>A dark copy under the arrow, whose added light would otherwise be lost on the ground.</summary>
+    public required SpriteRenderer Backing { get; init; }
+
     public CursorData Data { get; private set; } = null!;
 
     public void Init(CursorData data)
@@ -30,9 +35,11 @@ public sealed class CursorIndicator : Component
 
     public void Point(Vector2 position, float degrees, float alpha, BlendMode blend)
     {
-        const float iconSetBack = .16f;
+        const float iconSetBack = .18f;
         (Transform.Position, CursorRenderer.Transform.Angle) = (position, degrees);
         IconRenderer.Transform.LocalPosition = -Maths.Direction(float.DegreesToRadians(degrees)) * iconSetBack;
         CursorRenderer.SetAlpha(alpha).SetBlendMode(blend);
+        (Backing.Sprite, Backing.Transform.Angle) = (CursorRenderer.Sprite, degrees);
+        Backing.SetScale(Data.CursorScale);
     }
 }

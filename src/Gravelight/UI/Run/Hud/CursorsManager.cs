@@ -5,6 +5,9 @@ public sealed class CursorsManager : Component
 {
     const float Reach = .45f, HoverHeight = .24f, EdgeAlpha = .75f, Down = -90;
 
+    /// <summary>The top of the ellipse is cut flat here, under the experience bar and the clock.</summary>
+    const float ReachUp = .36f;
+
     readonly Pool<CursorIndicator> _pool = new(CursorIndicator.Template, "Cursors");
 
     public OrderedDictionary<GameObject, CursorIndicator> Cursors { get; } = [];
@@ -46,6 +49,7 @@ public sealed class CursorsManager : Component
         var centre = player.CharacterRenderer.Transform.Position;
         var angle = MathF.Atan2(target.Y - centre.Y, target.X - centre.X);
         var place = centre + Maths.Direction(angle) * new Vector2(view.width, view.height) * Reach;
+        place.Y = MathF.Min(place.Y, centre.Y + view.height * ReachUp);
         cursor.Point(Vector2.Round(place * GameManager.PPU) * GameManager.PPU_MUL, float.RadiansToDegrees(angle), EdgeAlpha, BlendMode.Add);
     }
 }
