@@ -48,6 +48,22 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
         SDL_ShowWindow(_window.Handle);
     }
 
+    /// <summary>Gives the window a sprite as its icon, enlarged here so that the desktop does not blur it.</summary>
+    public void SetIcon(Sprite icon)
+    {
+        const int Scale = 4;
+        var (left, top) = ((int)icon.Rect.XMin, (int)icon.Rect.YMax - 1);
+        var picture = Texture.Generate(
+            (int)icon.Rect.Width * Scale, (int)icon.Rect.Height * Scale, (x, y) => icon.Texture[left + x / Scale, top - y / Scale]);
+        fixed (Color32* pixels = picture.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, picture.Width * sizeof(Color32));
+            SDL_SetWindowIcon(_window.Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     /// <summary>Plays until the window is closed or the game quits.</summary>
     public void Run()
     {

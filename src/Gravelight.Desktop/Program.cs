@@ -7,6 +7,7 @@ try
     using var host = new DesktopHost();
     using var onTerminate = QuitOn(PosixSignal.SIGTERM, host);
     using var onInterrupt = QuitOn(PosixSignal.SIGINT, host);
+    if (Assets.GetSprite("window_icon") is { } icon) host.SetIcon(icon);
     host.Start(new GravelightGame(), seed: Random.Shared.Next());
     host.Run();
     return 0;

@@ -47,6 +47,7 @@ sealed class MenuShots : IPageShots
     {
         game.EnterMenu();
         open(game);
+        Input.MovePointer(default);
         game.Advance(seconds: .5f);
     }
 

@@ -35,7 +35,7 @@ public sealed partial class WarningPage
     void OnStorageOpened(StorageResult result)
     {
         if (result.Succeed()) SaveSystem.LoadAsync(_playerOptions, OnLoaded);
-        else RetryStorage(result == StorageResult.NoFreeSpace ? "There is no space left on the storage" : "Could not initialize storage", result);
+        else RetryStorage(result == StorageResult.NoFreeSpace ? "There is no sapce left on the storage" : "Could not initialize storage", result);
     }
 
     void OnLoaded(StorageResult result)

@@ -20,7 +20,7 @@ public sealed partial class CharacterSelectionPage
         if (Theme.IsPortrait) AddStrips(window);
         else AddSidePanels();
         _details = window.Column(6).Framed(Surface.Card).With(AddDetails);
-        _runOptions = window.Row(24).With(AddRunOptions);
+        _runOptions = window.Row(60).With(AddRunOptions);
     }
 
     void AddSidePanels()
@@ -76,8 +76,7 @@ public sealed partial class CharacterSelectionPage
 
     void AddRunOptions(RowLayout options)
     {
-        _eggBox = options.TickBox("lang/characters_eggs", SetEggs).Grow();
+        _eggBox = options.TickBox("lang/characters_eggs", SetEggs);
         _maxWeapons = OptionsPanel.AddChoice(options, "lang/characters_maxWeapons", IncreaseMaxWeapons).Wide(102);
-        _maxWeapons.Rect.Parent!.Grow();
     }
 }

@@ -49,6 +49,7 @@ public sealed partial class CharacterSelectionPage : CheatCodePage<CharSelection
         _confirmButton.SetShown(false);
         _startButton.SetShown(true);
         _startButton.Select();
+        LinkDetails(_startButton);
         _details.Backing.Color = Theme.Highlight;
         _shown.SetChosen(true);
         Click(100);
@@ -157,9 +158,16 @@ public sealed partial class CharacterSelectionPage : CheatCodePage<CharSelection
         _confirmButton.SetShown(!_shown.IsLocked);
         _startButton.SetShown(false);
         _statsFrame.SetShown(Profile.BoughtCharacters.Count > 1);
-        // Up from the details leads back to the character they describe, wherever the list has scrolled to.
-        foreach (var button in (Button[])[_buyButton, _confirmButton, _startButton])
-            button.Navigation = new(NavigationMode.Explicit, _shown.Selectable, BackButtonController.Instance.Widget, Left: _skinButton);
+        LinkDetails(_shown.IsLocked ? _buyButton : _confirmButton);
+    }
+
+    /// <summary>Up from the details leads back to the character they describe, wherever the list has scrolled to.</summary>
+    void LinkDetails(Button action)
+    {
+        var below = new[] { _eggBox.Widget, _maxWeapons }.FirstOrDefault(option => option.GameObject.IsActive)
+            ?? BackButtonController.Instance.Widget;
+        action.Navigation = new(NavigationMode.Explicit, _shown.Selectable, below, Left: _skinButton);
+        _skinButton.Navigation = new(NavigationMode.Explicit, _shown.Selectable, below, Right: action);
     }
 
     void ShowSkin()

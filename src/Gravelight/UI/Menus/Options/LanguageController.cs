@@ -12,7 +12,7 @@ public sealed class LanguageController : UIComponent
     public void ApplyLanguage(string code)
     {
         Terms.Language = code;
-        Log.Info($"Current language : {code}");
+        Log.Info($"Current languiage : {code}");
         _signalBus.Fire(new LanguageSelectedSignal(code));
     }
 

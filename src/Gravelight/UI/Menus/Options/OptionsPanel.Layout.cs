@@ -18,7 +18,7 @@ public sealed partial class OptionsPanel
     /// <summary>Adds the controls as a column. In a run it is at most 690 units tall, and leaves out what needs a restart.</summary>
     public static OptionsPanel AddTo(UIComponent parent, bool inRun)
     {
-        var column = parent.Column(3).Named("Options").Aligned(Align.Top);
+        var column = parent.Column(inRun ? 3 : 6).Named("Options").Aligned(Align.Top);
         var panel = column.Add(new OptionsPanel());
         panel.AddSound(column);
         panel.AddTickBoxes(column, inRun);
@@ -59,7 +59,7 @@ public sealed partial class OptionsPanel
     void AddMenuSettings(ColumnLayout column)
     {
         _orientation = AddChoice(column, "lang/options_orientation", UpdateSelectedOrientation).Named("Orientation");
-        AddChoice(column, null, ApplySelectedOrientation).Caption.Term = "lang/options_apply";
+        AddChoice(column, null, ApplySelectedOrientation).Named("lang/options_apply").Caption.Term = "lang/options_apply";
         _makerPrivacy = column.Button("lang/options_privacy", ViewQuillmoorPrivacyPolicy, ButtonStyle.Plain);
         _analytics = column.Row().With(row =>
         {

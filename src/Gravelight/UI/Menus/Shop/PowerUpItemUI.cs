@@ -14,9 +14,9 @@ public sealed class PowerUpItemUI : SelectableUI
 
     public static Template<PowerUpItemUI> Template { get; } = Theme.Entry<PowerUpItemUI>(entry =>
     {
-        entry._title = entry.Label().Small().OneLine().Along(Align.Top, 30, Theme.Gap);
-        entry._frame = entry.Picture().Size(84).At(0, 0);
-        entry._icon = entry._frame.Icon(60);
+        entry._title = entry.Label().Small().OneLine().Along(Align.Top, 33, 9);
+        entry._frame = entry.Picture().Size(90).At(0, 0);
+        entry._icon = entry._frame.Icon(72);
         entry._slots = entry.Grid(LargeSlot, LargeSlot, spacing: 3).Along(Align.Bottom, 33, 9);
     });
 

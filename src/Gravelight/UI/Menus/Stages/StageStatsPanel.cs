@@ -34,7 +34,7 @@ public sealed class StageStatsPanel : UIComponent
         {
             TimeLimit = Line("timeLimit"), ClockSpeed = Line("clockSpeed"), MoveSpeed = Line("moveSpeed"), GoldBonus = Line("goldBonus"),
             LuckBonus = Line("luckBonus"), XPBonus = Line("xpBonus"), EnemyHealth = Line("enemyHealth"),
-            Tip = column.Label().Sized(size).Tint(Theme.Muted).Tall(Theme.Pick(210, 66)).Aligned(Align.Top),
+            Tip = column.Label().Sized(size).Tint(Theme.Muted).Tall(Theme.Pick(156, 66)),
         });
 
         StageStatUI Line(string name)

@@ -18,8 +18,8 @@ public sealed partial class BackgroundPage
     {
         this.Clipped();
         // A standing screen sees only the middle of the picture, so the moon and the knoll move in.
-        var moon = Theme.Pick(new Vector2(92, 8), new Vector2(14, 26));
-        var knoll = Theme.Pick(new Vector2(-104, -46), new Vector2(-10, -20));
+        var moon = Theme.Pick(new Vector2(98, -4), new Vector2(12, 14));
+        var knoll = Theme.Pick(new Vector2(-104, -46), new Vector2(-14, -24));
         Place("title_sky", default);
         Place("title_moon", moon);
         var mist = Place("title_clouds", new(0, 12));
@@ -39,7 +39,7 @@ public sealed partial class BackgroundPage
         _animator = this.Add(new Animator
         {
             Idle = new AnimationClip(IntroSeconds)
-                .Track(y => logo.Rect.Y = y, Easing.OutBack, (.3f, 360), (1.2f, Theme.Pick(-48, -96)))
+                .Track(y => logo.Rect.Y = y, Easing.OutBack, (.3f, 360), (1.2f, Theme.Pick(-42, -84)))
                 .Track(alpha => _villain.Alpha = alpha, (.4f, 0), (IntroSeconds, 1))
                 .At(0, PlayIntroSound).At(IntroSeconds, ProceedToNextPage).At(IntroSeconds, CompleteIntroAnimation),
         });
@@ -51,7 +51,7 @@ public sealed partial class BackgroundPage
 
     void AddBats(Vector2 moon)
     {
-        foreach (var offset in (Vector2[])[new(-52, 10), new(-66, -2), new(44, 22)])
+        foreach (var offset in (Vector2[])[new(-44, 34), new(-64, 38), new(50, 34)])
             Flicker(Place("title_bat1", moon + offset), "title_bat", 4, framesPerSecond: Rng.Range(6, 10));
     }
 

@@ -32,6 +32,7 @@ public sealed partial class MainMenuPage : CheatCodePage<IntroSceneCheatManager>
         _firstSelected.Select();
         _bestiaryButton.SetShown(Has(ItemType.RELIC_GOUDA));
         _secretsButton.SetShown(Has(ItemType.RELIC_SECRETS) || CollectionsPage.IsMagician);
+        _relicRow.SetShown(_bestiaryButton.GameObject.IsActiveSelf || _secretsButton.GameObject.IsActiveSelf);
         if (PlayerOptions.JustGotJubilee) _secretsButton.Backing.Color = Color.Black;
         PlayerOptions.JustGotJubilee = false;
         _quickStartButton.SetShown(Profile.UnlockedStages.Count > StagesBeforeQuickStart && GetValidQuickStages().Count > 0);

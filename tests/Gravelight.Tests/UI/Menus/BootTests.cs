@@ -1,0 +1,157 @@
+namespace Gravelight.Tests;
+
+public sealed class BootTests : IDisposable
+{
+    readonly string _folder = Directory.CreateTempSubdirectory("gravelight-boot-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Theory]
+    [InlineData(InputDevice.Keyboard)]
+    [InlineData(InputDevice.Pad)]
+    [InlineData(InputDevice.Pointer)]
+    public void One_device_leads_from_a_cold_start_into_a_run(InputDevice device)
+    {
+        using var game = new TestGame();
+        game.Launch();
+        game.Advance(seconds: .9f);
+        Assert.Equal(SceneNames.Preloader, SceneLoader.Active.Name);
+        game.Advance(seconds: .4f);
+        Assert.Equal(SceneNames.MainMenu, Assert.Single(SceneLoader.Loaded).Name);
+
+        Act();
+        Assert.True(game.Shows<WarningPage>(), "The warning cannot be skipped at once.");
+        game.Advance(seconds: 1);
+        Act();
+        game.AdvanceUntil(() => game.Find<ScreenFilter>().Enabled, seconds: 1);
+        game.AdvanceUntil(() => game.State is AppLandingPageState);
+        Assert.False(game.Find<ScreenFilter>().Enabled);
+        game.Advance(frames: 2);
+        Act();
+        Assert.IsType<AppMainMenuState>(game.State);
+        Act("lang/menu_start");
+        Act("lang/characters_choose");
+        Act("lang/characters_start");
+        Assert.True(game.Run.IsGameRunning);
+
+        void Act(string? button = null)
+        {
+            if (device == InputDevice.Keyboard) game.Press(Key.Enter);
+            else if (device == InputDevice.Pad) game.Press(PadButton.South);
+            else if (button is null) game.Click(Screen.Size * new Vector2(.5f, .3f));
+            else game.Click(button);
+            game.Advance(seconds: .25f);
+        }
+    }
+
+    [Fact]
+    public void A_locked_save_holds_the_boot_and_is_loaded_whole_once_it_is_free()
+    {
+        var save = WriteSave(coins: 777);
+        using var game = new TestGame(_folder);
+        using (File.Open(save, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            game.LaunchToWarning();
+            game.Advance(seconds: 3).Press(Key.Enter).Advance(seconds: 1);
+            Assert.IsType<AppWarningState>(game.State);
+            var message = game.Find<WarningPage>().Message;
+            Assert.StartsWith("Could not access save data: TargetLocked", message.Text);
+            Assert.Equal(new Color(1, 0, 0), message.Color);
+        }
+
+        game.Advance(seconds: 2.5f).Press(Key.Enter).Advance(seconds: 1);
+        Assert.IsNotType<AppWarningState>(game.State);
+        Assert.Equal(777, game.Profile.Coins);
+    }
+
+    [Fact]
+    public void A_ruined_save_is_reported_and_the_game_goes_on()
+    {
+        WriteSave(coins: 777);
+        foreach (var file in Directory.GetFiles(_folder, "*", SearchOption.AllDirectories)) File.WriteAllText(file, "mice");
+        using var game = new TestGame(_folder);
+        game.LaunchToWarning();
+        Assert.EndsWith("all game progress was lost!", game.Find<WarningPage>().Message.Text);
+        game.Press(Key.Space).Advance(seconds: 1);
+        Assert.IsNotType<AppWarningState>(game.State);
+    }
+
+    [Fact]
+    public void The_warning_returns_scrambled_once()
+    {
+        using var game = TestGame.StartMenu();
+        (AppWarningState.HasShown, WarningPage.Corrupt) = (false, true);
+        SceneLoader.Load(SceneNames.MainMenu);
+        game.Advance(seconds: 2);
+        var labels = game.Find<WarningPage>().GameObject.AllInChildren<Label>();
+        Assert.All(labels, label => Assert.Equal(-1, label.Transform.LocalScale.Y));
+        Assert.DoesNotContain(labels, label => label.Text == Terms.Get("lang/warning_text"));
+        Assert.False(WarningPage.Corrupt);
+    }
+
+    [Theory]
+    [InlineData("lang/consent_yes", true)]
+    [InlineData("lang/consent_no", false)]
+    public void Nothing_loads_until_consent_is_answered(string button, bool expected)
+    {
+        using var game = new TestGame();
+        game.Boot();
+        var (manager, services) = (game.Get<MobileServicesManager>(), new ConsentingServices());
+        manager.Services = services;
+        manager.Initialize();
+        SceneLoader.Load(SceneNames.Preloader);
+        game.Advance(seconds: 3);
+        game.Click(button).Advance(seconds: 1.2f);
+        Assert.Equal(expected, services.Answer);
+        Assert.Equal(SceneNames.MainMenu, SceneLoader.Active.Name);
+    }
+
+    [Fact]
+    public void Settings_and_a_tall_window_survive_a_restart()
+    {
+        using (var game = new TestGame(_folder))
+        {
+            game.Boot();
+            game.EnterMenu();
+            game.Click("lang/menu_options").Keys(Key.Down, Key.Down, Key.Right, Key.Right).Click("lang/options_flashing");
+            game.Click("lang/options_apply");
+            Assert.False(Preferences.Has(Orientation.PreferenceKey));
+            game.Click("Orientation").Click("Orientation").Click("lang/options_apply");
+            Assert.Equal((SceneNames.Preloader, true), (SceneLoader.Active.Name, Screen.IsPortrait));
+            game.AdvanceUntil(() => game.State is AppLandingPageState);
+        }
+
+        using var again = new TestGame(_folder);
+        again.LaunchToWarning();
+        Assert.Equal((.7f, false, true), (again.Profile.MusicVolume, again.Profile.FlashingVFXEnabled, Screen.IsPortrait));
+    }
+
+    string WriteSave(float coins)
+    {
+        using var game = new TestGame(_folder);
+        game.Boot();
+        game.Profile.Coins = coins;
+        game.Get<PlayerOptions>().Save();
+        return Directory.GetFiles(_folder, "*", SearchOption.AllDirectories).MinBy(path => path.Length)!;
+    }
+
+    sealed class ConsentingServices : IMobileServices
+    {
+        public event Action<string, string?> Impression { add { } remove { } }
+
+        public bool? Answer { get; private set; }
+        public string PlatformName => "Test";
+        public string? PrivacyUrl => null;
+
+        public void Start(Action<ServiceError?> onComplete) => onComplete(null);
+
+        public void CheckForRequiredConsents(Action<IReadOnlyList<string>, ServiceError?> onComplete) =>
+            onComplete([MobileServicesManager.OptInConsent], null);
+
+        public bool ProvideOptInConsent(string identifier, bool consent) => (Answer = consent) is not null;
+
+        public void OptOut() { }
+
+        public IRewardedAd CreateRewardedAd(string unitId) => throw new NotSupportedException();
+    }
+}

@@ -1,0 +1,199 @@
+using static Gravelight.Data.ItemType;
+using static Gravelight.Data.StageType;
+
+namespace Gravelight.Tests;
+
+public sealed class SelectionTests
+{
+    [Fact]
+    public void A_rank_costs_gold_raises_its_stat_and_is_refunded()
+    {
+        using var game = TestGame.StartMenu(profile =>
+        {
+            profile.Coins = profile.LifetimeCoins = 5000;
+            profile.BoughtCharacters.Add(CharacterType.ZORAVE);
+        });
+        var first = game.Click("lang/menu_powerUps").Find<PowerUpsPage>().Entries[0];
+        var (type, price) = (first.Type, first.Data.price);
+        game.Keys(Key.Enter).Click("lang/powerUps_buy");
+        Assert.Equal((2, 5000f - price - (2 * price + 22)), (first.Level, game.Profile.Coins));
+        Assert.Equal($"{game.Profile.Coins}", game.Find<CoinsUI>().Sum.Text.Text);
+        Assert.Equal(Theme.Highlight, ShownStat().Color);
+
+        game.Click("lang/menu_powerUps").Keys(Key.Up, Key.Enter);
+        Assert.Equal((0, 5000f), (game.Find<PowerUpsPage>().Entries[0].Level, game.Profile.Coins));
+        Assert.Equal(Color.White, ShownStat().Color);
+
+        Label ShownStat()
+        {
+            var panel = game.Keys(Key.Escape).Click("lang/menu_start").Find<CharacterSelectionPage>().StatsPanel;
+            game.Keys(Key.Escape);
+            return panel.Rows.Single(row => row.Type == type).Value;
+        }
+    }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void A_character_is_hired_for_exactly_the_price(int change, bool isHired)
+    {
+        using var game = TestGame.StartMenu();
+        var entry = game.Click("lang/menu_start").Keys(Key.Right).Find<CharacterSelectionPage>().Entries[1];
+        game.Profile.Coins = entry.GetPrice() + change;
+        game.Keys(Key.Enter);
+        Assert.Equal((isHired, isHired), (game.Profile.BoughtCharacters.Contains(entry.Type), game.Profile.Coins == 0));
+        game.Keys(Key.Enter);
+        Assert.Equal(isHired, game.Profile.SelectedCharacter == entry.Type);
+    }
+
+    [Fact]
+    public void Prices_rise_with_each_character_and_round_up()
+    {
+        using var game = TestGame.StartMenu();
+        var entry = game.Click("lang/menu_start").Find<CharacterSelectionPage>().Entries[1];
+        entry.Data.price = 1000;
+        foreach (var (bought, price) in new[] { (1, 1000), (3, 1200), (4, 1300), (10, 1901) })
+        {
+            game.Profile.BoughtCharacters = [.. game.Data.AllCharacters.Keys.Take(bought)];
+            Assert.Equal(price, entry.GetPrice());
+        }
+    }
+
+    [Fact]
+    public void Escape_goes_back_one_page_at_a_time_and_leaves_the_keys_working()
+    {
+        using var game = TestGame.StartMenu(profile => profile.UnlockedStages.Add(LIBRARY));
+        game.OpenStages();
+        game.Keys(Key.Escape);
+        Assert.True(game.State is AppCharacterSelectionState && game.Shows<CharacterSelectionPage>());
+        game.Keys(Key.Escape);
+        Assert.True(game.State is AppMainMenuState && game.Shows<MainMenuPage>());
+        game.Click("lang/menu_options").Keys(Key.Down, Key.Enter);
+        Assert.True(game.Shows<LanguagesPage>());
+        game.Keys(Key.Enter, Key.Escape);
+        Assert.True(game.State is AppMainMenuState && game.Shows<MainMenuPage>());
+    }
+
+    [Fact]
+    public void Keys_scroll_the_list_and_tick_hyper_for_the_stats_and_the_run()
+    {
+        using var game = FullMenu();
+        var page = game.OpenStages();
+        while (Focus.Selected != page.Entries.Single(entry => entry.Type == CHAPEL).Selectable) game.Keys(Key.Down);
+        Assert.False(Focus.Selected.Rect.IsClipped);
+        var plainGold = page.Stats.GoldBonus.Value.Text;
+        game.Keys(Key.Enter, Key.Up, Key.Up, Key.Left, Key.Left, Key.Enter);
+        Assert.NotEqual(plainGold, page.Stats.GoldBonus.Value.Text);
+        var shownGold = page.Stats.GoldBonus.Value.Text;
+
+        game.Keys(Key.Down, Key.Down, Key.Enter);
+        Assert.Equal((CHAPEL, true), (game.Profile.SelectedStage, game.Profile.SelectedHyper));
+        Assert.Equal(shownGold, $"+{MathF.Round((GameManager.GoldMultiplier - 1) * 100)}%");
+    }
+
+    [Fact]
+    public void A_locked_hyper_mode_changes_neither_the_stats_nor_the_run()
+    {
+        using var game = TestGame.StartMenu(profile =>
+        {
+            (profile.UnlockedStages, profile.UnlockedHypers, profile.SelectedHyper) = ([FOREST, LIBRARY], [FOREST], true);
+        });
+        var page = game.OpenStages();
+        var library = page.Entries.Single(entry => entry.Type == LIBRARY);
+        (library.Data.mods!.GoldMultiplier, library.Data.mods.PlayerPxSpeed) = (1.125f, .9f);
+        game.Click(library);
+        Assert.Equal(("+12%", "-10%"), (page.Stats.GoldBonus.Value.Text, page.Stats.MoveSpeed.Value.Text));
+        game.Click("lang/stages_choose").Click("lang/stages_start");
+        Assert.Equal((LIBRARY, false, library.Data.BGM), (game.Profile.SelectedStage, game.Profile.SelectedHyper, game.Profile.SelectedBGM));
+    }
+
+    [Fact]
+    public void A_tune_follows_the_stage_until_the_player_picks_one()
+    {
+        using var game = FullMenu();
+        var page = game.OpenStages();
+        game.Keys(Key.Down);
+        Assert.Equal(Focus.Selected!.GameObject.Get<StageItemUI>().Data.BGM, page.Songs.SelectedSong);
+        game.Keys(Key.Right, Key.Enter);
+        var picked = page.Songs.SelectedSong;
+        game.Keys(Key.Left, Key.Down, Key.Enter, Key.Enter);
+        Assert.Equal((picked, picked), (game.Profile.SelectedBGM, SoundManager.CurrentBgm));
+    }
+
+    [Theory]
+    [InlineData(false, false, false, false, false)]
+    [InlineData(true, false, false, false, true)]
+    [InlineData(true, true, false, false, false)]
+    [InlineData(true, true, true, false, true)]
+    [InlineData(true, true, true, true, false)]
+    public void The_last_stage_waits_for_its_relics_to_be_tried(bool allRelics, bool trumpet, bool usedTrumpet, bool mirror, bool isListed)
+    {
+        using var game = new TestGame();
+        game.Boot();
+        game.Profile.UnlockedStages.Add(MACHINE);
+        game.Profile.HasUsedTrumpet = usedTrumpet;
+        if (allRelics) game.Profile.Achievements.Add(AchievementType.ObtainAllRelics);
+        if (trumpet) game.Profile.CollectedItems.Add(RELIC_TRUMPET);
+        if (mirror) game.Profile.CollectedItems.Add(RELIC_MIRROR);
+        Assert.Equal(isListed, StageListing.Prepare(game.Data, game.Profile).Any(listing => listing.Type == MACHINE));
+    }
+
+    [Fact]
+    public void Quick_start_needs_five_stages_and_keeps_to_the_main_ones()
+    {
+        using var game = TestGame.StartMenu(profile => profile.UnlockedStages = [MOLISE, SINKING, RASH, LIBRARY]);
+        game.Profile.UnlockedStages = [MOLISE, SINKING, RASH, LIBRARY];
+        Assert.Throws<InvalidOperationException>(() => game.Click("lang/menu_quickStart"));
+        game.Profile.UnlockedStages.Add(TOWERBRIDGE);
+        game.Click("lang/menu_credits").Keys(Key.Escape).Click("lang/menu_quickStart");
+        Assert.Equal((LIBRARY, true), (game.Profile.SelectedStage, game.Run.IsGameRunning));
+    }
+
+    [Theory]
+    [InlineData(StatFormat.Percentage1, 1.25f, "+25%")]
+    [InlineData(StatFormat.Percentage1, .9f, "-10%")]
+    [InlineData(StatFormat.Percentage1, 1, "-")]
+    [InlineData(StatFormat.PercentagePlusOne, .025f, "+2%")]
+    [InlineData(StatFormat.PercentagePlusOne, .005f, "-")]
+    [InlineData(StatFormat.Flat, 2.7f, "+2")]
+    [InlineData(StatFormat.Flat, -.5f, "-1")]
+    [InlineData(StatFormat.PercentagePerSecond, .04f, "-")]
+    public void Stats_are_written_by_their_format(StatFormat format, float value, string text) =>
+        Assert.Equal(text, StatItemUI.GetText(format, value));
+
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(1368, 855)]
+    [InlineData(1920, 1080)]
+    [InlineData(600, 960)]
+    public void Every_entry_and_its_details_fit_their_room(int width, int height)
+    {
+        using var game = FullMenu(width, height);
+        var shrunk = new SortedSet<string>();
+        Visit(game.Find<MainMenuPage>(), [game.Find<MainMenuPage>().GameObject.AllInChildren<SelectableUI>()[0]]);
+        Visit(game.Click("lang/menu_powerUps").Find<PowerUpsPage>(), game.Find<PowerUpsPage>().Entries);
+        Visit(game.Keys(Key.Escape).Click("lang/menu_start").Find<CharacterSelectionPage>(), game.Find<CharacterSelectionPage>().Entries);
+        Visit(game.Keys(Key.Escape).OpenStages(), game.Find<StageSelectPage>().Entries);
+        Assert.True(shrunk.Count == 0, string.Join("\n", shrunk));
+
+        void Visit(BaseUIPage page, IEnumerable<SelectableUI> entries)
+        {
+            foreach (var entry in entries)
+            {
+                entry.Selectable.Select();
+                Canvas.SettleAll();
+                shrunk.UnionWith(page.GameObject.AllInChildren<Label>().Where(label => label.IsRunning && label.IsShrunk).Select(label => label.Text));
+            }
+        }
+    }
+
+    static TestGame FullMenu(int width = 1280, int height = 800)
+    {
+        var game = new TestGame();
+        game.RequestSize(width, height);
+        game.Boot();
+        Profiles.Fill(game.Get<PlayerOptions>(), game.Data);
+        game.EnterMenu();
+        return game;
+    }
+}
