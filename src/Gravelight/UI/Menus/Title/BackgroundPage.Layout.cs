@@ -18,7 +18,7 @@ public sealed partial class BackgroundPage
     {
         this.Clipped();
         // A standing screen sees only the middle of the picture, so the moon and the knoll move in.
-        var moon = Theme.Pick(new Vector2(98, -4), new Vector2(12, 14));
+        var moon = Theme.Pick(new Vector2(98, -4), new Vector2(2, 14));
         var knoll = Theme.Pick(new Vector2(-104, -46), new Vector2(-14, -24));
         Place("title_sky", default);
         Place("title_moon", moon);
