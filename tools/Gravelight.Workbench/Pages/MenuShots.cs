@@ -17,6 +17,17 @@ sealed class MenuShots : IPageShots
             AppWarningState.HasShown = false;
             Show(game, SceneNames.MainMenu, seconds: 2);
         }),
+        new("warning-scrambled", game =>
+        {
+            (AppWarningState.HasShown, WarningPage.Corrupt) = (false, true);
+            Show(game, SceneNames.MainMenu, seconds: 2);
+        }),
+        new("title-opening", game => Show(game, SceneNames.MainMenu, seconds: .8f)),
+        new("title-mirrored", game =>
+        {
+            game.Get<PlayerOptions>().JustGotMirror = game.Get<PlayerOptions>().JustGotTrumpet = true;
+            Show(game, SceneNames.MainMenu, seconds: 3);
+        }),
         new("title", game => Show(game, SceneNames.MainMenu, seconds: 2)),
         .. NewAndFull("menu", _ => { }),
         .. NewAndFull("options", game => game.Click("lang/menu_options")),
@@ -24,12 +35,16 @@ sealed class MenuShots : IPageShots
         new("credits", game => Open(game, _ => game.Click("lang/menu_credits"))),
         .. NewAndFull("shop", game => game.Click("lang/menu_powerUps")),
         .. NewAndFull("characters", game => game.Click("lang/menu_start").Press(Key.Right)),
-        .. NewAndFull("stages", game =>
-        {
-            game.Profile.UnlockedStages.AddIfAbsent(StageType.LIBRARY);
-            game.Click("lang/menu_start").Click("lang/characters_choose").Click("lang/characters_start");
-        }),
+        .. NewAndFull("stages", game => OpenStages(game, StageType.LIBRARY)),
+        new("stages-eclipse", game => Open(game, _ => OpenStages(game, StageType.SINKING))),
+        new("stages-secret", game => Open(game, _ => OpenStages(game, StageType.STAGEX).Click("lang/stages_choose"))),
     ];
+
+    static DrivenGame OpenStages(DrivenGame game, StageType selected)
+    {
+        game.Profile.UnlockedStages.AddIfAbsent(game.Profile.SelectedStage = selected);
+        return game.Click("lang/menu_start").Click("lang/characters_choose").Click("lang/characters_start");
+    }
 
     static PageShot[] NewAndFull(string name, Action<DrivenGame> open) =>
     [

@@ -53,15 +53,15 @@ public sealed partial class CharacterSelectionPage
                 _eggCount = eggs.Label().Tint(Theme.Gold);
             });
         });
-        details.Row(Theme.Pick(21, 15)).Tall(156).With(body =>
+        details.Row(15).Tall(Theme.Pick(162, 156)).With(body =>
         {
             _skinButton = body.Box("Skin").Size(156).Clickable(Theme.SpriteOf(Surface.Card), NextSkin);
             _skinButton.Add(new SelectableUI());
             _figure = _skinButton.Icon(132);
             _skinDots = _skinButton.Column(3).At(Align.TopLeft, 9, -9);
             _weaponIcon = _skinButton.Box().Size(66).At(Align.BottomRight, 9, -6).Framed(Surface.Well).Icon(51);
-            _description = body.Label().Left().Sized(Theme.Pick(Theme.BodyText, Theme.SmallText)).Grow();
-            body.Column().Wide(Theme.Pick(204, 180)).Padded(new Insets(Theme.Pick(12, 0), 0)).With(AddButtons);
+            _description = body.Label().Left().Small().Grow();
+            body.Column().Wide(Theme.Pick(192, 180)).Padded(new Insets(Theme.Pick(12, 0), 0)).With(AddButtons);
         });
     }
 
