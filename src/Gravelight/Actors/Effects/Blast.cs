@@ -8,16 +8,16 @@ public abstract class Blast : BasePoolableBehaviour
 
     const float FlashAlpha = .4f;
 
-    SpriteRenderer _groundFx = null!;
     Circle? _hitArea;
     float _damage;
 
+    protected SpriteRenderer GroundFx { get; private set; } = null!;
     protected ParticleEmitterManager Particles { get; private set; } = null!;
     protected Lifespan Life { get; } = new();
 
     public void SetDepthPlease(float depth)
     {
-        _groundFx.SetDepthMultiplied(depth);
+        GroundFx.SetDepthMultiplied(depth);
         Particles.SetDepth(depth, GameManager.PPU);
     }
 
@@ -60,7 +60,7 @@ public abstract class Blast : BasePoolableBehaviour
     protected override void OnCreate()
     {
         base.OnCreate();
-        _groundFx = GameObject.Child("Ground Flash").Add<SpriteRenderer>().FillCircle(DiscRadius).SetVisible(false);
+        GroundFx = GameObject.Child("Ground Flash").Add<SpriteRenderer>().FillCircle(DiscRadius).SetVisible(false);
         Particles = GameObject.Add<ParticleEmitterManager>();
         foreach (var config in DescribeEmitters()) Particles.CreateEmitter(config);
         Particles.CreateGravityWell(new() { _gravity = 20, _power = 1, _epsilon = 50 })?.SetLocalPosition(0, .2f);
@@ -71,8 +71,8 @@ public abstract class Blast : BasePoolableBehaviour
     protected void Burst(Color colour, float radius, float seconds, bool showFlash, bool swells = true)
     {
         Particles.StartAllEmitters();
-        _groundFx.SetTint(colour.WithAlpha(FlashAlpha)).SetVisible(showFlash).SetScale(swells ? .01f : radius);
-        Life.Add(_groundFx.Transform.TweenScale(radius, seconds).OnComplete(TriggerDespawnTimer));
+        GroundFx.SetTint(colour.WithAlpha(FlashAlpha)).SetVisible(showFlash).SetScale(swells ? .01f : radius);
+        Life.Add(GroundFx.Transform.TweenScale(radius, seconds).OnComplete(TriggerDespawnTimer));
         ActorSounds.Explosion();
     }
 
@@ -88,6 +88,6 @@ public abstract class Blast : BasePoolableBehaviour
     {
         _hitArea = null;
         Particles.StopAllEmitters();
-        _groundFx.SetVisible(false);
+        GroundFx.SetVisible(false);
     }
 }

@@ -120,7 +120,7 @@ public partial class EnemyController
     /// <summary>Gives it a tint that outlasts flashes and freezes.</summary>
     protected void SetLastingTint(uint tint) => EnemyRenderer.SetTint(_saveTint = tint);
 
-    void DropLoot()
+    protected void DropLoot()
     {
         var xp = MathF.Floor((Rng.Value + .5f) * CurrentEnemyData.xp);
         if (xp >= 1) _gameManager.MakeGem(Transform.Position + GemOffset, xp);

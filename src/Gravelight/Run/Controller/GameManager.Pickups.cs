@@ -39,6 +39,11 @@ public sealed partial class GameManager
         return pickup;
     }
 
+    public void DropRelicUnlessCollected(ItemType relic, Vector2 position)
+    {
+        if (!Profile.CollectedItems.Contains(relic)) MakeStagePickup(position, ItemType.RELIC, value: 1, relicType: relic);
+    }
+
     public void MakeAndActivatePickup(ItemType itemType) => MakePickup(Player.Transform.Position, itemType)?.GetTaken();
 
     public TreasureChest? MakeTreasure(Vector2 position, Treasure treasure)

@@ -16,8 +16,10 @@ public abstract class ShootingEnemy : EnemyController
         Life.Every(FireDelayMs, Fire);
     }
 
+    protected virtual void Shoot() => FireEnemyAsBullet(Transform.Position, BulletType);
+
     void Fire()
     {
-        if (!IsDead && (!IsTimeStopped || FiresWhileFrozen)) FireEnemyAsBullet(Transform.Position, BulletType);
+        if (!IsDead && (!IsTimeStopped || FiresWhileFrozen)) Shoot();
     }
 }

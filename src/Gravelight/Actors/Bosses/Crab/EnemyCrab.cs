@@ -1,0 +1,101 @@
+namespace Gravelight.Objects;
+
+/// <summary>A boss with two pincers that grow back. If the player keeps below it for too long, it calls up a drowner.</summary>
+public class EnemyCrab : EnemyController
+{
+    const float PincerRespawnDelay = 1500, SummonDelay = 6000, AboveTheView = .48f;
+
+    readonly Side _left = new(isRight: false, largestCrab: 5), _right = new(isRight: true, largestCrab: 4);
+    EnemyDrowner? _drowner;
+    bool _isPlayerBelow, _drownerSummoned, _freshlySpawned;
+
+    bool MaySummon => !_drownerSummoned && Player.CurrentPos.Y < Transform.Position.Y;
+
+    public override void InitEnemy(EnemyType enemyType)
+    {
+        base.InitEnemy(enemyType);
+        (_drowner, _isPlayerBelow, _drownerSummoned) = (null, false, false);
+        (IsTeleportOnCull, _freshlySpawned) = (true, true);
+        SpawnPincer(_left);
+        After(Wait.EndOfFrame, () => SpawnPincer(_right));
+    }
+
+    public override void Despawn()
+    {
+        if (_drowner?.body is not null) _drowner.Dismiss();
+        _left.Pincer?.Disappear();
+        _right.Pincer?.Disappear();
+        (_drowner, _left.Pincer, _right.Pincer) = (null, null, null);
+        StopRoutines();
+        base.Despawn();
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (_freshlySpawned) position = Player.CurrentPos + new Vector2(0, Camera.Main.OrthographicBounds().Height / 2 + AboveTheView);
+        _freshlySpawned = false;
+        Place(_left);
+        Place(_right);
+
+        // Whatever has gone back to its pool may return as another's.
+        if (_drowner?.body is null) _drowner = null;
+        if (_isPlayerBelow || !MaySummon) return;
+        _isPlayerBelow = true;
+        Life.After(SummonDelay, EndWait);
+    }
+
+    protected virtual void SummonDrowner()
+    {
+        _drownerSummoned = true;
+        ScreenWarnings.BottomLine();
+        WarnAt(.25f);
+        Life.After(100, () => _drowner = _gameManager.Stage.SpawnEnemy<EnemyDrowner>(
+            EnemyType.BOSS_XLDROWNER, Player.CurrentPos - Camera.Main.OrthographicBounds().Size.WithX(0)));
+        Life.After(200, () => WarnAt(.5f));
+        Life.After(400, () => WarnAt(.75f));
+    }
+
+    static void WarnAt(float shareOfWidth)
+    {
+        var view = Camera.Main.OrthographicBounds();
+        ScreenWarnings.Mark(new(view.XMin + view.Width * shareOfWidth, view.YMin), detune: Rng.Value * 500);
+    }
+
+    void EndWait()
+    {
+        _isPlayerBelow = false;
+        if (MaySummon) SummonDrowner();
+    }
+
+    void SpawnPincer(Side side)
+    {
+        var pincer = side.Pincer = _gameManager.Stage.SpawnEnemy<EnemyPincer>(EnemyType.BOSS_XLPINCER, Transform.Position)!;
+        pincer.SetFlipX(side.IsRight);
+        pincer.SetOwner(GameObject);
+        pincer.OnDead = () => Regrow(side);
+    }
+
+    void Regrow(Side side)
+    {
+        side.Pincer = null;
+        Life.After(PincerRespawnDelay, () => SpawnPincer(side));
+        setScale(MathF.Min(Transform.LocalScale.X * EnemyPincer.Growth, side.LargestCrab));
+    }
+
+    void Place(Side side)
+    {
+        if (side.Pincer?.body is null) side.Pincer = null;
+        if (side.Pincer is not { } pincer) return;
+        pincer.position = Transform.Position + Transform.LocalScale * EnemyPincer.Offset(side.IsRight);
+        pincer.setDepth(depth + 1).angle = angle;
+    }
+
+    /// <param name="largestCrab">The scale that losing this pincer can grow the crab to.</param>
+    sealed class Side(bool isRight, float largestCrab)
+    {
+        public bool IsRight => isRight;
+        public float LargestCrab => largestCrab;
+        public EnemyPincer? Pincer { get; set; }
+    }
+}

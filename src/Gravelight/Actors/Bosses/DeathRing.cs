@@ -1,0 +1,18 @@
+namespace Gravelight.Objects;
+
+/// <summary>The scream of a dying boss, and the ring of light that bursts from it twice.</summary>
+sealed class DeathRing(GameObject boss, Lifespan life)
+{
+    const float FullScale = 16, BurstSeconds = .3f;
+
+    readonly SpriteRenderer _ring = boss.Child("Ring").AddSprite("vfx", "sPFX_ring_64", BlendMode.Add).SetVisible(false);
+
+    public void Hide() => _ring.SetVisible(false);
+
+    public void Scream(float volume = 4)
+    {
+        SoundManager.PlaySound(SfxType.Deathscream, new() { Volume = volume, Detune = 0 }, 150, 2);
+        _ring.SetVisible(true).SetScale(0);
+        life.Add(_ring.Transform.TweenScale(FullScale, BurstSeconds).Repeat(2).OnComplete(Hide));
+    }
+}

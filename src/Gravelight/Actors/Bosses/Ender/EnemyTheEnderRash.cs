@@ -1,0 +1,22 @@
+namespace Gravelight.Objects;
+
+/// <summary>The final boss as one of the arena's: a shorter fight, and a death that ends nothing. Its remains are never removed.</summary>
+public sealed class EnemyTheEnderRash : Ender
+{
+    const float RecoilFactor = 100;
+
+    protected override float ShieldMs => 45_000;
+    protected override float AttacksDurationMultiplier => .6f;
+
+    protected override void Die()
+    {
+        if (IsDead) return;
+        IsDead = true;
+        body?.velocity = CurrentDirection * (-Pace * RecoilFactor * CurrentEnemyData.deathKB);
+        DropLoot();
+        _gameManager.PlayerOptions.TrackEnemyKill(EnemyType);
+        SpriteAnimation.Stop();
+        DeathScream();
+        SpecialDeathAnimation(seconds: 2);
+    }
+}
