@@ -33,7 +33,7 @@ public sealed class EnemyTheEnder : Ender
     {
         var minutes = _gameManager.DataManager.GetConvertedStages().GetValueOrDefault(_gameManager.Profile.SelectedStage);
         var limit = minutes?.FirstOrDefault()?.mods?.TimeLimit ?? StageModifiers.DefaultTimeLimit;
-        var stats = _gameManager.GameStatsTracker.GameStats;
+        var stats = _gameManager.GameStatsTracker.CurrentRunStats;
         stats.GameDuration = MathF.Max(stats.GameDuration, limit + SecondsPastTheLimit);
         _gameManager.RemoveTickerTimer();
     }

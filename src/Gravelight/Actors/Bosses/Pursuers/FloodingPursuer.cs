@@ -14,7 +14,7 @@ public abstract class FloodingPursuer : Pursuer
     bool _isFresh;
 
     protected bool IsDismissed { get; private set; }
-    protected float RunSeconds => _gameManager.GameStatsTracker.GameStats.GameDuration;
+    protected float RunSeconds => _gameManager.GameStatsTracker.CurrentRunStats.GameDuration;
 
     /// <summary>In world units a frame.</summary>
     protected abstract float Rise { get; }
