@@ -18,7 +18,7 @@ public static class Time
     internal static double Precise { get; private set; }
 
     /// <summary>Whether a moment has come, forgiving the rounding that would make a whole number of steps one late.</summary>
-    internal static bool HasReached(double moment) => Precise >= moment - 1e-5;
+    internal static bool HasReached(double moment, double? now = null) => (now ?? Precise) >= moment - 1e-5;
 
     internal static void Advance()
     {

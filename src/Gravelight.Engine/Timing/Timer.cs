@@ -21,25 +21,30 @@ public sealed class Timer
     public bool IsCancelled { get; private set; }
     public bool IsPaused => _stoppedAt is not null && !IsDone;
     public bool IsDone => IsCompleted || IsCancelled || _owner is { IsDestroyed: true };
-    public float Elapsed => IsCompleted ? Duration : MathF.Min(Duration, (float)((_stoppedAt ?? Time.Precise) - _startedAt));
+    public float Elapsed => IsCompleted ? Duration : MathF.Min(Duration, (float)((_stoppedAt ?? Now) - _startedAt));
     public float Remaining => Duration - Elapsed;
     public float Progress => Duration > 0 ? Elapsed / Duration : 1;
 
+    /// <summary>Whether it ignores <see cref="Time.Scale"/>.</summary>
+    public bool UsesRealTime { get; internal init; }
+
     internal bool IsListed { get; set; }
+
+    double Now => UsesRealTime ? (double)Time.Frame / Time.StepsPerSecond : Time.Precise;
 
     public void Cancel()
     {
         if (IsDone) return;
-        _stoppedAt ??= Time.Precise;
+        _stoppedAt ??= Now;
         IsCancelled = true;
     }
 
-    public void Pause() => _stoppedAt ??= Time.Precise;
+    public void Pause() => _stoppedAt ??= Now;
 
     public void Resume()
     {
         if (IsDone || _stoppedAt is not { } stoppedAt) return;
-        _startedAt += Time.Precise - stoppedAt;
+        _startedAt += Now - stoppedAt;
         _stoppedAt = null;
     }
 
@@ -47,7 +52,7 @@ public sealed class Timer
     public void Restart(float? seconds = null)
     {
         Duration = seconds ?? Duration;
-        (IsCompleted, IsCancelled, _stoppedAt, _startedAt, _startFrame) = (false, false, null, Time.Precise, Time.Frame);
+        (IsCompleted, IsCancelled, _stoppedAt, _startedAt, _startFrame) = (false, false, null, Now, Time.Frame);
         Timers.List(this);
     }
 
@@ -55,9 +60,9 @@ public sealed class Timer
     {
         if (IsDone || _stoppedAt is not null || _startFrame == Time.Frame) return;
         if (_onUpdate is not null) Log.Guard(_onUpdate, Elapsed);
-        if (IsDone || !Time.HasReached(_startedAt + Duration)) return;
+        if (IsDone || !Time.HasReached(_startedAt + Duration, Now)) return;
 
-        if (IsLooped) _startedAt = Time.Precise;
+        if (IsLooped) _startedAt = Now;
         else IsCompleted = true;
         Log.Guard(_onComplete);
     }

@@ -10,9 +10,10 @@ public static class Timers
     /// <param name="onUpdate">Called every frame with the seconds elapsed.</param>
     /// <param name="owner">The timer ends when this is destroyed.</param>
     public static Timer Register(
-        float seconds, Action? onComplete, Action<float>? onUpdate = null, bool isLooped = false, IDestroyable? owner = null)
+        float seconds, Action? onComplete, Action<float>? onUpdate = null, bool isLooped = false, IDestroyable? owner = null,
+        bool useRealTime = false)
     {
-        var timer = new Timer(seconds, onComplete, onUpdate, isLooped, owner);
+        var timer = new Timer(seconds, onComplete, onUpdate, isLooped, owner) { UsesRealTime = useRealTime };
         timer.Restart();
         return timer;
     }

@@ -4,6 +4,6 @@ namespace Gravelight.Framework;
 public static class TimerHelper
 {
     public static Timer RegisterMillis(float duration, Action? onComplete, Action<float>? onUpdate = null,
-        bool isLooped = false, IDestroyable? autoDestroyOwner = null) =>
-        Timers.Register(duration * 0.001f, onComplete, onUpdate, isLooped, autoDestroyOwner);
+        bool isLooped = false, IDestroyable? autoDestroyOwner = null, bool useRealTime = false) =>
+        Timers.Register(duration * 0.001f, onComplete, onUpdate, isLooped, autoDestroyOwner, useRealTime);
 }

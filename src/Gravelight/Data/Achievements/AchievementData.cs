@@ -52,6 +52,9 @@ public sealed class AchievementData
         return goldPrize > 0 ? $"{goldPrize} gold coins" : weaponToUnlock;
     }
 
+    /// <summary>A record never earns itself: the rules are <see cref="AchievementManager"/>'s.</summary>
+    public bool CheckForCompletion() => false;
+
     public void Unlock(PlayerOptions playerOptions)
     {
         if (goldPrize > 0) playerOptions.AddCoinsFlat(goldPrize);

@@ -34,6 +34,10 @@ public sealed class Bob
         return bob.SetTint(tint ?? Color.White);
     }
 
+    public static Bob Create(
+        Vector2 position, Sprite? sprite, Color bottomLeft, Color bottomRight, Color topLeft, Color topRight) =>
+        Create(position, sprite).SetTint(bottomLeft, bottomRight, topLeft, topRight);
+
     /// <summary>Alpha included.</summary>
     public Bob SetTint(Color color) => SetTint(color, color, color, color);
 

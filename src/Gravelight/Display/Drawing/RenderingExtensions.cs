@@ -75,6 +75,13 @@ public static partial class RenderingExtensions
         public SpriteAnimation Animation() => renderer.GameObject.GetOrAdd<SpriteAnimation>();
     }
 
+    extension(Material material)
+    {
+        public Material SetTintFillEnabled(bool isEnabled) => material.Having(material.FillEnabled = isEnabled);
+
+        public Material SetTintFillColor(Color tintColor) => material.Having(material.FillColor = tintColor);
+    }
+
     extension(TrailRenderer trail)
     {
         /// <summary>On the trail's own material, which is also what its fades tween.</summary>

@@ -13,7 +13,8 @@ public sealed class LevelUpGizmo : Component
 
     public static Template<LevelUpGizmo> Template { get; } = new(o => o.Add(new LevelUpGizmo
     {
-        TextParent = o.Child("Text").Add(new WorldText { Text = "LEVEL UP!", FontSize = 2 * Font.NaturalSize })
+        TextParent = o.Child("Text")
+            .Add(new WorldText { Text = Terms.Get("lang/levelup_gizmo"), FontSize = 2 * Font.NaturalSize })
             .SetTint(0xFADD6D).SetDepth(TextDepth).Transform,
         Blur = o.Child("Blur").AddSprite("vfx", "blur128", BlendMode.Add).FillStyle(0x8888FF, 0).SetDepth(-2),
     }));

@@ -62,6 +62,9 @@ public static class ParticleSystemGenerator
     public static Material GetMaterial(BlendMode? blendMode) =>
         MaterialManager.GetMaterial(blendMode, MaterialType.Particles, MaterialType.ParticlesAdditive);
 
+    /// <summary>Repacks 0xRRGGBB as the opaque colour word 0xFFBBGGRR.</summary>
+    public static uint HexToColor(uint hex) => System.Buffers.Binary.BinaryPrimitives.ReverseEndianness(hex << 8 | 0xFF);
+
     static void ConfigureSpeed(ParticleSystem system, ParticleSystemConfig config)
     {
         if (config._speed is { } speed) system.SetSpeed(speed.First, speed.Second);

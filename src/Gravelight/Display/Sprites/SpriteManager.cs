@@ -6,8 +6,8 @@ namespace Gravelight.Framework;
 /// </summary>
 public sealed partial class SpriteManager : IInitializable
 {
-    static readonly Dictionary<string, Sprite> Sprites = new(StringComparer.OrdinalIgnoreCase);
-    static readonly Dictionary<string, Dictionary<string, Sprite>> Sheets = new(StringComparer.OrdinalIgnoreCase);
+    static readonly Dictionary<string, Sprite> Sprites = new(StringHashCaseIComparer.Instance);
+    static readonly Dictionary<string, Dictionary<string, Sprite>> Sheets = new(StringHashCaseIComparer.Instance);
     static readonly Dictionary<Sprite, Texture> SpritesAsTextures = [];
 
     public static bool LogWarnings { get; set; }
@@ -23,7 +23,7 @@ public sealed partial class SpriteManager : IInitializable
             if (!Sprites.TryAdd(sprite.Name, sprite) && LogWarnings)
                 Log.Warning($"Already cached a sprite with the same key: {sprite.Name}");
             if (!Sheets.TryGetValue(sprite.Sheet, out var sheet))
-                Sheets[sprite.Sheet] = sheet = new(StringComparer.OrdinalIgnoreCase);
+                Sheets[sprite.Sheet] = sheet = new(StringHashCaseIComparer.Instance);
             sheet.TryAdd(sprite.Name, sprite);
         }
     }
@@ -64,7 +64,7 @@ public sealed partial class SpriteManager : IInitializable
 
     static T? Find<T>(Dictionary<string, T> table, ReadOnlySpan<char> name, bool ignoreExtension) where T : class
     {
-        if (ignoreExtension && name.LastIndexOf('.') is > 0 and var dot) name = name[..dot];
+        if (ignoreExtension) name = StringHashCaseI.WithoutExtension(name);
         return table.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out var found) ? found : null;
     }
 

@@ -6,6 +6,9 @@ public static class EasingUtils
     public static Func<float, float>? GetEasingMethod(Easing easing) =>
         easing is >= Easing.Linear and <= Easing.SoftBounceOut ? k => easing.Evaluate(k) : null;
 
+    /// <summary>The quadratic curve from 0 to 1 that is drawn towards a control value.</summary>
+    public static float Bezier(float k, float control) => k * k + (1 - k) * 2 * control * k;
+
     /// <summary>Evenly spaced samples of the way from start to end, both included.</summary>
     public static float[] GetEasedValues(float start, float end, Easing easing, int points)
     {

@@ -3,6 +3,9 @@ namespace Gravelight.Framework.RTree;
 /// <summary>A plain R-tree for any item with a box. It allocates freely: the physics uses <see cref="RBush"/>.</summary>
 public sealed class RTree<T>(int maxEntries = 9) : ISpatialDatabase<T> where T : ISpatialData
 {
+    static readonly ProjectionComparer<ISpatialData, double> ByMinX = new(item => item.Envelope.MinX);
+    static readonly ProjectionComparer<ISpatialData, double> ByMinY = new(item => item.Envelope.MinY);
+
     readonly int _maxEntries = Math.Max(4, maxEntries);
     Node _root = new(1, []);
 
@@ -63,8 +66,8 @@ public sealed class RTree<T>(int maxEntries = 9) : ISpatialDatabase<T> where T :
         if (height == 1) return new(height, [.. items]);
         var fanOut = MathUtils.DivideRoundingUp(items.Length, MathUtils.Pow(_maxEntries, height - 1));
         var perChild = MathUtils.DivideRoundingUp(items.Length, fanOut);
-        var slices = items.OrderBy(item => item.Envelope.MinX).Chunk(perChild * (int)Math.Ceiling(Math.Sqrt(fanOut)));
-        var groups = slices.SelectMany(slice => slice.OrderBy(item => item.Envelope.MinY).Chunk(perChild));
+        var slices = items.Order(ByMinX).Chunk(perChild * (int)Math.Ceiling(Math.Sqrt(fanOut)));
+        var groups = slices.SelectMany(slice => slice.Order(ByMinY).Chunk(perChild));
         return new(height, [.. groups.Select(group => Pack(group, height - 1))]);
     }
 
@@ -90,8 +93,8 @@ public sealed class RTree<T>(int maxEntries = 9) : ISpatialDatabase<T> where T :
 
     Node[] Split(Node node)
     {
-        var byX = Cuts([.. node.Children.OrderBy(child => child.Envelope.MinX)], node.Height);
-        var byY = Cuts([.. node.Children.OrderBy(child => child.Envelope.MinY)], node.Height);
+        var byX = Cuts([.. node.Children.Order(ByMinX)], node.Height);
+        var byY = Cuts([.. node.Children.Order(ByMinY)], node.Height);
         return new[] { byY, byX }
             .MinBy(cuts => cuts.SelectMany(halves => halves).Sum(half => half.Envelope.Margin))!
             .MinBy(cut => (cut[0].Envelope.Intersection(cut[1].Envelope).Area, cut.Sum(half => half.Envelope.Area)))!;

@@ -11,6 +11,8 @@ public record struct ArcadeRect(float x, float y, float width, float height)
     public readonly float bottom => y + height;
 
     public static ArcadeRect FromBounds(float x, float y, float right, float bottom) => new(x, y, right - x, bottom - y);
+
+    public void setTo(float x, float y, float width, float height) => this = new(x, y, width, height);
 }
 
 /// <summary>A circle in world units.</summary>
@@ -18,4 +20,6 @@ public record struct ArcadeCircle(Vector2 pos, float radius)
 {
     public readonly float x => pos.X;
     public readonly float y => pos.Y;
+
+    public void setTo(float x, float y, float radius) => this = new(new(x, y), radius);
 }

@@ -62,6 +62,8 @@ public abstract class BaseBody : RBush.IRectangular
     public float bottom => position.Y + size.Y;
     public float deltaAbsX => MathF.Abs(dx);
     public float deltaAbsY => MathF.Abs(dy);
+    public float deltaX => dx;
+    public float deltaY => dy;
     public bool onFloor => (blocked & ArcadeBodyCollision.down) != 0;
     public bool onCeiling => (blocked & ArcadeBodyCollision.up) != 0;
     public bool onWall => (blocked & (ArcadeBodyCollision.left | ArcadeBodyCollision.right)) != 0;

@@ -10,6 +10,9 @@ public class Group(int capacity) : ArcadeColliderType
     public int length => children.Count;
     public bool isParent => true;
 
+    /// <summary>The capacity is a reservation, not a limit.</summary>
+    public bool isFull => false;
+
     public Group add(PhaserGameObject child)
     {
         _members.Add(child);

@@ -1,0 +1,148 @@
+namespace Gravelight.Tests;
+
+/// <summary>What stage scripts, bosses, spells and pages ask of the run controller.</summary>
+public sealed class RunEffectTests
+{
+    [Fact]
+    public void The_menu_after_a_run_is_not_paused_and_its_limited_sounds_play()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Run.ResetGameToMenu();
+        Assert.NotNull(Click());
+        game.Advance(frames: 3);
+
+        Assert.IsAssignableFrom<AppStateMachineState>(game.State);
+        Assert.False(PauseSystem.Paused);
+        Assert.NotNull(Click());
+
+        static Voice? Click() => SoundManager.PlaySound(SfxType.ClickIn, durationMillis: 1000, maxInstances: 1);
+    }
+
+    [Fact]
+    public void A_restarted_run_is_a_fresh_one_with_the_catalogue_put_back()
+    {
+        using var game = TestGame.StartQuietRun();
+        var first = game.Run;
+        game.Data.AllItems[ItemType.VACUUM].unlocksAt = 0;
+        first.RestartGameScene();
+        game.Advance(frames: 10);
+
+        Assert.NotSame(first, game.Run);
+        Assert.IsType<GameStatePlaying>(game.State);
+        Assert.Equal(12, game.Data.AllItems[ItemType.VACUUM].unlocksAt);
+        Assert.Equal(2, CharacterSaveManager.GetCharacterStageData().startedRun);
+    }
+
+    [Fact]
+    public void A_frame_freeze_ends_by_itself_but_never_ends_a_pause()
+    {
+        using var game = TestGame.StartQuietRun();
+        var thawed = 0;
+        game.Run.FrameFreeze(() => thawed++);
+        Assert.True(PauseSystem.Paused);
+        game.Advance(seconds: .15f);
+        Assert.Equal((1, false), (thawed, PauseSystem.Paused));
+
+        game.Press(Key.Escape).Advance(seconds: 1);
+        game.Run.FrameFreeze();
+        game.Advance(seconds: 1);
+        Assert.True(PauseSystem.Paused);
+    }
+
+    [Fact]
+    public void Losing_the_window_pauses_the_run()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.SetSuspended(true);
+        game.SetSuspended(false);
+        Assert.IsType<GameStatePaused>(game.State);
+    }
+
+    [Fact]
+    public void A_rosary_kills_what_is_in_sight_and_an_erasure_removes_the_rest()
+    {
+        using var game = TestGame.StartQuietRun();
+        var near = game.Run.Stage.SpawnEnemy(EnemyType.ZOMBIE, game.Player.position + new Vector2(2, 0))!;
+        var far = game.Run.Stage.SpawnEnemy(EnemyType.ZOMBIE, game.Player.position + new Vector2(5.5f, 0))!;
+        game.Run.RosaryDamage();
+        Assert.Equal((true, false), (near.IsDead, far.IsDead));
+
+        game.Run.EraseEnemies();
+        game.Advance(seconds: 2);
+        Assert.Empty(game.Run.Stage.SpawnedEnemies);
+        Assert.Equal(1, game.Stats.KillCount);
+    }
+
+    [Fact]
+    public void A_stopped_camera_stays_and_fences_the_player_into_its_view()
+    {
+        using var game = TestGame.StartQuietRun();
+        var centre = game.Player.position;
+        game.Run.StopCamera(centre, 0);
+        Input.SetKey(Key.Right, true);
+        game.Advance(seconds: 8);
+
+        var view = Camera.Main.OrthographicBounds();
+        Assert.Equal(centre.X, view.Center.X, .01f);
+        Assert.InRange(game.Player.position.X, view.XMax - .2f, view.XMax);
+    }
+
+    [Fact]
+    public void Every_heart_of_a_praise_reaches_the_player()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Run.DoPraise();
+        game.Advance(seconds: 10);
+        Assert.Equal(108, game.Profile.PickupCount[ItemType.LITTLEHEART]);
+    }
+
+    [Fact]
+    public void Gold_follows_greed_in_a_run_and_only_its_whole_points_outside_one()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Player.PlayerStats.Greed = 1.5f;
+        game.Run.PlayerOptions.AddCoins(10);
+        game.Run.PlayerOptions.AddCoinsNoRun(10);
+        Assert.Equal((25, 15), (game.Profile.Coins, game.Profile.RunCoins));
+    }
+
+    [Fact]
+    public void A_capped_limit_break_is_drawn_until_its_cap_and_then_no_more()
+    {
+        using var game = TestGame.StartQuietRun();
+        var weapon = (Weapon)game.Player.WeaponsManager.ActiveEquipment[0];
+        var (breaks, cap) = (game.Run.LimitBreakManager, weapon.CurrentWeaponData.amount + 2);
+        game.Data.AllLimitBreakData[weapon.Type] = [DataJson.FromRecord(new { rarity = 1, amount = 1, max = cap })];
+
+        for (var i = 0; i < 2; i++) Assert.True(game.Run.LimitBreakWeaponUp(Assert.Single(breaks.GetLimitBreakBonuses())));
+
+        Assert.Equal(cap, weapon.CurrentWeaponData.amount);
+        Assert.False(breaks.HasLimitBreaks());
+        Assert.Null(breaks.GetRandomWeightedWeapon());
+    }
+
+    [Fact]
+    public void Sixteen_mastered_passive_items_under_the_sea_are_a_secret_found_once()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Profile.SelectedStage = StageType.SINKING;
+        for (var type = WeaponType.POWER; type <= WeaponType.CURSE; type++)
+        {
+            Assert.Empty(game.Run.AchievementManager.CheckAllSecrets());
+            if (type != WeaponType.SHIELD) game.Give(type, game.Data.AllWeaponData[type].Count);
+        }
+
+        Assert.Equal([SecretType.Master16], game.Run.AchievementManager.CheckAllSecrets());
+        Assert.Empty(game.Run.AchievementManager.CheckAllSecrets());
+    }
+
+    [Fact]
+    public void Every_reward_has_its_picture()
+    {
+        using var game = TestGame.StartQuietRun();
+        var achievements = game.Run.AchievementManager;
+        Assert.All(game.Data.AllAchievements.Values, record => Assert.NotNull(achievements.GetSpriteForAchievement(record)));
+        Assert.All(game.Data.AllSecrets.Values.Where(secret => secret.characterToUnlock is not null),
+            secret => Assert.NotNull(secret.GetSecondReward(game.Data)));
+    }
+}
