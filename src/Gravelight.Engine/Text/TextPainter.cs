@@ -9,12 +9,15 @@ public readonly record struct TextPainter(Color Color, TextEdge Edge, Color? Sha
 {
     static readonly Color Ink = new(0.04f, 0.03f, 0.09f, 1);
 
+    /// <summary>Replaces the dark ink of the edge.</summary>
+    public Color? EdgeColor { get; init; }
+
     /// <summary>Draws in font pixels under the list's transform, down and right from the origin, in a box this wide.</summary>
     public void Draw(DrawList list, TextLayout layout, float alignment, float boxWidth)
     {
         if (layout.GlyphCount == 0) return;
         list.Use(layout.Font.Texture, Material);
-        var ink = Ink with { A = Math.Min(Color.A, 1) * Math.Min(Color.A, 1) };
+        var ink = (EdgeColor ?? Ink) with { A = Math.Min(Color.A, 1) * Math.Min(Color.A, 1) };
         var foot = Shade is { } shade ? Color * shade : Color;
         var height = layout.Font.CellHeight;
         for (var i = 0; Edge != TextEdge.None && i < layout.GlyphCount; i++)

@@ -68,6 +68,15 @@ public class ComponentTests : DisplayFixture
     }
 
     [Fact]
+    public void A_cleaned_label_has_a_whole_size_and_an_edge_of_its_own_colour()
+    {
+        var label = Root.Add(new Label { FontSize = 20.6f, Color = Color.Red });
+        Root.Add<TextCleanup>().MatchColour();
+        Pass(20);
+        Assert.Equal((21, Color.Red), (label.FontSize, label.EdgeColor));
+    }
+
+    [Fact]
     public void Templates_are_reassembled_one_a_frame()
     {
         Template<Rotate> part = new(o => o.Add<Rotate>());
@@ -92,6 +101,9 @@ public class ComponentTests : DisplayFixture
         table.OnBeforeSerialize();
         Assert.Equal([('a', 3), ('b', 2)], table.keyData.Zip(table.valueData));
     }
+
+    [Fact]
+    public void A_bezier_with_its_control_half_way_is_straight() => Assert.Equal(.3f, EasingUtils.Bezier(.3f, .5f), 1e-6f);
 
     [Fact]
     public void Colours_are_packed_red_first() => Assert.Equal(0xFF563412, ParticleSystemGenerator.HexToColor(0x123456));

@@ -137,6 +137,48 @@ public sealed class RunEffectTests
     }
 
     [Fact]
+    public void Arcanas_favour_the_starting_weapons_line_and_reward_empty_slots()
+    {
+        using var game = TestGame.StartQuietRun();
+        var (arcanas, first) = (game.Run.ArcanaManager, game.Player.StartingWeaponType);
+        arcanas.AddArcana(ArcanaType.T10_BEGINNING);
+        Assert.Equal([first, Enum.Parse<WeaponType>(game.Data.GetConvertedWeapons()[first][0].evoInto)], arcanas.Beginning);
+
+        arcanas.AddArcana(ArcanaType.T20_SINKING);
+        game.Give(WeaponType.AXE);
+        game.Give(WeaponType.LUCK);
+        Assert.Equal(-.32f, arcanas.SilentCooldown, .001f);
+        Assert.Equal(.8f, arcanas.SilentMight, .001f);
+    }
+
+    [Fact]
+    public void A_spell_cast_in_the_menu_acts_on_the_next_run_only()
+    {
+        using var game = TestGame.StartMenu();
+        game.Get<SpellsManager>().StartSpell(SecretType.Mars);
+        game.EnterRun(StageType.FOREST, CharacterType.ZIVIRUD);
+        var enchanted = game.Run.Magnet.Radius;
+
+        game.Run.RestartGameScene();
+        game.Advance(frames: 10);
+        Assert.Equal(enchanted / 2, game.Run.Magnet.Radius);
+    }
+
+    [Fact]
+    public void The_music_is_faster_in_hyper_and_ducks_for_a_level_up()
+    {
+        using var game = TestGame.StartQuietRun(profile => (profile.SelectedHyper, profile.StreamSafeEnabled) = (true, false));
+        Assert.True(SoundManager.CurrentMusicSoundConfig?.Pitch > 1);
+
+        game.Run.AddPlayerXp(5);
+        game.Advance(seconds: 1);
+        Assert.Equal(.1f, Mixer.Music.Volume, .001f);
+        game.Signals.Fire<LevelUpCompletedSignal>();
+        game.Advance(seconds: 1);
+        Assert.Equal(.15f, Mixer.Music.Volume, .001f);
+    }
+
+    [Fact]
     public void Every_reward_has_its_picture()
     {
         using var game = TestGame.StartQuietRun();

@@ -53,6 +53,7 @@ public sealed class Label : Graphic, ILayoutContent
 
     public Align Alignment { get; set; } = Align.Center;
     public TextEdge Edge { get; set; } = TextEdge.Shadow;
+    public Color? EdgeColor { get; set; }
 
     /// <summary>Multiplies the colour towards the foot of each letter.</summary>
     public Color? Shade { get; set; }
@@ -103,7 +104,7 @@ public sealed class Label : Graphic, ILayoutContent
         var top = bounds.YMax - (bounds.Height - _layout.Height * pixel) * (1 - align.Y);
         var origin = Snap(list, new Vector2(bounds.X + bounds.Width * align.X, top));
         list.Transform = Matrix3x2.CreateScale(pixel) * Matrix3x2.CreateTranslation(origin) * list.Transform;
-        new TextPainter(color, Edge, Shade, Material).Draw(list, _layout, align.X, 0);
+        new TextPainter(color, Edge, Shade, Material) { EdgeColor = EdgeColor }.Draw(list, _layout, align.X, 0);
     }
 
     void Translate()

@@ -5,5 +5,8 @@ public sealed class TextCleanup : Component
 {
     Label Label => field ??= GameObject.Get<Label>();
 
+    /// <summary>Thickens the letters with an outline in their own colour.</summary>
+    public void MatchColour() => (Label.Edge, Label.EdgeColor) = (TextEdge.Outline, Label.Color);
+
     protected override void OnFrame() => Label.FontSize = MathF.Round(Label.FontSize);
 }

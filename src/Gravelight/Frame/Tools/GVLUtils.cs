@@ -3,6 +3,8 @@ namespace Gravelight.Framework;
 /// <summary>Odds and ends of the application as a whole.</summary>
 public static class GVLUtils
 {
+    public static bool IsEditor => false;
+
     public static string FormatTime(float seconds) => $"{MathF.Floor(seconds / 60)}:{$"{seconds % 60}".PadLeft(2, '0')}";
 
     public static void RestartApp() => SceneLoader.Load(SceneNames.Preloader);

@@ -98,6 +98,7 @@ public sealed class EggManager
         var text = holder.Child("GoldenEggText").Add(new WorldText
         {
             Text = result.Increment > 0 ? $"+{result.Increment}" : $"{result.Increment}",
+            Alignment = Align.Left,
             Color = Color.FromRgb(Rng.Pick(ResultColours)),
             SortingOrder = ResultDepth + 1,
         });
