@@ -1,6 +1,6 @@
-using Gravelight.Framework;
 using System.Runtime.InteropServices;
 using Gravelight.Desktop;
+using Gravelight.Framework;
 
 try
 {
@@ -9,6 +9,7 @@ try
     using var onInterrupt = QuitOn(PosixSignal.SIGINT, host);
     if (Assets.GetSprite("window_icon") is { } icon) host.SetIcon(icon);
     host.Start(new GravelightGame(), seed: Random.Shared.Next());
+    if (Environment.GetEnvironmentVariable("GRAVELIGHT_LOG") == "1") Log.IsEnabled = true;
     host.Run();
     return 0;
 }
