@@ -19,7 +19,8 @@ static class RunArt
 
     public static WeaponData FirstLevelOf(this DataManager data, WeaponType type) => data.GetConvertedWeapons()[type][0];
 
-    public static Sprite? IconOf(this DataManager data, WeaponType type) => SpriteManager.GetSprite(data.FirstLevelOf(type).frameName);
+    public static Sprite? IconOf(this DataManager data, WeaponType type) =>
+        SpriteManager.GetSprite(data.FirstLevelOf(type).frameName);
 
     public static Sprite? IconOf(this DataManager data, ItemType type) =>
         SpriteManager.GetSprite(data.AllItems[type].frameName, data.AllItems[type].texture);

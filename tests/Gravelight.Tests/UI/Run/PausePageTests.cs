@@ -25,6 +25,16 @@ public class PausePageTests
     }
 
     [Fact]
+    public void The_mouse_pauses_and_the_pad_resumes()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Click(game.Find<PauseGameButton>());
+        Assert.IsType<GameStatePaused>(game.State);
+        game.Press(PadButton.South);
+        Assert.IsType<GameStatePlaying>(game.State);
+    }
+
+    [Fact]
     public void The_map_places_and_pins_things_afresh_at_each_pause_and_keeps_small_pickups_hidden()
     {
         using var game = TestGame.StartQuietRun(profile => profile.CollectedItems = [ItemType.RELIC_MAP, ItemType.RELIC_GRIMOIRE]);

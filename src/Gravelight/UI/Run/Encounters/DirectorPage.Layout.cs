@@ -4,7 +4,8 @@ public sealed partial class DirectorPage
 {
     const float MasksRaised = 600;
 
-    static readonly string[] Masks = ["mask_stone", "mask_seawind", "mask_moon", "nomask", "mask_sun", "mask_city", "mask_volcano"];
+    static readonly string[] Masks =
+        ["mask_stone", "mask_seawind", "mask_moon", "nomask", "mask_sun", "mask_city", "mask_volcano"];
 
     readonly List<Transform> _maskIcons = [];
     UIRect _masks = null!;
@@ -19,9 +20,11 @@ public sealed partial class DirectorPage
         {
             // They hang in an arch, each on its own string.
             var offset = index - Masks.Length / 2;
-            var place = new Vector2(offset * Theme.Pick(216, 102), 390 - offset * offset * Theme.Pick(21, 9) - Theme.Pick(0, offset % 2 == 0 ? 0 : 96));
+            var drop = Theme.Pick(landscape: offset * offset * 21, portrait: offset % 2 == 0 ? 0 : 120);
+            var place = new Vector2(offset * Theme.Pick(216, 102), 390 - drop);
             _masks.Fill(Theme.Gold.WithAlpha(.6f)).Size(Image.ArtPixel, 600).At(place.X, place.Y + 300);
-            _maskIcons.Add(_masks.Icon(Theme.Pick(180, 120), SpriteManager.GetSprite($"{name}_i01")).At(place.X, place.Y).Transform);
+            var mask = new Image { Sprite = SpriteManager.GetSprite($"{name}_i01"), PixelSize = Theme.Pick(6, 3.75f) };
+            _maskIcons.Add(_masks.Child(mask).At(place.X, place.Y).Transform);
         }
 
         _titlePanel = this.Panel().Size(Theme.Pick(1080, 726), 330).At(0, -75);

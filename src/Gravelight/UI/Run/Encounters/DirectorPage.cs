@@ -60,7 +60,8 @@ public sealed partial class DirectorPage : GameWindowedUIPage
 
     void HandOver(ItemType relic)
     {
-        (_playerOptions.JustGotMirror, _playerOptions.JustGotTrumpet) = (relic == ItemType.RELIC_MIRROR, relic == ItemType.RELIC_TRUMPET);
+        _playerOptions.JustGotMirror = relic == ItemType.RELIC_MIRROR;
+        _playerOptions.JustGotTrumpet = relic == ItemType.RELIC_TRUMPET;
         GM.Core.CurrentFoundRelic = relic;
         SignalBus.Fire(new PlayerPickedUpNewItemSignal(relic, WeaponType.VOID, IsWeapon: false));
     }
@@ -94,7 +95,8 @@ public sealed partial class DirectorPage : GameWindowedUIPage
         buttons[0].Select();
     }
 
-    void ShowTitle(bool upsideDown) => (_title.Term, _title.Transform.LocalScale) = ($"lang/directer_{(int)_act}", new(1, upsideDown ? -1 : 1));
+    void ShowTitle(bool upsideDown) =>
+        (_title.Term, _title.Transform.LocalScale) = ($"lang/directer_{(int)_act}", new(1, upsideDown ? -1 : 1));
 
     void Scramble() => _title.Text = _title.Text.Shuffle();
 

@@ -60,13 +60,16 @@ public abstract class GameWindowedUIPage : BaseUIPage
     /// <summary>Makes a pair of emitters, stopped, along a line under the screen.</summary>
     protected Glass CreateGlass(string name, string[] frames, float width)
     {
-        return new(Emitter(1, alpha: (.8f, .9f), frequency: 0, BlendMode.Normal), Emitter(2, alpha: (1, 0), frequency: 300, BlendMode.Add));
+        var y = UIPositionHelper.GetYPositionFromScreenPosition(UIPositionHelper.ScreenHeight + EmitterDrop);
+        return new(
+            Emitter(1, alpha: (.8f, .9f), frequency: 0, BlendMode.Normal),
+            Emitter(2, alpha: (1, 0), frequency: 300, BlendMode.Add));
 
         ParticleSystem Emitter(int number, FloatRange alpha, float frequency, BlendMode blend) => _emitters.CreateUIEmitter(new()
         {
             _frame = frames, _x = (0, width), _lifespan = 10_000, _speedY = (-100, -300), _alpha = alpha, _scaleY = (2, 1),
             _frequency = frequency, _blendMode = blend,
-        }, ParticleOrder, name: $"{name}{number}").SetY(UIPositionHelper.GetYPositionFromScreenPosition(UIPositionHelper.ScreenHeight + EmitterDrop));
+        }, ParticleOrder, name: $"{name}{number}").SetY(y);
     }
 
     void CreateWindows()

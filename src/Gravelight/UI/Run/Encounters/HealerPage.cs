@@ -84,7 +84,8 @@ public sealed class HealerPage : GameWindowedUIPage
     {
         var button = _backButton.Transform;
         (button.LocalScale, button.LocalAngle, _backButton.Interactable) = (Vector2.Zero, 180, false);
-        Tweener.Sequence().Wait(LeaveAfterSeconds).Then(button.TweenScale(1, SwingSeconds)).Then(button.TweenLocalAngle(0, SwingSeconds))
+        Tweener.Sequence().Wait(LeaveAfterSeconds)
+            .Then(button.TweenScale(1, SwingSeconds)).Then(button.TweenLocalAngle(0, SwingSeconds))
             .OnComplete(() =>
             {
                 _backButton.Interactable = true;
@@ -115,7 +116,8 @@ public sealed class HealerPage : GameWindowedUIPage
     int RemoveEggs()
     {
         var held = EggCount;
-        if (held >= EggsPerPurge) return Enumerable.Range(0, EggsPerPurge).Count(_ => _egg.RemoveRandomEgg().Attribute != EggManager.NoAttribute);
+        if (held >= EggsPerPurge)
+            return Enumerable.Range(0, EggsPerPurge).Count(_ => _egg.RemoveRandomEgg().Attribute != EggManager.NoAttribute);
         _egg.RemoveAllEggs();
         return held;
     }

@@ -25,7 +25,8 @@ public sealed partial class MerchantUIPage
                 _currencyPanel.Icon(36, RunArt.Get("coinIcon"));
                 _gold = _currencyPanel.Label().OneLine().Tint(Theme.Gold);
                 foot.Spacer();
-                _backButton = foot.Button("lang/encounter_leave", Close, ButtonStyle.Danger).Wide(240).WithSound(SfxType.ClickOut);
+                _backButton = foot.Button("lang/encounter_leave", Close, ButtonStyle.Danger).Wide(240)
+                    .WithSound(SfxType.ClickOut);
                 foot.Box().Wide(18);
             });
             panel.Picture(RunArt.Get("awning")).Size(Theme.WindowWidth + 24, 96).At(Align.Top, 0, 66);

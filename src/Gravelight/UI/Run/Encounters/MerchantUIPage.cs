@@ -10,8 +10,9 @@ public sealed partial class MerchantUIPage : GameWindowedUIPage
     /// <summary>Each is sold once its owner has been unlocked.</summary>
     static readonly (CharacterType Owner, WeaponType Weapon)[] Heirlooms =
     [
-        (CharacterType.MORTACCIO, WeaponType.BONE), (CharacterType.CAVALLO, WeaponType.CHERRY), (CharacterType.MARIA, WeaponType.CART2),
-        (CharacterType.TATANKA, WeaponType.FLOWER), (CharacterType.AMBROGIO, WeaponType.ROBBA),
+        (CharacterType.MORTACCIO, WeaponType.BONE), (CharacterType.CAVALLO, WeaponType.CHERRY),
+        (CharacterType.MARIA, WeaponType.CART2), (CharacterType.TATANKA, WeaponType.FLOWER),
+        (CharacterType.AMBROGIO, WeaponType.ROBBA),
     ];
 
     [Inject] readonly DataManager _data = null!;
@@ -77,7 +78,8 @@ public sealed partial class MerchantUIPage : GameWindowedUIPage
 
     void MakeArcanaInventory()
     {
-        if (Profile.SelectedMazzo && Game.ArcanaManager.ActiveArcanas.Count < Profile.UnlockedArcanas.Count) AddItem(ItemType.DUMMY_ARC);
+        if (Profile.SelectedMazzo && Game.ArcanaManager.ActiveArcanas.Count < Profile.UnlockedArcanas.Count)
+            AddItem(ItemType.DUMMY_ARC);
         AddItem(ItemType.DUMMY_SKIP);
         AddItem(ItemType.DUMMY_BANISH);
         AddItem(ItemType.DUMMY_REROLL);
@@ -95,11 +97,13 @@ public sealed partial class MerchantUIPage : GameWindowedUIPage
     }
 
     static bool IsHeld(WeaponType type) =>
-        (Game.Player.WeaponsManager.GetEquipmentByType(type) ?? Game.Player.AccessoriesManager.GetEquipmentByType(type)) is not null;
+        Game.Player.WeaponsManager.GetEquipmentByType(type) is not null
+        || Game.Player.AccessoriesManager.GetEquipmentByType(type) is not null;
 
     void AddItem(ItemType type) => AddEntry().SetItemData(_data.AllItems[type], type, this, _data.AllItems[type].value);
 
-    void AddWeapon(WeaponType type) => AddEntry().SetWeaponData(_data.FirstLevelOf(type), type, this, _data.AllItems[ItemType.WEAPON].value);
+    void AddWeapon(WeaponType type) =>
+        AddEntry().SetWeaponData(_data.FirstLevelOf(type), type, this, _data.AllItems[ItemType.WEAPON].value);
 
     ShopItemUI AddEntry() => ShopItemUI.Template.Create(_content.Transform).With(Wares.Add);
 
@@ -127,7 +131,8 @@ public sealed partial class MerchantUIPage : GameWindowedUIPage
         // Not a child of the entry, whose list would cut it off.
         var result = this.Row().At(0, 0);
         result.Icon(72, SpriteManager.GetSprite(EggManager.LookUpFrame(egg.Attribute)));
-        result.Text($"{(egg.Increment > 0 ? "+" : "")}{egg.Increment:G7}").Large().OneLine().Outlined().Tint(EggTextColors.PickRnd());
+        result.Text($"{(egg.Increment > 0 ? "+" : "")}{egg.Increment:G7}").Large().OneLine().Outlined()
+            .Tint(EggTextColors.PickRnd());
         result.Transform.Position = sender.WorldCenter;
         result.Rect.AnchoredPosition += new Vector2(Rng.Range(-150f, 150f), Rng.Range(-60f, 60f));
         result.Fade.TweenAlpha(0, RiseSeconds);

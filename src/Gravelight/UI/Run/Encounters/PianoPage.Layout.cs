@@ -25,7 +25,8 @@ public sealed partial class PianoPage
         _backButton = _piano.Button("lang/encounter_leave", Back, ButtonStyle.Danger).Wide(240).At(Align.Bottom, 0, -102);
         _backButton.Navigation = new(NavigationMode.Explicit, Keys[0], null, Keys[0], Keys[^1]);
         foreach (var (index, key) in Keys.Index())
-            key.Navigation = new(NavigationMode.Explicit, null, _backButton, Keys.ElementAtOrDefault(index - 1), Keys.ElementAtOrDefault(index + 1));
+            key.Navigation =
+                new(NavigationMode.Explicit, null, _backButton, Keys.ElementAtOrDefault(index - 1), Keys.ElementAtOrDefault(index + 1));
         (_whiteBird, _blackBird) = (AddBird("whiteBird"), AddBird("blackBird"));
     }
 

@@ -47,7 +47,8 @@ public sealed class ShopItemUI : SelectableUI
 
     public void SetWeaponData(WeaponData data, WeaponType type, GameWindowedUIPage page, float price)
     {
-        (WeaponType, _name.Term, _description.Term) = (type, data.GetLocalizedNameTerm(type), data.GetLocalizedDescriptionTerm(type));
+        (WeaponType, _name.Term, _description.Term) =
+            (type, data.GetLocalizedNameTerm(type), data.GetLocalizedDescriptionTerm(type));
         Offer(data.frameName, page, price);
         Selectable.Interactable = IsAffordable;
     }

@@ -49,7 +49,8 @@ public sealed class WeaponSelectionPage : BaseUIPage
         var weapons = _session.ActiveCharacter.WeaponsManager;
         var had = weapons.ActiveEquipment.Concat(weapons.RemovedEquipment).Select(weapon => weapon.Type);
         var catalogue = _dataManager.GetConvertedWeapons();
-        foreach (var type in (OffersEvolutions ? EvolvedWeapons.Where(catalogue.ContainsKey) : catalogue.Keys.Where(IsBaseWeapon)).Except(had))
+        var choice = OffersEvolutions ? EvolvedWeapons.Where(catalogue.ContainsKey) : catalogue.Keys.Where(IsBaseWeapon);
+        foreach (var type in choice.Except(had))
             WeaponSelectionItemUI.Template.Create(_content.Transform).With(Offers.Add).SetData(this, type, catalogue[type][0]);
         ForceScrollAlignment();
         _panel.Transform.LocalScale = Vector2.UnitY;

@@ -31,7 +31,8 @@ public sealed class AchievementPopup : UIComponent
         (_achievements, _index) = (achievements, 0);
         var several = achievements.Count > 1;
         _pageCount.SetShown(several);
-        _badge.Text = Terms.Get(several ? "lang/postGame_unlocks" : "lang/postGame_unlock").Replace("%0", $"{achievements.Count}");
+        _badge.Text = Terms.Get(several ? "lang/postGame_unlocks" : "lang/postGame_unlock")
+            .Replace("%0", $"{achievements.Count}");
         Present();
         _showLoop = Tweener.Sequence().Then(Fold(0, 1));
         if (several) _showLoop.Wait(HoldSeconds).Then(Fold(1, 0)).Call(TurnPage).Repeat();
@@ -41,7 +42,8 @@ public sealed class AchievementPopup : UIComponent
 
     protected override void OnDestroy() => CancelLoop();
 
-    Tween Fold(float from, float to) => Tweener.Value(from, to, FoldSeconds, height => _panel.Transform.LocalScale = new(1, height));
+    Tween Fold(float from, float to) =>
+        Tweener.Value(from, to, FoldSeconds, height => _panel.Transform.LocalScale = new(1, height));
 
     void TurnPage()
     {

@@ -41,6 +41,7 @@ public sealed class GameoverinoPage : DeathPage
     {
         var hand = this.Icon(Theme.Pick(504, 336)).At(side * Theme.Pick(360, 204), -90);
         hand.Transform.LocalScale = new(side, 1);
-        return hand.Add(new UISpriteAnimation { sprites = [.. SpriteManager.GetAnimationFrames("hand_revive_", 1, 7, 2)], FPS = 16, PlayManually = true });
+        var frames = SpriteManager.GetAnimationFrames("hand_revive_", 1, 7, 2);
+        return hand.Add(new UISpriteAnimation { sprites = [.. frames], FPS = 16, PlayManually = true });
     }
 }

@@ -58,7 +58,8 @@ public sealed partial class RecapPage
         ShowShelf(_statIcons, owned.Count > 0);
         foreach (var (index, stat) in owned.Index())
         {
-            var icon = AddIcon(_statIcons, SpriteManager.GetSprite(stat._Data[0].frameName), stat._Level, stat._Level >= stat._Data.Count);
+            var sprite = SpriteManager.GetSprite(stat._Data[0].frameName);
+            var icon = AddIcon(_statIcons, sprite, stat._Level, stat._Level >= stat._Data.Count);
             icon.SetFrame(SpriteManager.GetSprite("FrameD"));
             FlyIn(icon, FlightSeconds, 1.5f / owned.Count * index + FlightSeconds);
         }

@@ -28,7 +28,8 @@ public sealed partial class RecapPage
             {
                 _hideAchievementsButton = buttons.Button("lang/postGame_hideAchievements", HideAchievements, ButtonStyle.Plain);
                 _watchAdButton = buttons.Button("lang/postGame_watchAd", WatchAdForExtraGold);
-                _doneButton = buttons.Button("lang/postGame_done", ReturnToLanding, ButtonStyle.Confirm).Wide(Theme.Pick(360, 210)).Default();
+                _doneButton = buttons.Button("lang/postGame_done", ReturnToLanding, ButtonStyle.Confirm)
+                    .Wide(Theme.Pick(360, 210)).Default();
             });
         });
         _coinEmitter = this.Box("Coins").At(Align.Top).Add(new ParticleEmitterManager());
@@ -60,7 +61,8 @@ public sealed partial class RecapPage
         _characterName = facts.Heading().Left().OneLine();
         (Survived, Gold, _levels, _enemies) = (Fact("survived"), Fact("gold"), Fact("level"), Fact("enemies"));
 
-        PropertyUI Fact(string key) => PropertyUI.Template.Create(facts.Transform).With(fact => fact.GetName().Term = $"lang/postGame_{key}");
+        PropertyUI Fact(string key) =>
+            PropertyUI.Template.Create(facts.Transform).With(fact => fact.GetName().Term = $"lang/postGame_{key}");
     });
 
     void AddTable(UIComponent list)
@@ -71,7 +73,8 @@ public sealed partial class RecapPage
 
     void AddShelves(UIComponent list)
     {
-        (_weaponIcons, _lootIcons, _arcanaIcons, _statIcons) = (Shelf("equipment"), Shelf("loot"), Shelf("arcanas"), Shelf("powerUps"));
+        (_weaponIcons, _lootIcons, _arcanaIcons, _statIcons) =
+            (Shelf("equipment"), Shelf("loot"), Shelf("arcanas"), Shelf("powerUps"));
 
         GridLayout Shelf(string key)
         {

@@ -50,6 +50,7 @@ public sealed class CursorsManager : Component
         var angle = MathF.Atan2(target.Y - centre.Y, target.X - centre.X);
         var place = centre + Maths.Direction(angle) * new Vector2(view.width, view.height) * Reach;
         place.Y = MathF.Min(place.Y, centre.Y + view.height * ReachUp);
-        cursor.Point(Vector2.Round(place * GameManager.PPU) * GameManager.PPU_MUL, float.RadiansToDegrees(angle), EdgeAlpha, BlendMode.Add);
+        var onPixel = Vector2.Round(place * GameManager.PPU) * GameManager.PPU_MUL;
+        cursor.Point(onPixel, float.RadiansToDegrees(angle), EdgeAlpha, BlendMode.Add);
     }
 }

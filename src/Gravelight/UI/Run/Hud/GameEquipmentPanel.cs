@@ -15,11 +15,13 @@ public sealed class GameEquipmentPanel : UIComponent
     public List<GameEquipmentPanelItem> WeaponSlots { get; } = [];
     public List<GameEquipmentPanelItem> AccessorySlots { get; } = [];
 
-    public static GameEquipmentPanel AddTo(UIComponent parent) => parent.Column(Spacing).Add(new GameEquipmentPanel()).With(panel =>
+    public static GameEquipmentPanel AddTo(UIComponent parent)
     {
+        var panel = parent.Column(Spacing).Add(new GameEquipmentPanel());
         panel._weaponRow = panel.Row(Spacing).Aligned(Align.Left);
         panel._accessoryRow = panel.Row(Spacing).Aligned(Align.Left);
-    });
+        return panel;
+    }
 
     /// <summary>Shows a weapon that the character keeps hidden, after the passive items.</summary>
     public void AddExtra(WeaponType type)

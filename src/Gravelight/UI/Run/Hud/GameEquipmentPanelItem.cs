@@ -18,7 +18,8 @@ public sealed class GameEquipmentPanelItem : UIComponent
 
     public bool IsBlocked => _blockedIcon.GameObject.IsActive;
 
-    public void Initialize(WeaponData data, WeaponType type) => (Type, _icon.Sprite) = (type, SpriteManager.GetSprite(data.frameName));
+    public void Initialize(WeaponData data, WeaponType type) =>
+        (Type, _icon.Sprite) = (type, SpriteManager.GetSprite(data.frameName));
 
     public void SetBlocked() => _blockedIcon.SetShown(true);
 }

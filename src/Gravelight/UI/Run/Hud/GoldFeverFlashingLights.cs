@@ -26,7 +26,8 @@ public sealed class GoldFeverFlashingLights : UIComponent
 
     public void Exit() => Shrink(ExitSeconds, cycles: 1);
 
-    void AddBulb(float x, float y) => _lights.Add(this.Picture(RunArt.Get($"bulb{_lights.Count % Colours + 1}")).Size(Side).At(x, y));
+    void AddBulb(float x, float y) =>
+        _lights.Add(this.Picture(RunArt.Get($"bulb{_lights.Count % Colours + 1}")).Size(Side).At(x, y));
 
     void Shrink(float seconds, int cycles)
     {

@@ -24,7 +24,8 @@ public sealed class EquipmentIconPaused : UIComponent
     {
         _icon.Sprite = sprite;
         for (var i = 0; i < levels; i++)
-            _pips.Picture(RunArt.Get(i < level ? "pipFull" : "pipEmpty")).Tint(isBanished && i >= level ? Color.Red : Color.White);
+            _pips.Picture(RunArt.Get(i < level ? "pipFull" : "pipEmpty"))
+                .Tint(isBanished && i >= level ? Color.Red : Color.White);
     }
 
     public void SetLimitBreakLevel(int level)

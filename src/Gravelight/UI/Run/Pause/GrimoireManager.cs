@@ -85,7 +85,8 @@ public sealed class GrimoireManager : UIComponent
     bool NeedsYellowSign(EvolutionData recipe) =>
         recipe.requires.Except(_owned).Except(Profile.UnlockedWeapons).Any(type => _data.FirstLevelOf(type).isSpecialOnly);
 
-    bool IsRevealed(EvolutionData recipe) => Profile.CollectedWeapons.Contains(recipe.weapon) || CommonKnowledge.Contains(recipe.weapon);
+    bool IsRevealed(EvolutionData recipe) =>
+        Profile.CollectedWeapons.Contains(recipe.weapon) || CommonKnowledge.Contains(recipe.weapon);
 
     bool IsKnownWeapon(WeaponType type) => Profile.UnlockedWeapons.Contains(type) && !IsPassive(type);
 

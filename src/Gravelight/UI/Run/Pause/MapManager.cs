@@ -34,7 +34,8 @@ public sealed class MapManager : UIComponent
             _smallIcons.Add(Place(pickup, SmallScale));
         foreach (var chest in PickupItemFactory.GetAllPickupsOfTypes(ItemType.TREASURE)) Place(chest);
         foreach (var pickup in _gameManager.StagePickups) Place(pickup);
-        foreach (var token in _gameManager.MapTokens) Place(SpriteManager.GetSprite(token.frameName, token.texture), new(token.x, token.y));
+        foreach (var token in _gameManager.MapTokens)
+            Place(SpriteManager.GetSprite(token.frameName, token.texture), new(token.x, token.y));
         SetPickups();
     }
 

@@ -32,7 +32,8 @@ public sealed class PauseEquipmentPanel : UIComponent
             var icon = EquipmentIconPaused.Template.Create(grid.Transform);
             var levels = _data.GetConvertedWeapons()[item.Type].Count;
             icon.SetData(item.Level, levels, _data.IconOf(item.Type), _levelUpFactory.IsBanished(item.Type));
-            if (showsLimitBreaks && item is Weapon { LimitBreakLevel: > 0 } weapon) icon.SetLimitBreakLevel(weapon.LimitBreakLevel);
+            if (showsLimitBreaks && item is Weapon { LimitBreakLevel: > 0 } weapon)
+                icon.SetLimitBreakLevel(weapon.LimitBreakLevel);
             grid.CellSize = new(CellWidth, MathF.Max(grid.CellSize.Y, EquipmentIconPaused.HeightWith(levels)));
         }
 

@@ -47,7 +47,8 @@ public sealed partial class PausePage
         _toggles = body.Row(ButtonGap).With(row =>
         {
             _guidesButton = row.Button(null, ToggleGuides, ButtonStyle.Plain).Size(Theme.Pick(330, 300), ToggleHeight);
-            _pickupsButton = row.Button(null, TogglePickups, ButtonStyle.Plain).Size(Theme.Pick(330, 300), ToggleHeight).WithSound();
+            _pickupsButton = row.Button(null, TogglePickups, ButtonStyle.Plain).Size(Theme.Pick(330, 300), ToggleHeight)
+                .WithSound();
         });
         Grimoire = GrimoireManager.AddTo(body).Grow();
         _empty = body.Column(24).With(empty =>
