@@ -104,7 +104,9 @@ public sealed class SelectionTests
         game.Click(library);
         Assert.Equal(("+12%", "-10%"), (page.Stats.GoldBonus.Value.Text, page.Stats.MoveSpeed.Value.Text));
         game.Click("lang/stages_choose").Click("lang/stages_start");
-        Assert.Equal((LIBRARY, false, library.Data.BGM), (game.Profile.SelectedStage, game.Profile.SelectedHyper, game.Profile.SelectedBGM));
+        Assert.Equal(
+            (
+                LIBRARY, false, library.Data.BGM), (game.Profile.SelectedStage, game.Profile.SelectedHyper, game.Profile.SelectedBGM));
     }
 
     [Fact]
@@ -126,7 +128,8 @@ public sealed class SelectionTests
     [InlineData(true, true, false, false, false)]
     [InlineData(true, true, true, false, true)]
     [InlineData(true, true, true, true, false)]
-    public void The_last_stage_waits_for_its_relics_to_be_tried(bool allRelics, bool trumpet, bool usedTrumpet, bool mirror, bool isListed)
+    public void The_last_stage_waits_for_its_relics_to_be_tried(
+        bool allRelics, bool trumpet, bool usedTrumpet, bool mirror, bool isListed)
     {
         using var game = new TestGame();
         game.Boot();
@@ -172,7 +175,9 @@ public sealed class SelectionTests
         var shrunk = new SortedSet<string>();
         Visit(game.Find<MainMenuPage>(), [game.Find<MainMenuPage>().GameObject.AllInChildren<SelectableUI>()[0]]);
         Visit(game.Click("lang/menu_powerUps").Find<PowerUpsPage>(), game.Find<PowerUpsPage>().Entries);
-        Visit(game.Keys(Key.Escape).Click("lang/menu_start").Find<CharacterSelectionPage>(), game.Find<CharacterSelectionPage>().Entries);
+        Visit(
+            game.Keys(Key.Escape).Click("lang/menu_start").Find<CharacterSelectionPage>(), game.Find<CharacterSelectionPage>()
+                .Entries);
         Visit(game.Keys(Key.Escape).OpenStages(), game.Find<StageSelectPage>().Entries);
         Assert.True(shrunk.Count == 0, string.Join("\n", shrunk));
 
@@ -182,7 +187,8 @@ public sealed class SelectionTests
             {
                 entry.Selectable.Select();
                 Canvas.SettleAll();
-                shrunk.UnionWith(page.GameObject.AllInChildren<Label>().Where(label => label.IsRunning && label.IsShrunk).Select(label => label.Text));
+                shrunk.UnionWith(page.GameObject.AllInChildren<Label>().Where(label => label.IsRunning && label.IsShrunk)
+                    .Select(label => label.Text));
             }
         }
     }

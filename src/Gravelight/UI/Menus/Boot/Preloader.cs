@@ -1,6 +1,8 @@
 namespace Gravelight.UI;
 
-/// <summary>Shows a splash picture while the services start, asks for consent where the law wants it, and loads the menu.</summary>
+/// <summary>
+/// Shows a splash picture while the services start, asks for consent where the law wants it, and loads the menu.
+/// </summary>
 public sealed class Preloader : UIComponent
 {
     const float SplashSeconds = 1;

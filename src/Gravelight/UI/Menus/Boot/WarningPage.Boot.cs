@@ -42,19 +42,22 @@ public sealed partial class WarningPage
     {
         if (result is not (StorageResult.Successful or StorageResult.DataCorrupted))
         {
-            RetryStorage(result == StorageResult.TargetLocked ? "Could not access save data" : "Could not load save data", result);
+            RetryStorage(
+                result == StorageResult.TargetLocked ? "Could not access save data" : "Could not load save data", result);
             return;
         }
 
         _messagePanel.Alpha = 0;
         if (result == StorageResult.DataCorrupted)
-            ShowMessage("User data file become corrupted and couldn't be loaded, all game progress was lost!", Theme.Highlight, Log.Warning);
+            ShowMessage(
+                "User data file become corrupted and couldn't be loaded, all game progress was lost!", Theme.Highlight, Log.Warning);
         FinishPlatformInitialization();
     }
 
     void FinishPlatformInitialization()
     {
-        if (Account.AchievementsManager.State == AchievementsManagerState.NonInitialized) SyncAchievements(Account.AchievementsManager);
+        if (Account.AchievementsManager.State == AchievementsManagerState.NonInitialized)
+            SyncAchievements(Account.AchievementsManager);
         _warning.TweenAlpha(1, FadeDuration);
         _isWaiting = true;
         _achievementManager.CheckForStartupAchievements();
@@ -72,7 +75,8 @@ public sealed partial class WarningPage
         });
     }
 
-    void RetryStorage(string problem, StorageResult result) => Retry($"{problem}: {result}, errorInfo: {Account.Storage.LastError}!");
+    void RetryStorage(string problem, StorageResult result) =>
+        Retry($"{problem}: {result}, errorInfo: {Account.Storage.LastError}!");
 
     void Retry(string error)
     {

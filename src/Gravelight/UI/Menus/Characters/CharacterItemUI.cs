@@ -32,7 +32,8 @@ public sealed class CharacterItemUI : SelectableUI
         _figure.Sprite = SpriteManager.GetSprite(data.spriteName);
         _figure.Rect.Size = (_figure.Sprite?.Rect.Size ?? default) * FigureScale;
         if ((data.startingWeapon ?? WeaponType.WHIP) is not WeaponType.VOID and var weapon)
-            _weaponIcon.Sprite = _shadowIcon.Sprite = SpriteManager.GetSprite(dataManager.GetConvertedWeapons()[weapon][0].frameName);
+            _weaponIcon.Sprite = _shadowIcon.Sprite =
+                SpriteManager.GetSprite(dataManager.GetConvertedWeapons()[weapon][0].frameName);
         ShowLock();
     }
 
@@ -44,7 +45,7 @@ public sealed class CharacterItemUI : SelectableUI
         ShowLock();
     }
 
-    public void SetChosen(bool isChosen) => this.Backing.Color = isChosen ? Theme.Highlight : Color.White;
+    public void SetChosen(bool isChosen) => this.Backing.Color = isChosen ? Theme.MaxedCard : Color.White;
 
     protected override void OnSelected() => _page.ShowCharacterInfo(this);
 

@@ -61,7 +61,7 @@ public sealed partial class CharacterSelectionPage
             _skinDots = _skinButton.Column(3).At(Align.TopLeft, 9, -9);
             _weaponIcon = _skinButton.Box().Size(66).At(Align.BottomRight, 9, -6).Framed(Surface.Well).Icon(51);
             _description = body.Label().Left().Small().Grow();
-            body.Column().Wide(Theme.Pick(192, 180)).Padded(new Insets(Theme.Pick(12, 0), 0)).With(AddButtons);
+            body.Column().Wide(Theme.Pick(204, 180)).Padded(Theme.Pick(new Insets(24, 0, 12, 0), default)).With(AddButtons);
         });
     }
 

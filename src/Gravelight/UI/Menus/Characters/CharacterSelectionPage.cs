@@ -21,7 +21,8 @@ public sealed partial class CharacterSelectionPage : CheatCodePage<CharSelection
         ShowOffer();
         StatsPanel.SetCharacter(entry.Data, entry.Type);
         _stageCompletion.SetPanel(entry.Type);
-        _eggCount.Text = $"{(Profile.CharacterEggInfo.ContainsKey(entry.Type) ? Profile.CharacterEggCount.GetValueOrDefault(entry.Type) : 0)}";
+        var hasEggs = Profile.CharacterEggInfo.ContainsKey(entry.Type);
+        _eggCount.Text = $"{(hasEggs ? Profile.CharacterEggCount.GetValueOrDefault(entry.Type) : 0)}";
     }
 
     public void BuyCharacter()
@@ -50,7 +51,7 @@ public sealed partial class CharacterSelectionPage : CheatCodePage<CharSelection
         _startButton.SetShown(true);
         _startButton.Select();
         LinkDetails(_startButton);
-        _details.Backing.Color = Theme.Highlight;
+        _details.Backing.Color = Theme.MaxedCard;
         _shown.SetChosen(true);
         Click(100);
         _characterConfirmed = true;

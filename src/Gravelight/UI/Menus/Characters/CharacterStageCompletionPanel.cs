@@ -26,7 +26,8 @@ public sealed class CharacterStageCompletionPanel : UIComponent
         if (_isInitialized) return;
         foreach (var (type, minutes) in _dataManager.GetConvertedStages().OrderBy(stage => stage.Value[0].order))
         {
-            if (Profile.UnlockedStages.Contains(type) && minutes[0] is { hidden: false, validForCharcaterData: true } stage) AddRow(type, stage);
+            if (Profile.UnlockedStages.Contains(type) && minutes[0] is { hidden: false, validForCharcaterData: true } stage)
+                AddRow(type, stage);
         }
 
         _isInitialized = true;
@@ -35,7 +36,8 @@ public sealed class CharacterStageCompletionPanel : UIComponent
     public void SetPanel(CharacterType character)
     {
         var records = Profile.CharacterStageData.GetValueOrDefault(character) ?? [];
-        foreach (var (stage, mark) in _stageIcons) mark.Enabled = records.FindLast(record => record.type == stage) is { complete: > 0 };
+        foreach (var (stage, mark) in _stageIcons)
+            mark.Enabled = records.FindLast(record => record.type == stage) is { complete: > 0 };
     }
 
     void AddRow(StageType type, StageData stage)

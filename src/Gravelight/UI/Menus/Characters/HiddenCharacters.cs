@@ -2,7 +2,9 @@ using Newtonsoft.Json.Linq;
 
 namespace Gravelight.UI;
 
-/// <summary>The two characters who are drawn anew for each list. Their raw entries change too, since a run starts from those.</summary>
+/// <summary>
+/// The two characters who are drawn anew for each list. Their raw entries change too, since a run starts from those.
+/// </summary>
 public static class HiddenCharacters
 {
     const string GarbledName = "¿Æ§þ¤Ðµ¶", WeirdCharacters = "ß¥¬±ØÞð¿¡";

@@ -10,7 +10,8 @@ public abstract class CheatCodePage<TCheats> : BaseUIPage where TCheats : CheatC
 
     protected PlayerOptionsData Profile => PlayerOptions.Config;
 
-    protected static void Click(int detune, SfxType sound = SfxType.ClickIn) => SoundManager.PlaySound(sound, new() { Detune = detune });
+    protected static void Click(int detune, SfxType sound = SfxType.ClickIn) =>
+        SoundManager.PlaySound(sound, new() { Detune = detune });
 
     protected bool Has(ItemType relic) => Profile.CollectedItems.Contains(relic);
 

@@ -70,7 +70,8 @@ public sealed class IntroSceneCheatManager : CheatCodeManager
     void StartChain()
     {
         var unlocked = Profile.UnlockedCharacters;
-        if (GameManager.Tflag != 0 || !unlocked.Contains(CharacterType.EXDASH) || !unlocked.Contains(CharacterType.PANINI)) return;
+        if (GameManager.Tflag != 0 || !unlocked.Contains(CharacterType.EXDASH) || !unlocked.Contains(CharacterType.PANINI))
+            return;
         GameManager.Tflag = 1;
         TimerHelper.RegisterMillis(ChainMillis, static () =>
         {

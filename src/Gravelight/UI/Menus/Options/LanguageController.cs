@@ -19,7 +19,8 @@ public sealed class LanguageController : UIComponent
     protected override void OnEnable()
     {
         foreach (var code in Terms.Languages)
-            _spawned.Add(this.Button(null, () => ApplyLanguage(code)).With(button => button.Caption.Text = Terms.NameOf(code)).WithSound());
+            _spawned.Add(this.Button(null, () => ApplyLanguage(code)).With(button => button.Caption.Text = Terms.NameOf(code))
+                .WithSound());
         After(Wait.Frames(2), _spawned[0].Select);
     }
 

@@ -15,7 +15,9 @@ public sealed partial class OptionsPanel
     /// <summary>The first control.</summary>
     public Slider MusicSlider { get; private set; } = null!;
 
-    /// <summary>Adds the controls as a column. In a run it is at most 690 units tall, and leaves out what needs a restart.</summary>
+    /// <summary>
+    /// Adds the controls as a column. In a run it is at most 690 units tall, and leaves out what needs a restart.
+    /// </summary>
     public static OptionsPanel AddTo(UIComponent parent, bool inRun)
     {
         var column = parent.Column(inRun ? 3 : 6).Named("Options").Aligned(Align.Top);
@@ -50,7 +52,8 @@ public sealed partial class OptionsPanel
         _visuallyInvert = Tick("invert", profile => profile.VisuallyInvertStages, on => Profile.VisuallyInvertStages = on);
         if (inRun) _xpBar = column.TickBox("lang/options_hideXPBar", on => _signalBus.Fire(new ToggleXPBarSignal(on)));
         else Tick("hideProgress", profile => profile.HideProgress, on => _signalBus.Fire(new ToggleStageProgressionSignal(on)));
-        _movingBackground = column.TickBox("lang/options_stillBackground", on => _signalBus.Fire(new ToggleMovingBackgroundSignal(on)));
+        _movingBackground =
+            column.TickBox("lang/options_stillBackground", on => _signalBus.Fire(new ToggleMovingBackgroundSignal(on)));
 
         TickBoxUI Tick(string name, Func<PlayerOptionsData, bool> read, Action<bool> write) =>
             column.TickBox($"lang/options_{name}", write).With(box => _profileBoxes.Add((box, read)));

@@ -36,7 +36,8 @@ public sealed class PowerUpItemUI : SelectableUI
         _title.Term = data.GetLocalizedName(type);
         GameObject.Name = _title.Text;
         (_icon.Sprite, _frame.Sprite) = (SpriteManager.GetSprite(data.frameName), FrameOf(data));
-        (_slots.CellSize, _slots.Columns) = (new Vector2(maxRank > SlotsPerRow ? SmallSlot : LargeSlot), Math.Min(maxRank, SlotsPerRow));
+        (_slots.CellSize, _slots.Columns) =
+            (new Vector2(maxRank > SlotsPerRow ? SmallSlot : LargeSlot), Math.Min(maxRank, SlotsPerRow));
         for (var rank = 0; rank < maxRank; rank++) _fills.Add(_slots.Picture("menu_slot").Picture("menu_slotLit"));
         ShowLevel(level);
     }

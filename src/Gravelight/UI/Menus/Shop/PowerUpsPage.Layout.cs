@@ -13,7 +13,8 @@ public sealed partial class PowerUpsPage
         this.Dim();
         this.Window("lang/menu_powerUps").Wide(Theme.Pick(1296, Theme.WindowWidth)).With(window =>
         {
-            _refundButton = window.Row().Button("lang/powerUps_refund", RefundPowerUps, ButtonStyle.Danger).Tall(66).WithSound(SfxType.ClickOut);
+            _refundButton = window.Row().Button("lang/powerUps_refund", RefundPowerUps, ButtonStyle.Danger).Tall(66)
+                .WithSound(SfxType.ClickOut);
             UseScrollView(window.ScrollGrid(Theme.Pick(183, 198), 186, columns: Theme.Pick(6, 3)));
             _details = window.Row(Theme.Pick(24, 15)).Framed(Surface.Card).Tall(Theme.Pick(168, 204)).With(AddDetails);
         });

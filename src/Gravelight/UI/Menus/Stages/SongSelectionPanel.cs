@@ -1,6 +1,8 @@
 namespace Gravelight.UI;
 
-/// <summary>Chooses the next run's music. Even while it is hidden, it proposes the character's own track, or else the stage's.</summary>
+/// <summary>
+/// Chooses the next run's music. Even while it is hidden, it proposes the character's own track, or else the stage's.
+/// </summary>
 public sealed partial class SongSelectionPanel : UIComponent
 {
     const float PreviewVolume = .3f;
@@ -79,7 +81,8 @@ public sealed partial class SongSelectionPanel : UIComponent
 
     protected override void OnDisable() => Mixer.Music.CrossFadeTime = _crossFadeTime;
 
-    static T Step<T>(IList<T> choices, T from, int step) => choices[(Math.Max(0, choices.IndexOf(from)) + step + choices.Count) % choices.Count];
+    static T Step<T>(IList<T> choices, T from, int step) =>
+        choices[(Math.Max(0, choices.IndexOf(from)) + step + choices.Count) % choices.Count];
 
     bool IsEarned(MusicData track) =>
         track.unlockedByStage is { } stage ? Profile.UnlockedStages.Contains(stage)
@@ -97,8 +100,10 @@ public sealed partial class SongSelectionPanel : UIComponent
     {
         _followsStages = false;
         var track = _data.AllMusicData[SelectedSong];
-        MusicMod? mod = _selectedSpeed switch { BgmModType.Hyper => track.hyperMod, BgmModType.Forsaken => track.forsakenMod, _ => null };
+        MusicMod? mod =
+            _selectedSpeed switch { BgmModType.Hyper => track.hyperMod, BgmModType.Forsaken => track.forsakenMod, _ => null };
         if (mod is null && _selectedSpeed != BgmModType.Normal) return;
-        SoundManager.PlayMusic(SelectedSong, new() { Rate = mod?.rate ?? 1, Detune = mod?.detune ?? 0, Volume = PreviewVolume, Loop = true });
+        SoundManager.PlayMusic(
+            SelectedSong, new() { Rate = mod?.rate ?? 1, Detune = mod?.detune ?? 0, Volume = PreviewVolume, Loop = true });
     }
 }

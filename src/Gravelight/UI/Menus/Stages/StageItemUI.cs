@@ -15,7 +15,8 @@ public sealed class StageItemUI : SelectableUI
     public static Template<StageItemUI> Template { get; } = Theme.Entry<StageItemUI>(entry =>
     {
         var width = Theme.Pick(276, 204);
-        var window = entry.Tall(180).Box("Picture").Along(Align.Left, width, Theme.Gap).Framed(Surface.Well).Box().Stretch(3).Clipped();
+        var window = entry.Tall(180).Box("Picture").Along(Align.Left, width, Theme.Gap).Framed(Surface.Well).Box().Stretch(3)
+            .Clipped();
         entry._picture = window.Picture().At(0, 0);
         entry._overlay = window.Picture().With(overlay => overlay.Enabled = false);
         entry._number = window.Label().Small().Outlined().At(Align.BottomLeft, 9, 3);

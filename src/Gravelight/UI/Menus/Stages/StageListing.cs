@@ -11,7 +11,8 @@ public static class StageListing
     public static List<(StageType Type, StageData Stage)> Prepare(DataManager data, PlayerOptionsData profile)
     {
         var stages = data.GetConvertedStages().ToDictionary(stage => stage.Key, stage => stage.Value[0]);
-        foreach (var type in profile.UnlockedStages.Where(stages.ContainsKey)) (stages[type].unlocked, stages[type].hidden) = (true, false);
+        foreach (var type in profile.UnlockedStages.Where(stages.ContainsKey))
+            (stages[type].unlocked, stages[type].hidden) = (true, false);
         foreach (var type in profile.UnlockedHypers) stages.GetValueOrDefault(type)?.hyper?.unlocked = true;
         PrepareLastStage(stages[StageType.MACHINE], profile);
         return [.. stages.Where(stage => IsListed(stage.Key, stage.Value, profile)).Select(stage => (stage.Key, stage.Value))];
@@ -27,7 +28,8 @@ public static class StageListing
     /// <summary>It closes after giving a relic, and opens again once that relic has been tried.</summary>
     static void PrepareLastStage(StageData stage, PlayerOptionsData profile)
     {
-        var (hasTrumpet, hasMirror) = (profile.CollectedItems.Contains(RELIC_TRUMPET), profile.CollectedItems.Contains(RELIC_MIRROR));
+        var (hasTrumpet, hasMirror) =
+            (profile.CollectedItems.Contains(RELIC_TRUMPET), profile.CollectedItems.Contains(RELIC_MIRROR));
         if (hasTrumpet) stage.relics.AddIfAbsent(RELIC_TRUMPET);
         if (hasMirror) stage.relics.AddIfAbsent(RELIC_MIRROR);
         if (!profile.Achievements.Contains(AchievementType.ObtainAllRelics))

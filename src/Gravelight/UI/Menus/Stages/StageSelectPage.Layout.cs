@@ -18,7 +18,8 @@ public sealed partial class StageSelectPage
         var window = this.Window(Theme.Pick<string?>("lang/stages_header", null));
         UseScrollView(window.ScrollColumn());
         Stats = StageStatsPanel.AddTo(Theme.IsPortrait ? window : this.SidePanel(Align.Left));
-        Songs = (Theme.IsPortrait ? window.Column(3) : this.SidePanel(Align.Right)).Add(new SongSelectionPanel()).With(songs => songs.Layout());
+        Songs = (Theme.IsPortrait ? window.Column(3) : this.SidePanel(Align.Right)).Add(new SongSelectionPanel())
+            .With(songs => songs.Layout());
         _modes = window.Grid(Theme.Pick(264, 222), 54, columns: 3, spacing: Theme.Pick(12, 3)).With(AddModes);
         _details = window.Row().Framed(Surface.Card).Tall(120).With(AddDetails);
     }

@@ -43,7 +43,7 @@ public sealed partial class StageSelectPage : CheatCodePage<StageSelectionCheatC
         _selectButton.SetShown(false);
         _confirmButton.SetShown(true);
         _confirmButton.Select();
-        _details.Backing.Color = Theme.Highlight;
+        _details.Backing.Color = Theme.MaxedCard;
         Click(225);
         LinkChosenControls();
         _hasConfirmed = true;
@@ -95,7 +95,8 @@ public sealed partial class StageSelectPage : CheatCodePage<StageSelectionCheatC
                 Down: Entries.ElementAtOrDefault(i + 1)?.Selectable, Right: Has(RELIC_BANGER) ? Songs.FirstControl : null);
         }
 
-        (Entries.Find(entry => entry.Type == Profile.SelectedStage) ?? Entries.Single(entry => entry.Type == listed[0].Type)).Selectable.Select();
+        (Entries.Find(entry => entry.Type == Profile.SelectedStage) ?? Entries.Single(entry => entry.Type == listed[0].Type))
+            .Selectable.Select();
     }
 
     void CreateStageItem(StageData stage, StageType type)
@@ -137,7 +138,8 @@ public sealed partial class StageSelectPage : CheatCodePage<StageSelectionCheatC
                 Towards(NavigationDirection.Down), Towards(NavigationDirection.Left), Towards(NavigationDirection.Right));
 
             Selectable? Towards(NavigationDirection way) =>
-                control.FindNearest(way) is { } nearest && nearest.Transform.IsUnder(Transform) && !nearest.Transform.IsUnder(_content.Transform)
+                control.FindNearest(way) is { } nearest && nearest.Transform.IsUnder(Transform)
+                    && !nearest.Transform.IsUnder(_content.Transform)
                     ? nearest : null;
         }
     }

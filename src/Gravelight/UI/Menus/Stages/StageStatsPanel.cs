@@ -32,7 +32,8 @@ public sealed class StageStatsPanel : UIComponent
         if (!Theme.IsPortrait) column.Divider();
         return column.Add(new StageStatsPanel
         {
-            TimeLimit = Line("timeLimit"), ClockSpeed = Line("clockSpeed"), MoveSpeed = Line("moveSpeed"), GoldBonus = Line("goldBonus"),
+            TimeLimit = Line("timeLimit"), ClockSpeed = Line("clockSpeed"), MoveSpeed = Line("moveSpeed"),
+            GoldBonus = Line("goldBonus"),
             LuckBonus = Line("luckBonus"), XPBonus = Line("xpBonus"), EnemyHealth = Line("enemyHealth"),
             Tip = column.Label().Sized(size).Tint(Theme.Muted).Tall(Theme.Pick(156, 66)),
         });
@@ -40,7 +41,8 @@ public sealed class StageStatsPanel : UIComponent
         StageStatUI Line(string name)
         {
             var row = lines.Row().Padded(new Insets(Theme.Pick(0, 15), 0));
-            return new(row.Label($"lang/stages_{name}").Sized(size).Left().OneLine().Grow(), row.Label().Sized(size).Right().OneLine());
+            return new(
+                row.Label($"lang/stages_{name}").Sized(size).Left().OneLine().Grow(), row.Label().Sized(size).Right().OneLine());
         }
     }
 
@@ -69,7 +71,8 @@ public sealed class StageStatsPanel : UIComponent
         float Total(Func<StageModifiers, float?> read, float plain) =>
             (Read(stage.mods, read) ?? plain) + (Read(hyper, read) ?? 0) + (Read(inverse, read) ?? 0);
 
-        void Write(StageStatUI line, bool applies, string text, Color color) => line.Show(stage.unlocked && applies ? text : null, color);
+        void Write(StageStatUI line, bool applies, string text, Color color) =>
+            line.Show(stage.unlocked && applies ? text : null, color);
     }
 
     static float? Read(StageModifiers? mods, Func<StageModifiers, float?> read) => mods is null ? null : read(mods);

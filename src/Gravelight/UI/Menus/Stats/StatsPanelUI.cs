@@ -31,7 +31,8 @@ public sealed class StatsPanelUI : UIComponent
         var column = parent.Column(21).Named("Stats");
         var panel = column.Add(new StatsPanelUI());
         foreach (var group in Groups)
-            column.Column(3).With(rows => panel.Rows.AddRange(group.Select(type => StatItemUI.AddTo(rows, type, FormatOf(type)))));
+            column.Column(3)
+                .With(rows => panel.Rows.AddRange(group.Select(type => StatItemUI.AddTo(rows, type, FormatOf(type)))));
         return panel;
     }
 
@@ -40,7 +41,8 @@ public sealed class StatsPanelUI : UIComponent
     {
         var grid = parent.Grid(126, 36, columns: 5, spacing: 3).Named("Stats");
         var panel = grid.Add(new StatsPanelUI());
-        panel.Rows.AddRange(Groups.SelectMany(group => group).Select(type => StatItemUI.AddTo(grid, type, FormatOf(type)).Compact()));
+        panel.Rows.AddRange(Groups.SelectMany(group => group)
+            .Select(type => StatItemUI.AddTo(grid, type, FormatOf(type)).Compact()));
         return panel;
     }
 

@@ -34,7 +34,8 @@ public sealed partial class BackgroundPage
         mist.TweenAlpha(.5f, 5).WithEase(Easing.InOutSine).Yoyo(-1);
 
         Logo = this.Box("Logo").Add(new View());
-        var logo = Logo.Picture("title_logo").With(picture => picture.PixelSize = Theme.Pick(Pixel, Image.ArtPixel)).At(Align.Top);
+        var logo = Logo.Picture("title_logo").With(picture => picture.PixelSize = Theme.Pick(Pixel, Image.ArtPixel))
+            .At(Align.Top);
         _blit = this.Add(new ScreenFilter { Material = _pixelizer, Enabled = false });
         _animator = this.Add(new Animator
         {

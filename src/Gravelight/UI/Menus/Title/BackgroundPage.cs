@@ -17,7 +17,8 @@ public sealed partial class BackgroundPage : BaseUIPage
     public void PlayIntroSound()
     {
         if (_hasPlayedSong) return;
-        SoundManager.PlaySound(_playerOptions.Config.ClassicMusic ? SfxType.BGM_Intro : SfxType.BGM_IntroB, new() { Volume = JingleVolume });
+        SoundManager.PlaySound(
+            _playerOptions.Config.ClassicMusic ? SfxType.BGM_Intro : SfxType.BGM_IntroB, new() { Volume = JingleVolume });
         _hasPlayedSong = true;
     }
 

@@ -18,10 +18,12 @@ public sealed partial class MainMenuPage : CheatCodePage<IntroSceneCheatManager>
 
     public void QuickStartGame()
     {
-        Profile.SelectedCharacter = Profile.BoughtCharacters.Count > 0 ? Rng.Pick(Profile.BoughtCharacters) : CharacterType.ZIVIRUD;
+        Profile.SelectedCharacter =
+            Profile.BoughtCharacters.Count > 0 ? Rng.Pick(Profile.BoughtCharacters) : CharacterType.ZIVIRUD;
         Profile.SelectedStage = Rng.Pick(GetValidQuickStages());
         var ownTrack = Data.GetConvertedCharacterData().GetValueOrDefault(Profile.SelectedCharacter)?[0].bgm ?? "";
-        Profile.SelectedBGM = EnumNames.ParseOptional<BgmType>(ownTrack) ?? Data.GetConvertedStages()[Profile.SelectedStage][0].BGM;
+        Profile.SelectedBGM = EnumNames.ParseOptional<BgmType>(ownTrack)
+            ?? Data.GetConvertedStages()[Profile.SelectedStage][0].BGM;
         Profile.SelectedBGMMod = BgmModType.Normal;
         SignalBus.Fire<QuickStartGameSignal>();
     }
