@@ -41,7 +41,8 @@ sealed class DeveloperBeds : IBeds
         Run(game, () => new GameObject("Presets").Add<TestParticleGenerator>());
         start(game.Find<TestParticleGenerator>());
         // Most presets wait to be told when to emit.
-        foreach (var emitter in SceneLoader.Active.Roots.SelectMany(root => root.AllInChildren<ParticleSystem>())) emitter.Emit(20);
+        foreach (var emitter in SceneLoader.Active.Roots.SelectMany(root => root.AllInChildren<ParticleSystem>()))
+            emitter.Emit(20);
         game.Advance(seconds: .2f);
     });
 }

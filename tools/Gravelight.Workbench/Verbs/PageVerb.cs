@@ -3,10 +3,12 @@ using System.CommandLine;
 namespace Gravelight.Workbench;
 
 /// <summary>Takes screenshots of the game's pages, each reached through its real events.</summary>
-sealed class PageVerb() : ShotVerb("page", "Takes a screenshot of a page.", Discovery.All<IPageShots>().SelectMany(table => table.Shots));
+sealed class PageVerb()
+    : ShotVerb("page", "Takes a screenshot of a page.", Discovery.All<IPageShots>().SelectMany(table => table.Shots));
 
 /// <summary>Runs the developer scenes that no scene of the game holds.</summary>
-sealed class BedVerb() : ShotVerb("bed", "Runs a developer scene and takes a screenshot.", Discovery.All<IBeds>().SelectMany(table => table.Beds));
+sealed class BedVerb()
+    : ShotVerb("bed", "Runs a developer scene and takes a screenshot.", Discovery.All<IBeds>().SelectMany(table => table.Beds));
 
 /// <summary>A verb that takes one, or all, of a table of screenshots.</summary>
 abstract class ShotVerb(string verb, string description, IEnumerable<PageShot> table) : IVerb
@@ -25,8 +27,9 @@ abstract class ShotVerb(string verb, string description, IEnumerable<PageShot> t
             DefaultValueFactory = _ => (1280, 800),
             CustomParser = given =>
             {
-                if (given.Tokens[0].Value.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)
-                    && width > 0 && height > 0) return (width, height);
+                if (given.Tokens[0].Value.Split('x') is [var w, var h]
+                    && int.TryParse(w, out var width) && int.TryParse(h, out var height) && width > 0 && height > 0)
+                    return (width, height);
                 given.AddError("--size is written like 1280x800.");
                 return default;
             },
@@ -34,14 +37,16 @@ abstract class ShotVerb(string verb, string description, IEnumerable<PageShot> t
         var command = new Command(verb, description) { name, all, output, size };
         command.Validators.Add(given =>
         {
-            if (given.GetValue(all) == given.GetResult(name) is { Tokens.Count: > 0 }) given.AddError("Give either a NAME or --all.");
+            if (given.GetValue(all) == given.GetResult(name) is { Tokens.Count: > 0 })
+                given.AddError("Give either a NAME or --all.");
         });
         command.SetAction(given =>
         {
             var (path, window) = (given.GetValue(output), given.GetValue(size));
             var failures = given.GetValue(all)
                 ? shots.Count(shot => !Take(shot, Path.Combine(path ?? ".", $"{shot.Name}.png"), window))
-                : shots.Where(shot => shot.Name == given.GetValue(name)).Count(shot => !Take(shot, path ?? $"{shot.Name}.png", window));
+                : shots.Where(shot => shot.Name == given.GetValue(name))
+                    .Count(shot => !Take(shot, path ?? $"{shot.Name}.png", window));
             return failures > 0 ? 1 : 0;
         });
         return command;

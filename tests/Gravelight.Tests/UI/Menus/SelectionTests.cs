@@ -104,9 +104,8 @@ public sealed class SelectionTests
         game.Click(library);
         Assert.Equal(("+12%", "-10%"), (page.Stats.GoldBonus.Value.Text, page.Stats.MoveSpeed.Value.Text));
         game.Click("lang/stages_choose").Click("lang/stages_start");
-        Assert.Equal(
-            (
-                LIBRARY, false, library.Data.BGM), (game.Profile.SelectedStage, game.Profile.SelectedHyper, game.Profile.SelectedBGM));
+        Assert.Equal((LIBRARY, false), (game.Profile.SelectedStage, game.Profile.SelectedHyper));
+        Assert.Equal(library.Data.BGM, game.Profile.SelectedBGM);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ namespace Gravelight.UI;
 public sealed partial class WarningPage
 {
     const string ContainerName = "Gravelight_Data", ContainerDisplayName = "Gravelight Data";
+    const string LostProgress = "User data file become corrupted and couldn't be loaded, all game progress was lost!";
     const float RetrySeconds = 1;
     static readonly Color ErrorColor = new(1, 0, 0);
 
@@ -35,7 +36,8 @@ public sealed partial class WarningPage
     void OnStorageOpened(StorageResult result)
     {
         if (result.Succeed()) SaveSystem.LoadAsync(_playerOptions, OnLoaded);
-        else RetryStorage(result == StorageResult.NoFreeSpace ? "There is no sapce left on the storage" : "Could not initialize storage", result);
+        else if (result == StorageResult.NoFreeSpace) RetryStorage("There is no sapce left on the storage", result);
+        else RetryStorage("Could not initialize storage", result);
     }
 
     void OnLoaded(StorageResult result)
@@ -48,9 +50,7 @@ public sealed partial class WarningPage
         }
 
         _messagePanel.Alpha = 0;
-        if (result == StorageResult.DataCorrupted)
-            ShowMessage(
-                "User data file become corrupted and couldn't be loaded, all game progress was lost!", Theme.Highlight, Log.Warning);
+        if (result == StorageResult.DataCorrupted) ShowMessage(LostProgress, Theme.Highlight, Log.Warning);
         FinishPlatformInitialization();
     }
 
