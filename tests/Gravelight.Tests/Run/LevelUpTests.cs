@@ -43,7 +43,8 @@ public sealed class LevelUpTests : IDisposable
         var power = _game.Player.PlayerStats.Power;
         _game.Give(WeaponType.POWER);
         _game.Run.LevelWeaponUp(WeaponType.POWER);
-        Assert.Equal(power + _game.Data.AllWeaponData[WeaponType.POWER].Sum(level => (float)level["power"]!), _game.Player.PlayerStats.Power, 4);
+        var gained = _game.Data.AllWeaponData[WeaponType.POWER].Sum(level => (float)level["power"]!);
+        Assert.Equal(power + gained, _game.Player.PlayerStats.Power, 4);
         Assert.Equal(10, _game.Profile.RunCoins);
     }
 

@@ -179,6 +179,30 @@ public sealed class RunEffectTests
     }
 
     [Fact]
+    public void Gathered_props_bring_their_light_with_them()
+    {
+        using var game = TestGame.StartRun(StageType.BONEZONE);
+        game.Run.ArcanaManager.AddArcana(ArcanaType.T08_MAD_FOREST);
+        game.Advance(seconds: 1);
+
+        var props = game.Run.Destructibles.children.Cast<Destructible>().ToList();
+        Assert.NotEmpty(props);
+        foreach (var prop in props)
+            Assert.True(Vector2.Distance(prop.position, game.Run.GetLight(prop).Transform.Position) < .01f);
+    }
+
+    [Fact]
+    public void A_standing_coin_bag_shows_what_it_pays()
+    {
+        using var game = TestGame.StartQuietRun();
+        foreach (var type in game.Data.AllWeaponData.Keys) game.Run.LevelUpFactory.Banish(type);
+        (game.Run.AlwaysCoinBag, game.Player.PlayerStats.Greed) = (true, 2);
+        game.Run.AddPlayerXp(5);
+        game.Advance(frames: 5);
+        Assert.Equal((50, "+50"), (game.Profile.RunCoins, game.Find<GenericShadowText>().Text.Text));
+    }
+
+    [Fact]
     public void Every_reward_has_its_picture()
     {
         using var game = TestGame.StartQuietRun();

@@ -34,6 +34,9 @@ public class Destructible : BasePoolableSpriteBehaviour, IDamageable
         if (!_gameManager.Stage.HasLights) return;
         _light = _gameManager.GetLight(this);
         (_light.Enabled, _light.Transform.Position) = (true, position);
+
+        // A gathering slides props across the field, and the glow must come along.
+        _light.SetParent(Transform);
     }
 
     public virtual void GetDamaged(
