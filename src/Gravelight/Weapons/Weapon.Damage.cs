@@ -48,6 +48,14 @@ public partial class Weapon
         StatsInflictedDamage += damage;
     }
 
+    /// <summary>Deals the weapon's power with neither a critical draw nor a push.</summary>
+    protected void HurtInPlace(IDamageable other)
+    {
+        var damage = PPower();
+        other.GetDamaged(damage, VfxType, Knockback, Type, hasKb: false);
+        StatsInflictedDamage += damage;
+    }
+
     /// <summary>A whole hit for the weapons that can always crit. The draw is spent even on an enemy already hit.</summary>
     protected void StandardCritical(Projectile bullet, EnemyController enemy)
     {

@@ -67,6 +67,7 @@ public partial class Weapon : Equipment
         CurrentWeaponData.amount += _beginningAmount;
         Level++;
         CelebrateGain(CurrentWeaponData.addEvolvedWeapon);
+        foreach (var companion in _companions) companion.LevelUp();
         return true;
     }
 
@@ -77,6 +78,7 @@ public partial class Weapon : Equipment
         ApplyLimitBreakStatsToWeaponStats(values);
         LimitBreakLevel++;
         CelebrateGain(values?.addEvolvedWeapon);
+        if (SharesLimitBreaks) _companions.ForEach(companion => companion.ApplyLimitBreak(weightedLimitBreak));
         return values is not null;
     }
 

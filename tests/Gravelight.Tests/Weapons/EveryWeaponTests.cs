@@ -5,7 +5,11 @@ public class EveryWeaponTests
     const float PatienceSeconds = 40;
 
     /// <summary>Shields, choosers, and weapons that only something else sets off.</summary>
-    static readonly WeaponType[] Harmless = [WeaponType.LAUREL, WeaponType.SARABANDE];
+    static readonly WeaponType[] Harmless =
+    [
+        WeaponType.COLDEXPLOSION, WeaponType.FIREEXPLOSION, WeaponType.WINDOW2, WeaponType.ASTRONOMIA,
+        WeaponType.LAUREL, WeaponType.SARABANDE,
+    ];
 
     public static TheoryData<WeaponType> Types => [.. WeaponFactory.Types];
 

@@ -3,7 +3,7 @@ namespace Gravelight.Objects.Weapons;
 /// <summary>The blood arcana's echo of another weapon's volley. It stays hidden until it is told which.</summary>
 public abstract class BloodProjectile : Projectile
 {
-    const float FadeMs = 500;
+    protected const float FadeMs = 500;
 
     protected float MagnetRadius => _weapon.GameMan.Magnet.Radius;
 
@@ -16,7 +16,7 @@ public abstract class BloodProjectile : Projectile
     /// <summary>Takes its size and duration from the weapon it answers.</summary>
     public virtual void OverrideWeaponData(Weapon source) => setVisible(true).setDepth((int)(-ViewHeight / 2));
 
-    protected void FadeOut()
+    protected virtual void FadeOut()
     {
         Life.End();
         FadeAway(FadeMs);

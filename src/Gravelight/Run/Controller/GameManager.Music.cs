@@ -30,7 +30,11 @@ public sealed partial class GameManager
     {
         if (HasRelic(ItemType.RELIC_BANGER)) SetupMusicBanger();
         else SetupMusicNormal();
+        SetupGattiCustomBgmRate();
     }
+
+    /// <summary>The cats were there before their tune began, and could not slow it then.</summary>
+    void SetupGattiCustomBgmRate() => (Player.WeaponsManager.GetWeaponByType(WeaponType.GATTI) as GattiWeapon)?.ChangeBmRate(1);
 
     void SetupMusicNormal()
     {

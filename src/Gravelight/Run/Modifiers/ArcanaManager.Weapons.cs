@@ -11,15 +11,18 @@ public sealed partial class ArcanaManager
         WeaponType.GATTI_COUNTER,
     ];
 
-    Weapon? _sarabandeWeapon, _coldExplosionWeapon, _gemCannonWeapon, _bloodAstronomiaWeapon;
+    Weapon? _sarabandeWeapon;
+    BloodAstronomiaWeapon? _bloodAstronomiaWeapon;
+    ColdExplosionWeapon? _coldExplosionWeapon;
+    GemCannonWeapon? _gemCannonWeapon;
 
-    public Weapon? FireExplosionWeapon { get; private set; }
+    public FireExplosionWeapon? FireExplosionWeapon { get; private set; }
     public Weapon? DivineBloodlineWeapon { get; private set; }
 
     public void ActivateHeartOfFireRetaliation()
     {
         if (FireExplosionWeapon is not null) return;
-        FireExplosionWeapon = AddHidden(WeaponType.FIREEXPLOSION);
+        FireExplosionWeapon = AddHidden(WeaponType.FIREEXPLOSION) as FireExplosionWeapon;
         FireExplosionWeapon?.CurrentWeaponData.area = FireExplosionArea;
     }
 
@@ -30,21 +33,16 @@ public sealed partial class ArcanaManager
         sarabande.Fire();
     }
 
-    public void TriggerFireExplosion(Vector2 position) => FireExplosionWeapon?.Fire();
+    public void TriggerFireExplosion(Vector2 position) => FireExplosionWeapon?.ExplodeAt(position);
 
-    public void TriggerColdExplosion(Vector2 position) => _coldExplosionWeapon?.Fire();
+    public void TriggerColdExplosion(Vector2 position) => _coldExplosionWeapon?.ExplodeAt(position);
 
-    public void TriggerGemCannon(float damage, string frameName) => _gemCannonWeapon?.Fire();
+    public void TriggerGemCannon(float damage, string frameName) => _gemCannonWeapon?.Throw(damage, frameName);
 
     /// <summary>Answers one of the player's weapons with a blood volley of its kind.</summary>
-    public void TriggerAstronomia(Weapon weapon) => _bloodAstronomiaWeapon?.Fire();
+    public void TriggerAstronomia(Weapon weapon) => _bloodAstronomiaWeapon?.Answer(weapon);
 
     Weapon? AddHidden(WeaponType type) => _gameManager.AddHiddenWeapon(type);
-
-    void ActivateColdExplosion()
-    {
-        _coldExplosionWeapon ??= AddHidden(WeaponType.COLDEXPLOSION);
-    }
 
     void GrowColdExplosion(float runSeconds) =>
         _coldExplosionWeapon?.CurrentWeaponData.power = runSeconds / SecondsPerColdPower + 1;

@@ -145,7 +145,7 @@ public sealed partial class ArcanaManager : GameTickable, IInitializable, IDispo
         {
             case ArcanaType.T00_KILLER:
                 (MinTreasureChestLevel, XpMultiplier, PewPew) = (2, 0, true);
-                _gemCannonWeapon = AddHidden(WeaponType.WINDOW2);
+                _gemCannonWeapon = AddHidden(WeaponType.WINDOW2) as GemCannonWeapon;
                 VacuumItem.unlocksAt = 0;
                 _gameManager.LootManager.RecalculateLoot();
                 break;
@@ -174,7 +174,7 @@ public sealed partial class ArcanaManager : GameTickable, IInitializable, IDispo
                 ListBeginningWeapons();
                 break;
             case ArcanaType.T12_OUT_OF_TIME:
-                ActivateColdExplosion();
+                _coldExplosionWeapon ??= AddHidden(WeaponType.COLDEXPLOSION) as ColdExplosionWeapon;
                 break;
             case ArcanaType.T13_WICKED:
                 _hasWickedSeason = true;
@@ -203,7 +203,7 @@ public sealed partial class ArcanaManager : GameTickable, IInitializable, IDispo
                 CheckSilent();
                 break;
             case ArcanaType.T21_BLOODY:
-                _bloodAstronomiaWeapon ??= AddHidden(WeaponType.ASTRONOMIA);
+                _bloodAstronomiaWeapon ??= AddHidden(WeaponType.ASTRONOMIA) as BloodAstronomiaWeapon;
                 HasAstronomia = true;
                 break;
         }

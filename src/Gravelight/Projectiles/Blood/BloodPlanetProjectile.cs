@@ -1,0 +1,52 @@
+namespace Gravelight.Objects.Weapons;
+
+/// <summary>One of nine worlds that circle the spot where they were raised, dwindling as their orbit flattens.</summary>
+public sealed class BloodPlanetProjectile : BloodMineProjectile
+{
+    const int Frames = 16;
+    const float OpenMs = 200, VanishMs = 200, OrbitMsPerPixel = 16;
+
+    static readonly (float Radius, float PulseMs)[] Kinds =
+        [(16, 2399), (24, 2441), (24, 1861), (24, 1009), (32, 1217), (32, 2341), (32, 2467), (8, 2099), (0, 1489)];
+
+    Vector2 _centre;
+    float _orbitRadius, _orbitAngle, _radiansPerSecond, _flatness;
+
+    protected override int MostSounds => 3;
+
+    public override void OverrideWeaponData(Weapon source)
+    {
+        base.OverrideWeaponData(source);
+        var kind = _indexInWeapon % Kinds.Length;
+        var name = $"p0{kind + 1}_";
+        Rend.Animation().AddAnimation(name, SpriteManager.GetAnimationFrames(name, 1, Frames, zeroPad: 2), Frames, true).Play(name);
+        SetCircle(Kinds[kind].Radius);
+        setDepth(TemplateTable.AboveCrowd).setAlpha(0.1f);
+
+        (_centre, _orbitRadius, _flatness) = (position, 0, 1);
+        _orbitAngle = MathF.Tau / Kinds.Length * kind;
+        _radiansPerSecond = MathF.Tau * GameManager.MS_PER_SEC / (MagnetRadius * OrbitMsPerPixel);
+        Life.Fade(Rend, 0.6f, OpenMs);
+        Life.Value(0, MagnetRadius * GameManager.PPU_MUL, OpenMs, radius => _orbitRadius = radius);
+        Life.Value(0, 1, Kinds[kind].PulseMs, Dwindle).Yoyo();
+    }
+
+    public override void InternalUpdate()
+    {
+        _orbitAngle += _radiansPerSecond * PauseSystem.DeltaTime;
+        position = _centre + Maths.Direction(_orbitAngle) * new Vector2(1, _flatness) * _orbitRadius;
+    }
+
+    protected override void FadeOut()
+    {
+        Life.End();
+        Life.Fade(Rend, 0, VanishMs);
+        ShrinkAway(VanishMs);
+    }
+
+    void Dwindle(float share)
+    {
+        setScale(Maths.Lerp(1, 0.25f, share));
+        _flatness = Maths.Lerp(1, 0.1f, share);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Gravelight.Objects.Weapons;
+
+/// <summary>A creature that is summoned near the edge of the view, and walks from goal to goal until its time is up.</summary>
+public abstract class RoamingProjectile : Projectile
+{
+    const float SummonViewShare = 0.45f, SummonMs = 1000, GrowMs = 300, FadeMs = 300, ChooseMs = 1500;
+
+    SpriteRenderer _summon = null!;
+    Vector2 _aim;
+
+    /// <summary>The sign of each axis. A wall turns one round for the rest of its life.</summary>
+    Vector2 _signs;
+
+    protected Vector2 ViewSize => new(scene.renderer.width, ViewHeight);
+    protected IEnumerable<Pickup> Pickups => _weapon.GameMan.PickupGroup.children.OfType<Pickup>();
+
+    /// <summary>Where the summoning circle lies, above its middle.</summary>
+    protected abstract float SummonHeight { get; }
+
+    protected abstract float SummonDetune { get; }
+
+    public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
+    {
+        base.InitProjectile(pool, weapon, index);
+        (_isCullable, _speed, _signs) = (false, 1, Vector2.One);
+        setTint(0xffffff);
+        position += Rng.OnUnitCircle * ViewSize * SummonViewShare;
+        HeadFor(PlayerPos);
+
+        Life.Grow(Transform, weapon.PArea(), GrowMs);
+        Life.Grow(_summon.Transform, weapon.PArea(), SummonMs);
+        Life.Fade(_summon.SetAlpha(1), 0, SummonMs);
+        Life.Every(ChooseMs / weapon.PSpeed(), () => HeadFor(ChooseGoal()));
+        FadeAway(FadeMs, weapon.PDuration());
+        SoundManager.PlaySound(SfxType.MagicMissile, new() { Volume = 0.2f, Detune = SummonDetune }, 200, 12);
+    }
+
+    public override void InternalUpdate()
+    {
+        Velocity = _aim * _signs;
+        setFlipX(Velocity.X < 0);
+    }
+
+    public override void OnHasHitWallPhaser(PhaserTile tile)
+    {
+        if (tile.faceLeft || tile.faceRight) _signs.X = -_signs.X;
+        if (tile.faceTop || tile.faceBottom) _signs.Y = -_signs.Y;
+    }
+
+    protected abstract Vector2 ChooseGoal();
+
+    protected override void OnFirstUse() =>
+        _summon = AddPart("summon", BlendMode.Add).SetDepth(depth - 1).SetLocalPosition(0, SummonHeight);
+
+    void HeadFor(Vector2 goal) => _aim = (goal - position).Normalized() * ProjectileSpeed;
+}

@@ -1,0 +1,30 @@
+namespace Gravelight.Objects.Weapons;
+
+/// <summary>One arm of a pistol's cross. A companion's cross is steeper.</summary>
+public abstract class PistolProjectile : Projectile
+{
+    const float HandHeight = 0.12f, Degrees = 30, CompanionDegrees = 45, CentsPerArm = 100;
+
+    static readonly Vector2[] Quadrants = [new(1, 1), new(1, -1), new(-1, -1), new(-1, 1)];
+
+    public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
+    {
+        base.InitProjectile(pool, weapon, index);
+        SetCircle(8);
+        SetScaleToArea(0.5f);
+        position += new Vector2(0, HandHeight);
+        var degrees = weapon is GunsCounterWeapon or Guns2CounterWeapon ? CompanionDegrees : Degrees;
+        ApplyPlayerFacingVelocity(Maths.Direction(degrees * Maths.Deg2Rad) * Quadrants[index % Quadrants.Length]);
+        SoundManager.PlaySound(SfxType.Guns1, new() { Volume = 0.2f, Detune = CentsPerArm * index }, 200, 12);
+    }
+
+    /// <summary>Flies back the way it came while it has bounces, and after that spends a pierce.</summary>
+    /// <returns>Whether it turned back.</returns>
+    protected bool ReverseOrPierce()
+    {
+        var bounced = SpendBounce();
+        if (bounced) ApplyPlayerFacingVelocity(-Velocity);
+        else Pierce();
+        return bounced;
+    }
+}

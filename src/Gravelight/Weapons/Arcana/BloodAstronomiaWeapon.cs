@@ -1,0 +1,134 @@
+namespace Gravelight.Objects.Weapons;
+
+/// <summary>The hidden weapon that makes the magnet's circle hurt, and answers five kinds of weapon with omens of blood.</summary>
+public sealed class BloodAstronomiaWeapon : Weapon
+{
+    const float AuraRadius = 16, AuraTurnSeconds = 6, MarkDelayMs = 200, LeastMarkDamage = 66;
+    const float RingKnockback = 10, DialBonusDamage = 0.5f;
+    const int OmensPerShot = 3;
+
+    BulletPool _garlicPool = null!, _songPool = null!, _pentagramPool = null!, _laurelPool = null!, _lancetPool = null!;
+
+    /// <summary>The weapon of each kind that fired last.</summary>
+    Weapon? _garlic, _song, _laurel, _lancet;
+
+    SpriteRenderer Aura => field ??= AddPart("auraBlood", BlendMode.Add).SetTint(0xff0000);
+    Vector2 MagnetPos => GameMan.Magnet.Transform.Position;
+    int AmountBonus => Math.Min(Player.PlayerStats.Amount, MaxAmountBonus);
+
+    /// <summary>In pixels.</summary>
+    public override float PArea() => GameMan.Magnet.Radius;
+
+    public override int PAmount() => 1;
+
+    public override float PPower() => CurrentWeaponData.power * Player.PlayerStats.Amount;
+
+    public override void InitWeapon(CharacterController characterController, WeaponType weaponType)
+    {
+        base.InitWeapon(characterController, weaponType);
+        FitAura();
+        Life.Pulse(Aura, 0.6f, 0.3f, 1000);
+        Life.Add(Aura.Transform.Spin(360, AuraTurnSeconds));
+    }
+
+    public override void InternalUpdate()
+    {
+        base.InternalUpdate();
+        FitAura();
+    }
+
+    /// <summary>Fires the volley that goes with the weapon's kind, sized by that weapon.</summary>
+    public void Answer(Weapon source)
+    {
+        var amount = source.CurrentWeaponData.amount;
+        switch (source.Type)
+        {
+            case WeaponType.GARLIC or WeaponType.VORTEX:
+                var radius = MathF.Max(source.PArea(), PArea() / 32) * 8 * GameManager.PPU_MUL;
+                Raise(_garlicPool, _garlic = source, amount + AmountBonus, PlayerPos, radius);
+                break;
+            case WeaponType.SONG or WeaponType.MANNAGGIA:
+                Raise(_songPool, _song = source, amount * OmensPerShot + AmountBonus, PlayerPos);
+                break;
+            case WeaponType.PENTAGRAM or WeaponType.SIRE:
+                Life.After(MarkDelayMs, () => LayMarks(source));
+                break;
+            case WeaponType.LAUREL:
+                Raise(_laurelPool, _laurel = source, 1, MagnetPos);
+                break;
+            case WeaponType.LANCET:
+                Raise(_lancetPool, _lancet = source, 1, MagnetPos);
+                break;
+        }
+    }
+
+    /// <summary>Only a sight: the omen that bursts has dealt the damage itself.</summary>
+    public override void SpawnExplosionAt(Vector2 position, int enemiesHit = 0, int damage = 1, float area = 1)
+    {
+        var burst = ExplosionBloodVfx.Pool.Take(position);
+        burst.SetDepthPlease(-(position.Y + 1 - PlayerPos.Y));
+        burst.OnRecycle(area);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _garlicPool ??= AddPool(WeaponType.BLOOD_GARLIC, OnGarlicOverlapsEnemy, hitsProps: false);
+        _songPool ??= AddPool(WeaponType.BLOOD_SONG, OnSongOverlapsEnemy, hitsProps: false);
+        _pentagramPool ??= AddPool(WeaponType.BLOOD_PENTAGRAM, OnPentagramOverlapsEnemy, hitsProps: false);
+        _laurelPool ??= AddPool(WeaponType.BLOOD_LAUREL, OnLaurelOverlapsEnemy, hitsProps: false);
+        _lancetPool ??= AddPool(WeaponType.BLOOD_LANCET, OnLancetOverlapsEnemy, hitsProps: false);
+    }
+
+    void FitAura() => Aura.SetPosition(MagnetPos).SetScale(PArea() / AuraRadius);
+
+    void LayMarks(Weapon source)
+    {
+        if (!source.HasOwner) return;
+        var radius = MathF.Min(HalfViewHeight * 0.9f, PArea() * GameManager.PPU_MUL * 0.75f);
+        Raise(_pentagramPool, source, source.CurrentWeaponData.amount * OmensPerShot + AmountBonus, PlayerPos, radius);
+    }
+
+    void Raise(BulletPool pool, Weapon source, int count, Vector2 centre, float radius = 0)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var omen = pool.SpawnAt(centre + Maths.Direction(MathF.Tau / count * i) * radius, this, i);
+            (omen as BloodProjectile)?.OverrideWeaponData(source);
+        }
+    }
+
+    void OnGarlicOverlapsEnemy(Projectile haze, EnemyController enemy)
+    {
+        if (_garlic is { HasOwner: true } && !haze.HasAlreadyHitObject(enemy)) DealDamage(enemy, _garlic.PPower());
+    }
+
+    void OnSongOverlapsEnemy(Projectile planet, EnemyController enemy)
+    {
+        if (_song is not { HasOwner: true }) return;
+        if (!planet.HasAlreadyHitObject(enemy)) DealDamage(enemy, _song.PPower());
+        planet.Explode(enemy.position);
+    }
+
+    void OnPentagramOverlapsEnemy(Projectile mark, EnemyController enemy)
+    {
+        if (mark.HasAlreadyHitObject(enemy)) return;
+        if (enemy.ResRosary is not > 0)
+            Hurt(enemy, MathF.Max(enemy.MaxHp() - enemy.Hp, LeastMarkDamage), WeaponType.PENTAGRAM, knockback: 0);
+        mark.Explode(enemy.position);
+    }
+
+    void OnLaurelOverlapsEnemy(Projectile ring, EnemyController enemy)
+    {
+        if (_laurel is not { HasOwner: true }) return;
+        if (!ring.HasAlreadyHitObject(enemy))
+            Hurt(enemy, _laurel.PPower() * AmountBonus * _laurel.CurrentWeaponData.amount, Type, RingKnockback);
+        ring.Explode(enemy.position);
+    }
+
+    void OnLancetOverlapsEnemy(Projectile dial, EnemyController enemy)
+    {
+        if (_lancet is { HasOwner: true } && !dial.HasAlreadyHitObject(enemy))
+            DealDamage(enemy, _lancet.PPower() + DialBonusDamage);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Gravelight.Objects.Weapons;
+
+/// <summary>The hidden weapon that throws collected gems. A gem and its explosions deal the gem's value.</summary>
+public sealed class GemCannonWeapon : Weapon
+{
+    BulletPool? _explosionPool;
+    float _gemValue = 1;
+
+    /// <summary>The sprite of the gem last collected.</summary>
+    public string GemFrame { get; private set; } = "GemBlue";
+
+    protected override FiringMode FiringMode => FiringMode.Manual;
+
+    public override int PAmount() => 1;
+
+    public override float PPower() => _gemValue;
+
+    public void Throw(float value, string frameName)
+    {
+        (_gemValue, GemFrame) = (value, frameName);
+        Fire();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _explosionPool ??= AddPool(WeaponType.FIREEXPLOSION, OnExplosionOverlapsEnemy);
+    }
+
+    protected override void OnBulletOverlapsEnemy(Projectile bullet, EnemyController enemy)
+    {
+        if (bullet.HasAlreadyHitObject(enemy)) return;
+        HurtInPlace(enemy);
+        _explosionPool!.SpawnAt(enemy.position, this);
+    }
+
+    void OnExplosionOverlapsEnemy(Projectile explosion, EnemyController enemy)
+    {
+        if (!explosion.HasAlreadyHitObject(enemy)) HurtInPlace(enemy);
+    }
+}
