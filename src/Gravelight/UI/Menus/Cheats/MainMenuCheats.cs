@@ -33,9 +33,8 @@ public sealed class MainMenuCheats : BaseUIPage
             Profile.UnlockedStages.Add(type);
             Profile.UnlockedHypers.Add(type);
         });
-        AddList(
-            _data.AllItems.Where(item =>
-                $"{item.Key}".Contains("RELIC")), item => item.name, type => Profile.CollectedItems.Add(type));
+        var relics = _data.AllItems.Where(item => $"{item.Key}".Contains("RELIC"));
+        AddList(relics, item => item.name, type => Profile.CollectedItems.Add(type));
         AddList(_data.AllArcanas, arcana => arcana.name, _playerOptions.UnlockArcana);
     }
 
