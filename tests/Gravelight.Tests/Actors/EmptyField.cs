@@ -16,6 +16,14 @@ static class EmptyField
         return game;
     }
 
+    /// <summary>For long fights: nothing hurts the player.</summary>
+    public static TestGame StartUnhurt()
+    {
+        var game = Start();
+        game.Player.SetInvulForMillis(1e7f);
+        return game;
+    }
+
     /// <summary>Spawns an enemy so far from the player.</summary>
     public static EnemyController Put(this TestGame game, EnemyType type, float x = 3, float y = 0)
     {
@@ -27,6 +35,10 @@ static class EmptyField
 
     public static void Hit(this EnemyController enemy, float damage = 1e9f, WeaponType weapon = WeaponType.WHIP) =>
         enemy.GetDamaged(damage, HitVfxType.Default, 1, weapon, hasKb: true);
+
+    /// <summary>The living enemies of a type.</summary>
+    public static List<EnemyController> Living(this TestGame game, EnemyType type) =>
+        game.Run.Stage.SpawnedEnemies.FindAll(enemy => enemy.EnemyType == type && !enemy.IsDead);
 
     /// <summary>Collects a signal from now on.</summary>
     public static List<T> Heard<T>(this TestGame game)

@@ -1,0 +1,61 @@
+using static Gravelight.Data.EnemyType;
+
+namespace Gravelight.Tests.Actors;
+
+public class CrabTests
+{
+    [Fact]
+    public void A_pincer_has_several_lives_and_then_grows_back_on_a_larger_crab()
+    {
+        using var game = EmptyField.StartUnhurt();
+        var crab = game.Put(BOSS_XLCRAB);
+        game.Advance(seconds: .5f);
+        var (pincer, scale) = (game.Living(BOSS_XLPINCER)[0], crab.Transform.LocalScale.X);
+        for (var i = 1; i < pincer.CurrentEnemyData.lives; i++) pincer.Hit();
+        Assert.Equal((false, pincer.MaxHp()), (pincer.IsDead, pincer.Hp));
+
+        pincer.Hit();
+        game.Advance(seconds: 1.4f);
+        Assert.Single(game.Living(BOSS_XLPINCER));
+        game.Advance(seconds: .2f);
+        Assert.Equal((2, scale * 1.1f), (game.Living(BOSS_XLPINCER).Count, crab.Transform.LocalScale.X));
+    }
+
+    [Theory]
+    [InlineData(BOSS_XLCRAB, 1)]
+    [InlineData(BOSS_XLCRAB_RASH, 0)]
+    public void Six_seconds_below_it_bring_one_drowner_in_each_of_its_lives(EnemyType type, int drowners)
+    {
+        using var game = EmptyField.StartUnhurt();
+        for (var life = 1; life <= 2; life++)
+        {
+            var crab = game.Put(type);
+            crab.Slow = 0;
+            game.Advance(seconds: 6);
+            Assert.Empty(game.Living(BOSS_XLDROWNER));
+            game.Advance(seconds: 7);
+            Assert.Equal((drowners, 2), (game.Living(BOSS_XLDROWNER).Count, game.Living(BOSS_XLPINCER).Count));
+            crab.Kill();
+            game.AdvanceUntil(() => game.Run.Stage.SpawnedEnemies.Count == 0);
+        }
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(6.05f)]
+    public void A_crab_that_is_gone_summons_nothing_and_leaves_the_next_ones_pincers_alone(float secondsAlive)
+    {
+        using var game = EmptyField.StartUnhurt();
+        var crab = game.Put(BOSS_XLCRAB);
+        game.Advance(seconds: secondsAlive);
+        crab.Despawn();
+        game.Advance(seconds: 2);
+        Assert.Empty(game.Run.Stage.SpawnedEnemies);
+
+        game.Put(BOSS_XLCRAB_RASH);
+        game.Advance(2);
+        Assert.Same(crab, game.Put(BOSS_XLCRAB));
+        game.Advance(2);
+        Assert.Equal(4, game.Living(BOSS_XLPINCER).Count);
+    }
+}

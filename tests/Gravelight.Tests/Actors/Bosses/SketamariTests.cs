@@ -1,0 +1,41 @@
+using static Gravelight.Data.EnemyType;
+
+namespace Gravelight.Tests.Actors;
+
+public class SketamariTests
+{
+    [Fact]
+    public void It_grows_by_what_it_swallows_and_leaves_its_relic_and_the_map_in_every_life()
+    {
+        using var game = EmptyField.StartUnhurt();
+        game.Profile.KillCount[SKULLNOAURA] = 1000;
+        for (var life = 1; life <= 2; life++)
+        {
+            var ball = game.Put(SKETAMARI);
+            var (near, far) = (game.Put(ZOMBIE, 3, -.2f), game.Put(ZOMBIE, 3, 1));
+            game.Advance(3);
+            Assert.Equal((true, false), (near.IsDead, far.IsDead));
+            Assert.Equal(.251f, ball.Transform.LocalScale.X, 1e-5f);
+            Assert.Equal(ball.CurrentEnemyData.maxHp + 200 + near.MaxHp() / 2, ball.Hp, .01f);
+            Assert.InRange(Vector2.Distance(ball.body.center, ball.position), 0, .03f);
+            Assert.Equal(ball.position.X, Assert.Single(game.Run.MapTokens).x, .02f);
+
+            far.Despawn();
+            ball.Hit();
+            game.Advance(seconds: 1.6f);
+            Assert.Equal((0, life, null), (game.Run.MapTokens.Count, game.Run.StagePickups.Count, ball.body));
+        }
+    }
+
+    [Theory]
+    [InlineData(102.5f)]
+    [InlineData(-102.4f)]
+    public void It_turns_round_at_the_ends_of_its_lane(float x)
+    {
+        using var game = EmptyField.Start();
+        var ball = game.Put(SKETAMARI);
+        ball.position = new(x, 0);
+        game.Advance(seconds: 1);
+        Assert.InRange(MathF.Abs(ball.position.X), 101, 102.3f);
+    }
+}
