@@ -4,13 +4,13 @@ namespace Gravelight.Objects;
 static class ScreenWarnings
 {
     const int Depth = 9000;
-    const float StepSeconds = .2f;
+    const float StepSeconds = .2f, MarkScale = 2;
 
     /// <summary>An exclamation mark that pops up from a point, with its sound.</summary>
     public static void Mark(Vector2 foot, float detune, float delaySeconds = 0)
     {
         var mark = Show(SpriteManager.GetSprite("ExclamationMark", new Vector2(.5f, 0), "UI"), foot).SetScale(0);
-        mark.Transform.TweenScale(1, StepSeconds).After(delaySeconds).SetGameId()
+        mark.Transform.TweenScale(MarkScale, StepSeconds).After(delaySeconds).SetGameId()
             .OnStart(() => SoundManager.PlaySound(SfxType.Pizza, new() { Volume = .9f, Detune = detune }, 150, 2))
             .OnComplete(() => mark.Transform.TweenScale(0, StepSeconds).After(StepSeconds).SetGameId()
                 .OnComplete(mark.GameObject.Destroy));

@@ -13,10 +13,11 @@ public class SketamariTests
         {
             var ball = game.Put(SKETAMARI);
             var (near, far) = (game.Put(ZOMBIE, 3, -.2f), game.Put(ZOMBIE, 3, 1));
+            var toughness = near.MaxHp() / near.CurrentEnemyData.maxHp;
             game.Advance(3);
             Assert.Equal((true, false), (near.IsDead, far.IsDead));
             Assert.Equal(.251f, ball.Transform.LocalScale.X, 1e-5f);
-            Assert.Equal(ball.CurrentEnemyData.maxHp + 200 + near.MaxHp() / 2, ball.Hp, .01f);
+            Assert.Equal(ball.CurrentEnemyData.maxHp * toughness + 200 + near.MaxHp() / 2, ball.Hp, .01f);
             Assert.InRange(Vector2.Distance(ball.body.center, ball.position), 0, .03f);
             Assert.Equal(ball.position.X, Assert.Single(game.Run.MapTokens).x, .02f);
 
