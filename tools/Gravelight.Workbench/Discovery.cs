@@ -1,7 +1,7 @@
 namespace Gravelight.Workbench;
 
 /// <summary>Finds verbs and check rules by their interface, so that adding one is adding a file.</summary>
-static class Discovery
+public static class Discovery
 {
     public static IEnumerable<T> All<T>() => typeof(Discovery).Assembly.GetTypes()
         .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)))

@@ -3,7 +3,7 @@ using static SDL.SDL3;
 namespace Gravelight.Desktop;
 
 /// <summary>A loan of the process's one unseen window, which needs no display. Opening it is slow, so it is kept.</summary>
-sealed class OffscreenCanvas : IDisposable
+public sealed class OffscreenCanvas : IDisposable
 {
     static GlWindow? _window;
 
