@@ -31,5 +31,7 @@ public static class RunPages
         pages.Add<GameOverPage>(PLAYER_DIED);
         pages.Add<GameoverinoPage>(SHOW_GAMEOVERINO);
         pages.Add<RecapPage>(RECAP, QUIT_GAME, DIRECT_TO_RECAP);
+        pages.Add<FinalFireworksPage>(SHOW_FINAL_FIREWORKS);
+        pages.Add<FinalCreditsPage>(PLAY_FINAL_CREDITS);
     }
 }

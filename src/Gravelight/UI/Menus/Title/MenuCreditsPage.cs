@@ -3,32 +3,11 @@ namespace Gravelight.UI;
 /// <summary>Who made the game, as one long text.</summary>
 public sealed class MenuCreditsPage : BaseUIPage
 {
-    const int LinesBeforeDedication = 18;
     const float ScrollsPerSecond = .35f;
-
-    /// <summary>The headings are translated; what follows each is not.</summary>
-    static readonly (string Term, string Block)[] Sections =
-    [
-        ("lang/credits_gameBy", " Quillmoor\nGravelight is a trademark of Quillmoor.\n\n"),
-        ("lang/credits_programming", List("The Quillmoor night shift")),
-        ("lang/credits_artwork", List("The Quillmoor drawing office, one pixel at a time")),
-        ("lang/credits_audio", List("The parish band", "One harpsichord, borrowed")),
-        ("lang/credits_graphics", List("Tobias Wick, lamplighter", "The moon")),
-        ("lang/credit_main_asset_pack", List("Maud Thackett, hedges", "The sexton, holes")),
-        ("lang/credit_asset_pack", List("The monumental mason, at a penny a letter")),
-        ("lang/credit_angel", List("Appears by arrangement with St Nobody's")),
-        ("lang/credits_animations", List("Four drawings each, and no favourites")),
-        ("lang/credit_monsters", List("Late of this parish")),
-        ("lang/credit_characters", List("The living of this parish, who were volunteered")),
-        ("lang/credit_trailer", List("Word of mouth, mostly screamed")),
-        ("lang/credit_tech", List(".NET", "SDL and SDL3-CS", "Silk.NET", "Json.NET", "StbImageSharp")
-            + new string('\n', LinesBeforeDedication - 2) + "For everyone who leaves a light on <sprite=0>"),
-    ];
 
     Label _creditsText = null!;
 
-    public void SetCredits() =>
-        _creditsText.Text = "GRAVELIGHT \n" + string.Concat(Sections.Select(section => Terms.Get(section.Term) + section.Block));
+    public void SetCredits() => _creditsText.Text = Credits.Text;
 
     protected override void Layout()
     {
@@ -47,6 +26,4 @@ public sealed class MenuCreditsPage : BaseUIPage
         base.OnFrame();
         _scrollbar.Value += InputAxis.UIVertical.Value * ScrollsPerSecond * Time.Delta;
     }
-
-    static string List(params string[] names) => string.Concat(names.Select(name => $"\n• {name}")) + "\n\n";
 }

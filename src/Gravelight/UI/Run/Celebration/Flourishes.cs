@@ -8,7 +8,9 @@ public static class Flourishes
     /// <summary>The sheet of the reward pages' own art.</summary>
     public const string Sheet = "rewards";
 
-    const float FlashSeconds = .03f;
+    const float FlashSeconds = .03f, RaySide = 340;
+
+    static readonly uint[] RayColors = [0xff0000, 0x00ff00, 0x0000ff, 0xffff00, 0xff00ff, 0x00ffff];
 
     public static Sprite? Art(string name) => Assets.GetSprite(name, Sheet);
 
@@ -51,6 +53,34 @@ public static class Flourishes
         /// <summary>A child with slowly turning spokes of light.</summary>
         public Image Sunburst(float side, Color color, float secondsATurn = 30) => item.Light("spokes", color).Size(side)
             .With(rays => rays.Add(new Turning(360 / secondsATurn)));
+
+        /// <summary>Six children that spread as swaying spokes of light, each in a colour of its own unless one is given.</summary>
+        public void AddRays(Color? color = null)
+        {
+            foreach (var (index, own) in RayColors.Index())
+            {
+                var ray = item.Light("spokes", color ?? Color.FromRgb(own, .6f)).Size(RaySide);
+                (ray.Transform.LocalScale, ray.Transform.LocalAngle) = (Vector2.Zero, -5 * index);
+                ray.Transform.TweenScale(new Vector2(index % 2 == 0 ? 6 : -6, 6), 1);
+                ray.TweenAlpha(MathF.Min(.25f, ray.Alpha / 2), .5f + .075f * index).WithEase(Easing.InOutSine).Yoyo();
+                ray.Transform.TweenLocalAngle(45, 3 + .15f * index).WithEase(Easing.InOutSine).Yoyo();
+            }
+        }
+    }
+
+    /// <summary>Brings a hidden button in, and selects it.</summary>
+    public static void Offer(this Button button)
+    {
+        button.SetShown(true);
+        button.Enabled = true;
+        button.SpinIn(fromAngle: -90).OnComplete(button.Select);
+    }
+
+    /// <summary>Takes a button away; it cannot be pressed again as it goes.</summary>
+    public static void Withdraw(this Button button)
+    {
+        button.Enabled = false;
+        button.SpinOut().OnComplete(() => button.SetShown(false));
     }
 
     /// <summary>Each line of a level's description ends in a break; the last one would only push the text up.</summary>

@@ -2,7 +2,7 @@ namespace Gravelight.UI;
 
 public sealed partial class CharacterFoundPage
 {
-    const float PortraitSide = 384, RaySide = 340, CoffinY = 96;
+    const float PortraitSide = 384, CoffinY = 96;
 
     Image _bgFader = null!, _bgOverlay = null!, _icon = null!, _darkIcon = null!;
     ParticleEmitterManager _particles = null!;

@@ -7,9 +7,6 @@ public sealed partial class CharacterFoundPage : BaseUIPage
     const float SpeechTime = 4, ReadingSeconds = 3.5f, RevealTime = 3.5f, DoneTime = 7.5f, FireworkScale = .6f;
     const int GhostCount = 4;
 
-    static readonly string[] RainFrames = ["PfxGreen", "PfxHoly", "PfxBlue", "PfxColor1", "PfxColor2"];
-    static readonly uint[] RayColors = [0xff0000, 0x00ff00, 0x0000ff, 0xffff00, 0xff00ff, 0x00ffff];
-
     [Inject] readonly DataManager _data = null!;
     [Inject] readonly GameSessionData _session = null!;
     [Inject] readonly PlayerOptions _playerOptions = null!;
@@ -30,14 +27,13 @@ public sealed partial class CharacterFoundPage : BaseUIPage
     {
         PlayFireworks();
         SoundManager.PlaySound(RevealSound, new() { Volume = 1.2f });
-        _okButton.Enabled = false;
-        _okButton.SpinOut().OnComplete(() => _okButton.SetShown(false));
+        _okButton.Withdraw();
         _tweens.Add(Tweener.Sequence()
             .At(0, _thankYouPanel.Rect.TweenAnchoredX(ThanksGoneX, Flourishes.SpinSeconds).Linear())
-            .CallAt(.5f, AddRays)
+            .CallAt(.5f, () => _rayContainer.AddRays())
             .At(RevealTime - FadeSeconds, _bgFader.TweenAlpha(0, FadeSeconds))
             .CallAt(RevealTime, ShowTrueColours)
-            .CallAt(DoneTime, () => ShowButton(_doneButton)));
+            .CallAt(DoneTime, _doneButton.Offer));
     }
 
     public void CollectCharacter()
@@ -70,11 +66,11 @@ public sealed partial class CharacterFoundPage : BaseUIPage
             .With(_darkIcon.Rect.TweenAnchoredY(0, DropSeconds))
             .CallAt(DropSeconds, PlayGhosts)
             .At(SpeechTime, _textPanel.TweenAnchoredX(0, Flourishes.SpinSeconds))
-            .Wait(ReadingSeconds).Call(() => ShowButton(_okButton)));
+            .Wait(ReadingSeconds).Call(_okButton.Offer));
         SoundManager.PlaySound(SfxType.ThingFound, _character == CharacterType.ARENGIJUS
             ? new() { Volume = 1, Rate = .5f, Detune = -1000 }
             : new() { Volume = 1.4f, Detune = -2000 });
-        _darkParticles = _particles.Confetti(RainFrames, quantity: 8, isDark: true);
+        _darkParticles = _particles.Confetti(ConfettiEmitters.RainFrames, quantity: 8, isDark: true);
     }
 
     protected override void OnHideFinish(GameObject obj)
@@ -88,14 +84,6 @@ public sealed partial class CharacterFoundPage : BaseUIPage
         _colorParticles.Discard();
         _rayContainer.Clear();
         _ghosts.Clear();
-    }
-
-    static void ShowButton(Button button)
-    {
-        Log.Info("Enabling button");
-        button.SetShown(true);
-        button.Enabled = true;
-        button.SpinIn(fromAngle: -90).OnComplete(button.Select);
     }
 
     void Construct(SignalBus signalBus) => signalBus.Subscribe<CharacterFoundSignal>(signal => _character = signal.Character);
@@ -120,22 +108,10 @@ public sealed partial class CharacterFoundPage : BaseUIPage
         }, 0, .2f, .4f, .6f, .8f, 1.1f, 1.3f));
     }
 
-    void AddRays()
-    {
-        foreach (var (index, color) in RayColors.Index())
-        {
-            var ray = _rayContainer.Light("spokes", Color.FromRgb(color, .6f)).Size(RaySide);
-            (ray.Transform.LocalScale, ray.Transform.LocalAngle) = (Vector2.Zero, -5 * index);
-            ray.Transform.TweenScale(new Vector2(index % 2 == 0 ? 6 : -6, 6), 1);
-            ray.TweenAlpha(.25f, .5f + .075f * index).WithEase(Easing.InOutSine).Yoyo();
-            ray.Transform.TweenLocalAngle(45, 3 + .15f * index).WithEase(Easing.InOutSine).Yoyo();
-        }
-    }
-
     void ShowTrueColours()
     {
         _darkParticles!.Stop();
-        _colorParticles = _particles.Confetti(RainFrames, quantity: 8);
+        _colorParticles = _particles.Confetti(ConfettiEmitters.RainFrames, quantity: 8);
         _ghosts.Clear();
         _namePlate.Transform.TweenScale(1, FadeSeconds);
         _icon.TweenAlpha(1, FadeSeconds);

@@ -5,6 +5,8 @@ public static class ConfettiEmitters
 {
     const float DarkScale = 1.25f;
 
+    public static readonly string[] RainFrames = ["PfxGreen", "PfxHoly", "PfxBlue", "PfxColor1", "PfxColor2"];
+
     /// <param name="isDark">Black sparks, which are larger and faster.</param>
     public static ParticleSystem Confetti(this ParticleEmitterManager emitters, string[] frames, int quantity, bool isDark = false)
     {

@@ -1,0 +1,93 @@
+namespace Gravelight.UI;
+
+/// <summary>The first victory over the last stage: an announcement, then fireworks and the last weapon.</summary>
+public sealed partial class FinalFireworksPage : BaseUIPage
+{
+    const float PanelHiddenX = -1400, PanelGoneX = 1300, AnnouncementTime = 4, ReadingSeconds = 3.5f;
+    const float RewardTime = 3, DoneTime = 7.5f, FadeSeconds = .5f, FireworkScale = .6f;
+    const int RainQuantity = 8;
+
+    static readonly string[] Frames = ["PfxYellow", "PfxPink", "PfxRed", "PfxGreen"];
+
+    [Inject] readonly PlayerOptions _playerOptions = null!;
+    [Inject] readonly DataManager _data = null!;
+    [Inject] readonly AchievementManager _achievements = null!;
+
+    ParticleSystem _rain = null!;
+
+    public void OnOKButtonClicked()
+    {
+        _okButton.Withdraw();
+        _panel.TweenAnchoredX(PanelGoneX, Flourishes.SpinSeconds).OnComplete(() => _panel.SetShown(false));
+        SoundManager.PlaySound(SfxType.ClickIn);
+        SoundManager.PlaySound(SfxType.Piano, new() { Volume = 1.2f });
+        PlayFireworks();
+        _rayContainer.AddRays();
+        Tweener.Sequence().BoundTo(this)
+            .CallAt(.5f, () => _rayContainer.AddRays(Color.White.WithAlpha(.06f)))
+            .At(RewardTime, _bgFader.TweenAlpha(2, FadeSeconds))
+            .CallAt(RewardTime, Reward)
+            .CallAt(DoneTime, _doneButton.Offer);
+    }
+
+    public void OnDoneClicked()
+    {
+        _doneButton.Enabled = false;
+        _rain.StopEmitting();
+        foreach (var ray in _rayContainer.Transform.Children)
+        {
+            Tweener.KillOf(ray);
+            ray.TweenScaleX(0, .2f);
+        }
+
+        _fgFader.TweenAlpha(1, FadeSeconds).After(.3f).OnComplete(() =>
+        {
+            PageMusic.Stop();
+            SignalBus.Fire<CloseFinalFireworksSignal>();
+            FireworksManager.Clear();
+        });
+    }
+
+    protected override void OnShowStart(GameObject obj)
+    {
+        base.OnShowStart(obj);
+        _rain = _pfxEmitter.Confetti(ConfettiEmitters.RainFrames, RainQuantity, isDark: true);
+        var hero = _playerOptions.Config.SelectedCharacter;
+        var name = _data.GetConvertedCharacterData()[hero][0].GetFullName(hero).Trim();
+        _panelText.Text = Terms.Get("lang/directer_5").Replace("%0", name);
+        _panel.X = PanelHiddenX;
+        Tweener.Sequence().BoundTo(this)
+            .At(AnnouncementTime, _panel.TweenAnchoredX(0, Flourishes.SpinSeconds))
+            .Wait(ReadingSeconds).Call(_okButton.Offer);
+    }
+
+    void PlayFireworks()
+    {
+        FireworksManager.CreateSmallWell(Rect);
+        FireworksManager.Salvo(index => _flash.Flash(.4f).OnUpdate(
+                () => FireworksManager.CreateRandomFirework(index, Frames, Rect, FireworkScale)),
+            .1f, .3f, .5f, .7f, .9f, 1.2f, 1.4f).BoundTo(this);
+    }
+
+    void Reward()
+    {
+        _rain.StopEmitting();
+        _rain = _pfxEmitter.Confetti(ConfettiEmitters.RainFrames, RainQuantity);
+        _achievements.UnlockAchievement(AchievementType.GreatestJubilee);
+        _playerOptions.Config.HasSeenFinalFireworks = true;
+        _playerOptions.Save();
+        _playerOptions.JustGotJubilee = true;
+        Present(WeaponType.JUBILEE);
+    }
+
+    void Present(WeaponType type)
+    {
+        var weapon = _data.FirstLevelOf(type);
+        (_name.Term, _description.Term) = (weapon.GetLocalizedNameTerm(type), weapon.GetLocalizedDescriptionTerm(type));
+        _tips.TrySetTerm(weapon.GetLocalizedTipsTerm(type));
+        _icon.Sprite = _data.IconOf(type);
+        _weaponPanel.SetShown(true);
+        _weaponPanel.Transform.LocalScale = Vector2.UnitX;
+        _weaponPanel.Transform.TweenScaleY(1, .3f);
+    }
+}
