@@ -23,7 +23,7 @@ public partial class Weapon
     public int Penetrating { get => CurrentWeaponData.penetrating; set => CurrentWeaponData.penetrating = value; }
 
     /// <summary>The character's might, capped.</summary>
-    protected float Might => MathF.Min((Arcanas.SilentMight + Stats.Power) * Sine(Player.SineMight), MaxMight);
+    protected float Might => CappedMight(Stats.Power);
 
     /// <summary>A factor on the character's area, before the cap.</summary>
     protected virtual float AreaFactor => 1;
@@ -54,6 +54,8 @@ public partial class Weapon
     public virtual float PDuration() => Duration * MathF.Min(Stats.Duration * Sine(Player.SineDuration), MaxDuration);
 
     public virtual int PBounces() => _bonusBounces;
+
+    protected float CappedMight(float power) => MathF.Min((Arcanas.SilentMight + power) * Sine(Player.SineMight), MaxMight);
 
     static float Sine(SineBonus? bonus) => bonus?.Value ?? 1;
 }

@@ -8,8 +8,8 @@ public class PickupTests
     public void Every_kind_can_be_laid_out_and_collected_twice()
     {
         using var game = StageRig.Empty();
-        // The first two are never collected, and the third only hands out a weapon.
-        ItemType[] leftOut = [ItemType.MOONGATE, ItemType.DIRECTER, ItemType.NFT];
+        // These are never collected.
+        ItemType[] leftOut = [ItemType.MOONGATE, ItemType.DIRECTER];
         foreach (var type in PickupItemFactory.ItemTypes.Except(leftOut))
             for (var use = 0; use < 2; use++)
             {

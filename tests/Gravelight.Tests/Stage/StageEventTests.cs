@@ -6,7 +6,7 @@ public class StageEventTests
     public void Every_event_and_console_command_runs_and_leaves_nothing_counted()
     {
         using var game = StageRig.Watch(StageType.LIBRARY, $"[{StageRig.Nothing}]");
-        foreach (var type in Enum.GetValues<StageEventType>().Except([StageEventType.FIREBREATHING]))
+        foreach (var type in Enum.GetValues<StageEventType>())
         {
             Assert.True(
                 game.Events.TriggerSwitchEvent(
