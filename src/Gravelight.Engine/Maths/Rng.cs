@@ -32,4 +32,7 @@ public static class Rng
 
     /// <summary>A separate generator, seeded from this one.</summary>
     public static Random Fork() => new(_source.Next());
+
+    /// <summary>A generator that gives the same values in every run.</summary>
+    public static Random Fixed(int seed) => new(seed);
 }

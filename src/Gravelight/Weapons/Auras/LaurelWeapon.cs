@@ -1,60 +1,15 @@
 namespace Gravelight.Objects.Weapons;
 
-/// <summary>Charges the character's shield, and shows a wreath whose colour tells how many charges there are.</summary>
-public sealed class LaurelWeapon : Weapon
+/// <summary>The plain shield: a wreath.</summary>
+public sealed class LaurelWeapon : ShieldWeapon
 {
-    const int MaxCharges = 3;
-    const float AuraScale = 1.25f, WaistHeight = 0.14f;
-    const float TurnMs = 12_000, PulseMs = 2000, DimAlpha = 0.3f, BrightAlpha = 0.6f;
+    protected override string AuraSprite => "auraRowan";
 
-    /// <summary>Whether each firing also leaves a ring that hurts.</summary>
-    public bool HasThorns { get; init; }
-
-    public SpriteRenderer Aura => field ??= AddPart("auraRowan").SetScale(AuraScale).SetLocalPosition(0, WaistHeight);
-
-    public override int PAmount() => 1;
-
-    public override void InitWeapon(CharacterController characterController, WeaponType weaponType)
-    {
-        base.InitWeapon(characterController, weaponType);
-        Aura.SetVisible(false);
-        Life.Spin(Aura.Transform, TurnMs);
-        Life.Pulse(Aura, DimAlpha, BrightAlpha, PulseMs);
-        _signalBus.Subscribe<CharacterLostShieldSignal>(CheckColor);
-        Life.After(0, Fire);
-    }
-
-    public override bool LevelUp()
-    {
-        if (!base.LevelUp()) return false;
-        Player.ShieldInvulTime += _dataManager.GetConvertedWeapons()[Type][Level - 1].shieldInvulTime ?? 0;
-        return true;
-    }
-
-    public override void InternalUpdate()
-    {
-        base.InternalUpdate();
-        Aura.SetDepthMultiplied(Player.Depth - HalfViewHeight);
-    }
+    protected override (uint One, uint Two, uint Three) Tints => (0x8888ff, 0x88ff88, 0xffff00);
 
     public override void Fire()
     {
-        if (Player.PlayerStats.Shields < Math.Min(CurrentWeaponData.charges, MaxCharges)) Player.PlayerStats.Shields++;
-        CheckColor();
+        base.Fire();
         EchoUnderAstronomia();
-        if (HasThorns) base.Fire();
-        else FollowIntervalChange();
-    }
-
-    public override void Cleanup()
-    {
-        base.Cleanup();
-        _signalBus.Unsubscribe<CharacterLostShieldSignal>(CheckColor);
-    }
-
-    void CheckColor()
-    {
-        uint? tint = Player.PlayerStats.Shields switch { 1 => 0x8888ff, 2 => 0x88ff88, 3 => 0xffff00, _ => null };
-        Aura.SetVisible(tint is not null).SetTint(tint ?? 0xffffff);
     }
 }

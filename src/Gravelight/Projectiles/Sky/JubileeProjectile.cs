@@ -1,0 +1,30 @@
+namespace Gravelight.Objects.Weapons;
+
+/// <summary>One firework: a blast that swells and shrinks under a shower of its weapon's sparks.</summary>
+public sealed class JubileeProjectile : Projectile
+{
+    public const float Radius = 48;
+
+    const int LargestAimedVolley = 3;
+    const float ShareOfWidth = 0.75f, Lowest = 0.64f, Highest = 1.92f, LargestSpark = 4, SparkingShare = 0.3f;
+
+    ParticleSystem _sparks = null!;
+
+    public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
+    {
+        base.InitProjectile(pool, weapon, index);
+        SetCircle(Radius);
+        if (index == 0 && weapon.PAmount() <= LargestAimedVolley)
+            position = weapon.GameMan.FindClosestEnemyToPlayer()?.Position ?? Vector2.Zero;
+        else position += new Vector2((Rng.Value - 0.5f) * scene.renderer.width * ShareOfWidth, Rng.Range(Lowest, Highest));
+        Life.Grow(Transform, weapon.PArea(), weapon.PDuration()).Yoyo(2).OnComplete(Despawn);
+
+        (_sparks, var glow) = ((JubileeWeapon)weapon).GetFirework(index);
+        Life.Fade(Rend.SetTint(glow).SetAlpha(1).SetVisible(MayFlash), 0, 2 * weapon.PDuration());
+        _sparks.SetScale(MathF.Min(weapon.PArea(), LargestSpark), 0).SetPosition(position).Start();
+        Life.After(weapon.PDuration() * SparkingShare, _sparks.StopEmitting);
+    }
+
+    // The emitter is the weapon's, so a firework cut short must switch it off.
+    protected override void OnDespawn() => _sparks.StopEmitting();
+}

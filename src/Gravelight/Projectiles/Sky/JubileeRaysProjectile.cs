@@ -1,0 +1,27 @@
+namespace Gravelight.Objects.Weapons;
+
+/// <summary>A wheel of sparks that rolls between the sides of the view, keeping its distance below the player.</summary>
+public sealed class JubileeRaysProjectile : Projectile
+{
+    const float DurationFactor = 10, TurnMs = 400;
+
+    float _yOffset;
+
+    public JubileeRaysProjectile() => _speed = 8;
+
+    public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
+    {
+        base.InitProjectile(pool, weapon, index);
+        SetCircle(JubileeProjectile.Radius);
+        _yOffset = PlayerPos.Y - position.Y;
+        Velocity = new(index % 2 == 0 ? ProjectileSpeed : -ProjectileSpeed, 0);
+        HoldInView();
+        Spin(TurnMs);
+        Life.After(weapon.PDuration() * DurationFactor, Despawn);
+    }
+
+    public override void InternalUpdate() => position = position.WithY(PlayerPos.Y - _yOffset);
+
+    // It rebounds for free, however often.
+    protected internal override void OnHitViewEdge(bool up, bool down, bool left, bool right) { }
+}

@@ -1,0 +1,66 @@
+namespace Gravelight.Objects.Weapons;
+
+/// <summary>Charges the character's shield, and shows an aura whose colour tells how many charges there are.</summary>
+public abstract class ShieldWeapon : Weapon
+{
+    const int MaxCharges = 3;
+    const float AuraScale = 1.25f, WaistHeight = 0.14f;
+    const float TurnMs = 12_000, PulseMs = 2000, DimAlpha = 0.3f, BrightAlpha = 0.6f;
+
+    /// <summary>Whether each firing also fires its projectile.</summary>
+    public bool HasThorns { get; init; }
+
+    public SpriteRenderer Aura => field ??= AddPart(AuraSprite).SetScale(AuraScale).SetLocalPosition(0, WaistHeight);
+
+    protected abstract string AuraSprite { get; }
+
+    /// <summary>For one, two and three charges.</summary>
+    protected abstract (uint One, uint Two, uint Three) Tints { get; }
+
+    public override int PAmount() => 1;
+
+    public override void InitWeapon(CharacterController characterController, WeaponType weaponType)
+    {
+        base.InitWeapon(characterController, weaponType);
+        Aura.SetVisible(false);
+        Life.Spin(Aura.Transform, TurnMs);
+        Life.Pulse(Aura, DimAlpha, BrightAlpha, PulseMs);
+        _signalBus.Subscribe<CharacterLostShieldSignal>(OnLostShield);
+        Life.After(0, Fire);
+    }
+
+    public override bool LevelUp()
+    {
+        if (!base.LevelUp()) return false;
+        Player.ShieldInvulTime += _dataManager.GetConvertedWeapons()[Type][Level - 1].shieldInvulTime ?? 0;
+        return true;
+    }
+
+    public override void InternalUpdate()
+    {
+        base.InternalUpdate();
+        Aura.SetDepthMultiplied(Player.Depth - HalfViewHeight);
+    }
+
+    public override void Fire()
+    {
+        if (Player.PlayerStats.Shields < Math.Min(CurrentWeaponData.charges, MaxCharges)) Player.PlayerStats.Shields++;
+        CheckColor();
+        if (HasThorns) base.Fire();
+        else FollowIntervalChange();
+    }
+
+    public override void Cleanup()
+    {
+        base.Cleanup();
+        _signalBus.Unsubscribe<CharacterLostShieldSignal>(OnLostShield);
+    }
+
+    protected virtual void OnLostShield(CharacterLostShieldSignal signal) => CheckColor();
+
+    void CheckColor()
+    {
+        uint? tint = Player.PlayerStats.Shields switch { 1 => Tints.One, 2 => Tints.Two, 3 => Tints.Three, _ => null };
+        Aura.SetVisible(tint is not null).SetTint(tint ?? 0xffffff);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Gravelight.Objects.Weapons;
+
+/// <summary>The evolved lancet. Whenever it points up, a great disc halves the health of everything it touches.</summary>
+public sealed class CorridorWeapon : LancetWeapon
+{
+    const float ShareOfHealth = 0.5f;
+
+    BulletPool? _corridorPool;
+
+    public CorridorWeapon() => _ticks = 0;
+
+    protected override void OnStruck()
+    {
+        if (_ticks != Noon) return;
+        _corridorPool ??= AddPool(LancetTemplates.Corridor, OnCorridorOverlapsEnemy, hitsProps: false);
+        FireOneProjectile(PlayerPos, 0, pool: _corridorPool);
+    }
+
+    void OnCorridorOverlapsEnemy(Projectile corridor, EnemyController enemy)
+    {
+        if (enemy.ResCorridor is not >= 1 && !corridor.HasAlreadyHitObject(enemy)) DealDamage(enemy, enemy.Hp * ShareOfHealth);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Gravelight.Objects.Weapons;
+
+/// <summary>The icicle that shoots out along a lancet's line and melts away.</summary>
+public sealed class LancetPierceEffect : BasePoolableBehaviour
+{
+    const string Pierce = "pierce";
+    const int Frames = 5, Fps = 30;
+    const uint Tint = 0xcceeff;
+    const float HoldMs = 200, FadeMs = 500;
+
+    static readonly Template<LancetPierceEffect> Template = new(o => o.Add<LancetPierceEffect>());
+
+    SpriteRenderer _icicle = null!;
+
+    Lifespan Life => field ??= new(this);
+
+    public static void Play(Vector2 from, Vector2 direction) =>
+        Pools.GetOrAdd(nameof(LancetPierceEffect), Template).Take(from).Shoot(direction);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _icicle = GameObject.Child("Icicle").AddSprite(TemplateTable.Sheet, "Pierce1").SetDepth(TemplateTable.AboveCrowd);
+        _icicle.Animation().AddAnimation(Pierce, SpriteManager.GetAnimationFrames("Pierce", 1, Frames), Fps, false);
+    }
+
+    void Shoot(Vector2 direction)
+    {
+        Transform.LocalAngle = direction.AngleDegrees();
+        _icicle.FillStyle(Tint, 1).Animation().Play(Pierce);
+        Life.After(HoldMs, () => Life.Fade(_icicle, 0, FadeMs).OnComplete(Release));
+    }
+}

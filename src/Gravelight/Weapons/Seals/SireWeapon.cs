@@ -1,0 +1,32 @@
+namespace Gravelight.Objects.Weapons;
+
+/// <summary>The moon seal. Its projectile conducts the show; this holds the props.</summary>
+public sealed class SireWeapon : SealWeapon
+{
+    const float MinCooldown = 0.1f, RestAlpha = 0.2f, RestScale = 0.5f, HideMs = 300;
+
+    public SpriteRenderer GroundSeal => field ??= AddPart("moonSeal", BlendMode.Add).SetAlpha(0).SetScale(0);
+
+    protected override int FlashDepth => 29;
+
+    public override float PInterval() =>
+        MathF.Max(MathF.Max(Player.PlayerStats.Cooldown, MinCooldown) * Interval, ShortestIntervalMs);
+
+    public override void Fire()
+    {
+        base.Fire();
+        GroundSeal.SetAlpha(0).SetScale(0).SetDepthMultiplied(-HalfViewHeight);
+        TweenSeal(RestScale, RestAlpha, SireProjectile.FirstBeatMs, Easing.InOutSine);
+    }
+
+    /// <summary>The seal swells and returns once.</summary>
+    public void SpinSeal(float ms, float scale, float alpha) => TweenSeal(scale, alpha, ms, Easing.InOutSine, legs: 2);
+
+    public void HideSeal() => TweenSeal(0, 0, HideMs, Easing.Linear);
+
+    void TweenSeal(float scale, float alpha, float ms, Easing ease, int legs = 1)
+    {
+        Life.Scale(GroundSeal.Transform, scale, ms).WithEase(ease).Yoyo(legs);
+        Life.Fade(GroundSeal, alpha, ms).WithEase(ease).Yoyo(legs);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Gravelight.Objects.Weapons;
+
+/// <summary>Fireworks. At its last level searchlights rise, and three wheels roll to and fro below the player.</summary>
+public sealed class JubileeWeapon : Weapon
+{
+    const int RaysLevel = 9;
+    const float CentsPerRepeat = 200;
+
+    static readonly (string Spark, uint Glow)[] Colours =
+        [("PfxYellow", 0xffd040), ("PfxPink", 0xff70d0), ("PfxRed", 0xff4030), ("PfxGreen", 0x50ff60), ("PfxBlue", 0x5080ff)];
+    static readonly SfxType[] Steps = [SfxType.STEP1, SfxType.STEP2, SfxType.STEP3, SfxType.STEP4];
+    static readonly float[] WheelDrops = [0.72f, 1.2f, 1.68f];
+
+    ParticleSystem[]? _fwEmitters;
+    Searchlights? _searchlights;
+    bool _isSounding;
+    int _soundIndex;
+
+    public JubileeWeapon() => _explosionType = WeaponType.JUBILEE_RAYS;
+
+    /// <summary>The fireworks of one colour share an emitter.</summary>
+    public (ParticleSystem Sparks, uint Glow) GetFirework(int index) =>
+        ((_fwEmitters ??= MakeFireworks())[index % Colours.Length], Colours[index % Colours.Length].Glow);
+
+    public override void InternalUpdate()
+    {
+        base.InternalUpdate();
+        if (Level >= RaysLevel) _searchlights ??= Camera.Main!.GameObject.Child(nameof(Searchlights)).Add<Searchlights>();
+    }
+
+    public override void Fire()
+    {
+        base.Fire();
+        if (Level >= RaysLevel)
+            for (var i = 0; i < WheelDrops.Length; i++) SpawnExplosionAt(PlayerPos - new Vector2(0, WheelDrops[i]), i);
+        if (IsLucky(Rng.Value, CurrentWeaponData.chance)) GameMan.Stage.DebugSpawnDestructibles(1);
+        if (!_isSounding) PlayRisingRun(Steps[_soundIndex++ % Steps.Length], 0, PAmount());
+    }
+
+    public override void Cleanup()
+    {
+        base.Cleanup();
+        _searchlights?.GameObject.Destroy();
+        (_searchlights, _isSounding) = (null, false);
+    }
+
+    /// <summary>Luck makes a wheel's critical hits both likelier and harder.</summary>
+    protected override void OnSecondaryBulletOverlapsEnemy(Projectile bullet, EnemyController enemy)
+    {
+        var isCritical = IsLucky(GetChanceFromArray(), CurrentWeaponData.critChance);
+        var multiplier = isCritical ? Player.PLuck() * CurrentWeaponData.critMul * ArcanaManager.CritMul : 1;
+        if (!bullet.HasAlreadyHitObject(enemy)) DealDamage(enemy, multiplier * SecondaryPPower());
+    }
+
+    void PlayRisingRun(SfxType sound, int note, int notes)
+    {
+        SoundManager.PlaySound(sound, new() { Volume = 0.3f, Detune = note * CentsPerRepeat }, 50, 5);
+        _isSounding = note + 1 < notes;
+        if (_isSounding) Life.After(RepeatInterval, () => PlayRisingRun(sound, note + 1, notes));
+    }
+
+    ParticleSystem[] MakeFireworks()
+    {
+        var particles = GameObject.Add<ParticleEmitterManager>().SetDepth(TemplateTable.AboveCrowd);
+        particles.CreateGravityWell(new() { _gravity = 100, _power = 0.5f, _epsilon = 25 })?.SetLocalPosition(0, 0);
+        return
+        [
+            .. Colours.Select(colour => particles.CreateEmitter(new()
+            {
+                _frame = [colour.Spark], _lifespan = 1500, _rotate = (0, 360), _angleSteps = 16, _speed = (50, 100),
+                _quantity = 64, _frequency = 64, _scale = (1, 0), _blendMode = BlendMode.Add, _on = false,
+            })),
+        ];
+    }
+}

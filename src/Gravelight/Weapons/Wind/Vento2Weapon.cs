@@ -1,0 +1,50 @@
+namespace Gravelight.Objects.Weapons;
+
+/// <summary>The evolved wind. Its walking bonus is power, and its critical hits heal and burst into leaves.</summary>
+public sealed class Vento2Weapon : WindWeapon
+{
+    const float Heal = 8, HealDelayMs = 500, BurstDelayMs = 500;
+
+    BulletPool? _extraPool;
+    Timer? _healLock, _burstLock;
+
+    protected override float MaxWalkBonus => 4;
+
+    public override float PPower() => Might * CurrentWeaponData.power + WalkBonus;
+
+    public override Projectile? FireOneProjectile(Vector2 position, int index, Transform? target = null, BulletPool? pool = null)
+    {
+        var petal = base.FireOneProjectile(position, index, target, pool);
+        base.FireOneProjectile(position, index, target, _extraPool);
+        return petal;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        CanCrit = true;
+        _secondaryPool ??= AddPool(WeaponType.VENTO2_EXPLO, (burst, enemy) => Hit(burst, enemy, mayBurst: false));
+        _extraPool ??= AddPool(WeaponType.VENTO2_EXTRA, OnBulletOverlapsEnemy);
+    }
+
+    protected override void OnBulletOverlapsEnemy(Projectile bullet, EnemyController enemy) => Hit(bullet, enemy, mayBurst: true);
+
+    /// <summary>Drawn on every touch, so an enemy that has already been hit may still heal and burst.</summary>
+    void Hit(Projectile bullet, EnemyController enemy, bool mayBurst)
+    {
+        var multiplier = CritMulFor(Rng.Value);
+        if (multiplier > 1)
+        {
+            if (TryLock(ref _healLock, HealDelayMs)) Player.RecoverHp(Heal, true, false);
+            if (mayBurst && TryLock(ref _burstLock, BurstDelayMs)) SpawnExplosionAt(enemy.position);
+        }
+        if (!bullet.HasAlreadyHitObject(enemy)) Hurt(enemy, multiplier * PPower());
+    }
+
+    bool TryLock(ref Timer? timer, float ms)
+    {
+        if (timer is { IsDone: false }) return false;
+        timer = Life.Cooldown(ms);
+        return true;
+    }
+}
