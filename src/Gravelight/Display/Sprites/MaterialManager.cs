@@ -32,7 +32,7 @@ public sealed class MaterialManager : IInitializable
         MaterialType.ScrollableSpriteAdditive => new("ScrollableSpriteAdditive", Blend.Additive),
         MaterialType.ScrollableSpriteLit => new("ScrollableSpriteLit") { Lit = true },
         MaterialType.Inversion => new("Inversion", Blend.Invert),
-        MaterialType.Galaxy => new GalaxyMaterial(),
+        MaterialType.Galaxy => (Material)new GalaxyMaterial(),
         _ => new(type.ToString()),
     };
 

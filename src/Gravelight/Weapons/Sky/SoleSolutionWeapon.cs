@@ -15,7 +15,7 @@ public sealed class SoleSolutionWeapon : Weapon
     /// <summary>The camera trails the character, so the sky must be wider than what it sees.</summary>
     const float SkyMargin = 1.25f;
 
-    readonly GalaxyMaterial _material = new();
+    GalaxyMaterial _material = null!;
     SpriteRenderer _galaxy = null!, _backdrop = null!;
     ParticleSystem _sparks = null!;
     GravityWell _well = null!;
@@ -74,7 +74,7 @@ public sealed class SoleSolutionWeapon : Weapon
         base.OnCreate();
         _backdrop = AddPart("solesBG").SetDepth(BackdropDepth).SetVisible(false);
         _galaxy = AddPart("WhiteDot").SetDepth(BackdropDepth + 1).SetVisible(false);
-        _galaxy.SharedMaterial = _material;
+        _material = (GalaxyMaterial)_galaxy.SetMaterial(MaterialType.Galaxy).Material;
 
         var particles = GameObject.Add<ParticleEmitterManager>().SetDepth(TemplateTable.AboveCrowd);
         _sparks = particles.CreateEmitter(new()
