@@ -8,7 +8,7 @@ public class EveryWeaponTests
     static readonly WeaponType[] Harmless =
     [
         WeaponType.COLDEXPLOSION, WeaponType.FIREEXPLOSION, WeaponType.WINDOW2, WeaponType.ASTRONOMIA,
-        WeaponType.LAUREL, WeaponType.SARABANDE,
+        WeaponType.LAUREL, WeaponType.SHROUD, WeaponType.SARABANDE,
     ];
 
     public static TheoryData<WeaponType> Types => [.. WeaponFactory.Types];

@@ -68,7 +68,7 @@ public sealed class JubileeWeapon : Weapon
             .. Colours.Select(colour => particles.CreateEmitter(new()
             {
                 _frame = [colour.Spark], _lifespan = 1500, _rotate = (0, 360), _angleSteps = 16, _speed = (50, 100),
-                _quantity = 64, _frequency = 64, _scale = (1, 0), _blendMode = BlendMode.Add, _on = false,
+                _quantity = 64, _frequency = 64, _scale = (1, 0), _tint = colour.Glow, _blendMode = BlendMode.Add, _on = false,
             })),
         ];
     }

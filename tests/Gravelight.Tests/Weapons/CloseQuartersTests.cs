@@ -1,0 +1,89 @@
+namespace Gravelight.Tests.Weapons;
+
+public class CloseQuartersTests
+{
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void A_broken_shroud_releases_one_bubble_that_hurts_with_or_without_its_blink(bool mayFlash, bool hasGalaxy, bool blinks)
+    {
+        using var range = new WeaponRange();
+        range.Run.Profile.FlashingVFXEnabled = mayFlash;
+        if (hasGalaxy) range.Give(WeaponType.SOLES);
+        var (near, far) = (range.Dummy(0.5f, 0), range.Dummy(-1.1f, 0));
+        var shroud = range.Give(WeaponType.SHROUD);
+        var unprovoked = shroud.PPower();
+        for (var blow = 0; blow < 2; blow++) range.Run.SignalBus.Fire(new GameplaySignals.CharacterLostShieldSignal(250));
+
+        var bubble = (ShroudProjectile)Assert.Single(shroud.SpawnedProjectiles);
+        Assert.Equal(blinks, bubble.InversionVFX.Enabled);
+        range.Advance(seconds: 0.5f);
+        Assert.Equal(unprovoked * (1 + 10 / shroud.CurrentWeaponData.power), shroud.StatsInflictedDamage, tolerance: 0.01f);
+        Assert.Equal((true, false), (IsHurt(near), IsHurt(far)));
+    }
+
+    [Fact]
+    public void Healing_feeds_the_vortex_up_to_a_limit()
+    {
+        using var range = new WeaponRange();
+        var vortex = range.Give(WeaponType.VORTEX);
+        var hungry = vortex.PPower();
+        foreach (var (healed, bonus) in new[] { (300, 0.5f), (9000, 6) })
+        {
+            range.Player.OnHpRecoveryCallback!(healed);
+            vortex.Fire();
+            Assert.Equal(hungry + bonus, vortex.PPower(), tolerance: 0.001f);
+        }
+    }
+
+    [Fact]
+    public void A_petal_reaches_only_forwards_and_further_after_an_area_upgrade()
+    {
+        using var range = new WeaponRange();
+        var (behind, near, far) = (range.Dummy(-0.6f, 0), range.Dummy(0.8f, 0), range.Dummy(1.9f, 0));
+        var wind = range.Give(WeaponType.VENTO);
+        range.Advance(seconds: 2);
+        Assert.Equal((true, false), (IsHurt(near), IsHurt(far)));
+
+        range.Player.PlayerStats.Area *= 2;
+        range.Advance(seconds: wind.PInterval() / 1000);
+        Assert.Equal((false, true), (IsHurt(behind), IsHurt(far)));
+    }
+
+    [Fact]
+    public void Walking_hurries_the_wind_and_builds_power_that_a_long_rest_loses()
+    {
+        using var range = new WeaponRange();
+        var wind = range.Give(WeaponType.VENTO2);
+        var rested = wind.PPower();
+        range.Game.Hold(Key.D);
+        range.Advance(seconds: 0.5f);
+        Assert.InRange(wind.TotalTime, 650, 900);
+
+        range.Game.Release(Key.D);
+        range.Advance(seconds: 0.4f);
+        Assert.True(wind.PPower() > rested);
+        range.Advance(seconds: 0.2f);
+        Assert.Equal(rested, wind.PPower());
+    }
+
+    [Theory]
+    [InlineData(7, "victory")]
+    [InlineData(8, "victoryCrit")]
+    public void Two_quick_blows_earn_one_combo_of_six_cuts_which_ends_in_a_finisher_from_level_eight(int level, string lastCut)
+    {
+        using var range = new WeaponRange();
+        var sword = range.Give(WeaponType.VICTORY, level);
+        Assert.Empty(sword.SpawnedProjectiles);
+        for (var blow = 0; blow < 2; blow++) range.Run.SignalBus.Fire<GameplaySignals.CharacterReceivedDamageSignal>();
+        Assert.Single(sword.SpawnedProjectiles);
+
+        range.Advance(seconds: sword.RepeatInterval * 5.5f / 1000);
+        Assert.Equal(lastCut, sword.SpawnedProjectiles[^1].Rend.Sprite!.Name);
+        range.Advance(seconds: 0.25f);
+        Assert.Empty(sword.SpawnedProjectiles);
+    }
+
+    static bool IsHurt(EnemyController enemy) => enemy.Hp < enemy.MaxHp();
+}
