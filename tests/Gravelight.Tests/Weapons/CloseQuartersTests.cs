@@ -57,11 +57,11 @@ public class CloseQuartersTests
         using var range = new WeaponRange();
         var wind = range.Give(WeaponType.VENTO2);
         var rested = wind.PPower();
-        range.Game.Hold(Key.D);
+        Input.SetKey(Key.D, true);
         range.Advance(seconds: 0.5f);
         Assert.InRange(wind.TotalTime, 650, 900);
 
-        range.Game.Release(Key.D);
+        Input.SetKey(Key.D, false);
         range.Advance(seconds: 0.4f);
         Assert.True(wind.PPower() > rested);
         range.Advance(seconds: 0.2f);
