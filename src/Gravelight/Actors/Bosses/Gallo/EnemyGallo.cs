@@ -37,14 +37,15 @@ public class EnemyGallo : ShootingEnemy
     protected override void Shoot()
     {
         _ticks = (_ticks + 1) % Directions;
-        var heading = -_ticks * MathF.Tau / Directions;
+        var heading = Maths.Direction(-_ticks * MathF.Tau / Directions);
         for (var i = 1; i <= PointsInRow; i++)
         {
-            var lancet = EnemyLancet.Pool.Take(Transform.Position + Maths.Direction(heading) * PointSpacing * i);
+            var lancet = EnemyLancet.Pool.Take(Transform.Position + heading * PointSpacing * i);
             lancet.Init(this, SlowSeconds);
             _lancets.Add(lancet);
         }
 
+        LancetPierceEffect.Play(Transform.Position, heading);
         base.Shoot();
     }
 }
