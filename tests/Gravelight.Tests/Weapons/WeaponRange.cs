@@ -35,6 +35,15 @@ sealed class WeaponRange : IDisposable
         return weapon;
     }
 
+    public Weapon Hidden(WeaponType type) => Player.WeaponsManager.GetWeaponByType(type, searchHidden: true)!;
+
+    /// <summary>Lets the player be hurt after all.</summary>
+    public void MakeMortal()
+    {
+        Player.SetInvulForMillis(-2 * Forever);
+        Advance(frames: 1);
+    }
+
     /// <summary>A very tough enemy that stands still, at an offset from the player.</summary>
     public EnemyController Dummy(float x, float y)
     {

@@ -45,7 +45,8 @@ public sealed class BloodLancetProjectile : BloodProjectile
     protected override void OnFirstUse()
     {
         _numbersParent = new GameObject("Dial numbers");
-        _numbers = [.. Enumerable.Range(0, Numbers).Select(i => _numbersParent.AddSprite(position, TemplateTable.Sheet, $"digit_{i}"))];
+        _numbers = new SpriteRenderer[Numbers];
+        for (var i = 0; i < Numbers; i++) _numbers[i] = _numbersParent.AddSprite(position, TemplateTable.Sheet, $"digit_{i}");
     }
 
     protected override void OnHitLiving(IDamageable other)

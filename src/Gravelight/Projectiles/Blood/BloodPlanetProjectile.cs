@@ -19,7 +19,8 @@ public sealed class BloodPlanetProjectile : BloodMineProjectile
         base.OverrideWeaponData(source);
         var kind = _indexInWeapon % Kinds.Length;
         var name = $"p0{kind + 1}_";
-        Rend.Animation().AddAnimation(name, SpriteManager.GetAnimationFrames(name, 1, Frames, zeroPad: 2), Frames, true).Play(name);
+        var frames = SpriteManager.GetAnimationFrames(name, 1, Frames, zeroPad: 2);
+        Rend.Animation().AddAnimation(name, frames, fps: Frames, shouldLoop: true).Play(name);
         SetCircle(Kinds[kind].Radius);
         setDepth(TemplateTable.AboveCrowd).setAlpha(0.1f);
 

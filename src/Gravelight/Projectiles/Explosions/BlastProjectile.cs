@@ -5,7 +5,7 @@ public abstract class BlastProjectile : Projectile
 {
     protected const float BlastMs = 120;
 
-    const float RadiusPerArea = 32, EmissionRadius = 16, ParticleMs = 500, DetuneSpread = 500;
+    const float RadiusPerArea = 32, EmissionRadius = 16, ParticleMs = 500, Cents = 500;
 
     ParticleEmitterManager _particles = null!;
     SpriteRenderer _groundFx = null!;
@@ -24,7 +24,7 @@ public abstract class BlastProjectile : Projectile
         _particles.StartAllEmitters();
         Life.Fade(_groundFx, 0, BlastMs);
         Life.After(BlastMs, DieDown);
-        SoundManager.PlaySound(SfxType.FireExplosion, new() { Volume = 0.5f, Detune = (Rng.Value - 0.5f) * DetuneSpread }, 150, 3);
+        SoundManager.PlaySound(SfxType.FireExplosion, new() { Volume = 0.5f, Detune = (Rng.Value - 0.5f) * Cents }, 150, 3);
     }
 
     /// <summary>Gives the body its size, in pixels.</summary>
@@ -40,12 +40,13 @@ public abstract class BlastProjectile : Projectile
         _particles.CreateGravityWell(new() { _gravity = 20, _power = 1, _epsilon = 50 })?.SetLocalPosition(0, -0.2f);
     }
 
-    void AddCloud(string[] frames, float arc, FloatRange speed, FloatRange alpha, BlendMode blend) => _particles.CreateEmitter(new()
-    {
-        _frame = frames, _lifespan = ParticleMs, _angle = (0, arc), _rotate = (0, 360), _speed = speed, _frequency = 1,
-        _scale = (ParticleScale, 0), _alpha = alpha, _blendMode = blend, _on = false,
-        _emitZone = new(new Circle(0, 0, EmissionRadius * _weapon.PArea())),
-    }).SetLocalPosition(0, 0);
+    void AddCloud(string[] frames, float arc, FloatRange speed, FloatRange alpha, BlendMode blend) =>
+        _particles.CreateEmitter(new()
+        {
+            _frame = frames, _lifespan = ParticleMs, _angle = (0, arc), _rotate = (0, 360), _speed = speed, _frequency = 1,
+            _scale = (ParticleScale, 0), _alpha = alpha, _blendMode = blend, _on = false,
+            _emitZone = new(new Circle(0, 0, EmissionRadius * _weapon.PArea())),
+        }).SetLocalPosition(0, 0);
 
     void DieDown()
     {

@@ -3,6 +3,9 @@ namespace Gravelight.Objects;
 /// <summary>A ring that closes on a spot, and the burst of blood that follows.</summary>
 public sealed class ExplosionBloodVfx : BasePoolableBehaviour
 {
+    /// <summary>Pure red, so that a heap of bursts does not add up to white.</summary>
+    const uint Tint = 0x800000;
+
     const float StepSeconds = .12f, RingScale = 4, GroundAlpha = .4f;
     static readonly Vector2 WellOffset = new(0, .2f);
 
@@ -11,8 +14,8 @@ public sealed class ExplosionBloodVfx : BasePoolableBehaviour
 
     public static Template<ExplosionBloodVfx> Template { get; } = new(o => o.Add(new ExplosionBloodVfx
     {
-        Ring = o.Child("Ring").AddSprite("vfx", "sPFX_ring_64", BlendMode.Add).SetVisible(false),
-        Ground = o.Child("Ground").AddSprite("vfx", "bloodDisc", BlendMode.Add).SetAlpha(GroundAlpha).SetVisible(false),
+        Ring = o.Child("Ring").AddSprite("vfx", "sPFX_ring_64", BlendMode.Add).SetTint(Tint).SetVisible(false),
+        Ground = o.Child("Ground").AddSprite("vfx", "bloodDisc", BlendMode.Add).SetTint(Tint).SetAlpha(GroundAlpha).SetVisible(false),
     }));
 
     public static Pool<ExplosionBloodVfx> Pool => Pools.GetOrAdd(nameof(ExplosionBloodVfx), Template);

@@ -1,6 +1,6 @@
 namespace Gravelight.Objects.Weapons;
 
-/// <summary>The hidden weapon that makes the magnet's circle hurt, and answers five kinds of weapon with omens of blood.</summary>
+/// <summary>A hidden weapon that makes the magnet's circle hurt, and answers five kinds of weapon with omens of blood.</summary>
 public sealed class BloodAstronomiaWeapon : Weapon
 {
     const float AuraRadius = 16, AuraTurnSeconds = 6, MarkDelayMs = 200, LeastMarkDamage = 66;
@@ -12,7 +12,7 @@ public sealed class BloodAstronomiaWeapon : Weapon
     /// <summary>The weapon of each kind that fired last.</summary>
     Weapon? _garlic, _song, _laurel, _lancet;
 
-    SpriteRenderer Aura => field ??= AddPart("auraBlood", BlendMode.Add).SetTint(0xff0000);
+    SpriteRenderer Aura => field ??= AddPart("auraBlood", BlendMode.Add).SetTint(0xff0000).SetDepthMultiplied(-HalfViewHeight);
     Vector2 MagnetPos => GameMan.Magnet.Transform.Position;
     int AmountBonus => Math.Min(Player.PlayerStats.Amount, MaxAmountBonus);
 

@@ -1,7 +1,7 @@
 namespace Gravelight.Objects.Weapons;
 
 /// <summary>What tells one bird weapon from another. Lengths are world units.</summary>
-/// <param name="FramePrefix">With <paramref name="FirstFrame"/> and the next number, it names the two frames of the wingbeat.</param>
+/// <param name="FramePrefix">With the first frame's number and the next, it names the two frames of the wingbeat.</param>
 public sealed record BirdKind(string FramePrefix, int FirstFrame)
 {
     public uint MarkerTint { get; init; } = 0x8787ff;

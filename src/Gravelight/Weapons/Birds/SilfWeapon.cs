@@ -1,13 +1,12 @@
 namespace Gravelight.Objects.Weapons;
 
-/// <summary>A bird that follows the character and pelts a patch of ground that circles them, resting between its spells.</summary>
+/// <summary>A bird that follows the character and pelts a patch of ground that circles them, resting between spells.</summary>
 public class SilfWeapon : Weapon
 {
     const int TargetsPerZone = 12, FlapsPerSecond = 6;
     const float MarkerThickness = 0.0225f, FiringAlpha = 0.5f, RestingAlpha = 0.1f;
     const float StepPerFrame = 0.02f, DriftShare = 0.35f, LeashSquared = 0.5f, PerchDrop = 0.24f;
 
-    readonly List<Vector2> _targets = [];
     SpriteRenderer[] _markers = [];
     SpriteRenderer _bird = null!;
     Vector2 _heading;
@@ -63,17 +62,15 @@ public class SilfWeapon : Weapon
     {
         if (IsResting) return;
         CurrentWeaponData.repeatInterval = Interval / Math.Max(PAmount(), 1);
-        _targets.Clear();
-        foreach (var sense in ZoneSenses)
-        {
-            var zone = new Circle(ZoneCentre(sense, _angleTime), Kind.ZoneRadius);
-            for (var i = 0; i < TargetsPerZone; i++) _targets.Add(zone.GetRandomPoint());
-        }
-
         base.Fire();
     }
 
-    public Vector2 TakeTarget() => _targets[TargetsTaken++ % _targets.Count];
+    /// <summary>A point of the zone as it lies now, since it moves on by more than its width during one volley.</summary>
+    public Vector2 TakeTarget()
+    {
+        var sense = ZoneSenses[TargetsTaken++ / TargetsPerZone % ZoneSenses.Length];
+        return ZoneCentre(sense, _angleTime) + Rng.InsideUnitCircle * Kind.ZoneRadius;
+    }
 
     public override void Cleanup()
     {
@@ -82,12 +79,12 @@ public class SilfWeapon : Weapon
     }
 
     /// <summary>The companion fires and rests with this bird.</summary>
-    /// <param name="leadRadians">How far its zone starts ahead of this one's.</param>
-    protected void AddBirdUnderAquarius(WeaponType type, float leadRadians = 0) => AddCompanionUnderAquarius(type, Level, weapon =>
+    /// <param name="lead">How far its zone starts ahead of this one's, in radians at ordinary speed.</param>
+    protected void AddBirdUnderAquarius(WeaponType type, float lead = 0) => AddCompanionUnderAquarius(type, Level, weapon =>
     {
         if (weapon is not SilfWeapon bird) return;
         bird._spellTime = _spellTime;
-        bird._angleTime = _angleTime + leadRadians * GameManager.MS_PER_SEC;
+        bird._angleTime = _angleTime + lead * GameManager.MS_PER_SEC;
     });
 
     Vector2 ZoneCentre(int sense, float ms) =>
@@ -110,8 +107,9 @@ public class SilfWeapon : Weapon
 
     void PlaceMarkers()
     {
+        var alpha = IsResting ? RestingAlpha : FiringAlpha;
         for (var i = 0; i < _markers.Length; i++)
-            _markers[i].SetPosition(ZoneCentre(ZoneSenses[i], _angleTime - FlightMs)).SetAlpha(IsResting ? RestingAlpha : FiringAlpha);
+            _markers[i].SetPosition(ZoneCentre(ZoneSenses[i], _angleTime - FlightMs)).SetAlpha(alpha);
     }
 
     /// <summary>It glides on until it has strayed too far, and then hurries back past its perch.</summary>

@@ -1,6 +1,6 @@
 namespace Gravelight.Objects.Weapons;
 
-/// <summary>Summons cats, which scratch enemies, fight each other, steal pickups and, with bad luck, turn on the player.</summary>
+/// <summary>Its cats scratch enemies, fight each other, steal pickups and, with bad luck, turn on the player.</summary>
 public class GattiWeapon : Weapon
 {
     const int TableSize = 500;

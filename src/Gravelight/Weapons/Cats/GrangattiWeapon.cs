@@ -15,7 +15,8 @@ public sealed class GrangattiWeapon : Weapon
 
     public override void CheckArcanas()
     {
-        KeepCompanionUnderAquarius(WeaponType.GATTI_COUNTER, CompanionLevel, cats => (cats as GattiWeapon)?.CatBaseFrames = AllCoats);
+        KeepCompanionUnderAquarius(WeaponType.GATTI_COUNTER, CompanionLevel,
+            cats => (cats as GattiWeapon)?.CatBaseFrames = AllCoats);
         base.CheckArcanas();
     }
 
@@ -55,12 +56,14 @@ public sealed class GrangattiWeapon : Weapon
                 Fetch(pickup);
                 break;
             case ItemType.ROAST or ItemType.CLOVER or ItemType.OROLOGION or ItemType.ROSARY or ItemType.NFT or ItemType.GEM
-                or ItemType.VACUUM when (pickup.Value <= BiteSize && _appetiteDraws.Next() >= SparedShare) || TurnToGold(pickup.position):
+                or ItemType.VACUUM when Fancies(pickup) || TurnToGold(pickup.position):
                 SoundManager.PlaySound(SfxType.Roast, new() { Volume = 0.1f, Rate = 2, Detune = -1000 }, 200, 2);
                 pickup.Despawn();
                 break;
         }
     }
+
+    bool Fancies(Pickup pickup) => pickup.Value <= BiteSize && _appetiteDraws.Next() >= SparedShare;
 
     bool TurnToGold(Vector2 position)
     {

@@ -80,7 +80,8 @@ public sealed class Guns3Weapon : Weapon
 
         SoundManager.PlaySound(SfxType.Guns2, new() { Volume = 0.5f, Detune = Detune }, 200, 10);
         _pulse?.Kill();
-        _pulse = Life.Value(0, 1, burstMs / 2, swell => _swell = swell).WithEase(Easing.InOutSine).Yoyo(_isSteady ? Tween.Forever : 2);
+        _pulse = Life.Value(0, 1, burstMs / 2, swell => _swell = swell).WithEase(Easing.InOutSine)
+            .Yoyo(_isSteady ? Tween.Forever : 2);
     }
 
     void PlaceRays()
