@@ -69,6 +69,10 @@ public sealed class EnemyFactory
         Use<EnemyCrabbino>(MOON_CRABBINO, MOON_BOSS_CRABBINO),
         Use<EnemyGallo>(BOSS_GALLO),
         Use<EnemyPatrolWitch>(PATROL_WITCH),
+        Use<EnemyDirecter>(DIRECTER),
+        Use<EnemyDMask>(D_MASK_SUN, D_MASK_MOON, D_MASK_CITY, D_MASK_WINDS, D_MASK_VOLCANO, D_MASK_GREED, D_MASK_VOID),
+        Use<EnemyDSkull>(D_SKULL, D_EYE),
+        Use<EnemyDCluster>(D_CLUSTER_GEMS, D_CLUSTER_COINS),
         Use<EnemySketamari>(SKETAMARI),
 
         Use<EnemySkelangue>(SKELANGUE),

@@ -6,7 +6,7 @@ namespace Gravelight.Objects;
 public sealed class PickupDirecter : Encounter
 {
     const string Sheet = "enemiesM";
-    const float OrbitRadius = .64f, CrownWidth = 1.08f, CrownHeight = .64f;
+    const float OrbitRadius = .64f;
     const float DegreesPerMs = .5f, HandReach = .48f, PictureScale = 5;
     const int MaskDepthLead = 73;
 
@@ -15,9 +15,8 @@ public sealed class PickupDirecter : Encounter
 
     readonly List<Tween> _allTweens = [];
     Orbits _masks = null!;
-    SpriteMask _outline = null!;
     SpriteRenderer[] _hands = [];
-    TileSprite[] _stars = [];
+    StarFill _stars = null!;
 
     public override void SetData(ItemType itemType)
     {
@@ -28,13 +27,13 @@ public sealed class PickupDirecter : Encounter
         Rend.SetScale(PictureScale);
         _masks = new Orbits(MaskNames.Select(name => this.AddSprite(position, Sheet, name)), OrbitRadius);
         _hands = [MakeHand(side: -1), MakeHand(side: 1)];
-        _stars = [MakeStars("Stars1", delay: .5f), MakeStars("Stars2", delay: 0)];
+        _stars = new StarFill(Rend);
     }
 
     public override void UpdateDepth()
     {
         setDepth((int)(DistanceBelowPlayer * GameManager.PPU + DepthLead));
-        foreach (var field in _stars) field.SetDepth(Depth + 1);
+        _stars.Follow();
         foreach (var hand in _hands) hand.SetDepth(Depth + 2);
         foreach (var mask in _masks.Satellites)
             mask.SetDepth((Player.position.Y - mask.Transform.Position.Y) * GameManager.PPU + MaskDepthLead);
@@ -45,11 +44,7 @@ public sealed class PickupDirecter : Encounter
         base.InternalUpdate();
         position = SafeXY();
         _masks.Turn(DegreesPerMs);
-        for (var i = 0; i < Orbits.Count; i++)
-        {
-            var dip = _masks.Radius(2 * i + 1) * MathF.Sin(_masks.Angle(i + 1));
-            _masks.Satellites[i].SetLocalPosition(CrownWidth * MathF.Cos(_masks.Angle(i)), CrownHeight - dip);
-        }
+        for (var i = 0; i < Orbits.Count; i++) _masks.Satellites[i].Transform.LocalPosition = _masks.CrownPlace(i);
     }
 
     public override void GetTaken()
@@ -64,14 +59,7 @@ public sealed class PickupDirecter : Encounter
         _allTweens.Clear();
         _masks.Destroy();
         foreach (var hand in _hands) hand.GameObject.Destroy();
-        foreach (var field in _stars) field.destroy();
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        _outline = Rend.GameObject.Add<SpriteMask>();
-        Rend.SpriteChanged += picture => _outline.Sprite = picture.Sprite;
+        _stars.Destroy();
     }
 
     SpriteRenderer MakeHand(int side)
@@ -84,14 +72,5 @@ public sealed class PickupDirecter : Encounter
         _allTweens.Add(Orbits.Pulse(hand.TweenAlpha(.4f, 1)));
         _allTweens.Add(Orbits.Pulse(hand.Transform.TweenScale(.9f, 1)));
         return hand;
-    }
-
-    TileSprite MakeStars(string name, float delay)
-    {
-        var field = this.AddTileSprite(0, 0, null, name).SetTileSize(ViewSize.X, ViewSize.Y).SetName(name).Build();
-        field.SetParent(Camera.Main.Transform).SetLocalPosition(0, 0);
-        field.SpriteRenderer.Mask = _outline;
-        _allTweens.Add(Orbits.Pulse(field.SpriteRenderer.TweenAlpha(.6f, 1).After(delay)));
-        return field;
     }
 }

@@ -1,0 +1,104 @@
+namespace Gravelight.Objects;
+
+// Phase 5: the game gives the player everything it has, for forty-five seconds, and ends.
+public sealed partial class Background6
+{
+    const float EndingAtMs = 45_450, InvulnerableMs = 30_000;
+    const int ZoomSteps = 9;
+    const float ZoomEveryMs = 5000, ZoomMs = 500, SizePerZoom = .1f, HudScalePerZoom = .025f, LastZoomSize = 20;
+
+    static readonly Vector2[] LevelBarPixels = [new(0, 0), new(8, 64), new(16, 48), new(8, 32), new(-16, 16), new(-32, 80)];
+
+    /// <summary>The camera's size in x, the scale of the heads-up display in y.</summary>
+    Vector2 _zoom;
+
+    public void PlayFinale()
+    {
+        BlockInput();
+        ShatterImage();
+        _windows.Open();
+        AddLevelUpBars();
+        RemoveColorBg();
+        ChestVideos.Schedule(_spritesRoot, _life);
+        new GiftShower(_gameManager).Start(_life);
+        AddRingOfHands(size: 1.4f, count: 32);
+        AddRingOfHands(size: 1.7f, count: 42);
+        StartZoomingOut();
+    }
+
+    void BlockInput()
+    {
+        _gameManager.CanPause = false;
+        _gameManager.TogglePlayerHealthBar(false);
+        Player.SetInvulForMillis(InvulnerableMs);
+        Player.RestoreTint();
+        _life.After(100, Player.RestoreTint);
+
+        foreach (var type in LastToFirst(Player.WeaponsManager)) _gameManager.WeaponsFacade.RemoveWeapon(type, Player);
+        foreach (var type in LastToFirst(Player.AccessoriesManager)) _gameManager.AccessoriesFacade.RemoveAccessory(type, Player);
+
+        static WeaponType[] LastToFirst(EquipmentManager held) => [.. held.ActiveEquipment.Select(item => item.Type).Reverse()];
+    }
+
+    void AddLevelUpBars()
+    {
+        _signalBus.Fire(new ToggleXPBarSignal(Hidden: true));
+        foreach (var pixels in LevelBarPixels) FakePlayerUILevelUp.Template.Create(_spritesRoot.Transform).Init(pixels);
+    }
+
+    void RemoveColorBg()
+    {
+        _backdrop.SetTexture(Stars).SetTileScale(1);
+        Fire.PutOut();
+        if (_colorBg is not null) _life.Fade(_colorBg.Rend, 0, ColourFadeMs);
+    }
+
+    /// <param name="size">In views: the ring comes into sight as the camera draws back.</param>
+    void AddRingOfHands(float size, int count)
+    {
+        var wave = SpriteManager.GetAnimationFrames("hand_reveal_", 1, 4, new Vector2(1, .45f), zeroPad: 2, "enemiesM");
+        foreach (var place in new Ellipse(ViewCentre.X, ViewCentre.Y, View.X * size, View.Y * size).GetPoints(count))
+        {
+            var toPlayer = Player.position - place;
+            var hand = _spritesRoot.AddPhaserSprite(place).setDepth(GameManager.MAX_SORTING_ORDER).setScale(2)
+                .SetAngle(MathF.Atan2(toPlayer.X, toPlayer.Y) * Maths.Rad2Deg + 75);
+            hand.Anim.AddAnimation("throw", wave, fps: 4, shouldLoop: true);
+            _life.Add(hand.Rend.Transform.TweenLocalAngle(-360, 1)).WithEase(Easing.InOutExpo).Yoyo();
+        }
+    }
+
+    void StartZoomingOut()
+    {
+        var (size, hud) = (_mainCamera.OrthographicSize, SceneLoader.Active.Find<MainGamePage>()!.Transform);
+        _zoom = new(size, 1);
+        for (var step = 1; step <= ZoomSteps; step++)
+            ZoomTo(new(size + SizePerZoom * step, 1 - HudScalePerZoom * step), atMs: ZoomEveryMs * (step - 1));
+        var lastZoom = ZoomTo(new(LastZoomSize, .1f), atMs: ZoomEveryMs * ZoomSteps);
+
+        _life.After(EndingAtMs, () =>
+        {
+            // The ending stops every timer, so the view cannot be put right after it.
+            lastZoom.Kill();
+            Apply(new(size, 1));
+            EndTheGame();
+        });
+
+        Tween ZoomTo(Vector2 zoom, float atMs) => _life.Add(Tweener.To(() => _zoom, Apply, zoom, ZoomMs * GameManager.MS_PER_SEC_MUL))
+            .Linear().After(atMs * GameManager.MS_PER_SEC_MUL);
+
+        void Apply(Vector2 zoom)
+        {
+            (_zoom, _mainCamera.OrthographicSize, hud.LocalScale) = (zoom, zoom.X, new(zoom.Y));
+            _backdrop.SetScale(MathF.Max(1 / zoom.Y, zoom.X / size));
+        }
+    }
+
+    void EndTheGame()
+    {
+        if (Profile.HasSeenFinalFireworks)
+            Profile.KillCount[EnemyType.DIRECTER] = Profile.KillCount.GetValueOrDefault(EnemyType.DIRECTER) + 1;
+        _playerOptions.Save(true);
+        if (Profile.HasSeenFinalFireworks) _gameManager.EnterCreditEndingScene();
+        else _gameManager.EnterGameEndScene();
+    }
+}

@@ -1,0 +1,99 @@
+namespace Gravelight.Objects;
+
+/// <summary>
+/// Runs the director's fight. The player's progress asks for each next phase, which then begins where the music allows.
+/// </summary>
+public sealed class DirecterManager(Background6 script, GameManager gameManager)
+{
+    // Seconds since the request before.
+    const float ThresholdPhase1 = 30.000002f, ThresholdPhase2 = 60.000004f, ThresholdPhase3 = 60.000004f, ThresholdPhase4 = 45.000004f;
+
+    readonly StemSequencer _music = new(gameManager.Profile.MusicVolume);
+    float _combatTimer;
+
+    /// <summary>Runs ahead of the boss's own phase until the music has caught up.</summary>
+    public int RequestedPhase { get; private set; }
+
+    public IReadOnlyList<Voice> Stems => _music.Sounding;
+
+    CharacterController Player => gameManager.Player;
+
+    public void StartPhase0()
+    {
+        SoundManager.StopMusic(SoundManager.CurrentBgm);
+        var boss = script.SwapDirecters();
+        _music.Start(mayLeave: stem => RequestedPhase > stem || stem == 0, onStem: stem => StartPhase(stem, boss));
+    }
+
+    public void InternalUpdate(float deltaTime)
+    {
+        if (script.Directer is not { } boss) return;
+        _combatTimer += deltaTime;
+        switch (RequestedPhase)
+        {
+            case 1 when Player.Level > 6 && _combatTimer >= ThresholdPhase1:
+                RequestNextPhase(boss);
+                break;
+            case 2 when Player.Level > 13 && _combatTimer >= ThresholdPhase2:
+                // After the first break the boss arms its masks itself, a second apart.
+                if (boss.BrokenMasks == 0) boss.MakeMasksBreakable();
+                break;
+            case 3 when Player.PlayerStats.Revivals <= 0 && Player.Level > 18 && _combatTimer >= ThresholdPhase3:
+            case 4 when Player.Level > 21 && _combatTimer >= ThresholdPhase4:
+                boss.MakeMasksBreakable();
+                break;
+        }
+
+        if (boss.BrokenMasks >= Orbits.Count) RequestNextPhase(boss);
+    }
+
+    public void Cleanup() => _music.Stop();
+
+    static void FadeEffects(float volume, float seconds) =>
+        Tweener.To(() => GameManager.SfxVolumeFactor, value => GameManager.SfxVolumeFactor = value, volume, seconds);
+
+    void RequestNextPhase(EnemyDirecter boss)
+    {
+        (_combatTimer, boss.BrokenMasks, boss.BreakEnabled) = (0, 0, false);
+        if (++RequestedPhase < 5) return;
+
+        (Player.PlayerStats.Growth, gameManager.CanInterrupt, gameManager.CanPause) = (0, false, false);
+        FadeEffects(.3f, 5);
+    }
+
+    void StartPhase(int phase, EnemyDirecter boss)
+    {
+        Log.Info($"Current Phase: {phase}");
+        switch (phase)
+        {
+            case 1:
+                boss.TriggerPhase1();
+                (RequestedPhase, _combatTimer) = (1, 0);
+                break;
+            case 2:
+                boss.TriggerPhase2();
+                FadeEffects(.9f, 5);
+                script.StrikeTheSet();
+                break;
+            case 3:
+                boss.TriggerPhase3();
+                gameManager.EraseEnemies(showVfx: false);
+                FadeEffects(.8f, 5);
+                script.TurnBgToFire();
+                break;
+            case 4:
+                boss.TriggerPhase4();
+                gameManager.EraseEnemies(showVfx: false);
+                (Player.IsInFinalStage, Player.PlayerStats.Armor) = (true, 0);
+                FadeEffects(.3f, 25);
+                script.StartColorChangingBackground();
+                break;
+            case 5:
+                FadeEffects(.65f, 10);
+                boss.TriggerPhase5();
+                gameManager.EraseEnemies(showVfx: false);
+                script.PlayFinale();
+                break;
+        }
+    }
+}
