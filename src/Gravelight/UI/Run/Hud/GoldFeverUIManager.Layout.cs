@@ -2,7 +2,7 @@ namespace Gravelight.UI;
 
 public sealed partial class GoldFeverUIManager
 {
-    static readonly Vector2 TitleStart = new(-900, 150), TitleEnd = new(0, 150), RewardOrigin = new(-150, 108);
+    static readonly Vector2 TitleStart = new(-900, 183), TitleEnd = new(0, 183), RewardOrigin = new(-150, 108);
 
     ParticleEmitterManager _emitter = null!;
     GoldFeverFlashingLights _lights = null!;
@@ -21,6 +21,7 @@ public sealed partial class GoldFeverUIManager
         _panel.Fade.Alpha = 0;
         _progressFill = _panel.Column().Along(Align.Bottom, 27, 18).Gauge(27);
         _title = this.Title("lang/ingame_goldFever").OneLine().Size(600, 66).At(Align.Bottom);
+        _title.Rect.Pivot = Align.Center.Point();
         _timeLeft = this.Label().Left().OneLine().Outlined().Size(180, 42).At(Align.Bottom, 200, 90);
 
         _rewardBlock = this.Box("Reward").Size(300, 48).At(Align.Bottom);

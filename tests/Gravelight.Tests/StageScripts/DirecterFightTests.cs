@@ -1,0 +1,173 @@
+namespace Gravelight.Tests;
+
+public sealed class DirecterFightTests
+{
+    [Fact]
+    public void The_fight_goes_from_the_offer_through_every_phase_on_the_beat_to_the_fireworks()
+    {
+        using var game = EnterWorks();
+        var (script, player) = (game.Find<Background6>(), game.Player);
+        var director = script.DirecterMan;
+
+        // However long and strong the player waits, nothing is asked of a boss that is not there.
+        player.Level = 22;
+        director.InternalUpdate(100);
+        director.InternalUpdate(100);
+        Assert.Equal(0, director.RequestedPhase);
+
+        player.position = new(10.12f, -5.2f);
+        game.Advance(seconds: 3.6f).Press(Key.Enter).Advance(seconds: 2).Press(Key.Enter);
+        var boss = script.Directer!;
+        Assert.Empty(PickupItemFactory.Pickups.OfType<PickupDirecter>());
+        Assert.Equal(31.3, SecondsUntil(game, () => boss.CurrentPhase == 1), .1);
+        Assert.Equal(35.7, SecondsUntil(game, () => boss.CurrentPhase == 2), .1);
+
+        BreakSlotsUntilRequest(game, 3);
+        SecondsUntil(game, () => boss.CurrentPhase == 3);
+        Assert.All(boss.Slots, slot => Assert.IsType<EnemyDSkull>(slot));
+        Assert.DoesNotContain(game.Run.Stage.TilingTileset!.GetPhaserTilemaps(), wall => wall.active);
+
+        // The white hand must use up every revival first.
+        player.PlayerStats.Revivals = 1;
+        director.InternalUpdate(60);
+        Assert.False(boss.BreakEnabled);
+        player.PlayerStats.Revivals = 0;
+        BreakSlotsUntilRequest(game, 4);
+        SecondsUntil(game, () => boss.CurrentPhase == 4);
+
+        // A death is no end now.
+        SecondsUntil(game, () => player.IsDead);
+        SecondsUntil(game, () => !player.IsDead);
+        BreakSlotsUntilRequest(game, 5);
+        Assert.False(game.Run.CanPause);
+        SecondsUntil(game, () => boss.CurrentPhase == 5);
+        Assert.Empty(player.WeaponsManager.ActiveEquipment);
+
+        Assert.Equal(45.45, SecondsUntil(game, () => game.State is GameStateFinalFireworks), .1);
+        Assert.Equal(Camera.DefaultSize, Camera.Main.OrthographicSize);
+        Assert.DoesNotContain(EnemyType.DIRECTER, game.Profile.KillCount.Keys);
+    }
+
+    [Fact]
+    public void A_second_win_counts_as_a_kill_and_goes_straight_to_the_credits()
+    {
+        using var game = EnterWorks(profile => profile.HasSeenFinalFireworks = true);
+        game.Find<Background6>().PlayFinale();
+        game.AdvanceUntil(() => game.State is GameStateFinalCredits, seconds: 46);
+        Assert.Equal(1, game.Profile.KillCount[EnemyType.DIRECTER]);
+    }
+
+    [Fact]
+    public void Only_an_armed_mask_breaks_and_it_counts_once()
+    {
+        using var game = EnterWorks();
+        var boss = StartFight(game);
+        Hit(boss.Slots[0], 1e7f);
+        Hit(boss, 1e7f);
+        game.Run.EraseEnemies();
+        Assert.DoesNotContain(boss.Slots.Append<EnemyController>(boss), enemy => enemy.IsDead);
+
+        boss.MakeMasksBreakable();
+        Hit(boss.Slots[0]);
+        Hit(boss.Slots[0]);
+        Assert.True(PauseSystem.Paused);
+        game.Advance(seconds: .2f);
+        Hit(boss.Slots[1]);
+        Assert.Equal((1, false, false), (boss.BrokenMasks, boss.Slots[1].IsDead, PauseSystem.Paused));
+
+        game.Advance(seconds: 1);
+        Hit(boss.Slots[1]);
+        Assert.True(boss.Slots[1].IsDead);
+    }
+
+    [Fact]
+    public void A_cluster_pays_once_between_rests_and_hands_every_hit_to_the_boss()
+    {
+        using var game = EnterWorks();
+        var boss = StartFight(game);
+        boss.TriggerPhase4();
+        Hit(boss.Slots[0]);
+        Hit(boss.Slots[0]);
+        Assert.Equal((3, 2), (Assert.Single(game.Run.Gems).Value, boss.DirectHits));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_white_hand_brings_one_death_also_to_a_player_who_has_just_died(bool diesFirst)
+    {
+        using var game = EnterWorks();
+        var deaths = 0;
+        game.Signals.Subscribe<CharacterDiedSignal>(() => deaths++);
+        StartFight(game).DragInWhiteHand();
+        game.Advance(seconds: 4);
+        if (diesFirst) game.Player.Die();
+        game.Advance(seconds: 2);
+        game.Player.Revive(1);
+        game.Run.ResumeGame();
+        game.Advance(seconds: 1);
+        Assert.Equal(1, deaths);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(.2f, .4f)]
+    [InlineData(1, .5f)]
+    public void The_stems_obey_the_music_setting_and_end_with_the_run(float setting, float volume)
+    {
+        using var game = EnterWorks(profile => profile.MusicVolume = setting);
+        StartFight(game);
+        var stem = Assert.Single(game.Find<Background6>().DirecterMan.Stems);
+        Assert.Equal((volume, true), (stem.Volume, stem.IsPlaying));
+        game.Run.ResetGameSession();
+        Assert.False(stem.IsPlaying);
+    }
+
+    /// <summary>With both relics, and a player that nothing but the white hand can hurt and whose weapons rest.</summary>
+    static TestGame EnterWorks(Action<PlayerOptionsData>? arrange = null)
+    {
+        var game = TestGame.StartRun(StageType.MACHINE, arrange: profile =>
+        {
+            profile.CollectedItems = [ItemType.RELIC_MIRROR, ItemType.RELIC_TRUMPET];
+            arrange?.Invoke(profile);
+        });
+        game.Player.SetInvulForMillis(1e7f);
+        game.Player.WeaponsManager.Disabled = true;
+        game.Run.ArcanaManager.XpMultiplier = 0;
+        game.Advance(frames: 2);
+        return game;
+    }
+
+    static EnemyDirecter StartFight(TestGame game)
+    {
+        game.Signals.Fire<CloseDirectorSignal>();
+        game.Advance(frames: 10);
+        return game.Find<Background6>().Directer!;
+    }
+
+    static void Hit(EnemyController enemy, float damage = 1) => enemy.GetDamaged(damage, HitVfxType.None, 0, WeaponType.WHIP, false);
+
+    /// <summary>Keeps the swarms off the field meanwhile, for the sake of speed.</summary>
+    static float SecondsUntil(TestGame game, Func<bool> isDone)
+    {
+        var start = Time.Frame;
+        game.AdvanceUntil(seconds: 60, isDone: () =>
+        {
+            if (Time.Frame % 60 == 0) game.Run.EraseEnemies(showVfx: false);
+            return isDone();
+        });
+        return (float)(Time.Frame - start) / Time.StepsPerSecond;
+    }
+
+    static void BreakSlotsUntilRequest(TestGame game, int phase)
+    {
+        var script = game.Find<Background6>();
+        script.DirecterMan.InternalUpdate(61);
+        SecondsUntil(game, () =>
+        {
+            if (!PauseSystem.Paused && script.Directer!.Slots.FirstOrDefault(slot => !slot.IsDead) is { } slot) Hit(slot);
+            return script.DirecterMan.RequestedPhase == phase;
+        });
+        Assert.All(script.Directer!.Slots, slot => Assert.True(slot.IsDead));
+    }
+}
