@@ -22,8 +22,7 @@ public sealed class DirecterFightTests
         Assert.Equal(31.3, SecondsUntil(game, () => boss.CurrentPhase == 1), .1);
         Assert.Equal(35.7, SecondsUntil(game, () => boss.CurrentPhase == 2), .1);
 
-        BreakSlotsUntilRequest(game, 3);
-        SecondsUntil(game, () => boss.CurrentPhase == 3);
+        Assert.Equal(17.85, BreakSlotsUntilRequest(game, 3) + SecondsUntil(game, () => boss.CurrentPhase == 3), .1);
         Assert.All(boss.Slots, slot => Assert.IsType<EnemyDSkull>(slot));
         Assert.DoesNotContain(game.Run.Stage.TilingTileset!.GetPhaserTilemaps(), wall => wall.active);
 
@@ -159,15 +158,17 @@ public sealed class DirecterFightTests
         return (float)(Time.Frame - start) / Time.StepsPerSecond;
     }
 
-    static void BreakSlotsUntilRequest(TestGame game, int phase)
+    /// <returns>The seconds it took.</returns>
+    static float BreakSlotsUntilRequest(TestGame game, int phase)
     {
         var script = game.Find<Background6>();
         script.DirecterMan.InternalUpdate(61);
-        SecondsUntil(game, () =>
+        var seconds = SecondsUntil(game, () =>
         {
             if (!PauseSystem.Paused && script.Directer!.Slots.FirstOrDefault(slot => !slot.IsDead) is { } slot) Hit(slot);
             return script.DirecterMan.RequestedPhase == phase;
         });
         Assert.All(script.Directer!.Slots, slot => Assert.True(slot.IsDead));
+        return seconds;
     }
 }
