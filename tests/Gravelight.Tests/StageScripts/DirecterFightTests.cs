@@ -144,7 +144,8 @@ public sealed class DirecterFightTests
         return game.Find<Background6>().Directer!;
     }
 
-    static void Hit(EnemyController enemy, float damage = 1) => enemy.GetDamaged(damage, HitVfxType.None, 0, WeaponType.WHIP, false);
+    static void Hit(EnemyController enemy, float damage = 1) =>
+        enemy.GetDamaged(damage, HitVfxType.None, 0, WeaponType.WHIP, false);
 
     /// <summary>Keeps the swarms off the field meanwhile, for the sake of speed.</summary>
     static float SecondsUntil(TestGame game, Func<bool> isDone)

@@ -69,7 +69,8 @@ public sealed partial class Background6
     {
         _backdrop.SetTexture(ParadePictures[picture]).SetTileScale(2).SetVisible(true);
         Directer?.StageIndex = picture;
-        _life.Value(2, .5f, ParadeZoomMs, scale => _backdrop.SetTileScale(scale)).WithEase(Easing.InOutSine).Yoyo(2).OnComplete(() =>
+        var zoom = _life.Value(2, .5f, ParadeZoomMs, scale => _backdrop.SetTileScale(scale)).WithEase(Easing.InOutSine).Yoyo(2);
+        zoom.OnComplete(() =>
         {
             if (!_canContinueStageZoom) return;
             Fire.Flare();

@@ -83,8 +83,9 @@ public sealed partial class Background6
             EndTheGame();
         });
 
-        Tween ZoomTo(Vector2 zoom, float atMs) => _life.Add(Tweener.To(() => _zoom, Apply, zoom, ZoomMs * GameManager.MS_PER_SEC_MUL))
-            .Linear().After(atMs * GameManager.MS_PER_SEC_MUL);
+        Tween ZoomTo(Vector2 zoom, float atMs) =>
+            _life.Add(Tweener.To(() => _zoom, Apply, zoom, ZoomMs * GameManager.MS_PER_SEC_MUL))
+                .Linear().After(atMs * GameManager.MS_PER_SEC_MUL);
 
         void Apply(Vector2 zoom)
         {

@@ -18,12 +18,13 @@ public sealed partial class Background6
         var held = RelicIcons.Where(entry => Profile.CollectedItems.Contains(entry.Relic)).ToList();
         foreach (var (i, entry) in held.Index())
         {
-            var icon = _spritesRoot.AddSprite(ViewCentre, new Vector2(.5f, 0), "items", entry.Icon).SetDepth(RelicDepth).SetVisible(false);
+            var icon = _spritesRoot.AddSprite(ViewCentre, new Vector2(.5f, 0), "items", entry.Icon)
+                .SetDepth(RelicDepth).SetVisible(false);
             var place = Maths.Direction(-(MathF.Tau / held.Count * i + .5f)) * RelicRingRadius;
             _life.Add(icon.Transform.TweenLocalPosition(place, .5f)).WithEase(Easing.InOutSine).After(.8f + .1f * i)
                 .OnStart(() => icon.Enabled = true)
-                .OnComplete(() => icon.Transform.TweenScale(new Vector2(0, 10), .5f).WithEase(Easing.InOutSine).After(1.1f + .001f * i)
-                    .OnComplete(() => icon.Enabled = false));
+                .OnComplete(() => icon.Transform.TweenScale(new Vector2(0, 10), .5f).WithEase(Easing.InOutSine)
+                    .After(1.1f + .001f * i).OnComplete(() => icon.Enabled = false));
         }
     }
 

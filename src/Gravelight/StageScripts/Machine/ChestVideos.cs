@@ -12,7 +12,8 @@ static class ChestVideos
 
     static readonly (float Ms, Clip Clip)[] Programme =
     [
-        (0, Small), (5000, Rich), (15_000, Royal), (25_000, Small), (30_000, Rich), (35_000, Small), (40_000, Royal), (45_000, Small),
+        (0, Small), (5000, Rich), (15_000, Royal), (25_000, Small),
+        (30_000, Rich), (35_000, Small), (40_000, Royal), (45_000, Small),
     ];
 
     /// <param name="screen">Lies in the middle of the view.</param>
@@ -26,7 +27,8 @@ static class ChestVideos
     static void Play(Clip clip, float place, GameObject screen, Lifespan life)
     {
         var view = RenderingHelper.GetRendererSize();
-        var video = VideoPlayerHelper.Template.Create(screen.Transform).SetLocalPosition((place - .5f) * view.X, 0).SetScale(Scale);
+        var video = VideoPlayerHelper.Template.Create(screen.Transform)
+            .SetLocalPosition((place - .5f) * view.X, 0).SetScale(Scale);
         video.SetDepth(view.Y * GameManager.PPU);
         video.SetClip(VideoPlayerHelper.LoadClip(clip.Name));
         video.Play();

@@ -6,7 +6,8 @@ namespace Gravelight.Objects;
 public sealed class DirecterManager(Background6 script, GameManager gameManager)
 {
     // Seconds since the request before.
-    const float ThresholdPhase1 = 30.000002f, ThresholdPhase2 = 60.000004f, ThresholdPhase3 = 60.000004f, ThresholdPhase4 = 45.000004f;
+    const float ThresholdPhase1 = 30.000002f, ThresholdPhase2 = 60.000004f;
+    const float ThresholdPhase3 = 60.000004f, ThresholdPhase4 = 45.000004f;
 
     readonly StemSequencer _music = new(gameManager.Profile.MusicVolume);
     float _combatTimer;

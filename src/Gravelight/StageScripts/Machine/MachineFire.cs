@@ -1,6 +1,6 @@
 namespace Gravelight.Objects;
 
-/// <summary>The shards of coloured light that rise behind the windows: a bright fire, and a red one for the third phase.</summary>
+/// <summary>Shards of light that rise behind the windows: a bright fire, and a red one for the third phase.</summary>
 public sealed class MachineFire
 {
     const int Depth = -5000;

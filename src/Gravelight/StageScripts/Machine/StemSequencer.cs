@@ -1,8 +1,8 @@
 namespace Gravelight.Objects;
 
 /// <summary>
-/// The music of the director's fight: one stem a phase, each giving way to the next only at the end of a phrase. Like all music it
-/// plays on through the pause.
+/// The music of the director's fight: one stem a phase, each giving way to the next only at the end of a phrase.
+/// Like all music it plays on through the pause.
 /// </summary>
 sealed class StemSequencer(float musicVolume)
 {
@@ -55,7 +55,8 @@ sealed class StemSequencer(float musicVolume)
         if (fadeIn) Fade(voice, _volume, FadeInSeconds).WithEase(Easing.InCirc);
 
         foreach (var seconds in boundaries)
-            Tweener.Delay(seconds, () => AtBoundary(stem, voice, endsCycle: seconds == boundaries[^1])).Unscaled().Tagged(TimerId);
+            Tweener.Delay(seconds, () => AtBoundary(stem, voice, endsCycle: seconds == boundaries[^1]))
+                .Unscaled().Tagged(TimerId);
     }
 
     void AtBoundary(int stem, Voice voice, bool endsCycle)

@@ -75,7 +75,8 @@ sealed class DirecterHands
         _areBesideBoss = false;
         White.SetLocalPosition(View.X / 2 + WhiteHandMargin, 0).setScale(2);
         Left.setScale(0);
-        Right.setFlipX(true).setFlipY(false).setOrigin(1, .5f).setParent(Camera.Main.Transform).setScale(4).Anim.Play("pinch_start");
+        Right.setFlipX(true).setFlipY(false).setOrigin(1, .5f).setParent(Camera.Main.Transform).setScale(4);
+        Right.Anim.Play("pinch_start");
         HoldWhiteHand();
 
         _life.Scale(Right.Transform, 1, PinchMs);
@@ -113,7 +114,8 @@ sealed class DirecterHands
 
     void AppearAtEdge(PhaserSprite hand, float y)
     {
-        hand.setParent(Camera.Main.Transform, keepWorldPos: false).SetLocalPosition(View.X / 2, y).setDepth(View.Y * GameManager.PPU);
+        hand.setParent(Camera.Main.Transform, keepWorldPos: false).SetLocalPosition(View.X / 2, y)
+            .setDepth(View.Y * GameManager.PPU);
         _life.Scale(hand.Transform, 1, ResizeMs);
     }
 

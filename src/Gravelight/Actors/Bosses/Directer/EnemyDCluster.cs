@@ -1,6 +1,6 @@
 namespace Gravelight.Objects;
 
-/// <summary>A heap of gems or coins in the director's crown. It pays for hits, and passes each of them on to the director.</summary>
+/// <summary>A heap of gems or coins in the director's crown. It pays for hits, and passes them all on.</summary>
 public sealed class EnemyDCluster : EnemyDMask
 {
     const float PayoutRestMs = 1500;
@@ -40,7 +40,8 @@ public sealed class EnemyDCluster : EnemyDMask
     {
         _payoutRest = Life.Cooldown(PayoutRestMs);
         _spill!.EmitParticleAt(position);
-        if ((HoldsGems ? _gameManager.MakeGem(position, 1) : _gameManager.MakePickup(position, ItemType.COIN)) is not { } prize) return;
+        var prize = HoldsGems ? _gameManager.MakeGem(position, 1) : _gameManager.MakePickup(position, ItemType.COIN);
+        if (prize is null) return;
 
         (prize.Time, prize.GoToPlayer, prize.Value) = (1, true, HoldsGems ? 3 : 1);
         if (!HoldsGems) prize.FeverMS = 10;

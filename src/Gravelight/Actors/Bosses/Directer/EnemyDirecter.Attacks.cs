@@ -130,7 +130,8 @@ public sealed partial class EnemyDirecter
         foreach (var y in (ReadOnlySpan<float>)[-offset, offset])
         {
             var band = DamagingZone.Pool.Take(Player.position + new Vector2(0, y));
-            band.Init(new(View.X * GameManager.PPU, 100), damage: 12, 10_000, hitBoxDelayMillis: 500, DamagingZone.SkinExplosions);
+            band.Init(new(View.X * GameManager.PPU, 100), damage: 12, durationMillis: 10_000, hitBoxDelayMillis: 500,
+                DamagingZone.SkinExplosions);
             band.LockX = true;
         }
     }
