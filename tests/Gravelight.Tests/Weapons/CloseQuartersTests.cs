@@ -6,7 +6,7 @@ public class CloseQuartersTests
     [InlineData(true, false, true)]
     [InlineData(false, false, false)]
     [InlineData(true, true, false)]
-    public void A_broken_shroud_releases_one_bubble_that_hurts_with_or_without_its_blink(bool mayFlash, bool hasGalaxy, bool blinks)
+    public void A_broken_shroud_releases_one_bubble_that_hurts_even_without_its_blink(bool mayFlash, bool hasGalaxy, bool blinks)
     {
         using var range = new WeaponRange();
         range.Run.Profile.FlashingVFXEnabled = mayFlash;

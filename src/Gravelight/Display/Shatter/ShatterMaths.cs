@@ -3,7 +3,7 @@ namespace Gravelight.Framework;
 /// <summary>The plane geometry of breaking a picture.</summary>
 public static class ShatterMaths
 {
-    /// <summary>Clips the ears off an anticlockwise polygon, which may be concave. Gives three corners for each triangle.</summary>
+    /// <summary>Clips the ears off an anticlockwise polygon, which may be concave. Three corners to a triangle.</summary>
     public static Vector2[] Triangulate(IEnumerable<Vector2> polygon)
     {
         List<Vector2> ring = [.. polygon], triangles = [];
@@ -22,7 +22,7 @@ public static class ShatterMaths
         return [.. triangles];
     }
 
-    /// <summary>Where the line through the first two points meets the one through the others. They must not be parallel.</summary>
+    /// <summary>Where the line through a and b meets the one through c and d. They must not be parallel.</summary>
     public static Vector2 Intersection(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
         a + (b - a) * (Cross(c - a, d - c) / Cross(b - a, d - c));
 

@@ -1,6 +1,6 @@
 namespace Gravelight.Framework;
 
-/// <summary>Swaps the sprite on its object for pieces that together draw the same picture. Moving them is the caller's job.</summary>
+/// <summary>Swaps the sprite on its object for pieces that together draw the same picture. The caller moves them.</summary>
 public sealed class ShatterVFX : GameBehaviour
 {
     public ShatterDetails Details { get; init; } = new();

@@ -1,6 +1,6 @@
 namespace Gravelight.Objects.Weapons;
 
-/// <summary>One of the unseen circles along a lancet's line. It lasts a physics step or two, and freezes what it touches.</summary>
+/// <summary>One of the unseen circles along a lancet's line. It lasts a moment, and freezes what it touches.</summary>
 public sealed class LancetProjectile : Projectile
 {
     const float Radius = 32, LifeMs = 20;

@@ -22,7 +22,8 @@ public abstract class SealProjectile : Projectile
         var view = Camera.Main!.OrthographicBounds();
         SymbolScale = MathF.Min(view.Width, view.Height) * GameManager.PPU * ShareOfView / SymbolPixels;
         setFrame(PentagramManager.GetSprite(Symbol));
-        Rend.SetScale(SymbolScale).SetAlpha(1).SetVisible(false).SetDepth(((SealWeapon)weapon).WhiteDot.SortingOrder + AboveFlash);
+        Rend.SetScale(SymbolScale).SetAlpha(1).SetVisible(false);
+        Rend.SetDepth(((SealWeapon)weapon).WhiteDot.SortingOrder + AboveFlash);
     }
 
     public override void InternalUpdate() => position = PlayerPos;
@@ -45,10 +46,13 @@ public abstract class SealProjectile : Projectile
         foreach (var piece in Glass.Shatter())
         {
             var lastAngle = Rng.Range(turn.First, turn.Second);
-            var (from, to) = (piece.Transform.LocalPosition, new Vector2(Rng.Range(-1f, 1), Rng.Range(-1f, 1)) * reach * SymbolScale);
+            var from = piece.Transform.LocalPosition;
+            var to = new Vector2(Rng.Range(-1f, 1), Rng.Range(-1f, 1)) * reach * SymbolScale;
             Life.Value(0, 1, FlightMs, progress =>
-                piece.SetAlpha(1 - progress).SetAngle(lastAngle * progress).Transform.LocalPosition = Vector2.Lerp(from, to, progress))
-                .WithEase(ease).Yoyo(legs).After(HoldMs * GameManager.MS_PER_SEC_MUL);
+            {
+                piece.SetAlpha(1 - progress).SetAngle(lastAngle * progress);
+                piece.Transform.LocalPosition = Vector2.Lerp(from, to, progress);
+            }).WithEase(ease).Yoyo(legs).After(HoldMs * GameManager.MS_PER_SEC_MUL);
         }
     }
 }

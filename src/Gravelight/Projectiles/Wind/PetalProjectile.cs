@@ -25,8 +25,8 @@ public abstract class PetalProjectile : Projectile
 
     protected void Bloom(float scale, float alpha)
     {
-        Rend.SetFlipY(_indexInWeapon % 2 == 1 != Player.IsFlipped).SetAlpha(alpha).SetDepthMultiplied(ViewHeight / 2 + Player.Depth);
-        Rend.Animation().Play(Strike);
+        Rend.SetFlipY(_indexInWeapon % 2 == 1 != Player.IsFlipped).SetAlpha(alpha);
+        Rend.SetDepthMultiplied(ViewHeight / 2 + Player.Depth).Animation().Play(Strike);
         Life.Grow(Transform, scale, BloomMs).Yoyo(2);
         FadeAway(_weapon.PDuration(), FadeAtMs);
     }
@@ -40,5 +40,6 @@ public abstract class PetalProjectile : Projectile
 
     // Under the picture rather than the body, so that it follows the picture's origin.
     SpriteRenderer AddGhost(uint tint, BlendMode blend, Vector2 offset) =>
-        AddPart("petal5", blend).SetTint(tint).SetParent(Rend.Transform, keepWorldPos: false).SetLocalPosition(offset.X, offset.Y);
+        AddPart("petal5", blend).SetTint(tint).SetParent(Rend.Transform, keepWorldPos: false)
+            .SetLocalPosition(offset.X, offset.Y);
 }

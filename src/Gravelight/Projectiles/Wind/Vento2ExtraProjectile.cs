@@ -11,6 +11,9 @@ public sealed class Vento2ExtraProjectile : PetalProjectile
         SetCircle(Radius);
         angle = weapon.PAmount() > 0 ? -360 / weapon.PAmount() * index : 0;
         Bloom(ScalePerArea * weapon.PArea(), Alpha);
+
+        // In front, the flower would hide the character for good.
+        setDepth(Player.Depth - 1);
     }
 
     public override void InternalUpdate()

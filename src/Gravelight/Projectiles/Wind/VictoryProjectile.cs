@@ -8,7 +8,8 @@ public sealed class VictoryProjectile : Projectile
     const float LastWidth = 0.5f, FadeAtMs = 100, FadeMs = 100, CentsPerStep = 200;
 
     static readonly (float X, float Angle)[] Steps = [(-0.16f, 20), (0.16f, -20), (0, -70), (0.16f, 30), (-0.16f, -30), (0, 0)];
-    static readonly Look Plain = new("victory", 0.75f, new(LastWidth, 1), 100), Finisher = new("victoryCrit", 0.5f, new(1, 2), 150);
+    static readonly Look Plain = new("victory", 0.75f, new(LastWidth, 1), 100);
+    static readonly Look Finisher = new("victoryCrit", 0.5f, new(1, 2), 150);
 
     ParticleSystem Sparks => field ??= AddEmitter(new()
     {

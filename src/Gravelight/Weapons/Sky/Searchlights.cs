@@ -18,8 +18,8 @@ public sealed class Searchlights : Component
         tints.Shuffle();
         foreach (var (i, place) in Places.Index())
         {
-            var beam = GameObject.Child("Beam").AddSprite(TemplateTable.Sheet, "rays", BlendMode.Add).SetTint(tints[i]).SetScale(0)
-                .SetDepth(view.Y).SetLocalPosition((place - 0.5f) * view.X, -view.Y / 2 - BelowView);
+            var beam = GameObject.Child("Beam").AddSprite(TemplateTable.Sheet, "rays", BlendMode.Add).SetTint(tints[i])
+                .SetScale(0).SetDepth(view.Y).SetLocalPosition((place - 0.5f) * view.X, -view.Y / 2 - BelowView);
             var side = i % 2 == 0 ? 1 : -1;
             Life.Value(0, BeamScale, RiseMs, scale => beam.SetScale(side * scale, scale));
 
