@@ -59,9 +59,9 @@ public partial class Projectile
 
     /// <summary>Takes its place in a fan round the line to the target: straight, one step left, one right, two left...</summary>
     /// <param name="places">After so many shots the fan starts over.</param>
-    protected void FanOut(Transform? target, float stepDegrees, int places)
+    protected void FanOut(Transform? target, float stepDegrees, int places, bool skipsStraight = false)
     {
-        var place = _indexInWeapon % places;
+        var place = _indexInWeapon % places + (skipsStraight ? 1 : 0);
         var offset = (place + 1) / 2 * (place % 2 == 1 ? stepDegrees : -stepDegrees);
         FlyAlong(Maths.Direction(AngleFromTargetRadians(target) + offset * Maths.Deg2Rad), rotate: true);
     }
@@ -73,6 +73,11 @@ public partial class Projectile
 
     /// <summary>Moves it at random within a square of this side.</summary>
     protected void Scatter(float side) => position += new Vector2(Rng.Value - 0.5f, Rng.Value - 0.5f) * side;
+
+    /// <summary>A random place over the character's head, by default just out of sight.</summary>
+    /// <param name="widthShare">The middle part of the view's width that it lies in.</param>
+    protected Vector2 AboveView(float widthShare, float viewHeights = 0.6f) =>
+        PlayerPos + new Vector2((Rng.Value - 0.5f) * scene.renderer.width * widthShare, viewHeights * ViewHeight);
 
     protected void FaceVelocity() => angle = Velocity.AngleDegrees();
 

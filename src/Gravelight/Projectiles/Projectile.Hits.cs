@@ -68,15 +68,19 @@ public partial class Projectile
         return true;
     }
 
+    /// <summary>A velocity as it comes back from a wall tile.</summary>
+    protected static Vector2 Reflect(Vector2 velocity, PhaserTile tile) =>
+        velocity * new Vector2(tile.faceLeft || tile.faceRight ? -1 : 1, tile.faceTop || tile.faceBottom ? -1 : 1);
+
     protected void Pierce()
     {
         if (--_penetrating <= 0) Despawn();
     }
 
     /// <summary>Makes it rebound from the edges of the screen-sized box that follows the player.</summary>
-    protected void HoldInView()
+    protected void HoldInView(float bounce = 1)
     {
-        DynamicBody.setCollideWorldBounds(true, 1, 1, onWorldBounds: true);
+        DynamicBody.setCollideWorldBounds(true, bounce, bounce, onWorldBounds: true);
         body.setBoundsRectangle(Player.WorldBoxCollider);
     }
 

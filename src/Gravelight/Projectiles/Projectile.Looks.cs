@@ -25,6 +25,8 @@ public partial class Projectile
     /// <summary>One turn clockwise in every period, until it despawns.</summary>
     protected void Spin(float periodMs) => _spinDegreesPerSecond = -360 * GameManager.MS_PER_SEC / periodMs;
 
+    protected void StopSpinning() => _spinDegreesPerSecond = 0;
+
     /// <summary>Sorts it as a figure that stood so many view heights further up the screen would be.</summary>
     protected void SortBehind(float viewHeights) =>
         Rend.SetDepthMultiplied(-(Transform.Position.Y - PlayerPos.Y + viewHeights * ViewHeight));
@@ -40,6 +42,14 @@ public partial class Projectile
     {
         var emitter = this.AddParticles(config).SetLocalPosition(0, 0).SetDepth(depth - 1);
         return config._on ? emitter.Start() : emitter;
+    }
+
+    /// <summary>Lightning that stands upright on the projectile. Its picture lies on its side, and repeats.</summary>
+    protected SpriteScroller AddBolt(string sprite, float length, float thickness = 1.5f)
+    {
+        var bolt = AddPart(sprite).SetMaterial(MaterialType.ScrollableSpriteAdditive).SetTileMode();
+        bolt.SetAngle(-90).SetScale(1, thickness).Size = bolt.Sprite!.Size.WithX(length);
+        return bolt.GameObject.Add<SpriteScroller>();
     }
 
     /// <summary>A ribbon that is cleared for each flight.</summary>

@@ -12,6 +12,12 @@ public partial class Weapon
 
     protected void CritUnderSlash() => CanCrit |= HasActiveArcanaOfType(ArcanaType.T16_SLASH);
 
+    /// <summary>Gives one more shot to a weapon that the starting arcana does not favour.</summary>
+    protected void OneMoreUnderBeginning()
+    {
+        if (Arcanas.Beginning.Count > 0 && !Arcanas.Beginning.Contains(Type)) GrantBeginningBonus(1);
+    }
+
     protected void FreezeUnderJewels()
     {
         if (HasActiveArcanaOfType(ArcanaType.T14_JEWELS)) FreezeChance = JewelsFreezeChance;

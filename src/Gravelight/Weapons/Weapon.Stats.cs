@@ -5,7 +5,9 @@ public partial class Weapon
 {
     public const int MaxAmountBonus = 10;
 
-    const float MaxMight = 10, MaxArea = 10, MaxSpeed = 5, MaxDuration = 5, MinCooldown = 0.1f;
+    protected const float MinCooldown = 0.1f;
+
+    const float MaxMight = 10, MaxArea = 10, MaxSpeed = 5, MaxDuration = 5;
     const float DefaultMs = 1000, DefaultKnockback = 5;
 
     /// <summary>Bounces that arcanas grant.</summary>

@@ -3,7 +3,7 @@ namespace Gravelight.Objects.Weapons;
 /// <summary>Drops from above the view onto an enemy, and hurts for an instant where it lands.</summary>
 public sealed class LightningProjectile : Projectile
 {
-    const float StartViewHeights = 0.6f, FallMs = 70, StrikeMs = 60, BoltLength = 6, BoltThickness = 1.5f;
+    const float StartViewHeights = 0.6f, FallMs = 70, StrikeMs = 60, BoltLength = 6;
 
     SpriteScroller _bolt = null!;
     SpriteRenderer _flash = null!;
@@ -28,10 +28,7 @@ public sealed class LightningProjectile : Projectile
 
     protected override void OnFirstUse()
     {
-        // The picture lies on its side, and is stood up on the point of impact.
-        var bolt = AddPart("boltLightning").SetMaterial(MaterialType.ScrollableSpriteAdditive).SetTileMode();
-        bolt.SetAngle(-90).SetScale(1, BoltThickness).Size = bolt.Sprite!.Size.WithX(BoltLength);
-        _bolt = bolt.GameObject.Add<SpriteScroller>();
+        _bolt = AddBolt("boltLightning", BoltLength);
         _flash = AddPart("boltImpact", BlendMode.Add);
     }
 

@@ -4,7 +4,7 @@ namespace Gravelight.Objects.Weapons;
 public abstract class RicochetProjectile : Projectile
 {
     /// <summary>A wall stops the body before it reports the hit, so the velocity to reflect has to be remembered.</summary>
-    Vector2 _lastVelocity;
+    protected Vector2 _lastVelocity;
 
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {
@@ -21,9 +21,7 @@ public abstract class RicochetProjectile : Projectile
 
     public override void OnHasHitWallPhaser(PhaserTile tile)
     {
-        if (tile.faceLeft || tile.faceRight) _lastVelocity.X = -_lastVelocity.X;
-        if (tile.faceTop || tile.faceBottom) _lastVelocity.Y = -_lastVelocity.Y;
-        Velocity = _lastVelocity;
+        Velocity = _lastVelocity = Reflect(_lastVelocity, tile);
         ClearHits();
     }
 

@@ -10,8 +10,8 @@ public sealed class DestructibleFactory
         [PropType.BRAZIER] = Destructible.Template,
         [PropType.BRAZIER2] = Destructible.Template,
         [PropType.LAMPOST] = Destructible.Template,
-        [PropType.CART] = Destructible.Template,
-        [PropType.WINDOW] = Destructible.Template,
+        [PropType.CART] = PropCart.Template,
+        [PropType.WINDOW] = PropWindow.Template,
     };
 
     [Inject] readonly Container _container = null!;

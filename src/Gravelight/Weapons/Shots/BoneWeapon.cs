@@ -10,7 +10,7 @@ public sealed class BoneWeapon : Weapon
         base.CheckArcanas();
 
         // The bone gains a little even when the starting arcana favours other weapons.
-        if (Arcanas.Beginning.Count > 0) GrantBeginningBonus(1);
+        OneMoreUnderBeginning();
         ExplodeUnderTwilight();
     }
 }

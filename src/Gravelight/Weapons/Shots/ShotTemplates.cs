@@ -15,6 +15,10 @@ public sealed class ShotTemplates : TemplateTable
         [WeaponType.HEAVENSWORD] = Fires<HeavenSwordWeapon>(Shot<HeavenSwordProjectile>("shotSpire")),
         [WeaponType.BONE] = Fires<BoneWeapon>(Shot<BoneProjectile>("shotBone")),
         [WeaponType.DIAMOND] = Fires<DiamondWeapon>(Shot<DiamondProjectile>("shotMarble")),
+        [WeaponType.ROCHER] = Fires<CarnageWeapon>(Shot<CarnageProjectile>("shotKeepsie")),
+        [WeaponType.TRIASSO1] = Fires<TriaceWeapon>(Unseen<TriaceProjectile>()),
+        [WeaponType.TRIASSO2] = Fires<TriaceWeapon>(Unseen<TriaceProjectile>()),
+        [WeaponType.TRIASSO3] = Fires<TriaceWeapon>(Unseen<TriaceProjectile>()),
         [WeaponType.FIREBALL] = Fires<FireballWeapon>(Shot<FireballProjectile>("ProjectileFireball")),
         [WeaponType.HELLFIRE] = Fires<HellfireWeapon>(Shot<HellfireProjectile>("shotClinker")),
         [WeaponType.LIGHTNING] = Fires<LightningWeapon>(Unseen<LightningProjectile>()),
@@ -23,5 +27,6 @@ public sealed class ShotTemplates : TemplateTable
     public override Dictionary<WeaponType, ITemplate<Projectile>> Projectiles => new()
     {
         [WeaponType.RAYEXPLOSION] = Unseen<FlareExplosionProjectile>(),
+        [WeaponType.ROCHEREXP] = Shot<CarnageExplosionProjectile>("marbleFlash", BlendMode.Add),
     };
 }

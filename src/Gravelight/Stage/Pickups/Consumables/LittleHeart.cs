@@ -3,10 +3,21 @@ namespace Gravelight.Objects;
 /// <summary>One point of health.</summary>
 public sealed class LittleHeart : Consumable
 {
+    const float UsualVolume = .35f;
+
+    public float Volume { get; set; }
+
+    public override void SetData(ItemType itemType)
+    {
+        base.SetData(itemType);
+        Volume = UsualVolume;
+    }
+
     protected override void Apply()
     {
         Heal(1);
-        SoundManager.PlaySound(SfxType.LittleHeart, new() { Volume = .35f, Rate = 1.2f, Detune = Rng.Range(-100f, 100f) }, 50, 3);
+        SoundManager.PlaySound(
+            SfxType.LittleHeart, new() { Volume = Volume, Rate = 1.2f, Detune = Rng.Range(-100f, 100f) }, 50, 3);
     }
 
     protected override void Record() => SetHasSeenItem();

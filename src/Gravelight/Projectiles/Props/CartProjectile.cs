@@ -1,0 +1,24 @@
+namespace Gravelight.Objects.Weapons;
+
+/// <summary>Rolls to the right out of a broken prop, over everything in its way, until it leaves the screen.</summary>
+public sealed class CartProjectile : Projectile
+{
+    const float Radius = 48;
+
+    ParticleSystem Sparks => field ??= AddEmitter(Wheels.Sparks);
+
+    public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
+    {
+        base.InitProjectile(pool, weapon, index);
+        setOrigin(0.5f, 1);
+        SetCircle(Radius);
+        if (weapon is CartWeapon { Location: { } location }) position = location;
+        SortBehind(viewHeights: 1);
+        Sparks.SetDepth(depth - 1);
+        Velocity = new(ProjectileSpeed, 0);
+        SoundManager.PlaySound(SfxType.Hit, new() { Volume = 0.7f, Detune = Rng.Range(-1000f, -500f) }, 150, 2);
+        Wheels.Squeal();
+    }
+
+    public override void InternalUpdate() => Wheels.Spark(Sparks, position);
+}

@@ -1,0 +1,56 @@
+namespace Gravelight.Objects.Weapons;
+
+/// <summary>A stream of glints that swells as it flies, and all but stops at the edge of the view.</summary>
+public sealed class TriaceProjectile : Projectile
+{
+    const float HandHeight = 0.24f, FinalRadius = 16, EdgeBounce = 0.1f, GlowAlpha = 0.4f, FanStep = -15;
+    const int Depth = -100;
+
+    SpriteRenderer _groundFx = null!;
+    ParticleSystem _sparks = null!, _glints = null!;
+
+    public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
+    {
+        base.InitProjectile(pool, weapon, index);
+        SetCircle(1);
+        position += new Vector2(0, HandHeight);
+        _glints.SetScale(0, MathF.Max(weapon.PArea(), 2));
+        Life.Fade(_groundFx.SetAlpha(GlowAlpha), 0, weapon.PDuration());
+        Life.Grow(Transform, FinalRadius * weapon.PArea(), weapon.PDuration()).OnComplete(Despawn);
+        HoldInView(EdgeBounce);
+        PlayShotSound(SfxType.Fireloop, 1, maxInstances: 1, rate: 2.5f);
+    }
+
+    public override void SetTarget(Transform target) => FanOut(target, FanStep, places: 3);
+
+    public override void InternalUpdate()
+    {
+        _sparks.EmitParticleAt(position);
+        _glints.EmitParticleAt(position);
+    }
+
+    protected internal override void OnHitViewEdge(bool up, bool down, bool left, bool right) { }
+
+    protected override void OnFirstUse()
+    {
+        setDepth(Depth);
+        _groundFx = AddPart("WhiteDot", BlendMode.Add).SetAngle(45);
+        _sparks = AddEmitter(Stream(["PfxGreen", "PfxYellow"]));
+        _glints = AddEmitter(Stream(["ProjectileBlue1", "ProjectileBlue2", "PfxLightGreen"], spin: 360)).SetAngle((0, 180), 16);
+    }
+
+    protected override void OnHitLiving(IDamageable other)
+    {
+        if (_weapon.Type == WeaponType.TRIASSO3 && _weapon.HasActiveArcanaOfType(ArcanaType.T19_FIRE))
+            _weapon.SpawnExplosionAt(position, enemiesHit: 1, damage: 0);
+        FreezeUnderJewels(other);
+        Pierce();
+    }
+
+    protected override void OnDespawn() => ExplodeIfAble();
+
+    static ParticleSystemConfig Stream(string[] frames, float spin = 0) => new()
+    {
+        _frame = frames, _speed = (15, 30), _rotate = (0, spin), _lifespan = 100, _alpha = (1, 0), _scale = (1, 0), _on = false,
+    };
+}

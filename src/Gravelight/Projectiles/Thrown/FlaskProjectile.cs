@@ -1,0 +1,103 @@
+namespace Gravelight.Objects.Weapons;
+
+/// <summary>Spins in from above the view, harmless until it breaks into a patch that burns for its weapon's duration.</summary>
+public abstract class FlaskProjectile : Projectile
+{
+    protected const float Radius = 16;
+
+    const float FlameRadius = 24, FlameMs = 600, SpinMs = 600;
+    const int AimsUpToAmount = 3;
+
+    protected SpriteRenderer _groundFx = null!;
+
+    ParticleSystem _flames = null!, _glow = null!, _splash = null!, _spray = null!;
+
+    public bool IsBurning { get; private set; }
+
+    protected abstract string GroundSprite { get; }
+    protected abstract string[] FlameFrames { get; }
+    protected abstract float FlightMs { get; }
+    protected abstract float SplashScale { get; }
+    protected abstract int FlamesPerFrame { get; }
+    protected abstract int SprayCount { get; }
+
+    public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
+    {
+        base.InitProjectile(pool, weapon, index);
+        SetCircle(Radius);
+        _isCullable = IsBurning = body.enable = _groundFx.Enabled = false;
+        setVisible(true);
+        var zone = new EmitZone(new Circle(0, 0, FlameRadius * weapon.PArea()));
+        _flames.SetEmitZone(zone);
+        _glow.SetEmitZone(zone);
+
+        position = AboveView(widthShare: 0.5f);
+        Spin(SpinMs);
+        Life.Move(Transform, PickTarget(), FlightMs).OnComplete(Break);
+    }
+
+    public override void InternalUpdate()
+    {
+        if (!IsBurning) return;
+        _flames.EmitParticleAt(position, FlamesPerFrame);
+        _glow.EmitParticleAt(position, FlamesPerFrame);
+    }
+
+    protected override void OnFirstUse()
+    {
+        _groundFx = AddPart(GroundSprite, BlendMode.Add);
+        _flames = AddFlames(alpha: 1, scale: 1, BlendMode.Normal);
+        _glow = AddFlames(alpha: 0.2f, scale: 0.5f, BlendMode.Add);
+        _splash = AddCloud("HitCloud2", SplashScale);
+        _spray = AddCloud("HitCloud1", 1);
+    }
+
+    /// <summary>Gives the patch its size.</summary>
+    protected abstract void Spread();
+
+    /// <summary>It stays until the last flames have died, in view or not.</summary>
+    protected virtual void BurnOut()
+    {
+        Life.End();
+        IsBurning = _groundFx.Enabled = false;
+        Life.After(FlameMs, Despawn);
+    }
+
+    Vector2 PickTarget()
+    {
+        var place = PlayerPos + ((FlaskWeapon)_weapon).GetTargetPoint();
+        var isAimed = _indexInWeapon == 0 && _weapon.PAmount() <= AimsUpToAmount;
+        return isAimed && _weapon.GameMan.FindClosestEnemyToPlayer() is { } enemy ? enemy.Position : place;
+    }
+
+    void Break()
+    {
+        IsBurning = body.enable = _groundFx.Enabled = true;
+        StopSpinning();
+        angle = 0;
+        setVisible(false);
+        Spread();
+        RepeatHits();
+        Life.After(_weapon.PDuration(), BurnOut);
+
+        SortBehind(viewHeights: 0.5f);
+        _groundFx.SetDepth(depth - 1);
+        _flames.SetDepth(depth);
+        _glow.SetDepth(depth);
+        _splash.EmitParticleAt(position);
+        _spray.EmitParticleAt(position, SprayCount);
+        SoundManager.PlaySound(
+            SfxType.Holywater, new() { Volume = 0.35f, Rate = 2, Detune = _indexInWeapon * 50 - 200 }, 200, 12);
+    }
+
+    ParticleSystem AddFlames(float alpha, float scale, BlendMode blend) => AddEmitter(new()
+    {
+        _frame = FlameFrames, _speed = (1, 1), _rotate = (90, 90), _lifespan = FlameMs, _alpha = (alpha, 0),
+        _scale = (0.25f, scale), _blendMode = blend, _on = false,
+    });
+
+    ParticleSystem AddCloud(string frame, float scale) => AddEmitter(new()
+    {
+        _frame = [frame], _rotate = (0, 360), _lifespan = 150, _alpha = (1, 0.5f), _scale = (0.25f, scale), _on = false,
+    });
+}

@@ -1,0 +1,89 @@
+namespace Gravelight.Objects.Weapons;
+
+/// <summary>Slants in from a top corner, smoulders where it struck, and strikes there again on its way back up.</summary>
+public sealed class LoopProjectile : Projectile
+{
+    const float Radius = 16, SparkRadius = 8, StartViewHeights = 0.6f, RiseViewHeights = 1.5f;
+    const int GlowRadius = 80;
+    const float GlowScale = 0.4f, GlowAlpha = 0.075f;
+    const float FallMs = 70, StrikeMs = 60, BoltLingerMs = 50, ChargeMs = 1500, ReturnMs = 1250, SecondStrikeMs = 1300, RiseMs = 90;
+
+    SpriteScroller _bolt = null!;
+    SpriteRenderer _yellowGlow = null!, _whiteGlow = null!;
+    ParticleSystem _sparks = null!;
+    bool _isGrounded;
+
+    public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
+    {
+        base.InitProjectile(pool, weapon, index);
+        SetCircle(Radius);
+        _isCullable = _isGrounded = body.enable = _yellowGlow.Enabled = _whiteGlow.Enabled = false;
+        _sparks.SetEmitZone(new(new Circle(0, 0, SparkRadius * weapon.PArea())));
+
+        var target = AimForRandomEnemyInScreen();
+        _bolt.Renderer.SetVisible(target is not null);
+        if (target is null)
+        {
+            Life.After(0, Despawn);
+            return;
+        }
+
+        position = PlayerPos + new Vector2(scene.renderer.width / 2 * (Rng.Value < 0.5f ? -1 : 1), StartViewHeights * ViewHeight);
+        _bolt.Transform.LocalAngle = (position - target.Position).AngleDegrees();
+        Life.Move(Transform, target.Position, FallMs).WithEase(Easing.OutQuad).OnComplete(Strike);
+    }
+
+    public override void InternalUpdate()
+    {
+        if (_isGrounded) _sparks.EmitParticleAt(position);
+    }
+
+    protected override void OnFirstUse()
+    {
+        setDepth(TemplateTable.AboveCrowd);
+        _bolt = AddBolt("boltGolden", length: 9);
+        (_yellowGlow, _whiteGlow) = (AddGlow(0xffff00), AddGlow(0xffffff));
+        _sparks = AddEmitter(new()
+        {
+            _frame = ["PfxYellow", "PfxRed", "PfxLine"], _speed = (1, 1), _rotate = (90, 90), _lifespan = 600, _alpha = (1, 0),
+            _scale = (0.5f, 1), _on = false,
+        });
+    }
+
+    SpriteRenderer AddGlow(uint tint) => AddPart("WhiteDot", BlendMode.Add).FillCircle(GlowRadius).FillStyle(tint, GlowAlpha)
+        .SetDepth(-Maths.RoundToInt(ViewHeight / 2));
+
+    void Strike()
+    {
+        body.enable = true;
+        Life.Grow(_yellowGlow.SetVisible(MayFlash).Transform, GlowScale, StrikeMs);
+        Life.Grow(_whiteGlow.SetVisible(MayFlash).Transform, GlowScale, StrikeMs).OnComplete(Smoulder);
+        ExplodeIfAble();
+        _bolt.SetScrollSpeedX(-10);
+        SoundManager.PlaySound(SfxType.Lightning, new() { Volume = 0.5f, Detune = _indexInWeapon * 200 }, 200, 8);
+    }
+
+    void Smoulder()
+    {
+        (body.enable, _isGrounded) = (false, true);
+        Life.After(BoltLingerMs, () => _bolt.Renderer.SetVisible(false));
+        Life.Scale(_whiteGlow.Transform, 0, ChargeMs);
+        Life.After(ReturnMs, () => _bolt.Renderer.SetVisible(true).SetAngle(-90));
+        Life.After(SecondStrikeMs, StrikeAgain);
+    }
+
+    void StrikeAgain()
+    {
+        ClearHits();
+        body.enable = true;
+        PlayShotSound(SfxType.Lightning2, 0.5f, maxInstances: 8);
+        Life.Scale(_yellowGlow.Transform, 0, StrikeMs).OnComplete(Rise);
+    }
+
+    void Rise()
+    {
+        body.enable = _whiteGlow.Enabled = false;
+        Life.Move(Transform, position + new Vector2(0, RiseViewHeights * ViewHeight), RiseMs);
+        Life.After(RiseMs + StrikeMs, Despawn);
+    }
+}

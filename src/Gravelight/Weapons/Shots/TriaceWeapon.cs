@@ -1,0 +1,22 @@
+namespace Gravelight.Objects.Weapons;
+
+/// <summary>Fires three ways round one random enemy. Each of its three forms answers one more arcana.</summary>
+public sealed class TriaceWeapon : Weapon
+{
+    public TriaceWeapon() => _secondaryOvarlapDamageType = WeaponType.CURSE;
+
+    public override void Fire()
+    {
+        TargetRandomEnemy();
+        SoundManager.PlaySound(SfxType.MagicMissile, new() { Volume = 0.2f, Detune = 0 }, 200, 10);
+        base.Fire();
+    }
+
+    public override void CheckArcanas()
+    {
+        FreezeUnderJewels();
+        if (Type != WeaponType.TRIASSO1) ExplodeUnderTwilight();
+        if (Type == WeaponType.TRIASSO3) SharePowerUnderFire(onlyIfGreater: true);
+        base.CheckArcanas();
+    }
+}

@@ -1,0 +1,26 @@
+namespace Gravelight.Objects.Weapons;
+
+/// <summary>Throws its flasks at uneven distances.</summary>
+public sealed class HolyWaterWeapon : FlaskWeapon
+{
+    /// <summary>As shares of the view's shorter side.</summary>
+    const float NearestShare = 0.25f, ShareSpread = 0.1f;
+
+    readonly Rota<float> _angles = new(Places, i => i * MathF.Tau / Places);
+    readonly Rota<float> _shares = new Rota<float>(Places, i => NearestShare + ShareSpread * i / Places).Shuffle();
+
+    protected override float WalkDivisor => 166;
+    protected override bool ScalesWithArmor => true;
+
+    public override Vector2 GetTargetPoint()
+    {
+        var view = Camera.Main!.OrthographicBounds().Size;
+        return Maths.Direction(-_angles.Next()) * _shares.Next() * MathF.Min(view.X, view.Y);
+    }
+
+    public override bool LevelUp()
+    {
+        _shares.Shuffle();
+        return base.LevelUp();
+    }
+}

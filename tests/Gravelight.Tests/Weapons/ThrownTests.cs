@@ -1,0 +1,143 @@
+namespace Gravelight.Tests.Weapons;
+
+public class ThrownTests
+{
+    [Theory, InlineData(WeaponType.HOLYWATER), InlineData(WeaponType.BORA)]
+    public void A_flask_enters_from_off_screen_and_hurts_only_where_it_burns(WeaponType type)
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(type);
+        range.Dummy(0, -1);
+        var flask = (FlaskProjectile)weapon.FireOneProjectile(range.Player.position, 0)!;
+        Assert.False(Camera.Main!.OrthographicBounds().Contains(flask.position));
+
+        range.Advance(frames: 4);
+        var offset = flask.position - range.Player.position;
+        var flownOver = range.Dummy(offset.X, offset.Y);
+        range.Advance(frames: 5);
+        Assert.Equal(flownOver.MaxHp(), flownOver.Hp);
+
+        range.Game.AdvanceUntil(() => flask.IsBurning, 1);
+        offset = flask.position - range.Player.position;
+        var burnt = range.Dummy(offset.X, offset.Y);
+        range.Advance(seconds: 1.2f);
+        Assert.Equal(3, MathF.Round((burnt.MaxHp() - burnt.Hp) / (weapon.PPower() * 10)));
+    }
+
+    [Fact]
+    public void Patches_left_behind_return_to_the_pool()
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(WeaponType.BORA);
+        for (var second = 0; second < 30; second++)
+        {
+            range.Player.position += new Vector2(3, 0);
+            range.Advance(seconds: 1);
+            Assert.InRange(weapon.SpawnedProjectiles.Count, 0, 2 * weapon.PAmount());
+        }
+    }
+
+    [Fact]
+    public void The_sky_strike_hits_twice_and_spares_who_passes_in_between()
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(WeaponType.LOOP);
+        weapon.CurrentWeaponData.knockback = 0;
+        range.Dummy(1, 0);
+        range.Advance(frames: 2);
+        weapon.FireOneProjectile(range.Player.position, 0);
+        range.Advance(seconds: 1.2f);
+        Assert.Equal(weapon.PPower(), weapon.StatsInflictedDamage);
+        range.Advance(seconds: 0.7f);
+        Assert.Equal(2 * weapon.PPower(), weapon.StatsInflictedDamage);
+        Assert.Empty(weapon.SpawnedProjectiles);
+    }
+
+    [Theory, InlineData(0, false), InlineData(1, true)]
+    public void A_squib_goes_off_by_chance_where_it_comes_to_rest(float chance, bool goesOff)
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(WeaponType.CHERRY);
+        (weapon.CurrentWeaponData.chance, weapon.CurrentWeaponData.speed) = (chance, 0);
+        var (near, far) = (range.Dummy(0.5f, 0), range.Dummy(-1, 0));
+        var squib = weapon.FireOneProjectile(range.Player.position, 0)!;
+        range.Game.AdvanceUntil(() => !squib.IsLive, 4);
+        Assert.Equal(goesOff, near.Hp < near.MaxHp());
+        Assert.Equal(far.MaxHp(), far.Hp);
+    }
+
+    [Fact]
+    public void A_flower_that_ends_early_explodes_once()
+    {
+        using var range = new WeaponRange(ArcanaType.T02_TWILIGHT);
+        var weapon = range.Give(WeaponType.FLOWER);
+        weapon.CurrentWeaponData.interval = 1e9f;
+        var flower = weapon.FireOneProjectile(range.Player.position, 0)!;
+        range.Advance(seconds: weapon.PDuration() / 1000 + 0.05f);
+        flower.Despawn();
+        Assert.IsType<FlareExplosionProjectile>(Assert.Single(weapon.SpawnedProjectiles));
+        range.Advance(seconds: 0.55f);
+        Assert.Empty(weapon.SpawnedProjectiles);
+    }
+
+    [Fact]
+    public void A_cart_broken_in_view_rolls_right_and_its_weapon_goes_five_seconds_after_the_last()
+    {
+        using var range = new WeaponRange();
+        Weapon? Held() => range.Player.WeaponsManager.GetWeaponByType(WeaponType.CART, searchHidden: true);
+        Break(range, PropType.CART, 20, 0);
+        Assert.Null(Held());
+
+        for (var use = 0; use < 2; use++)
+        {
+            var (ahead, behind) = (range.Dummy(1, 1.1f), range.Dummy(-2.5f, 1.1f));
+            Break(range, PropType.CART, -1, 1);
+            range.Advance(seconds: 3);
+            Assert.True(ahead.Hp < ahead.MaxHp() && behind.Hp == behind.MaxHp());
+            Break(range, PropType.CART, -1, -1);
+            range.Advance(seconds: 4.5f);
+            Assert.NotNull(Held());
+            range.Advance(seconds: 1);
+            Assert.Null(Held());
+        }
+    }
+
+    [Fact]
+    public void A_broken_window_lights_a_column()
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Run.AddHiddenWeapon(WeaponType.WINDOW)!;
+        var (inside, beside) = (range.Dummy(2, -0.8f), range.Dummy(1, 0));
+        Break(range, PropType.WINDOW, 20, 0);
+        Assert.Empty(weapon.SpawnedProjectiles);
+        Break(range, PropType.WINDOW, 2, 0);
+        range.Advance(seconds: 1);
+        Assert.True(inside.Hp < inside.MaxHp() && beside.Hp == beside.MaxHp());
+        Assert.Equal(weapon.PPower(), weapon.StatsInflictedDamage);
+        Assert.Empty(weapon.SpawnedProjectiles);
+    }
+
+    [Fact]
+    public void The_barrow_crosses_the_view_once_for_each_bounce()
+    {
+        using var range = new WeaponRange(ArcanaType.T11_PEARLS);
+        var weapon = range.Give(WeaponType.CART2);
+        weapon.CurrentWeaponData.interval = 1e9f;
+        weapon.Fire();
+        var barrow = Assert.Single(weapon.SpawnedProjectiles);
+        var (turns, way) = (0, MathF.Sign(barrow.Velocity.X));
+        range.Game.AdvanceUntil(() =>
+        {
+            if (barrow.Velocity.X * way < 0) (turns, way) = (turns + 1, -way);
+            return !barrow.IsLive;
+        }, 40);
+        Assert.Equal(weapon.PAmount() + 3 - 1, turns);
+    }
+
+    internal static void Break(WeaponRange range, PropType type, float x, float y)
+    {
+        var prop = range.Run.DestructibleFactory.GetDestructiblePool(type).Take(range.Player.position + new Vector2(x, y));
+        prop.Init(type);
+        prop.GetDamaged(prop.MaxHp());
+    }
+}
