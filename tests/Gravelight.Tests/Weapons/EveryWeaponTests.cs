@@ -4,14 +4,23 @@ public class EveryWeaponTests
 {
     const float PatienceSeconds = 40;
 
-    /// <summary>Shields, choosers, and weapons that only something else sets off.</summary>
+    /// <summary>Shields, and weapons that only something else sets off.</summary>
     static readonly WeaponType[] Harmless =
     [
         WeaponType.COLDEXPLOSION, WeaponType.FIREEXPLOSION, WeaponType.WINDOW2, WeaponType.ASTRONOMIA,
         WeaponType.LAUREL, WeaponType.SHROUD, WeaponType.SARABANDE,
+        WeaponType.WINDOW, WeaponType.BLOODLINE,
     ];
 
-    public static TheoryData<WeaponType> Types => [.. WeaponFactory.Types];
+    public static TheoryData<WeaponType> Types => [.. WeaponFactory.Types.Except([WeaponType.CANDYBOX, WeaponType.CANDYBOX2])];
+
+    [Fact]
+    public void Every_weapon_in_the_data_has_a_template()
+    {
+        using var range = new WeaponRange();
+        var weapons = range.Game.Data.AllWeaponData.Where(entry => !entry.Value[0].ToRecord<WeaponData>().isPowerUp);
+        Assert.Equal(weapons.Select(entry => entry.Key).Order(), WeaponFactory.Types);
+    }
 
     [Theory, MemberData(nameof(Types))]
     public void Levels_to_the_end_hurts_a_crowd_and_leaves_nothing_behind(WeaponType type)

@@ -54,13 +54,15 @@ public class FlameSongAndDrillTests
         using var range = new WeaponRange(ArcanaType.T19_FIRE);
         var weapon = range.Give(WeaponType.TRAPANO2);
         (weapon.CurrentWeaponData.amount, weapon.CurrentWeaponData.area) = (1, 1);
-        range.Game.Hold(Key.D).AdvanceUntil(() => weapon.SpawnedProjectiles.Count > 0, weapon.PInterval() / 2000);
+        Input.SetKey(Key.Right, true);
+        range.Game.AdvanceUntil(() => weapon.SpawnedProjectiles.Count > 0, weapon.PInterval() / 2000);
         weapon.CurrentWeaponData.interval = 1e9f;
         var drill = (DrillProjectile)weapon.SpawnedProjectiles[0];
         range.Advance(seconds: 1);
         Assert.False(drill.IsFlung);
 
-        range.Game.Release(Key.D).AdvanceUntil(() => drill.IsFlung, 0.2f);
+        Input.SetKey(Key.Right, false);
+        range.Game.AdvanceUntil(() => drill.IsFlung, 0.2f);
         var end = drill.position - range.Player.position + new Vector2(4.5f, 0);
         range.Dummy(end.X, end.Y - 0.1f);
         range.Player.position += new Vector2(2, 0);

@@ -21,7 +21,7 @@ public class ThrownTests
         offset = flask.position - range.Player.position;
         var burnt = range.Dummy(offset.X, offset.Y);
         range.Advance(seconds: 1.2f);
-        Assert.Equal(3, MathF.Round((burnt.MaxHp() - burnt.Hp) / (weapon.PPower() * 10)));
+        Assert.Equal(3, MathF.Round((burnt.MaxHp() - burnt.Hp) / weapon.PPower()));
     }
 
     [Fact]
@@ -136,8 +136,7 @@ public class ThrownTests
 
     internal static void Break(WeaponRange range, PropType type, float x, float y)
     {
-        var prop = range.Run.DestructibleFactory.GetDestructiblePool(type).Take(range.Player.position + new Vector2(x, y));
-        prop.Init(type);
+        var prop = range.Run.Stage.MakeDestructible(type, range.Player.position + new Vector2(x, y))!;
         prop.GetDamaged(prop.MaxHp());
     }
 }

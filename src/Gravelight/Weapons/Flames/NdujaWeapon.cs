@@ -5,8 +5,7 @@ public sealed class NdujaWeapon : FireBreathWeapon
 {
     public override void CheckArcanas()
     {
-        if (HasActiveArcanaOfType(ArcanaType.T01_AQUARIUS) && GameMan.AddHiddenWeapon(WeaponType.NDUJA_COUNTER) is { } counter)
-            while (counter.Level < Level && counter.LevelUp()) { }
+        AddCompanionUnderAquarius(WeaponType.NDUJA_COUNTER, Level);
         base.CheckArcanas();
     }
 }
