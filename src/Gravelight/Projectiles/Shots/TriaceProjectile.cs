@@ -34,7 +34,7 @@ public sealed class TriaceProjectile : Projectile
     protected override void OnFirstUse()
     {
         setDepth(Depth);
-        _groundFx = AddPart("WhiteDot", BlendMode.Add).SetAngle(45);
+        _groundFx = AddPart("brassGlow", BlendMode.Add);
         _sparks = AddEmitter(Stream(["PfxGreen", "PfxYellow"]));
         _glints = AddEmitter(Stream(["ProjectileBlue1", "ProjectileBlue2", "PfxLightGreen"], spin: 360)).SetAngle((0, 180), 16);
     }

@@ -29,7 +29,7 @@ public sealed class CherryProjectile : RollingProjectile
     protected override void OnFirstUse()
     {
         _soot = AddPart("blurBlack").SetDepth(depth - 2);
-        _ring = AddPart("sPFX_ring_64", BlendMode.Add);
+        _ring = AddPart("squibRing", BlendMode.Add);
         _rainbow = AddPart("s_pfx_rainbow_64", BlendMode.Add);
         _rays = AddPart("squibRays", BlendMode.Add);
         _leaves = AddLeaves(0xff8888, 0xff88ff, 0xff88ff, 0xffff88);
