@@ -47,7 +47,8 @@ public abstract class BandProjectile : Projectile
             for (var i = 0; i < batch.Children.Count; i++) Step(batch.Children[i], reach);
     }
 
-    protected override void OnFirstUse() => _batches = [Blitter.CreateBlitter(BlendMode.Add), Blitter.CreateBlitter(BlendMode.Add)];
+    protected override void OnFirstUse() =>
+        _batches = [Blitter.CreateBlitter(BlendMode.Add), Blitter.CreateBlitter(BlendMode.Add)];
 
     protected override void OnDespawn()
     {

@@ -78,7 +78,8 @@ public sealed class CherryProjectile : RollingProjectile
         Life.After(SparksFromMs + SparksMs, () =>
         {
             _sparks.StopEmitting();
-            Life.After(MathF.Max(_sparks.GetRemainingLifetime(), _leaves.GetRemainingLifetime()) * GameManager.MS_PER_SEC, Despawn);
+            var seconds = MathF.Max(_sparks.GetRemainingLifetime(), _leaves.GetRemainingLifetime());
+            Life.After(seconds * GameManager.MS_PER_SEC, Despawn);
         });
 
         var detune = _indexInWeapon * 100;

@@ -6,7 +6,8 @@ public sealed class LoopProjectile : Projectile
     const float Radius = 16, SparkRadius = 8, StartViewHeights = 0.6f, RiseViewHeights = 1.5f;
     const int GlowRadius = 80;
     const float GlowScale = 0.4f, GlowAlpha = 0.075f;
-    const float FallMs = 70, StrikeMs = 60, BoltLingerMs = 50, ChargeMs = 1500, ReturnMs = 1250, SecondStrikeMs = 1300, RiseMs = 90;
+    const float FallMs = 70, StrikeMs = 60, BoltLingerMs = 50;
+    const float ChargeMs = 1500, ReturnMs = 1250, SecondStrikeMs = 1300, RiseMs = 90;
 
     SpriteScroller _bolt = null!;
     SpriteRenderer _yellowGlow = null!, _whiteGlow = null!;
