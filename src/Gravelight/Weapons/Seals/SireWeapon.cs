@@ -3,7 +3,7 @@ namespace Gravelight.Objects.Weapons;
 /// <summary>The moon seal. Its projectile conducts the show; this holds the props.</summary>
 public sealed class SireWeapon : SealWeapon
 {
-    const float MinCooldown = 0.1f, RestAlpha = 0.2f, RestScale = 0.5f, HideMs = 300;
+    const float RestAlpha = 0.2f, RestScale = 0.5f, HideMs = 300;
 
     public SpriteRenderer GroundSeal => field ??= AddPart("moonSeal", BlendMode.Add).SetAlpha(0).SetScale(0);
 
