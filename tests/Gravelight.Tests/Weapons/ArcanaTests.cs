@@ -1,0 +1,189 @@
+using static Gravelight.Data.ArcanaType;
+using static Gravelight.Data.WeaponType;
+
+namespace Gravelight.Tests.Weapons;
+
+public class ArcanaTests
+{
+    /// <summary>For each card, a little scene that tells whether what the card promises came about.</summary>
+    static readonly Dictionary<ArcanaType, Func<WeaponRange, bool>> Promises = new()
+    {
+        [T00_KILLER] = range =>
+        {
+            var enemy = range.Dummy(1, 0);
+            range.Run.MakeGem(range.Player.position, 3);
+            range.Advance(seconds: 2);
+            return range.Player.Xp == 0 && enemy.MaxHp() - enemy.Hp > 5.9f;
+        },
+        [T01_AQUARIUS] = range =>
+        {
+            range.Give(GUNS);
+            return Soon(range, () => range.Hidden(GUNS_COUNTER)?.SpawnedProjectiles.Count > 0);
+        },
+        [T02_TWILIGHT] = range => Fires<FlareExplosionProjectile>(range, range.Give(HOLYBOOK))
+            && Fires<FlareExplosionProjectile>(range, range.Give(SILF)),
+        [T03_TRAGIC] = range =>
+        {
+            var garlic = range.Give(GARLIC);
+            Input.SetKey(Key.D, true);
+            range.Advance(seconds: 0.5f);
+            return garlic.TotalTime > 550;
+        },
+        [T04_AWAKE] = range =>
+        {
+            if (range.Player.PlayerStats.Revivals < 3) return false;
+            var armor = range.Player.PArmor();
+            range.Run.CanInterrupt = true;
+            range.Player.Kill();
+            range.Game.AdvanceUntil(() => range.Game.Find<GameOverPage>().IsRunning);
+            range.Game.Find<GameOverPage>().Revive();
+            return Soon(range, () => !range.Player.IsDead && range.Player.PArmor() == armor + 1);
+        },
+        [T05_CRASH] = range => Swings(range, range.Give(KNIFE).PSpeed, by: 0.5f),
+        [T06_SARABANDE] = range =>
+        {
+            var enemy = range.Dummy(0.3f, 0);
+            range.Player.SetHealth(10);
+            range.Player.RecoverHp(10);
+            return range.Player.CurrentHp == 30 && Soon(range, () => enemy.Hp < enemy.MaxHp());
+        },
+        [T07_IRON_BLUE] = range => Bounces(range, GUNS),
+        [T08_MAD_FOREST] = range =>
+        {
+            range.Advance(seconds: 6);
+            range.Game.Stats.GameDuration = 118;
+            var roast = range.Run.MakePickup(range.Player.position + new Vector2(9), ItemType.ROAST)!;
+            return Soon(range, () => Vector2.Distance(roast.position, range.Player.position) < 2.1f);
+        },
+        [T09_DIVINE] = range =>
+        {
+            range.MakeMortal();
+            range.Player.PlayerStats.Armor = 3;
+            var enemy = range.Dummy(0, 0);
+            return Soon(range, () => enemy.Hp < enemy.MaxHp());
+        },
+        [T10_BEGINNING] = range => range.Give(range.Player.StartingWeaponType).PAmount() >= 4,
+        [T11_PEARLS] = range => Bounces(range, FIREBALL),
+        [T12_OUT_OF_TIME] = range =>
+        {
+            var enemy = range.Dummy(1, 0);
+            range.Run.MakeAndActivatePickup(ItemType.OROLOGION);
+            return Soon(range, () => enemy.Hp < enemy.MaxHp());
+        },
+        [T13_WICKED] = range => range.Player.PLuck() is var luck && Soon(range, () => range.Player.PLuck() == 2 * luck),
+        [T14_JEWELS] = range =>
+        {
+            var crowd = range.Crowd();
+            range.Give(GUNS2, 8);
+            return Soon(range, () => crowd.Any(enemy => enemy.IsTimeStopped));
+        },
+        [T15_GOLD] = range =>
+        {
+            var hasFever = false;
+            range.Game.Signals.Subscribe<UISignals.GoldFeverStartedSignal>(() => hasFever = true);
+            range.Player.SetHealth(10);
+            range.Run.MakeAndActivatePickup(ItemType.COINBAG1);
+            return hasFever && range.Player.CurrentHp > 10;
+        },
+        [T16_SLASH] = range => range.Give(KNIFE) is var knife && Enumerable.Range(0, 1000).Any(_ => knife.CalcCritMul() > 1),
+        [T17_PAINTING] = range => Swings(range, range.Give(HOLYBOOK).PDuration, by: 0.5f),
+        [T18_ILLUSIONS] = range => Swings(range, range.Give(GARLIC).PArea, by: 0.25f),
+        [T19_FIRE] = range =>
+        {
+            var enemy = range.Dummy(0.4f, 0);
+            range.MakeMortal();
+            range.Player.GetDamaged(1);
+            return Soon(range, () => enemy.Hp < enemy.MaxHp());
+        },
+        [T20_SINKING] = range => range.Give(KNIFE) is var knife
+            && Maths.Approximately(knife.PInterval(), (range.Player.PlayerStats.Cooldown - 5 * 0.08f) * knife.Interval),
+        [T21_BLOODY] = range =>
+        {
+            var enemy = range.Dummy(0.2f, 0);
+            range.Player.PlayerStats.Amount = 1;
+            return Soon(range, () => enemy.Hp < enemy.MaxHp());
+        },
+    };
+
+    public static TheoryData<ArcanaType> Cards => [.. Enum.GetValues<ArcanaType>().Where(card => card != ArcanaType.VOID)];
+
+    [Theory, MemberData(nameof(Cards))]
+    public void A_card_does_what_it_says_which_does_not_happen_without_it(ArcanaType card)
+    {
+        using (var range = new WeaponRange(card)) Assert.True(Promises[card](range));
+        using (var range = new WeaponRange()) Assert.False(Promises[card](range));
+    }
+
+    [Fact]
+    public void A_hurt_player_explodes_twice_a_second_at_most_and_armor_adds_to_the_blast()
+    {
+        using var range = new WeaponRange(T19_FIRE);
+        var (fire, enemy) = (range.Hidden(FIREEXPLOSION), range.Dummy(0.3f, 0));
+        range.Player.PlayerStats.Armor = 5;
+        foreach (var seconds in new[] { 0.2f, 0.4f, 1 })
+        {
+            range.Game.Signals.Fire<CharacterReceivedDamageSignal>();
+            range.Advance(seconds: seconds);
+            enemy.position = range.Player.position + new Vector2(0.3f, 0);
+        }
+
+        Assert.Equal(2 * 1.5f * fire.PPower(), fire.StatsInflictedDamage, 3);
+        Assert.Empty(fire.SpawnedProjectiles);
+    }
+
+    [Theory]
+    [InlineData(GARLIC, typeof(BloodGarlicProjectile))]
+    [InlineData(VORTEX, typeof(BloodGarlicProjectile))]
+    [InlineData(LAUREL, typeof(BloodLaurelProjectile))]
+    [InlineData(LANCET, typeof(BloodLancetProjectile))]
+    [InlineData(SIRE, typeof(BloodPentagramProjectile))]
+    [InlineData(SONG, typeof(BloodPlanetProjectile))]
+    public void A_volley_raises_its_omens_which_hurt_and_pass_and_outlive_the_weapon_harmlessly(WeaponType type, Type omen)
+    {
+        using var range = new WeaponRange(T21_BLOODY);
+        var (blood, source) = (range.Hidden(ASTRONOMIA), range.Give(type));
+        (range.Player.PlayerStats.Amount, blood.CurrentWeaponData.power) = (2, 0);
+        var enemy = range.Dummy(0.25f, 0);
+        source.Fire();
+        range.Game.AdvanceUntil(() => blood.SpawnedProjectiles.Any(omen.IsInstanceOfType) && blood.StatsInflictedDamage > 0);
+        Assert.Equal(type == LANCET, enemy.Slow < 1);
+
+        source.Fire();
+        range.Run.RemoveWeaponFromActivePlayer(type);
+        range.Game.ClearField();
+        range.Advance(seconds: 0.3f);
+        var dealt = blood.StatsInflictedDamage;
+        range.Dummy(0.25f, 0);
+        range.Advance(seconds: 1);
+        if (omen != typeof(BloodPentagramProjectile)) Assert.Equal(dealt, blood.StatsInflictedDamage);
+        range.Game.AdvanceUntil(() => !blood.SpawnedProjectiles.Any(omen.IsInstanceOfType), seconds: 120);
+    }
+
+    static bool Soon(WeaponRange range, Func<bool> happens, float seconds = 12)
+    {
+        for (var frame = 0; frame < seconds * 60 && !happens(); frame++) range.Advance(frames: 1);
+        return happens();
+    }
+
+    static bool Fires<T>(WeaponRange range, Weapon weapon) => Soon(range, () => weapon.SpawnedProjectiles.Any(shot => shot is T));
+
+    /// <summary>Whether its first shot flies on in a new direction after it has met an enemy.</summary>
+    static bool Bounces(WeaponRange range, WeaponType type)
+    {
+        range.Crowd();
+        var weapon = range.Give(type);
+        weapon.Fire();
+        var (shot, velocity) = (weapon.SpawnedProjectiles[0], weapon.SpawnedProjectiles[0].Velocity);
+        return Soon(range, () => !shot.IsLive || shot.Velocity != velocity) && shot.IsLive;
+    }
+
+    static bool Swings(WeaponRange range, Func<float> stat, float by)
+    {
+        var values = Enumerable.Range(0, 80).Select(_ =>
+        {
+            range.Advance(seconds: 0.25f);
+            return stat();
+        }).ToList();
+        return MathF.Abs(values.Max() / values.Min() - (1 + by) / (1 - by)) < 0.05f;
+    }
+}
