@@ -10,6 +10,9 @@ public static class SecretCharacters
         options.RevealCharacter(character);
         options.BuyCharacter(character);
         options.Save();
-        SoundManager.PlaySound(SfxType.ThingFound, new() { Volume = 1, Rate = .5f, Detune = -1000 });
+        SoundTheFind();
     }
+
+    public static void SoundTheFind() =>
+        SoundManager.PlaySound(SfxType.ThingFound, new() { Volume = 1, Rate = .5f, Detune = -1000 });
 }

@@ -94,8 +94,16 @@ public sealed partial class Stage
         var (curse, cycles) = (Player.PlayerStats.Curse, StageMods.EndCycles ?? 0);
         _minMultiplier = (int)(curse + cycles);
         CalculateEnemySpeed();
-        EffectiveSpawnFrequency = Frequency / MathF.Max(SlowestPace, curse + PacePerCycle * cycles);
+        UpdatePace();
         BeginMinute(ActiveStageData);
+    }
+
+    /// <summary>Changes the time between waves for the rest of this minute.</summary>
+    public void SetFrequency(float millis)
+    {
+        ActiveStageData.frequency = millis;
+        UpdatePace();
+        UpdateTimers();
     }
 
     /// <summary>Borrows the current minute's enemies, events and treasure from another stage, if that has the minute.</summary>
@@ -165,6 +173,9 @@ public sealed partial class Stage
         foreach (var known in states.Keys) states[known] = false;
         foreach (var type in types.OfType<EnemyType>()) states[type] = true;
     }
+
+    void UpdatePace() => EffectiveSpawnFrequency =
+        Frequency / MathF.Max(SlowestPace, Player.PlayerStats.Curse + PacePerCycle * (StageMods.EndCycles ?? 0));
 
     void BeginMinute(StageData roster)
     {

@@ -27,6 +27,10 @@ public abstract class BaseBackground : GameBehaviour
     public bool DisableMovingBg { get; set; }
     public int xxlBatsDefeated { get; set; }
 
+    protected PlayerOptionsData Profile => _playerOptions.Config;
+    protected CharacterController Player => _gameSessionData.ActiveCharacter;
+    protected Vector2 PlayerPos => Player.Transform.Position;
+
     /// <summary>Builds the scenery and starts the schedules, once the ground and the opening waves are there.</summary>
     public virtual void Create() => IsBackgroundActive = true;
 

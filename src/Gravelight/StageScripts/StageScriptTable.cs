@@ -6,6 +6,15 @@ public static class StageScriptTable
     static readonly Dictionary<StageType, Func<BaseBackground>> Scripts = new()
     {
         [StageType.MACHINE] = () => new Background6(),
+        [StageType.FOREST] = () => new Background1(),
+        [StageType.LIBRARY] = () => new Background2(),
+        [StageType.WAREHOUSE] = () => new Background3(),
+        [StageType.TOWER] = () => new Background4(),
+        [StageType.TOWERBRIDGE] = () => new Background4(),
+        [StageType.BONEZONE] = () => new BackgroundBoneZone(),
+        [StageType.GREENACRES] = () => new BackgroundGreenAcres(),
+        [StageType.MOLISE] = () => new BackgroundMolise(),
+        [StageType.RASH] = () => new BackgroundRash(),
     };
 
     public static BaseBackground? Make(StageType stage) => Scripts.GetValueOrDefault(stage)?.Invoke();

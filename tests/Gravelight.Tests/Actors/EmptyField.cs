@@ -5,7 +5,9 @@ static class EmptyField
 {
     public static TestGame Start(CharacterType character = CharacterType.ZIVIRUD)
     {
-        var game = TestGame.StartRun(StageType.GREENACRES, character);
+        // With the meadow's relic already found, nothing lies in it.
+        var game = TestGame.StartRun(
+            StageType.GREENACRES, character, arrange: profile => profile.CollectedItems.Add(ItemType.RELIC_BANGER));
         game.Run.RemoveWeaponFromActivePlayer(game.Player.StartingWeaponType);
         game.Run.CanInterrupt = false;
         game.Quieten();

@@ -27,7 +27,7 @@ public sealed class SpriteTrail : Component
     /// <summary>The newest ghost's alpha. Like the sorting order it is fixed when a ghost is made.</summary>
     public float DefaultGhostAlpha { get; set; } = 1;
 
-    public float AlphaDecayPerGhost { get; init; }
+    public float AlphaDecayPerGhost { get; set; }
     public Vector2 ScaleModifier { get; init; } = Vector2.One;
     public Material? MaterialOverride { get; init; }
 

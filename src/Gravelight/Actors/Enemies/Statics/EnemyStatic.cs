@@ -50,5 +50,6 @@ public class EnemyStatic : EnemyController
         _hp += value;
         _gameManager.AddPlayerXp(Player.Level * XpPerLevelWatered);
         _gameManager.ShowRecoveryAt(Transform.Position, value);
+        (_gameManager.Stage.FancyBg as BackgroundMolise)?.RestoreHp(value);
     }
 }

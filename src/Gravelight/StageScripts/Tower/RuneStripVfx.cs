@@ -1,0 +1,21 @@
+namespace Gravelight.Objects;
+
+/// <summary>A strip of glowing runes that keep changing shape.</summary>
+public sealed class RuneStripVfx : RuneStrip
+{
+    const int Runes = 5, FramesPerSecond = 8;
+
+    public static RuneStrip Create(float x, float duration, int flip, float alphaEnd) =>
+        new GameObject(nameof(RuneStripVfx)).Add<RuneStripVfx>().Init(x, duration, flip, alphaEnd);
+
+    protected override IEnumerable<Renderer> CreateSymbols()
+    {
+        var frames = SpriteManager.GetAnimationFrames("_runes_", 2, 6, 2);
+        for (var i = 0; i < Runes; i++)
+        {
+            var rune = GameObject.Child("Rune").AddSprite("vfx", "_runes_02", BlendMode.Add);
+            rune.Animation().AddAnimation("Idle", frames, FramesPerSecond, shouldLoop: true, startRandomFrame: true).Play("Idle");
+            yield return rune;
+        }
+    }
+}
