@@ -73,13 +73,13 @@ public sealed partial class Background2
     {
         List<PickupCoffinEmpty> coffins = [];
         for (var column = -1; column <= 1; column++)
-        for (var row = -1; row <= 1; row++)
-        {
-            var place = _coffinPos + MapWidth * new Vector2(column, -row);
-            if (_gameManager.MakeStagePickup(place, ItemType.COFFIN_EMPTY) is not PickupCoffinEmpty coffin) continue;
-            coffin.SetChar(CharacterType.VOID);
-            coffins.Add(coffin);
-        }
+            for (var row = -1; row <= 1; row++)
+            {
+                var place = _coffinPos + MapWidth * new Vector2(column, -row);
+                if (_gameManager.MakeStagePickup(place, ItemType.COFFIN_EMPTY) is not PickupCoffinEmpty coffin) continue;
+                coffin.SetChar(CharacterType.VOID);
+                coffins.Add(coffin);
+            }
 
         var rightCoffin = Rng.Pick(coffins);
         rightCoffin.SetChar(CharacterType.AVATAR);

@@ -23,8 +23,6 @@ public sealed partial class Background6 : BaseBackground
 
     public MachineFire Fire { get; private set; } = null!;
 
-    CharacterController Player => _gameSessionData.ActiveCharacter;
-    PlayerOptionsData Profile => _playerOptions.Config;
     Vector2 ViewCentre => _mainCamera.Transform.Position;
     static Vector2 View => RenderingHelper.GetRendererSize();
 
