@@ -30,6 +30,7 @@ public abstract class BaseBackground : GameBehaviour
     protected PlayerOptionsData Profile => _playerOptions.Config;
     protected CharacterController Player => _gameSessionData.ActiveCharacter;
     protected Vector2 PlayerPos => Player.Transform.Position;
+    protected Lifespan Life => field ??= new(this);
 
     /// <summary>Builds the scenery and starts the schedules, once the ground and the opening waves are there.</summary>
     public virtual void Create() => IsBackgroundActive = true;

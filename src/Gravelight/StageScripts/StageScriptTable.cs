@@ -15,6 +15,9 @@ public static class StageScriptTable
         [StageType.GREENACRES] = () => new BackgroundGreenAcres(),
         [StageType.MOLISE] = () => new BackgroundMolise(),
         [StageType.RASH] = () => new BackgroundRash(),
+        [StageType.CHAPEL] = () => new Background5(),
+        [StageType.SINKING] = () => new BackgroundWater(),
+        [StageType.STAGEX] = () => new BackgroundX(),
     };
 
     public static BaseBackground? Make(StageType stage) => Scripts.GetValueOrDefault(stage)?.Invoke();

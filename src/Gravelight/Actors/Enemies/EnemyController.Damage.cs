@@ -123,7 +123,7 @@ public partial class EnemyController
     protected void DropLoot()
     {
         var xp = MathF.Floor((Rng.Value + .5f) * CurrentEnemyData.xp);
-        if (xp >= 1) _gameManager.MakeGem(Transform.Position + GemOffset, xp);
+        if (xp >= 1 && DropsXp) _gameManager.MakeGem(Transform.Position + GemOffset, xp);
         if (Treasure is not null) _gameManager.MakeTreasure(Transform.Position, Treasure);
         Treasure = null;
     }

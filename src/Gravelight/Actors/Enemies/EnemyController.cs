@@ -38,6 +38,9 @@ public partial class EnemyController : BasePoolableSpriteBehaviour, IDamageable
     /// <summary>Dropped as a chest if it is killed.</summary>
     public Treasure? Treasure { get; set; }
 
+    /// <summary>A script may take this away for one life.</summary>
+    public bool DropsXp { get; set; }
+
     public bool IsStatic { get; set; }
     public bool IsPatrolling { get; set; } = true;
 
@@ -63,7 +66,7 @@ public partial class EnemyController : BasePoolableSpriteBehaviour, IDamageable
     public virtual void InitEnemy(EnemyType enemyType)
     {
         FakeConstruct();
-        (IsDead, StageEventId) = (false, -1);
+        (IsDead, StageEventId, DropsXp) = (false, -1, true);
         // The same type keeps its speed, and whatever weapons did to its resistances.
         if (CurrentEnemyData is null || enemyType != EnemyType) InitialiseLocalData(enemyType);
         SetEnemySpriteAndAnimations();

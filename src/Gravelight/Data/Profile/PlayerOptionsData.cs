@@ -134,7 +134,14 @@ public sealed class PlayerOptionsData
     public bool MusicEnabled { get; set; } = true;
     public float SoundsVolume { get; set; } = 0.5f;
     public float MusicVolume { get; set; } = 0.5f;
-    public bool FlashingVFXEnabled { get; set; } = true;
+    public bool FlashingVFXEnabled { get => ChoseFlashingVFX || IsFlashingForced; set => ChoseFlashingVFX = value; }
+
+    /// <summary>The player's own choice, which is what is saved.</summary>
+    public bool ChoseFlashingVFX { get; private set; } = true;
+
+    /// <summary>By a stage, for the length of its run.</summary>
+    public bool IsFlashingForced { get; set; }
+
     public bool JoystickVisible { get; set; }
     public bool DamageNumbersEnabled { get; set; } = true;
     public bool StreamSafeEnabled { get; set; } = true;

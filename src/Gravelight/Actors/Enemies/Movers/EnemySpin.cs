@@ -3,6 +3,10 @@ namespace Gravelight.Objects;
 /// <summary>Circles the player along the edge of the view, on an ellipse that breathes.</summary>
 public sealed class EnemySpin : EnemyController
 {
+    /// <summary>The full ring of eyes, and the time between two of a kind when they come one by one.</summary>
+    public static readonly (EnemyType Type, int Count, float GapMs)[] Swarm =
+        [(EnemyType.MOON_EYE1S, 60, 100), (EnemyType.MOON_EYE2S, 40, 150), (EnemyType.MOON_EYE3S, 20, 200)];
+
     static readonly Vector2 ShareOfView = new(.475f, .45f), CentreOffset = new(0, .16f);
 
     float _spinAngle, _radius;

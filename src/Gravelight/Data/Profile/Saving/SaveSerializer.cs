@@ -36,6 +36,7 @@ public sealed class SaveSerializer
         nameof(_pod.BoughtPowerups) => _pod.BoughtPowerups.SelectMany(bought => Enumerable.Repeat(bought.PowerUp, bought.Level)),
         nameof(_pod.UnlockedArcanas) => _pod.UnlockedArcanas.Select(arcana => (int)arcana),
         nameof(_pod.MusicSelectionPerStage) => Defaults.MusicSelectionPerStage,
+        nameof(_pod.FlashingVFXEnabled) => _pod.ChoseFlashingVFX,
         DefaultSaveData.EggData => EggData(),
         _ => DefaultSaveData.PropertyByKey[key].GetValue(_pod)!,
     };

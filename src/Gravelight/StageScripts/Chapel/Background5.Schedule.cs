@@ -1,0 +1,119 @@
+namespace Gravelight.Objects;
+
+public sealed partial class Background5
+{
+    const float MaddenerAtMs = 9600, FlashMs = 500, EntranceMargin = .96f;
+
+    static readonly (WeaponType Type, string Icon)[] YellowWeapons = [(WeaponType.SHROUD, "cape"), (WeaponType.CORRIDOR, "portal")];
+
+    static readonly (WeaponType Type, string Icon)[] YellowPickups =
+    [
+        (WeaponType.GOLD, "goldring"), (WeaponType.SILVER, "silverring"), (WeaponType.LEFT, "bsleft"), (WeaponType.RIGHT, "bsright"),
+    ];
+
+    Vector2 Entrance => Player.CurrentPos - new Vector2(_camBounds.Width / 2 + EntranceMargin, 0);
+
+    public override void CheckMinute(int minute)
+    {
+        if (!_useReaperMinuteCheck) return;
+        switch (minute)
+        {
+            case 4: SnapEggs(); break;
+            case 5: _stage.SpawnEnemy(EnemyType.BOSS_DROWNER_NORMAL, Entrance).setScale(0); break;
+            case 10: _stage.SpawnEnemy(EnemyType.BOSS_STALKER_NORMAL, Entrance).setScale(0); break;
+            case 15: _stage.SpawnEnemy(EnemyType.BOSS_TRICKSTER_NORMAL, Entrance); break;
+            case FinalMinute: EnterTheBossi(); break;
+        }
+    }
+
+    void StartSchedule()
+    {
+        _gameManager.DataManager.SetRoster(StageType.CHAPEL, FinalMinute, enemies: [], bosses: []);
+        SnapYellows();
+        Life.After(Profile.SelectedHurry ? MaddenerAtMs / 2 : MaddenerAtMs, () =>
+        {
+            if (_stage.SpawnEnemy<EnemyMaddenerNormal>(EnemyType.BOSS_MADDENER_NORMAL, Entrance) is not { } maddener) return;
+            maddener.setScale(0);
+            Life.After(1000, () => FadeToMad(maddener));
+        });
+    }
+
+    void FadeToMad(EnemyMaddenerNormal maddener)
+    {
+        if (IsGone()) return;
+        Flash(() =>
+        {
+            // Only its defeat turns the sky back, so it must not have fallen during the flash.
+            if (IsGone()) return;
+            SetMad(true);
+            maddener.OnDefeat = RevertMad;
+        });
+
+        bool IsGone() => maddener.IsDead || maddener.body is null;
+    }
+
+    void RevertMad()
+    {
+        Alias = false;
+        Flash(() => SetMad(false));
+    }
+
+    void SetMad(bool isMad)
+    {
+        Alias = Sky.IsRed = isMad;
+        _lights.SetTint(isMad ? 0xff0000u : 0xffffffu);
+        _stage.ShowAliases(isMad);
+    }
+
+    void Flash(Action whileWhite) => Life.Fade(_whiteFader, 1, FlashMs).After(.5f).OnComplete(() =>
+    {
+        whileWhite();
+        Life.Add(_whiteFader.TweenAlpha(0, .5f));
+    });
+
+    void SnapYellows()
+    {
+        List<(string Icon, Action Take)> powers = [];
+        foreach (var (type, icon) in YellowWeapons)
+            if (Player.WeaponsManager.GetWeaponByType(type) is not null)
+                powers.Add((icon, () => _gameManager.RemoveWeaponFromActivePlayer(type)));
+        foreach (var (type, icon) in YellowPickups)
+        {
+            if (PickupItemFactory.GetPickupWeaponFromWorld(type) is not { } pickup) continue;
+            _gameManager.StagePickups.Remove(pickup);
+            powers.Add((icon, pickup.Despawn));
+        }
+
+        if (powers.Count == 0) return;
+        _hand.Snap(lingerMs: 500, () =>
+        {
+            powers.ForEach(power => power.Take());
+            SnatchedPowers.Show(_backdrop, Life, powers.ConvertAll(power => power.Icon));
+        });
+    }
+
+    void SnapEggs()
+    {
+        const int MostShown = 500;
+        const float GapMs = 10;
+        var count = Profile.SelectedGoldenEggs ? Math.Min(_gameManager.EggManager.RemoveBonuses(), MostShown) : 0;
+        if (count <= 0) return;
+        _hand.Snap(lingerMs: count * GapMs + 600, () =>
+        {
+            for (var i = 0; i < count; i++) BlowEggAway(i * GapMs);
+        });
+    }
+
+    void BlowEggAway(float delayMs)
+    {
+        const float Scatter = 16, Depth = 9000;
+        var centre = _backdrop.Centre;
+        var place = centre + Scatter * new Vector2(Rng.Value - .5f, .5f - Rng.Value);
+        var egg = _backdrop.Root.AddSprite(place, "items", "goldenegg").SetDepth(Depth);
+        Life.Add(new TweenConfig
+        {
+            targets = [egg.Transform], x = centre.X - .48f - 48 * Rng.Value, y = centre.Y + .32f, angle = 180 + 180 * Rng.Value,
+            ease = Easing.InCirc, duration = 300 + 300 * Rng.Value, delay = delayMs, onComplete = egg.GameObject.Destroy,
+        });
+    }
+}

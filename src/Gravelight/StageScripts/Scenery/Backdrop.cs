@@ -1,0 +1,32 @@
+namespace Gravelight.Objects;
+
+/// <summary>Holds scenery that travels with the camera, and makes layers that cover the view whichever way the window is turned.</summary>
+public sealed class Backdrop
+{
+    readonly string _sheet;
+    readonly float _side;
+
+    public Backdrop(Camera camera, string name, string sheet)
+    {
+        var view = camera.OrthographicBounds();
+        (_sheet, _side) = (sheet, MathF.Max(view.Width, view.Height) + 4 * GameManager.PPU_MUL);
+        Root = camera.GameObject.Child(name);
+        Root.Transform.Position = camera.Transform.Position;
+    }
+
+    public GameObject Root { get; }
+    public Vector2 Centre => Root.Transform.Position;
+
+    public SpriteRenderer AddSprite(string sprite, float depth) => Root.AddSprite(Centre, _sheet, sprite).SetDepth(depth);
+
+    /// <summary>One colour over the whole view, made of a one-pixel sprite. It starts out clear.</summary>
+    public SpriteRenderer AddVeil(string name, string dot, float depth) =>
+        AddSprite(dot, depth).SetScale(_side * GameManager.PPU).SetAlpha(0).SetName(name);
+
+    public TileSprite AddTiles(string name, string sprite, float depth, float alpha, BlendMode blend, float scale = 1)
+    {
+        var side = _side / MathF.Min(scale, 1);
+        return Root.AddTileSprite(Centre.X, Centre.Y, _sheet, sprite)
+            .SetName(name).SetTileSize(side, side).SetScale(scale).SetDepth(depth).SetAlpha(alpha).SetBlendMode(blend).Build();
+    }
+}

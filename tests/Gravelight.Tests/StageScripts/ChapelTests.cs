@@ -1,0 +1,143 @@
+namespace Gravelight.Tests;
+
+public class ChapelTests
+{
+    static TestGame Scripted(Action<PlayerOptionsData>? arrange = null) => StageRig.Watch(StageType.CHAPEL, arrange: profile =>
+    {
+        profile.CollectedItems.Add(ItemType.RELIC_YELLOW);
+        arrange?.Invoke(profile);
+    });
+
+    static Background5 Script(TestGame game) => (Background5)game.Stage.FancyBg!;
+
+    static T Await<T>(TestGame game, float seconds) where T : EnemyController
+    {
+        game.AdvanceUntil(() => game.Stage.SpawnedEnemies.OfType<T>().Any(), seconds);
+        return game.Stage.SpawnedEnemies.OfType<T>().Single();
+    }
+
+    [Fact]
+    public void The_hand_takes_the_yellow_gifts_and_the_sky_is_red_while_the_maddener_lives()
+    {
+        using var game = Scripted();
+        Assert.True(PickupItemFactory.IsWeaponPickupItemInWorld(WeaponType.GOLD));
+        game.Advance(seconds: .6f); game.Shot("c1");
+        game.Advance(seconds: 1.6f); game.Shot("c2");
+        Assert.False(PickupItemFactory.IsWeaponPickupItemInWorld(WeaponType.GOLD));
+
+        game.Advance(seconds: 9.2f);
+        Assert.False(Script(game).Sky.IsRed);
+        game.Advance(seconds: 1);
+        Assert.True(Script(game) is { Alias: true, Sky.IsRed: true }); game.Player.ForceSetPosition(new(7.4f, -12.4f)); game.Advance(seconds: 1); game.Shot("c3");
+
+        Await<EnemyMaddenerNormal>(game, 1).Kill();
+        game.Advance(seconds: 1.1f);
+        Assert.True(Script(game) is { Alias: false, Sky.IsRed: false }); game.Advance(seconds: 1); game.Shot("c4");
+    }
+
+    [Fact]
+    public void A_maddener_that_falls_during_the_flash_leaves_the_sky_blue()
+    {
+        using var game = Scripted(profile => profile.SelectedHurry = true);
+        var maddener = Await<EnemyMaddenerNormal>(game, 5);
+        game.Advance(seconds: 1.6f);
+        maddener.Kill();
+        game.Advance(seconds: 2);
+        Assert.True(Script(game) is { Alias: false, Sky.IsRed: false });
+    }
+
+    [Fact]
+    public void The_eggs_go_at_minute_four_and_a_pursuer_comes_every_five_minutes()
+    {
+        using var game = Scripted(profile => profile.SelectedGoldenEggs = true);
+        game.Quieten();
+        for (var i = 0; i < 60; i++) game.Run.EggManager.AddGoldenEgg();
+        var plainHealth = game.Player.MaxHp();
+        game.Run.EggManager.ApplyBonuses();
+        Assert.NotEqual(plainHealth, game.Player.MaxHp());
+
+        foreach (var minute in (int[])[4, 5, 10, 15]) Script(game).CheckMinute(minute);
+        game.Advance(seconds: 2.5f);
+        Assert.Equal(plainHealth, game.Player.MaxHp(), .01f);
+        foreach (var form in (EnemyType[])[EnemyType.BOSS_DROWNER_NORMAL, EnemyType.BOSS_STALKER_NORMAL, EnemyType.BOSS_TRICKSTER_NORMAL])
+            Assert.True(game.Stage.SpawnedEnemies.Single(enemy => enemy.EnemyType == form).Transform.LocalScale.Y > .5f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_terrace_opens_to_a_player_at_its_door(bool isTurned)
+    {
+        using var game = StageRig.Watch(StageType.CHAPEL, arrange: profile =>
+        {
+            profile.CollectedItems.Add(ItemType.RELIC_MAP);
+            profile.SelectedInverse = isTurned;
+        });
+        var coffin = PickupItemFactory.GetPickupItemFromWorld(ItemType.COFFIN)!.Transform.Position;
+        var outwards = new Vector2(.1f, isTurned ? 1 : -1);
+        Assert.True(game.Stage.IsInWall(coffin + 1.3f * outwards));
+
+        game.Player.ForceSetPosition(coffin + 2.3f * outwards);
+        game.Advance(frames: 2); game.Advance(seconds: 1); game.Shot("c5" + isTurned);
+        for (var step = 0f; step < 2.3f; step += .1f) Assert.False(game.Stage.IsInWall(coffin + step * outwards));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void The_peacock_waits_only_for_a_hero_without_eggs(int eggs, bool isThere)
+    {
+        using var game = Scripted(profile =>
+        {
+            profile.UnlockedCharacters.Add(CharacterType.ASSUNTA);
+            profile.CharacterEggCount[CharacterType.ZIVIRUD] = eggs;
+        });
+        Assert.Equal(isThere, PickupItemFactory.GetPickupItemFromWorld(ItemType.COSMO_PAVONE) is not null);
+    }
+
+    [Fact]
+    public void The_finale_runs_from_minute_thirty_to_the_white_hand_and_leaves_the_next_run_plain()
+    {
+        using var game = Scripted();
+        var keys = game.Stage.GetStageDataForMinute(30, StageType.CHAPEL)!.Count;
+        game.Advance(seconds: 10);
+        game.SkipToMinute(30);
+        game.Advance(seconds: 8); game.Shot("f1");
+        Assert.Empty(game.Stage.SpawnedEnemies);
+        Assert.All(game.Stage.TilingTileset!.GetAllLayers(), layer => Assert.Equal(0, layer.Color.A));
+        game.Advance(seconds: 19); game.Shot("f2");
+        Assert.Equal((BgmType.TheEndIntro, .25f), (SoundManager.CurrentBgm, GameManager.SfxVolumeFactor));
+
+        var ender = Await<EnemyTheEnder>(game, 4); game.Advance(seconds: 2.5f); game.Shot("f3"); game.Advance(seconds: 4); game.Shot("f4");
+        game.AdvanceUntil(() => SoundManager.CurrentBgm == BgmType.TheEndMain, 60); game.Shot("f5");
+        game.Give(WeaponType.WHIP);
+        game.Give(WeaponType.ARMOR);
+        ender.Kill();
+        Assert.Empty(game.Player.WeaponsManager.ActiveEquipment.Concat(game.Player.AccessoriesManager.ActiveEquipment)); game.Advance(seconds: 2.5f); game.Shot("f6");
+        game.AdvanceUntil(() => game.Player.IsDead, 40); game.Shot("f7");
+        Assert.Equal(Color.Black, Camera.Main.BackgroundColor);
+
+        game.Run.ResetGameSession();
+        Assert.NotNull(game.Player.WeaponsManager.GetWeaponByType(WeaponType.WHIP));
+        Assert.Equal(keys, game.Stage.GetStageDataForMinute(30, StageType.CHAPEL)!.Count);
+        game.Profile.HasKilledTheFinalBoss = true;
+        game.EnterRun(StageType.CHAPEL, CharacterType.ZIVIRUD);
+        game.SkipToMinute(30);
+        Assert.Contains(game.Stage.SpawnedEnemies, enemy => enemy.EnemyType == EnemyType.BOSS_XLDEATH2);
+    }
+
+    [Fact]
+    public void A_run_that_ends_during_the_intro_does_not_answer_a_later_songs_end()
+    {
+        using var game = Scripted();
+        game.Quieten();
+        Script(game).CheckMinute(30);
+        game.AdvanceUntil(() => SoundManager.CurrentBgm == BgmType.TheEndIntro, 27);
+        game.EnterMenu();
+        SoundManager.PlayMusic(BgmType.TheEndIntro, new() { Loop = false, Rate = 4 });
+        var hasEnded = false;
+        Mixer.Music.SongEnded += () => hasEnded = true;
+        game.AdvanceUntil(() => hasEnded, 30);
+        Assert.NotEqual(BgmType.TheEndMain, game.Profile.SelectedBGM);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Gravelight.Tests;
+
+public class NowhereTests
+{
+    static BackgroundX Script(TestGame game) => (BackgroundX)game.Stage.FancyBg!;
+
+    [Fact]
+    public void An_idle_player_meets_every_section_and_dies_at_97_seconds()
+    {
+        using var game = TestGame.StartRun(StageType.STAGEX);
+        game.Player.SetInvulForMillis(1e9f);
+        Assert.False(game.Run.CanPause);
+        HashSet<EnemyController> known = [];
+        List<EnemyType> seen = [];
+        var frames = 0;
+        for (; !game.Player.IsDead && frames < 100 * 60; frames++)
+        {
+            game.Advance(frames: 1); if (frames / 60f is 1.5f or 10 or 18 or 33 or 58 or 71 or 76 or 84) game.Shot("x" + (frames / 60).ToString("00"));
+            seen.AddRange(game.Stage.SpawnedEnemies.Where(enemy => !known.Contains(enemy)).Select(enemy => enemy.EnemyType));
+            known = [.. game.Stage.SpawnedEnemies];
+            Assert.DoesNotContain(known, enemy => enemy is { EnemyType: EnemyType.MOON_SHADE, DropsXp: true });
+        }
+
+        Assert.Equal(97.2f, frames / 60f, .3f);
+        var counts = seen.CountBy(type => type).ToDictionary();
+        Assert.Equal((49, 40, 60), (counts[EnemyType.MOON_BAT_PROJECTILE], counts[EnemyType.MOON_SHADE], counts[EnemyType.MOON_EYE1S]));
+        Assert.Equal((1, 15f), (game.Player.Level, MathF.Floor(game.Stats.GameDuration)));
+    }
+
+    [Fact]
+    public void The_guarded_rosary_ends_the_attack_and_closes_the_run_in_thirty_seconds()
+    {
+        using var game = StageRig.Watch(StageType.STAGEX);
+        game.Advance(seconds: 78);
+        var rosary = PickupItemFactory.GetPickupItemFromWorld(ItemType.ROSARY)!;
+        game.Player.ForceSetPosition(rosary.position - new Vector2(2, 0));
+        game.Advance(seconds: 1); game.Shot("y1");
+        Assert.Contains(game.Stage.SpawnedEnemies, enemy => enemy.EnemyType == EnemyType.MOON_TRINACRIA_X);
+
+        game.Touch(rosary); game.Advance(seconds: 1.5f); game.Shot("y2"); game.Player.ForceSetPosition(rosary.position + new Vector2(8.6f, 0)); game.Advance(seconds: 12); game.Shot("y3"); game.Advance(seconds: 10); game.Shot("y4");
+        game.Advance(seconds: 6f); game.Shot("y5");
+        Assert.True(Script(game) is { Alias: false, Sky.IsRed: false });
+        Assert.IsType<EnemyMaddener>(Assert.Single(game.Stage.SpawnedEnemies));
+        Assert.True(game.Run.IsGameRunning && !game.Player.IsDead);
+        game.AdvanceUntil(() => !game.Run.IsGameRunning, 1);
+        game.Advance(seconds: 1); game.Shot("y6");
+        Assert.True(game.Find<RecapPage>().GameObject.IsActive);
+
+        game.EnterRun(StageType.FOREST, CharacterType.ZIVIRUD);
+        Assert.Null(Camera.Main.Filter);
+        Assert.True(game.Run.CanPause);
+    }
+
+    [Fact]
+    public void Flashing_is_forced_for_the_run_but_never_saved()
+    {
+        using var game = TestGame.StartRun(StageType.STAGEX, arrange: profile => profile.FlashingVFXEnabled = false);
+        Assert.True(game.Profile.FlashingVFXEnabled);
+        Assert.Contains("\"FlashingVFXEnabled\":false", SaveSerializer.Serialize(game.Profile));
+        game.EnterMenu();
+        Assert.False(game.Profile.FlashingVFXEnabled);
+    }
+}
