@@ -19,9 +19,12 @@ public sealed class Backdrop
 
     public SpriteRenderer AddSprite(string sprite, float depth) => Root.AddSprite(Centre, _sheet, sprite).SetDepth(depth);
 
-    /// <summary>One colour over the whole view, made of a one-pixel sprite. It starts out clear.</summary>
-    public SpriteRenderer AddVeil(string name, string dot, float depth) =>
-        AddSprite(dot, depth).SetScale(_side * GameManager.PPU).SetAlpha(0).SetName(name);
+    /// <summary>A square sprite stretched over the whole view. It starts out clear.</summary>
+    public SpriteRenderer AddVeil(string name, string sprite, float depth)
+    {
+        var veil = AddSprite(sprite, depth).SetAlpha(0).SetName(name);
+        return veil.SetScale(_side / veil.Sprite!.Size.X);
+    }
 
     public TileSprite AddTiles(string name, string sprite, float depth, float alpha, BlendMode blend, float scale = 1)
     {

@@ -16,6 +16,8 @@ public sealed class EnemySpin : EnemyController
     public override void InitEnemy(EnemyType enemyType)
     {
         base.InitEnemy(enemyType);
+        // Its body lags a frame behind, at a spawn point that may be anywhere.
+        IsCullable = false;
         (_spinAngle, _radius) = (Rng.Value * MathF.Tau, 1);
         Life.Add(Tweener.Value(1, .65f, Rng.Range(2f, 4f), radius => _radius = radius).WithEase(Easing.InOutSine).Yoyo());
         GrowIn(Rng.Range(.3f, 1.3f));
