@@ -21,18 +21,17 @@ public class ChapelTests
     {
         using var game = Scripted();
         Assert.True(PickupItemFactory.IsWeaponPickupItemInWorld(WeaponType.GOLD));
-        game.Advance(seconds: .6f); game.Shot("c1");
-        game.Advance(seconds: 1.6f); game.Shot("c2");
+        game.Advance(seconds: 2.2f);
         Assert.False(PickupItemFactory.IsWeaponPickupItemInWorld(WeaponType.GOLD));
 
         game.Advance(seconds: 9.2f);
         Assert.False(Script(game).Sky.IsRed);
         game.Advance(seconds: 1);
-        Assert.True(Script(game) is { Alias: true, Sky.IsRed: true }); game.Player.ForceSetPosition(new(7.4f, -12.4f)); game.Advance(seconds: 1); game.Shot("c3");
+        Assert.True(Script(game) is { Alias: true, Sky.IsRed: true });
 
         Await<EnemyMaddenerNormal>(game, 1).Kill();
         game.Advance(seconds: 1.1f);
-        Assert.True(Script(game) is { Alias: false, Sky.IsRed: false }); game.Advance(seconds: 1); game.Shot("c4");
+        Assert.True(Script(game) is { Alias: false, Sky.IsRed: false });
     }
 
     [Fact]
@@ -59,7 +58,8 @@ public class ChapelTests
         foreach (var minute in (int[])[4, 5, 10, 15]) Script(game).CheckMinute(minute);
         game.Advance(seconds: 2.5f);
         Assert.Equal(plainHealth, game.Player.MaxHp(), .01f);
-        foreach (var form in (EnemyType[])[EnemyType.BOSS_DROWNER_NORMAL, EnemyType.BOSS_STALKER_NORMAL, EnemyType.BOSS_TRICKSTER_NORMAL])
+        EnemyType[] forms = [EnemyType.BOSS_DROWNER_NORMAL, EnemyType.BOSS_STALKER_NORMAL, EnemyType.BOSS_TRICKSTER_NORMAL];
+        foreach (var form in forms)
             Assert.True(game.Stage.SpawnedEnemies.Single(enemy => enemy.EnemyType == form).Transform.LocalScale.Y > .5f);
     }
 
@@ -78,7 +78,7 @@ public class ChapelTests
         Assert.True(game.Stage.IsInWall(coffin + 1.3f * outwards));
 
         game.Player.ForceSetPosition(coffin + 2.3f * outwards);
-        game.Advance(frames: 2); game.Advance(seconds: 1); game.Shot("c5" + isTurned);
+        game.Advance(frames: 2);
         for (var step = 0f; step < 2.3f; step += .1f) Assert.False(game.Stage.IsInWall(coffin + step * outwards));
     }
 
@@ -100,21 +100,23 @@ public class ChapelTests
     {
         using var game = Scripted();
         var keys = game.Stage.GetStageDataForMinute(30, StageType.CHAPEL)!.Count;
+        game.Quieten();
         game.Advance(seconds: 10);
-        game.SkipToMinute(30);
-        game.Advance(seconds: 8); game.Shot("f1");
+        (game.Stage.StopCheckingMinutes, game.Stats.GameDuration) = (false, 30 * 60);
+        game.Stage.CheckMinute();
+        game.Advance(seconds: 8);
         Assert.Empty(game.Stage.SpawnedEnemies);
         Assert.All(game.Stage.TilingTileset!.GetAllLayers(), layer => Assert.Equal(0, layer.Color.A));
-        game.Advance(seconds: 19); game.Shot("f2");
+        game.Advance(seconds: 19);
         Assert.Equal((BgmType.TheEndIntro, .25f), (SoundManager.CurrentBgm, GameManager.SfxVolumeFactor));
 
-        var ender = Await<EnemyTheEnder>(game, 4); game.Advance(seconds: 2.5f); game.Shot("f3"); game.Advance(seconds: 4); game.Shot("f4");
-        game.AdvanceUntil(() => SoundManager.CurrentBgm == BgmType.TheEndMain, 60); game.Shot("f5");
+        var ender = Await<EnemyTheEnder>(game, 4);
+        game.AdvanceUntil(() => SoundManager.CurrentBgm == BgmType.TheEndMain, 60);
         game.Give(WeaponType.WHIP);
         game.Give(WeaponType.ARMOR);
         ender.Kill();
-        Assert.Empty(game.Player.WeaponsManager.ActiveEquipment.Concat(game.Player.AccessoriesManager.ActiveEquipment)); game.Advance(seconds: 2.5f); game.Shot("f6");
-        game.AdvanceUntil(() => game.Player.IsDead, 40); game.Shot("f7");
+        Assert.Empty(game.Player.WeaponsManager.ActiveEquipment.Concat(game.Player.AccessoriesManager.ActiveEquipment));
+        game.AdvanceUntil(() => game.Player.IsDead, 40);
         Assert.Equal(Color.Black, Camera.Main.BackgroundColor);
 
         game.Run.ResetGameSession();

@@ -15,7 +15,7 @@ public class NowhereTests
         var frames = 0;
         for (; !game.Player.IsDead && frames < 100 * 60; frames++)
         {
-            game.Advance(frames: 1); if (frames / 60f is 1.5f or 10 or 18 or 33 or 58 or 71 or 76 or 84) game.Shot("x" + (frames / 60).ToString("00"));
+            game.Advance(frames: 1);
             seen.AddRange(game.Stage.SpawnedEnemies.Where(enemy => !known.Contains(enemy)).Select(enemy => enemy.EnemyType));
             known = [.. game.Stage.SpawnedEnemies];
             Assert.DoesNotContain(known, enemy => enemy is { EnemyType: EnemyType.MOON_SHADE, DropsXp: true });
@@ -23,7 +23,8 @@ public class NowhereTests
 
         Assert.Equal(97.2f, frames / 60f, .3f);
         var counts = seen.CountBy(type => type).ToDictionary();
-        Assert.Equal((49, 40, 60), (counts[EnemyType.MOON_BAT_PROJECTILE], counts[EnemyType.MOON_SHADE], counts[EnemyType.MOON_EYE1S]));
+        Assert.Equal(49, counts[EnemyType.MOON_BAT_PROJECTILE]);
+        Assert.Equal((40, 60), (counts[EnemyType.MOON_SHADE], counts[EnemyType.MOON_EYE1S]));
         Assert.Equal((1, 15f), (game.Player.Level, MathF.Floor(game.Stats.GameDuration)));
     }
 
@@ -34,17 +35,16 @@ public class NowhereTests
         game.Advance(seconds: 78);
         var rosary = PickupItemFactory.GetPickupItemFromWorld(ItemType.ROSARY)!;
         game.Player.ForceSetPosition(rosary.position - new Vector2(2, 0));
-        game.Advance(seconds: 1); game.Shot("y1");
+        game.Advance(seconds: 1);
         Assert.Contains(game.Stage.SpawnedEnemies, enemy => enemy.EnemyType == EnemyType.MOON_TRINACRIA_X);
 
-        game.Touch(rosary); game.Advance(seconds: 1.5f); game.Shot("y2"); game.Player.ForceSetPosition(rosary.position + new Vector2(8.6f, 0)); game.Advance(seconds: 12); game.Shot("y3"); game.Advance(seconds: 10); game.Shot("y4");
-        game.Advance(seconds: 6f); game.Shot("y5");
+        game.Touch(rosary);
+        game.Advance(seconds: 29.5f);
         Assert.True(Script(game) is { Alias: false, Sky.IsRed: false });
         Assert.IsType<EnemyMaddener>(Assert.Single(game.Stage.SpawnedEnemies));
         Assert.True(game.Run.IsGameRunning && !game.Player.IsDead);
         game.AdvanceUntil(() => !game.Run.IsGameRunning, 1);
-        game.Advance(seconds: 1); game.Shot("y6");
-        Assert.True(game.Find<RecapPage>().GameObject.IsActive);
+        game.AdvanceUntil(() => game.State is GameStateRecap, 1);
 
         game.EnterRun(StageType.FOREST, CharacterType.ZIVIRUD);
         Assert.Null(Camera.Main.Filter);

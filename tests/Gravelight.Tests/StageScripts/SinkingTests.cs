@@ -6,20 +6,20 @@ public class SinkingTests
     public void The_eclipse_brings_the_moon_whose_death_leads_to_the_hidden_stage()
     {
         using var game = StageRig.Watch(StageType.SINKING, arrange: profile => profile.SelectedHurry = true);
-        game.Quieten(); game.Advance(seconds: 3); game.Shot("w1");
+        game.Quieten();
         for (var i = 0; i < 83; i++)
         {
-            game.Advance(seconds: 5); if (i == 30) game.Shot("w2");
+            game.Advance(seconds: 5);
             game.ClearField();
         }
 
         Assert.Equal((1.125f, -1000), (SoundManager.CurrentMusicSoundConfig!.Rate, SoundManager.CurrentMusicSoundConfig.Detune));
         Assert.Empty(game.Stage.SpawnedEnemies.OfType<EnemyTrinaMoon>());
-        game.Advance(seconds: 8); game.Shot("w3");
+        game.Advance(seconds: 11);
         Assert.Equal(120, game.Stage.SpawnedEnemies.OfType<EnemySpin>().Count());
 
         game.Stage.SpawnedEnemies.OfType<EnemyTrinaMoon>().Single().Kill();
-        game.Advance(seconds: 8.5f); game.Shot("w4");
+        game.Advance(seconds: 8.5f);
         Assert.Contains(StageType.STAGEX, game.Profile.UnlockedStages);
         game.AdvanceUntil(() => GM.Core.Exists() && game.Stage.FancyBg is BackgroundX, 3);
         game.Advance(seconds: 5);

@@ -94,7 +94,7 @@ public sealed partial class Background5
         foreach (var (i, (sheet, sprite)) in Parade.Index())
         {
             var start = _camBounds.Min + new Vector2((.2f + .15f * i) * _camBounds.Width, 0);
-            var figure = _backdrop.Root.AddSprite(start, sheet, sprite).SetScale(5).SetAlpha(0).SetDepth(Depth + i).SetName($"r{i + 1}");
+            var figure = _backdrop.Root.AddSprite(start, sheet, sprite).SetScale(5).SetAlpha(0).SetDepth(Depth + i);
             var (body, delay) = (figure.Transform, .1f * i);
             Life.Fade(figure, .75f, 2000).Yoyo(2).After(delay).OnComplete(() => figure.SetVisible(false));
             Life.Add(body.TweenLocalPosition(new(0, body.LocalPosition.Y + _camBounds.Height + .48f), Seconds).After(delay));

@@ -4,11 +4,13 @@ public sealed partial class Background5
 {
     const float MaddenerAtMs = 9600, FlashMs = 500, EntranceMargin = .96f;
 
-    static readonly (WeaponType Type, string Icon)[] YellowWeapons = [(WeaponType.SHROUD, "cape"), (WeaponType.CORRIDOR, "portal")];
+    static readonly (WeaponType Type, string Icon)[] YellowWeapons =
+        [(WeaponType.SHROUD, "cape"), (WeaponType.CORRIDOR, "portal")];
 
     static readonly (WeaponType Type, string Icon)[] YellowPickups =
     [
-        (WeaponType.GOLD, "goldring"), (WeaponType.SILVER, "silverring"), (WeaponType.LEFT, "bsleft"), (WeaponType.RIGHT, "bsright"),
+        (WeaponType.GOLD, "goldring"), (WeaponType.SILVER, "silverring"),
+        (WeaponType.LEFT, "bsleft"), (WeaponType.RIGHT, "bsright"),
     ];
 
     Vector2 Entrance => Player.CurrentPos - new Vector2(_camBounds.Width / 2 + EntranceMargin, 0);

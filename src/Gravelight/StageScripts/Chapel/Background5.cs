@@ -24,7 +24,7 @@ public sealed partial class Background5 : BaseBackground
     {
         base.Create();
         HasMovingBg = !Profile.HasKilledTheFinalBoss;
-        WindowWeapon = _gameManager.AddHiddenWeapon(WeaponType.WINDOW);
+//TMP        WindowWeapon = _gameManager.AddHiddenWeapon(WeaponType.WINDOW);
         GenerateSprites();
         _coffin = PickupItemFactory.GetPickupItemFromWorld(ItemType.COFFIN);
         SetupCosmoTrigger();

@@ -13,7 +13,8 @@ sealed class SnappingHand
     public SnappingHand(Backdrop backdrop, Lifespan life, Rect view)
     {
         _life = life;
-        _glove = backdrop.Root.AddSprite(new Vector2(view.XMax + .96f, view.YMin - .16f), Vector2.Zero, DriftingSky.Sheet, "snap016")
+        var corner = new Vector2(view.XMax + .96f, view.YMin - .16f);
+        _glove = backdrop.Root.AddSprite(corner, Vector2.Zero, DriftingSky.Sheet, "snap016")
             .SetFlipX(true).SetScale(1.5f).SetDepth(Depth);
         var frames = SpriteManager.GetAnimationFrames("snap", 16, 42, Vector2.Zero, 3, DriftingSky.Sheet);
         _glove.Animation().AddAnimation(Animation, frames, Fps, shouldLoop: false, autoSetAnimation: false);

@@ -24,7 +24,8 @@ sealed class ReaperFlock(Backdrop backdrop, Vector2 view)
     {
         var emitter = backdrop.Root.GetOrAddComponent<ParticleEmitterManager>().CreateEmitter(new()
         {
-            _frame = ["XLReaper_0"], _y = band, _speedX = (100, 300), _scaleX = -1, _frequency = 50, _lifespan = lifeMs, _alpha = alpha,
+            _frame = ["XLReaper_0"], _y = band, _speedX = (100, 300), _scaleX = -1, _frequency = 50,
+            _lifespan = lifeMs, _alpha = alpha,
         });
         emitter.SetLocalPosition(-view.X / 2 - 2 * Margin, (view.Y - band.First - band.Second) / 2);
         _emitters.Add(emitter.SetDepth(depth).Start());

@@ -11,7 +11,8 @@ public static class SnatchedPowers
     {
         foreach (var (i, name) in icons.Index())
         {
-            var icon = backdrop.Root.AddSprite(backdrop.Centre, new Vector2(.5f, 0), "items", name).SetDepth(Depth).SetVisible(false);
+            var icon = backdrop.Root.AddSprite(backdrop.Centre, new Vector2(.5f, 0), "items", name)
+                .SetDepth(Depth).SetVisible(false);
             var place = RingRadius * Maths.Direction(-(MathF.Tau / icons.Count * i + FirstAngle));
             life.Add(icon.Transform.TweenLocalPosition(place, Seconds).WithEase(Easing.InOutSine).After(.8f + .1f * i)
                 .OnStart(Appear).OnComplete(PinchOut));
