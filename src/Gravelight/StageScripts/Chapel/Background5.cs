@@ -1,6 +1,6 @@
 namespace Gravelight.Objects;
 
-/// <summary>The chapel: its sky and light, its terrace, and, until the final boss has fallen, the schedule that leads to it.</summary>
+/// <summary>The chapel: its sky and light, its terrace, and the schedule that leads to the final boss.</summary>
 public sealed partial class Background5 : BaseBackground
 {
     const int FinalMinute = 30, FaderDepth = 10000;
@@ -15,16 +15,12 @@ public sealed partial class Background5 : BaseBackground
     /// <summary>The run follows the script's schedule, and not only the stage's waves.</summary>
     bool _useReaperMinuteCheck;
 
-    /// <summary>The hidden weapon that a window fires when it breaks.</summary>
-    public Weapon? WindowWeapon { get; private set; }
-
     public DriftingSky Sky { get; private set; } = null!;
 
     public override void Create()
     {
         base.Create();
         HasMovingBg = !Profile.HasKilledTheFinalBoss;
-//TMP        WindowWeapon = _gameManager.AddHiddenWeapon(WeaponType.WINDOW);
         GenerateSprites();
         _coffin = PickupItemFactory.GetPickupItemFromWorld(ItemType.COFFIN);
         SetupCosmoTrigger();

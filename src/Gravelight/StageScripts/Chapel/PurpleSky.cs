@@ -1,6 +1,6 @@
 namespace Gravelight.Objects;
 
-/// <summary>The whirl of cloud in which the final boss is fought. It opens at the top of the view and sinks to its middle.</summary>
+/// <summary>The whirl of cloud in which the final boss is fought. It opens overhead and sinks to the middle.</summary>
 sealed class PurpleSky
 {
     const int Whirls = 4, CloudsPerWhirl = 12, CloudDepth = -1800, OverlayDepth = -1700;
@@ -61,7 +61,8 @@ sealed class PurpleSky
             whirl[i] = cloud.Transform;
             _spins.Add(_life.Add(new TweenConfig
             {
-                targets = [cloud.Transform], angle = angle + 360, duration = 20_000 + 307 * i, ease = Easing.InOutSine, repeat = -1,
+                targets = [cloud.Transform], angle = angle + 360, duration = 20_000 + 307 * i,
+                ease = Easing.InOutSine, repeat = -1,
             }));
         }
 
@@ -69,7 +70,8 @@ sealed class PurpleSky
         {
             targets = whirl, ease = Easing.InOutSine,
             staggerDelay = Tweens.Stagger(50), staggerScale = i => i * view.Width / PictureSide / 5,
-            onComplete = () => _life.Add(new TweenConfig { targets = whirl, localY = 0, duration = 3000, ease = Easing.InOutSine }),
+            onComplete = () =>
+                _life.Add(new TweenConfig { targets = whirl, localY = 0, duration = 3000, ease = Easing.InOutSine }),
         });
     }
 }

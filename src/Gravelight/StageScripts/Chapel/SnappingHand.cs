@@ -1,6 +1,6 @@
 namespace Gravelight.Objects;
 
-/// <summary>The glove that reaches in at the lower right corner and snaps things out of the run. Its first frame is empty.</summary>
+/// <summary>The glove that reaches in at the lower right and snaps things away. Its first frame is empty.</summary>
 sealed class SnappingHand
 {
     const string Animation = "snap";

@@ -1,6 +1,6 @@
 namespace Gravelight.Objects;
 
-/// <summary>The hidden stage: stripped of all powers, the player has 95 seconds to reach the rosary before the maddener kills.</summary>
+/// <summary>The hidden stage: stripped of all powers, the player has 95 seconds to reach the rosary.</summary>
 public sealed partial class BackgroundX : BaseBackground
 {
     const string MadWalk = "uwalk";
@@ -73,7 +73,8 @@ public sealed partial class BackgroundX : BaseBackground
         Player.Xp = -XpDebt;
         (stats.Revivals, stats.Growth, stats.Armor) = (0, 0, 0);
         stats.MoveSpeed = Math.Clamp(stats.MoveSpeed, SlowestWalk, FastestWalk);
-        SnatchedPowers.Show(_backdrop, Life, icons, () => SoundManager.PlaySound(SfxType.Haha, new() { Volume = .9f }, 10_000, 1));
+        SnatchedPowers.Show(_backdrop, Life, icons,
+            onAppear: () => SoundManager.PlaySound(SfxType.Haha, new() { Volume = .9f }, 10_000, 1));
     }
 
     /// <summary>A character that has no mad look keeps its own.</summary>
@@ -96,7 +97,8 @@ public sealed partial class BackgroundX : BaseBackground
     {
         Profile.SelectedMazzo = Profile.SelectedHyper = Profile.SelectedHurry = false;
         Profile.SelectedInverse = Profile.SelectedReapers = false;
-        (Profile.SelectedStage, Profile.SelectedBGM, Profile.SelectedBGMMod) = (StageType.STAGEX, BgmType.NONE, BgmModType.Normal);
+        Profile.SelectedStage = StageType.STAGEX;
+        (Profile.SelectedBGM, Profile.SelectedBGMMod) = (BgmType.NONE, BgmModType.Normal);
         Profile.IsFlashingForced = true;
     }
 

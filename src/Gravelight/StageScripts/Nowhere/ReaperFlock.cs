@@ -1,6 +1,6 @@
 namespace Gravelight.Objects;
 
-/// <summary>Harmless reapers that stream across the view from its left edge: first under the causeway, then over it too.</summary>
+/// <summary>Harmless reapers that stream across the view: first under the causeway, then over it too.</summary>
 sealed class ReaperFlock(Backdrop backdrop, Vector2 view)
 {
     const float Depth = 3000, Margin = .16f;

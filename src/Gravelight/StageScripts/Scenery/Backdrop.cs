@@ -1,6 +1,6 @@
 namespace Gravelight.Objects;
 
-/// <summary>Holds scenery that travels with the camera, and makes layers that cover the view whichever way the window is turned.</summary>
+/// <summary>Holds scenery that travels with the camera, and makes layers that cover the view in any window.</summary>
 public sealed class Backdrop
 {
     readonly string _sheet;

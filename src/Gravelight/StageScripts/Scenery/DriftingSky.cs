@@ -1,6 +1,6 @@
 namespace Gravelight.Objects;
 
-/// <summary>The sky behind a floating map: layers of cloud in a blue and a red set, under white ones that show with both.</summary>
+/// <summary>The sky behind a floating map: a blue and a red set of layers, and white clouds that show with both.</summary>
 public sealed class DriftingSky
 {
     public const string Sheet = "backgroundX";
