@@ -108,7 +108,7 @@ public sealed partial class Background5
         _purpleSky = new(_backdrop, Life, _mainCamera, onRisen: () => _lights.SetVisible(false));
         if (DisableMovingBg) _purpleSky.SetSpinning(false);
         _gameManager.LootManager.SetPlainLootTable();
-        var above = Player.CurrentPos + new Vector2(0, _camBounds.Height / 2 + .48f);
+        var above = PlayerPos + new Vector2(0, _camBounds.Height / 2 + .48f);
         _stage.SpawnEnemy<EnemyTheEnder>(EnemyType.BOSS_ENDER, above)?.OnDefeat = FadeOutPurpleSky;
     }
 

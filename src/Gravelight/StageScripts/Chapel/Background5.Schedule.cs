@@ -13,7 +13,7 @@ public sealed partial class Background5
         (WeaponType.LEFT, "bsleft"), (WeaponType.RIGHT, "bsright"),
     ];
 
-    Vector2 Entrance => Player.CurrentPos - new Vector2(_camBounds.Width / 2 + EntranceMargin, 0);
+    Vector2 Entrance => PlayerPos - new Vector2(_camBounds.Width / 2 + EntranceMargin, 0);
 
     public override void CheckMinute(int minute)
     {

@@ -21,6 +21,8 @@ public sealed partial class Background5 : BaseBackground
     {
         base.Create();
         HasMovingBg = !Profile.HasKilledTheFinalBoss;
+        // A window fires it when it breaks.
+        _gameManager.AddHiddenWeapon(WeaponType.WINDOW);
         GenerateSprites();
         _coffin = PickupItemFactory.GetPickupItemFromWorld(ItemType.COFFIN);
         SetupCosmoTrigger();
@@ -43,7 +45,7 @@ public sealed partial class Background5 : BaseBackground
     {
         base.OnUpdate();
         Sky.Drift(Player.Velocity.Y);
-        _lights.Follow(Player.CurrentPos);
+        _lights.Follow(PlayerPos);
         if (_coffin?.IsNear(Player) == true) OpenTerrace();
     }
 

@@ -40,7 +40,7 @@ public sealed partial class BackgroundX
         _stage.ShowAliases(true);
         _gameManager.RemoveTickerTimer();
         SceneLoader.Active.Find<MainGamePage>()?.SetShown(false);
-        _enemyMaddener = _stage.SpawnEnemy<EnemyMaddener>(EnemyType.BOSS_XLMADDENER, Player.CurrentPos);
+        _enemyMaddener = _stage.SpawnEnemy<EnemyMaddener>(EnemyType.BOSS_XLMADDENER, PlayerPos);
         Life.Add(_whiteFader.TweenAlpha(0, 1));
     }
 

@@ -48,7 +48,7 @@ public sealed partial class BackgroundX : BaseBackground
     {
         base.OnUpdate();
         Sky.Drift(Player.Velocity.Y);
-        if (_enemyMaddener is not null) _glare.Aim(_enemyMaddener, Player.CurrentPos);
+        if (_enemyMaddener is not null) _glare.Aim(_enemyMaddener, PlayerPos);
         _shootingEyesManager.InternalUpdate();
         CheckDistanceFromRosary();
     }

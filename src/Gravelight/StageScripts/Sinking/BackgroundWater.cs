@@ -39,8 +39,8 @@ public sealed partial class BackgroundWater : BaseBackground
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        _water.SetScrollOffsetX(Player.CurrentPos.X);
-        _water.SetScrollOffsetY(Player.CurrentPos.Y);
+        _water.SetScrollOffsetX(PlayerPos.X);
+        _water.SetScrollOffsetY(PlayerPos.Y);
     }
 
     void AddWater()
@@ -66,6 +66,6 @@ public sealed partial class BackgroundWater : BaseBackground
     {
         var heading = Player.Velocity;
         var degrees = heading == Vector2.Zero ? Rng.Value * 360 : heading.AngleDegrees() + (Rng.Value - .5f) * spreadDegrees;
-        return Player.CurrentPos + Maths.Direction(degrees * Maths.Deg2Rad) * .75f * _camBounds.Size;
+        return PlayerPos + Maths.Direction(degrees * Maths.Deg2Rad) * .75f * _camBounds.Size;
     }
 }
