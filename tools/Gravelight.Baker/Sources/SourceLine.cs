@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gravelight.Baker;
 
 /// <summary>A line of a content source that says something, split into words, with its place for fault reports.</summary>
@@ -23,7 +25,11 @@ public sealed record SourceLine(string File, int Number, string[] Words)
         ? [.. Directory.GetFiles(directory, pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal)]
         : [];
 
-    public float ToFloat(string word) => float.TryParse(word, out var value) ? value : throw Fault($"'{word}' is not a number");
+    // The default style would read a list such as "5,6" as one number with a thousands separator.
+    public float ToFloat(string word) =>
+        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw Fault($"'{word}' is not a number");
 
     public float Float(int index) => ToFloat(this[index]);
 
