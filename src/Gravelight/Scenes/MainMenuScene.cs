@@ -32,6 +32,10 @@ public static class MainMenuScene
         pages.Add<CharacterSelectionPage>(SELECT_CHARACTER);
         pages.Add<StageSelectPage>(SELECT_STAGE);
         pages.Add<PowerUpsPage>(SHOW_POWER_UPS);
+        pages.Add<CollectionsPage>(SHOW_COLLECTIONS);
+        pages.Add<AchievementsPage>(SHOW_ACHIEVEMENTS);
+        pages.Add<BestiaryPage>(OPEN_BESTIARY);
+        pages.Add<SecretsPage>(OPEN_SECRETS);
         pages.Add<OptionsPage>(SHOW_OPTIONS, RETURN_TO_OPTIONS);
         pages.Add<LanguagesPage>(OPEN_LANGUAGES);
         pages.Add<MenuCreditsPage>(SHOW_CREDITS);

@@ -5,6 +5,20 @@ sealed class CollectionShots : IPageShots
 {
     public IEnumerable<PageShot> Shots =>
     [
+        .. MenuShots.NewAndFull("collection", game => game.Click("lang/menu_collection")),
+        .. MenuShots.NewAndFull("deeds", game => game.Click("lang/menu_achievements")),
+        .. MenuShots.NewAndFull("bestiary", game => game.Signals.Fire<OpenBestiarySignal>()),
+        .. MenuShots.NewAndFull("secrets", game => game.Signals.Fire<ShowSecretsScreenSignal>()),
+        Full("collection-seals", game =>
+        {
+            game.Click("lang/menu_collection").Click(nameof(WeaponType.KNIFE));
+            game.Find<CollectionsPage>().Entries[^1].Selectable.Select();
+        }),
+        Beast("bestiary-crab", EnemyType.BOSS_XLCRAB),
+        Beast("bestiary-sun", EnemyType.TRINACRIA),
+        Beast("bestiary-mask", EnemyType.MOON_MASK1),
+        Full("secrets-letters", game => Spell(game, "allthe-1abcdef")),
+        Full("secrets-cast", game => Spell(game, game.Data.AllSecrets[SecretType.RelaxEnjoyLife].spell)),
         new("ending", Win),
         new("ending-fireworks", game => Celebrate(game, seconds: 1.8f)),
         new("ending-reward", game => Celebrate(game, seconds: 8)),
@@ -15,6 +29,21 @@ sealed class CollectionShots : IPageShots
             game.Advance(seconds: 14);
         }),
     ];
+
+    static PageShot Full(string name, Action<DrivenGame> open) => new(name, game =>
+    {
+        Profiles.Fill(game.Get<PlayerOptions>(), game.Data);
+        MenuShots.Open(game, open);
+    });
+
+    static PageShot Beast(string name, EnemyType type) => Full(name, game =>
+        game.Click("lang/menu_bestiary").Find<BestiaryPage>().Entries.Single(entry => entry.Type == type).Selectable.Select());
+
+    static void Spell(DrivenGame game, string letters)
+    {
+        game.Click("lang/menu_secrets").Click("lang/secrets_keyboard");
+        foreach (var letter in letters) game.Click($"{letter}");
+    }
 
     static void Win(DrivenGame game)
     {

@@ -46,7 +46,7 @@ sealed class MenuShots : IPageShots
         return game.Click("lang/menu_start").Click("lang/characters_choose").Click("lang/characters_start");
     }
 
-    static PageShot[] NewAndFull(string name, Action<DrivenGame> open) =>
+    public static PageShot[] NewAndFull(string name, Action<DrivenGame> open) =>
     [
         new(name, game => Open(game, open)),
         new($"{name}-full", game =>
@@ -58,7 +58,7 @@ sealed class MenuShots : IPageShots
         }),
     ];
 
-    static void Open(DrivenGame game, Action<DrivenGame> open)
+    public static void Open(DrivenGame game, Action<DrivenGame> open)
     {
         game.EnterMenu();
         open(game);

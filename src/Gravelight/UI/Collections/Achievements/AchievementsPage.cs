@@ -1,0 +1,63 @@
+namespace Gravelight.UI;
+
+/// <summary>The achievements that the player may know of, ticked when done.</summary>
+public sealed partial class AchievementsPage : CataloguePage<AchievementDataUI>
+{
+    [Inject] readonly AchievementManager _achievementManager = null!;
+
+    public void ToggleCompleted()
+    {
+        Profile.HideCompletedAchievements = !Profile.HideCompletedAchievements;
+        Populate();
+    }
+
+    public void SelectAchievement(AchievementType type, AchievementData data)
+    {
+        _descriptionText.Term = data.GetLocalizedDescription(type);
+        _unlockDescription.Text = _achievementManager.GetUnlockText(data);
+        _obtainedText.Enabled = data.achieved;
+        _infoPanel.Backing.Color = ShadeOf(data.achieved);
+        _icon.Sprite = _achievementManager.GetSpriteForAchievement(data);
+    }
+
+    protected override void OnShowStart(GameObject obj)
+    {
+        base.OnShowStart(obj);
+        Populate();
+        _hideCompleted.InitialSet(Profile.HideCompletedAchievements);
+    }
+
+    void Populate()
+    {
+        ClearEntries();
+        var known = Data.AllAchievements.Where(achievement => IsKnown(achievement.Value)).ToList();
+        foreach (var (type, data) in known) SpawnAchievement(type, data);
+        SetTitle(Profile.Achievements.Count, known.Count);
+        _infoPanel.SetShown(Entries.Count > 0);
+        _nothingLeft.SetShown(Entries.Count == 0);
+        ResetBackButtonNavigation();
+        WrapNavigation(leftOfBack: _hideCompleted.Widget);
+        if (Entries.Count > 0) Entries[0].Describe();
+        After(Wait.Frames(2), () => (Entries.FirstOrDefault()?.Selectable ?? _hideCompleted.Widget).Select());
+    }
+
+    bool IsKnown(AchievementData data) =>
+        (data.arcanaToUnlock == "" || Profile.CollectedItems.Contains(ItemType.RELIC_RANDOMAZZO))
+        && (data.requiresChar == CharacterType.VOID || Profile.UnlockedCharacters.Contains(data.requiresChar))
+        && (data.requiresItem == ItemType.VOID || Profile.CollectedItems.Contains(data.requiresItem));
+
+    void SpawnAchievement(AchievementType type, AchievementData data)
+    {
+        var isCompleted = Profile.Achievements.Contains(type);
+        if (isCompleted && Profile.HideCompletedAchievements) return;
+        try
+        {
+            var sprite = _achievementManager.GetSpriteForAchievement(data);
+            AddEntry(AchievementDataUI.Template).SetData(type, data, this, sprite, isCompleted);
+        }
+        catch (Exception fault) when (fault is KeyNotFoundException or ArgumentException)
+        {
+            Log.Error($"No achievement found for : {type}. {fault.Message}");
+        }
+    }
+}

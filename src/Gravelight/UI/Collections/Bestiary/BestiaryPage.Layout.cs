@@ -1,0 +1,54 @@
+namespace Gravelight.UI;
+
+public sealed partial class BestiaryPage
+{
+    Image _environmentBackground = null!, _enemyNotFoundImage = null!;
+    EnemyDisplay _display = null!;
+    Label _killCount = null!, _description = null!, _foundIn = null!, _resistances = null!, _skills = null!;
+    Label _hp = null!, _power = null!, _speed = null!;
+
+    static float TextSize => Theme.Pick(Theme.BodyText, Theme.SmallText);
+
+    protected override void Layout() => CountingWindow("lang/bestiary_header", 1530).With(window =>
+    {
+        LayoutGroup body = Theme.IsPortrait ? window : window.Row(18).Grow();
+        UseScrollView(body.ScrollColumn(3));
+        var sheet = Theme.IsPortrait ? window : body.Column().Wide(876);
+        AddScene(sheet.Box("Scene").Tall(Theme.Pick(480, 270)).Framed(Surface.Well));
+        var facts = sheet.Column(6).Framed(Surface.Card).Aligned(Align.Top).With(AddFacts);
+        if (Theme.IsPortrait) facts.Tall(348);
+        else facts.Grow();
+    });
+
+    void AddScene(UIRect frame)
+    {
+        var scene = frame.Box().Stretch(2 * Image.ArtPixel).Clipped();
+        _environmentBackground = scene.Picture().Size(Theme.Pick(864, 720), Theme.Pick(576, 480)).At(Align.Bottom, 0, Theme.Pick(-36, -90));
+        _environmentBackground.Color = new Color(.8f, .8f, .85f);
+        _display = scene.Child(new EnemyDisplay()).Size(Theme.Pick(540, 450), Theme.Pick(180, 90)).At(0, Theme.Pick(-18, -6));
+        _enemyNotFoundImage = scene.Icon(144, UnknownSprite);
+        _killCount = scene.Label().Sized(TextSize).OneLine().Outlined().At(Align.TopLeft, 18, -12);
+    }
+
+    void AddFacts(ColumnLayout facts)
+    {
+        _description = facts.Label().Sized(TextSize).Tall(Theme.Pick(96, 66));
+        facts.Row().With(row => (_hp, _power, _speed) = (Figure(row, "health"), Figure(row, "power"), Figure(row, "speed")));
+        facts.Divider();
+        (_foundIn, _resistances, _skills) = (Line(facts, "foundIn"), Line(facts, "resistances"), Line(facts, "skills"));
+    }
+
+    static Label Figure(RowLayout row, string name)
+    {
+        var column = row.Column(0).Wide(Theme.Pick(264, 198));
+        column.Label($"lang/bestiary_{name}").Sized(TextSize).Tint(Theme.Muted);
+        return column.Label().Sized(TextSize).Tint(Theme.Gold);
+    }
+
+    static Label Line(ColumnLayout facts, string name)
+    {
+        var row = facts.Row().Aligned(Align.Top);
+        row.Label($"lang/bestiary_{name}").Sized(TextSize).Aligned(Align.TopLeft).Tint(Theme.Muted).Wide(Theme.Pick(132, 102));
+        return row.Label().Sized(TextSize).Left().Grow();
+    }
+}

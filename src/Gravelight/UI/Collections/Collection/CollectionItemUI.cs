@@ -1,0 +1,42 @@
+namespace Gravelight.UI;
+
+/// <summary>One square of the collection.</summary>
+public sealed class CollectionItemUI : SelectableUI
+{
+    public const float Side = 96;
+
+    const float LockedSide = 78;
+
+    CollectionsPage _page = null!;
+    Image _frame = null!, _lockedIcon = null!, _unlockedIcon = null!, _sealIcon = null!;
+
+    public static Template<CollectionItemUI> Template { get; } = Theme.Entry<CollectionItemUI>(entry =>
+    {
+        entry.Backing.Sprite = null;
+        entry._frame = entry.Picture();
+        entry._lockedIcon = entry.Icon(48, "QuestionMark").Tint(Theme.Muted.WithAlpha(.45f));
+        entry._unlockedIcon = entry.Icon(72);
+        entry._sealIcon = entry.Icon(48, "collection_seal").At(Align.BottomRight).Hidden();
+        entry.Clicker.Clicked += () => entry._page.RegisterClick(entry);
+    });
+
+    public Collectible Thing { get; private set; } = null!;
+
+    public void SetData(Collectible thing, CollectionsPage page, bool isSealed)
+    {
+        (Thing, _page, GameObject.Name) = (thing, page, $"{thing.Type}");
+        (_frame.Sprite, _unlockedIcon.Sprite) = (SpriteManager.GetSprite(thing.Frame), SpriteManager.GetSprite(thing.Icon));
+        _lockedIcon.SetShown(!thing.IsFound);
+        _unlockedIcon.SetShown(thing.IsFound);
+        _frame.Size(thing.IsFound ? Side : LockedSide).Alpha = thing.IsFound ? 1 : .5f;
+        if (thing.Type is not ArcanaType) SetSealed(isSealed);
+    }
+
+    public void SetSealed(bool isSealed)
+    {
+        _frame.Alpha = isSealed ? .1f : 1;
+        _sealIcon.SetShown(isSealed);
+    }
+
+    protected override void OnSelected() => _page.SetInfoPanel(Thing);
+}
