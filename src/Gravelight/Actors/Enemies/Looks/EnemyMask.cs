@@ -4,7 +4,7 @@ namespace Gravelight.Objects;
 public sealed class EnemyMask : EnemyController
 {
     const float ExtraHp = 1000;
-    static readonly Vector2 FaceOffset = new(.02f, .42f);
+    public static readonly Vector2 FaceOffset = new(.02f, .42f);
 
     SpriteRenderer _mask = null!;
 

@@ -14,7 +14,10 @@ public sealed partial class AchievementsPage : CataloguePage<AchievementDataUI>
     public void SelectAchievement(AchievementType type, AchievementData data)
     {
         _descriptionText.Term = data.GetLocalizedDescription(type);
-        _unlockDescription.Text = _achievementManager.GetUnlockText(data);
+        var reward = _achievementManager.GetUnlockText(data);
+        _unlockDescription.Text = data.achieved
+            ? reward
+            : reward.Replace(Terms.Get("lang/genericPopup_unlocked"), Terms.Get("lang/genericPopup_unlocks"));
         _obtainedText.Enabled = data.achieved;
         _infoPanel.Backing.Color = ShadeOf(data.achieved);
         _icon.Sprite = _achievementManager.GetSpriteForAchievement(data);

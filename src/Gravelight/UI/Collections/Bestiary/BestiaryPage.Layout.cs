@@ -24,10 +24,10 @@ public sealed partial class BestiaryPage
     {
         var scene = frame.Box().Stretch(2 * Image.ArtPixel).Clipped();
         _environmentBackground = scene.Picture().Size(Theme.Pick(864, 720), Theme.Pick(576, 480)).At(Align.Bottom, 0, Theme.Pick(-36, -90));
-        _environmentBackground.Color = new Color(.8f, .8f, .85f);
+        _environmentBackground.Color = new Color(.62f, .62f, .7f);
         _display = scene.Child(new EnemyDisplay()).Size(Theme.Pick(540, 450), Theme.Pick(180, 90)).At(0, Theme.Pick(-18, -6));
         _enemyNotFoundImage = scene.Icon(144, UnknownSprite);
-        _killCount = scene.Label().Sized(TextSize).OneLine().Outlined().At(Align.TopLeft, 18, -12);
+        _killCount = scene.Row().Framed(Surface.Plate).At(Align.TopLeft).Label().Sized(TextSize).OneLine();
     }
 
     void AddFacts(ColumnLayout facts)

@@ -5,7 +5,7 @@ namespace Gravelight.UI;
 /// <summary>The bestiary's moving pictures of an enemy and its variants. Their middles stay inside its rectangle.</summary>
 public sealed class EnemyDisplay : UIComponent
 {
-    const string TweenId = "BESTIARY_TWEENS", PartSheet = "enemies2";
+    const string TweenId = "BESTIARY_TWEENS", MaskSheet = "enemies2";
     const float SwayDegrees = 5, SlowSway = 1, QuickSway = .5f;
 
     /// <summary>Giants are shrunk to this height, so that they stay in the frame.</summary>
@@ -45,11 +45,19 @@ public sealed class EnemyDisplay : UIComponent
         }
     }
 
-    static Image AddPart(UIRect figure, IReadOnlyList<Sprite> frames, Vector2 pixels = default)
+    static Image AddPart(UIRect figure, IReadOnlyList<Sprite> frames)
     {
-        var part = figure.Child(new Image { Sprite = frames[0], PixelSize = PixelSize }).At(pixels.X * PixelSize, pixels.Y * PixelSize);
+        var part = figure.Child(new Image { Sprite = frames[0], PixelSize = PixelSize }).At(0, 0);
         part.Add(new UISpriteAnimation { sprites = [.. frames] });
         return part;
+    }
+
+    /// <param name="offset">As in the field: world units from the foot of the body.</param>
+    static Image AddWorn(UIRect figure, IReadOnlyList<Sprite> frames, Vector2 offset)
+    {
+        var body = figure.Transform.Children[0].GameObject.Get<Image>().Sprite!;
+        var place = (offset * Sprite.DefaultPixelsPerUnit - Vector2.UnitY * body.Rect.Height / 2) * PixelSize;
+        return AddPart(figure, frames).At(place.X, place.Y);
     }
 
     static IReadOnlyList<Sprite> PartFrames(string prefix) => SpriteManager.GetAnimationFrames(prefix, 1, 4, 2);
@@ -79,13 +87,20 @@ public sealed class EnemyDisplay : UIComponent
     {
         var figure = AddBody(data, default);
         foreach (var isRight in (bool[])[false, true])
-            AddPart(figure, PartFrames("XLPincer_i"), EnemyPincer.Offset(isRight) * Sprite.DefaultPixelsPerUnit)
-                .Transform.LocalScale = new(isRight ? -1 : 1, 1);
+            AddWorn(figure, PartFrames("XLPincer_i"), EnemyPincer.Offset(isRight)).Transform.LocalScale = new(isRight ? -1 : 1, 1);
     }
 
     void AddMasked(EnemyData data, EnemyType mask, Vector2 place)
     {
-        if (SpriteManager.GetSprite(EnemyMask.MaskOf(mask), PartSheet) is { } face) AddPart(AddBody(data, place), [face], new(0, 8));
+        var number = mask switch
+        {
+            MOON_MASK1 or MASK_GOLD => 1,
+            MOON_MASK2 or MASK_SILVER => 2,
+            MOON_MASK3 => 3,
+            MOON_MASK4 or MASK_LEFT => 4,
+            _ => 5,
+        };
+        if (SpriteManager.GetSprite($"mask{number}", MaskSheet) is { } face) AddWorn(AddBody(data, place), [face], EnemyMask.FaceOffset);
     }
 
     UIRect AddBody(EnemyData data, Vector2 place)

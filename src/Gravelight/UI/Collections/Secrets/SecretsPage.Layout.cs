@@ -9,7 +9,7 @@ public sealed partial class SecretsPage
     ParticleEmitterManager _runeEmitter = null!;
     SpellBox _spellBox = null!;
     GridLayout _keyboard = null!;
-    Button _showKeyboardButton = null!;
+    ColumnLayout _keyboardOffer = null!;
     Twirls _twirls = null!;
     SecretUnlockPopup _unlockPopup = null!;
 
@@ -52,6 +52,10 @@ public sealed partial class SecretsPage
         _spellBox = SpellBox.Template.Create(table.Transform);
         var keys = table.Box("Keyboard").Tall(Theme.Pick(282, 192));
         _keyboard = keys.Grid(Theme.Pick(78, 60), Theme.Pick(66, 60), columns: Theme.Pick(7, 10), spacing: 6);
-        _showKeyboardButton = keys.Button("lang/secrets_keyboard", ShowKeyboard).Wide(330).At(0, 0).WithSound();
+        _keyboardOffer = keys.Column(24).With(offer =>
+        {
+            offer.Label("lang/secrets_howTo").Tint(Theme.Muted);
+            offer.Button("lang/secrets_keyboard", ShowKeyboard).Wide(330).WithSound();
+        });
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class SecretsPage
 
     public void ShowKeyboard()
     {
-        _showKeyboardButton.SetShown(false);
+        _keyboardOffer.SetShown(false);
         foreach (var (index, character) in SpellBox.Characters.Index())
         {
             var key = _keyboard.Button(null, () => SetNextCharacter(character), ButtonStyle.Plain).Named($"{character}");

@@ -31,6 +31,7 @@ public sealed class SpellBox : SelectableUI
         _firstRow.Rect.Clear();
         _secondRow.Rect.Clear();
         _slots.Clear();
+        _secondRow.SetShown(false);
         Spell = "";
         for (var i = 0; i < BaseLength; i++) AddSlot();
     }
@@ -59,6 +60,7 @@ public sealed class SpellBox : SelectableUI
     void AddSlot()
     {
         var row = MaxLength * .5f <= _slots.Count ? _secondRow : _firstRow;
+        row.SetShown(true);
         _slots.Add(row.Text("-").Sized(Theme.TitleText).Size(SlotWidth, 57).Tint(Theme.Muted).With(slot => slot.Font = Font.Runes));
     }
 }

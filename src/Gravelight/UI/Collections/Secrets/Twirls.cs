@@ -4,7 +4,7 @@ namespace Gravelight.UI;
 public sealed class Twirls : UIComponent
 {
     const int GroupCount = 48;
-    const float Reach = 100, TurnSeconds = 6, Stagger = .128f, StreakAlpha = .3f;
+    const float Reach = 100, TurnSeconds = 6, Stagger = .128f, StreakAlpha = .7f;
 
     static readonly uint[] Tints = [0xff8888, 0xff88ff, 0xffffff, 0x440000, 0x440044];
 
@@ -30,6 +30,8 @@ public sealed class Twirls : UIComponent
             group.Transform.TweenScale(new Vector2(2, 4.5f), TurnSeconds).WithEase(Easing.InOutQuad).Yoyo().After(k * Stagger);
             group.Transform.SiblingIndex = 0;
         }
+
+        this.Fill(Theme.Night.WithAlpha(.75f)).Transform.SiblingIndex = 0;
     }
 
     /// <summary>The four of a group start above, left, below and right, and swing out to twice as far on the other side.</summary>
@@ -39,6 +41,7 @@ public sealed class Twirls : UIComponent
         var streak = group.Picture($"sheen{quarter + 4:00}").Size(64).At(start.X, start.Y);
         (streak.Transform.LocalAngle, streak.Transform.LocalScale) = (quarter * 90, new(20, .2f));
         streak.Rect.TweenAnchored(-2 * start, quarter % 2 == 0 ? 2 : 4).WithEase(Easing.InOutSine).Yoyo();
+        streak.Material = Material.Additive;
         _streaks.Add(streak);
     }
 }

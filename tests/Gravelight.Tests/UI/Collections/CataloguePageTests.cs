@@ -1,0 +1,148 @@
+namespace Gravelight.Tests;
+
+public sealed class CataloguePageTests
+{
+    [Fact]
+    public void A_new_weapon_gets_its_name_and_raises_the_count()
+    {
+        using var game = TestGame.StartMenu();
+        var page = game.Open<CollectionsPage>("collection");
+        var (found, listed) = (page.Entries.Count(entry => entry.Thing.IsFound), page.Entries.Count);
+        game.Click("KNIFE");
+        Assert.True(page.Says("???") && page.Says($"{found} of {listed}"));
+
+        game.Keys(Key.Escape).Profile.CollectedWeapons.AddRange([WeaponType.KNIFE, WeaponType.VICTORY]);
+        game.Click("lang/menu_collection").Click("KNIFE");
+        Assert.True(page.Says(game.Data.FirstLevelOf(WeaponType.KNIFE).name));
+        Assert.True(page.Says($"{found + 2} of {listed + 1}"), "a hidden weapon is listed once it is found");
+    }
+
+    [Fact]
+    public void Seals_are_limited_and_keep_a_weapon_out_of_runs_after_a_restart()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        using (var game = new TestGame(folder))
+        {
+            game.Boot();
+            game.EnterMenu();
+            game.Click("lang/menu_collection").Click("KNIFE");
+            Assert.Empty(game.Profile.SealedWeapons);
+
+            game.Profile.BoughtPowerups.Add(new() { PowerUp = PowerUpType.SEAL, Level = 1 });
+            game.Keys(Key.Escape).Click("lang/menu_collection").Click("AXE").Click("KNIFE");
+            Assert.Equal([WeaponType.AXE], game.Profile.SealedWeapons);
+            game.Click("AXE").Click("KNIFE");
+            Assert.True(game.Find<SealPanel>().Says("1 / 1"));
+            game.Get<PlayerOptions>().Save();
+        }
+
+        using (var again = new TestGame(folder))
+        {
+            again.Boot();
+            again.EnterRun(StageType.FOREST, CharacterType.ZIVIRUD);
+            Assert.Contains(WeaponType.KNIFE, LevelUpFactory.ExcludedWeapons);
+            Assert.DoesNotContain(WeaponType.AXE, LevelUpFactory.ExcludedWeapons);
+        }
+
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void The_seventh_click_on_the_sign_opens_the_secrets()
+    {
+        using var game = TestGame.StartMenu();
+        game.Open<CollectionsPage>("collection").Entries.Single(entry => entry.Thing.Type is ItemType.RELIC_YELLOW).Selectable.Select();
+        for (var i = 0; i < 6; i++) game.Press(Key.Enter);
+        Assert.False(CollectionsPage.IsMagician);
+        game.Keys(Key.Enter, Key.Escape).Click("lang/menu_secrets");
+        Assert.True(game.Shows<SecretsPage>());
+    }
+
+    [Fact]
+    public void The_bestiary_adds_the_kills_of_variants_but_counts_only_an_enemys_own()
+    {
+        using var game = TestGame.StartMenu(profile => profile.CollectedItems.Add(ItemType.RELIC_GOUDA));
+        var page = game.Open<BestiaryPage>("bestiary");
+        var type = page.Entries[0].Type;
+        var enemy = game.Data.GetConvertedEnemyData()[type][0];
+        Assert.True(page.Says("???") && !page.Says(enemy.bName));
+
+        game.Profile.KillCount[enemy.bVariants[0]] = 2;
+        game.Keys(Key.Escape).Click("lang/menu_bestiary");
+        Assert.True(page.Says(enemy.bName) && page.Says(enemy.bDesc) && page.Says(": 0 of"));
+
+        game.Profile.KillCount[type] = 3;
+        game.Keys(Key.Escape).Click("lang/menu_bestiary");
+        Assert.True(page.Says("rest: 5") && page.Says(": 1 of"));
+    }
+
+    [Fact]
+    public void Any_number_of_pictures_has_an_arrangement()
+    {
+        for (var count = 0; count <= 20; count++)
+        {
+            Assert.NotEmpty(Arrangements.For(count));
+            Assert.All(Arrangements.For(count), places => Assert.Equal(Math.Min(count, 16), places.Distinct().Count()));
+        }
+    }
+
+    [Fact]
+    public void Deeds_can_be_hidden_and_those_of_arcanas_wait_for_the_deck()
+    {
+        using var game = TestGame.StartMenu();
+        var page = game.Open<AchievementsPage>("achievements");
+        Assert.DoesNotContain(page.Entries, entry => game.Data.AllAchievements[entry.Type].arcanaToUnlock != "");
+        var listed = page.Entries.Count;
+        game.Profile.Achievements.AddRange(page.Entries.Select(entry => entry.Type));
+
+        game.Keys(Key.Up, Key.Left, Key.Enter);
+        Assert.Empty(page.Entries);
+        Assert.True(page.Says($"{listed} of {listed}"));
+        game.Keys(Key.Enter);
+        Assert.Equal(listed, page.Entries.Count(entry => entry.IsTicked));
+    }
+
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    [InlineData(600, 960)]
+    [InlineData(675, 1080)]
+    public void Every_entry_can_be_read_and_the_pad_walks_round_each_list(int width, int height)
+    {
+        using var game = new TestGame();
+        game.RequestSize(width, height);
+        game.Boot();
+        if (Screen.IsPortrait) Orientation.Apply(ScreenOrientation.Portrait);
+        Profiles.Fill(game.Get<PlayerOptions>(), game.Data);
+        game.EnterMenu();
+        HashSet<string> unreadable = [];
+        Read(game.Open<CollectionsPage>("collection"));
+        Read(game.Open<AchievementsPage>("achievements"));
+        Read(game.Open<BestiaryPage>("bestiary"));
+        Read(game.Open<SecretsPage>("secrets"));
+        Assert.True(unreadable.Count == 0, string.Join("\n", unreadable));
+
+        void Read<T>(CataloguePage<T> page) where T : SelectableUI
+        {
+            BackButtonController.Instance.Widget.Select();
+            game.Press(PadButton.Up);
+            Assert.True(page.Entries[^1].Selectable.IsSelected);
+            foreach (var entry in page.Entries)
+            {
+                entry.Selectable.Select();
+                Canvas.SettleAll();
+                unreadable.UnionWith(page.ShownLabels.Where(label => label.IsShrunk || Overflows(label)).Select(label => label.Text));
+            }
+
+            game.Press(PadButton.East).Advance(seconds: .3f);
+        }
+    }
+
+    static bool Overflows(Label label)
+    {
+        var card = label.Transform.Parent!.GameObject.FindInParents<Image>()?.Rect;
+        if (card is null || label.GameObject.FindInParents<ScrollView>() is not null) return false;
+        var middle = card.Transform.InverseTransformPoint(label.Rect.WorldCenter).Y - card.Bounds.Center.Y;
+        return MathF.Abs(middle) + label.Rect.Height / 2 > card.Height / 2;
+    }
+}

@@ -1,0 +1,95 @@
+namespace Gravelight.Tests;
+
+public sealed class SecretsTests : IDisposable
+{
+    readonly TestGame _game = TestGame.StartMenu(profile => profile.CollectedItems.Add(ItemType.RELIC_SECRETS));
+    readonly SecretsPage _page;
+
+    public SecretsTests()
+    {
+        _page = _game.Open<SecretsPage>("secrets");
+        _game.Keys(Key.Right);
+    }
+
+    string Typed => _game.Find<SpellBox>().Spell;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_spell_is_presented_and_counted_at_once()
+    {
+        var character = _game.Data.AllSecrets[_page.Entries[3].Type].characterToUnlock!.Value;
+        var (type, secret) = _game.Data.AllSecrets.First(pair => pair.Value.isSpell && pair.Value.characterToUnlock == character);
+        _game.TypeWord("xx" + secret.spell);
+        _game.Advance(seconds: 1);
+        Assert.Contains(type, _game.Profile.Secrets);
+        Assert.Contains(character, _game.Profile.UnlockedCharacters);
+        Assert.True(_page.Says(": 1 of") && _page.Entries[3].IsTicked);
+        Assert.True(_game.Find<SecretUnlockPopup>().Says(_game.Data.GetConvertedCharacterData()[character][0].charName));
+        Assert.Equal(1, _game.Find<Twirls>().Fade.Alpha);
+
+        _game.AdvanceUntil(() => !_page.IsBusy, seconds: 5);
+        _game.Keys(Key.Right).TypeWord(secret.spell);
+        Assert.Equal(("", false), (Typed, _page.IsBusy));
+    }
+
+    [Theory]
+    [InlineData(SecretType.Everything)]
+    [InlineData(SecretType.Everywhere)]
+    public void A_spell_with_nothing_to_present_is_granted_and_frees_the_page(SecretType type)
+    {
+        var before = _game.Profile.UnlockedWeapons.Count + _game.Profile.UnlockedHypers.Count;
+        Cast(type);
+        Assert.False(_game.Find<SecretUnlockPopup>().GameObject.IsActive);
+        Assert.True(_page.IsBusy && _game.Profile.UnlockedWeapons.Count + _game.Profile.UnlockedHypers.Count > before);
+        _game.AdvanceUntil(() => !_page.IsBusy, seconds: 3);
+    }
+
+    [Fact]
+    public void Several_rewards_are_shown_in_turn()
+    {
+        _game.Data.AllSecrets[SecretType.RelaxEnjoyLife].hyperToUnlock = StageType.FOREST;
+        Cast(SecretType.RelaxEnjoyLife);
+        _game.Advance(seconds: 1);
+        Assert.True(_page.Says("1/2"));
+        _game.Advance(seconds: 3.7f);
+        Assert.True(_page.Says("2/2") && _page.Says("hyper"));
+        _game.AdvanceUntil(() => !_page.IsBusy, seconds: 5);
+    }
+
+    [Fact]
+    public void Spinning_and_modifiers_leave_no_record()
+    {
+        Cast(SecretType.Spinnn);
+        _game.Advance(seconds: .5f);
+        Assert.NotEqual(0, _page.Rect.Canvas!.Transform.LocalAngle);
+        _game.Advance(seconds: 2);
+        Assert.Equal(0, _page.Rect.Canvas!.Transform.LocalAngle);
+        Cast(SecretType.Jupiter);
+        _game.AdvanceUntil(() => _game.State is GameStatePlaying);
+        Assert.Empty(_game.Profile.Secrets);
+    }
+
+    [Fact]
+    public void Steering_letters_are_typed_and_the_box_starts_again_when_full()
+    {
+        _game.TypeWord("wasdx");
+        _game.Press(Key.Backspace).Press(Key.Right);
+        Assert.Equal("wasd", Typed);
+        _game.TypeWord(new string('q', _game.Find<SpellBox>().MaxLength - 4) + "z");
+        Assert.Equal("z", Typed);
+        _game.Press(Key.Left);
+        Assert.Contains(_page.Entries, entry => entry.Selectable.IsSelected);
+    }
+
+    [Fact]
+    public void Pad_and_pointer_spell_with_the_letters_on_the_page()
+    {
+        foreach (var button in (PadButton[])[PadButton.Down, PadButton.South, PadButton.Right, PadButton.South])
+            _game.Press(button).Advance(frames: 3);
+        _game.Click("y");
+        Assert.Equal("by", Typed);
+    }
+
+    void Cast(SecretType type) => _game.TypeWord(_game.Data.AllSecrets[type].spell);
+}
