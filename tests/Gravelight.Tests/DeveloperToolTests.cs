@@ -5,7 +5,10 @@ namespace Gravelight.Tests;
 public sealed class DeveloperToolTests
 {
     static readonly PageShot[] Shots =
-        [.. Discovery.All<IPageShots>().SelectMany(table => table.Shots), .. Discovery.All<IBeds>().SelectMany(table => table.Beds)];
+    [
+        .. Discovery.All<IPageShots>().SelectMany(table => table.Shots),
+        .. Discovery.All<IBeds>().SelectMany(table => table.Beds),
+    ];
 
     static float _given;
 

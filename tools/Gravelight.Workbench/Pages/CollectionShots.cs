@@ -12,8 +12,11 @@ sealed class CollectionShots : IPageShots
         Full("collection-seals", game =>
         {
             game.Click("lang/menu_collection").Click(nameof(WeaponType.KNIFE));
-            game.Find<CollectionsPage>().Entries[^1].Selectable.Select();
+            var page = game.Find<CollectionsPage>();
+            for (var i = 0; i < 7; i++) page.RegisterClick(page.Entries.Single(entry => entry.Thing.Type is ItemType.RELIC_YELLOW));
         }),
+        Deed("deeds-gold", deed => deed.goldPrize > 0),
+        Deed("deeds-arcana", deed => deed.arcanaToUnlock != ""),
         Beast("bestiary-crab", EnemyType.BOSS_XLCRAB),
         Beast("bestiary-sun", EnemyType.TRINACRIA),
         Beast("bestiary-mask", EnemyType.MOON_MASK1),
@@ -26,7 +29,7 @@ sealed class CollectionShots : IPageShots
         {
             game.EnterRun(StageType.FOREST, CharacterType.ZIVIRUD);
             game.Run.EnterCreditEndingScene();
-            game.Advance(seconds: 14);
+            game.Advance(seconds: 12).Press(Key.Enter).Press(Key.Enter).Press(Key.Enter).Advance(seconds: 1);
         }),
     ];
 
@@ -38,6 +41,10 @@ sealed class CollectionShots : IPageShots
 
     static PageShot Beast(string name, EnemyType type) => Full(name, game =>
         game.Click("lang/menu_bestiary").Find<BestiaryPage>().Entries.Single(entry => entry.Type == type).Selectable.Select());
+
+    static PageShot Deed(string name, Func<AchievementData, bool> isWanted) => Full(name, game =>
+        game.Click("lang/menu_achievements").Find<AchievementsPage>().Entries
+            .Last(entry => isWanted(game.Data.AllAchievements[entry.Type])).Selectable.Select());
 
     static void Spell(DrivenGame game, string letters)
     {

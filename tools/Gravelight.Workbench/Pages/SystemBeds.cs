@@ -14,14 +14,9 @@ sealed class SystemBeds : IBeds
             AddFigure(bed);
             bed.Add(new ArcadeSpriteTester { DesiredRadius = 12, DesiredOrigin = new(.5f) });
             bed.Add<ActivityLogger>();
-            GVLDebug.s_drawDebug = true;
-        }),
+        }, outlines: true),
         Bed("bobs", bed => bed.Add(new TestBobs { Sprite = SpriteManager.GetSprite("PfxYellow") })),
-        Bed("cells", bed =>
-        {
-            bed.Add(new WorldToCellTest { Tilemap = AddWalls(), TargetSprite = AddFigure(bed) });
-            GVLDebug.s_drawDebug = true;
-        }),
+        Bed("cells", bed => bed.Add(new WorldToCellTest { Tilemap = AddWalls(), TargetSprite = AddFigure(bed) }), outlines: true),
         Bed("transforms", bed => bed.Add<TestNativeSet>()),
         InRun<TestDamagingZones>("zones-columns", zones => zones.TestWeapons(), zones => zones.TestCoffins()),
         InRun<TestDamagingZones>("zones-rows", zones => zones.TestTrainees(), zones => zones.TestExplosions()),
@@ -33,11 +28,11 @@ sealed class SystemBeds : IBeds
         InRun<Cheats>("cheat-kill", cheats => cheats.KillPlayer()),
     ];
 
-    static PageShot Bed(string name, Action<GameObject> build) => new(name, game => DeveloperBeds.Run(game, () =>
+    static PageShot Bed(string name, Action<GameObject> build, bool outlines = false) => new(name, game => DeveloperBeds.Run(game, () =>
     {
         var physics = new GameObject("Physics");
         physics.Add<ArcadePhysics>();
-        physics.Add<ArcadePhysicsRunner>();
+        physics.Add(new ArcadePhysicsRunner { DrawDebug = outlines });
         physics.Add<DebugLineRenderer>();
         build(new GameObject(name));
     }));
@@ -50,7 +45,8 @@ sealed class SystemBeds : IBeds
         game.Advance(seconds: 3);
     });
 
-    static SpriteRenderer AddFigure(GameObject owner) => owner.Add(new SpriteRenderer { Sprite = SpriteManager.GetSprite("flitter_i01") });
+    static SpriteRenderer AddFigure(GameObject owner) =>
+        owner.Add(new SpriteRenderer { Sprite = SpriteManager.GetSprite("flitter_i01") });
 
     static TileLayer AddWalls()
     {

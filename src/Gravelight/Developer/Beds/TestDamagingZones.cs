@@ -19,7 +19,8 @@ public sealed class TestDamagingZones : GameBehaviour
     {
         var view = Camera.Main.OrthographicBounds().Size * Sprite.DefaultPixelsPerUnit;
         var zone = DamagingZone.Pool.Take(_gameSessionData.ActiveCharacter.position);
-        zone.Init(isColumn ? new(Thickness, view.Y) : new(view.X, Thickness), Damage, millis, HitBoxDelayMillis, skin, follow: true);
+        Vector2 size = isColumn ? new(Thickness, view.Y) : new(view.X, Thickness);
+        zone.Init(size, Damage, millis, HitBoxDelayMillis, skin, follow: true);
         (zone.LockX, zone.LockY) = (!isColumn, isColumn);
     }
 }

@@ -1,6 +1,6 @@
 namespace Gravelight.Tools;
 
-/// <summary>A load for the transforms: thousands are moved in each frame. Key 2 sets world positions, 1 and 3 local ones.</summary>
+/// <summary>A load for the transforms: thousands move in each frame. Key 2 sets world positions, 1 and 3 local ones.</summary>
 public sealed class TestNativeSet : Component
 {
     Transform[] _objects = [];

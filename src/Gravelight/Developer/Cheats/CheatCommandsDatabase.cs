@@ -16,7 +16,8 @@ public static class CheatCommandsDatabase
     {
         Dictionary<string, MethodInfo> commands = new(StringComparer.OrdinalIgnoreCase);
         foreach (var method in types.SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static)))
-            if (method.GetCustomAttribute<CheatAttribute>() is { } mark) commands[mark.Alias == "" ? method.Name : mark.Alias] = method;
+            if (method.GetCustomAttribute<CheatAttribute>() is { } mark)
+                commands[mark.Alias == "" ? method.Name : mark.Alias] = method;
         return commands;
     }
 

@@ -51,7 +51,8 @@ public sealed class CataloguePageTests
     public void The_seventh_click_on_the_sign_opens_the_secrets()
     {
         using var game = TestGame.StartMenu();
-        game.Open<CollectionsPage>("collection").Entries.Single(entry => entry.Thing.Type is ItemType.RELIC_YELLOW).Selectable.Select();
+        game.Open<CollectionsPage>("collection").Entries
+            .Single(entry => entry.Thing.Type is ItemType.RELIC_YELLOW).Selectable.Select();
         for (var i = 0; i < 6; i++) game.Press(Key.Enter);
         Assert.False(CollectionsPage.IsMagician);
         game.Keys(Key.Enter, Key.Escape).Click("lang/menu_secrets");
@@ -131,7 +132,8 @@ public sealed class CataloguePageTests
             {
                 entry.Selectable.Select();
                 Canvas.SettleAll();
-                unreadable.UnionWith(page.ShownLabels.Where(label => label.IsShrunk || Overflows(label)).Select(label => label.Text));
+                unreadable.UnionWith(
+                    page.ShownLabels.Where(label => label.IsShrunk || Overflows(label)).Select(label => label.Text));
             }
 
             game.Press(PadButton.East).Advance(seconds: .3f);

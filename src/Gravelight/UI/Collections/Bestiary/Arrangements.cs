@@ -6,7 +6,8 @@ public static class Arrangements
     public const int MostPictures = 16;
 
     static readonly float[] Thirds = [-1, 0, 1], Quarters = [-1, -.33f, .33f, 1];
-    static readonly Vector2 LowLeft = new(-1, -1), LowRight = new(1, -1), TopRight = new(1, 1), TopLeft = new(-1, 1), Middle = default;
+    static readonly Vector2 LowLeft = new(-1, -1), LowRight = new(1, -1), TopRight = new(1, 1), TopLeft = new(-1, 1);
+    static readonly Vector2 Middle = Vector2.Zero;
 
     public static Vector2[][] For(int count) => count switch
     {

@@ -14,16 +14,17 @@ public sealed partial class BestiaryPage
         LayoutGroup body = Theme.IsPortrait ? window : window.Row(18).Grow();
         UseScrollView(body.ScrollColumn(3));
         var sheet = Theme.IsPortrait ? window : body.Column().Wide(876);
-        AddScene(sheet.Box("Scene").Tall(Theme.Pick(480, 270)).Framed(Surface.Well));
+        AddScene(sheet.Box("Scene").Tall(Theme.Pick(444, 246)).Framed(Surface.Well));
         var facts = sheet.Column(6).Framed(Surface.Card).Aligned(Align.Top).With(AddFacts);
-        if (Theme.IsPortrait) facts.Tall(348);
+        if (Theme.IsPortrait) facts.Tall(396);
         else facts.Grow();
     });
 
     void AddScene(UIRect frame)
     {
         var scene = frame.Box().Stretch(2 * Image.ArtPixel).Clipped();
-        _environmentBackground = scene.Picture().Size(Theme.Pick(864, 720), Theme.Pick(576, 480)).At(Align.Bottom, 0, Theme.Pick(-36, -90));
+        _environmentBackground = scene.Picture().Size(Theme.Pick(864, 720), Theme.Pick(576, 480))
+            .At(Align.Bottom, 0, Theme.Pick(-54, -96));
         _environmentBackground.Color = new Color(.62f, .62f, .7f);
         _display = scene.Child(new EnemyDisplay()).Size(Theme.Pick(540, 450), Theme.Pick(180, 90)).At(0, Theme.Pick(-18, -6));
         _enemyNotFoundImage = scene.Icon(144, UnknownSprite);
@@ -32,7 +33,7 @@ public sealed partial class BestiaryPage
 
     void AddFacts(ColumnLayout facts)
     {
-        _description = facts.Label().Sized(TextSize).Tall(Theme.Pick(96, 66));
+        _description = facts.Label().Sized(TextSize).Tall(Theme.Pick(78, 72));
         facts.Row().With(row => (_hp, _power, _speed) = (Figure(row, "health"), Figure(row, "power"), Figure(row, "speed")));
         facts.Divider();
         (_foundIn, _resistances, _skills) = (Line(facts, "foundIn"), Line(facts, "resistances"), Line(facts, "skills"));
@@ -48,7 +49,7 @@ public sealed partial class BestiaryPage
     static Label Line(ColumnLayout facts, string name)
     {
         var row = facts.Row().Aligned(Align.Top);
-        row.Label($"lang/bestiary_{name}").Sized(TextSize).Aligned(Align.TopLeft).Tint(Theme.Muted).Wide(Theme.Pick(132, 102));
-        return row.Label().Sized(TextSize).Left().Grow();
+        row.Label($"lang/bestiary_{name}").Small().Aligned(Align.TopLeft).Tint(Theme.Muted).Wide(102);
+        return row.Label().Small().Left().Grow();
     }
 }

@@ -70,7 +70,8 @@ public sealed partial class BestiaryPage : CataloguePage<EnemyItemUI>
     {
         var stages = Data.GetConvertedStages();
         _description.Text = data.bDesc == "" ? UnknownText : data.GetLocalizedBestiaryDescription(type);
-        _foundIn.Text = Listing(string.Join(", ", data.bPlaces.Select(place => Terms.Get(stages[place][0].GetLocalizedName(place)))));
+        _foundIn.Text = Listing(
+            string.Join(", ", data.bPlaces.Select(place => Terms.Get(stages[place][0].GetLocalizedName(place)))));
         _resistances.Text = Listing(string.Concat(ResistancesOf(data).Select(term => Terms.Get(term))));
         _skills.Text = Listing(string.Join(", ", data.skills.Select(skill => Terms.Get($"lang/{skill}".Replace("_", "")))));
         if (data.bPlaces.Count > 0)

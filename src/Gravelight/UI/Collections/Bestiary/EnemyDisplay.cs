@@ -9,7 +9,7 @@ public sealed class EnemyDisplay : UIComponent
     const float SwayDegrees = 5, SlowSway = 1, QuickSway = .5f;
 
     /// <summary>Giants are shrunk to this height, so that they stay in the frame.</summary>
-    static float Headroom => Theme.Pick(400, 240);
+    static float Headroom => Theme.Pick(390, 222);
 
     static float PixelSize => Theme.Pick(4.5f, Image.ArtPixel);
 
@@ -87,7 +87,8 @@ public sealed class EnemyDisplay : UIComponent
     {
         var figure = AddBody(data, default);
         foreach (var isRight in (bool[])[false, true])
-            AddWorn(figure, PartFrames("XLPincer_i"), EnemyPincer.Offset(isRight)).Transform.LocalScale = new(isRight ? -1 : 1, 1);
+            AddWorn(figure, PartFrames("XLPincer_i"), EnemyPincer.Offset(isRight))
+                .Transform.LocalScale = new(isRight ? -1 : 1, 1);
     }
 
     void AddMasked(EnemyData data, EnemyType mask, Vector2 place)
@@ -100,7 +101,8 @@ public sealed class EnemyDisplay : UIComponent
             MOON_MASK4 or MASK_LEFT => 4,
             _ => 5,
         };
-        if (SpriteManager.GetSprite($"mask{number}", MaskSheet) is { } face) AddWorn(AddBody(data, place), [face], EnemyMask.FaceOffset);
+        if (SpriteManager.GetSprite($"mask{number}", MaskSheet) is { } face)
+            AddWorn(AddBody(data, place), [face], EnemyMask.FaceOffset);
     }
 
     UIRect AddBody(EnemyData data, Vector2 place)

@@ -17,7 +17,8 @@ public sealed record Collectible(Enum Type, string Icon, string Frame, bool IsFo
         .. data.AllArcanas.Where(card => card.Value is { hidden: false, major: true }).Select(card => Of(card.Key, card.Value)),
     ];
 
-    static Collectible Of(WeaponType type, WeaponData weapon) => new(type, weapon.frameName, "frameB", weapon.seen, weapon.sealable)
+    static Collectible Of(WeaponType type, WeaponData weapon) => new(
+        type, weapon.frameName, "frameB", weapon.seen, weapon.sealable)
     {
         Name = TextOr(weapon.GetLocalizedNameTerm(type), weapon.name),
         Description = TextOr(weapon.GetLocalizedDescriptionTerm(type), weapon.description),

@@ -17,7 +17,8 @@ public sealed partial class CollectionsPage
             UseScrollView(window.ScrollGrid(Side, Side, columns: Theme.Pick(14, 6), spacing: 3));
             _details = window.Row(Theme.Pick(24, 15)).Framed(Surface.Card).Tall(Theme.Pick(216, 300)).With(AddDetails);
         });
-        _magicianPanel = this.Panel(Surface.Plate).Size(690, 216).At(0, 0).With(panel => panel.Label("lang/collection_magician")).Transform;
+        _magicianPanel = this.Panel(Surface.Plate).Size(690, 216).At(0, 0)
+            .With(panel => panel.Label("lang/collection_magician")).Transform;
         _magicianPanel.LocalScale = Vector2.UnitX;
     }
 

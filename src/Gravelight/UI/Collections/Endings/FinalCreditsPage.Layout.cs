@@ -11,7 +11,7 @@ public sealed partial class FinalCreditsPage
     protected override void Layout()
     {
         this.Picture("ending_dawn").Size(1920, 1200).Blocking();
-        _words = this.Panel(Surface.Panel).Size(Theme.Pick(900, 738), 750).At(Align.Top, 0, -Theme.TopBar - Theme.Gap).With(panel =>
+        _words = this.Panel().Size(Theme.Pick(900, 738), 750).At(Align.Top, 0, -Theme.TopBar - Theme.Gap).With(panel =>
         {
             panel.Backing.Alpha = .85f;
             panel.Title("lang/ending_thanks");

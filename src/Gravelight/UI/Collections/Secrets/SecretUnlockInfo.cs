@@ -13,7 +13,8 @@ public readonly record struct SecretUnlockInfo(string Name, string FrameName)
             Add(hero.GetFirstNameLocKey(character), hero.spriteName);
         if (secret.weaponToUnlock is { } weapon)
             Add(data.FirstLevelOf(weapon).GetLocalizedNameTerm(weapon), data.FirstLevelOf(weapon).frameName);
-        if (secret.relicToUnlock is { } relic) Add(data.AllItems[relic].GetLocalizedNameTerm(relic), data.AllItems[relic].frameName);
+        if (secret.relicToUnlock is { } relic)
+            Add(data.AllItems[relic].GetLocalizedNameTerm(relic), data.AllItems[relic].frameName);
         if (secret.arcanaToUnlock is { } arcana && data.AllArcanas.TryGetValue(arcana, out var card))
             Add(card.GetLocalizedNameTerm(arcana), card.frameName);
         if (secret.stageToUnlock is { } stage && data.GetConvertedStages()[stage][0] is var place)

@@ -85,7 +85,8 @@ public sealed partial class SecretsPage
     void StartRuneParticles()
     {
         if (_inputParticles is not null) return;
-        _gravityWell = _runeEmitter.CreateGravityWell(new() { _gravity = 200, _power = 10, _epsilon = 200, requiresLateUpdate = true })!;
+        _gravityWell = _runeEmitter.CreateGravityWell(
+            new() { _gravity = 200, _power = 10, _epsilon = 200, requiresLateUpdate = true })!;
         _gravityWell.GameObject.SetActive(false);
         _runeEmitter.CreateUIEmitter(new()
         {

@@ -66,7 +66,8 @@ public sealed partial class SecretsPage : CataloguePage<SecretItemUI>
         PageMusic.Stop();
     }
 
-    static void PlayDetuned(SfxType sound) => SoundManager.PlaySound(sound, new() { Volume = .5f, Detune = (Rng.Value - .5f) * 500 });
+    static void PlayDetuned(SfxType sound) =>
+        SoundManager.PlaySound(sound, new() { Volume = .5f, Detune = (Rng.Value - .5f) * 500 });
 
     static void Turn(Transform transform, float degrees) =>
         transform.TweenLocalAngle(degrees, SpinSeconds).Relative().OnComplete(() => transform.LocalAngle = 0);
@@ -103,8 +104,8 @@ public sealed partial class SecretsPage : CataloguePage<SecretItemUI>
         foreach (var (i, entry) in Entries.Index())
         {
             var below = i + 1 < Entries.Count ? Entries[i + 1].Selectable : Theme.Pick(BackButton, _spellBox.Selectable);
-            entry.Selectable.Navigation = new(
-                NavigationMode.Explicit, Up: i > 0 ? Entries[i - 1].Selectable : BackButton, Down: below, Right: _spellBox.Selectable);
+            var above = i > 0 ? Entries[i - 1].Selectable : BackButton;
+            entry.Selectable.Navigation = new(NavigationMode.Explicit, Up: above, Down: below, Right: _spellBox.Selectable);
         }
     }
 

@@ -61,6 +61,7 @@ public sealed class SpellBox : SelectableUI
     {
         var row = MaxLength * .5f <= _slots.Count ? _secondRow : _firstRow;
         row.SetShown(true);
-        _slots.Add(row.Text("-").Sized(Theme.TitleText).Size(SlotWidth, 57).Tint(Theme.Muted).With(slot => slot.Font = Font.Runes));
+        _slots.Add(row.Text("-").Sized(Theme.TitleText).Size(SlotWidth, 57).Tint(Theme.Muted)
+            .With(slot => slot.Font = Font.Runes));
     }
 }

@@ -34,7 +34,7 @@ public sealed class Twirls : UIComponent
         this.Fill(Theme.Night.WithAlpha(.75f)).Transform.SiblingIndex = 0;
     }
 
-    /// <summary>The four of a group start above, left, below and right, and swing out to twice as far on the other side.</summary>
+    /// <summary>They start above, left, below and right, and swing to twice as far on the other side.</summary>
     void AddStreak(UIRect group, int quarter)
     {
         var start = Maths.Direction((quarter + 1) * MathF.PI / 2) * Reach;

@@ -25,7 +25,7 @@ public sealed class FireworksManager : Component
     public static FireworksManager AddTo(PageCanvas pages)
     {
         var root = new GameObject("Fireworks") { Layer = Layer };
-        var (uiCam, picture) = (pages.Canvas.Camera!, new RenderTexture(Screen.Width / 2, Screen.Height / 2, "Fireworks"));
+        var (uiCam, picture) = (pages.Canvas.Camera!, NewPicture());
         var renderCam = root.Child("Firework Camera").Add(new Camera { Layer = Layer, TargetTexture = picture });
         renderCam.GameObject.Add(new FireworkCam { UICam = uiCam });
         Instance = root.Add(new FireworksManager
@@ -93,6 +93,14 @@ public sealed class FireworksManager : Component
     /// <summary>A trial burst, larger each time.</summary>
     public void SpawnFirework() =>
         CreateRandomFirework(_index++, ["PfxYellow", "PfxPink", "PfxRed", "PfxGreen", "PfxBlue"], _renderImage.Rect, 1);
+
+    protected override void OnFrame()
+    {
+        if (_renderCam.TargetTexture is { } old && (old.Width, old.Height) != (Screen.Width / 2, Screen.Height / 2))
+            _renderImage.Texture = _renderCam.TargetTexture = NewPicture();
+    }
+
+    static RenderTexture NewPicture() => new(Screen.Width / 2, Screen.Height / 2, "Fireworks");
 
     /// <summary>A spark's core is white, and hundreds of them add up to a white blot unless they are tinted too.</summary>
     static uint TintOf(string frame) => SpriteManager.RemoveExtension(frame) switch

@@ -54,7 +54,7 @@ public static class Flourishes
         public Image Sunburst(float side, Color color, float secondsATurn = 30) => item.Light("spokes", color).Size(side)
             .With(rays => rays.Add(new Turning(360 / secondsATurn)));
 
-        /// <summary>Six children that spread as swaying spokes of light, each in a colour of its own unless one is given.</summary>
+        /// <summary>Six swaying sets of spokes, each in a colour of its own unless one is given.</summary>
         public void AddRays(Color? color = null)
         {
             foreach (var (index, own) in RayColors.Index())
