@@ -30,6 +30,12 @@ public sealed class Pool<T>(ITemplate<T> template, string name = "", Container? 
 
     public T[] Snapshot() => [.. _live];
 
+    /// <summary>Makes members ahead of need, until there are this many.</summary>
+    public void Reserve(int count)
+    {
+        while (_live.Count + _resting.Count < count) _resting.Push(Grow());
+    }
+
     /// <summary>Takes a member, with the template's scale and rotation.</summary>
     /// <param name="activate">False leaves it inactive, for a caller with something to set first.</param>
     public T Take(Vector2? position = null, Transform? parent = null, bool activate = true)

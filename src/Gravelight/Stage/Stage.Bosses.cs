@@ -48,7 +48,7 @@ public sealed partial class Stage
 
     EnemyController SpawnPursuer(EnemyType type)
     {
-        var enemy = SpawnEnemy(type, GetBossyPosition());
+        var enemy = SpawnUnseen(type, GetBossyPosition());
         enemy.IsTeleportOnCull = true;
         return enemy;
     }

@@ -36,7 +36,7 @@ public sealed partial class Stage
 
     public void ShowPizzaWarning(PizzaCircle circle)
     {
-        SoundManager.PlaySound(SfxType.Pizza, new() { Volume = .9f, Detune = Rng.Value * 500 }, 150, 2);
+        ActorSounds.Warning();
         circle.ShowWarning();
     }
 

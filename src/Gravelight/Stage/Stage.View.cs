@@ -2,6 +2,8 @@ namespace Gravelight.Objects;
 
 public sealed partial class Stage
 {
+    const float CullingLeeway = .2f;
+
     static readonly Vector2 OuterMargin = new(1.5f), InnerMargin = new(.75f);
     static readonly Vector2 DespawnScale = new(1.4f, 1.6f), ScreenScale = new(1.2f, 1.3f);
 
@@ -15,6 +17,8 @@ public sealed partial class Stage
 
     /// <summary>What counts as on screen, with a margin.</summary>
     public Rect ContainmentScreenRect => Rect.FromCenter(_viewCentre, _viewSize * ScreenScale);
+
+    Rect ContainmentExactRect => Rect.FromCenter(_viewCentre, _viewSize);
 
     static Rect View => Camera.Main.OrthographicBounds();
 
@@ -31,6 +35,23 @@ public sealed partial class Stage
             if (enemy.IsTeleportOnCull) Log.Guard(static lost => lost.OnTeleportOnCull(), enemy);
             else if (enemy.IsCullable) Log.Guard(static lost => lost.Despawn(), enemy);
         }
+    }
+
+    /// <summary>
+    /// The spawn frame hides a small enemy, but a large one placed on it would reach into the view. This moves it back, though
+    /// never so far that it is culled.
+    /// </summary>
+    public void StepOutOfSight(EnemyController enemy)
+    {
+        var (picture, view, place) = (enemy.EnemyRenderer.Bounds, ContainmentExactRect, enemy.position);
+        if (!picture.Overlaps(view) || view.Contains(place)) return;
+
+        var step = place.Y < view.YMin ? new Vector2(0, view.YMin - picture.YMax)
+            : place.X < view.XMin ? new Vector2(view.XMin - picture.XMax, 0)
+            : place.X >= view.XMax ? new Vector2(view.XMax - picture.XMin, 0)
+            : new Vector2(0, view.YMax - picture.YMin);
+        var keep = EnemiesDespawnRect.Grown(-CullingLeeway);
+        enemy.position = Vector2.Clamp(place + step, Vector2.Min(keep.Min, place), Vector2.Max(keep.Max, place));
     }
 
     public EnemyController? FindClosestEnemy(Vector2 point, bool excludeDead = false)
@@ -80,11 +101,13 @@ public sealed partial class Stage
     {
         _viewSize = View.Size;
         UpdateRectPositions();
+        LogRectInfo("Screen", new(Vector2.Zero, Screen.Size));
         LogRectInfo("ScreenBounds", View);
         LogRectInfo(nameof(SpawnOuterRect), SpawnOuterRect);
         LogRectInfo(nameof(SpawnInnerRect), SpawnInnerRect);
         LogRectInfo(nameof(EnemiesDespawnRect), EnemiesDespawnRect);
         LogRectInfo(nameof(ContainmentScreenRect), ContainmentScreenRect);
+        LogRectInfo(nameof(ContainmentExactRect), ContainmentExactRect);
     }
 
     static void LogRectInfo(string name, Rect rect) => Log.Info($"{name} - Width: {rect.Width}, Height: {rect.Height}");

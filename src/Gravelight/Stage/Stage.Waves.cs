@@ -74,7 +74,7 @@ public sealed partial class Stage
     public EnemyController? SpawnOneUnitInOuterRect(EnemyType type, bool checkWalls)
     {
         var point = PointInSpawnFrame();
-        return checkWalls && IsInWall(point) ? null : SpawnEnemy(type, point);
+        return checkWalls && IsInWall(point) ? null : SpawnUnseen(type, point);
     }
 
     public EnemyController SpawnOneUnitOutOfSight(EnemyType type) => SpawnEnemy(type, GetPositionOutOfSight(PlayerPos));
@@ -143,7 +143,14 @@ public sealed partial class Stage
     {
         for (var pass = 0; pass < Maximum && IsBelowMinimum; pass++)
             for (var i = 0; i < EnemyTypes.Count; i++)
-                if (IsEnabled(EnemyTypes[i], _enemyPoolStates, out var type)) SpawnEnemy(type, PointAtCorridorEnd());
+                if (IsEnabled(EnemyTypes[i], _enemyPoolStates, out var type)) SpawnUnseen(type, PointAtCorridorEnd());
+    }
+
+    EnemyController SpawnUnseen(EnemyType type, Vector2 position)
+    {
+        var enemy = SpawnEnemy(type, position);
+        StepOutOfSight(enemy);
+        return enemy;
     }
 
     Vector2 PointInSpawnFrame() => MathTools.RandomOutside(SpawnOuterRect, SpawnInnerRect);

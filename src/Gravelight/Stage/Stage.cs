@@ -54,6 +54,7 @@ public sealed partial class Stage : GameBehaviour
 
         var opening = GetStageDataForMinute(0, stageType) ?? throw new InvalidOperationException($"{stageType} has no minute 0.");
         var baseData = opening.ToRecord<StageData>();
+        _enemyFactory.InitPools();
         HasTileSet = baseData.tileset is not null;
         SpawnType = EnumNames.Parse<SpawnType>(baseData.spawnType);
         UpdateAllData(opening);

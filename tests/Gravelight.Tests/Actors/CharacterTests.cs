@@ -27,7 +27,8 @@ public class CharacterTests
     public void A_hit_passes_through_cycles_shroud_and_armor(float damage, float armor, float shroud, float cycles, float lost)
     {
         using var game = EmptyField.Start();
-        (game.Player.PlayerStats.Armor, game.Player.PlayerStats.Shroud, game.Run.Stage.StageMods.EndCycles) = (armor, shroud, cycles);
+        (game.Player.PlayerStats.Armor, game.Player.PlayerStats.Shroud) = (armor, shroud);
+        game.Run.Stage.StageMods.EndCycles = cycles;
         game.Player.GetDamaged(damage);
         Assert.Equal(100 - lost, game.Player.CurrentHp);
     }
@@ -118,7 +119,7 @@ public class CharacterTests
     {
         CharacterType[] characters;
         using (var first = TestGame.StartRun())
-            characters = [.. first.Data.GetConvertedCharacterData().Where(row => CanBeArmed(row.Key, row.Value[0])).Select(row => row.Key)];
+            characters = [.. first.Data.GetConvertedCharacterData().Keys];
         Assert.NotEmpty(characters);
         Assert.All(characters, character =>
         {
@@ -132,10 +133,4 @@ public class CharacterTests
             game.Advance(seconds: 1);
         });
     }
-
-    static bool CanBeArmed(CharacterType character, CharacterData data) => data.exWeapons.Concat(data.hiddenWeapons)
-        .Select(Enum.Parse<WeaponType>)
-        .Append(data.startingWeapon ?? WeaponType.WHIP)
-        .Append(character == CharacterType.AVATAR ? WeaponType.FIREEXPLOSION : WeaponType.WHIP)
-        .All(WeaponFactory.Types.Contains);
 }

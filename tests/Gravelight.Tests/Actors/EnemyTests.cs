@@ -156,13 +156,22 @@ public class EnemyTests
     public void A_guard_turns_on_the_player_once_its_pickup_is_gone()
     {
         using var game = EmptyField.Start();
-        var (guard, pickup) = (game.Put(PATROL_ARMOR_6, 2), game.Run.MakePickup(game.Player.CurrentPos + new Vector2(3, 0), ItemType.COIN)!);
+        var guard = game.Put(PATROL_ARMOR_6, 2);
+        var pickup = game.Run.MakePickup(game.Player.CurrentPos + new Vector2(3, 0), ItemType.COIN)!;
         guard.SetOwner(pickup.GameObject);
         game.Advance(5);
         Assert.True(guard.body.velocity.X > 0);
         pickup.Despawn();
         game.Advance(2);
         Assert.True(guard.body.velocity.X < 0);
+
+        // Its next life sets out towards its target again, wherever its swing stood.
+        game.Advance(seconds: 1.8f);
+        guard.Despawn();
+        Assert.Same(guard, game.Put(PATROL_ARMOR_6, 2));
+        guard.SetOwner(game.Run.MakePickup(game.Player.CurrentPos + new Vector2(3, 0), ItemType.COIN)!.GameObject);
+        game.Advance(5);
+        Assert.True(guard.body.velocity.X > 0);
     }
 
     [Theory]

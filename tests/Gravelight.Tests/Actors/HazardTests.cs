@@ -70,6 +70,23 @@ public class HazardTests
         Assert.Equal(1, DamagingZone.Pool.LiveCount);
     }
 
+    [Fact]
+    public void A_zone_of_an_unknown_skin_hurts_nobody_and_ends()
+    {
+        using var game = EmptyField.Start();
+        DropZone(game, "Feathers", durationMillis: 1000);
+        game.Advance(seconds: 2);
+        Assert.Equal((100, 0), (game.Player.CurrentHp, DamagingZone.Pool.LiveCount));
+    }
+
+    [Fact]
+    public void The_largest_hit_shows_its_number_without_overflowing()
+    {
+        using var game = EmptyField.Start();
+        game.Put(EnemyType.BAT1).Hit(2e9f);
+        Assert.InRange(Assert.Single(game.Find<DamageNumberManager>().Numbers).Number, 19_999_999_995, 20_000_000_005);
+    }
+
     [Theory]
     [InlineData(-5, 0x00ff00)]
     [InlineData(2, 0xffffff)]

@@ -36,6 +36,53 @@ public class GroundTests
         Assert.Equal(inverse ? game.Stage.ActiveStageData.inverse!.tint : 0xffffff, map.GetTilemapLayer("Floor")!.Color.ToRgb());
     }
 
+    [Theory]
+    [InlineData(StageType.LIBRARY, false)]
+    [InlineData(StageType.LIBRARY, true)]
+    [InlineData(StageType.WAREHOUSE, false)]
+    [InlineData(StageType.WAREHOUSE, true)]
+    public void A_wandering_player_never_jumps_or_ends_up_in_a_wall(StageType stage, bool inverse)
+    {
+        using var game = StageRig.Watch(stage, $"[{StageRig.Nothing}]",
+            profile => profile.SelectedInverse = profile.VisuallyInvertStages = inverse);
+        var (player, dice, slides) = (game.Player, new Random(1), 0);
+        player.PlayerStats.MoveSpeed = 2;
+        foreach (var pickup in PickupItemFactory.Pickups) pickup.DisableGet = true;
+        game.Advance(frames: 2);
+        for (var leg = 0; leg < 12; leg++)
+        {
+            foreach (var key in (Key[])[Key.Up, Key.Down, Key.Left, Key.Right]) Input.SetKey(key, false);
+            Input.SetKey(dice.Next(2) == 0 ? Key.Up : Key.Down, true);
+            Input.SetKey(dice.Next(4) == 0 ? Key.Right : Key.Left, true);
+            for (var frame = 0; frame < 240; frame++)
+            {
+                var before = player.position;
+                game.Advance(frames: 1);
+                var step = Vector2.Distance(before, player.position);
+                Assert.True(step <= player.Speed * 1.01f, $"Jumped {step} from {before}");
+                Assert.False(game.Stage.IsInWall(player.body.center), $"In a wall at {player.position}");
+                if (step > 0 && step < player.Speed * .9f) slides++;
+            }
+        }
+
+        Assert.True(slides > 60);
+    }
+
+    [Fact]
+    public void Loose_scenery_is_shifted_to_stay_under_the_camera()
+    {
+        using var game = StageRig.Empty();
+        var scenery = new GameObject("Scenery");
+        scenery.AddSprite("vfx", "WhiteDot").SetScale(1000);
+        scenery.Add<BackgroundOffsetManager>();
+        game.Advance(frames: 2);
+        Assert.Equal(Vector2.Zero, scenery.Transform.Position);
+
+        game.Player.ForceSetPosition(new(7, 0));
+        game.Advance(seconds: 2);
+        Assert.Equal(new Vector2(10, 0), scenery.Transform.Position);
+    }
+
     [Fact]
     public void Open_ground_is_night_coloured_at_a_quarter_of_an_hour_and_day_again_at_the_half()
     {

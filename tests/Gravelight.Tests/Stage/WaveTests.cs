@@ -35,6 +35,20 @@ public class WaveTests
     }
 
     [Fact]
+    public void Not_even_the_head_of_a_large_enemy_shows_as_it_arrives()
+    {
+        using var game = StageRig.Empty();
+        for (var i = 0; i < 60; i++)
+        {
+            var enemy = game.Stage.SpawnOneUnitInOuterRect(EnemyType.XLMANTIS, checkWalls: false)!;
+            Assert.False(enemy.EnemyRenderer.Bounds.Overlaps(StageRig.View.Grown(-.01f)));
+            game.Advance(frames: 2);
+            Assert.True(enemy.IsRunning);
+            enemy.Despawn();
+        }
+    }
+
+    [Fact]
     public void Every_stage_can_play_each_of_its_minutes()
     {
         using var game = StageRig.Watch();

@@ -84,7 +84,8 @@ public partial class CharacterController
         SetupDamageVfx();
 
         angle = -WiggleDegrees;
-        _wiggleTween = Tweens.Add(new() { targets = [Transform], angle = WiggleDegrees, duration = 250, repeat = -1, yoyo = true });
+        _wiggleTween = Tweens.Add(
+            new() { targets = [Transform], angle = WiggleDegrees, duration = 250, repeat = -1, yoyo = true });
         StopWiggle();
     }
 

@@ -1,6 +1,8 @@
 namespace Gravelight.Objects;
 
-/// <summary>What the explosions share: a flash on the ground, two emitters around a well, and an end once the last particle has died.</summary>
+/// <summary>
+/// What the explosions share: a flash on the ground, two emitters around a well, and an end once the last particle has died.
+/// </summary>
 public abstract class Blast : BasePoolableBehaviour
 {
     /// <summary>A disc of this many pixels has a radius of one world unit, so its scale is its radius.</summary>

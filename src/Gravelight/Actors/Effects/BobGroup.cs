@@ -34,7 +34,8 @@ public sealed class BobGroup
         for (var i = 0; i < _bobs.Count; i++)
         {
             var bob = _bobs[i].SetAlpha(1 - hidden);
-            (bob.Position, bob.Scale) = (_basePosition + new Vector2(((_bobs.Count - 1) / 2f - i) * step, Rise * shown), new(scale));
+            bob.Position = _basePosition + new Vector2(((_bobs.Count - 1) / 2f - i) * step, Rise * shown);
+            bob.Scale = new(scale);
         }
 
         return hidden < 1;

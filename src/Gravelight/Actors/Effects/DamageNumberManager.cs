@@ -57,9 +57,10 @@ public sealed class DamageNumberManager : Component
     void Spawn(CreateDamageNumberSignal signal)
     {
         var shown = GetDamageValue(signal.Damage);
+        if (signal.Damage < 0) shown = -(long)signal.Damage;
         var group = _emptyGroups.TryPop(out var spare) ? spare : new();
         var place = signal.WorldPosition + new Vector2(Rng.Range(-.15f, .15f), Rng.Range(0, .3f));
-        group.Start(_blitter, _numberSprites, signal.Damage < 0 ? -(long)signal.Damage : shown, GetDamageColour(signal.Damage), place);
+        group.Start(_blitter, _numberSprites, shown, GetDamageColour(signal.Damage), place);
         _groups.Add(group);
     }
 

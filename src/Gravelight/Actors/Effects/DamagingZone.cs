@@ -1,9 +1,12 @@
 namespace Gravelight.Objects;
 
-/// <summary>A band or column that bosses drop on the player: it blinks red, fills with flying things, and hurts whoever stays inside.</summary>
+/// <summary>
+/// A band or column that bosses drop on the player: it blinks red, fills with flying things, and hurts whoever stays inside.
+/// </summary>
 public sealed class DamagingZone : BasePoolableBehaviour
 {
-    public const string SkinWeapons = "Weapons", SkinCoffins = "Coffins", SkinTrainees = "Trainees", SkinExplosions = "Explosions";
+    public const string SkinWeapons = "Weapons", SkinCoffins = "Coffins";
+    public const string SkinTrainees = "Trainees", SkinExplosions = "Explosions";
 
     const float BlinkSeconds = .3f, GrowSeconds = .5f;
 
@@ -30,7 +33,8 @@ public sealed class DamagingZone : BasePoolableBehaviour
 
     /// <param name="sizeInPixels">Centred on its position.</param>
     /// <param name="durationMillis">Counted from the end of the warning.</param>
-    public void Init(Vector2 sizeInPixels, float damage, float durationMillis, float hitBoxDelayMillis, string skinType, bool follow = false)
+    public void Init(
+        Vector2 sizeInPixels, float damage, float durationMillis, float hitBoxDelayMillis, string skinType, bool follow = false)
     {
         _life.End();
         (_damage, _follow) = (damage, follow);
@@ -63,7 +67,8 @@ public sealed class DamagingZone : BasePoolableBehaviour
     {
         base.OnCreate();
         _shade = GameObject.Child("Shade").AddSprite("vfx", "WhiteDot").SetTintFill(true, Color.Black);
-        _groundFx = GameObject.Child("Warning").AddSprite("vfx", "WhiteDot", BlendMode.Add).SetTintFill(true, Color.Red).SetDepth(1);
+        _groundFx = GameObject.Child("Warning").AddSprite("vfx", "WhiteDot", BlendMode.Add)
+            .SetTintFill(true, Color.Red).SetDepth(1);
     }
 
     protected override void OnUpdate()

@@ -1,6 +1,8 @@
 namespace Gravelight.Objects;
 
-/// <summary>Something that falls from the sky: its spot is marked, it comes in on an arc, and bursts two seconds after the warning.</summary>
+/// <summary>
+/// Something that falls from the sky: its spot is marked, it comes in on an arc, and bursts two seconds after the warning.
+/// </summary>
 public abstract class Strike : Blast
 {
     const string ExplodeAnimation = "explode";
@@ -40,7 +42,8 @@ public abstract class Strike : Blast
         base.OnCreate();
         _groundWarning = GameObject.Child("Ground Warning").Add<SpriteRenderer>().FillCircle(DiscRadius);
         _mark = this.AddSprite(Transform.Position, Foot, "UI", "ExclamationMark").SetDepth(SkyDepth);
-        _missile = GameObject.Child("Missile").Add<SpriteRenderer>().SetDepth(SkyDepth).SetScale(2).SetAngle(15, phaserSpace: false);
+        _missile = GameObject.Child("Missile").Add<SpriteRenderer>()
+            .SetDepth(SkyDepth).SetScale(2).SetAngle(15, phaserSpace: false);
         _missile.Animation().AddAnimation(ExplodeAnimation, BurstFrames, 30, shouldLoop: false, autoSetAnimation: false);
         _trail = GameObject.Child("Trail").AddTrail(.25f, .14f, BlendMode.Add).SetDepth(TrailDepth);
         _trail.EndWidth = 0;

@@ -1,12 +1,14 @@
 namespace Gravelight.Objects;
 
-/// <summary>What fills a <see cref="DamagingZone"/>: two streams of particles that enter at one edge and bounce about inside.</summary>
+/// <summary>
+/// What fills a <see cref="DamagingZone"/>: two streams of particles that enter at one edge and bounce about inside.
+/// </summary>
 sealed class ZoneSkin
 {
     static readonly string[] Weapons =
     [
-        "Axe", "Cat", "Cross", "Diamond2", "Garlic", "Guns", "Guns2", "HolyBook", "HolyWater", "Knife", "LighningRing", "Pentagram",
-        "Song", "trapano", "WandHoly", "WandFire", "Whip",
+        "Axe", "Cat", "Cross", "Diamond2", "Garlic", "Guns", "Guns2", "HolyBook", "HolyWater", "Knife", "LighningRing",
+        "Pentagram", "Song", "trapano", "WandHoly", "WandFire", "Whip",
     ];
 
     static readonly string[] Coffins = ["CoffinLid", "Coffin"];
@@ -47,7 +49,8 @@ sealed class ZoneSkin
     {
         Fit(area);
         // A band's well lies so far off that it barely bends the stream.
-        _well.SetPosition(area.Center + (_inlet.X == 0 ? new(0, .32f) : new Vector2(-_inlet.X * .4f * area.Width * GameManager.PPU, 0)));
+        Vector2 wellOffset = _inlet.X == 0 ? new(0, .32f) : new(-_inlet.X * .4f * area.Width * GameManager.PPU, 0);
+        _well.SetPosition(area.Center + wellOffset);
         Particles.StartAllEmitters();
     }
 
@@ -67,10 +70,11 @@ sealed class ZoneSkin
     }
 
     static ParticleSystemConfig Stream(
-        string[] frames, FloatRange angle, FloatRange speed, FloatRange scale, int quantity = 1, bool tumbles = false, float bounce = .9f) => new()
+        string[] frames, FloatRange angle, FloatRange speed, FloatRange scale, int quantity = 1, bool tumbles = false,
+        float bounce = .9f) => new()
         {
-            _frame = frames, _angle = angle, _speed = speed, _scale = scale, _quantity = quantity, _rotate = (0, tumbles ? 360 : 0),
-            _lifespan = 1500, _frequency = 1, _on = false, _bounce = bounce,
+            _frame = frames, _angle = angle, _speed = speed, _scale = scale, _quantity = quantity,
+            _rotate = (0, tumbles ? 360 : 0), _lifespan = 1500, _frequency = 1, _on = false, _bounce = bounce,
             _collideTop = true, _collideBottom = true, _collideLeft = true, _collideRight = true,
         };
 
@@ -91,7 +95,8 @@ sealed class ZoneSkin
 
     static ParticleSystemConfig Flames()
     {
-        var flames = Stream(["HitSmoke1", "HitSmoke2"], angle: (-20, 20), speed: (-800, -1200), scale: (1, 0), quantity: 2, tumbles: true);
+        var flames = Stream(
+            ["HitSmoke1", "HitSmoke2"], angle: (-20, 20), speed: (-800, -1200), scale: (1, 0), quantity: 2, tumbles: true);
         (flames._angleSteps, flames._blendMode) = (16, BlendMode.Add);
         return Lane(flames, lifespan: 1000);
     }

@@ -30,7 +30,8 @@ public partial class EnemyController
     /// <summary>World units a second, before any knockback.</summary>
     protected float Pace => Slow * GameManager.EnemySpeed * Speed / 100;
 
-    protected float SquaredPixelsToPlayer => Vector2.DistanceSquared(Transform.Position, Player.CurrentPos) * GameManager.PPU * GameManager.PPU;
+    protected float SquaredPixelsToPlayer =>
+        Vector2.DistanceSquared(Transform.Position, Player.CurrentPos) * GameManager.PPU * GameManager.PPU;
 
     /// <summary>How far below the player it stands, which is how far in front it is drawn.</summary>
     protected float DepthBelowPlayer => GetDepthAsEnemy(Player);
@@ -86,7 +87,8 @@ public partial class EnemyController
     /// <summary>Turns to the target, unless it has a fixed direction and has taken it.</summary>
     protected void Aim()
     {
-        if (!FixedDirection || CurrentDirection == Vector2.Zero) CurrentDirection = (TargetTransform.Position - Transform.Position).Normalized();
+        if (!FixedDirection || CurrentDirection == Vector2.Zero)
+            CurrentDirection = (TargetTransform.Position - Transform.Position).Normalized();
     }
 
     protected void Weave()
@@ -117,6 +119,7 @@ public partial class EnemyController
         _wiggleProgress += PauseSystem.DeltaTime;
         if (_wiggleProgress > WiggleSeconds) (_wiggleForward, _wiggleProgress) = (!_wiggleForward, 0);
         var picture = EnemyRenderer.Transform;
-        picture.LocalAngle += Maths.DeltaAngle(picture.LocalAngle, _wiggleForward ? -WiggleDegrees : WiggleDegrees) * _wiggleProgress;
+        var target = _wiggleForward ? -WiggleDegrees : WiggleDegrees;
+        picture.LocalAngle += Maths.DeltaAngle(picture.LocalAngle, target) * _wiggleProgress;
     }
 }

@@ -80,7 +80,11 @@ public partial class EnemyController : BasePoolableSpriteBehaviour, IDamageable
 
     public virtual void SetOwner(GameObject owner) => _owner = owner;
 
-    public void OnTeleportOnCull() => position = _gameManager.Stage.GetBossyPosition();
+    public void OnTeleportOnCull()
+    {
+        position = _gameManager.Stage.GetBossyPosition();
+        _gameManager.Stage.StepOutOfSight(this);
+    }
 
     /// <summary>Dies without drops, and without counting as a kill.</summary>
     public virtual void Disappear()
@@ -142,7 +146,8 @@ public partial class EnemyController : BasePoolableSpriteBehaviour, IDamageable
     {
         if (frames.Count == 0) return;
         _onDeathAnimationComplete ??= OnDeathAnimationComplete;
-        SpriteAnimation.AddAnimation(name, frames, DeathFps, false, onComplete: _onDeathAnimationComplete, autoSetAnimation: false);
+        SpriteAnimation.AddAnimation(
+            name, frames, DeathFps, false, onComplete: _onDeathAnimationComplete, autoSetAnimation: false);
     }
 
     void InitialiseLocalData(EnemyType enemyType)
@@ -174,7 +179,8 @@ public partial class EnemyController : BasePoolableSpriteBehaviour, IDamageable
             SpriteAnimation.AddAnimation(ANIM_IDLE, idle, IdleFps, shouldLoop: true, startRandomFrame: true);
         }
 
-        AddDeathAnimation(ANIM_DIE, SpriteManager.GetAnimationFramesFast(data.Internal_DeathAnimFrameNames[look], data.textureName));
+        AddDeathAnimation(
+            ANIM_DIE, SpriteManager.GetAnimationFramesFast(data.Internal_DeathAnimFrameNames[look], data.textureName));
     }
 
     void OnRecycleEnemy()

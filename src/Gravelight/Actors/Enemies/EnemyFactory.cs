@@ -5,6 +5,8 @@ namespace Gravelight.Framework;
 /// <summary>Knows which enemies need more than their data, and keeps the pools they are taken from.</summary>
 public sealed class EnemyFactory
 {
+    const int ReadyOrdinaries = 500;
+
     static readonly Template<EnemyController> Ordinary = new(o => o.Add<EnemyController>());
 
     static readonly Dictionary<EnemyType, ITemplate<EnemyController>> Templates = Table(
@@ -20,7 +22,8 @@ public sealed class EnemyFactory
         Use<EnemySnekRed>(MOON_SNEK_RED),
         Use<EnemyRotating>(GOLEM1),
         Use<EnemyPatrol>(
-            PATROL_ARMOR_6, PATROL_MIGNO_3_5SWARM, PATROL_SKELEWING, PATROL_SKELEWING_BIG, PATROL_XLARMOR_SWORD, PATROL_XLARMOR_1),
+            PATROL_ARMOR_6, PATROL_MIGNO_3_5SWARM, PATROL_SKELEWING, PATROL_SKELEWING_BIG, PATROL_XLARMOR_SWORD,
+            PATROL_XLARMOR_1),
         Use<EnemyPolter>(POLTER, POLTER_DEST, POLTER_GEM, POLTER_GEM_STATIC),
         Use<EnemySpin>(MOON_EYE1S, MOON_EYE2S, MOON_EYE3S),
 
@@ -40,8 +43,8 @@ public sealed class EnemyFactory
         Use<EnemyStaticVaseMoon>(MOON_ANFORA),
 
         Use<EnemyAlias>(
-            TRAINEE, TRAINEE_ANY, TRAINEE_Y, TRAINEE_B, TRAINEE_G, TRAINEE_P, TRAINEE_R, FANGEL1, FANGEL2, FANGEL3, ANGEL1, ANGEL2,
-            ANGEL3, KALI1, KALI2, KALI2_FAST, SUCCUBUS, DEMON, DEMON_FAST, STAGEKILLER, STAGEKILLER2, MOON_BAT,
+            TRAINEE, TRAINEE_ANY, TRAINEE_Y, TRAINEE_B, TRAINEE_G, TRAINEE_P, TRAINEE_R, FANGEL1, FANGEL2, FANGEL3, ANGEL1,
+            ANGEL2, ANGEL3, KALI1, KALI2, KALI2_FAST, SUCCUBUS, DEMON, DEMON_FAST, STAGEKILLER, STAGEKILLER2, MOON_BAT,
             MOON_BAT_PROJECTILE, MOON_SHADE),
         Use<EnemyLeftRight>(SKELENIN1, SKELENIN2),
         Use<EnemyEyes>(UNDEADHEAD),
@@ -82,6 +85,9 @@ public sealed class EnemyFactory
         Use<EnemyShard>(BOSS_SHARD_INFERNAS));
 
     readonly Dictionary<EnemyType, Pool<EnemyController>> _pools = [];
+
+    /// <summary>The ordinary enemies are made ahead, so that the first crowd costs no frame.</summary>
+    public void InitPools() => GetEnemyPool(BAT1).Reserve(ReadyOrdinaries);
 
     /// <summary>A type with a class of its own has a pool of its own; all the ordinary ones share one.</summary>
     public Pool<EnemyController> GetEnemyPool(EnemyType enemyType)

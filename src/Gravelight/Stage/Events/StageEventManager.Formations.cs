@@ -127,7 +127,7 @@ public sealed partial class StageEventManager
     public void PlayStalker(float? duration, int speedFactor)
     {
         var stalker = PlayPursuer(duration, EnemyType.BOSS_XLSTALKER, AnywhereOutOfSight());
-        if (speedFactor > 0 && stalker is IHastened hastened) hastened.MulSpeed(speedFactor);
+        if (speedFactor > 0) (stalker as EnemyStalker)?.MulSpeed(speedFactor);
     }
 
     public void PlayDrowner(float? duration) => PlayPursuer(duration, EnemyType.BOSS_XLDROWNER, PlayerPos + ViewSize.WithX(0));

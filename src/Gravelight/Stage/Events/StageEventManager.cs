@@ -135,7 +135,8 @@ public sealed partial class StageEventManager : IInitializable, IDisposable
             case StageEventType.SUMMON_MOLISE: fnSummonMolise(); break;
             case StageEventType.SUMMON_NIGHT: fnSummonNight(); break;
             case StageEventType.PANIC_TIME: fnMinuteOfPanic(); break;
-            case StageEventType.CURSE_BOOST or StageEventType.GRAVITY_JUGGLE or StageEventType.CRAB_FEST or StageEventType.WALL_BREAKER:
+            case StageEventType.CURSE_BOOST or StageEventType.GRAVITY_JUGGLE:
+            case StageEventType.CRAB_FEST or StageEventType.WALL_BREAKER:
                 break;
             default: Log.Warning($"StageEvent {type} has not been implemented yet."); break;
         }

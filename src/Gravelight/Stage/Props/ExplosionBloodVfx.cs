@@ -15,7 +15,8 @@ public sealed class ExplosionBloodVfx : BasePoolableBehaviour
     public static Template<ExplosionBloodVfx> Template { get; } = new(o => o.Add(new ExplosionBloodVfx
     {
         Ring = o.Child("Ring").AddSprite("vfx", "sPFX_ring_64", BlendMode.Add).SetTint(Tint).SetVisible(false),
-        Ground = o.Child("Ground").AddSprite("vfx", "bloodDisc", BlendMode.Add).SetTint(Tint).SetAlpha(GroundAlpha).SetVisible(false),
+        Ground = o.Child("Ground").AddSprite("vfx", "bloodDisc", BlendMode.Add)
+            .SetTint(Tint).SetAlpha(GroundAlpha).SetVisible(false),
     }));
 
     public static Pool<ExplosionBloodVfx> Pool => Pools.GetOrAdd(nameof(ExplosionBloodVfx), Template);
@@ -74,7 +75,7 @@ public sealed class ExplosionBloodVfx : BasePoolableBehaviour
     {
         Ring.SetVisible(false);
         _particles.SetPosition(Transform.Position).StartAllEmitters();
-        SoundManager.PlaySound(SfxType.Explosion, new() { Volume = .5f, Detune = (Rng.Value - .5f) * 500 }, 150, 3);
+        ActorSounds.Explosion();
         Ground.SetVisible(GM.Core.Profile.FlashingVFXEnabled).SetScale(0);
         Ground.Transform.TweenScale(_radius, StepSeconds).Linear().OnComplete(Despawn).SetGameId();
     }

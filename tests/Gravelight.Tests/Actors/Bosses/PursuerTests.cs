@@ -36,8 +36,8 @@ public class PursuerTests
     public void A_hastened_stalker_surges_and_slows()
     {
         using var game = EmptyField.StartUnhurt();
-        var stalker = game.Put(BOSS_XLSTALKER);
-        ((IHastened)stalker).MulSpeed(3);
+        game.Events.PlayStalker(duration: null, speedFactor: 3);
+        var stalker = Assert.Single(game.Living(BOSS_XLSTALKER));
         foreach (var factor in (float[])[.3f, 3])
         {
             game.Advance(seconds: 2);

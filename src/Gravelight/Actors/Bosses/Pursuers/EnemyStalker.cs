@@ -1,7 +1,7 @@
 namespace Gravelight.Objects;
 
 /// <summary>Cannot be hurt. A few weapons send it running, and most of those make it drop a chest.</summary>
-public sealed class EnemyStalker : PulsingPursuer, IHastened
+public sealed class EnemyStalker : PulsingPursuer
 {
     public override void InitEnemy(EnemyType enemyType)
     {

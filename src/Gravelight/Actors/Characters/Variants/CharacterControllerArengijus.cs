@@ -1,6 +1,8 @@
 namespace Gravelight.Objects;
 
-/// <summary>Grows at random: one draw at the start of the run decides what every level adds, weighted by the name it bears.</summary>
+/// <summary>
+/// Grows at random: one draw at the start of the run decides what every level adds, weighted by the name it bears.
+/// </summary>
 public sealed class CharacterControllerArengijus : CharacterController
 {
     static readonly Weights Even = new();

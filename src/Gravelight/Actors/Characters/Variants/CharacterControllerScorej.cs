@@ -30,7 +30,8 @@ public sealed class CharacterControllerScorej : CharacterController
 
     protected override void OnStop() { }
 
-    List<Weapon> Rings() => [.. WeaponsManager.HiddenEquipment.OfType<Weapon>().Where(weapon => weapon.Type == WeaponType.LIGHTNING)];
+    List<Weapon> Rings() =>
+        [.. WeaponsManager.HiddenEquipment.OfType<Weapon>().Where(weapon => weapon.Type == WeaponType.LIGHTNING)];
 
     bool Raise(List<Weapon> rings)
     {
@@ -44,7 +45,8 @@ public sealed class CharacterControllerScorej : CharacterController
     {
         for (var i = 0; i < count; i++)
         {
-            var ring = CharacterRenderer.AddSprite(CurrentPos, new Vector2(.5f), "items", "LighningRing").SetName("RING").SetDepth(2000);
+            var ring = CharacterRenderer.AddSprite(CurrentPos, new Vector2(.5f), "items", "LighningRing")
+                .SetName("RING").SetDepth(2000);
             var place = Maths.Direction(MathF.Tau * i / count + .5f) * .6f;
             Tweener.Sequence().SetGameId()
                 .Then(ring.Transform.TweenLocalPosition(place, .5f).WithEase(Easing.InOutSine))

@@ -1,6 +1,8 @@
 namespace Gravelight.Objects;
 
-/// <summary>An enemy's shot. It shrinks away when it lands, is destroyed or has flown long enough, and is never worth a gem or a kill.</summary>
+/// <summary>
+/// An enemy's shot. It shrinks away when it lands, is destroyed or has flown long enough, and is never worth a gem or a kill.
+/// </summary>
 public abstract class EnemyBullet : EnemyController
 {
     const float ScaleSeconds = .1f, LifetimeMs = 5600;

@@ -1,6 +1,9 @@
 namespace Gravelight.Objects;
 
-/// <summary>The flood: a sheet of water as large as the view, which hangs from where its owner holds it and hurts whoever is below that.</summary>
+/// <summary>
+/// The flood: a sheet of water as large as the view, which hangs from where its owner holds it and hurts whoever is below
+/// that.
+/// </summary>
 public sealed class EnemyBulletW : EnemyController
 {
     const int Depth = 3000, BubblesPerKind = 500;

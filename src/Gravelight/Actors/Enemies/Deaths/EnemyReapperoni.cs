@@ -1,6 +1,8 @@
 namespace Gravelight.Objects;
 
-/// <summary>The reaper that ends a run. Brought down with the shroud or the corridor, it ends the run in the player's favour.</summary>
+/// <summary>
+/// The reaper that ends a run. Brought down with the shroud or the corridor, it ends the run in the player's favour.
+/// </summary>
 public sealed class EnemyReapperoni : EnemyController
 {
     const int Eggs = 5;

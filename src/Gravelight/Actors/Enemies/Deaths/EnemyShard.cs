@@ -1,6 +1,8 @@
 namespace Gravelight.Objects;
 
-/// <summary>Breaking it finds a character, and costs the run: the player is stripped of everything and the white hand comes.</summary>
+/// <summary>
+/// Breaking it finds a character, and costs the run: the player is stripped of everything and the white hand comes.
+/// </summary>
 public sealed class EnemyShard : EnemyController
 {
     const float WhiteHandDelayMs = 500, SafetyMs = 30_000;

@@ -33,7 +33,8 @@ public class EnemyTrina : DormantEnemy
     SpriteRenderer AddPart(string name, string framePrefix)
     {
         var part = EnemyRenderer.GameObject.Child(name).Add<SpriteRenderer>();
-        part.Animation().AddAnimation(ANIM_IDLE, SpriteManager.GetAnimationFrames(framePrefix, 1, 4, 2, "enemies2"), 10, shouldLoop: true);
+        var frames = SpriteManager.GetAnimationFrames(framePrefix, 1, 4, 2, "enemies2");
+        part.Animation().AddAnimation(ANIM_IDLE, frames, 10, shouldLoop: true);
         return part;
     }
 

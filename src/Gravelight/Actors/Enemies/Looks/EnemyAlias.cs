@@ -29,6 +29,7 @@ public class EnemyAlias : EnemyController
             SpriteAnimation.AddAnimation(ANIM_ALIAS_IDLE, idle, IdleFps, shouldLoop: true, startRandomFrame: true);
         }
 
-        AddDeathAnimation(ANIM_ALIAS_DEATH, SpriteManager.GetAnimation(stem + "_", 0, Math.Max(alias.end, 1), addLeadingZeros: false));
+        var death = SpriteManager.GetAnimation(stem + "_", 0, Math.Max(alias.end, 1), addLeadingZeros: false);
+        AddDeathAnimation(ANIM_ALIAS_DEATH, death);
     }
 }

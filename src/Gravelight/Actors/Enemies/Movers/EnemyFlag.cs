@@ -50,7 +50,8 @@ public sealed class EnemyFlag : EnemyController
         Advance();
     }
 
-    protected override void UpdateDepth() => (EnemyRenderer.SortingOrder, _trail.SortingOrder) = (Screen.Height, Screen.Height - 1);
+    protected override void UpdateDepth() =>
+        (EnemyRenderer.SortingOrder, _trail.SortingOrder) = (Screen.Height, Screen.Height - 1);
 
     void FadeTrailOut()
     {

@@ -30,7 +30,8 @@ public sealed class EnemySpin : EnemyController
         if (body is null) return;
         SetFlipX(false);
         _spinAngle -= PauseSystem.DeltaTime;
-        position = Player.CurrentPos + CentreOffset + Maths.Direction(_spinAngle) * RenderingHelper.GetRendererSize() * ShareOfView * _radius;
+        var radii = RenderingHelper.GetRendererSize() * ShareOfView * _radius;
+        position = Player.CurrentPos + CentreOffset + Maths.Direction(_spinAngle) * radii;
         angle = body.velocity.AngleDegrees() + 180;
     }
 

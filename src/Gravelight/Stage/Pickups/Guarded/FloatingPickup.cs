@@ -35,6 +35,7 @@ public abstract class FloatingPickup : PickupGuarded
     public override void InternalUpdate()
     {
         base.InternalUpdate();
+        _shadow.Position = _shadow.Position.WithX(position.X);
         _glow.StepColour();
         CheckSpawnParticles();
     }
