@@ -5,12 +5,12 @@ public sealed class BorrowedMusic(GameManager gameManager)
 {
     (BgmType Song, BgmModType Mood)? _picked;
 
-    public void Play(BgmType song)
+    public void Play(BgmType song, bool loop = true)
     {
         var profile = gameManager.Profile;
         _picked ??= (profile.SelectedBGM, profile.SelectedBGMMod);
         (profile.SelectedBGM, profile.SelectedBGMMod) = (song, BgmModType.Normal);
-        gameManager.SetupMusicBanger();
+        gameManager.SetupMusicBanger(loop);
     }
 
     /// <summary>Puts the player's pick back into the profile, without playing it.</summary>

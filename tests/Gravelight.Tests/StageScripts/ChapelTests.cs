@@ -129,9 +129,10 @@ public class ChapelTests
     }
 
     [Fact]
-    public void A_run_that_ends_during_the_intro_does_not_answer_a_later_songs_end()
+    public void A_run_that_ends_during_the_intro_gives_back_the_music_and_ignores_a_later_songs_end()
     {
         using var game = Scripted();
+        var picked = game.Profile.SelectedBGM;
         game.Quieten();
         Script(game).CheckMinute(30);
         game.AdvanceUntil(() => SoundManager.CurrentBgm == BgmType.TheEndIntro, 27);
@@ -140,6 +141,6 @@ public class ChapelTests
         var hasEnded = false;
         Mixer.Music.SongEnded += () => hasEnded = true;
         game.AdvanceUntil(() => hasEnded, 30);
-        Assert.NotEqual(BgmType.TheEndMain, game.Profile.SelectedBGM);
+        Assert.Equal(picked, game.Profile.SelectedBGM);
     }
 }

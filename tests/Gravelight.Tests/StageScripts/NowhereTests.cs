@@ -29,16 +29,17 @@ public class NowhereTests
     }
 
     [Fact]
-    public void The_guarded_rosary_ends_the_attack_and_closes_the_run_in_thirty_seconds()
+    public void The_guarded_rosary_can_be_walked_to_in_time_and_ends_the_run_in_thirty_seconds()
     {
         using var game = StageRig.Watch(StageType.STAGEX);
-        game.Advance(seconds: 78);
         var rosary = PickupItemFactory.GetPickupItemFromWorld(ItemType.ROSARY)!;
-        game.Player.ForceSetPosition(rosary.position - new Vector2(2, 0));
+        Input.SetKey(Key.Right, true);
+        game.AdvanceUntil(() => rosary.IsNear(game.Player), 80);
         game.Advance(seconds: 1);
         Assert.Contains(game.Stage.SpawnedEnemies, enemy => enemy.EnemyType == EnemyType.MOON_TRINACRIA_X);
 
-        game.Touch(rosary);
+        game.AdvanceUntil(() => !Script(game).Alias, 4);
+        Input.SetKey(Key.Right, false);
         game.Advance(seconds: 29.5f);
         Assert.True(Script(game) is { Alias: false, Sky.IsRed: false });
         Assert.IsType<EnemyMaddener>(Assert.Single(game.Stage.SpawnedEnemies));

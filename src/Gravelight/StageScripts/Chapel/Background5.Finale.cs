@@ -16,6 +16,8 @@ public sealed partial class Background5
     List<Equipment> _playerWeapons = [], _playerAccessories = [];
     PurpleSky? _purpleSky;
 
+    BorrowedMusic Music => field ??= new(_gameManager);
+
     public override void DisableMovingBackground() => _purpleSky?.SetSpinning(false);
 
     public override void EnableMovingBackground() => _purpleSky?.SetSpinning(true);
@@ -66,7 +68,7 @@ public sealed partial class Background5
         Life.After(ParadeAtMs, () =>
         {
             PowerOfFriendshipGoPlanet();
-            Play(BgmType.TheEndIntro, loop: false);
+            Music.Play(BgmType.TheEndIntro, loop: false);
             Mixer.Music.SongEnded += OnIntroEnded;
         });
         Life.After(EnderAtMs, EnterPurpleSky);
@@ -75,13 +77,7 @@ public sealed partial class Background5
     void OnIntroEnded()
     {
         Mixer.Music.SongEnded -= OnIntroEnded;
-        Play(BgmType.TheEndMain, loop: true);
-    }
-
-    void Play(BgmType song, bool loop)
-    {
-        (Profile.SelectedBGM, Profile.SelectedBGMMod) = (song, BgmModType.Normal);
-        _gameManager.SetupMusicBanger(loop);
+        Music.Play(BgmType.TheEndMain);
     }
 
     void FadeEffectsTo(float volume) =>

@@ -36,6 +36,7 @@ public sealed partial class Background5 : BaseBackground
     {
         base.Cleanup();
         Mixer.Music.SongEnded -= OnIntroEnded;
+        Music.GiveBack();
         (GameManager.SfxVolumeFactor, _stage.StopCheckingMinutes) = (1, false);
         SetDefaultEnemyAndBossData();
         ReturnEquipment();
