@@ -40,7 +40,7 @@ public class WaveTests
         using var game = StageRig.Empty();
         for (var i = 0; i < 60; i++)
         {
-            var enemy = game.Stage.SpawnOneUnitInOuterRect(EnemyType.XLMANTIS, checkWalls: false)!;
+            var enemy = game.Stage.SpawnOneUnitInOuterRect(EnemyType.XLARCHDEMON, checkWalls: false)!;
             Assert.False(enemy.EnemyRenderer.Bounds.Overlaps(StageRig.View.Grown(-.01f)));
             game.Advance(frames: 2);
             Assert.True(enemy.IsRunning);
