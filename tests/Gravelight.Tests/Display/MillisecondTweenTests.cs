@@ -10,10 +10,10 @@ public sealed class MillisecondTweenTests : DisplayFixture
     [Fact]
     public void Each_kind_of_target_takes_its_own_properties()
     {
-        var (renderer, phaser, tiles) = (NewSprite(), Root.AddPhaserSprite(0, 0), Root.AddTileSprite(0, 0, null, null).Build());
+        var (renderer, sprite, tiles) = (NewSprite(), Root.AddPhaserSprite(0, 0), Root.AddTileSprite(0, 0, null, null).Build());
         Tweens.Add(new()
         {
-            targets = [renderer, phaser, tiles, this],
+            targets = [renderer, sprite, tiles, this],
             alpha = 0,
             scale = 3,
             angle = 90,
@@ -22,9 +22,9 @@ public sealed class MillisecondTweenTests : DisplayFixture
         });
         Pass(500);
 
-        Assert.All([renderer, phaser.Rend, tiles.SpriteRenderer], faded => Assert.Equal(0.5f, faded.Color.A, 0.001f));
+        Assert.All([renderer, sprite.Rend, tiles.SpriteRenderer], faded => Assert.Equal(0.5f, faded.Color.A, 0.001f));
         Assert.Equal(Vector2.One, renderer.Transform.LocalScale);
-        AssertNear(new(2, -45), new(phaser.Transform.LocalScale.Y, phaser.Transform.Angle));
+        AssertNear(new(2, -45), new(sprite.Transform.LocalScale.Y, sprite.Transform.Angle));
         AssertNear(new(3, 4), new(tiles.TileScaleX, Radius));
         Assert.Equal(3, Count);
     }

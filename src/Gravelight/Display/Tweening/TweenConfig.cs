@@ -4,7 +4,7 @@ namespace Gravelight.Framework;
 public sealed class TweenConfig
 {
     /// <summary>
-    /// A transform takes position, scale and angle; a renderer, label or material only alpha; an arcade or Phaser sprite both.
+    /// A transform takes position, scale and angle; a renderer, label or material only alpha; an <c>ITweenSprite</c> both.
     /// </summary>
     public object?[] targets = [];
 
