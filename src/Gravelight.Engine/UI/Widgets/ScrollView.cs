@@ -6,7 +6,7 @@ namespace Gravelight.Engine;
 /// </summary>
 public sealed class ScrollView : UIComponent
 {
-    const float UnitsPerNotch = 90, ShortestHandle = 60, RevealMargin = 12;
+    const float UnitsPerNotch = 90, UnitsPerKeySecond = 900, ShortestHandle = 60, RevealMargin = 12;
 
     static readonly List<ScrollView> Running = [];
 
@@ -22,6 +22,9 @@ public sealed class ScrollView : UIComponent
 
     /// <summary>Off where a page turns the wheel into scrolling itself.</summary>
     public bool TakesWheel { get; set; } = true;
+
+    /// <summary>Up and down move it, for a list that is read rather than chosen from.</summary>
+    public bool TakesKeys { get; set; }
 
     public UIRect Viewport => Content.Parent!;
 
@@ -47,6 +50,11 @@ public sealed class ScrollView : UIComponent
     }
 
     protected override void OnEnable() => Running.Add(this);
+
+    protected internal override void OnFrame()
+    {
+        if (TakesKeys && InputAxis.UIVertical.Value is not 0 and var way) Content.Y -= way * UnitsPerKeySecond * Time.Delta;
+    }
 
     protected override void OnDisable()
     {

@@ -48,6 +48,10 @@ public static class ThemeContainers
         public ScrollView ScrollGrid(float cellWidth, float cellHeight, int columns = 0, float spacing = Theme.Gap) =>
             parent.Scrolling(new GridLayout { CellSize = new(cellWidth, cellHeight), Columns = columns, Spacing = new(spacing) });
 
+        /// <summary>A column to be read, which keys and pad scroll as well as the pointer.</summary>
+        public ScrollView ReadingColumn(float spacing = Theme.Gap) =>
+            parent.ScrollColumn(spacing).With(list => list.TakesKeys = true);
+
         ScrollView Scrolling(LayoutGroup layout)
         {
             var box = parent.Box("List").Grow().Framed(Surface.Well);

@@ -60,6 +60,50 @@ public sealed class SelectionTests
     }
 
     [Fact]
+    public void Skins_and_the_weapon_limit_go_round_and_the_list_wraps_through_the_back_button()
+    {
+        using var game = FullMenu();
+        var page = game.Click("lang/menu_start").Find<CharacterSelectionPage>();
+        var dressed = page.Entries.First(entry => entry.Data.skins is { Count: 2 });
+        dressed.Selectable.Select();
+        Assert.Equal([1, 0], [NextSkin(), NextSkin()]);
+        game.Keys(Key.Enter, Key.Down, Key.Right, Key.Enter);
+        Assert.Equal(1, game.Profile.SelectedMaxWeapons);
+
+        page.Entries[^1].Selectable.Select();
+        game.Keys(Key.Down, Key.Down);
+        Assert.True(page.Entries[0] is { isSelected: true, Rect.IsClipped: false });
+        page.Entries[^1].Selectable.Select();
+        for (var row = 0; row < 8; row++)
+        {
+            game.Press(Key.Up);
+            Assert.False(Focus.Selected!.Rect.IsClipped);
+        }
+
+        int NextSkin() => game.Click("Skin").Profile.CharacterSkinIndex[dressed.Type];
+    }
+
+    [Fact]
+    public void A_chosen_stage_holds_the_list_until_it_is_clicked_again()
+    {
+        using var game = FullMenu();
+        var entries = game.OpenStages().Entries.Where(entry => !entry.Rect.IsClipped).ToList();
+        game.Click(entries[0]).Click("lang/stages_choose").Click(entries[1]);
+        Assert.False(entries[1].isSelected);
+        game.Click(entries[0]).Click(entries[1]);
+        Assert.True(entries[1].isSelected);
+    }
+
+    [Fact]
+    public void No_option_takes_the_power_ups_back()
+    {
+        using var game = TestGame.StartMenu();
+        var options = game.Click("lang/menu_options").Find<OptionsPanel>().GameObject.AllInChildren<Button>();
+        game.Signals.Subscribe<RefundPowerUpsSignal>(() => Assert.Fail("Refunded."));
+        foreach (var option in options.Where(option => option.IsUsable && option.Name != "Orientation")) option.Click();
+    }
+
+    [Fact]
     public void Escape_goes_back_one_page_at_a_time_and_leaves_the_keys_working()
     {
         using var game = TestGame.StartMenu(profile => profile.UnlockedStages.Add(LIBRARY));

@@ -36,6 +36,11 @@ public class EncounterTests
         Assert.True(entry.IsSoldOut);
         game.Click("lang/encounter_leave");
         Assert.Equal($"{game.Profile.SelectedBGM}", Mixer.Music.Current?.Name);
+
+        game.Run.StartHealerScene = true;
+        game.Advance(seconds: 1).Press(Key.Enter).Advance(seconds: 2.5f);
+        Assert.IsType<GameStateHealer>(game.State);
+        Assert.Contains(game.Find<ShopItemUI>().GameObject.AllInChildren<Label>(), label => label.Text == "Sold Out");
     }
 
     [Theory]

@@ -100,4 +100,23 @@ public class EndingsTests
     [InlineData(0, "0")]
     [InlineData(-20, "-20.00")]
     public void Damage_is_written_short(float damage, string text) => Assert.Equal(text, WeaponRecapUI.FormatNumberValue(damage, 1));
+
+    [Fact]
+    public void The_title_is_back_for_a_death_after_a_stage_reward_and_can_be_focused_again()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Player.PlayerStats.Revivals = 1;
+        DieAt(game, 1805);
+        game.Click("lang/gameOver_revive").Advance(seconds: 1.2f);
+        DieAt(game, 10);
+        var page = game.Find<GameOverPage>();
+        var title = page.GameObject.AllInChildren<Image>().Single(image => image.Sprite?.Name == "gameOver");
+        Assert.Equal((1, Vector2.One), (title.Alpha, title.Transform.LocalScale));
+
+        page.AnimateText();
+        page.AnimatePixelMaterials();
+        game.Advance(seconds: 2.1f);
+        Assert.True(title.Material is PixelateMaterial { CellsAcross: 140 });
+        Assert.Empty(page.GameObject.AllInChildren<ScreenFilter>());
+    }
 }

@@ -19,16 +19,18 @@ public class FoundPageTests
         Assert.IsType<GameStatePlaying>(game.State);
     }
 
-    [Fact]
-    public void The_mirror_is_written_to_the_profile_before_the_run_leaves_for_the_warning()
+    [Theory]
+    [InlineData(ItemType.RELIC_MIRROR, AchievementType.ObtainGraciasMirror)]
+    [InlineData(ItemType.RELIC_TRUMPET, AchievementType.ObtainSeventhTrumpet)]
+    public void A_directors_gift_is_stored_before_the_run_leaves_for_the_warning(ItemType relic, AchievementType achievement)
     {
         using var game = TestGame.StartQuietRun();
-        game.Run.AddRelicToQueue(ItemType.RELIC_MIRROR);
+        game.Run.AddRelicToQueue(relic);
         game.Advance(seconds: 5).Press(Key.Enter);
-        Assert.DoesNotContain(AchievementType.ObtainGraciasMirror, game.Profile.Achievements);
+        Assert.DoesNotContain(achievement, game.Profile.Achievements);
 
         game.Advance(seconds: 1).Press(Key.Enter);
-        Assert.Contains(ItemType.RELIC_MIRROR, Stored(game).CollectedItems);
+        Assert.Contains(relic, Stored(game).CollectedItems);
         Assert.True(WarningPage.Corrupt);
         game.AdvanceUntil(() => game.State is AppWarningState);
     }
@@ -60,5 +62,15 @@ public class FoundPageTests
             Assert.Contains(character, Stored(game).UnlockedCharacters);
             game.AdvanceUntil(() => game.State is GameStatePlaying, seconds: 1);
         }
+    }
+
+    [Fact]
+    public void The_yellow_sign_is_clapped_out_of_the_run_and_into_the_scrambled_warning()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Run.AddRelicToQueue(ItemType.RELIC_YELLOW);
+        game.Advance(seconds: 6).Press(Key.Enter);
+        game.AdvanceUntil(() => WarningPage.Corrupt);
+        game.AdvanceUntil(() => game.State is AppWarningState);
     }
 }

@@ -98,4 +98,16 @@ public class LevelUpPageTests
         Assert.Equal(limitBreaks ? 1 : 0, ((Weapon)game.Player.WeaponsManager.ActiveEquipment[0]).LimitBreakLevel);
         Assert.Equal(!limitBreaks, game.Profile.RunCoins > 0);
     }
+
+    [Fact]
+    public void Always_random_takes_a_limit_break_now_and_the_next_without_asking()
+    {
+        using var game = TestGame.StartQuietRun(profile => profile.CollectedItems.Add(ItemType.RELIC_GGOSPEL));
+        game.Profile.SelectedLimitBreak = true;
+        LevelUpFactory.ExcludedWeapons.AddRange(game.Data.AllWeaponData.Keys);
+        Open(game, levels: 2);
+        game.Click("lang/levelup_randomAlways").Advance(seconds: 1);
+        Assert.IsType<GameStatePlaying>(game.State);
+        Assert.Equal(2, ((Weapon)game.Player.WeaponsManager.ActiveEquipment[0]).LimitBreakLevel);
+    }
 }

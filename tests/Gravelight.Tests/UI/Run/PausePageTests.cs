@@ -63,4 +63,26 @@ public class PausePageTests
         var row = Pause(game).Grimoire.Rows.Single(row => row.Recipe.weapon == evolution);
         Assert.Equal(isDimmed, row.IsDimmed);
     }
+
+    [Fact]
+    public void In_portrait_the_keys_scroll_to_the_live_stats_and_the_next_pause_starts_at_the_top()
+    {
+        using var game = new TestGame();
+        game.RequestSize(600, 960);
+        game.Boot();
+        Profiles.Fill(game.Get<PlayerOptions>(), game.Data);
+        game.Profile.SelectedMazzo = false;
+        game.EnterRun(StageType.FOREST, CharacterType.ZIVIRUD);
+        game.Advance(frames: 5);
+        var page = Pause(game);
+        var banish = page.GameObject.AllInChildren<StatItemUI>()[^1];
+        Assert.True(banish.Rect.IsClipped);
+        Input.SetKey(Key.Down, true);
+        game.AdvanceUntil(() => !banish.Rect.IsClipped, seconds: 3);
+        Input.SetKey(Key.Down, false);
+
+        game.Keys(Key.Escape).Player.PlayerStats.Banish = 77;
+        Pause(game);
+        Assert.Equal(("+77", false), (banish.Value.Text, page.Map.Rect.IsClipped));
+    }
 }

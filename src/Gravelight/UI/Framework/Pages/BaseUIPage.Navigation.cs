@@ -25,6 +25,16 @@ public abstract partial class BaseUIPage
 
     public static void ClearNavigationRight(Selectable origin) => origin.Navigation = origin.Navigation with { Right = null };
 
+    /// <summary>Fixes the four ways out of a widget: to the nearest widgets, unless one is given.</summary>
+    public static void PinNavigation(Selectable origin, Selectable? up = null, Selectable? down = null)
+    {
+        SetNavigationMode(origin, NavigationMode.Explicit);
+        SetNavigationUp(origin, up);
+        SetNavigationDown(origin, down);
+        SetNavigationLeft(origin);
+        SetNavigationRight(origin);
+    }
+
     public void ForceBackButtonNavigation(Selectable? up, Selectable? down, Selectable? left, Selectable? right) =>
         SignalBus.Fire(new UISignals.ForceBackButtonNavigation(up, down, left, right));
 

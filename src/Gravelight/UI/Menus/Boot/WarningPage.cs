@@ -11,6 +11,9 @@ public sealed partial class WarningPage : BaseUIPage
     /// <summary>Scrambles the next warning page.</summary>
     public static bool Corrupt { get; set; }
 
+    /// <summary>For developers: always scrambled.</summary>
+    public bool DebugCorruptPage { get; init; }
+
     public void Complete() => View.Hide();
 
     protected override void OnCreate()
@@ -23,7 +26,7 @@ public sealed partial class WarningPage : BaseUIPage
             Log.Info("Warning shown, animations are now instant");
         }
 
-        if (Corrupt) Scramble();
+        if (Corrupt || DebugCorruptPage) Scramble();
     }
 
     protected override void OnShowStart(GameObject obj)

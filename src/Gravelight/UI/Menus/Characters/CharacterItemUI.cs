@@ -33,7 +33,7 @@ public sealed class CharacterItemUI : SelectableUI
         _figure.Rect.Size = (_figure.Sprite?.Rect.Size ?? default) * FigureScale;
         if ((data.startingWeapon ?? WeaponType.WHIP) is not WeaponType.VOID and var weapon)
             _weaponIcon.Sprite = _shadowIcon.Sprite =
-                SpriteManager.GetSprite(dataManager.GetConvertedWeapons()[weapon][0].frameName);
+                SpriteManager.GetSprite(dataManager.FirstLevelOf(weapon).frameName);
         ShowLock();
     }
 

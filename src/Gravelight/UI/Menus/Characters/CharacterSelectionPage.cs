@@ -32,7 +32,7 @@ public sealed partial class CharacterSelectionPage : CheatCodePage<CharSelection
         _shown.Unlock();
         SignalBus.Fire(new CharacterBoughtSignal(_shown.Type));
         PlayerOptions.RemoveCoins(price, removeFromLifetime: true);
-        if (_buyButton.IsSelected) _confirmButton.Select();
+        if (_buyButton.IsSelected) ActivateAndSelectConfirmButton();
         ShowCharacterInfo(_shown);
         _shown.SetChosen(true);
         Click(-400, SfxType.ClickOut);
@@ -60,7 +60,15 @@ public sealed partial class CharacterSelectionPage : CheatCodePage<CharSelection
     public void ConfirmCharacter()
     {
         SignalBus.Fire(new ConfirmCharacterSignal(_shown.Type));
-        Click(200);
+        Detune();
+    }
+
+    public static void Detune() => Click(200);
+
+    public void ActivateAndSelectConfirmButton()
+    {
+        _confirmButton.SetShown(true);
+        _confirmButton.Select();
     }
 
     public void NextSkin()
@@ -90,7 +98,7 @@ public sealed partial class CharacterSelectionPage : CheatCodePage<CharSelection
         ShowRunOptions();
         Populate();
         ForceScrollAlignment();
-        ForceBackButtonNavigation(up: Entries[^1].Selectable, down: Entries[0].Selectable, left: null, right: null);
+        WrapNavigation();
     }
 
     // Left as it is, the back button would lead the next page's selection to entries that are gone.
@@ -126,6 +134,14 @@ public sealed partial class CharacterSelectionPage : CheatCodePage<CharSelection
             ?? Entries.Find(entry => entry.Type == CharacterType.ZIVIRUD) ?? Entries[0];
         first.IsDefaultSelectedOnPage = true;
         ShowCharacterInfo(first);
+    }
+
+    /// <summary>Down from the last row leads to the back button, and on from there to the first entry.</summary>
+    void WrapNavigation()
+    {
+        ForceBackButtonNavigation(up: Entries[^1].Selectable, down: Entries[0].Selectable, left: null, right: null);
+        foreach (var entry in Entries.Skip(1).Where(entry => MathF.Abs(entry.Rect.Y - Entries[^1].Rect.Y) <= 1))
+            PinNavigation(entry.Selectable, down: BackButtonController.Instance.Widget);
     }
 
     void ShowRunOptions()

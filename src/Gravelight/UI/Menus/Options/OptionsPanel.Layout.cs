@@ -49,6 +49,7 @@ public sealed partial class OptionsPanel
         Tick("flashing", profile => profile.FlashingVFXEnabled, on => _signalBus.Fire(new SetFlashingVFXSignal(on)));
         Tick("damageNumbers", profile => profile.DamageNumbersEnabled, on => _signalBus.Fire(new SetDamageNumbersSignal(on)));
         Tick("joystick", profile => profile.JoystickVisible, on => _signalBus.Fire(new SetVisibleJoysticksSignal(on)));
+        Tick("fullscreen", profile => profile.Fullscreen, on => _signalBus.Fire(new SetFullscreenSignal(on))).Hidden();
         _visuallyInvert = Tick("invert", profile => profile.VisuallyInvertStages, on => Profile.VisuallyInvertStages = on);
         if (inRun) _xpBar = column.TickBox("lang/options_hideXPBar", on => _signalBus.Fire(new ToggleXPBarSignal(on)));
         else Tick("hideProgress", profile => profile.HideProgress, on => _signalBus.Fire(new ToggleStageProgressionSignal(on)));

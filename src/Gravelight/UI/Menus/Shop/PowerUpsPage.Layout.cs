@@ -8,6 +8,8 @@ public sealed partial class PowerUpsPage
     PriceUI _price = null!;
     Button _buyButton = null!, _refundButton = null!;
 
+    static int Columns => Theme.Pick(landscape: 6, portrait: 3);
+
     protected override void Layout()
     {
         this.Dim();
@@ -15,7 +17,7 @@ public sealed partial class PowerUpsPage
         {
             _refundButton = window.Row().Button("lang/powerUps_refund", RefundPowerUps, ButtonStyle.Danger).Tall(66)
                 .WithSound(SfxType.ClickOut);
-            UseScrollView(window.ScrollGrid(Theme.Pick(183, 198), 186, columns: Theme.Pick(6, 3)));
+            UseScrollView(window.ScrollGrid(Theme.Pick(183, 198), 186, Columns));
             _details = window.Row(Theme.Pick(24, 15)).Framed(Surface.Card).Tall(Theme.Pick(168, 204)).With(AddDetails);
         });
     }

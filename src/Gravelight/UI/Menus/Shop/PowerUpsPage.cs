@@ -50,7 +50,11 @@ public sealed partial class PowerUpsPage : BaseUIPage
         ForceScrollAlignment();
         if (Entries.Count == 0) return;
         SetInfo(Entries[0]);
-        After(Wait.NextFrame, Entries[0].Selectable.Select);
+        After(Wait.NextFrame, () =>
+        {
+            Entries[0].Selectable.Select();
+            foreach (var entry in Entries.Take(Columns)) PinNavigation(entry.Selectable, up: _refundButton);
+        });
     }
 
     protected override void OnEnterPressed()

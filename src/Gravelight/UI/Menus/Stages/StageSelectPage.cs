@@ -34,6 +34,7 @@ public sealed partial class StageSelectPage : CheatCodePage<StageSelectionCheatC
         if (stage.unlocked) _relics.SetRelics(stage);
         else _relics.SetShown(false);
         foreach (var control in ChosenControls) control.Navigation = new(NavigationMode.None);
+        foreach (var other in Entries) other.Selectable.Interactable = true;
         Songs.LeadLeftTo(entry.Selectable);
     }
 
@@ -45,6 +46,7 @@ public sealed partial class StageSelectPage : CheatCodePage<StageSelectionCheatC
         _confirmButton.Select();
         _details.Backing.Color = Theme.MaxedCard;
         Click(225);
+        foreach (var entry in Entries) entry.Selectable.Interactable = entry == _shown;
         LinkChosenControls();
         _hasConfirmed = true;
     }

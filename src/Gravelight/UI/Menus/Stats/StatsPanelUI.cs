@@ -60,6 +60,10 @@ public sealed class StatsPanelUI : UIComponent
         SetValues();
     }
 
+    /// <summary>A row with a name and an icon, which the panel gives no value.</summary>
+    public StatItemUI AddStat(PowerUpType type, PowerUpData data) =>
+        StatItemUI.AddTo(this, type, FormatOf(type)).With(row => row.SetData(data, type));
+
     public void EggsToggled() => SetValues();
 
     public void SetValues()

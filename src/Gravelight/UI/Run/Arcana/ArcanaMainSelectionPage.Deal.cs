@@ -53,7 +53,8 @@ public sealed partial class ArcanaMainSelectionPage
 
     void Deal()
     {
-        _draftMajors = [.. _data.AllArcanas.Keys.Where(type => IsAvailable(type) && !_data.AllArcanas[type].hidden).Except(_discarded)];
+        _draftMajors =
+            [.. _data.AllArcanas.Keys.Where(type => IsAvailable(type) && !_data.AllArcanas[type].hidden).Except(_discarded)];
         Rng.Shuffle(_draftMajors);
         for (var i = 0; i < HandSize; i++)
         {

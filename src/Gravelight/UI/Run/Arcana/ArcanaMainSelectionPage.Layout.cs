@@ -54,7 +54,7 @@ public sealed partial class ArcanaMainSelectionPage
             _collectRandomButton = panel.Button("lang/arcana_get", Select, ButtonStyle.Confirm).Wide(300).At(Align.Bottom, 0, 42);
         });
 
-        Button CellButton(string term, Action onClick, ButtonStyle style) => _cardContainer.Button(term, onClick, style).With(button =>
+        Button CellButton(string term, Action act, ButtonStyle style) => _cardContainer.Button(term, act, style).With(button =>
         {
             button.GameObject.Get<RowLayout>().Padding = 6;
             button.GameObject.Get<SelectableUI>().selectionType = SelectableUI.SelectableType.ITEM;

@@ -126,7 +126,7 @@ public sealed partial class ArcanaMainSelectionPage : BaseUIPage
         return icons.Concat(_gameManager.StagePickups.OfType<PickupWeapon>().Select(pickup => pickup.WeaponType).Distinct()
             .Select(IconOf));
 
-        string IconOf(WeaponType weapon) => _data.GetConvertedWeapons()[weapon][0].frameName;
+        string IconOf(WeaponType weapon) => _data.FirstLevelOf(weapon).frameName;
     }
 
     /// <summary>What the character starts with, and what that evolves into.</summary>
@@ -137,7 +137,7 @@ public sealed partial class ArcanaMainSelectionPage : BaseUIPage
         if (own is [WeaponType.CANDYBOX] && Player.WeaponsManager.ActiveEquipment is [var chosen, ..]) own.Add(chosen.Type);
         own.AddRange(character.exWeapons.Select(EnumNames.Parse<WeaponType>));
         if (character.startingWeapon == WeaponType.TRIASSO1) return [.. own, WeaponType.TRIASSO2, WeaponType.TRIASSO3];
-        var evolutions = own.Select(weapon => _data.GetConvertedWeapons()[weapon][0].evoInto).Where(name => name != "");
+        var evolutions = own.Select(weapon => _data.FirstLevelOf(weapon).evoInto).Where(name => name != "");
         return [.. own, .. evolutions.Select(EnumNames.Parse<WeaponType>)];
     }
 }

@@ -20,7 +20,8 @@ public sealed class SpinningRingOfCards : UIComponent
     public static ArcanaCardUI RandomCard(DataManager data, Transform parent)
     {
         var (type, arcana) = data.AllArcanas.ElementAt(Rng.Range(0, data.AllArcanas.Count));
-        return ArcanaCardUI.Template.Create(parent).With(card => card.SetData(arcana, type, isOpen: false, isInteractable: false));
+        return ArcanaCardUI.Template.Create(parent)
+            .With(card => card.SetData(arcana, type, isOpen: false, isInteractable: false));
     }
 
     public void Flush()

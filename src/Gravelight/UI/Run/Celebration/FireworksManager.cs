@@ -46,7 +46,8 @@ public sealed class FireworksManager : Component
         return Instance.Burst(index + 1, frames, GetViewportPosition(origin) + offset, scale, (index + 1) / 5f * .625f + 2);
     }
 
-    public static ParticleSystem CreateFireworkAtPosition(int index, IReadOnlyList<string> frames, Vector2 viewportPos, float scale) =>
+    public static ParticleSystem CreateFireworkAtPosition(
+        int index, IReadOnlyList<string> frames, Vector2 viewportPos, float scale) =>
         Instance.Burst(index + 1, frames, viewportPos, scale, ((index + 1) / 5f + 2) * .625f);
 
     /// <summary>Null while there is a well already.</summary>

@@ -6,26 +6,22 @@ public sealed class LoadoutPanels : UIComponent
     /// <summary>Newcomers are spared the numbers until they have unlocked more weapons than this.</summary>
     const int BeginnersWeapons = 21;
 
-    [Inject] readonly DataManager _data = null!;
     [Inject] readonly PlayerOptions _playerOptions = null!;
 
-    StatsPanelUI _stats = null!;
     PauseEquipmentPanel _equipment = null!;
 
     public static LoadoutPanels AddTo(UIComponent page) => page.Child(new LoadoutPanels()).With(panels =>
     {
-        panels._stats = StatsPanelUI.AddTo(panels.SidePanel(Align.Left));
+        IngameStatsPanel.AddTo(panels.SidePanel(Align.Left));
         panels._equipment = panels.SidePanel(Align.Right).Child(new PauseEquipmentPanel());
     });
+
+    public static bool AreEarned(PlayerOptionsData profile) => profile.UnlockedWeapons.Count > BeginnersWeapons;
 
     /// <summary>A portrait screen has no room for them.</summary>
     public void Refresh()
     {
-        var profile = _playerOptions.Config;
-        this.SetShown(profile.UnlockedWeapons.Count > BeginnersWeapons && !Theme.IsPortrait);
-        if (!GameObject.IsActiveSelf) return;
-        _equipment.Populate();
-        _stats.Initialize();
-        _stats.SetCharacter(_data.GetConvertedCharacterData()[profile.SelectedCharacter][0], profile.SelectedCharacter);
+        this.SetShown(AreEarned(_playerOptions.Config) && !Theme.IsPortrait);
+        if (GameObject.IsActiveSelf) _equipment.Populate();
     }
 }

@@ -26,7 +26,8 @@ public sealed partial class PianoPage
         _backButton.Navigation = new(NavigationMode.Explicit, Keys[0], null, Keys[0], Keys[^1]);
         foreach (var (index, key) in Keys.Index())
             key.Navigation =
-                new(NavigationMode.Explicit, null, _backButton, Keys.ElementAtOrDefault(index - 1), Keys.ElementAtOrDefault(index + 1));
+                new(NavigationMode.Explicit, null, _backButton,
+                    Keys.ElementAtOrDefault(index - 1), Keys.ElementAtOrDefault(index + 1));
         (_whiteBird, _blackBird) = (AddBird("whiteBird"), AddBird("blackBird"));
     }
 

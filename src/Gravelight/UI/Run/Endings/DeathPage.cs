@@ -4,7 +4,8 @@ namespace Gravelight.UI;
 public abstract class DeathPage : BaseUIPage
 {
     protected const float ButtonSeconds = .25f;
-    const float CoarseCell = 50, FineCell = 2, BackgroundAlpha = .4f, FlashSeconds = .1f, ReviveHealth = .5f;
+    protected const float CoarseCell = 50;
+    const float FineCell = 2, BackgroundAlpha = .4f, FlashSeconds = .1f, ReviveHealth = .5f;
 
     [Inject] protected readonly PlayerOptions _playerOptions = null!;
     readonly PixelateMaterial _pixelation = new();
@@ -29,7 +30,7 @@ public abstract class DeathPage : BaseUIPage
     protected sealed override void Layout()
     {
         _background = this.Fill(Color.FromRgb(0x8a0018)).Blocking();
-        _background.Picture(RunArt.Get("vignette"));
+        _background.Picture(RunArt.Get("vignette")).Material = _pixelation;
         Title = this.Child(new Image { Sprite = RunArt.Get("gameOver"), PixelSize = Theme.Pick(2.25f, 1.5f) }).At(0, 210);
         Title.Material = _pixelation;
         Buttons = this.Row(84).Tall(96).At(0, -300);

@@ -41,6 +41,18 @@ public sealed partial class GameOverPage : DeathPage
         SoundManager.PlaySound(SfxType.ClickOut);
     }
 
+    /// <summary>A slower way for the title to come into focus.</summary>
+    public void AnimateText() => Title.GameObject.GetOrAdd<PixelationTool>().AnimateIn();
+
+    /// <summary>Brings the whole screen into focus.</summary>
+    public Tween AnimatePixelMaterials()
+    {
+        var pixels = new PixelateMaterial { CellSize = new(CoarseCell) };
+        var filter = GameObject.Child("Pixelation").Add(new ScreenFilter { Material = pixels });
+        return Tweener.Value(CoarseCell, 1, 1, cell => pixels.CellSize = new(cell)).Linear()
+            .OnComplete(filter.GameObject.Destroy);
+    }
+
     protected override void OnShowStart(GameObject obj)
     {
         base.OnShowStart(obj);

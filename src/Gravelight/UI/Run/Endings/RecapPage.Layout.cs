@@ -39,16 +39,16 @@ public sealed partial class RecapPage
     {
         var left = body.Column().Wide(810);
         AddSummary(left);
-        AddTable(left.ScrollColumn(0).Content);
+        AddTable(left.ReadingColumn(0).Content);
         var right = body.Column().Grow();
-        AddShelves(right.ScrollColumn().Content);
+        AddShelves(right.ReadingColumn().Content);
         _achievementPopup = AchievementPopup.AddTo(right);
     });
 
     void LayoutTall(UIComponent window)
     {
         AddSummary(window);
-        var list = window.ScrollColumn().Content;
+        var list = window.ReadingColumn().Content;
         AddTable(list);
         AddShelves(list);
         _achievementPopup = AchievementPopup.AddTo(window);

@@ -137,6 +137,7 @@ public sealed partial class RecapPage : BaseUIPage
         var coins = _coinEmitter.CreateUIEmitter(new()
         {
             _frame = [.. Enumerable.Range(1, 5).Select(frame => $"coin-spin-gold_{frame:00}")],
+            _fps = 14,
             _x = (0, ArcadePhysics.scene.renderer.width), _rotate = (0, 360), _lifespan = 2500, _speedY = (100, 200),
             _scale = (1.25f, 0), _quantity = 16,
         }, order: 10);

@@ -8,7 +8,8 @@ public static class ConfettiEmitters
     public static readonly string[] RainFrames = ["PfxGreen", "PfxHoly", "PfxBlue", "PfxColor1", "PfxColor2"];
 
     /// <param name="isDark">Black sparks, which are larger and faster.</param>
-    public static ParticleSystem Confetti(this ParticleEmitterManager emitters, string[] frames, int quantity, bool isDark = false)
+    public static ParticleSystem Confetti(
+        this ParticleEmitterManager emitters, string[] frames, int quantity, bool isDark = false)
     {
         var scale = isDark ? DarkScale : 1;
         var confetti = emitters.CreateUIEmitter(new()

@@ -59,7 +59,8 @@ public sealed partial class LevelUpPage
     {
         if (_spawnedItems.Count == 0 || Rng.Pick(_spawnedItems).LimitBreakData is not { } offer) return;
         SelectLimitBreak(offer);
-        GM.Core.GizmoManager.DisplayIconOverhead(FirstLevel(offer.WeaponType).frameName, offer.KeyValues.GetLocalizedDescription());
+        GM.Core.GizmoManager.DisplayIconOverhead(
+            _data.FirstLevelOf(offer.WeaponType).frameName, offer.KeyValues.GetLocalizedDescription());
     }
 
     static void PlayBanishSounds()
@@ -113,7 +114,7 @@ public sealed partial class LevelUpPage
         if (count >= CrowdedStrip) _banishedStrip.Spacing = -BanishedIconSide * (count - CrowdedStrip) / count;
         foreach (var (index, type) in LevelUpFactory.BanishedWeapons.Index())
         {
-            var icon = _banishedStrip.Icon(BanishedIconSide, IconOf(type)).Named($"Banished {type}");
+            var icon = _banishedStrip.Icon(BanishedIconSide, _data.IconOf(type)).Named($"Banished {type}");
             if (count >= CrowdedStrip) continue;
             var cross = icon.Icon(BanishedIconSide, Flourishes.Art("banishMark")).Tint(Color.White.WithAlpha(.6f));
             _activeTweens.Add(cross.TweenAlpha(.25f, 1.2f).After(.2f * index).Yoyo());

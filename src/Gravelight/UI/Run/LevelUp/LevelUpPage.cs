@@ -82,10 +82,6 @@ public sealed partial class LevelUpPage : BaseUIPage
 
     void GrantGrace() => SignalBus.Fire(new SetCharacterInvincibilityForMillisNonCumulativeSignal(GraceMillis));
 
-    WeaponData FirstLevel(WeaponType type) => _data.GetConvertedWeapons()[type][0];
-
-    Sprite? IconOf(WeaponType type) => SpriteManager.GetSprite(FirstLevel(type).frameName);
-
     void Populate()
     {
         ClearEntries();
@@ -113,7 +109,7 @@ public sealed partial class LevelUpPage : BaseUIPage
 
     void OfferWeapon(WeaponType type)
     {
-        var data = FirstLevel(type);
+        var data = _data.FirstLevelOf(type);
         EquipmentManager own = Player.WeaponsManager, other = Player.AccessoriesManager;
         if (data.isPowerUp) (own, other) = (other, own);
         var held = own.ActiveEquipment.FindLast(item => item.Type == type);
@@ -126,11 +122,12 @@ public sealed partial class LevelUpPage : BaseUIPage
     Sprite? EvolutionHint(WeaponData data, EquipmentManager partners) =>
         data.evoSynergy is [var partner, ..] && partners.ActiveEquipment.Exists(item => item.Type == partner)
         && Enum.TryParse<WeaponType>(data.evoInto, out var evolution) && Profile.CollectedWeapons.Contains(evolution)
-            ? IconOf(partner)
+            ? _data.IconOf(partner)
             : null;
 
     void OfferLimitBreak(WeightedLimitBreak offer) => AddEntry()
-        .SetLimitBreakData(this, offer, Player.WeaponsManager.GetWeaponByType(offer.WeaponType)!, FirstLevel(offer.WeaponType));
+        .SetLimitBreakData(this, offer, Player.WeaponsManager.GetWeaponByType(offer.WeaponType)!,
+            _data.FirstLevelOf(offer.WeaponType));
 
     LevelUpItemUI AddEntry() => LevelUpItemUI.Template.Create(_container.Transform).With(_spawnedItems.Add);
 

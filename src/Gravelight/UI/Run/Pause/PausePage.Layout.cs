@@ -6,10 +6,10 @@ public sealed partial class PausePage
 
     ColumnLayout _overview = null!, _options = null!, _equipmentSection = null!, _statsSection = null!, _arcanaSection = null!;
     ColumnLayout _empty = null!;
+    UIRect? _tallList;
     RowLayout _toggles = null!;
     GridLayout _arcanaCards = null!;
     PauseEquipmentPanel _equipment = null!;
-    StatsPanelUI _stats = null!;
     Button _resumeButton = null!, _optionsResumeButton = null!, _openMapButton = null!, _openGrimoireButton = null!;
     Button _guidesButton = null!, _pickupsButton = null!;
     Label _quitDescription = null!;
@@ -24,7 +24,8 @@ public sealed partial class PausePage
         this.Dim(.7f);
         _overview = this.Window("lang/pause_header");
         // A tall screen has no room at the sides, so there everything shares one list.
-        UIComponent body = Theme.IsPortrait ? _overview.ScrollColumn().Content : _overview.Column().Grow();
+        _tallList = Theme.IsPortrait ? _overview.ReadingColumn().Content : null;
+        var body = (UIComponent?)_tallList ?? _overview.Column().Grow();
         AddCentre(body);
         AddDetails(Theme.IsPortrait ? body : AddSide(Align.TopLeft, 1), Theme.IsPortrait ? body : AddSide(Align.TopRight, -1));
         _overview.Row(ButtonGap).Padded(Theme.Pick(new Insets(24, 0), default)).With(buttons =>
@@ -70,7 +71,7 @@ public sealed partial class PausePage
         _arcanaCards = _arcanaSection.Grid(132, 180, spacing: 6);
         _statsSection = left.Panel(surface);
         _statsSection.Heading("lang/pause_stats");
-        _stats = StatsPanelUI.AddTo(_statsSection);
+        IngameStatsPanel.AddTo(_statsSection);
     }
 
     void AddOptions()

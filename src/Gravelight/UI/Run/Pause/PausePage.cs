@@ -3,9 +3,6 @@ namespace Gravelight.UI;
 /// <summary>The pause: what the character has, the map or the grimoire if they have been found, and the options.</summary>
 public sealed partial class PausePage : BaseUIPage
 {
-    /// <summary>A player with no more weapons unlocked than this is spared the details.</summary>
-    const int BeginnersWeapons = 21;
-
     const int LeastCards = 3, MostCards = 5;
     const float RevealStepMs = 50;
 
@@ -72,6 +69,7 @@ public sealed partial class PausePage : BaseUIPage
         _overview.SetShown(!inOptions);
         _openMapButton.SetShown(panel == Grimoire && HasMap);
         _openGrimoireButton.SetShown(panel == Map && HasGrimoire);
+        _tallList?.Y = 0;
         _toggles.SetShown(panel == Map);
         (inOptions ? _optionsResumeButton : _resumeButton).Select();
     }
@@ -84,13 +82,10 @@ public sealed partial class PausePage : BaseUIPage
 
     void ShowDetails()
     {
-        var shown = Profile.UnlockedWeapons.Count > BeginnersWeapons;
+        var shown = LoadoutPanels.AreEarned(Profile);
         _equipmentSection.SetShown(shown);
         _statsSection.SetShown(shown);
-        if (!shown) return;
-        _equipment.Populate();
-        _stats.Initialize();
-        _stats.SetCharacter(_dataManager.GetConvertedCharacterData()[Profile.SelectedCharacter][0], Profile.SelectedCharacter);
+        if (shown) _equipment.Populate();
     }
 
     void ShowArcanas()

@@ -33,7 +33,8 @@ public sealed partial class OpenTreasurePage
         _idleChest = _chest.FlipBook("chestIdle", frames: 8, fps: 16, ChestPixel, shown: true);
         _openChest = _chest.FlipBook("chestOpen", frames: 5, fps: 16, ChestPixel);
         _fountains = _panel.Emitters(Align.Center, 0, MouthY + 72);
-        _fireworks = _panel.Child(new TreasureFireworksManager { WhiteBackground = _flash, MaxOffset = new(280, 130) }).At(0, 210);
+        _fireworks = _panel.Child(new TreasureFireworksManager { WhiteBackground = _flash, MaxOffset = new(280, 130) })
+            .At(0, 210);
         _gravityWellPosition = _panel.Box("Well").At(0, 120);
         LayOutWidgets();
 

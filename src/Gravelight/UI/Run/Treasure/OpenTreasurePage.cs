@@ -84,7 +84,7 @@ public sealed partial class OpenTreasurePage : BaseUIPage
                 Log.Error("Getting void weapon returned in prizes");
                 return;
             default:
-                reel.SetRewardIcon(_data.GetConvertedWeapons()[prize.prizeWeapon][0].frameName);
+                reel.SetRewardIcon(_data.FirstLevelOf(prize.prizeWeapon).frameName);
                 break;
         }
 

@@ -26,7 +26,8 @@ public sealed class TreasureReelUI : UIComponent
 
     /// <summary>A reel that rises from its parent's middle, leaning by this angle.</summary>
     public static TreasureReelUI AddTo(UIComponent parent, string color, float angle, float prizeDistance) =>
-        parent.Child(new TreasureReelUI()).At(0, 0).With(reel => reel.Layout(ColourHelper.HexToColor(color), angle, prizeDistance));
+        parent.Child(new TreasureReelUI()).At(0, 0)
+            .With(reel => reel.Layout(ColourHelper.HexToColor(color), angle, prizeDistance));
 
     public void SetRewardIcon(string spriteName) => RewardIcon.Sprite = SpriteManager.GetSprite(spriteName);
 
@@ -106,7 +107,8 @@ public sealed class TreasureReelUI : UIComponent
         var (width, height) = (Math.Min((int)icon.Rect.Width, CellWidth), Math.Min((int)icon.Rect.Height, CellHeight));
         for (var y = 0; y < height; y++)
             for (var x = 0; x < width; x++)
-                Strip[(CellWidth - width) / 2 + x, cell * CellHeight + y] = icon.Texture[(int)icon.Rect.X + x, (int)icon.Rect.Y + y];
+                Strip[(CellWidth - width) / 2 + x, cell * CellHeight + y] =
+                    icon.Texture[(int)icon.Rect.X + x, (int)icon.Rect.Y + y];
     }
 
     void Layout(Color color, float angle, float prizeDistance)

@@ -8,10 +8,16 @@ public sealed class TreasureRibbonTrailGenerator : UIComponent
 
     // From the chest's mouth, with y down.
     static readonly Vector2[] Points =
-        [new(0, 0), new(190, -30), new(330, -170), new(200, -330), new(-150, -390), new(-320, -520), new(-140, -660), new(200, -640)];
+    [
+        new(0, 0), new(190, -30), new(330, -170), new(200, -330),
+        new(-150, -390), new(-320, -520), new(-140, -660), new(200, -640),
+    ];
 
     static readonly Vector2[] Ribbon3Points =
-        [new(0, -220), new(260, -160), new(400, -420), new(330, -780), new(0, -900), new(-400, -760), new(-700, -300), new(-760, 400)];
+    [
+        new(0, -220), new(260, -160), new(400, -420), new(330, -780),
+        new(0, -900), new(-400, -760), new(-700, -300), new(-760, 400),
+    ];
 
     static readonly uint[] HeatColors = [0xffd040, 0xff7030, 0x50e0ff, 0xff60c0, 0x90ff60, 0xc080ff, 0xffffff, 0xff4040];
     static readonly string[] Trinkets = ["GemRed", "coin-spin-gold_01", "GemBlue", "GemGreen"];
@@ -29,7 +35,8 @@ public sealed class TreasureRibbonTrailGenerator : UIComponent
             var wobble = Rng.Value < WobbleChance ? WobbleDegrees * Maths.Deg2Rad : 0;
             var points = Points.Select(point => Vector2.Transform(
                 point + new Vector2((Rng.Value - .5f) * Jitter, 0), Matrix3x2.CreateRotation(Rng.Range(-wobble, wobble))));
-            var curve = SplineManager.Create(Vector2.Zero, points, Transform, Scale, flipX: i % 2 == 0, flipY: true, "Heat Curve");
+            var curve = SplineManager.Create(
+                Vector2.Zero, points, Transform, Scale, flipX: i % 2 == 0, flipY: true, "Heat Curve");
             _trails.Add(MakeRibbon(curve, "Heat Trail", HeatColors[i], width: .11f));
         }
     }
@@ -39,13 +46,15 @@ public sealed class TreasureRibbonTrailGenerator : UIComponent
         for (var i = _reelCurves.Count; i < 2; i++)
         {
             _reelCurves.Add(SplineManager.Create(
-                new(0, -ReelCurveDrop), Ribbon3Points, Transform, Scale, flipX: i == 0, flipY: true, $"Level 3 Ribbon Curve {i}"));
+                new(0, -ReelCurveDrop), Ribbon3Points, Transform, Scale, flipX: i == 0, flipY: true,
+                $"Level 3 Ribbon Curve {i}"));
         }
 
         foreach (var (index, curve) in _reelCurves.Index())
         {
             var ribbon = MakeRibbon(curve, $"Level 3 Reel Follower {index}", HeatColors[0], width: .25f);
-            ribbon.GameObject.Add(new UISplineSpawner { SpriteNames = [.. Trinkets, .. Trinkets, .. Trinkets], Container = this });
+            ribbon.GameObject.Add(
+                new UISplineSpawner { SpriteNames = [.. Trinkets, .. Trinkets, .. Trinkets], Container = this });
             _reelTrails.Add(ribbon);
         }
     }

@@ -10,6 +10,9 @@ public sealed class UISplineFollower : Component
     /// <summary>The rest after each way there and back, in seconds.</summary>
     public float LoopInterval { get; init; }
 
+    /// <summary>What it plays by itself each time it is enabled, if anything.</summary>
+    public (float Duration, float InitialDelay, bool ShouldLoop, int LoopCount)? PlayWhenEnabled { get; init; }
+
     public TrailRenderer? Trail => GameObject.Find<TrailRenderer>();
 
     /// <param name="shouldLoop">Whether it comes back again, <paramref name="loopCount"/> times in all.</param>
@@ -30,6 +33,11 @@ public sealed class UISplineFollower : Component
     {
         Tweener.KillOf(this);
         GameObject.SetActive(false);
+    }
+
+    protected override void OnEnable()
+    {
+        if (PlayWhenEnabled is { } own) Play(own.Duration, own.InitialDelay, own.ShouldLoop, own.LoopCount);
     }
 
     void MoveTo(float fraction) => Transform.Position = Spline.PointAt(fraction);
