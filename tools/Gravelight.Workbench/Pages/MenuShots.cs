@@ -28,6 +28,11 @@ sealed class MenuShots : IPageShots
             game.Get<PlayerOptions>().JustGotMirror = game.Get<PlayerOptions>().JustGotTrumpet = true;
             Show(game, SceneNames.MainMenu, seconds: 3);
         }),
+        new("menu-mirrored", game =>
+        {
+            game.Get<PlayerOptions>().JustGotMirror = true;
+            Open(game, _ => { });
+        }),
         new("title", game => Show(game, SceneNames.MainMenu, seconds: 2)),
         .. NewAndFull("menu", _ => { }),
         .. NewAndFull("options", game => game.Click("lang/menu_options")),

@@ -9,7 +9,7 @@ public sealed partial class BackgroundPage
 
     Animator _animator = null!;
     ScreenFilter _blit = null!;
-    Image _villain = null!, _zivirud = null!, _zorave = null!;
+    Image _villain = null!, _zivirud = null!, _zorave = null!, _lettering = null!;
 
     /// <summary>A view of its own, so that it can make way for the pages that would half cover it.</summary>
     public View Logo { get; private set; } = null!;
@@ -34,8 +34,8 @@ public sealed partial class BackgroundPage
         mist.TweenAlpha(.5f, 5).WithEase(Easing.InOutSine).Yoyo(-1);
 
         Logo = this.Box("Logo").Add(new View());
-        var logo = Logo.Picture("title_logo").With(picture => picture.PixelSize = Theme.Pick(Pixel, Image.ArtPixel))
-            .At(Align.Top);
+        var logo = Logo.Row().At(Align.Top);
+        _lettering = logo.Picture("title_logo").With(picture => picture.PixelSize = Theme.Pick(Pixel, Image.ArtPixel));
         _blit = this.Add(new ScreenFilter { Material = _pixelizer, Enabled = false });
         _animator = this.Add(new Animator
         {

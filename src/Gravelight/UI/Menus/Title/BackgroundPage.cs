@@ -37,9 +37,16 @@ public sealed partial class BackgroundPage : BaseUIPage
         base.OnShowStart(obj);
         _animator.Enabled = true;
         _doTrumpetGag = _playerOptions.JustGotTrumpet;
-        if (_playerOptions.JustGotMirror) (Transform.Angle, Rect.ClipsChildren) = (-180, false);
+        if (_playerOptions.JustGotMirror) TurnUpsideDown();
         _playerOptions.JustGotTrumpet = _playerOptions.JustGotMirror = false;
         ComeIntoFocus();
+    }
+
+    void TurnUpsideDown()
+    {
+        (Transform.Angle, Rect.ClipsChildren) = (-180, false);
+        // The logo turns over where it hangs: at the foot of the screen, the menu would cover it.
+        Logo.Transform.LocalAngle = _lettering.Transform.LocalAngle = 180;
     }
 
     void ComeIntoFocus()

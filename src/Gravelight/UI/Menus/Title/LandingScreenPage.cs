@@ -14,13 +14,6 @@ public sealed class LandingScreenPage : BaseUIPage
     protected override void Layout() => this.Label("lang/landing_start").Large().Gilded().At(Align.Bottom, 0, 132)
         .TweenAlpha(.35f, PulseSeconds).WithEase(Easing.InOutSine).Yoyo(-1);
 
-    // It turns over with the picture, whose logo would otherwise land on it.
-    protected override void OnShowStart(GameObject obj)
-    {
-        base.OnShowStart(obj);
-        Transform.Angle = GameObject.Scene.Find<BackgroundPage>()!.Transform.Angle;
-    }
-
     protected override void OnFrame()
     {
         if (View.TakesInput && Input.AnyPressed) MoveToNextView();

@@ -16,7 +16,7 @@ public static class Flourishes
 
     extension(UIComponent item)
     {
-        /// <summary>Grows from nothing while it turns upright. It always ends at its rest scale, whatever it interrupts.</summary>
+        /// <summary>Grows from nothing while it turns upright. It ends at its rest scale, whatever it interrupts.</summary>
         public Sequence SpinIn(float seconds = SpinSeconds, float fromAngle = HalfTurn, Vector2 fromScale = default)
         {
             var transform = item.Transform;
@@ -38,7 +38,8 @@ public static class Flourishes
         public UISpriteAnimation FlipBook(string name, int frames, int fps, float pixelSize = Image.ArtPixel, bool shown = false)
         {
             List<Sprite> sprites = [.. Enumerable.Range(0, frames).Select(frame => Art($"{name}{frame}")).OfType<Sprite>()];
-            var image = item.Child(new Image { Sprite = sprites[0], PixelSize = pixelSize, Enabled = shown }).Named(name).At(0, 0);
+            var image = item.Child(new Image { Sprite = sprites[0], PixelSize = pixelSize, Enabled = shown })
+                .Named(name).At(0, 0);
             return image.Add(new UISpriteAnimation { sprites = sprites, FPS = fps, PlayManually = true });
         }
 
@@ -54,7 +55,7 @@ public static class Flourishes
         public Image Sunburst(float side, Color color, float secondsATurn = 30) => item.Light("spokes", color).Size(side)
             .With(rays => rays.Add(new Turning(360 / secondsATurn)));
 
-        /// <summary>Six swaying sets of spokes, each in a colour of its own unless one is given.</summary>
+        /// <summary>Six swaying sets of spokes, each in its own colour unless one is given.</summary>
         public void AddRays(Color? color = null)
         {
             foreach (var (index, own) in RayColors.Index())
