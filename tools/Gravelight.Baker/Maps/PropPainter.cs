@@ -10,10 +10,11 @@ sealed class PropPainter(StageMap map, ArtLibrary art)
     readonly List<Prop> _props = [];
 
     /// <param name="Foot">The middle of its lowest edge, in pixels.</param>
-    sealed record Prop(Bitmap Picture, Vector2 Foot, int Depth, SourceLine Line);
+    /// <param name="Ground">What lies round its foot: fallen leaves, a pool of light.</param>
+    sealed record Prop(Bitmap Picture, Bitmap? Ground, Vector2 Foot, int Depth, SourceLine Line);
 
     /// <summary>
-    /// "prop A?B?C WxH PLACES": a place is the footprint's top left cell. With
+    /// "prop A?B?C WxH PLACES [ground=A]": a place is the footprint's top left cell. With
     /// 0x0 nothing blocks, and it is the foot.
     /// </summary>
     public void Add(SourceLine line)
@@ -21,10 +22,12 @@ sealed class PropPainter(StageMap map, ArtLibrary art)
         var names = line[1].Split('?');
         var (columns, rows) = MapPlan.Size(line, 2);
         var obstacles = map.Layer("Obstacle", line);
+        var ground = line.Pairs().Where(pair => pair.Key == "ground").Select(pair => art.Frames(pair.Value, line)[0].Picture)
+            .FirstOrDefault();
         foreach (var place in MapPlan.Places(line))
         {
             var name = names[(int)(Noise.Hash((int)place.X, (int)place.Y, 3) * names.Length)];
-            _props.Add(new Prop(art.Frames(name, line)[0].Picture, (place + new Vector2(columns / 2f, rows)) * Tile,
+            _props.Add(new Prop(art.Frames(name, line)[0].Picture, ground, (place + new Vector2(columns / 2f, rows)) * Tile,
                 rows * Tile, line));
             for (var i = 0; i < columns * rows; i++)
                 obstacles.Solid[Bitmap.Wrap((int)place.X + i % columns, map.Columns),
@@ -34,8 +37,9 @@ sealed class PropPainter(StageMap map, ArtLibrary art)
 
     public void Paint()
     {
-        foreach (var (picture, foot, depth, line) in _props.OrderBy(prop => prop.Foot.Y))
+        foreach (var (picture, ground, foot, depth, line) in _props.OrderBy(prop => prop.Foot.Y))
         {
+            if (ground is not null) Spread(ground, foot, map.Layer("Floor", line));
             var stand = Stand(picture);
             if (depth > 0) CastShadow(foot, (stand.Width + picture.Width) / 2, map.Layer("FloorOverlay", line));
             // What rises above the footprint hides whoever walks behind it.
@@ -54,6 +58,13 @@ sealed class PropPainter(StageMap map, ArtLibrary art)
         from x in Enumerable.Range(0, picture.Width)
         where picture[x, y].A > 0
         select (x, y));
+
+    static void Spread(Bitmap ground, Vector2 foot, MapLayer layer)
+    {
+        for (var y = 0; y < ground.Height; y++)
+            for (var x = 0; x < ground.Width; x++)
+                layer.Paint((int)foot.X - ground.Width / 2 + x, (int)foot.Y - ground.Height / 2 + y, ground[x, y]);
+    }
 
     static void CastShadow(Vector2 foot, int width, MapLayer layer)
     {

@@ -5,15 +5,18 @@ sealed class Brush
 {
     public static readonly HashSet<string> Options =
         [.. Shape.Options, "c", "tex", "shrink", "by", "a", "soft", "pow", "steps", "grain", "grainy", "warp", "rough", "cut",
-        "fade", "ox", "oy"];
+        "fade", "fray", "ox", "oy"];
 
+    const float BladeRows = 12;
+
+    static readonly float[] BladeShape = [0.55f, 1, 0];
     static readonly Vector3 Sun = Vector3.Normalize(new(-0.55f, -0.6f, 0.58f));
 
     readonly Shape _shape;
     readonly Vector4[] _stops;
     readonly Func<Vector2, float, Vector2, float> _measure;
     readonly Vector2 _grain, _period, _drift;
-    readonly float _opacity, _soft, _power, _steps, _warp, _rough, _cut, _fade;
+    readonly float _opacity, _soft, _power, _steps, _warp, _rough, _cut, _fade, _fray;
     readonly bool _dithers;
     readonly int _seed;
 
@@ -28,12 +31,22 @@ sealed class Brush
         (_steps, _warp, _rough) = (args.Option("steps", 0), args.Option("warp", 0), args.Option("rough", 0));
         (_cut, _fade, _drift) =
             (args.Option("cut", 0), args.Option("fade", 0), new Vector2(args.Option("ox", 0), args.Option("oy", 0)));
+        _fray = args.Option("fray", 0);
         _grain = new Vector2(args.Option("grain", 8), args.Option("grainy", args.Option("grain", 8)));
         _measure = Measure(args, args.Line.Keyword is "ring" or "arc" ? args[3] / 2 : args.Option("w", thickness * 2) / 2);
     }
 
     /// <summary>How far outside its shape the brush may paint.</summary>
-    public float Spill => _warp + 1;
+    public float Spill => _warp + _fray + 1;
+
+    /// <summary>Where a pixel takes its colour from: further down, by the height of the blade of grass that it lies in.</summary>
+    public Vector2 Frayed(Vector2 point)
+    {
+        if (_fray == 0) return point;
+        var (blade, column) = Math.DivRem(Bitmap.Wrap((int)MathF.Floor(point.X), (int)_period.X), BladeShape.Length);
+        var row = (int)MathF.Floor(point.Y / BladeRows + Noise.Hash(blade, 0, 1));
+        return point with { Y = point.Y + (BladeShape[column] * Noise.Hash(blade, row, 2) - 0.3f) * _fray };
+    }
 
     /// <summary>Where in the shape's own space a point of the canvas falls.</summary>
     public Vector2 Locate(Vector2 point) =>

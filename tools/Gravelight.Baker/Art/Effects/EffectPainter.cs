@@ -63,8 +63,9 @@ sealed class EffectPainter
         args.RejectOptionsBut(Brush.Options);
         var stamp = args.Line.Keyword == "put" ? Picture(args.Word(0), args) : null;
         var texture = args.Text("tex") is { } name ? Picture(name, args) : null;
+        var isFill = args.Line.Keyword == "fill";
         var shape = stamp is not null ? StampShape(stamp, args)
-            : args.Line.Keyword == "fill" ? new Shape(Size / 2 - _origin, Size / 2, p => Shape.Box(p, Size / 2), args)
+            : isFill ? new Shape(Size / 2 - _origin, Size / 2, p => Shape.Box(p, Size / 2), args)
             : Shape.Read(args, pixelCenter: 0);
         var brush = new Brush(shape, args, Size);
         var blend = Blend(args);
@@ -77,7 +78,8 @@ sealed class EffectPainter
         {
             for (var x = left - _corner.X; x <= right - _corner.X; x++)
             {
-                var point = new Vector2(x + 0.5f, y + 0.5f) - _origin;
+                var pixel = new Vector2(x + 0.5f, y + 0.5f) - _origin;
+                var point = brush.Frayed(pixel);
                 if (isLine && shape.Distance(shape.ToLocal(point)) - brush.Spill * 1.5f is > 1 and var clearance)
                 {
                     // The box round a long road is nearly all empty: stride over it.
@@ -85,7 +87,8 @@ sealed class EffectPainter
                     continue;
                 }
 
-                var local = brush.Locate(point);
+                // A fill has no edge to fray: that would open holes along the seam.
+                var local = brush.Locate(isFill ? pixel : point);
                 var color = brush.ColorAt(point, local);
                 var onStamp = local + shape.Extent;
                 if (stamp is not null && color.W > 0) color *= stamp[(int)onStamp.X, (int)onStamp.Y].ToVector();
