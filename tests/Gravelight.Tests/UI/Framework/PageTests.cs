@@ -125,6 +125,11 @@ public class PageTests
         scene.Host.Advance(frames: 1);
         Assert.True(Vector2.Distance(scene.PlaceOf(entry), scene.PlaceOf(Assert.Single(Showing()))) < 0.1f);
 
+        SampleScene.Send("GO_BACK");
+        scene.Host.Advance(seconds: .3f);
+        Assert.Same(scene.Menu.Start.Rect, Assert.Single(Showing()).Target);
+
+        entry = scene.Open().Entries[0];
         entry.GameObject.DestroyNow();
         Assert.Empty(Showing());
         Assert.Null(Current);

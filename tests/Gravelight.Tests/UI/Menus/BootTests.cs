@@ -62,6 +62,7 @@ public sealed class BootTests : IDisposable
         game.Advance(seconds: 2.5f).Press(Key.Enter).Advance(seconds: 1);
         Assert.IsNotType<AppWarningState>(game.State);
         Assert.Equal(777, game.Profile.Coins);
+        Assert.Equal(AchievementsManagerState.ReadyToUse, SystemPlatform.Account.AchievementsManager.State);
     }
 
     [Fact]
@@ -126,11 +127,41 @@ public sealed class BootTests : IDisposable
         Assert.Equal((.7f, false, true), (again.Profile.MusicVolume, again.Profile.FlashingVFXEnabled, Screen.IsPortrait));
     }
 
+    [Fact]
+    public void The_privacy_buttons_come_with_their_addresses_and_the_opt_out_withdraws_consent()
+    {
+        using var game = TestGame.StartMenu();
+        var services = new ConsentingServices();
+        game.Get<MobileServicesManager>().Services = services;
+        game.Find<OptionsPanel>().MakerPrivacyUrl = "https://maker.example";
+        game.Click("lang/menu_options");
+        foreach (var button in new[] { "privacy", "analyticsPrivacy", "optOut" })
+        {
+            Selectable.All.Single(widget => widget.Name == $"lang/options_{button}").Select();
+            game.Keys(Key.Enter);
+        }
+
+        Assert.Equal(["https://maker.example", services.PrivacyUrl!], game.OpenedUrls);
+        Assert.False(services.Answer);
+    }
+
+    [Fact]
+    public void A_chosen_language_is_kept_and_relabels_the_menu_with_English_in_its_gaps()
+    {
+        using var game = TestGame.StartMenu();
+        Terms.Define("lang/menu_start", "Los", "de");
+        game.Click("lang/menu_options").Click("Language").Find<LanguageController>().ApplyLanguage("de");
+        game.Advance(seconds: .3f);
+        var texts = game.Keys(Key.Escape).Find<MainMenuPage>().GameObject.AllInChildren<Label>().Select(label => label.Text);
+        Assert.Equal(("de", true, true), (game.Profile.Language, texts.Contains("Los"), texts.Contains("Options")));
+    }
+
     string WriteSave(float coins)
     {
         using var game = new TestGame(_folder);
         game.Boot();
         game.Profile.Coins = coins;
+        game.Profile.Achievements.Add(AchievementType.ObtainAllRelics);
         game.Get<PlayerOptions>().Save();
         return Directory.GetFiles(_folder, "*", SearchOption.AllDirectories).MinBy(path => path.Length)!;
     }
@@ -141,7 +172,7 @@ public sealed class BootTests : IDisposable
 
         public bool? Answer { get; private set; }
         public string PlatformName => "Test";
-        public string? PrivacyUrl => null;
+        public string? PrivacyUrl => "https://analytics.example";
 
         public void Start(Action<ServiceError?> onComplete) => onComplete(null);
 
