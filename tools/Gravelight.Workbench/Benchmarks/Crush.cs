@@ -1,12 +1,20 @@
 namespace Gravelight.Workbench;
 
-/// <summary>Holds a real run at a load that play never quite reaches, by replacing whatever dies, expires or is collected.</summary>
+/// <summary>
+/// Holds a real run at a load that play never quite reaches. The character walks in a circle, its six weapons each keep an equal
+/// share of the shots in flight, and whatever dies, expires, is collected or leaves the view is replaced.
+/// </summary>
 sealed class Crush
 {
     const int EnemiesPerScale = 500, GemsPerScale = 400, ProjectilesPerScale = 1000;
 
-    /// <summary>So many shots would kill an ordinary enemy the moment it appeared.</summary>
-    const float Toughness = 20_000;
+    /// <summary>A factor on the enemies' health, at which about as many die as in the last minutes of a run.</summary>
+    const float Toughness = 200;
+
+    /// <summary>Shots that all left together would all end together, so their number grows over this many frames.</summary>
+    const float BuildUpFrames = 240;
+
+    const float RadiansPerFrame = .02f;
 
     static readonly WeaponType[] Evolutions =
     [
@@ -18,9 +26,9 @@ sealed class Crush
 
     readonly GameManager _run;
     readonly int _scale;
-    readonly Vector2 _reach;
     readonly Weapon[] _weapons;
-    int _shotsFired;
+    readonly int[] _shotsFired = new int[Evolutions.Length];
+    int _frame;
 
     public Crush(DrivenGame game, int scale)
     {
@@ -30,16 +38,20 @@ sealed class Crush
         _weapons = [.. Evolutions.Select(type => game.Player.WeaponsManager.GetWeaponByType(type)!)];
 
         Camera.Main.OrthographicSize *= MathF.Sqrt(scale);
-        _reach = Camera.Main.OrthographicBounds().Extents;
         _run.CanInterrupt = false;
         _run.RemoveTickerTimer();
         _run.Stage.CancelSpawnTimer();
         _run.Stage.EnemyHealthMultiplier = Toughness;
         game.ClearField();
+        game.Signals.Subscribe<CreateDamageNumberSignal>(() => Hits++);
+        game.Signals.Subscribe<IncreaseEnemyKillCountSignal>(() => Kills++);
     }
 
     public int Enemies => _run.Stage.SpawnedEnemies.Count;
     public int Gems => _run.Gems.Count;
+    public int Seconds => _frame / Time.StepsPerSecond;
+    public long Hits { get; private set; }
+    public long Kills { get; private set; }
 
     public int Projectiles
     {
@@ -54,13 +66,30 @@ sealed class Crush
     /// <summary>One frame of the game. Making the replacements is the game's own work too, so it is part of it.</summary>
     public void Step()
     {
+        Input.SetStick(Maths.Direction(++_frame * RadiansPerFrame));
         _run.Player.SetInvulForMillisNonCumulative(1000);
-        while (Enemies < EnemiesPerScale * _scale) _run.Stage.SpawnEnemy(Rng.Pick(Crowd), Anywhere()).IsCullable = false;
-        while (Gems < GemsPerScale * _scale) _run.MakeGemIgnoreAllTheLimits(Anywhere(), 1);
-        for (var missing = ProjectilesPerScale * _scale - Projectiles; missing > 0; missing--)
-            _weapons[_shotsFired++ % _weapons.Length].FireOneProjectile(Anywhere(), _shotsFired % 5);
         GameLoop.Step();
+
+        var view = Camera.Main.View;
+        HoldEnemies(view);
+        while (Gems < GemsPerScale * _scale) _run.MakeGemIgnoreAllTheLimits(Anywhere(view), 1);
+        var shots = (int)(ProjectilesPerScale * _scale * MathF.Min(1, _frame / BuildUpFrames));
+        for (var i = 0; i < _weapons.Length; i++) HoldShots(i, (shots + i) / _weapons.Length);
     }
 
-    Vector2 Anywhere() => _run.Player.position + _reach * new Vector2(Rng.Range(-1f, 1), Rng.Range(-1f, 1));
+    void HoldEnemies(Rect view)
+    {
+        foreach (var enemy in _run.Stage.SpawnedEnemies)
+            if (!view.Contains(enemy.Transform.Position)) enemy.position = Anywhere(view);
+        while (Enemies < EnemiesPerScale * _scale) _run.Stage.SpawnEnemy(Rng.Pick(Crowd), Anywhere(view));
+    }
+
+    void HoldShots(int slot, int share)
+    {
+        var weapon = _weapons[slot];
+        for (var missing = share - weapon.SpawnedProjectiles.Count; missing > 0; missing--)
+            weapon.FireOneProjectile(weapon.PlayerPos, _shotsFired[slot]++ % weapon.PAmount(), _run.Stage.PickRandomEnemy());
+    }
+
+    static Vector2 Anywhere(Rect view) => view.Min + view.Size * new Vector2(Rng.Value, Rng.Value);
 }

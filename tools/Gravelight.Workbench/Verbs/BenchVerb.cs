@@ -45,6 +45,7 @@ sealed class BenchVerb : IVerb
 
         var held = new JObject { ["enemies"] = enemies / frames, ["gems"] = gems / frames, ["projectiles"] = projectiles / frames };
         held.Merge(figures);
+        (held["hitsPerSecond"], held["killsPerSecond"]) = (crush.Hits / crush.Seconds, crush.Kills / crush.Seconds);
         return held;
     }
 
