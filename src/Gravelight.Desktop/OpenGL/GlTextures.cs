@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Texture = Gravelight.Engine.Texture;
@@ -9,6 +10,8 @@ namespace Gravelight.Desktop;
 /// </summary>
 sealed unsafe class GlTextures(GL gl)
 {
+    const int BandRows = 32;
+
     readonly ConditionalWeakTable<Texture, Copy> _copies = [];
     readonly List<Copy> _all = [];
 
@@ -71,13 +74,36 @@ sealed unsafe class GlTextures(GL gl)
 
     void Upload(Texture texture)
     {
-        var pixels = texture is RenderTexture ? new Color32[texture.Width * texture.Height] : texture.Pixels.ToArray();
-        foreach (ref var pixel in pixels.AsSpan())
-            pixel = new Color32(Times(pixel.R, pixel.A), Times(pixel.G, pixel.A), Times(pixel.B, pixel.A), pixel.A);
-        fixed (Color32* data = pixels)
+        var (width, height) = (texture.Width, texture.Height);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+
+        // A band at a time: a whole copy of the atlas would be the largest thing in the process.
+        var band = ArrayPool<Color32>.Shared.Rent(width * BandRows);
+        band.AsSpan().Clear();
+        for (var y = 0; y < height; y += BandRows)
         {
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, data);
+            var rows = Math.Min(BandRows, height - y);
+            if (texture is not RenderTexture) Premultiply(texture.Pixels.Slice(y * width, rows * width), band);
+            gl.TexSubImage2D<Color32>(
+                TextureTarget.Texture2D, 0, 0, y, (uint)width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, band);
+        }
+
+        ArrayPool<Color32>.Shared.Return(band);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void Premultiply(ReadOnlySpan<Color32> from, Span<Color32> to)
+    {
+        for (var i = 0; i < from.Length; i++)
+        {
+            var pixel = from[i];
+            to[i] = pixel.A switch
+            {
+                0 => default,
+                255 => pixel,
+                var alpha => new Color32(Times(pixel.R, alpha), Times(pixel.G, alpha), Times(pixel.B, alpha), alpha),
+            };
         }
 
         static byte Times(byte channel, byte alpha) => (byte)((channel * alpha + 127) / 255);

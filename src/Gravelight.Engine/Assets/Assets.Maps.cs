@@ -1,12 +1,9 @@
-using System.Buffers.Binary;
 using System.Collections.Concurrent;
 
 namespace Gravelight.Engine;
 
 public static partial class Assets
 {
-    const int PngWidthOffset = 16, PngHeightOffset = 20;
-
     static readonly ConcurrentDictionary<string, TileMapData> Maps = new();
 
     public static bool HasMap(string name) => Exists($"maps/{name}.tmj");
@@ -19,7 +16,7 @@ public static partial class Assets
     static Texture LazyTexture(string path)
     {
         var png = ReadBytes(path);
-        var width = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(PngWidthOffset));
-        return Texture.FromPng(width, BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(PngHeightOffset)), () => png, path);
+        var (width, height) = PngReader.SizeOf(png);
+        return Texture.FromPng(width, height, () => png, path);
     }
 }

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using StbImageSharp;
 
 namespace Gravelight.Engine;
 
@@ -65,14 +64,6 @@ public class Texture
         return part;
     }
 
-    public static Texture FromPng(byte[] png, string name = "")
-    {
-        var image = ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha);
-        var texture = new Texture(image.Width, image.Height, name);
-        FlipRows(image.Data, MemoryMarshal.AsBytes(texture.Edit()), image.Width);
-        return texture;
-    }
-
     /// <summary>Decodes only when the pixels are first read, which a run without a window seldom does.</summary>
     public static Texture FromPng(int width, int height, Func<byte[]> read, string name) =>
         new(width, height, name) { _readPng = read, Version = 1 };
@@ -93,13 +84,11 @@ public class Texture
     {
         try
         {
-            var decoded = FromPng(readPng());
-            if (decoded.Size == Size) return decoded.Storage;
-            Log.Fault($"The picture {this} is damaged: its size is {decoded.Width} x {decoded.Height}");
+            return PngReader.Read(readPng(), Width, Height);
         }
         catch (Exception exception)
         {
-            // The decoder has no exception type of its own.
+            // A file can be torn in as many ways as there are exceptions.
             Log.Fault($"The picture {this} is missing or damaged: {exception.Message}");
         }
 

@@ -7,12 +7,13 @@ public class TextureTests
     {
         using var host = HeadlessHost.Start();
         var path = Path.Combine(host.DataFolder, "picture.png");
-        var picture = Texture.Generate(3, 2, (x, y) => new Color32((byte)x, (byte)y, 7, 128));
+        // Varied enough for the writer to choose each of its row filters.
+        var picture = Texture.Generate(40, 60, (x, y) => new Color32((byte)(x * y), (byte)(x ^ y), (byte)Rng.Range(0, y * 4), 128));
         picture.SavePng(path);
         var png = File.ReadAllBytes(path);
-        Assert.Equal(picture.Pixels, Texture.FromPng(3, 2, () => png, "whole.png").Pixels);
+        Assert.Equal(picture.Pixels, Texture.FromPng(40, 60, () => png, "whole.png").Pixels);
 
-        Assert.Equal(default, Texture.FromPng(3, 2, () => png[..30], "torn.png")[2, 1]);
+        Assert.Equal(default, Texture.FromPng(40, 60, () => png[..30], "torn.png")[2, 1]);
         Assert.Contains("torn.png", Assert.Single(host.Defects).Message);
         host.Entries.Clear();
     }

@@ -35,10 +35,10 @@ public class EnemyTests
         bomber.Hit(.1f);
         game.Advance(3);
         game.Run.PauseGame();
-        var digit = game.Find<DamageNumberManager>().Numbers[0].Digits[0];
-        var before = (bomber.position, bomber.IsDead, digit.Position);
+        var numbers = game.Find<DamageNumberManager>().Numbers;
+        var before = (bomber.position, bomber.IsDead, numbers[0]);
         game.Advance(seconds: 3);
-        Assert.Equal(before, (bomber.position, bomber.IsDead, digit.Position));
+        Assert.Equal(before, (bomber.position, bomber.IsDead, numbers[0]));
     }
 
     [Fact]

@@ -18,6 +18,7 @@ public sealed partial class DrawList
     public void Quad(in Rect rect, in Rect uv, Color bottomLeft, Color bottomRight, Color topLeft, Color topRight)
     {
         var quad = Quad(rect, uv, bottomLeft, Transform);
+        if (quad.IsEmpty) return;
         (quad[1].Multiply, quad[1].Add) = Pack(bottomRight);
         (quad[2].Multiply, quad[2].Add) = Pack(topLeft);
         (quad[3].Multiply, quad[3].Add) = Pack(topRight);
@@ -53,18 +54,21 @@ public sealed partial class DrawList
             new Vertex(to + side, default, color));
     }
 
+    /// <summary>Empty when the quad lies out of view.</summary>
     Span<PackedVertex> Quad(in Rect rect, in Rect uv, Color color, in Matrix3x2 matrix)
     {
-        var (multiply, add) = Pack(color);
         var origin = Vector2.Transform(rect.Min, matrix);
-        var right = new Vector2(matrix.M11, matrix.M12) * rect.Width;
-        var up = new Vector2(matrix.M21, matrix.M22) * rect.Height;
-        var (u, v) = (uv.XMax, uv.YMax);
+        var (right, up) = (matrix.X * rect.Width, matrix.Y * rect.Height);
+        var span = Vector2.Abs(right) + Vector2.Abs(up);
+        if (Vector2.GreaterThanAny(Vector2.Abs(2 * (origin - View.Min) + right + up - View.Size), span + View.Size)) return [];
+
+        var (multiply, add) = Pack(color);
+        var (least, most) = (uv.Min, uv.Min + uv.Size);
         var quad = NextQuad();
-        quad[0] = new PackedVertex { Position = origin, Uv = new(uv.X, uv.Y), Multiply = multiply, Add = add };
-        quad[1] = new PackedVertex { Position = origin + right, Uv = new(u, uv.Y), Multiply = multiply, Add = add };
-        quad[2] = new PackedVertex { Position = origin + up, Uv = new(uv.X, v), Multiply = multiply, Add = add };
-        quad[3] = new PackedVertex { Position = origin + right + up, Uv = new(u, v), Multiply = multiply, Add = add };
+        quad[0] = new PackedVertex { Position = origin, Uv = least, Multiply = multiply, Add = add };
+        quad[1] = new PackedVertex { Position = origin + right, Uv = new(most.X, least.Y), Multiply = multiply, Add = add };
+        quad[2] = new PackedVertex { Position = origin + up, Uv = new(least.X, most.Y), Multiply = multiply, Add = add };
+        quad[3] = new PackedVertex { Position = origin + right + up, Uv = most, Multiply = multiply, Add = add };
         return quad;
     }
 

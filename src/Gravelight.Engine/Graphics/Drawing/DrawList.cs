@@ -1,10 +1,14 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Gravelight.Engine;
 
 /// <summary>One frame's quads in drawing order, batched as they come. Choose a paint with <c>Use</c>, then add shapes.</summary>
 public sealed partial class DrawList
 {
+    const uint LowByteOfEachChannel = 0x0C080400;
+
     readonly List<DrawPass> _passes = [];
     readonly List<DrawBatch> _batches = [];
     readonly Dictionary<(int, int), RenderTexture> _copies = [];
@@ -133,10 +137,14 @@ public sealed partial class DrawList
 
         var lightMap = material.Lit ? LightMap : null;
         var inverts = material.Blend == Blend.Invert;
-        var isPlain = shader == Shader.Plain;
-        if (isPlain && _state.Shader == shader && _state.Texture == texture && lightMap is null && _state.LightMap is null
+        if (shader == Shader.Plain && _state.Shader == shader && _state.Texture == texture && lightMap is null && _state.LightMap is null
             && _state.Inverts == inverts) return;
+        ChangeState(texture, region, material, shader, lightMap);
+    }
 
+    void ChangeState(Texture texture, in Rect region, Material material, Shader shader, RenderTexture? lightMap)
+    {
+        var (isPlain, inverts) = (shader == Shader.Plain, material.Blend == Blend.Invert);
         var state = _state with { Texture = texture, Shader = shader, LightMap = lightMap, Inverts = inverts };
         state.Ambient = lightMap is null ? default : Ambient;
         state.Region = isPlain ? default : new Vector4(region.X, region.Y, region.Width, region.Height);
@@ -145,6 +153,7 @@ public sealed partial class DrawList
         _state = state;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     Span<PackedVertex> NextQuad()
     {
         if (!_batchIsOpen) OpenBatch();
@@ -162,22 +171,23 @@ public sealed partial class DrawList
         if (!continues) _batches.Add(new DrawBatch { State = _state, FirstQuad = _quadCount });
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     (uint Multiply, uint Add) Pack(Color color)
     {
-        var tint = Vector4.Clamp(ToVector(color) * _paintColor, Vector4.Zero, Vector4.One);
-        var alpha = tint.W;
-        if (_fill is not { } fill) return (ToBytes((tint with { W = _coverage }) * alpha), 0);
-        return (ToBytes(new Vector4(0, 0, 0, _coverage * alpha)),
-            ToBytes(Vector4.Clamp(fill, Vector4.Zero, Vector4.One) * alpha));
+        var tint = Saturate(ToVector(color) * _paintColor);
+        var alpha = new Vector4(tint.W);
+        if (_fill is not { } fill) return (ToBytes(tint.WithElement(3, _coverage) * alpha), 0);
+        return (ToBytes(Vector4.UnitW * _coverage * alpha), ToBytes(Saturate(fill) * alpha));
     }
 
-    static Vector4 ToVector(Color color) => new(color.R, color.G, color.B, color.A);
+    static Vector4 ToVector(Color color) => Unsafe.BitCast<Color, Vector4>(color);
 
+    static Vector4 Saturate(Vector4 color) => Vector4.ClampNative(color, Vector4.Zero, Vector4.One);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static uint ToBytes(Vector4 color)
     {
-        color = color * 255 + new Vector4(0.5f);
-        return (uint)(Byte(color.X) | Byte(color.Y) << 8 | Byte(color.Z) << 16 | Byte(color.W) << 24);
-
-        static int Byte(float value) => float.ConvertToIntegerNative<int>(value);
+        var channels = Vector128.ConvertToInt32Native((color * 255 + new Vector4(0.5f)).AsVector128()).AsByte();
+        return Vector128.Shuffle(channels, Vector128.Create(LowByteOfEachChannel).AsByte()).AsUInt32().ToScalar();
     }
 }

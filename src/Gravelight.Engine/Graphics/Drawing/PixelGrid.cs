@@ -7,5 +7,5 @@ public static class PixelGrid
     const float Bias = 0.5f + 1 / 256f;
 
     public static Vector2 Snap(Vector2 point, float pixelsPerUnit = Sprite.DefaultPixelsPerUnit) =>
-        new Vector2(MathF.Floor(point.X * pixelsPerUnit + Bias), MathF.Floor(point.Y * pixelsPerUnit + Bias)) / pixelsPerUnit;
+        Vector2.Round(point * pixelsPerUnit + new Vector2(Bias), MidpointRounding.ToNegativeInfinity) / pixelsPerUnit;
 }

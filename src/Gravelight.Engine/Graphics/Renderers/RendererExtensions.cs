@@ -10,8 +10,6 @@ public static class RendererExtensions
     public static Rect Transformed(this Rect rect, in Matrix3x2 matrix)
     {
         var center = Vector2.Transform(rect.Center, matrix);
-        var width = MathF.Abs(matrix.M11 * rect.Width) + MathF.Abs(matrix.M21 * rect.Height);
-        var height = MathF.Abs(matrix.M12 * rect.Width) + MathF.Abs(matrix.M22 * rect.Height);
-        return Rect.FromCenter(center, new Vector2(width, height));
+        return Rect.FromCenter(center, Vector2.Abs(matrix.X * rect.Width) + Vector2.Abs(matrix.Y * rect.Height));
     }
 }

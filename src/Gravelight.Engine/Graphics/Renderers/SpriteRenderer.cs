@@ -49,11 +49,8 @@ public class SpriteRenderer : Renderer
     {
         get
         {
-            var matrix = Transform.LocalToWorld;
-            matrix.Translation = Vector2.Transform(Offset, matrix);
-            if (FlipX) (matrix.M11, matrix.M12) = (-matrix.M11, -matrix.M12);
-            if (FlipY) (matrix.M21, matrix.M22) = (-matrix.M21, -matrix.M22);
-            return matrix;
+            ref readonly var matrix = ref Transform.LocalToWorld;
+            return Matrix3x2.Create(FlipX ? -matrix.X : matrix.X, FlipY ? -matrix.Y : matrix.Y, Vector2.Transform(Offset, matrix));
         }
     }
 

@@ -1,49 +1,33 @@
 namespace Gravelight.Objects;
 
 /// <summary>The digits of one floating number: they pop up to double size as they rise, then shrink back and fade.</summary>
-public sealed class BobGroup
+/// <remarks>A fight shows thousands, so each is a plain value whose digits are laid out only when they are drawn.</remarks>
+public record struct BobGroup(long Number, Color Colour, Vector2 BasePosition)
 {
     const float ShowSeconds = .3f, HoldSeconds = .01f, HideSeconds = .65f;
     const float Rise = .15f, PeakScale = 2;
 
-    /// <summary>Least significant first.</summary>
-    readonly List<Bob> _bobs = [];
-
-    Vector2 _basePosition;
-    float _age;
-
-    public long Number { get; private set; }
-    public IReadOnlyList<Bob> Digits => _bobs;
-
-    public void Start(Blitter blitter, IReadOnlyList<Sprite> digitSprites, long number, Color colour, Vector2 position)
-    {
-        (Number, _basePosition, _age) = (number, position, 0);
-        do _bobs.Add(blitter.CreateBob(position, digitSprites[(int)(number % 10)]).SetTint(colour));
-        while ((number /= 10) > 0);
-        Update(0);
-    }
+    public float Age { get; private set; }
 
     /// <returns>Whether it is still to be seen.</returns>
-    public bool Update(float deltaTime)
+    public bool Update(float deltaTime) => (Age += deltaTime) < ShowSeconds + HoldSeconds + HideSeconds;
+
+    /// <summary>From the last digit leftwards.</summary>
+    public readonly void Draw(DrawList list, ReadOnlySpan<Sprite> digits)
     {
-        _age += deltaTime;
-        var shown = Maths.Clamp01(_age / ShowSeconds);
-        var hidden = Maths.Clamp01((_age - ShowSeconds - HoldSeconds) / HideSeconds);
-        var scale = PeakScale * shown - (PeakScale - 1) * hidden;
-        var step = 2 * _bobs[0].HalfSize.X * scale;
-        for (var i = 0; i < _bobs.Count; i++)
+        var shown = Maths.Clamp01(Age / ShowSeconds);
+        var hidden = Maths.Clamp01((Age - ShowSeconds - HoldSeconds) / HideSeconds);
+        var size = digits[0].Size * (PeakScale * shown - (PeakScale - 1) * hidden);
+        var corner = BasePosition + new Vector2(0, Rise * shown) - size / 2;
+        for (var rest = Number; rest >= 10; rest /= 10) corner.X += size.X / 2;
+
+        var (left, colour) = (Number, Colour.WithAlpha(1 - hidden));
+        do
         {
-            var bob = _bobs[i].SetAlpha(1 - hidden);
-            bob.Position = _basePosition + new Vector2(((_bobs.Count - 1) / 2f - i) * step, Rise * shown);
-            bob.Scale = new(scale);
-        }
-
-        return hidden < 1;
-    }
-
-    public void RemoveBobs(Blitter blitter)
-    {
-        foreach (var bob in _bobs) blitter.RemoveBob(bob);
-        _bobs.Clear();
+            var digit = digits[(int)(left % 10)];
+            list.Use(digit);
+            list.Quad(new Rect(list.Snap(corner), size), digit.Uv, colour);
+            corner.X -= size.X;
+        } while ((left /= 10) > 0);
     }
 }

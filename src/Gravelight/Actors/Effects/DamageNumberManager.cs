@@ -1,16 +1,16 @@
+using System.Runtime.InteropServices;
+
 namespace Gravelight.Objects;
 
 /// <summary>Draws a floating number for every hit and heal, all in one batch.</summary>
-public sealed class DamageNumberManager : Component
+public sealed class DamageNumberManager : Renderer
 {
     const int JitterCount = 500;
 
     readonly List<BobGroup> _groups = [];
-    readonly Stack<BobGroup> _emptyGroups = [];
     readonly float[] _jitter = new float[JitterCount];
     [Inject] readonly SignalBus _signalBus = null!;
-    IReadOnlyList<Sprite> _numberSprites = [];
-    Blitter _blitter = null!;
+    Sprite[] _numberSprites = [];
     int _nextJitter;
 
     /// <summary>The numbers on screen, oldest first.</summary>
@@ -25,31 +25,26 @@ public sealed class DamageNumberManager : Component
         _ => new Color32(255, (byte)(rawDamage * 255 / 10), (byte)Math.Min(rawDamage * 128 / 6, 128)),
     };
 
+    public override void Draw(DrawList list)
+    {
+        foreach (ref readonly var group in CollectionsMarshal.AsSpan(_groups)) group.Draw(list, _numberSprites);
+    }
+
     protected override void OnFirstFrame()
     {
         for (var i = 0; i < JitterCount; i++) _jitter[i] = Rng.Value - .5f;
-        _numberSprites = SpriteManager.GetAnimationFrames("digit_", 0, 9, textureName: "vfx");
-        _blitter = Blitter.CreateBlitter().SetDepth(GameManager.Z_DAMAGE_NUMBER);
+        _numberSprites = [.. SpriteManager.GetAnimationFrames("digit_", 0, 9, textureName: "vfx")];
+        SortingOrder = GameManager.Z_DAMAGE_NUMBER;
         _signalBus.Subscribe<CreateDamageNumberSignal>(Spawn);
     }
 
     protected override void OnLateFrame()
     {
-        var kept = 0;
-        for (var i = 0; i < _groups.Count; i++)
-        {
-            var group = _groups[i];
-            if (group.Update(Clock.Game.Delta))
-            {
-                _groups[kept++] = group;
-                continue;
-            }
-
-            group.RemoveBobs(_blitter);
-            _emptyGroups.Push(group);
-        }
-
-        _groups.RemoveRange(kept, _groups.Count - kept);
+        // All last equally long, so those that are over come first.
+        var (over, deltaTime) = (0, Clock.Game.Delta);
+        foreach (ref var group in CollectionsMarshal.AsSpan(_groups))
+            if (!group.Update(deltaTime)) over++;
+        _groups.RemoveRange(0, over);
     }
 
     protected override void OnDestroy() => _signalBus.TryUnsubscribe<CreateDamageNumberSignal>(Spawn);
@@ -57,11 +52,8 @@ public sealed class DamageNumberManager : Component
     void Spawn(CreateDamageNumberSignal signal)
     {
         var shown = GetDamageValue(signal.Damage);
-        if (signal.Damage < 0) shown = -(long)signal.Damage;
-        var group = _emptyGroups.TryPop(out var spare) ? spare : new();
         var place = signal.WorldPosition + new Vector2(Rng.Range(-.15f, .15f), Rng.Range(0, .3f));
-        group.Start(_blitter, _numberSprites, shown, GetDamageColour(signal.Damage), place);
-        _groups.Add(group);
+        _groups.Add(new(signal.Damage < 0 ? -(long)signal.Damage : shown, GetDamageColour(signal.Damage), place));
     }
 
     /// <summary>Ten times the damage, with a last digit that wavers so that equal hits do not look it.</summary>

@@ -1,17 +1,17 @@
 namespace Gravelight.Framework;
 
 /// <summary>A pooled impact: one sprite grows and spins, a second grows a moment later.</summary>
+/// <remarks>A fight shows hundreds at once, so each works out its pose from its age instead of keeping tweens and a timer.</remarks>
 public sealed class HitVfx : Component
 {
     /// <summary>Above every figure of the field, below the map's top layer.</summary>
     const int Depth = 1000;
 
-    const float LifeMs = 120, GrowSeconds = 0.09f, ImpactDelaySeconds = 0.03f, StartScale = 0.25f, HitTurn = 180;
+    const float LifeSeconds = 0.12f, GrowSeconds = 0.09f, ImpactDelaySeconds = 0.03f, HitTurn = 180;
 
-    static readonly Vector2 HitStretch = new(0.75f, 1.5f);
+    static readonly Vector2 StartScale = new(0.25f), HitStretch = new(0.75f, 1.5f);
 
-    Sequence? _tweens;
-    Timer? _despawnTimer;
+    float _age;
 
     public static Template<HitVfx> Template { get; } = new(o => o.Add(new HitVfx
     {
@@ -19,30 +19,27 @@ public sealed class HitVfx : Component
         Impact = o.Child("Impact").AddSprite("vfx", "ShockWave3").SetDepth(Depth),
     }));
 
-    /// <summary>The scales that the template gives the two sprites set the size of the effect.</summary>
     public required SpriteRenderer Hit { get; init; }
-
     public required SpriteRenderer Impact { get; init; }
 
     public void Play(Vector2 pos, HitVFXData data)
     {
-        Transform.Position = pos;
+        (Transform.Position, _age) = (pos, 0);
         Hit.SetFrame(data.HitFrameName);
         Impact.SetFrame(data.ImpactFrameName);
-        (_tweens ??= BuildAnimation()).Restart();
-        _despawnTimer?.Restart();
-        _despawnTimer ??= TimerHelper.RegisterMillis(LifeMs, GameObject.ReturnToPool);
+        Pose();
     }
 
-    Sequence BuildAnimation()
+    protected override void OnFrame()
     {
-        var (hit, impact) = (Hit.Transform, Impact.Transform);
-        var animation = Tweener.Sequence().Keep().SetGameId()
-            .At(0, hit.TweenScale(hit.LocalScale * HitStretch, GrowSeconds).Linear())
-            .At(0, hit.TweenLocalAngle(HitTurn, GrowSeconds).Linear())
-            .At(ImpactDelaySeconds, impact.TweenScale(impact.LocalScale, GrowSeconds).Linear());
-        hit.LocalScale *= StartScale;
-        impact.LocalScale *= StartScale;
-        return animation;
+        if ((_age += Clock.Game.Delta) >= LifeSeconds) GameObject.ReturnToPool();
+        else Pose();
+    }
+
+    void Pose()
+    {
+        var grown = Maths.Clamp01(_age / GrowSeconds);
+        (Hit.Transform.LocalScale, Hit.Transform.LocalAngle) = (Vector2.Lerp(StartScale, HitStretch, grown), HitTurn * grown);
+        Impact.Transform.LocalScale = Vector2.Lerp(StartScale, Vector2.One, Maths.Clamp01((_age - ImpactDelaySeconds) / GrowSeconds));
     }
 }

@@ -20,7 +20,7 @@ static class Credits
         ("lang/credit_monsters", List("Late of this parish")),
         ("lang/credit_characters", List("The living of this parish, who were volunteered")),
         ("lang/credit_trailer", List("Word of mouth, mostly screamed")),
-        ("lang/credit_tech", List(".NET", "SDL and SDL3-CS", "Silk.NET", "Json.NET", "StbImageSharp")
+        ("lang/credit_tech", List(".NET", "SDL and SDL3-CS", "Silk.NET", "Json.NET", "StbImageWriteSharp")
             + new string('\n', LinesBeforeDedication - 2) + "For everyone who leaves a light on <sprite=0>"),
     ];
 

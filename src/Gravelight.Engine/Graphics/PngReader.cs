@@ -1,0 +1,76 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Runtime.InteropServices;
+
+namespace Gravelight.Engine;
+
+/// <summary>Reads 8-bit RGBA PNG, the one kind that we write, row by row through the runtime's native zlib.</summary>
+static class PngReader
+{
+    const int WidthAt = 16, HeightAt = 20, FormatAt = 24, FirstChunkAt = 8, ChunkOverhead = 12, BytesPerPixel = 4;
+
+    enum Filter : byte { None, Left, Above, Average, Paeth }
+
+    /// <summary>Eight bits a channel, colour with alpha, and no interlacing.</summary>
+    static ReadOnlySpan<byte> Format => [8, 6, 0, 0, 0];
+
+    public static (int Width, int Height) SizeOf(ReadOnlySpan<byte> png) =>
+        (BinaryPrimitives.ReadInt32BigEndian(png[WidthAt..]), BinaryPrimitives.ReadInt32BigEndian(png[HeightAt..]));
+
+    /// <summary>Row 0 is the bottom one.</summary>
+    public static Color32[] Read(byte[] png, int width, int height)
+    {
+        if (SizeOf(png) != (width, height)) throw new InvalidDataException($"Its size is {SizeOf(png)}.");
+        if (!png.AsSpan(FormatAt).StartsWith(Format)) throw new InvalidDataException("It is not 8-bit RGBA.");
+
+        var pixels = new Color32[width * height];
+        using var rows = new ZLibStream(JoinData(png), CompressionMode.Decompress);
+        Span<byte> above = new byte[width * BytesPerPixel];
+        for (var y = height - 1; y >= 0; y--)
+        {
+            var filter = (Filter)rows.ReadByte();
+            var row = MemoryMarshal.AsBytes(pixels.AsSpan(y * width, width));
+            rows.ReadExactly(row);
+            if (filter != Filter.None) Unfilter(filter, row, above);
+            above = row;
+        }
+
+        return pixels;
+    }
+
+    static MemoryStream JoinData(byte[] png)
+    {
+        var data = new MemoryStream(png.Length);
+        for (var rest = png.AsSpan(FirstChunkAt); !rest.IsEmpty;)
+        {
+            var length = BinaryPrimitives.ReadInt32BigEndian(rest);
+            if (rest[4..].StartsWith("IDAT"u8)) data.Write(rest.Slice(8, length));
+            rest = rest[checked((int)((uint)length + ChunkOverhead))..];
+        }
+
+        data.Position = 0;
+        return data;
+    }
+
+    static void Unfilter(Filter filter, Span<byte> row, ReadOnlySpan<byte> above)
+    {
+        for (var i = 0; i < row.Length; i++)
+        {
+            var (left, corner) = i < BytesPerPixel ? (0, 0) : (row[i - BytesPerPixel], above[i - BytesPerPixel]);
+            row[i] += (byte)(filter switch
+            {
+                Filter.Left => left,
+                Filter.Above => above[i],
+                Filter.Average => (left + above[i]) / 2,
+                Filter.Paeth => NearestToGradient(left, above[i], corner),
+                _ => throw new InvalidDataException($"A row has the unknown filter {filter}."),
+            });
+        }
+    }
+
+    static int NearestToGradient(int left, int above, int corner)
+    {
+        var (toLeft, toAbove, toCorner) = (Math.Abs(above - corner), Math.Abs(left - corner), Math.Abs(left + above - 2 * corner));
+        return toLeft <= toAbove && toLeft <= toCorner ? left : toAbove <= toCorner ? above : corner;
+    }
+}

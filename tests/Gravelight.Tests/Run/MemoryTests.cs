@@ -1,0 +1,42 @@
+using System.Runtime.CompilerServices;
+
+namespace Gravelight.Tests.Run;
+
+public class MemoryTests
+{
+    /// <summary>Lists that have grown to fit a busier run stay that size. One leaked run would be many times this.</summary>
+    const long Tolerance = 500_000;
+
+    [Fact]
+    public void After_ten_runs_the_heap_is_where_it_was_after_the_second()
+    {
+        using var game = TestGame.StartMenu();
+        List<WeakReference> runs = [];
+        List<long> heaps = [];
+        for (var i = 0; i < 10; i++)
+        {
+            runs.Add(PlayBackToTheMenu(game, i % 2 == 0 ? StageType.FOREST : StageType.LIBRARY));
+            heaps.Add(GC.GetTotalMemory(forceFullCollection: true));
+        }
+
+        Assert.True(heaps[^1] - heaps[1] < Tolerance, string.Join(' ', heaps));
+        Assert.DoesNotContain(runs[..^1], run => run.IsAlive);
+        Console.WriteLine("HEAPS " + string.Join(' ', heaps) + runs[^1].IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference PlayBackToTheMenu(TestGame game, StageType stage)
+    {
+        new BotRun
+        {
+            Stage = stage, StartMinute = 10, Minutes = 10.1f, Invincible = true,
+            Weapons = [WeaponType.HELLFIRE, WeaponType.HEAVENSWORD, WeaponType.VESPERS, WeaponType.LIGHTNING],
+        }.Play(game);
+        var run = new WeakReference(game.Run);
+        game.Signals.Fire(new CharacterDiedSignal(GoStraightToRecapPage: true));
+        game.Advance(seconds: 1);
+        game.Signals.Fire<RecapPageCompletedSignal>();
+        game.AdvanceUntil(() => game.State is AppMainMenuState);
+        return run;
+    }
+}
