@@ -48,13 +48,12 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
         SDL_ShowWindow(_window.Handle);
     }
 
-    /// <summary>Gives the window a sprite as its icon, enlarged here so that the desktop does not blur it.</summary>
-    public void SetIcon(Sprite icon)
+    /// <summary>Gives the window its icon, enlarged here so that the desktop does not blur it.</summary>
+    public void SetIcon(Texture icon)
     {
         const int Scale = 4;
-        var (left, top) = ((int)icon.Rect.XMin, (int)icon.Rect.YMax - 1);
         var picture = Texture.Generate(
-            (int)icon.Rect.Width * Scale, (int)icon.Rect.Height * Scale, (x, y) => icon.Texture[left + x / Scale, top - y / Scale]);
+            icon.Width * Scale, icon.Height * Scale, (x, y) => icon[x / Scale, icon.Height - 1 - y / Scale]);
         fixed (Color32* pixels = picture.Pixels)
         {
             var surface = SDL_CreateSurfaceFrom(

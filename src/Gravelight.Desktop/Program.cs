@@ -1,13 +1,16 @@
 using System.Runtime.InteropServices;
+using System.Threading.Tasks;
 using Gravelight.Desktop;
 using Gravelight.Framework;
 
 try
 {
+    // Unpacking the atlas takes as long as opening the window, so the two go side by side.
+    var icon = Task.Run(() => Assets.GetSprite("window_icon").ToTexture());
     using var host = new DesktopHost();
     using var onTerminate = QuitOn(PosixSignal.SIGTERM, host);
     using var onInterrupt = QuitOn(PosixSignal.SIGINT, host);
-    if (Assets.GetSprite("window_icon") is { } icon) host.SetIcon(icon);
+    host.SetIcon(icon.Result);
     host.Start(new GravelightGame(), seed: Random.Shared.Next());
     if (Environment.GetEnvironmentVariable("GRAVELIGHT_LOG") == "1") Log.IsEnabled = true;
     host.Run();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gravelight.Engine;
 
 /// <summary>A colour with straight alpha. Channels may leave 0..1 (a tween overshoots); they are clamped when drawn.</summary>
@@ -25,12 +27,15 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Lerp(Color from, Color to, float t) => LerpUnclamped(from, to, Maths.Clamp01(t));
 
-    public static Color LerpUnclamped(Color from, Color to, float t) => new(
-        from.R + (to.R - from.R) * t, from.G + (to.G - from.G) * t, from.B + (to.B - from.B) * t, from.A + (to.A - from.A) * t);
+    public static Color LerpUnclamped(Color from, Color to, float t) => FromVector(from.ToVector() + (to.ToVector() - from.ToVector()) * t);
 
-    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+    public static Color operator *(Color a, Color b) => FromVector(a.ToVector() * b.ToVector());
 
-    public readonly Color WithAlpha(float alpha) => new(R, G, B, alpha);
+    public static Color FromVector(Vector4 channels) => Unsafe.BitCast<Vector4, Color>(channels);
+
+    public readonly Vector4 ToVector() => Unsafe.BitCast<Color, Vector4>(this);
+
+    public readonly Color WithAlpha(float alpha) => FromVector(ToVector().WithElement(3, alpha));
 
     /// <summary>To 0xRRGGBB.</summary>
     public readonly uint ToRgb()

@@ -19,7 +19,7 @@ public sealed class ColorRamp
     public Color At(float time)
     {
         var color = Color.Lerp(Start, End, time);
-        return color with { A = color.A * AlphaAt(time) };
+        return color.WithAlpha(color.A * AlphaAt(time));
     }
 
     float AlphaAt(float time)

@@ -33,16 +33,20 @@ public sealed partial class ParticleSystem
         var (driftX, driftY, pull) =
             (DriftX * scale.X, DriftY * scale.Y, GravityScale * (WorldGravity * deltaTime * MathF.Abs(scale.Y)));
         var alive = 0;
-        foreach (ref var particle in Particles)
+        foreach (ref readonly var before in Particles)
         {
-            if ((particle.RemainingLifetime -= deltaTime) <= 0) continue;
+            if (before.RemainingLifetime <= deltaTime) continue;
+
+            // Moved up first and changed there: copying what has just been written stalls the processor.
+            ref var particle = ref _particles[alive++];
+            particle = before;
+            particle.RemainingLifetime -= deltaTime;
             var drift = new Vector2(driftX.At(particle.Shares.X), driftY.At(particle.Shares.Y));
             var from = particle.Position;
             particle.Velocity.Y += pull.At(particle.Shares.X);
             particle.Position += (particle.Velocity + drift) * deltaTime;
             particle.Rotation += particle.Spin * deltaTime;
             foreach (var wall in walls) Collide(ref particle, from, drift, wall);
-            _particles[alive++] = particle;
         }
 
         _count = alive;

@@ -3,7 +3,10 @@ namespace Gravelight.Engine;
 /// <summary>An object's place in the hierarchy and in the world. y is up; angles are degrees, anticlockwise.</summary>
 public sealed class Transform : IDestroyable
 {
-    readonly List<Transform> _children = [];
+    /// <summary>Shared by all that never had a child, which is most: moving one then touches no list of its own.</summary>
+    static readonly List<Transform> NoChildren = [];
+
+    List<Transform> _children = NoChildren;
     Vector2 _localPosition;
     Vector2 _localScale = Vector2.One;
     Vector3 _localEuler;
@@ -117,6 +120,7 @@ public sealed class Transform : IDestroyable
         var (position, angle, scale) = (Position, Angle, WorldScale);
         Detach();
         Parent = parent;
+        if (parent?._children == NoChildren) parent._children = [];
         parent?._children.Add(this);
         Invalidate();
         if (keepWorld)

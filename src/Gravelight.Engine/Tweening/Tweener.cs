@@ -19,10 +19,12 @@ public static class Tweener
 
     public static Tween To(Func<Color> get, Action<Color> set, Color end, float seconds) =>
         new PropertyTween<(Func<Color> Get, Action<Color> Set)>(
-            (get, set), static p => Pack(p.Get()), static (p, v) => p.Set(new(v.X, v.Y, v.Z, v.W)), Pack(end), seconds);
+            (get, set), static p => p.Get().ToVector(), static (p, v) => p.Set(Color.FromVector(v)), end.ToVector(), seconds);
 
     /// <summary>Runs a number between two known values.</summary>
-    public static Tween Value(float from, float to, float seconds, Action<float> set) => To(() => from, set, to, seconds);
+    public static Tween Value(float from, float to, float seconds, Action<float> set) =>
+        new PropertyTween<(float From, Action<float> Set)>(
+            (from, set), static p => new(p.From), static (p, v) => p.Set(v.X), new(to), seconds);
 
     /// <summary>Tweens one number of a subject, which is also the target. With static lambdas nothing is captured.</summary>
     public static Tween Of<T>(T subject, Func<T, float> get, Action<T, float> set, float end, float seconds) where T : class =>
@@ -60,8 +62,6 @@ public static class Tweener
     }
 
     static bool IsRunByUs(Tween tween) => tween.IsAlive && !tween.IsNested;
-
-    static Vector4 Pack(Color color) => new(color.R, color.G, color.B, color.A);
 
     static void Step(Tween tween, float deltaTime)
     {

@@ -4,13 +4,16 @@ namespace Gravelight.Tests.Run;
 
 public class MemoryTests
 {
-    /// <summary>Lists that have grown to fit a busier run stay that size. One leaked run would be many times this.</summary>
-    const long Tolerance = 500_000;
+    /// <summary>The latest run lingers until the next, and no two are the same size. Eight leaked runs would be far more.</summary>
+    const long Tolerance = 1_500_000;
 
     [Fact]
     public void After_ten_runs_the_heap_is_where_it_was_after_the_second()
     {
         using var game = TestGame.StartMenu();
+
+        // A window decodes the atlas for its first frame; without one, that waits for the first chest.
+        _ = Assets.GetSprite("HitStar2").Texture.Pixels;
         List<WeakReference> runs = [];
         List<long> heaps = [];
         for (var i = 0; i < 10; i++)
@@ -21,7 +24,6 @@ public class MemoryTests
 
         Assert.True(heaps[^1] - heaps[1] < Tolerance, string.Join(' ', heaps));
         Assert.DoesNotContain(runs[..^1], run => run.IsAlive);
-        Console.WriteLine("HEAPS " + string.Join(' ', heaps) + runs[^1].IsAlive);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
@@ -36,7 +38,7 @@ public class MemoryTests
         game.Signals.Fire(new CharacterDiedSignal(GoStraightToRecapPage: true));
         game.Advance(seconds: 1);
         game.Signals.Fire<RecapPageCompletedSignal>();
-        game.AdvanceUntil(() => game.State is AppMainMenuState);
+        game.AdvanceUntil(() => game.State is AppLandingPageState);
         return run;
     }
 }

@@ -131,8 +131,8 @@ public sealed partial class DrawList
     {
         material ??= Material.Default;
         shader ??= material.Shader;
-        _paintColor = ToVector(material.Color);
-        _fill = fill is { } color ? ToVector(color) : material.FillEnabled ? ToVector(material.FillColor) : null;
+        _paintColor = material.Color.ToVector();
+        _fill = fill is { } color ? color.ToVector() : material.FillEnabled ? material.FillColor.ToVector() : null;
         _coverage = material.Blend == Blend.Additive ? 0 : 1;
 
         var lightMap = material.Lit ? LightMap : null;
@@ -174,13 +174,11 @@ public sealed partial class DrawList
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     (uint Multiply, uint Add) Pack(Color color)
     {
-        var tint = Saturate(ToVector(color) * _paintColor);
+        var tint = Saturate(color.ToVector() * _paintColor);
         var alpha = new Vector4(tint.W);
         if (_fill is not { } fill) return (ToBytes(tint.WithElement(3, _coverage) * alpha), 0);
         return (ToBytes(Vector4.UnitW * _coverage * alpha), ToBytes(Saturate(fill) * alpha));
     }
-
-    static Vector4 ToVector(Color color) => Unsafe.BitCast<Color, Vector4>(color);
 
     static Vector4 Saturate(Vector4 color) => Vector4.ClampNative(color, Vector4.Zero, Vector4.One);
 

@@ -8,7 +8,7 @@ public static class Drawing
 
     static readonly List<Renderer> Renderers = [];
     static readonly List<IOverlay> Overlays = [];
-    static ulong[] _keys = new ulong[1024];
+    static ulong[] _keys = [], _scratch = [];
 
     /// <summary>The list that <see cref="Build"/> last filled.</summary>
     public static DrawList Frame { get; } = new();
@@ -91,7 +91,7 @@ public static class Drawing
 
     static Span<ulong> SortVisible(Rect view, int layer)
     {
-        if (_keys.Length < Renderers.Count) _keys = new ulong[Renderers.Count * 2];
+        if (_keys.Length < Renderers.Count) (_keys, _scratch) = (new ulong[Renderers.Count * 2], new ulong[Renderers.Count * 2]);
         var count = 0;
         foreach (var renderer in Renderers)
         {
@@ -101,9 +101,7 @@ public static class Drawing
             _keys[count++] = (depth << AgeBits | (uint)renderer.Age & (1 << AgeBits) - 1) << SlotBits | (uint)renderer.Slot;
         }
 
-        var keys = _keys.AsSpan(0, count);
-        keys.Sort();
-        return keys;
+        return RadixSort.Sort(_keys.AsSpan(0, count), _scratch, SlotBits);
     }
 
     // An insertion sort, because equal orders must keep their places.
