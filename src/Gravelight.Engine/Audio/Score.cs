@@ -1,17 +1,19 @@
+using System.Buffers;
+
 namespace Gravelight.Engine;
 
 /// <summary>An effect or a track: tones in order of time. Short ones are rendered once, long ones streamed.</summary>
 public sealed class Score
 {
-    const double LongestKept = 4, TypicalTail = 4;
+    const double LongestKept = 4, LongestTail = 16;
     const float KeptPeak = 0.9f;
 
-    readonly Lazy<Vector2[]> _kept;
+    readonly Lazy<KeptFrame[]> _kept;
 
     internal Score(string name, ScoreNote[] notes, double length)
     {
         (Name, Notes, Length) = (name, notes, length);
-        _kept = new Lazy<Vector2[]>(RenderToPeak);
+        _kept = new Lazy<KeptFrame[]>(RenderToFullScale);
     }
 
     public string Name { get; }
@@ -30,35 +32,47 @@ public sealed class Score
     internal float EchoSeconds { get; init; }
 
     /// <summary>The sound as it is played at full volume: until it has rung out, or for at most so many seconds.</summary>
-    public Vector2[] Render(bool loop = false, double seconds = 600) => ReadAll(Open(0), loop, seconds);
-
-    internal ISampleReader Open(double time) =>
-        IsStreamed ? new Synthesizer(this, time) : new KeptReader(_kept.Value, (int)(time * Mixer.SampleRate));
-
-    Vector2[] ReadAll(ISampleReader reader, bool loop, double seconds)
+    public Vector2[] Render(bool loop = false, double seconds = 600)
     {
-        List<Vector2> frames = new(capacity: (int)((Length + TypicalTail) * Mixer.SampleRate));
+        var (reader, frames) = (Open(0), new List<Vector2>());
         while (frames.Count < seconds * Mixer.SampleRate && reader.Read(loop, out var frame)) frames.Add(frame);
         return [.. frames];
     }
 
     // Nobody should have to work out how loud a recipe comes out, so a short sound's gain counts from full scale.
-    Vector2[] RenderToPeak()
+    internal ISampleReader Open(double time) => IsStreamed
+        ? new Synthesizer(this, time)
+        : new KeptReader(_kept.Value, Gain * KeptPeak / short.MaxValue, (int)(time * Mixer.SampleRate));
+
+    KeptFrame[] RenderToFullScale()
     {
-        var frames = ReadAll(new Synthesizer(this, 0), loop: false, double.MaxValue);
-        var peak = SoundLevels.Peak(frames);
-        if (peak > 0)
-            foreach (ref var frame in frames.AsSpan()) frame *= Gain * KeptPeak / peak;
-        return frames;
+        var frames = ArrayPool<Vector2>.Shared.Rent((int)((LongestKept + LongestTail) * Mixer.SampleRate));
+        var (synthesizer, count) = (new Synthesizer(this, 0), 0);
+        while (count < frames.Length && synthesizer.Read(loop: false, out frames[count])) count++;
+
+        var peak = SoundLevels.Peak(frames.AsSpan(0, count));
+        var kept = new KeptFrame[count];
+        for (var i = 0; i < count && peak > 0; i++)
+        {
+            var frame = Vector2.Round(frames[i] / peak * short.MaxValue);
+            kept[i] = new((short)frame.X, (short)frame.Y);
+        }
+
+        ArrayPool<Vector2>.Shared.Return(frames);
+        return kept;
     }
 
-    sealed class KeptReader(Vector2[] frames, int position) : ISampleReader
+    /// <summary>Sixteen bits a side: all the effects stay in memory together.</summary>
+    readonly record struct KeptFrame(short Left, short Right);
+
+    sealed class KeptReader(KeptFrame[] frames, float gain, int position) : ISampleReader
     {
         public bool Read(bool loop, out Vector2 frame)
         {
             if (loop && position >= frames.Length) position = 0;
             var more = position < frames.Length;
-            frame = more ? frames[position++] : default;
+            var (left, right) = more ? frames[position++] : default;
+            frame = new Vector2(left, right) * gain;
             return more;
         }
     }

@@ -7,6 +7,8 @@ public partial class Projectile : ArcadeSprite, IDamageable
 {
     const float CentsPerShot = -100, SoundWindowMs = 200;
 
+    static readonly SoundManager.SoundConfig ShotSound = new();
+
     protected Weapon _weapon = null!;
 
     /// <summary>The shot's place in its volley; for an explosion, the number of enemies its parent hit.</summary>
@@ -97,9 +99,11 @@ public partial class Projectile : ArcadeSprite, IDamageable
 
     /// <summary>Plays a sound a semitone lower for each later shot of the volley.</summary>
     protected void PlayShotSound(
-        SfxType sound, float volume, int maxInstances = 10, float rate = 1, float windowMs = SoundWindowMs) =>
-        SoundManager.PlaySound(
-            sound, new() { Volume = volume, Rate = rate, Detune = CentsPerShot * _indexInWeapon }, windowMs, maxInstances);
+        SfxType sound, float volume, int maxInstances = 10, float rate = 1, float windowMs = SoundWindowMs)
+    {
+        (ShotSound.Volume, ShotSound.Rate, ShotSound.Detune) = (volume, rate, CentsPerShot * _indexInWeapon);
+        SoundManager.PlaySound(sound, ShotSound, windowMs, maxInstances);
+    }
 
     /// <summary>Leaves the weapon's explosion here, if an arcana has given it one.</summary>
     protected void ExplodeIfAble()

@@ -58,6 +58,21 @@ public class PickupTests
         Assert.Equal(value * game.Player.PGrowth(), game.Player.Xp);
     }
 
+    [Theory]
+    [InlineData(ItemType.GEM, .05f)]
+    [InlineData(ItemType.COIN, .25f)]
+    public void The_third_pickup_is_as_loud_as_the_first(ItemType type, float volume)
+    {
+        using var game = StageRig.Empty();
+        for (var i = 0; i < 3; i++)
+        {
+            game.Advance(frames: 3);
+            Mixer.StopEffects();
+            (type == ItemType.GEM ? game.Run.MakeGem(new(9, 9), 1) : game.Run.MakePickup(new(9, 9), type))!.GetTaken();
+            Assert.Equal(volume, Assert.Single(Mixer.Playing, voice => voice is { IsPlaying: true, IsMusic: false }).Volume);
+        }
+    }
+
     [Fact]
     public void The_vacuum_calls_far_gems_and_the_watch_stops_even_newcomers_for_ten_seconds()
     {

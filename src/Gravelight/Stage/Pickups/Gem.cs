@@ -3,8 +3,6 @@ namespace Gravelight.Objects;
 /// <summary>Experience. Its colour tells roughly how much.</summary>
 public sealed class Gem : Pickup
 {
-    static readonly SoundManager.SoundConfig Chime = new() { Volume = .1f };
-
     float _viewHeight;
 
     public static Template<Gem> Template { get; } = new(o => o.Add<Gem>());
@@ -32,7 +30,7 @@ public sealed class Gem : Pickup
         var worth = Value * Player.PGrowth();
         if (_gameManager.ArcanaManager.PewPew) _gameManager.ArcanaManager.TriggerGemCannon(worth, Rend.Sprite!.Name);
         else _gameManager.AddPlayerXp(worth);
-        SoundManager.PlaySound(SfxType.Gem, Chime, 1, 1);
+        SoundManager.PlaySound(SfxType.Gem, new() { Volume = .1f }, 1, 1);
         base.GetTaken();
     }
 
