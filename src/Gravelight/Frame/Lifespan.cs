@@ -18,6 +18,14 @@ public sealed class Lifespan(Component? owner = null)
     /// <summary>A timer that does nothing, for asking whether it <see cref="Timer.IsDone"/>.</summary>
     public Timer Cooldown(float ms) => Schedule(ms, null, isLooped: false);
 
+    /// <summary>Lets something happen only every so often: false while the last rest lasts, and else starts the next.</summary>
+    public bool TryRest(ref Timer? rest, float ms)
+    {
+        if (rest is { IsDone: false }) return false;
+        rest = Cooldown(ms);
+        return true;
+    }
+
     /// <summary>Takes over a tween or a sequence, with the ease it has.</summary>
     public T Add<T>(T tween) where T : Tween
     {

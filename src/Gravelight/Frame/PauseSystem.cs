@@ -8,6 +8,8 @@ public static class PauseSystem
     /// <summary>This frame's length in seconds, or 0 while paused: what everything that moves by hand integrates.</summary>
     public static float DeltaTime => Paused ? 0 : Time.Delta;
 
+    public static float DeltaMs => DeltaTime * 1000;
+
     public static void Pause() => Paused = true;
 
     [ProcessReset]

@@ -77,7 +77,7 @@ public partial class Projectile
     /// <summary>A random place over the character's head, by default just out of sight.</summary>
     /// <param name="widthShare">The middle part of the view's width that it lies in.</param>
     protected Vector2 AboveView(float widthShare, float viewHeights = 0.6f) =>
-        PlayerPos + new Vector2((Rng.Value - 0.5f) * scene.renderer.width * widthShare, viewHeights * ViewHeight);
+        PlayerPos + new Vector2((Rng.Value - 0.5f) * ViewSize.X * widthShare, viewHeights * ViewHeight);
 
     protected void FaceVelocity() => angle = Velocity.AngleDegrees();
 

@@ -3,6 +3,8 @@ namespace Gravelight.Objects.Weapons;
 // The hit-once rule, piercing and bouncing.
 public partial class Projectile
 {
+    const float SlowestPace = 0.2f;
+
     /// <summary>What this flight has left.</summary>
     protected int _penetrating, _bounces;
 
@@ -95,8 +97,19 @@ public partial class Projectile
     {
         if (!_weapon.CheckFreeze()) return;
         if (target is EnemyController enemy && !enemy.Freeze(_weapon.PDuration(), _weapon.FreezeChance)) return;
+        BurstUnderOutOfTime(target);
+    }
+
+    protected void BurstUnderOutOfTime(IDamageable frozen)
+    {
         if (_weapon.HasActiveArcanaOfType(ArcanaType.T12_OUT_OF_TIME))
-            _weapon.Arcanas.TriggerColdExplosion(target.GameObject.Transform.Position);
+            _weapon.Arcanas.TriggerColdExplosion(frozen.GameObject.Transform.Position);
+    }
+
+    /// <summary>Takes a share off an enemy's pace for good, but never stops it.</summary>
+    protected static void SlowDown(IDamageable target, float by)
+    {
+        if (target is EnemyController { ResDebuffs: not >= 1, Slow: > SlowestPace } enemy) enemy.Slow -= by;
     }
 
     protected void FreezeUnderJewels(IDamageable target)

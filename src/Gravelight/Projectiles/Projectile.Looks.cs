@@ -6,6 +6,8 @@ public partial class Projectile
     /// <summary>The height of what the player sees, in world units.</summary>
     protected float ViewHeight => scene.renderer.height;
 
+    protected Vector2 ViewSize => new(scene.renderer.width, ViewHeight);
+
     public void SetScaleToArea(float multiplier = 1) => setScale(_weapon.PArea() * multiplier);
 
     /// <summary>Makes the body a circle round the middle of the sprite, whatever its size. In pixels, before the scale.</summary>
@@ -42,14 +44,6 @@ public partial class Projectile
     {
         var emitter = this.AddParticles(config).SetLocalPosition(0, 0).SetDepth(depth - 1);
         return config._on ? emitter.Start() : emitter;
-    }
-
-    /// <summary>Lightning that stands upright on the projectile. Its picture lies on its side, and repeats.</summary>
-    protected SpriteScroller AddBolt(string sprite, float length, float thickness = 1.5f)
-    {
-        var bolt = AddPart(sprite).SetMaterial(MaterialType.ScrollableSpriteAdditive).SetTileMode();
-        bolt.SetAngle(-90).SetScale(1, thickness).Size = bolt.Sprite!.Size.WithX(length);
-        return bolt.GameObject.Add<SpriteScroller>();
     }
 
     /// <summary>A ribbon that is cleared for each flight.</summary>

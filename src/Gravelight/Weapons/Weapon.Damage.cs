@@ -4,7 +4,9 @@ namespace Gravelight.Objects.Weapons;
 public partial class Weapon
 {
     const int ChanceTableSize = 1000;
-    const float RetaliationPerArmor = 0.1f;
+    const float RetaliationPerArmor = 0.1f, LeechedHealth = 8;
+
+    Timer? _leechRest;
 
     /// <summary>
     /// Evenly spread values in random order: every thousand draws give exactly the promised share of successes.
@@ -66,6 +68,14 @@ public partial class Weapon
     /// <summary>The multiplier that a draw from 0 to 1 earns, with the arcana's share in it.</summary>
     protected float CritMulFor(float draw) =>
         IsLucky(draw, CurrentWeaponData.critChance) ? CurrentWeaponData.critMul * ArcanaManager.CritMul : 1;
+
+    /// <summary>A critical draw that heals when it succeeds. It is made at every touch, also of an enemy already hit.</summary>
+    protected float LeechingCritMul(float restMs)
+    {
+        var multiplier = CritMulFor(Rng.Value);
+        if (multiplier > 1 && Life.TryRest(ref _leechRest, restMs)) Player.RecoverHp(LeechedHealth, true, false);
+        return multiplier;
+    }
 
     protected bool IsLucky(float draw, float chance) => draw < chance * Player.PLuck();
 

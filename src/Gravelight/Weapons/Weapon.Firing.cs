@@ -31,11 +31,15 @@ public partial class Weapon
     /// <summary>Whether shots become children of the weapon, and so move with the character.</summary>
     protected virtual bool CarriesShots => false;
 
+    /// <summary>Whether each volley is given one random enemy to fan out around.</summary>
+    protected virtual bool TargetsRandomEnemy => false;
+
     /// <summary>
     /// The first shot leaves at once, and each further one a repeat interval later from where the player is then.
     /// </summary>
     public virtual void Fire()
     {
+        if (TargetsRandomEnemy) _targetTransform = GameMan.Stage.PickRandomEnemy();
         FireOneProjectile(PlayerPos, 0, _targetTransform);
         for (var index = 1; index < PAmount(); index++)
         {
@@ -89,9 +93,6 @@ public partial class Weapon
         ResetFiringTimer();
     }
 
-    /// <summary>Gives the next volley one enemy to fan out around.</summary>
-    protected void TargetRandomEnemy() => _targetTransform = GameMan.Stage.PickRandomEnemy();
-
     void FireLater(int index) => Life.After(RepeatInterval * index, () =>
     {
         if (GameObject.IsActive) FireOneProjectile(PlayerPos, index, _targetTransform);
@@ -99,7 +100,7 @@ public partial class Weapon
 
     void Accumulate()
     {
-        var elapsed = PauseSystem.DeltaTime * GameManager.MS_PER_SEC;
+        var elapsed = PauseSystem.DeltaMs;
         TotalTime += elapsed;
         if (_cooldownAffectedByMovement) TotalTime += Player.FrameWalk * 100 * elapsed / WalkDivisor;
 

@@ -8,6 +8,8 @@ public partial class Weapon
     protected const float MinCooldown = 0.1f;
 
     const float MaxMight = 10, MaxArea = 10, MaxSpeed = 5, MaxDuration = 5;
+    const int KillsPerStep = 5000;
+    const float PowerPerKillStep = 0.1f;
     const float DefaultMs = 1000, DefaultKnockback = 5;
 
     /// <summary>Bounces that arcanas grant.</summary>
@@ -26,6 +28,9 @@ public partial class Weapon
 
     /// <summary>The character's might, capped.</summary>
     protected float Might => CappedMight(Stats.Power);
+
+    /// <summary>For the weapons whose power grows in steps with the kills on record.</summary>
+    protected float PowerFromKills => GameMan.Profile.RunEnemies / KillsPerStep * PowerPerKillStep;
 
     /// <summary>A factor on the character's area, before the cap.</summary>
     protected virtual float AreaFactor => 1;
@@ -59,5 +64,5 @@ public partial class Weapon
 
     protected float CappedMight(float power) => MathF.Min((Arcanas.SilentMight + power) * Sine(Player.SineMight), MaxMight);
 
-    static float Sine(SineBonus? bonus) => bonus?.Value ?? 1;
+    protected static float Sine(SineBonus? bonus) => bonus?.Value ?? 1;
 }

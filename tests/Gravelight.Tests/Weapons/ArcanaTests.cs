@@ -105,6 +105,46 @@ public class ArcanaTests
         },
     };
 
+    /// <summary>For the cards that list weapons, whether one of those, among a crowd, shows the effect.</summary>
+    static readonly Dictionary<ArcanaType, Func<WeaponRange, Weapon, bool>> Answers = new()
+    {
+        [T01_AQUARIUS] = (range, _) => Soon(range, () => range.Player.WeaponsManager.HiddenEquipment.OfType<Weapon>()
+            .Any(twin => twin.SpawnedProjectiles.Count > 0)),
+        [T02_TWILIGHT] = Fires<FlareExplosionProjectile>,
+        [T03_TRAGIC] = (range, weapon) =>
+        {
+            Input.SetKey(Key.D, true);
+            range.Advance(frames: 12);
+            return weapon.TotalTime > 210;
+        },
+        [T07_IRON_BLUE] = HasBounces,
+        [T09_DIVINE] = (range, weapon) =>
+        {
+            var power = weapon.PPower();
+            range.Player.PlayerStats.Armor += 10;
+            return Soon(range, () => weapon.PPower() >= power + 4.9f);
+        },
+        [T10_BEGINNING] = (range, weapon) => weapon.CurrentWeaponData.amount
+            == 1 + range.Game.Data.AllWeaponData[weapon.Type].Sum(level => level.ToRecord<WeaponData>().amount),
+        [T11_PEARLS] = HasBounces,
+        [T12_OUT_OF_TIME] = (range, _) => Soon(range, () => range.Hidden(COLDEXPLOSION).StatsInflictedDamage > 0),
+        [T14_JEWELS] = (range, _) => Soon(range, () => range.Run.Stage.SpawnedEnemies.Any(enemy => enemy.IsTimeStopped)),
+        [T16_SLASH] = (range, weapon) =>
+        {
+            (weapon.CurrentWeaponData.critChance, weapon.CurrentWeaponData.critMul) = (1, 1e8f);
+            return Soon(range, () => weapon.StatsInflictedDamage > 1e7f);
+        },
+        [T19_FIRE] = (range, weapon) => Soon(range, () =>
+        {
+            // Drills burn only when a stop has flung them.
+            Input.SetKey(Key.D, Time.Frame % 30 < 5);
+            return range.Hidden(FIREEXPLOSION).SpawnedProjectiles.Concat(weapon.SpawnedProjectiles)
+                .Any(shot => shot is FireExplosionProjectile or FlareExplosionProjectile);
+        }),
+        [T21_BLOODY] = (range, _) => Fires<BloodProjectile>(range, range.Hidden(ASTRONOMIA)),
+    };
+
+    public static TheoryData<ArcanaType> ListingCards => [.. Answers.Keys];
     public static TheoryData<ArcanaType> Cards => [.. Enum.GetValues<ArcanaType>().Where(card => card != ArcanaType.VOID)];
 
     [Theory, MemberData(nameof(Cards))]
@@ -112,6 +152,21 @@ public class ArcanaTests
     {
         using (var range = new WeaponRange(card)) Assert.True(Promises[card](range));
         using (var range = new WeaponRange()) Assert.False(Promises[card](range));
+    }
+
+    [Theory, MemberData(nameof(ListingCards))]
+    public void Every_weapon_that_a_card_lists_answers_it(ArcanaType card)
+    {
+        WeaponType[] listed;
+        using (var range = new WeaponRange())
+            listed = [.. range.Game.Data.AllArcanas[card].weapons.Intersect(WeaponFactory.Types)];
+        Assert.NotEmpty(listed);
+        Assert.All(listed, type =>
+        {
+            using var range = new WeaponRange(card);
+            range.Crowd(40);
+            Assert.True(Answers[card](range, range.Give(type, int.MaxValue)));
+        });
     }
 
     [Fact]
@@ -166,6 +221,8 @@ public class ArcanaTests
     }
 
     static bool Fires<T>(WeaponRange range, Weapon weapon) => Soon(range, () => weapon.SpawnedProjectiles.Any(shot => shot is T));
+
+    static bool HasBounces(WeaponRange range, Weapon weapon) => weapon.PBounces() > (weapon.Type == CART2 ? weapon.PAmount() : 0);
 
     /// <summary>Whether its first shot flies on in a new direction after it has met an enemy.</summary>
     static bool Bounces(WeaponRange range, WeaponType type)

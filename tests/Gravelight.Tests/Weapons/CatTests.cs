@@ -50,7 +50,9 @@ public class CatTests
     [InlineData(ItemType.OROLOGION, -1, 0, false)]
     [InlineData(ItemType.OROLOGION, 2, 1, true)]
     [InlineData(ItemType.NFT, 2, 1, false)]
-    public void A_cat_takes_a_pickup_for_itself_or_with_luck_for_the_player(ItemType type, float chance, float pace, bool isShared)
+    [InlineData(ItemType.ROSARY, -1, 1, false)]
+    [InlineData(ItemType.VACUUM, 2, 1, true)]
+    public void A_cat_takes_a_pickup_itself_or_with_luck_for_the_player(ItemType type, float chance, float pace, bool isShared)
     {
         using var range = new WeaponRange();
         var cats = range.Give(WeaponType.GATTI);
@@ -106,6 +108,19 @@ public class CatTests
         var (small, large) = (range.Run.MakeGem(spot, 2)!, range.Run.MakeGem(spot, 3)!);
         range.Advance(frames: 10);
         Assert.Equal((true, false, true), (coin.GoToPlayer, small.IsRunning, large.IsRunning));
+    }
+
+    [Theory, InlineData(0, false), InlineData(1000, true)]
+    public void The_evolutions_kill_turns_into_a_coin_with_luck(float luck, bool pays)
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(WeaponType.STIGRANGATTI);
+        (range.Player.PlayerStats.Luck, weapon.CurrentWeaponData.power) = (luck, 1e7f);
+        var enemy = range.Dummy(2.5f, 0);
+        Summon(range, weapon, enemy.position);
+        Assert.True(enemy.IsDead);
+        var pickups = range.Run.PickupGroup.children.OfType<Pickup>();
+        Assert.Equal(pays, pickups.Any(pickup => pickup is { PickupType: ItemType.COIN, GoToPlayer: true }));
     }
 
     /// <summary>One that has grown to its size and stood on the spot for a moment.</summary>

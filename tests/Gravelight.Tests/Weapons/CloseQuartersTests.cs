@@ -37,6 +37,61 @@ public class CloseQuartersTests
         }
     }
 
+    [Theory]
+    [InlineData(WeaponType.VORTEX, 1, true), InlineData(WeaponType.FLOWER, 7, false), InlineData(WeaponType.FLOWER, 8, true)]
+    public void Kills_send_hearts_that_heal(WeaponType type, int level, bool heals)
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(type, level);
+        (weapon.CurrentWeaponData.power, weapon.CurrentWeaponData.area, range.Player.PlayerStats.Regen) = (1e7f, 8, 0);
+        range.Player.SetHealth(10);
+        var victims = Enumerable.Range(0, 12).Select(i => range.Dummy(0.01f * i, 0)).ToArray();
+        weapon.Fire();
+        range.Game.AdvanceUntil(() => victims.All(enemy => enemy.IsDead));
+        range.Advance(seconds: 1);
+        Assert.Equal(heals, range.Player.CurrentHp > 10);
+    }
+
+    [Fact]
+    public void The_black_wind_heals_and_bursts_once_for_a_flurry_of_critical_hits()
+    {
+        using var range = new WeaponRange();
+        var wind = range.Give(WeaponType.VENTO2);
+        (wind.CurrentWeaponData.critChance, range.Player.PlayerStats.Regen) = (1, 0);
+        range.Player.SetHealth(10);
+        range.Crowd();
+        wind.Fire();
+        range.Advance(seconds: 0.4f);
+        Assert.Equal(18, range.Player.CurrentHp);
+        Assert.Single(wind.SpawnedProjectiles.OfType<Vento2ExploProjectile>());
+    }
+
+    [Fact]
+    public void A_reused_petal_lasts_as_long_as_the_weapon_now_says()
+    {
+        using var range = new WeaponRange();
+        var wind = range.Give(WeaponType.VENTO);
+        wind.CurrentWeaponData.interval = 1e9f;
+        foreach (var (duration, lasts) in new[] { (200, false), (2000, true) })
+        {
+            wind.CurrentWeaponData.duration = duration;
+            var petal = wind.FireOneProjectile(wind.PlayerPos, 0)!;
+            range.Advance(seconds: 1);
+            Assert.Equal(lasts, petal.IsLive);
+        }
+    }
+
+    [Fact]
+    public void A_shield_with_thorns_hurts_what_touches_it()
+    {
+        using var range = new WeaponRange();
+        var (near, far) = (range.Dummy(0.15f, 0), range.Dummy(-1, 0));
+        var laurel = (ShieldWeapon)range.Give(WeaponType.LAUREL);
+        (laurel.HasThorns, laurel.CurrentWeaponData.power) = (true, 1);
+        range.Advance(seconds: 0.2f);
+        Assert.Equal((true, false), (IsHurt(near), IsHurt(far)));
+    }
+
     [Fact]
     public void A_petal_reaches_only_forwards_and_further_after_an_area_upgrade()
     {

@@ -22,6 +22,28 @@ public class EveryWeaponTests
         Assert.Equal(weapons.Select(entry => entry.Key).Order(), WeaponFactory.Types);
     }
 
+    [Fact]
+    public void All_fire_together_for_half_a_minute_under_every_arcana()
+    {
+        using var range = new WeaponRange([.. Enum.GetValues<ArcanaType>().Except([ArcanaType.VOID])]);
+
+        // Evolutions first, since each would take the place of what it evolves from.
+        var data = range.Game.Data.GetConvertedWeapons();
+        int Stage(WeaponType type) => data[type][0].evolvesFrom is [var parent, ..] ? 1 + Stage(parent) : 0;
+        var weapons = WeaponFactory.Types.Except([WeaponType.CANDYBOX, WeaponType.CANDYBOX2]).OrderByDescending(Stage)
+            .Select(type => range.Give(type, int.MaxValue)).ToList();
+
+        for (var second = 0; second < 30; second++)
+        {
+            range.Game.ClearField();
+            range.Crowd(12);
+            Input.SetKey(second % 4 < 2 ? Key.D : Key.A, second % 2 == 0);
+            range.Game.Signals.Fire<CharacterReceivedDamageSignal>();
+            range.Advance(seconds: 1);
+        }
+        Assert.All(weapons.ExceptBy(Harmless, weapon => weapon.Type), weapon => Assert.True(weapon.StatsInflictedDamage > 0));
+    }
+
     [Theory, MemberData(nameof(Types))]
     public void Levels_to_the_end_hurts_a_crowd_and_leaves_nothing_behind(WeaponType type)
     {

@@ -75,15 +75,13 @@ public class ProjectileTests
     [Theory]
     [InlineData(WeaponType.KNIFE, false, "ends"), InlineData(WeaponType.KNIFE, true, "passes")]
     [InlineData(WeaponType.DIAMOND, false, "rebounds"), InlineData(WeaponType.BONE, false, "rebounds")]
+    [InlineData(WeaponType.ROCHER, false, "rebounds")]
     public void A_wall_ends_or_turns_a_shot_unless_an_arcana_lets_it_through(WeaponType type, bool ironBlue, string expected)
     {
         using var range = new WeaponRange(StageType.LIBRARY);
         var weapon = range.Give(type);
         if (ironBlue) range.Run.ArcanaManager.AddArcana(ArcanaType.T07_IRON_BLUE);
-        var wall = range.Player.position;
-        while (!range.Run.Stage.IsInWall(wall)) wall.Y += 0.01f;
-        range.Player.position = wall - new Vector2(0, 0.7f);
-        range.Advance(seconds: 0.5f);
+        range.StandBelowWall(0.7f);
         Timers.CancelAll();
 
         var shot = weapon.FireOneProjectile(weapon.PlayerPos, 0)!;
@@ -93,7 +91,47 @@ public class ProjectileTests
     }
 
     [Theory]
-    [InlineData(WeaponType.BLOOD_LAUREL, 9), InlineData(WeaponType.BLOOD_PENTAGRAM, 3)]
+    [InlineData(WeaponType.CHERRY), InlineData(WeaponType.FLOWER), InlineData(WeaponType.GATTI)]
+    public void What_runs_along_the_ground_turns_at_a_wall(WeaponType type)
+    {
+        using var range = new WeaponRange(StageType.LIBRARY);
+        var weapon = range.Give(type);
+        var wall = range.StandBelowWall(0.3f);
+        weapon.CurrentWeaponData.duration = 5000;
+
+        // Squibs roll at an enemy, flowers against the last step, and cats from wherever they appear to the player.
+        range.Dummy(0, 0.25f);
+        Input.SetKey(Key.S, true);
+        range.Advance(frames: 1);
+        Input.SetKey(Key.S, false);
+        Projectile shot;
+        do shot = weapon.FireOneProjectile(weapon.PlayerPos, 0)!;
+        while (shot.position.Y > wall.Y - 0.2f);
+        range.Game.ClearField();
+        range.Advance(frames: 1);
+        Assert.True(shot.Velocity.Y > 0);
+
+        shot.position = wall - new Vector2(0, 0.2f);
+        range.Game.AdvanceUntil(() => shot.Velocity.Y < 0, seconds: 1);
+        Assert.True(shot.IsLive && !range.Run.Stage.IsInWall(shot.position));
+    }
+
+    [Fact]
+    public void The_cheese_keeps_its_place_and_its_reach_beside_a_wall()
+    {
+        using var range = new WeaponRange(StageType.LIBRARY);
+        range.StandBelowWall(0.3f);
+        var cheese = range.Give(WeaponType.GARLIC);
+        cheese.CurrentWeaponData.area = 3;
+        var (left, right) = (range.Dummy(-0.9f, -0.1f), range.Dummy(0.9f, -0.1f));
+        cheese.Fire();
+        range.Advance(frames: 4);
+        Assert.True(Vector2.Distance(Assert.Single(cheese.SpawnedProjectiles).body.center, cheese.PlayerPos) < 0.01f);
+        Assert.True(left.Hp < left.MaxHp() && right.Hp < right.MaxHp());
+    }
+
+    [Theory]
+    [InlineData(WeaponType.BLOOD_LAUREL, 9), InlineData(WeaponType.BLOOD_LANCET, 9), InlineData(WeaponType.BLOOD_PENTAGRAM, 3)]
     public void A_blood_mine_stops_hurting_after_its_last_burst(WeaponType type, int bursts)
     {
         using var range = new WeaponRange();

@@ -128,6 +128,11 @@ public class ScreenWideTests
         range.Game.AdvanceUntil(() => wheels[0].Velocity.X > 0, 1);
         Assert.All(wheels, wheel => Assert.True(wheel.IsLive));
         Assert.Equal(1.2f, range.Player.position.Y - wheels[1].position.Y, tolerance: 0.01f);
+
+        Assert.NotNull(SceneLoader.Active.Find<Searchlights>());
+        range.Run.RemoveWeaponFromActivePlayer(WeaponType.JUBILEE);
+        range.Advance(frames: 1);
+        Assert.Null(SceneLoader.Active.Find<Searchlights>());
     }
 
     static void PauseFor(WeaponRange range, float seconds)

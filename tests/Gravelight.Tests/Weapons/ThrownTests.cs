@@ -134,6 +134,22 @@ public class ThrownTests
         Assert.Equal(weapon.PAmount() + 3 - 1, turns);
     }
 
+    [Theory, InlineData(-5), InlineData(1)]
+    public void A_barrow_with_no_bounce_to_spare_overturns_at_the_first_edge_and_its_end_spares_the_next(int amount)
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(WeaponType.CART2);
+        (weapon.CurrentWeaponData.interval, weapon.CurrentWeaponData.amount) = (1e9f, amount);
+        var barrow = weapon.FireOneProjectile(range.Player.position, 0)!;
+        range.Game.AdvanceUntil(() => barrow.Velocity == Vector2.Zero, 10);
+        range.Advance(seconds: 0.3f);
+        barrow.Despawn();
+
+        Assert.Same(barrow, weapon.FireOneProjectile(range.Player.position, 0));
+        range.Advance(seconds: 0.45f);
+        Assert.True(barrow.IsLive);
+    }
+
     internal static void Break(WeaponRange range, PropType type, float x, float y)
     {
         var prop = range.Run.Stage.MakeDestructible(type, range.Player.position + new Vector2(x, y))!;

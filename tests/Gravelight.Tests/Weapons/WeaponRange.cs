@@ -59,6 +59,17 @@ sealed class WeaponRange : IDisposable
         return Dummy(place.X, place.Y);
     })];
 
+
+    /// <returns>The foot of the first wall above the player.</returns>
+    public Vector2 StandBelowWall(float gap)
+    {
+        var wall = Player.position;
+        while (!Run.Stage.IsInWall(wall)) wall.Y += 0.01f;
+        Player.position = wall - new Vector2(0, gap);
+        Advance(seconds: 0.5f);
+        return wall;
+    }
+
     public void Advance(int frames = 0, float seconds = 0) => Game.Advance(frames, seconds);
 
     public void Dispose() => Game.Dispose();

@@ -11,6 +11,19 @@ public class WeaponTests
     }
 
     [Fact]
+    public void The_recap_shows_what_a_weapon_dealt()
+    {
+        using var range = new WeaponRange();
+        var cheese = range.Give(WeaponType.GARLIC);
+        range.Crowd();
+        range.Game.AdvanceUntil(() => cheese.StatsInflictedDamage > 0);
+        range.Game.Signals.Fire(new CharacterDiedSignal(GoStraightToRecapPage: true));
+        range.Advance(seconds: 2);
+        var shown = WeaponRecapUI.FormatNumberValue(10 * cheese.StatsInflictedDamage, 1);
+        Assert.Contains(range.Game.Find<RecapPage>().GameObject.AllInChildren<Label>(), label => label.Text == shown);
+    }
+
+    [Fact]
     public void Stats_are_capped_before_the_level_record_applies()
     {
         using var range = new WeaponRange();

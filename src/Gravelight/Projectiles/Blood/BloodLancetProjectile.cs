@@ -1,11 +1,11 @@
 namespace Gravelight.Objects.Weapons;
 
 /// <summary>A red dial as wide as the magnet's reach, whose numbers swing in and out. It slows what it touches.</summary>
-public sealed class BloodLancetProjectile : BloodProjectile
+public sealed class BloodLancetProjectile : BloodMineProjectile
 {
     const int Numbers = 10;
     const float Radius = 64, InnerPixels = 10, RimPixels = 12, LagSeconds = 0.05f, PulseMsPerNumber = 20;
-    const float SlowPerAmount = 0.01f, Slowest = 0.2f;
+    const float SlowPerAmount = 0.01f;
 
     /// <summary>Not a child, since the numbers neither turn nor grow with the dial.</summary>
     GameObject _numbersParent = null!;
@@ -18,11 +18,10 @@ public sealed class BloodLancetProjectile : BloodProjectile
         base.OverrideWeaponData(source);
         SetCircle(Radius);
         setTint(0xff0000).setAlpha(0.5f);
-        (_isCullable, _seconds) = (false, 0);
+        _seconds = 0;
         _slowPower = source.CurrentWeaponData.amount * SlowPerAmount;
         _fullScale = MathF.Max(MagnetRadius / Radius, 1);
         Life.Grow(Transform, _fullScale, 300);
-        Life.After(source.PDuration(), FadeOut);
         Spin(4000);
 
         _numbersParent.SetActive(true);
@@ -49,10 +48,13 @@ public sealed class BloodLancetProjectile : BloodProjectile
         for (var i = 0; i < Numbers; i++) _numbers[i] = _numbersParent.AddSprite(position, TemplateTable.Sheet, $"digit_{i}");
     }
 
-    protected override void OnHitLiving(IDamageable other)
-    {
-        if (other is EnemyController { ResDebuffs: not >= 1, Slow: > Slowest } enemy) enemy.Slow -= _slowPower;
-    }
+    protected override void OnHitLiving(IDamageable other) => SlowDown(other, _slowPower);
+
+    protected override float LifeMsFor(Weapon source) => source.PDuration();
+
+    protected override int BurstsFor(int amount) => amount * amount;
+
+    protected override void ShowBurst(Vector2 at) { }
 
     protected override void FadeOut()
     {

@@ -5,8 +5,6 @@ public sealed class BloodLaurelProjectile : BloodMineProjectile
 {
     const float Radius = 64;
 
-    protected override int MostSounds => 3;
-
     public override void OverrideWeaponData(Weapon source)
     {
         base.OverrideWeaponData(source);

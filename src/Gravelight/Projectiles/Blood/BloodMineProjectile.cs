@@ -7,26 +7,33 @@ public abstract class BloodMineProjectile : BloodProjectile
 
     int _burstsLeft;
 
-    protected abstract int MostSounds { get; }
+    protected virtual int MostSounds => 3;
 
     public override void OverrideWeaponData(Weapon source)
     {
         base.OverrideWeaponData(source);
         _isCullable = false;
         _burstsLeft = BurstsFor(Math.Min(Player.PlayerStats.Amount, Weapon.MaxAmountBonus) + source.CurrentWeaponData.amount);
-        Life.After(source.PInterval() + source.PDuration(), FadeOut);
+        Life.After(LifeMsFor(source), FadeOut);
     }
 
     public override bool CanExplode() => true;
 
     public override void Explode(Vector2? at = null)
     {
-        SoundManager.PlaySound(SfxType.PentagramSFX, new() { Volume = 0.4f, Rate = 1.5f }, 200, MostSounds);
-        _weapon.SpawnExplosionAt(at ?? position, damage: BurstDamage);
+        ShowBurst(at ?? position);
         if (--_burstsLeft > 0) return;
         body.enable = false;
         FadeOut();
     }
 
+    protected virtual float LifeMsFor(Weapon source) => source.PInterval() + source.PDuration();
+
     protected virtual int BurstsFor(int amount) => amount;
+
+    protected virtual void ShowBurst(Vector2 at)
+    {
+        SoundManager.PlaySound(SfxType.PentagramSFX, new() { Volume = 0.4f, Rate = 1.5f }, 200, MostSounds);
+        _weapon.SpawnExplosionAt(at, damage: BurstDamage);
+    }
 }

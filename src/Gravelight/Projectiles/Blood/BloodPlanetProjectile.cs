@@ -12,8 +12,6 @@ public sealed class BloodPlanetProjectile : BloodMineProjectile
     Vector2 _centre;
     float _orbitRadius, _orbitAngle, _radiansPerSecond, _flatness;
 
-    protected override int MostSounds => 3;
-
     public override void OverrideWeaponData(Weapon source)
     {
         base.OverrideWeaponData(source);

@@ -11,7 +11,6 @@ public abstract class RoamingProjectile : Projectile
     /// <summary>The sign of each axis. A wall turns one round for the rest of its life.</summary>
     Vector2 _signs;
 
-    protected Vector2 ViewSize => new(scene.renderer.width, ViewHeight);
     protected IEnumerable<Pickup> Pickups => _weapon.GameMan.PickupGroup.children.OfType<Pickup>();
 
     /// <summary>Where the summoning circle lies, above its middle.</summary>
@@ -41,11 +40,7 @@ public abstract class RoamingProjectile : Projectile
         setFlipX(Velocity.X < 0);
     }
 
-    public override void OnHasHitWallPhaser(PhaserTile tile)
-    {
-        if (tile.faceLeft || tile.faceRight) _signs.X = -_signs.X;
-        if (tile.faceTop || tile.faceBottom) _signs.Y = -_signs.Y;
-    }
+    public override void OnHasHitWallPhaser(PhaserTile tile) => _signs = Reflect(_signs, tile);
 
     protected abstract Vector2 ChooseGoal();
 

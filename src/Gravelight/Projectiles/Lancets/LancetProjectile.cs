@@ -16,6 +16,6 @@ public sealed class LancetProjectile : Projectile
     {
         if (other is not EnemyController enemy) return;
         enemy.Freeze(_weapon.PDuration());
-        if (_weapon.HasActiveArcanaOfType(ArcanaType.T12_OUT_OF_TIME)) _weapon.Arcanas.TriggerColdExplosion(enemy.position);
+        BurstUnderOutOfTime(enemy);
     }
 }

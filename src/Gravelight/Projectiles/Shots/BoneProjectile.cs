@@ -21,8 +21,7 @@ public sealed class BoneProjectile : RicochetProjectile
 
     protected override void OnHitLiving(IDamageable other)
     {
-        if (_reboundRest is { IsDone: false }) return;
-        _reboundRest = Life.Cooldown(ReboundRestMs);
+        if (!Life.TryRest(ref _reboundRest, ReboundRestMs)) return;
         Velocity = -Velocity.Normalized() * ProjectileSpeed;
         ClearHits();
     }

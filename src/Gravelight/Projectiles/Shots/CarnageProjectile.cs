@@ -1,38 +1,23 @@
 namespace Gravelight.Objects.Weapons;
 
 /// <summary>A cracked marble that passes through enemies and explodes wherever it rebounds.</summary>
-public sealed class CarnageProjectile : RicochetProjectile
+public sealed class CarnageProjectile : MarbleProjectile
 {
-    const float FadeMs = 100, RestMs = 200, TrailWidthPerArea = 0.018f, TrailAlpha = 0.6f;
+    const float RestMs = 200;
 
     Timer? _rest;
     int _exploIndex;
 
-    TrailRenderer Trail => field ??= AddRibbon(seconds: 0.5f, TrailWidthPerArea).SetTexture("PfxLine");
+    protected override float TrailSeconds => 0.5f;
 
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {
         base.InitProjectile(pool, weapon, index);
-        SetCircle(8);
-        (_speed, _exploIndex) = (1.1f, 0);
-        AimForRandomEnemy();
-        SetScaleToArea();
-        setAlpha(1);
-        Trail.SetAlpha(TrailAlpha).Width = weapon.PArea() * TrailWidthPerArea;
-        Trail.Ramp.Start = Trail.Ramp.End = Color.FromRgb(CarnageExplosionProjectile.Tint);
-        Life.After(weapon.PDuration(), () => Life.Fade(Trail.Material, 0, FadeMs));
-        FadeAway(FadeMs, afterMs: weapon.PDuration());
-        PlayShotSound(SfxType.MagicMissile, 0.15f);
+        _exploIndex = 0;
+        SetupTrail(Color.FromRgb(CarnageExplosionProjectile.Tint), alpha: 0.6f, widthPerArea: 0.018f);
     }
 
     public override void SetTarget(Transform target) => FanOut(target, stepDegrees: 10, places: 10, skipsStraight: true);
-
-    public override void InternalUpdate()
-    {
-        SortBehind(viewHeights: 0.5f);
-        Trail.SetDepth(depth - 1);
-        base.InternalUpdate();
-    }
 
     public override void OnHasHitWallPhaser(PhaserTile tile)
     {
@@ -43,8 +28,7 @@ public sealed class CarnageProjectile : RicochetProjectile
 
     public override void Explode(Vector2? at = null)
     {
-        if (_rest is { IsDone: false }) return;
-        _rest = Life.Cooldown(RestMs);
+        if (!Life.TryRest(ref _rest, RestMs)) return;
         (_weapon as CarnageWeapon)?.TVExplosionPool.SpawnAt(at ?? position, _weapon);
 
         var sign = ++_exploIndex % 2 == 1 ? 1 : -1;
@@ -57,6 +41,4 @@ public sealed class CarnageProjectile : RicochetProjectile
         ClearHits();
         Explode();
     }
-
-    protected override void OnHitLiving(IDamageable other) => FreezeUnderJewels(other);
 }

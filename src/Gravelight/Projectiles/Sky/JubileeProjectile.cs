@@ -9,6 +9,7 @@ public sealed class JubileeProjectile : Projectile
     const float ShareOfWidth = 0.75f, Lowest = 0.64f, Highest = 1.92f, LargestSpark = 4, SparkingShare = 0.3f;
 
     ParticleSystem _sparks = null!;
+    Timer? _sparking;
 
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {
@@ -16,15 +17,18 @@ public sealed class JubileeProjectile : Projectile
         SetCircle(Radius);
         if (index == 0 && weapon.PAmount() <= LargestAimedVolley)
             position = weapon.GameMan.FindClosestEnemyToPlayer()?.Position ?? Vector2.Zero;
-        else position += new Vector2((Rng.Value - 0.5f) * scene.renderer.width * ShareOfWidth, Rng.Range(Lowest, Highest));
+        else position += new Vector2((Rng.Value - 0.5f) * ViewSize.X * ShareOfWidth, Rng.Range(Lowest, Highest));
         Life.Grow(Transform, weapon.PArea(), weapon.PDuration()).Yoyo(2).OnComplete(Despawn);
 
         (_sparks, var glow) = ((JubileeWeapon)weapon).GetFirework(index);
         Life.Fade(Rend.SetTint(glow).SetAlpha(1).SetVisible(MayFlash), 0, 2 * weapon.PDuration());
         _sparks.SetScale(MathF.Min(weapon.PArea(), LargestSpark), 0).SetPosition(position).Start();
-        Life.After(weapon.PDuration() * SparkingShare, _sparks.StopEmitting);
+        _sparking = Life.After(weapon.PDuration() * SparkingShare, _sparks.StopEmitting);
     }
 
-    // The emitter is the weapon's, so a firework cut short must switch it off.
-    protected override void OnDespawn() => _sparks.StopEmitting();
+    // The emitter is shared: a firework cut short must switch it off, but a spent one must leave it to the next.
+    protected override void OnDespawn()
+    {
+        if (_sparking is { IsCancelled: true }) _sparks.StopEmitting();
+    }
 }

@@ -4,7 +4,7 @@ namespace Gravelight.Objects.Weapons;
 public sealed class Song2Projectile : BandProjectile
 {
     const int Bobs = 800;
-    const float SlowPerHit = 0.05f, Slowest = 0.2f;
+    const float SlowPerHit = 0.05f;
 
     protected override float MaxDetune => 1000;
 
@@ -19,8 +19,5 @@ public sealed class Song2Projectile : BandProjectile
 
     protected override Vector2 SpeedOfBob(int index) => new((index % 5 + 1) * 0.625f);
 
-    protected override void OnHitLiving(IDamageable other)
-    {
-        if (other is EnemyController { ResDebuffs: null or < 1, Slow: > Slowest } enemy) enemy.Slow -= SlowPerHit;
-    }
+    protected override void OnHitLiving(IDamageable other) => SlowDown(other, SlowPerHit);
 }

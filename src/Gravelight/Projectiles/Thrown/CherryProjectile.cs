@@ -42,8 +42,7 @@ public sealed class CherryProjectile : RollingProjectile
 
     protected override void OnHitLiving(IDamageable other)
     {
-        if (_reboundRest is { IsDone: false }) return;
-        _reboundRest = Life.Cooldown(ReboundRestMs);
+        if (!Life.TryRest(ref _reboundRest, ReboundRestMs)) return;
         _aim = -_aim;
         ClearHits();
     }

@@ -39,11 +39,7 @@ public sealed class LarobbaProjectile : Projectile
 
     protected override void OnHasHitAnObject(IDamageable other)
     {
-        if (!other.IsUnitDead())
-        {
-            if (_reboundRest is { IsDone: false }) return;
-            _reboundRest = Life.Cooldown(ReboundRestMs);
-        }
+        if (!other.IsUnitDead() && !Life.TryRest(ref _reboundRest, ReboundRestMs)) return;
 
         Velocity = new(-Velocity.X, HopSpeed);
         ClearHits();

@@ -5,7 +5,7 @@ public abstract class RollingProjectile : Projectile
 {
     const float FullSpeedShare = 0.25f;
 
-    static readonly string[] LeafFrames = SpriteManager.GenerateFrameNames(0, 19, zeroPad: 4, prefix: "leaf");
+    internal static readonly string[] LeafFrames = SpriteManager.GenerateFrameNames(0, 19, zeroPad: 4, prefix: "leaf");
 
     /// <summary>The velocity before any slowing.</summary>
     protected Vector2 _aim;

@@ -8,7 +8,6 @@ public sealed class Vento2ExploProjectile : Projectile
 
     static readonly float[] Sizes = [0.4f, 0.6f, 0.8f, 1];
     static readonly uint[] Tints = [0xff00ff, 0x660066, 0xff0000], LeafTints = [0x220022, 0x660066, 0xee0000];
-    static readonly string[] LeafFrames = SpriteManager.GenerateFrameNames(0, 19, 4, "leaf");
 
     static int _bursts;
 
@@ -37,7 +36,8 @@ public sealed class Vento2ExploProjectile : Projectile
 
     ParticleSystem AddLeaves(float lifespan, FloatRange angle) => AddEmitter(new()
     {
-        _frame = LeafFrames, _tintRandom = LeafTints, _quantity = 2, _alpha = (1, 0), _alphaEase = Easing.OutExpo,
+        _frame = RollingProjectile.LeafFrames, _tintRandom = LeafTints,
+        _quantity = 2, _alpha = (1, 0), _alphaEase = Easing.OutExpo,
         _rotate = (0, 360), _lifespan = lifespan, _angle = angle, _angleSteps = 30, _on = false,
     }).SetDepthMultiplied(1 - ViewHeight);
 

@@ -70,6 +70,9 @@ public abstract class Pickup : BasePoolableSpriteBehaviour, IDamageable
 
     public virtual void UpdateDepth() => setDepth(Maths.RoundToInt(DistanceBelowPlayer * GameManager.PPU + DepthLead));
 
+    /// <summary>Makes it fly straight to the player, without the magnet's recoil.</summary>
+    public void SendToPlayer() => (Time, GoToPlayer) = (1, true);
+
     /// <summary>The magnet's pull. False when the pickup is on its way already.</summary>
     public bool Vacuum()
     {

@@ -8,7 +8,7 @@ public abstract class ShieldWeapon : Weapon
     const float TurnMs = 12_000, PulseMs = 2000, DimAlpha = 0.3f, BrightAlpha = 0.6f;
 
     /// <summary>Whether each firing also fires its projectile.</summary>
-    public bool HasThorns { get; init; }
+    public bool HasThorns { get; set; }
 
     public SpriteRenderer Aura => field ??= AddPart(AuraSprite).SetScale(AuraScale).SetLocalPosition(0, WaistHeight);
 

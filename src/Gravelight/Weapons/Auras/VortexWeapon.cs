@@ -29,7 +29,7 @@ public sealed class VortexWeapon : Weapon
     public override void InternalUpdate()
     {
         base.InternalUpdate();
-        _vfxTime = (_vfxTime + PauseSystem.DeltaTime * GameManager.MS_PER_SEC) % CollapseMs;
+        _vfxTime = (_vfxTime + PauseSystem.DeltaMs) % CollapseMs;
         FitDiscs();
         _motes.Shape.Radius = PArea() * RadiusPerArea;
         _motes.EmitParticleAt(Transform.Position);
@@ -83,8 +83,7 @@ public sealed class VortexWeapon : Weapon
     {
         var draw = Rng.Value;
         if (draw >= PPower() * HeartChancePerPower) return;
-        if (GameMan.MakePickup(place + new Vector2((draw - 0.5f) * HeartScatter), ItemType.LITTLEHEART) is { } heart)
-            (heart.GoToPlayer, heart.Time) = (true, 1);
+        GameMan.MakePickup(place + new Vector2((draw - 0.5f) * HeartScatter), ItemType.LITTLEHEART)?.SendToPlayer();
     }
 
     void FitDiscs()

@@ -49,7 +49,7 @@ public class SilfWeapon : Weapon
     public override void InternalUpdate()
     {
         base.InternalUpdate();
-        var elapsed = PauseSystem.DeltaTime * GameManager.MS_PER_SEC;
+        var elapsed = PauseSystem.DeltaMs;
         _angleTime += elapsed;
         _spellTime += elapsed;
         if (_spellTime >= PDuration()) (_spellTime, IsResting) = (-PDuration() * Player.PlayerStats.Cooldown, true);

@@ -10,7 +10,7 @@ public class GattiWeapon : Weapon
     static readonly SfxType[] Voices = [SfxType.CAT1, SfxType.CAT2, SfxType.CAT3, SfxType.CAT5];
     static readonly float[] MusicRates = [0.825f, 0.85f, 0.875f, 0.9f, 0.925f, 0.95f, 0.975f, 1];
 
-    readonly DrawTable _randoms = new(TableSize), _plusMinus = new(TableSize);
+    readonly Rota<float> _randoms = Rota.OfChances(TableSize), _plusMinus = Rota.OfChances(TableSize);
     BulletPool _explosionPool = null!, _scratchPool = null!, _scufflePool = null!;
     int _roastsEaten;
 

@@ -8,7 +8,7 @@ public sealed class GrangattiWeapon : Weapon
 
     static readonly string[] AllCoats = ["cat_i0", "cat3_i0", "cat2_i0", "cat4_i0", "cat6_i0", "cat5_i0"];
 
-    readonly DrawTable _goldDraws = new(TableSize), _appetiteDraws = new(TableSize);
+    readonly Rota<float> _goldDraws = Rota.OfChances(TableSize), _appetiteDraws = Rota.OfChances(TableSize);
 
     /// <summary>Before luck.</summary>
     public float GoldChance { get; private set; }
@@ -44,8 +44,6 @@ public sealed class GrangattiWeapon : Weapon
         if (enemy.IsDead) TurnToGold(enemy.position);
     }
 
-    static void Fetch(Pickup gold) => (gold.Time, gold.GoToPlayer) = (1, true);
-
     void OnBulletOverlapsPickup(Projectile bullet, Pickup pickup)
     {
         // Without a body, it has been eaten in this very step.
@@ -53,7 +51,7 @@ public sealed class GrangattiWeapon : Weapon
         switch (pickup.PickupType)
         {
             case ItemType.COIN or ItemType.COINBAG1 or ItemType.COINBAGMAX:
-                Fetch(pickup);
+                pickup.SendToPlayer();
                 break;
             case ItemType.ROAST or ItemType.CLOVER or ItemType.OROLOGION or ItemType.ROSARY or ItemType.NFT or ItemType.GEM
                 or ItemType.VACUUM when Fancies(pickup) || TurnToGold(pickup.position):
@@ -71,7 +69,7 @@ public sealed class GrangattiWeapon : Weapon
         if (GameMan.MakePickup(position, ItemType.COIN) is { } coin)
         {
             (coin.Value, coin.FeverMS) = (1, CoinFeverMs);
-            Fetch(coin);
+            coin.SendToPlayer();
         }
 
         PlayerOptions.AddRunHunger(Maths.RoundToInt(GameManager.GoldMultiplier * Player.PGreed()));

@@ -8,7 +8,7 @@ public abstract class FireBreathWeapon : Weapon
     public override void InternalUpdate()
     {
         base.InternalUpdate();
-        TotalTime += PauseSystem.DeltaTime * GameManager.MS_PER_SEC;
+        TotalTime += PauseSystem.DeltaMs;
         if (TotalTime > Player.PlayerStats.Duration * LifetimeMs)
             _signalBus.Fire(new RemoveHiddenWeaponFromCharacterSignal(Type));
     }

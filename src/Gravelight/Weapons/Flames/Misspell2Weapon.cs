@@ -3,13 +3,10 @@ namespace Gravelight.Objects.Weapons;
 /// <summary>Blows every flame twice, ahead and behind, and grows with the kills on record.</summary>
 public sealed class Misspell2Weapon : MisspellWeapon
 {
-    const int KillsPerStep = 5000;
-    const float PowerPerStep = 0.1f;
-
     /// <summary>Its might is the character's own, without what they have bought or picked up.</summary>
     public override float PPower() =>
         CappedMight((float)Player.CurrentCharacterData.power)
-        * (CurrentWeaponData.power + PowerPerStep * (GameMan.Profile.RunEnemies / KillsPerStep))
+        * (CurrentWeaponData.power + PowerFromKills)
         + Arcanas.BloodlineDamage;
 
     public override Projectile? FireOneProjectile(Vector2 position, int index, Transform? target = null, BulletPool? pool = null)

@@ -26,7 +26,7 @@ public sealed class Guns3Weapon : Weapon
     {
         var speed = Player.PlayerStats.Speed;
         return MathF.Min(speed + (speed - 1) * ExtraSpeedShare, MaxSpeedFactor) * CurrentWeaponData.speed
-            * (Player.SineSpeed?.Value ?? 1);
+            * Sine(Player.SineSpeed);
     }
 
     public override void CheckArcanas()
@@ -54,7 +54,7 @@ public sealed class Guns3Weapon : Weapon
     public override void InternalUpdate()
     {
         base.InternalUpdate();
-        _rayAngle += _angleUnit * PauseSystem.DeltaTime * GameManager.MS_PER_SEC;
+        _rayAngle += _angleUnit * PauseSystem.DeltaMs;
         PlaceRays();
     }
 

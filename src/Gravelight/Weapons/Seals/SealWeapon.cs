@@ -36,11 +36,10 @@ public abstract class SealWeapon : Weapon
     {
         _flash?.Kill();
         WhiteDot.SetAlpha(0);
-        if (!GameMan.Profile.FlashingVFXEnabled || _flashLock is { IsDone: false }) return;
+        if (!GameMan.Profile.FlashingVFXEnabled || !Life.TryRest(ref _flashLock, FlashLockMs)) return;
 
         var view = Camera.Main!.OrthographicBounds();
         WhiteDot.SetScale(2 * MathF.Max(view.Width, view.Height) * GameManager.PPU);
-        _flashLock = Life.Cooldown(FlashLockMs);
         _flash = Life.Value(0, FlashMs, FlashMs, PaintFlash);
     }
 

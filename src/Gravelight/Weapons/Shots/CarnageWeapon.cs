@@ -1,30 +1,15 @@
 namespace Gravelight.Objects.Weapons;
 
 /// <summary>Fans out marbles that explode at every bounce, and explodes round the character when they are hit.</summary>
-public sealed class CarnageWeapon : Weapon
+public sealed class CarnageWeapon : RetaliatingWeapon
 {
-    const float RestMs = 500;
-
     BulletPool? _onGetHitExplosionPool;
-    Timer? _rest;
     int _exploIndex;
 
     /// <summary>The explosions of the marbles' bounces, which hit like ordinary shots.</summary>
     public BulletPool TVExplosionPool { get; private set; } = null!;
 
-    public override void InitWeapon(CharacterController characterController, WeaponType weaponType)
-    {
-        base.InitWeapon(characterController, weaponType);
-        _exploIndex = 0;
-        _signalBus.Subscribe<CharacterLostShieldSignal>(ExplodeOnPlayer);
-        _signalBus.Subscribe<CharacterReceivedDamageSignal>(ExplodeOnPlayer);
-    }
-
-    public override void Fire()
-    {
-        TargetRandomEnemy();
-        base.Fire();
-    }
+    protected override bool TargetsRandomEnemy => true;
 
     public override void CheckArcanas()
     {
@@ -34,13 +19,6 @@ public sealed class CarnageWeapon : Weapon
 
     public override int ActiveProjectileCount() => base.ActiveProjectileCount() + (_onGetHitExplosionPool?.Live.Count ?? 0);
 
-    public override void Cleanup()
-    {
-        base.Cleanup();
-        _signalBus.Unsubscribe<CharacterLostShieldSignal>(ExplodeOnPlayer);
-        _signalBus.Unsubscribe<CharacterReceivedDamageSignal>(ExplodeOnPlayer);
-    }
-
     protected override void OnStart()
     {
         base.OnStart();
@@ -48,13 +26,8 @@ public sealed class CarnageWeapon : Weapon
         _onGetHitExplosionPool ??= AddPool(WeaponType.ROCHEREXP, OnBulletOverlapsEnemyRetaliation);
     }
 
-    static void Boom(SfxType sound, float detune) =>
-        SoundManager.PlaySound(sound, new() { Volume = 0.5f, Detune = detune }, 200, 10);
-
-    void ExplodeOnPlayer()
+    protected override void ExplodeOnPlayer()
     {
-        if (_rest is { IsDone: false }) return;
-        _rest = Life.Cooldown(RestMs);
         _onGetHitExplosionPool?.SpawnAt(PlayerPos, this);
 
         var sign = ++_exploIndex % 2 == 1 ? -1 : 1;
@@ -62,4 +35,7 @@ public sealed class CarnageWeapon : Weapon
         Boom(SfxType.ExploGH2, sign * 1000);
         Boom(SfxType.ExploGH2, sign * 900);
     }
+
+    static void Boom(SfxType sound, float detune) =>
+        SoundManager.PlaySound(sound, new() { Volume = 0.5f, Detune = detune }, 200, 10);
 }

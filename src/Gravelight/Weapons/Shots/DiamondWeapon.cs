@@ -5,13 +5,9 @@ public sealed class DiamondWeapon : Weapon
 {
     public DiamondWeapon() => _secondaryOvarlapDamageType = WeaponType.CURSE;
 
-    public override float CalcCritMul() => 1;
+    protected override bool TargetsRandomEnemy => true;
 
-    public override void Fire()
-    {
-        TargetRandomEnemy();
-        base.Fire();
-    }
+    public override float CalcCritMul() => 1;
 
     public override void CheckArcanas()
     {

@@ -1,7 +1,7 @@
 namespace Gravelight.Objects.Weapons;
 
 /// <summary>Strikes random enemies in view.</summary>
-public sealed class LightningWeapon : Weapon
+public class LightningWeapon : Weapon
 {
     public LightningWeapon() => _secondaryOvarlapDamageType = WeaponType.CURSE;
 

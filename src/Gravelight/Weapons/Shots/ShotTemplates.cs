@@ -22,6 +22,7 @@ public sealed class ShotTemplates : TemplateTable
         [WeaponType.FIREBALL] = Fires<FireballWeapon>(Shot<FireballProjectile>("ProjectileFireball")),
         [WeaponType.HELLFIRE] = Fires<HellfireWeapon>(Shot<HellfireProjectile>("shotClinker")),
         [WeaponType.LIGHTNING] = Fires<LightningWeapon>(Unseen<LightningProjectile>()),
+        [WeaponType.LOOP] = Fires<LoopWeapon>(Unseen<LoopProjectile>()),
     };
 
     public override Dictionary<WeaponType, ITemplate<Projectile>> Projectiles => new()

@@ -1,16 +1,9 @@
 namespace Gravelight.Objects.Weapons;
 
 /// <summary>Fires three ways round one random enemy. Each of its three forms answers one more arcana.</summary>
-public sealed class TriaceWeapon : Weapon
+public sealed class TriaceWeapon : FanWeapon
 {
     public TriaceWeapon() => _secondaryOvarlapDamageType = WeaponType.CURSE;
-
-    public override void Fire()
-    {
-        TargetRandomEnemy();
-        SoundManager.PlaySound(SfxType.MagicMissile, new() { Volume = 0.2f, Detune = 0 }, 200, 10);
-        base.Fire();
-    }
 
     public override void CheckArcanas()
     {

@@ -9,8 +9,8 @@ public sealed class SoleSolutionWeapon : Weapon
     const float BurstMs = 100, SecondVoiceAtMs = 2800, UnwindAtMs = 7800, CloseAtMs = 9200;
     const float WindMs = 500, UnwindMs = 1400;
 
-    const int KillsPerStep = 5000, BurstSparks = 100, BackdropDepth = -1000;
-    const float PowerPerStep = 0.1f, FullScale = 2;
+    const int BurstSparks = 100, BackdropDepth = -1000;
+    const float FullScale = 2;
 
     /// <summary>The camera trails the character, so the sky must be wider than what it sees.</summary>
     const float SkyMargin = 1.25f;
@@ -24,7 +24,7 @@ public sealed class SoleSolutionWeapon : Weapon
 
     public override float PInterval() => IntervalMs;
 
-    public override float PPower() => base.PPower() + Might * (GameMan.Profile.RunEnemies / KillsPerStep) * PowerPerStep;
+    public override float PPower() => base.PPower() + Might * PowerFromKills;
 
     public override void InitWeapon(CharacterController characterController, WeaponType weaponType)
     {

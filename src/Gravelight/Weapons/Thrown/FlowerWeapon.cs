@@ -41,7 +41,8 @@ public sealed class FlowerWeapon : Weapon
 
     void SendHeart(Vector2 from)
     {
-        if (GameMan.MakePickup(from, ItemType.LITTLEHEART) is LittleHeart heart)
-            (heart.GoToPlayer, heart.Time, heart.Volume) = (true, 1, HeartVolume);
+        if (GameMan.MakePickup(from, ItemType.LITTLEHEART) is not LittleHeart heart) return;
+        heart.Volume = HeartVolume;
+        heart.SendToPlayer();
     }
 }

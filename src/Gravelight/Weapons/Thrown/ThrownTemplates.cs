@@ -8,7 +8,6 @@ public sealed class ThrownTemplates : TemplateTable
         [WeaponType.HOLYWATER] = Fires<HolyWaterWeapon>(Shot<HolyWaterProjectile>("shotBottle")),
         [WeaponType.BORA] = Fires<BoraWeapon>(Shot<BoraProjectile>("shotDemijohn")),
         [WeaponType.ROBBA] = Fires<LarobbaWeapon>(Shot<LarobbaProjectile>("junk1")),
-        [WeaponType.LOOP] = Fires<LoopWeapon>(Unseen<LoopProjectile>()),
         [WeaponType.CHERRY] = Fires<CherryWeapon>(Shot<CherryProjectile>("Cherry")),
         [WeaponType.FLOWER] = Fires<FlowerWeapon>(Unseen<FlowerProjectile>()),
     };

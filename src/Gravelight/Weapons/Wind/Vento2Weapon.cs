@@ -3,10 +3,10 @@ namespace Gravelight.Objects.Weapons;
 /// <summary>The evolved wind. Its walking bonus is power, and its critical hits heal and burst into leaves.</summary>
 public sealed class Vento2Weapon : WindWeapon
 {
-    const float Heal = 8, HealDelayMs = 500, BurstDelayMs = 500;
+    const float HealDelayMs = 500, BurstDelayMs = 500;
 
     BulletPool? _extraPool;
-    Timer? _healLock, _burstLock;
+    Timer? _burstRest;
 
     protected override float MaxWalkBonus => 4;
 
@@ -29,22 +29,10 @@ public sealed class Vento2Weapon : WindWeapon
 
     protected override void OnBulletOverlapsEnemy(Projectile bullet, EnemyController enemy) => Hit(bullet, enemy, mayBurst: true);
 
-    /// <summary>Drawn on every touch, so an enemy that has already been hit may still heal and burst.</summary>
     void Hit(Projectile bullet, EnemyController enemy, bool mayBurst)
     {
-        var multiplier = CritMulFor(Rng.Value);
-        if (multiplier > 1)
-        {
-            if (TryLock(ref _healLock, HealDelayMs)) Player.RecoverHp(Heal, true, false);
-            if (mayBurst && TryLock(ref _burstLock, BurstDelayMs)) SpawnExplosionAt(enemy.position);
-        }
+        var multiplier = LeechingCritMul(HealDelayMs);
+        if (mayBurst && multiplier > 1 && Life.TryRest(ref _burstRest, BurstDelayMs)) SpawnExplosionAt(enemy.position);
         if (!bullet.HasAlreadyHitObject(enemy)) Hurt(enemy, multiplier * PPower());
-    }
-
-    bool TryLock(ref Timer? timer, float ms)
-    {
-        if (timer is { IsDone: false }) return false;
-        timer = Life.Cooldown(ms);
-        return true;
     }
 }

@@ -1,25 +1,18 @@
 namespace Gravelight.Objects.Weapons;
 
 /// <summary>Cuts at a nearby enemy in a combo, and plays a whole combo round the character whenever a blow lands.</summary>
-public sealed class VictoryWeapon : Weapon
+public sealed class VictoryWeapon : RetaliatingWeapon
 {
     const int FinisherLevel = 8;
 
     readonly List<EnemyController> _everCloser = [];
-    Timer? _retaliationLock;
 
     /// <summary>Whether the last cut of a combo is a great one.</summary>
     public bool CanFinish => Level >= FinisherLevel;
 
-    public override float PPower() => base.PPower() + Arcanas.BloodlineDamage;
+    protected override float RestMs => RepeatInterval * VictoryProjectile.ComboLength;
 
-    public override void InitWeapon(CharacterController characterController, WeaponType weaponType)
-    {
-        base.InitWeapon(characterController, weaponType);
-        CanCrit = false;
-        _signalBus.Subscribe<CharacterReceivedDamageSignal>(Retaliate);
-        _signalBus.Subscribe<CharacterLostShieldSignal>(Retaliate);
-    }
+    public override float PPower() => base.PPower() + Arcanas.BloodlineDamage;
 
     public override bool LevelUp()
     {
@@ -40,17 +33,17 @@ public sealed class VictoryWeapon : Weapon
         FireOneProjectile(position, enemiesHit, Player.Transform, _secondaryPool);
     }
 
-    public override void Cleanup()
-    {
-        _signalBus.TryUnsubscribe<CharacterReceivedDamageSignal>(Retaliate);
-        _signalBus.TryUnsubscribe<CharacterLostShieldSignal>(Retaliate);
-        base.Cleanup();
-    }
-
     protected override void OnBulletOverlapsEnemy(Projectile bullet, EnemyController enemy)
     {
         if (CanCrit) StandardCritical(bullet, enemy);
         else base.OnBulletOverlapsEnemy(bullet, enemy);
+    }
+
+    protected override void ExplodeOnPlayer()
+    {
+        SpawnExplosionAt(PlayerPos);
+        foreach (var step in Enumerable.Range(1, VictoryProjectile.ComboLength - 1))
+            Life.After(RepeatInterval * step, () => SpawnExplosionAt(PlayerPos, step));
     }
 
     /// <summary>Notes each enemy that is nearer than all before it, and picks from the nearer half of those.</summary>
@@ -66,14 +59,5 @@ public sealed class VictoryWeapon : Weapon
             _everCloser.Add(enemy);
         }
         return _everCloser.Count == 0 ? null : _everCloser[^(1 + (int)(Rng.Value * _everCloser.Count / 2))];
-    }
-
-    void Retaliate()
-    {
-        if (_retaliationLock is { IsDone: false }) return;
-        _retaliationLock = Life.Cooldown(RepeatInterval * VictoryProjectile.ComboLength);
-        SpawnExplosionAt(PlayerPos);
-        foreach (var step in Enumerable.Range(1, VictoryProjectile.ComboLength - 1))
-            Life.After(RepeatInterval * step, () => SpawnExplosionAt(PlayerPos, step));
     }
 }

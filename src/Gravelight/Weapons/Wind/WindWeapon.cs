@@ -19,7 +19,7 @@ public abstract class WindWeapon : Weapon
 
     public override void InternalUpdate()
     {
-        _restedMs = Player.FrameWalk == 0 ? _restedMs + PauseSystem.DeltaTime * GameManager.MS_PER_SEC : 0;
+        _restedMs = Player.FrameWalk == 0 ? _restedMs + PauseSystem.DeltaMs : 0;
         _walked = _restedMs >= LongestRestMs ? 0 : _walked + Player.FrameWalk;
         base.InternalUpdate();
     }

@@ -1,15 +1,13 @@
 namespace Gravelight.Objects.Weapons;
 
 /// <summary>Slants in from a top corner, smoulders where it struck, and strikes there again on its way back up.</summary>
-public sealed class LoopProjectile : Projectile
+public sealed class LoopProjectile : BoltProjectile
 {
-    const float Radius = 16, SparkRadius = 8, StartViewHeights = 0.6f, RiseViewHeights = 1.5f;
+    const float SparkRadius = 8, RiseViewHeights = 1.5f;
     const int GlowRadius = 80;
     const float GlowScale = 0.4f, GlowAlpha = 0.075f;
-    const float FallMs = 70, StrikeMs = 60, BoltLingerMs = 50;
-    const float ChargeMs = 1500, ReturnMs = 1250, SecondStrikeMs = 1300, RiseMs = 90;
+    const float BoltLingerMs = 50, ChargeMs = 1500, ReturnMs = 1250, SecondStrikeMs = 1300, RiseMs = 90;
 
-    SpriteScroller _bolt = null!;
     SpriteRenderer _yellowGlow = null!, _whiteGlow = null!;
     ParticleSystem _sparks = null!;
     bool _isGrounded;
@@ -17,21 +15,8 @@ public sealed class LoopProjectile : Projectile
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {
         base.InitProjectile(pool, weapon, index);
-        SetCircle(Radius);
-        _isCullable = _isGrounded = body.enable = _yellowGlow.Enabled = _whiteGlow.Enabled = false;
+        _isGrounded = _yellowGlow.Enabled = _whiteGlow.Enabled = false;
         _sparks.SetEmitZone(new(new Circle(0, 0, SparkRadius * weapon.PArea())));
-
-        var target = AimForRandomEnemyInScreen();
-        _bolt.Renderer.SetVisible(target is not null);
-        if (target is null)
-        {
-            Life.After(0, Despawn);
-            return;
-        }
-
-        position = PlayerPos + new Vector2(scene.renderer.width / 2 * (Rng.Value < 0.5f ? -1 : 1), StartViewHeights * ViewHeight);
-        _bolt.Transform.LocalAngle = (position - target.Position).AngleDegrees();
-        Life.Move(Transform, target.Position, FallMs).WithEase(Easing.OutQuad).OnComplete(Strike);
     }
 
     public override void InternalUpdate()
@@ -42,7 +27,7 @@ public sealed class LoopProjectile : Projectile
     protected override void OnFirstUse()
     {
         setDepth(TemplateTable.AboveCrowd);
-        _bolt = AddBolt("boltGolden", length: 9);
+        MakeBolt("boltGolden", length: 9);
         (_yellowGlow, _whiteGlow) = (AddGlow(0xffff00), AddGlow(0xffffff));
         _sparks = AddEmitter(new()
         {
@@ -51,25 +36,30 @@ public sealed class LoopProjectile : Projectile
         });
     }
 
-    SpriteRenderer AddGlow(uint tint) => AddPart("WhiteDot", BlendMode.Add).FillCircle(GlowRadius).FillStyle(tint, GlowAlpha)
-        .SetDepth(-Maths.RoundToInt(ViewHeight / 2));
-
-    void Strike()
+    protected override Tween FallOn(Vector2 target)
     {
-        body.enable = true;
+        position = PlayerPos + new Vector2(ViewSize.X / 2 * (Rng.Value < 0.5f ? -1 : 1), StartViewHeights * ViewHeight);
+        Bolt.Transform.LocalAngle = (position - target).AngleDegrees();
+        return Life.Move(Transform, target, FallMs).WithEase(Easing.OutQuad);
+    }
+
+    protected override void Strike()
+    {
+        base.Strike();
         Life.Grow(_yellowGlow.SetVisible(MayFlash).Transform, GlowScale, StrikeMs);
         Life.Grow(_whiteGlow.SetVisible(MayFlash).Transform, GlowScale, StrikeMs).OnComplete(Smoulder);
-        ExplodeIfAble();
-        _bolt.SetScrollSpeedX(-10);
         SoundManager.PlaySound(SfxType.Lightning, new() { Volume = 0.5f, Detune = _indexInWeapon * 200 }, 200, 8);
     }
+
+    SpriteRenderer AddGlow(uint tint) => AddPart("WhiteDot", BlendMode.Add).FillCircle(GlowRadius).FillStyle(tint, GlowAlpha)
+        .SetDepth(-Maths.RoundToInt(ViewHeight / 2));
 
     void Smoulder()
     {
         (body.enable, _isGrounded) = (false, true);
-        Life.After(BoltLingerMs, () => _bolt.Renderer.SetVisible(false));
+        Life.After(BoltLingerMs, () => Bolt.Renderer.SetVisible(false));
         Life.Scale(_whiteGlow.Transform, 0, ChargeMs);
-        Life.After(ReturnMs, () => _bolt.Renderer.SetVisible(true).SetAngle(-90));
+        Life.After(ReturnMs, () => Bolt.Renderer.SetVisible(true).SetAngle(-90));
         Life.After(SecondStrikeMs, StrikeAgain);
     }
 
