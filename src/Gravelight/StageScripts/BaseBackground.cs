@@ -31,12 +31,18 @@ public abstract class BaseBackground : GameBehaviour
     protected CharacterController Player => _gameSessionData.ActiveCharacter;
     protected Vector2 PlayerPos => Player.Transform.Position;
     protected Lifespan Life => field ??= new(this);
+    protected BorrowedMusic Music => field ??= new(_gameManager);
 
     /// <summary>Builds the scenery and starts the schedules, once the ground and the opening waves are there.</summary>
     public virtual void Create() => IsBackgroundActive = true;
 
     /// <summary>Puts back what the script changed outside itself. Its timers and tweens end with the run anyway.</summary>
-    public virtual void Cleanup() => IsBackgroundActive = false;
+    public virtual void Cleanup()
+    {
+        IsBackgroundActive = false;
+        Music.GiveBack();
+        (GameManager.SfxVolumeFactor, _stage.StopCheckingMinutes) = (1, false);
+    }
 
     public virtual void RosaryTriggered() { }
 
@@ -56,6 +62,17 @@ public abstract class BaseBackground : GameBehaviour
     protected override void OnUpdate() => _camBounds = _mainCamera.OrthographicBounds();
 
     protected override void OnDestroy() => _signalBus?.TryUnsubscribe<ToggleMovingBackgroundSignal>(ToggleMovingBackground);
+
+    protected bool Owns(ItemType relic) => Profile.CollectedItems.Contains(relic);
+
+    /// <summary>For a stage that is the same for everybody: its modes are switched off, and its music is its own.</summary>
+    protected void OverrideRunChoices(BgmType song, BgmModType mood = BgmModType.Normal)
+    {
+        Profile.SelectedMazzo = Profile.SelectedHyper = Profile.SelectedHurry = false;
+        Profile.SelectedInverse = Profile.SelectedReapers = false;
+        (Profile.SelectedStage, Profile.SelectedBGM, Profile.SelectedBGMMod) = (_stage.StageType, song, mood);
+        SoundManager.StopMusic(SoundManager.CurrentBgm);
+    }
 
     void Construct(SignalBus bus) => bus.Subscribe<ToggleMovingBackgroundSignal>(ToggleMovingBackground);
 

@@ -112,6 +112,15 @@ public class ChapelTests
 
         var ender = Await<EnemyTheEnder>(game, 4);
         game.AdvanceUntil(() => SoundManager.CurrentBgm == BgmType.TheEndMain, 60);
+        var cloud = Camera.Main.GameObject.AllInChildren<SpriteRenderer>().Last(picture => picture.Sprite?.Name == "CloudsP").Transform;
+        foreach (var isStilled in (bool[])[true, false])
+        {
+            game.Signals.Fire(new ToggleMovingBackgroundSignal(isStilled));
+            var angle = cloud.Angle;
+            game.Advance(seconds: .5f);
+            Assert.Equal(isStilled, cloud.Angle == angle);
+        }
+
         game.Give(WeaponType.WHIP);
         game.Give(WeaponType.ARMOR);
         ender.Kill();

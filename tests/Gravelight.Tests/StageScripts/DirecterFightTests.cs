@@ -122,6 +122,20 @@ public sealed class DirecterFightTests
         Assert.False(stem.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_fourth_phases_colour_cycles_unless_flashing_is_off(bool flashing)
+    {
+        using var game = EnterWorks(profile => profile.FlashingVFXEnabled = flashing);
+        game.Find<Background6>().StartColorChangingBackground();
+        var layer = Camera.Main.GameObject.AllInChildren<SpriteRenderer>().Single(picture => picture.SortingOrder == -4999);
+        game.Advance(seconds: 1);
+        var before = layer.FillColor;
+        game.Advance(seconds: 1);
+        Assert.Equal(flashing, layer.FillColor != before);
+    }
+
     /// <summary>With both relics, and a player that nothing but the white hand can hurt and whose weapons rest.</summary>
     static TestGame EnterWorks(Action<PlayerOptionsData>? arrange = null)
     {

@@ -25,13 +25,17 @@ public class LibraryTests
     }
 
     [Fact]
-    public void Trickster_piano_darkness_coffins_and_boss_follow_each_other()
+    public void Trickster_piano_darkness_coffins_boss_and_white_hand_follow_each_other()
     {
         using var game = AtThePiano();
         Assert.IsType<GameStatePlaying>(game.State);
         game.Slay(game.Living(EnemyType.BOSS_XLTRICKSTER).Single());
         game.AdvanceUntil(() => game.State is not GameStatePlaying, seconds: 3);
         game.Advance(seconds: 1);
+        game.Signals.Fire<ClosePianoSignal>();
+        game.Advance(seconds: 4.8f);
+        Assert.IsType<GameStatePlaying>(game.State);
+        game.Advance(seconds: 1.2f);
         var keys = game.Find<PianoPage>().Keys;
         foreach (var key in new[] { 11, 2, 8, 0, 5 }.Select(index => keys[index]))
             game.Click(key.Rect.Canvas!.WorldToScreen(key.Transform.TransformPoint(new(0, -60))));
@@ -51,6 +55,12 @@ public class LibraryTests
         game.Advance(seconds: 5.1f);
         Assert.Single(game.Living(EnemyType.BOSS_SHARD_INFERNAS));
         Assert.Equal(BgmType.BGM_Flame, SoundManager.CurrentBgm);
+
+        game.Run.CanInterrupt = true;
+        var hero = new Traveller(game);
+        hero.Fight(EnemyType.BOSS_SHARD_INFERNAS);
+        hero.AwaitMenu();
+        Assert.Contains(CharacterType.AVATAR, game.SaveFile.UnlockedCharacters);
     }
 
     [Theory]

@@ -21,6 +21,11 @@ public class TowerTests
         Assert.Equal(home - reach, relic.position.X, .05f);
         game.Advance(seconds: 10);
         Assert.Equal(home + reach, relic.position.X, .05f);
+
+        game.Touch(relic);
+        var left = relic.position;
+        game.Advance(seconds: 2);
+        Assert.Equal(left, relic.position);
     }
 
     [Fact]

@@ -68,6 +68,15 @@ public partial class CharacterController
     public void SetInvulForMillisNonCumulative(float millis) =>
         _invincibilityTimer = MathF.Max(_invincibilityTimer, millis * GameManager.MS_PER_SEC_MUL);
 
+    /// <summary>Half a minute of invincibility, without its glow, for a scene that the player only watches.</summary>
+    public void ProtectForEnding()
+    {
+        SetInvulForMillis(30_000);
+        // Twice: the glow only comes on with the next frame.
+        RestoreTint();
+        TimerHelper.RegisterMillis(100, RestoreTint, autoDestroyOwner: this);
+    }
+
     public void RecoverHp(float value, bool showRecovery = false, bool mulByRegen = false)
     {
         if (IsDead) return;

@@ -44,6 +44,6 @@ public sealed partial class AchievementManager
     {
         if (!UnlockSecret(secret)) return;
         _newSecrets.Add(secret);
-        SoundManager.PlaySound(SfxType.ThingFound, new SoundManager.SoundConfig { Volume = 1, Rate = 0.5f, Detune = -1000 });
+        SecretCharacters.SoundTheFind();
     }
 }

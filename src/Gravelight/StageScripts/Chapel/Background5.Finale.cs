@@ -2,7 +2,7 @@ namespace Gravelight.Objects;
 
 public sealed partial class Background5
 {
-    const float FieldFadesAtMs = 5000, FieldGoneAtMs = 6000, MusicFadeMs = 500;
+    const float FieldFadesAtMs = 5000, FieldGoneAtMs = 6000;
 
     // Counted from the moment the field is gone.
     const float ParadeAtMs = 20_000, EnderAtMs = 24_800;
@@ -15,8 +15,6 @@ public sealed partial class Background5
 
     List<Equipment> _playerWeapons = [], _playerAccessories = [];
     PurpleSky? _purpleSky;
-
-    BorrowedMusic Music => field ??= new(_gameManager);
 
     public override void DisableMovingBackground() => _purpleSky?.SetSpinning(false);
 
@@ -38,8 +36,7 @@ public sealed partial class Background5
         {
             foreach (var layer in _stage.TilingTileset?.GetAllLayers() ?? []) Life.Fade(layer, 0, FieldGoneAtMs - FieldFadesAtMs);
             _stage.DismissEnemies();
-            SoundManager.FadeMusic(SoundManager.CurrentBgm, 0, MusicFadeMs);
-            Life.After(MusicFadeMs, () => SoundManager.StopMusic(SoundManager.CurrentBgm));
+            StageSounds.EndMusic(Life);
         });
         Life.After(FieldGoneAtMs, () =>
         {
@@ -80,8 +77,7 @@ public sealed partial class Background5
         Music.Play(BgmType.TheEndMain);
     }
 
-    void FadeEffectsTo(float volume) =>
-        Life.Add(Tweener.To(() => GameManager.SfxVolumeFactor, factor => GameManager.SfxVolumeFactor = factor, volume, 5));
+    void FadeEffectsTo(float volume) => Life.Add(StageSounds.FadeEffects(volume, seconds: 5));
 
     /// <summary>The five pursuers rise from below, shrinking, and meet above the view, from where the final boss comes.</summary>
     void PowerOfFriendshipGoPlanet()

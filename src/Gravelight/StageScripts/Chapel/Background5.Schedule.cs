@@ -20,7 +20,7 @@ public sealed partial class Background5
         if (!_useReaperMinuteCheck) return;
         switch (minute)
         {
-            case 4: SnapEggs(); break;
+            case 4: _hand.SnapEggs(_gameManager); break;
             case 5: _stage.SpawnEnemy(EnemyType.BOSS_DROWNER_NORMAL, Entrance).setScale(0); break;
             case 10: _stage.SpawnEnemy(EnemyType.BOSS_STALKER_NORMAL, Entrance).setScale(0); break;
             case 15: _stage.SpawnEnemy(EnemyType.BOSS_TRICKSTER_NORMAL, Entrance); break;
@@ -91,31 +91,6 @@ public sealed partial class Background5
         {
             powers.ForEach(power => power.Take());
             SnatchedPowers.Show(_backdrop, Life, powers.ConvertAll(power => power.Icon));
-        });
-    }
-
-    void SnapEggs()
-    {
-        const int MostShown = 500;
-        const float GapMs = 10;
-        var count = Profile.SelectedGoldenEggs ? Math.Min(_gameManager.EggManager.RemoveBonuses(), MostShown) : 0;
-        if (count <= 0) return;
-        _hand.Snap(lingerMs: count * GapMs + 600, () =>
-        {
-            for (var i = 0; i < count; i++) BlowEggAway(i * GapMs);
-        });
-    }
-
-    void BlowEggAway(float delayMs)
-    {
-        const float Scatter = 16, Depth = 9000;
-        var centre = _backdrop.Centre;
-        var place = centre + Scatter * new Vector2(Rng.Value - .5f, .5f - Rng.Value);
-        var egg = _backdrop.Root.AddSprite(place, "items", "goldenegg").SetDepth(Depth);
-        Life.Add(new TweenConfig
-        {
-            targets = [egg.Transform], x = centre.X - .48f - 48 * Rng.Value, y = centre.Y + .32f, angle = 180 + 180 * Rng.Value,
-            ease = Easing.InCirc, duration = 300 + 300 * Rng.Value, delay = delayMs, onComplete = egg.GameObject.Destroy,
         });
     }
 }

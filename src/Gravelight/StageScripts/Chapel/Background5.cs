@@ -27,7 +27,7 @@ public sealed partial class Background5 : BaseBackground
         _coffin = PickupItemFactory.GetPickupItemFromWorld(ItemType.COFFIN);
         SetupCosmoTrigger();
 
-        _useReaperMinuteCheck = !Profile.HasKilledTheFinalBoss && Profile.CollectedItems.Contains(ItemType.RELIC_YELLOW);
+        _useReaperMinuteCheck = !Profile.HasKilledTheFinalBoss && Owns(ItemType.RELIC_YELLOW);
         if (_useReaperMinuteCheck) StartSchedule();
         else SetDefaultEnemyAndBossData();
     }
@@ -36,8 +36,6 @@ public sealed partial class Background5 : BaseBackground
     {
         base.Cleanup();
         Mixer.Music.SongEnded -= OnIntroEnded;
-        Music.GiveBack();
-        (GameManager.SfxVolumeFactor, _stage.StopCheckingMinutes) = (1, false);
         SetDefaultEnemyAndBossData();
         ReturnEquipment();
     }
@@ -53,7 +51,7 @@ public sealed partial class Background5 : BaseBackground
     void GenerateSprites()
     {
         _backdrop = new(_mainCamera, "Background5SpritesRoot", DriftingSky.Sheet);
-        _hand = new(_backdrop, Life, _camBounds);
+        _hand = SnappingHand.Glove(_backdrop, Life, _camBounds);
         Sky = new(_backdrop, redClimb: (.15f, .25f));
         if (Profile.SelectedInverse) Sky.Darken();
         _whiteFader = _backdrop.AddVeil("WhiteFader", "whiteDot", FaderDepth);
@@ -67,7 +65,7 @@ public sealed partial class Background5 : BaseBackground
     {
         var isDue = Profile.UnlockedCharacters.Contains(CharacterType.ASSUNTA)
             && !Profile.UnlockedCharacters.Contains(CharacterType.PAVONE)
-            && Profile.CollectedItems.Contains(ItemType.RELIC_YELLOW)
+            && Owns(ItemType.RELIC_YELLOW)
             && Profile.CharacterEggCount.GetValueOrDefault(Profile.SelectedCharacter) <= 0;
         if (isDue && PickupItemFactory.GetPickupItemFromWorld(ItemType.NFT) is { } nft)
             PickupItemFactory.CreatePickup(nft.Transform.Position + PeacockOffset, ItemType.COSMO_PAVONE);

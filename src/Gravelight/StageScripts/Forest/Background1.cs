@@ -18,7 +18,7 @@ public sealed class Background1 : BaseBackground
     {
         base.Create();
         _hadEnoughChicken = !Profile.UnlockedCharacters.Contains(CharacterType.NEO)
-            && Profile.CollectedItems.Contains(ItemType.RELIC_YELLOW)
+            && Owns(ItemType.RELIC_YELLOW)
             && Profile.PickupCount.GetValueOrDefault(ItemType.ROAST) >= RoastsNeeded;
     }
 

@@ -12,7 +12,6 @@ public sealed class BackgroundGreenAcres : BaseBackground
     TileSprite? _missingBg;
     Tween? _groundChange;
 
-    BorrowedMusic Music => field ??= new(_gameManager);
     TileSprite Ground => _stage.TilingBackground!.bgtile;
     StageData Minute => _stage.ActiveStageData;
 
@@ -22,7 +21,7 @@ public sealed class BackgroundGreenAcres : BaseBackground
         _gameManager.DropRelicUnlessCollected(ItemType.RELIC_BANGER, RelicPlace);
         _canFallOffTheEdge = _playerOptions.GetValidUnlockedStages().Count >= StagesNeeded
             && Profile is { SelectedHurry: true, SelectedHyper: true }
-            && Profile.CollectedItems.Contains(ItemType.RELIC_YELLOW);
+            && Owns(ItemType.RELIC_YELLOW);
     }
 
     public override void CheckMinute(int minute)
@@ -30,13 +29,6 @@ public sealed class BackgroundGreenAcres : BaseBackground
         if (!_isOffTheEdge) return;
         SendOnly([EnemyType.XXLBAT], Math.Min(Minute.minimum, MostBats));
         if (Minute.frequency < FastestBatsMillis) _stage.SetFrequency(FastestBatsMillis);
-    }
-
-    public override void Cleanup()
-    {
-        base.Cleanup();
-        Music.GiveBack();
-        GameManager.SfxVolumeFactor = 1;
     }
 
     protected override void OnUpdate()

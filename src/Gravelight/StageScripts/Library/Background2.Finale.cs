@@ -11,8 +11,6 @@ public sealed partial class Background2
     Timer? _undeadsTimer;
     SpriteRenderer[] _darkness = [];
 
-    BorrowedMusic Music => field ??= new(_gameManager);
-
     /// <summary>The shelves, the light and the clock go; the undead and nine coffins come.</summary>
     public void BigSpoop()
     {
@@ -40,9 +38,7 @@ public sealed partial class Background2
     public override void Cleanup()
     {
         base.Cleanup();
-        Music.GiveBack();
         if (_pianoDone) Profile.DamageNumbersEnabled = _saveDmg;
-        GameManager.SfxVolumeFactor = 1;
     }
 
     void NextUndeadWave()

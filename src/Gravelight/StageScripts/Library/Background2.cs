@@ -12,7 +12,7 @@ public sealed partial class Background2 : BaseBackground
     public override void Create()
     {
         base.Create();
-        if (!Profile.SelectedInverse || !Profile.CollectedItems.Contains(ItemType.RELIC_YELLOW)) return;
+        if (!Profile.SelectedInverse || !Owns(ItemType.RELIC_YELLOW)) return;
         if (!Profile.UnlockedWeapons.Contains(WeaponType.JUBILEE)) return;
         if (FindMark("Piano") is not { } piano || FindMark("Coffin") is not { } coffin) return;
         (_triggerCheck, _pianoPos, _coffinPos) = (true, piano.Position + PianoOffset, coffin.Position + PianoOffset);

@@ -32,8 +32,8 @@ public sealed partial class Background6
         RemoveTileset();
         ZoomOverStages(picture: 0);
         Fire.Dim();
-        _life.After(500, _dial.BlowUp);
-        _life.After(600, Fire.BlowAway);
+        Life.After(500, _dial.BlowUp);
+        Life.After(600, Fire.BlowAway);
     }
 
     public void TurnBgToFire()
@@ -45,9 +45,9 @@ public sealed partial class Background6
     public void StartColorChangingBackground()
     {
         Fire.Light();
-        _colorBg = _spritesRoot.AddPhaserSprite(ViewCentre, "vfx", "WhiteDot").setDepth(ColourDepth).setBlendMode(BlendMode.Add)
+        _colorBg = _backdrop.Root.AddPhaserSprite(_backdrop.Centre, "vfx", "WhiteDot").setDepth(ColourDepth).setBlendMode(BlendMode.Add)
             .setScale(Camera.PictureLongSide * 2).setAlpha(0);
-        _life.Fade(_colorBg.Rend, 1, ColourFadeMs).OnComplete(() => _backdrop.SetTexture(Stars));
+        Life.Fade(_colorBg.Rend, 1, ColourFadeMs).OnComplete(() => _ground.SetTexture(Stars));
     }
 
     void RemoveTileset()
@@ -57,7 +57,7 @@ public sealed partial class Background6
         var layers = tileset.GetAllLayers();
         var fade = Tweener.Sequence();
         foreach (var layer in layers) fade.At(0, layer.TweenAlpha(0, 1));
-        _life.Add(fade).OnComplete(() =>
+        Life.Add(fade).OnComplete(() =>
         {
             foreach (var layer in layers) layer.GameObject.SetActive(false);
             tileset.SetTilemapCollisionsEnabled(false);
@@ -67,14 +67,14 @@ public sealed partial class Background6
     /// <summary>Zooms out of one stage's ground and in again; a burst of fire covers the change to the next.</summary>
     void ZoomOverStages(int picture)
     {
-        _backdrop.SetTexture(ParadePictures[picture]).SetTileScale(2).SetVisible(true);
+        _ground.SetTexture(ParadePictures[picture]).SetTileScale(2).SetVisible(true);
         Directer?.StageIndex = picture;
-        var zoom = _life.Value(2, .5f, ParadeZoomMs, scale => _backdrop.SetTileScale(scale)).WithEase(Easing.InOutSine).Yoyo(2);
+        var zoom = Life.Value(2, .5f, ParadeZoomMs, scale => _ground.SetTileScale(scale)).WithEase(Easing.InOutSine).Yoyo(2);
         zoom.OnComplete(() =>
         {
             if (!_canContinueStageZoom) return;
             Fire.Flare();
-            _life.After(ParadeFlareMs, () =>
+            Life.After(ParadeFlareMs, () =>
             {
                 if (!_canContinueStageZoom) return;
                 Fire.PutOut();

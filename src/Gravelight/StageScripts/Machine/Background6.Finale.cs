@@ -3,7 +3,7 @@ namespace Gravelight.Objects;
 // Phase 5: the game gives the player everything it has, for forty-five seconds, and ends.
 public sealed partial class Background6
 {
-    const float EndingAtMs = 45_450, InvulnerableMs = 30_000;
+    const float EndingAtMs = 45_450;
     const int ZoomSteps = 9;
     const float ZoomEveryMs = 5000, ZoomMs = 500, SizePerZoom = .1f, HudScalePerZoom = .025f, LastZoomSize = 20;
 
@@ -19,8 +19,8 @@ public sealed partial class Background6
         _windows.Open();
         AddLevelUpBars();
         RemoveColorBg();
-        ChestVideos.Schedule(_spritesRoot, _life);
-        new GiftShower(_gameManager).Start(_life);
+        ChestVideos.Schedule(_backdrop.Root, Life);
+        new GiftShower(_gameManager).Start(Life);
         AddRingOfHands(size: 1.4f, count: 32);
         AddRingOfHands(size: 1.7f, count: 42);
         StartZoomingOut();
@@ -30,9 +30,7 @@ public sealed partial class Background6
     {
         _gameManager.CanPause = false;
         _gameManager.TogglePlayerHealthBar(false);
-        Player.SetInvulForMillis(InvulnerableMs);
-        Player.RestoreTint();
-        _life.After(100, Player.RestoreTint);
+        Player.ProtectForEnding();
 
         foreach (var type in LastToFirst(Player.WeaponsManager)) _gameManager.WeaponsFacade.RemoveWeapon(type, Player);
         foreach (var type in LastToFirst(Player.AccessoriesManager)) _gameManager.AccessoriesFacade.RemoveAccessory(type, Player);
@@ -43,27 +41,27 @@ public sealed partial class Background6
     void AddLevelUpBars()
     {
         _signalBus.Fire(new ToggleXPBarSignal(Hidden: true));
-        foreach (var pixels in LevelBarPixels) FakePlayerUILevelUp.Template.Create(_spritesRoot.Transform).Init(pixels);
+        foreach (var pixels in LevelBarPixels) FakePlayerUILevelUp.Template.Create(_backdrop.Root.Transform).Init(pixels);
     }
 
     void RemoveColorBg()
     {
-        _backdrop.SetTexture(Stars).SetTileScale(1);
+        _ground.SetTexture(Stars).SetTileScale(1);
         Fire.PutOut();
-        if (_colorBg is not null) _life.Fade(_colorBg.Rend, 0, ColourFadeMs);
+        if (_colorBg is not null) Life.Fade(_colorBg.Rend, 0, ColourFadeMs);
     }
 
     /// <param name="size">In views: the ring comes into sight as the camera draws back.</param>
     void AddRingOfHands(float size, int count)
     {
         var wave = SpriteManager.GetAnimationFrames("hand_reveal_", 1, 4, new Vector2(1, .45f), zeroPad: 2, "enemiesM");
-        foreach (var place in new Ellipse(ViewCentre.X, ViewCentre.Y, View.X * size, View.Y * size).GetPoints(count))
+        foreach (var place in new Ellipse(_backdrop.Centre.X, _backdrop.Centre.Y, View.X * size, View.Y * size).GetPoints(count))
         {
             var toPlayer = Player.position - place;
-            var hand = _spritesRoot.AddPhaserSprite(place).setDepth(GameManager.MAX_SORTING_ORDER).setScale(2)
+            var hand = _backdrop.Root.AddPhaserSprite(place).setDepth(GameManager.MAX_SORTING_ORDER).setScale(2)
                 .SetAngle(MathF.Atan2(toPlayer.X, toPlayer.Y) * Maths.Rad2Deg + 75);
             hand.Anim.AddAnimation("throw", wave, fps: 4, shouldLoop: true);
-            _life.Add(hand.Rend.Transform.TweenLocalAngle(-360, 1)).WithEase(Easing.InOutExpo).Yoyo();
+            Life.Add(hand.Rend.Transform.TweenLocalAngle(-360, 1)).WithEase(Easing.InOutExpo).Yoyo();
         }
     }
 
@@ -75,7 +73,7 @@ public sealed partial class Background6
             ZoomTo(new(size + SizePerZoom * step, 1 - HudScalePerZoom * step), atMs: ZoomEveryMs * (step - 1));
         var lastZoom = ZoomTo(new(LastZoomSize, .1f), atMs: ZoomEveryMs * ZoomSteps);
 
-        _life.After(EndingAtMs, () =>
+        Life.After(EndingAtMs, () =>
         {
             // The ending stops every timer, so the view cannot be put right after it.
             lastZoom.Kill();
@@ -84,13 +82,13 @@ public sealed partial class Background6
         });
 
         Tween ZoomTo(Vector2 zoom, float atMs) =>
-            _life.Add(Tweener.To(() => _zoom, Apply, zoom, ZoomMs * GameManager.MS_PER_SEC_MUL))
+            Life.Add(Tweener.To(() => _zoom, Apply, zoom, ZoomMs * GameManager.MS_PER_SEC_MUL))
                 .Linear().After(atMs * GameManager.MS_PER_SEC_MUL);
 
         void Apply(Vector2 zoom)
         {
             (_zoom, _mainCamera.OrthographicSize, hud.LocalScale) = (zoom, zoom.X, new(zoom.Y));
-            _backdrop.SetScale(MathF.Max(1 / zoom.Y, zoom.X / size));
+            _ground.SetScale(MathF.Max(1 / zoom.Y, zoom.X / size));
         }
     }
 

@@ -14,7 +14,7 @@ public sealed partial class Background6
     void Shatter(Texture picture)
     {
         _capturedScreenshot = null;
-        var pane = _spritesRoot.AddGraphic(ViewCentre).SetName(nameof(ShatterVFX)).SetDepth(ShatterDepth)
+        var pane = _backdrop.Root.AddGraphic(_backdrop.Centre).SetName(nameof(ShatterVFX)).SetDepth(ShatterDepth)
             .SetScale(View.Y / picture.Height * GameManager.PPU);
         pane.Sprite = new Sprite(picture);
 
@@ -27,8 +27,8 @@ public sealed partial class Background6
             Fly(piece.TweenAlpha(0, ShatterSeconds));
         }
 
-        _life.Add(Tweener.Delay(ShatterDelay + ShatterSeconds, () => pane.GameObject.SetActive(false)));
+        Life.Add(Tweener.Delay(ShatterDelay + ShatterSeconds, () => pane.GameObject.SetActive(false)));
 
-        void Fly(Tween tween) => _life.Add(tween).Linear().After(ShatterDelay);
+        void Fly(Tween tween) => Life.Add(tween).Linear().After(ShatterDelay);
     }
 }

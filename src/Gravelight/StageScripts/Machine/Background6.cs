@@ -3,15 +3,18 @@ namespace Gravelight.Objects;
 /// <summary>The works behind the parish: the stage of the director's fight and of the game's ending.</summary>
 public sealed partial class Background6 : BaseBackground
 {
-    const string Sheet = "background6";
+    public const string Sheet = "background6";
     static readonly Vector2 DialCentre = new(10.12f, -4), DirecterPlace = new(10.12f, -5.2f);
 
-    readonly Lifespan _life = new();
+    static readonly (ItemType Relic, string Icon)[] RelicIcons =
+    [
+        (ItemType.RELIC_TEAR, "Tear"), (ItemType.RELIC_RANDOMAZZO, "Tarots"), (ItemType.RELIC_TRUMPET, "trumpet"),
+        (ItemType.RELIC_MIRROR, "mirror"), (ItemType.RELIC_GGOSPEL, "ggospel"), (ItemType.RELIC_GLASSMASK, "glassmask"),
+        (ItemType.RELIC_BANGER, "banger"),
+    ];
 
-    /// <summary>What hangs under it travels with the camera.</summary>
-    GameObject _spritesRoot = null!;
-
-    TileSprite _backdrop = null!;
+    Backdrop _backdrop = null!;
+    TileSprite _ground = null!;
     MachineDial _dial = null!;
     WindowGrid _windows = null!;
     Pickup? _pickupDirecter;
@@ -23,26 +26,28 @@ public sealed partial class Background6 : BaseBackground
 
     public MachineFire Fire { get; private set; } = null!;
 
-    Vector2 ViewCentre => _mainCamera.Transform.Position;
     static Vector2 View => RenderingHelper.GetRendererSize();
 
     public override void Create()
     {
         base.Create();
-        OverrideRunChoices();
-        _spritesRoot = _mainCamera.GameObject.Child("Background6SpritesRoot");
-        var ground = _spritesRoot.Child(nameof(FakeTilingBackground)).Add<FakeTilingBackground>();
+        var isFightDue = Owns(ItemType.RELIC_MIRROR) && Owns(ItemType.RELIC_TRUMPET)
+            && !Profile.UnlockedWeapons.Contains(WeaponType.JUBILEE);
+        OverrideRunChoices(BgmType.BGM_Machine, isFightDue ? BgmModType.Forsaken : BgmModType.Normal);
+        _backdrop = new(_mainCamera, "Background6SpritesRoot", Sheet);
+        var ground = _backdrop.Root.Child(nameof(FakeTilingBackground)).Add<FakeTilingBackground>();
         ground.MakeBackground(ParadePictures[0]);
-        _backdrop = ground.BgTile;
+        _ground = ground.BgTile;
 
-        ShowRelics();
-        SnapEggsAway();
-        _dial = new(GameObject, DialCentre, _life);
-        Fire = new(_spritesRoot, _camBounds);
-        _windows = new(GameObject, View, _life);
+        // At the door, the player is shown that relics and golden eggs count for nothing here.
+        SnatchedPowers.Show(_backdrop, Life, [.. RelicIcons.Where(entry => Owns(entry.Relic)).Select(entry => entry.Icon)]);
+        SnappingHand.OfDirecter(_backdrop, Life, _camBounds).SnapEggs(_gameManager);
+
+        _dial = new(GameObject, DialCentre, Life);
+        Fire = new(_backdrop.Root, _camBounds);
+        _windows = new(GameObject, View, Life);
         _pickupDirecter = _gameManager.MakeStagePickup(DirecterPlace, ItemType.DIRECTER);
 
-        SoundManager.StopMusic(SoundManager.CurrentBgm);
         DirecterMan = new(this, _gameManager);
         _signalBus.Subscribe<CloseDirectorSignal>(DirecterMan.StartPhase0);
     }
@@ -50,9 +55,7 @@ public sealed partial class Background6 : BaseBackground
     public override void Cleanup()
     {
         base.Cleanup();
-        _life.End();
         DirecterMan.Cleanup();
-        (GameManager.SfxVolumeFactor, _stage.StopCheckingMinutes) = (1, false);
     }
 
     protected override void OnUpdate()
@@ -62,16 +65,5 @@ public sealed partial class Background6 : BaseBackground
         _windows.Wrap(Player.position);
         CycleColour();
         DirecterMan.InternalUpdate(PauseSystem.DeltaTime);
-    }
-
-    /// <summary>The fight is the same for everybody.</summary>
-    void OverrideRunChoices()
-    {
-        var isFightDue = Profile.CollectedItems.Contains(ItemType.RELIC_MIRROR)
-            && Profile.CollectedItems.Contains(ItemType.RELIC_TRUMPET) && !Profile.UnlockedWeapons.Contains(WeaponType.JUBILEE);
-        Profile.SelectedMazzo = Profile.SelectedHyper = Profile.SelectedHurry = false;
-        Profile.SelectedInverse = Profile.SelectedReapers = false;
-        (Profile.SelectedStage, Profile.SelectedBGM) = (StageType.MACHINE, BgmType.BGM_Machine);
-        Profile.SelectedBGMMod = isFightDue ? BgmModType.Forsaken : BgmModType.Normal;
     }
 }

@@ -50,16 +50,13 @@ public sealed class DirecterManager(Background6 script, GameManager gameManager)
 
     public void Cleanup() => _music.Stop();
 
-    static void FadeEffects(float volume, float seconds) =>
-        Tweener.To(() => GameManager.SfxVolumeFactor, value => GameManager.SfxVolumeFactor = value, volume, seconds);
-
     void RequestNextPhase(EnemyDirecter boss)
     {
         (_combatTimer, boss.BrokenMasks, boss.BreakEnabled) = (0, 0, false);
         if (++RequestedPhase < 5) return;
 
         (Player.PlayerStats.Growth, gameManager.CanInterrupt, gameManager.CanPause) = (0, false, false);
-        FadeEffects(.3f, 5);
+        StageSounds.FadeEffects(.3f, 5);
     }
 
     void StartPhase(int phase, EnemyDirecter boss)
@@ -73,24 +70,24 @@ public sealed class DirecterManager(Background6 script, GameManager gameManager)
                 break;
             case 2:
                 boss.TriggerPhase2();
-                FadeEffects(.9f, 5);
+                StageSounds.FadeEffects(.9f, 5);
                 script.StrikeTheSet();
                 break;
             case 3:
                 boss.TriggerPhase3();
                 gameManager.EraseEnemies(showVfx: false);
-                FadeEffects(.8f, 5);
+                StageSounds.FadeEffects(.8f, 5);
                 script.TurnBgToFire();
                 break;
             case 4:
                 boss.TriggerPhase4();
                 gameManager.EraseEnemies(showVfx: false);
                 (Player.IsInFinalStage, Player.PlayerStats.Armor) = (true, 0);
-                FadeEffects(.3f, 25);
+                StageSounds.FadeEffects(.3f, 25);
                 script.StartColorChangingBackground();
                 break;
             case 5:
-                FadeEffects(.65f, 10);
+                StageSounds.FadeEffects(.65f, 10);
                 boss.TriggerPhase5();
                 gameManager.EraseEnemies(showVfx: false);
                 script.PlayFinale();

@@ -41,7 +41,7 @@ public sealed partial class BackgroundX
         else _enemyMaddener.GetDamaged(108, HitVfxType.None, 0, WeaponType.ROSARY, hasKb: true);
 
         SoundManager.StopMusic(SoundManager.CurrentBgm);
-        SoundManager.PlaySound(SfxType.Wind, new() { Volume = 1.8f, Loop = true });
+        StageSounds.StartWind();
         _stage.Pause = int.MaxValue;
         _stage.CancelSpawnTimer();
         _gameManager.CanInterrupt = true;

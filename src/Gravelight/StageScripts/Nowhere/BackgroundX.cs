@@ -29,8 +29,9 @@ public sealed partial class BackgroundX : BaseBackground
         RemovePowers();
         SetupCharacterAnimation();
         _gameManager.CanPause = false;
-        UpdatePlayerOptions();
-        SetupMusic();
+        OverrideRunChoices(BgmType.NONE);
+        Profile.IsFlashingForced = true;
+        Life.After(MusicAtMs, StartMusic);
         PlaceProps();
         SetupTimers();
     }
@@ -65,7 +66,7 @@ public sealed partial class BackgroundX : BaseBackground
     {
         var stats = Player.PlayerStats;
         List<string> icons = ["Crown", "ArmorIron", "Tarots"];
-        if (Profile.SelectedGoldenEggs && _gameManager.EggManager.RemoveBonuses() > 0) icons.Add("goldenegg");
+        if (SnatchedPowers.TakeEggs(_gameManager) > 0) icons.Add("goldenegg");
         if (stats.Revivals > 0) icons.Add("Tiramisu");
         if (Profile.SelectedHurry) icons.Add("Tear");
         if (stats.MoveSpeed > FastestWalk) icons.Add("Wing");
@@ -93,23 +94,10 @@ public sealed partial class BackgroundX : BaseBackground
         if (Player.SpriteAnimation.ContainsAnim(MadWalk)) Player.SpriteAnimation.SetAnimation(isMad ? MadWalk : "walk");
     }
 
-    void UpdatePlayerOptions()
+    void StartMusic()
     {
-        Profile.SelectedMazzo = Profile.SelectedHyper = Profile.SelectedHurry = false;
-        Profile.SelectedInverse = Profile.SelectedReapers = false;
-        Profile.SelectedStage = StageType.STAGEX;
-        (Profile.SelectedBGM, Profile.SelectedBGMMod) = (BgmType.NONE, BgmModType.Normal);
-        Profile.IsFlashingForced = true;
-    }
-
-    void SetupMusic()
-    {
-        SoundManager.StopMusic(SoundManager.CurrentBgm);
-        Life.After(MusicAtMs, () =>
-        {
-            Profile.SelectedBGM = BgmType.BGM_Chapet;
-            _gameManager.SetupMusicBanger();
-        });
+        Profile.SelectedBGM = BgmType.BGM_Chapet;
+        _gameManager.SetupMusicBanger();
     }
 
     void PlaceProps()

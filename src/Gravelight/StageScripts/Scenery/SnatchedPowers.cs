@@ -7,6 +7,9 @@ public static class SnatchedPowers
     const float RingRadius = .6f, FirstAngle = .5f, Seconds = .5f;
     static readonly Vector2 Pinched = new(0, 10);
 
+    /// <summary>Takes the bonuses of the golden eggs off the player, and says how many eggs that was.</summary>
+    public static int TakeEggs(GameManager run) => run.Profile.SelectedGoldenEggs ? run.EggManager.RemoveBonuses() : 0;
+
     public static void Show(Backdrop backdrop, Lifespan life, IReadOnlyList<string> icons, Action? onAppear = null)
     {
         foreach (var (i, name) in icons.Index())

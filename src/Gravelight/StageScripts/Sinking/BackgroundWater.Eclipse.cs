@@ -67,15 +67,12 @@ public sealed partial class BackgroundWater
 
     void UnlockHiddenGround()
     {
-        if (!Profile.UnlockedStages.Contains(StageType.STAGEX)) Profile.UnlockedStages.Add(StageType.STAGEX);
+        Profile.UnlockedStages.AddIfAbsent(StageType.STAGEX);
         _achievements.CheckAllAchievements();
         _achievements.CheckAllSecrets();
         _playerOptions.Save(true);
 
-        Player.SetInvulForMillis(30_000);
-        // Twice: the glow of invincibility only comes on with the player's next frame.
-        Player.RestoreTint();
-        Life.After(100, Player.RestoreTint);
+        Player.ProtectForEnding();
     }
 
     void EnterHiddenGround()

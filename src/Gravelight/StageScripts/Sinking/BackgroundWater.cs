@@ -24,7 +24,7 @@ public sealed partial class BackgroundWater : BaseBackground
         _backdrop = new(_mainCamera, "BackgroundWaterSpritesRoot", "backgroundW");
         AddWater();
 
-        var hasYellow = Profile.CollectedItems.Contains(ItemType.RELIC_YELLOW);
+        var hasYellow = Owns(ItemType.RELIC_YELLOW);
         if (hasYellow && Profile.CharacterEggCount.GetValueOrDefault(Profile.SelectedCharacter) >= HealerEggs)
             _gameManager.MakeStagePickup(HealerPlace, ItemType.HEALER);
         if (!hasYellow && Stage.GetValidCharacters().Contains(Profile.SelectedCharacter)) StartEclipse();

@@ -4,7 +4,7 @@ namespace Gravelight.Objects;
 public sealed class Background4 : BaseBackground
 {
     const float TowerTop = 122.88f, Bot = -245.76f, Bott = -491.52f;
-    const float MusicFadeMillis = 500, WindVolume = 1.8f, GlideMillis = 10000, PortraitSqueeze = .625f;
+    const float GlideMillis = 10000, PortraitSqueeze = .625f;
 
     // In time with the tower's tune: its one loud passage, and the length of its loop.
     const float FirstFlashMillis = 82100, TuneMillis = 101048.01f;
@@ -73,9 +73,8 @@ public sealed class Background4 : BaseBackground
     {
         _passed = true;
         _runeStrips2 = [.. Strips.Select(s => RuneStripVfx2.Create(s.LetterX, s.Millis, s.Flip, s.Brightest))];
-        SoundManager.FadeMusic(SoundManager.CurrentBgm, 0, MusicFadeMillis);
-        TimerHelper.RegisterMillis(MusicFadeMillis, () => SoundManager.StopMusic(SoundManager.CurrentBgm));
-        SoundManager.PlaySound(SfxType.Wind, new() { Volume = WindVolume, Loop = true });
+        StageSounds.EndMusic(Life);
+        StageSounds.StartWind();
     }
 
     void SetRelicGliding()

@@ -12,7 +12,7 @@ public sealed class Background3 : BaseBackground
     {
         base.Create();
         if (Profile.UnlockedCharacters.Contains(CharacterType.GRAZIELLA)) return;
-        if (!Profile.CollectedItems.Contains(ItemType.RELIC_YELLOW)) return;
+        if (!Owns(ItemType.RELIC_YELLOW)) return;
         if (_gameManager.MakePickup(CheesePlace, ItemType.ROAST) is not { } cheese) return;
         cheese.SetFrame("cheese");
         cheese.PickupCallback = OnPickupCallback;

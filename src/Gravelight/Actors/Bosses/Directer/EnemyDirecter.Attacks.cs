@@ -51,8 +51,7 @@ public sealed partial class EnemyDirecter
     public void DragInWhiteHand() => _hands.DragInWhiteHand(onArrival: () =>
     {
         if (Player.IsDead) return;
-        Player.SetHealth(0);
-        Player.Die();
+        Player.Kill();
         Life.After(2000, Player.RestoreTint);
     });
 

@@ -4,7 +4,7 @@ namespace Gravelight.Objects;
 public sealed class EnemyTheEnder : Ender
 {
     const int Screams = 5;
-    const float ScreamEveryMs = 1000, SafetyMs = 30_000, SecondsPastTheLimit = 60, CameraInSeconds = 1, CameraBackSeconds = .2f;
+    const float ScreamEveryMs = 1000, SecondsPastTheLimit = 60, CameraInSeconds = 1, CameraBackSeconds = .2f;
 
     public Action? OnDefeat { get; set; }
 
@@ -18,7 +18,7 @@ public sealed class EnemyTheEnder : Ender
         OnDefeat?.Invoke();
         StopTheClock();
         ClearTheField();
-        ProtectPlayer();
+        Player.ProtectForEnding();
         _gameManager.StopCamera(Transform.Position, CameraInSeconds);
         CameraRig.Main.Follow(Transform, CameraInSeconds);
 
@@ -41,18 +41,9 @@ public sealed class EnemyTheEnder : Ender
     void ClearTheField()
     {
         foreach (var zone in DamagingZone.Pool.Snapshot()) Log.Guard(static ending => ending.TriggerDespawnDelayed(), zone);
-        var enemies = _gameManager.Stage.SpawnedEnemies.ToArray();
-        for (var i = enemies.Length - 1; i >= 0; i--) enemies[i].Disappear();
+        _gameManager.Stage.DismissEnemies();
         _gameManager.TogglePlayerHealthBar(false);
         SoundManager.FadeMusic(SoundManager.CurrentBgm, 0, 500);
-    }
-
-    void ProtectPlayer()
-    {
-        Player.SetInvulForMillis(SafetyMs);
-        // Twice: the glow of invincibility only comes on with the player's next frame.
-        Player.RestoreTint();
-        Life.After(100, Player.RestoreTint);
     }
 
     void Perish()

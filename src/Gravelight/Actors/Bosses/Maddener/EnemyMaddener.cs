@@ -102,9 +102,7 @@ public sealed class EnemyMaddener : Maddener
         _killTween?.Kill();
         _killTween = Life.Add(Transform.TweenPosition(View / 2, 2).OnComplete(() =>
         {
-            if (Player.IsDead) return;
-            Player.SetHealth(0);
-            Player.Die();
+            if (!Player.IsDead) Player.Kill();
         }));
     }
 

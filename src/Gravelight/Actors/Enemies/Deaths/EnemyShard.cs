@@ -5,7 +5,7 @@ namespace Gravelight.Objects;
 /// </summary>
 public sealed class EnemyShard : EnemyController
 {
-    const float WhiteHandDelayMs = 500, SafetyMs = 30_000;
+    const float WhiteHandDelayMs = 500;
 
     bool _isShattering;
 
@@ -25,7 +25,7 @@ public sealed class EnemyShard : EnemyController
         var isNew = !_gameManager.Profile.UnlockedCharacters.Contains(CharacterType.AVATAR);
         if (isNew)
         {
-            SoundManager.PlaySound(SfxType.ThingFound, new() { Volume = 1, Rate = .5f, Detune = -1000 });
+            SecretCharacters.SoundTheFind();
             _gameManager.PlayerOptions.UnlockSecret(SecretType.MaFaiPianooo);
         }
 
@@ -64,10 +64,7 @@ public sealed class EnemyShard : EnemyController
     void StripPlayer()
     {
         _gameManager.CanPause = false;
-        Player.SetInvulForMillis(SafetyMs);
-        // Twice: the glow of invincibility only comes on with the player's next frame.
-        Player.RestoreTint();
-        TimerHelper.RegisterMillis(100, Player.RestoreTint);
+        Player.ProtectForEnding();
         Player.WeaponsManager.Disabled = true;
         Strip(Player.WeaponsManager);
         Strip(Player.AccessoriesManager);
