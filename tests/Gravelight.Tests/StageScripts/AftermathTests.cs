@@ -48,11 +48,24 @@ public class AftermathTests
         var (run, camera) = (game.Run, Camera.Main);
         return new
         {
-            game.Stats.GameDuration, run.CanPause, run.CanInterrupt, run.ArcanaManager.XpMultiplier, run.Spotlight2D.Color,
-            run.Stage.SpawnedEnemies.Count, game.Player.IsInvincible, game.Player.Xp, game.Player.PlayerStats.Growth,
-            camera.OrthographicSize, camera.Filter, camera.BackgroundColor, Hud = game.Find<MainGamePage>().Transform.LocalScale,
-            GameManager.SfxVolumeFactor, Mixer.Music.Current!.Name, Mixer.Music.Current.Pitch,
-            game.Profile.FlashingVFXEnabled, game.Profile.DamageNumbersEnabled,
+            game.Stats.GameDuration,
+            run.CanPause,
+            run.CanInterrupt,
+            run.ArcanaManager.XpMultiplier,
+            run.Spotlight2D.Color,
+            run.Stage.SpawnedEnemies.Count,
+            game.Player.IsInvincible,
+            game.Player.Xp,
+            game.Player.PlayerStats.Growth,
+            camera.OrthographicSize,
+            camera.Filter,
+            camera.BackgroundColor,
+            Hud = game.Find<MainGamePage>().Transform.LocalScale,
+            GameManager.SfxVolumeFactor,
+            Mixer.Music.Current!.Name,
+            Mixer.Music.Current.Pitch,
+            game.Profile.FlashingVFXEnabled,
+            game.Profile.DamageNumbersEnabled,
         };
     }
 

@@ -70,19 +70,13 @@ sealed class Traveller(TestGame game)
     }
 
     /// <summary>Stands on something until it has had its effect.</summary>
-    public void Visit(ArcadeSprite thing, Func<bool> until, float seconds = 60) => Await(until, seconds, () =>
-    {
-        if (thing.body is null) return;
-        game.Player.ForceSetPosition(thing.position);
-        CameraRig.Main.SnapToTargets();
-    });
+    public void Visit(ArcadeSprite thing, Func<bool> until, float seconds = 60) => Await(until, seconds, () => StandOn(thing));
 
     public void Collect(ItemType relic)
     {
-        Await(() => PickupItemFactory.GetRelicItemFromWorld(relic) is not null);
-        Visit(PickupItemFactory.GetRelicItemFromWorld(relic)!, until: () => game.State is GameStateItemFound && game.Run.CurrentFoundRelic == relic);
+        Await(() => game.Profile.CollectedItems.Contains(relic), meanwhile: () => StandOn(PickupItemFactory.GetRelicItemFromWorld(relic)));
+        Await(() => game.State is GameStateItemFound);
         Await(() => game.State is not GameStateItemFound);
-        Assert.Contains(relic, game.Profile.CollectedItems);
     }
 
     public void Meet<TPage>(ItemType somebody) where TPage : StateMachineState =>
@@ -101,6 +95,13 @@ sealed class Traveller(TestGame game)
     {
         game.SkipToMinute(game.Data.GetConvertedStages()[game.Stage.StageType].First(minute => minute.bosses.Contains(boss)).minute);
         Fight(boss);
+    }
+
+    void StandOn(ArcadeSprite? thing)
+    {
+        if (thing?.body is null) return;
+        game.Player.ForceSetPosition(thing.position);
+        CameraRig.Main.SnapToTargets();
     }
 
     void Choose(StageType stage, string? toggle)
