@@ -22,9 +22,7 @@ public partial class Weapon
     public bool ExplodeOnExpire { get; set; }
 
     /// <param name="enemiesHit">The explosion's index.</param>
-    /// <param name="damage">For overrides: the ordinary explosion deals the weapon's secondary power.</param>
-    /// <param name="area">For overrides: the ordinary explosion has the weapon's area.</param>
-    public virtual void SpawnExplosionAt(Vector2 position, int enemiesHit = 0, int damage = 1, float area = 1)
+    public virtual void SpawnExplosionAt(Vector2 position, int enemiesHit = 0)
     {
         _secondaryPool ??= AddPool(_explosionType,
             _secondaryOvarlapDamageType == WeaponType.CURSE

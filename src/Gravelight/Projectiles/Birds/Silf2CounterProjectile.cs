@@ -3,5 +3,5 @@ namespace Gravelight.Objects.Weapons;
 /// <summary>The shot of the dark bird's companion.</summary>
 public sealed class Silf2CounterProjectile : SilfProjectile
 {
-    protected override string TrailTexture => $"Gradient4_{TrailPixels}pxReverse";
+    protected override string GetTrailTextureName() => $"Gradient4_{TrailPixels}pxReverse";
 }

@@ -4,5 +4,6 @@ namespace Gravelight.Objects.Weapons;
 public sealed class Silf2Projectile : SilfProjectile
 {
     protected override float TrailAlpha => 0.8f;
-    protected override string TrailTexture => $"Gradient4_{Math.Min(TrailPixels, 6)}px";
+
+    protected override string GetTrailTextureName() => $"Gradient4_{Math.Min(TrailPixels, 6)}px";
 }

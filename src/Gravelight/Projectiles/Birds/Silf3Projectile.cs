@@ -6,7 +6,7 @@ public sealed class Silf3Projectile : SilfProjectile
     const int Colours = 9;
     const float ArcHeight = 1.5f, ArcSpread = 0.5f;
 
-    protected override string TrailTexture => $"Prism{_indexInWeapon % Colours + 1}_8px";
+    protected override string GetTrailTextureName() => $"Prism{_indexInWeapon % Colours + 1}_8px";
 
     protected override Vector2 BendTowards(Vector2 target) => PlayerPos + new Vector2((Rng.Value - 0.5f) * ArcSpread, ArcHeight);
 }

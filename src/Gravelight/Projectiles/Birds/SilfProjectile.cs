@@ -10,7 +10,6 @@ public class SilfProjectile : Projectile
     TrailRenderer _trail = null!;
 
     protected virtual float TrailAlpha => 0.4f;
-    protected virtual string TrailTexture => $"Gradient3_{TrailPixels}px";
     protected int TrailPixels => _weapon.PArea() switch { >= 2 => 8, >= 1.5f => 6, _ => 4 };
 
     SilfWeapon Bird => (SilfWeapon)_weapon;
@@ -27,12 +26,13 @@ public class SilfProjectile : Projectile
         position = Bird.BirdPosition;
         _points.Clear();
         _points.AddRange(position, BendTowards(target), target);
-        Life.Value(0, 1, Bird.FlightMs, share => position = Path.GetPoint(share)).OnComplete(Strike);
+        Life.Value(0, 1, Bird.FlightMs, share => position = Path.GetPoint(share)).OnComplete(OnHit);
 
-        (_trail.StartWidth, _trail.EndWidth) = (weapon.PArea() * 0.05f, weapon.PArea() * 0.035f);
-        Life.Fade(_trail.SetTexture(TrailTexture).SetAlpha(0).Material, TrailAlpha, RibbonFadeMs);
+        SetupTrail();
         PlayShotSound(SfxType.MagicMissile, 0.15f, maxInstances: 12);
     }
+
+    protected virtual string GetTrailTextureName() => $"Gradient3_{TrailPixels}px";
 
     /// <summary>The middle point of the path. One shot swings out to the left, the next to the right.</summary>
     protected virtual Vector2 BendTowards(Vector2 target)
@@ -52,7 +52,13 @@ public class SilfProjectile : Projectile
         if (_weapon.Type is WeaponType.SILF or WeaponType.SILF2) ExplodeIfAble();
     }
 
-    void Strike()
+    void SetupTrail()
+    {
+        (_trail.StartWidth, _trail.EndWidth) = (_weapon.PArea() * 0.05f, _weapon.PArea() * 0.035f);
+        Life.Fade(_trail.SetTexture(GetTrailTextureName()).SetAlpha(0).Material, TrailAlpha, RibbonFadeMs);
+    }
+
+    void OnHit()
     {
         body.enable = true;
         setVisible(MayFlash);

@@ -6,10 +6,12 @@ public sealed class BloodAstronomiaProjectile : Projectile
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {
         base.InitProjectile(pool, weapon, index);
-        InternalUpdate();
+        MatchMagnetPosition();
         SetCircle(weapon.GameMan.Magnet.Radius);
         Life.After(weapon.PInterval(), Despawn);
     }
 
-    public override void InternalUpdate() => position = _weapon.GameMan.Magnet.Transform.Position;
+    public override void InternalUpdate() => MatchMagnetPosition();
+
+    void MatchMagnetPosition() => position = _weapon.GameMan.Magnet.Transform.Position;
 }

@@ -3,8 +3,6 @@ namespace Gravelight.Objects.Weapons;
 /// <summary>Bursts on contact, until its time or its bursts run out.</summary>
 public abstract class BloodMineProjectile : BloodProjectile
 {
-    const int BurstDamage = 10;
-
     int _burstsLeft;
 
     protected virtual int MostSounds => 3;
@@ -34,6 +32,6 @@ public abstract class BloodMineProjectile : BloodProjectile
     protected virtual void ShowBurst(Vector2 at)
     {
         SoundManager.PlaySound(SfxType.PentagramSFX, new() { Volume = 0.4f, Rate = 1.5f }, 200, MostSounds);
-        _weapon.SpawnExplosionAt(at, damage: BurstDamage);
+        (_weapon as BloodAstronomiaWeapon)?.SpawnBloodExplosionVfxAt(at);
     }
 }

@@ -31,11 +31,10 @@ public sealed class GattiProjectile : RoamingProjectile
     protected override void OnFirstUse()
     {
         base.OnFirstUse();
-        var coat = ((GattiWeapon)_weapon).CatBaseFrames.PickRnd();
-        Rend.Animation().AddAnimation(Walk, SpriteManager.GetAnimationFrames(coat, 1, 3), 8, shouldLoop: true);
+        CreateCatAnim();
     }
 
-    protected override Vector2 ChooseGoal()
+    protected override Vector2 ChooseTarget()
     {
         var treats = Pickups.Where(pickup => pickup.PickupType is ItemType.NFT or ItemType.ROAST);
         return ArcadePhysics.closest(this, treats)?.position ?? PlayerPos + LoiterDistance * (_weapon.GetChanceFromArray() switch
@@ -46,5 +45,11 @@ public sealed class GattiProjectile : RoamingProjectile
             < 0.75f => Vector2.UnitY,
             _ => -Vector2.UnitY,
         });
+    }
+
+    void CreateCatAnim()
+    {
+        var coat = ((GattiWeapon)_weapon).CatBaseFrames.PickRnd();
+        Rend.Animation().AddAnimation(Walk, SpriteManager.GetAnimationFrames(coat, 1, 3), 8, shouldLoop: true);
     }
 }

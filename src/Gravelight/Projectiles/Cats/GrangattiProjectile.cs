@@ -40,7 +40,7 @@ public sealed class GrangattiProjectile : RoamingProjectile
         _rimSmoke = AddSmoke(new(new Circle(0, 0, SmokeRadius), EmitZoneType.Edge, PuffsOnRim));
     }
 
-    protected override Vector2 ChooseGoal() => ArcadePhysics.closest(this, Pickups)?.position
+    protected override Vector2 ChooseTarget() => ArcadePhysics.closest(this, Pickups)?.position
         ?? PlayerPos + Maths.Direction(MathF.Tau / Haunts * Rng.Range(0, Haunts)) * ViewSize / 2;
 
     ParticleSystem AddSmoke(EmitZone zone) => AddEmitter(new()

@@ -29,7 +29,7 @@ public abstract class RoamingProjectile : Projectile
         Life.Grow(Transform, weapon.PArea(), GrowMs);
         Life.Grow(_summon.Transform, weapon.PArea(), SummonMs);
         Life.Fade(_summon.SetAlpha(1), 0, SummonMs);
-        Life.Every(ChooseMs / weapon.PSpeed(), () => HeadFor(ChooseGoal()));
+        Life.Every(ChooseMs / weapon.PSpeed(), () => HeadFor(ChooseTarget()));
         FadeAway(FadeMs, weapon.PDuration());
         SoundManager.PlaySound(SfxType.MagicMissile, new() { Volume = 0.2f, Detune = SummonDetune }, 200, 12);
     }
@@ -42,7 +42,7 @@ public abstract class RoamingProjectile : Projectile
 
     public override void OnHasHitWallPhaser(PhaserTile tile) => _signs = Reflect(_signs, tile);
 
-    protected abstract Vector2 ChooseGoal();
+    protected abstract Vector2 ChooseTarget();
 
     protected override void OnFirstUse() =>
         _summon = AddPart("summon", BlendMode.Add).SetDepth(depth - 1).SetLocalPosition(0, SummonHeight);

@@ -50,7 +50,7 @@ public abstract class DrillProjectile : Projectile
 
         SecondsPlanted += PauseSystem.DeltaTime;
         if (Player.ScaledVelocity != Vector2.Zero) FollowWalk(Player.ScaledVelocity);
-        else if (_heading != Vector2.Zero && (_timeStopped += Time.Delta) >= StopSeconds) Fling();
+        else if (_heading != Vector2.Zero && (_timeStopped += Time.Delta) >= StopSeconds) Yeet();
     }
 
     protected override void OnFirstUse()
@@ -76,7 +76,7 @@ public abstract class DrillProjectile : Projectile
         Velocity = _creep * _weapon.PSpeed();
     }
 
-    void Fling()
+    void Yeet()
     {
         (IsFlung, angle, Velocity) = (true, _heading.AngleDegrees(), Vector2.Zero);
         foreach (var trail in _trails) trail.SetVisible(true).Clear();

@@ -26,6 +26,6 @@ public sealed class Trapano2Projectile : DrillProjectile
     protected override void OnHitLiving(IDamageable other)
     {
         if (IsFlung && _weapon.HasActiveArcanaOfType(ArcanaType.T19_FIRE))
-            _weapon.SpawnExplosionAt(position, enemiesHit: 1, damage: 0);
+            _weapon.SpawnExplosionAt(position, enemiesHit: 1);
     }
 }

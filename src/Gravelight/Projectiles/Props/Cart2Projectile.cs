@@ -47,16 +47,18 @@ public sealed class Cart2Projectile : RicochetProjectile
     protected override void OnFirstUse()
     {
         _sparks = AddEmitter(Wheels.Sparks);
-        Rend.Animation()
-            .AddAnimation("end", SpriteManager.GetAnimationFrames("CartEnd_", 0, CrashFrames - 1), Fps, shouldLoop: false)
-            .AddAnimation("idle", SpriteManager.GetAnimationFrames("CartEnd_", 0, 0), Fps, shouldLoop: false);
+        GenerateAnims();
     }
+
+    void GenerateAnims() => Rend.Animation()
+        .AddAnimation("end", SpriteManager.GetAnimationFrames("CartEnd_", 0, CrashFrames - 1), Fps, shouldLoop: false)
+        .AddAnimation("idle", SpriteManager.GetAnimationFrames("CartEnd_", 0, 0), Fps, shouldLoop: false);
 
     void OnBounce()
     {
         if (_bounces <= 1)
         {
-            Crash();
+            FadeOut();
             return;
         }
 
@@ -64,7 +66,7 @@ public sealed class Cart2Projectile : RicochetProjectile
         Wheels.Squeal();
     }
 
-    void Crash()
+    void FadeOut()
     {
         (_hasCrashed, Velocity) = (true, Vector2.Zero);
         Rend.Animation().Play("end");

@@ -9,7 +9,7 @@ public sealed class PentagramProjectile : SealProjectile
 
     bool _eraseItems;
 
-    protected override PentagramType Symbol => _weapon.Level is >= 1 and <= LastDrawnLevel
+    protected override PentagramType GetPentType() => _weapon.Level is >= 1 and <= LastDrawnLevel
         ? (PentagramType)(2 * (_weapon.Level - 1) + (_eraseItems ? 1 : 0))
         : PentagramType.Lvl1Good;
 

@@ -13,20 +13,20 @@ public abstract class SealProjectile : Projectile
 
     protected ShatterVFX Glass => field ??= Rend.GameObject.Add(new ShatterVFX { Details = ShatterDetails.Glass });
 
-    protected abstract PentagramType Symbol { get; }
-
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {
         base.InitProjectile(pool, weapon, index);
         (body.enable, _isCullable) = (false, false);
         var view = Camera.Main!.OrthographicBounds();
         SymbolScale = MathF.Min(view.Width, view.Height) * GameManager.PPU * ShareOfView / SymbolPixels;
-        setFrame(PentagramManager.GetSprite(Symbol));
+        setFrame(PentagramManager.GetSprite(GetPentType()));
         Rend.SetScale(SymbolScale).SetAlpha(1).SetVisible(false);
         Rend.SetDepth(((SealWeapon)weapon).WhiteDot.SortingOrder + AboveFlash);
     }
 
     public override void InternalUpdate() => position = PlayerPos;
+
+    protected abstract PentagramType GetPentType();
 
     protected override void OnDespawn() => Glass.Mend();
 

@@ -12,7 +12,7 @@ public sealed class SireProjectile : SealProjectile
     static readonly string[] GemFrames = ["Gem6", "Gem7", "Gem10"];
     static readonly Vector2 Reach = new(1.5f, 1.2f);
 
-    protected override PentagramType Symbol => PentagramType.Sire;
+    protected override PentagramType GetPentType() => PentagramType.Sire;
 
     SireWeapon Sire => (SireWeapon)_weapon;
 
@@ -23,13 +23,14 @@ public sealed class SireProjectile : SealProjectile
         var ms = FirstBeatMs;
         foreach (var (beats, spacing) in Bars)
         {
-            foreach (var number in Enumerable.Range(0, beats)) Life.After(ms + number * spacing, () => Beat(number, spacing));
+            foreach (var number in Enumerable.Range(0, beats))
+                Life.After(ms + number * spacing, () => EraseRandomEnemy(number, spacing));
             ms += beats * spacing;
         }
         Life.After(ms, DrawSymbol);
     }
 
-    void Beat(int number, float spacingMs)
+    void EraseRandomEnemy(int number, float spacingMs)
     {
         if (Stage.FindClosestEnemy(PlayerPos, excludeDead: true) is { } enemy)
         {

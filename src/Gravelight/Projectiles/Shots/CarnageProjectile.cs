@@ -14,7 +14,7 @@ public sealed class CarnageProjectile : MarbleProjectile
     {
         base.InitProjectile(pool, weapon, index);
         _exploIndex = 0;
-        SetupTrail(Color.FromRgb(CarnageExplosionProjectile.Tint), alpha: 0.6f, widthPerArea: 0.018f);
+        SetupTrails(Color.FromRgb(CarnageExplosionProjectile.Tint), alpha: 0.6f, widthPerArea: 0.018f);
     }
 
     public override void SetTarget(Transform target) => FanOut(target, stepDegrees: 10, places: 10, skipsStraight: true);

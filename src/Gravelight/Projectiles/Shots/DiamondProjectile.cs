@@ -10,7 +10,7 @@ public sealed class DiamondProjectile : MarbleProjectile
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {
         base.InitProjectile(pool, weapon, index);
-        SetupTrail(Color.FromHsv(Rng.Value, 0.35f, 0.8f), alpha: 1, widthPerArea: 0.015f);
+        SetupTrails(Color.FromHsv(Rng.Value, 0.35f, 0.8f), alpha: 1, widthPerArea: 0.015f);
         Trail.Ramp.AlphaKeys = TrailAlphas;
     }
 

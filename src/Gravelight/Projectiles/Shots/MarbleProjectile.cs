@@ -29,7 +29,7 @@ public abstract class MarbleProjectile : RicochetProjectile
 
     protected override void OnHitLiving(IDamageable other) => FreezeUnderJewels(other);
 
-    protected void SetupTrail(Color colour, float alpha, float widthPerArea)
+    protected void SetupTrails(Color colour, float alpha, float widthPerArea)
     {
         Trail.SetAlpha(alpha).Width = _weapon.PArea() * widthPerArea;
         Trail.Ramp.Start = Trail.Ramp.End = colour;

@@ -42,7 +42,7 @@ public sealed class TriaceProjectile : Projectile
     protected override void OnHitLiving(IDamageable other)
     {
         if (_weapon.Type == WeaponType.TRIASSO3 && _weapon.HasActiveArcanaOfType(ArcanaType.T19_FIRE))
-            _weapon.SpawnExplosionAt(position, enemiesHit: 1, damage: 0);
+            _weapon.SpawnExplosionAt(position, enemiesHit: 1);
         FreezeUnderJewels(other);
         Pierce();
     }

@@ -20,7 +20,7 @@ public sealed class JubileeProjectile : Projectile
         else position += new Vector2((Rng.Value - 0.5f) * ViewSize.X * ShareOfWidth, Rng.Range(Lowest, Highest));
         Life.Grow(Transform, weapon.PArea(), weapon.PDuration()).Yoyo(2).OnComplete(Despawn);
 
-        (_sparks, var glow) = ((JubileeWeapon)weapon).GetFirework(index);
+        (_sparks, var glow) = ((JubileeWeapon)weapon).GetFwEmitters(index);
         Life.Fade(Rend.SetTint(glow).SetAlpha(1).SetVisible(MayFlash), 0, 2 * weapon.PDuration());
         _sparks.SetScale(MathF.Min(weapon.PArea(), LargestSpark), 0).SetPosition(position).Start();
         _sparking = Life.After(weapon.PDuration() * SparkingShare, _sparks.StopEmitting);

@@ -43,8 +43,7 @@ public abstract class BandProjectile : Projectile
         if (_elapsed < StepSeconds) return;
         _elapsed -= StepSeconds;
         var reach = (_isBroken ? View : View.WithX(WidthPerArea * _weapon.PArea() / GameManager.PPU)) / 2;
-        foreach (var batch in _batches)
-            for (var i = 0; i < batch.Children.Count; i++) Step(batch.Children[i], reach);
+        foreach (var batch in _batches) BlitterBounce(batch, reach);
     }
 
     protected override void OnFirstUse() =>
@@ -83,11 +82,14 @@ public abstract class BandProjectile : Projectile
         Life.After(ms, Despawn);
     }
 
-    static void Step(Bob bob, Vector2 reach)
+    static void BlitterBounce(Blitter batch, Vector2 reach)
     {
-        var motion = bob.BobData;
-        Step(ref bob.Position.X, ref motion.Vx, reach.X, motion.Bounce);
-        Step(ref bob.Position.Y, ref motion.Vy, reach.Y, motion.Bounce);
+        for (var i = 0; i < batch.Children.Count; i++)
+        {
+            var (bob, motion) = (batch.Children[i], batch.Children[i].BobData);
+            Step(ref bob.Position.X, ref motion.Vx, reach.X, motion.Bounce);
+            Step(ref bob.Position.Y, ref motion.Vy, reach.Y, motion.Bounce);
+        }
     }
 
     static void Step(ref float place, ref float speed, float reach, float bounce)
@@ -101,13 +103,18 @@ public abstract class BandProjectile : Projectile
         batch.GameObject.SetActive(true);
         batch.Transform.Position = position;
         batch.Material.SetAlpha(1);
+        UpdateBlitter(batch);
+        batch.ForceUpdate();
+    }
+
+    /// <summary>Sends every mote off from the middle.</summary>
+    void UpdateBlitter(Blitter batch)
+    {
         for (var i = 0; i < batch.Children.Count; i++)
         {
             var (bob, velocity) = (batch.Children[i], Maths.Direction(Rng.Value * MathF.Tau) * SpeedOfBob(i) * BobSpeed);
             bob.Position = Vector2.Zero;
             (bob.BobData.Vx, bob.BobData.Vy, bob.BobData.Bounce) = (velocity.X, velocity.Y, Rng.Range(0.8f, 1));
         }
-
-        batch.ForceUpdate();
     }
 }

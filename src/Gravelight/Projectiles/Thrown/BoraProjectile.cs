@@ -36,9 +36,9 @@ public sealed class BoraProjectile : FlaskProjectile
         Life.After(duration * (1 - FadeShare), () => Life.Fade(_groundFx, 0, duration * FadeShare));
     }
 
-    protected override void BurnOut()
+    protected override void StartDespawn()
     {
         body.enable = false;
-        base.BurnOut();
+        base.StartDespawn();
     }
 }

@@ -16,8 +16,9 @@ public sealed class CherryProjectile : RollingProjectile
     {
         base.InitProjectile(pool, weapon, index);
         SetCircle(Radius);
-        setBounce(1).setVisible(true);
-        _isCullable = _soot.Enabled = _ring.Enabled = _rainbow.Enabled = _rays.Enabled = false;
+        setBounce(1);
+        _isCullable = false;
+        ResetRenderers();
         SetScaleToArea(0.5f);
         Spin(1000);
         SetForNearestEnemy(out var velocity);
@@ -45,6 +46,12 @@ public sealed class CherryProjectile : RollingProjectile
         if (!Life.TryRest(ref _reboundRest, ReboundRestMs)) return;
         _aim = -_aim;
         ClearHits();
+    }
+
+    void ResetRenderers()
+    {
+        setVisible(true);
+        _soot.Enabled = _ring.Enabled = _rainbow.Enabled = _rays.Enabled = false;
     }
 
     void PrimeFireworks(float area, int tier)
@@ -80,7 +87,11 @@ public sealed class CherryProjectile : RollingProjectile
             var seconds = MathF.Max(_sparks.GetRemainingLifetime(), _leaves.GetRemainingLifetime());
             Life.After(seconds * GameManager.MS_PER_SEC, Despawn);
         });
+        PlayAudio();
+    }
 
+    void PlayAudio()
+    {
         var detune = _indexInWeapon * 100;
         SoundManager.PlaySound(SfxType.Explosion2, new() { Volume = 0.5f, Detune = detune - 500 }, 150, 3);
         SoundManager.PlaySound(SfxType.Whistle, new() { Volume = 0.1f, Rate = 1.5f, Detune = detune }, 150, 13);

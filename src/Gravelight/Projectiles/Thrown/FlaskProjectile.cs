@@ -56,7 +56,7 @@ public abstract class FlaskProjectile : Projectile
     protected abstract void Spread();
 
     /// <summary>It stays until the last flames have died, in view or not.</summary>
-    protected virtual void BurnOut()
+    protected virtual void StartDespawn()
     {
         Life.End();
         IsBurning = _groundFx.Enabled = false;
@@ -78,7 +78,7 @@ public abstract class FlaskProjectile : Projectile
         setVisible(false);
         Spread();
         RepeatHits();
-        Life.After(_weapon.PDuration(), BurnOut);
+        Life.After(_weapon.PDuration(), StartDespawn);
 
         SortBehind(viewHeights: 0.5f);
         _groundFx.SetDepth(depth - 1);

@@ -3,7 +3,7 @@ namespace Gravelight.Objects.Weapons;
 /// <summary>A hidden weapon that makes the magnet's circle hurt, and answers five kinds of weapon with omens of blood.</summary>
 public sealed class BloodAstronomiaWeapon : Weapon
 {
-    const float AuraRadius = 16, AuraTurnSeconds = 6, MarkDelayMs = 200, LeastMarkDamage = 66;
+    const float ImagePixelSize = 16, AuraTurnSeconds = 6, MarkDelayMs = 200, LeastMarkDamage = 66;
     const float RingKnockback = 10, DialBonusDamage = 0.5f;
     const int OmensPerShot = 3;
 
@@ -63,11 +63,11 @@ public sealed class BloodAstronomiaWeapon : Weapon
     }
 
     /// <summary>Only a sight: the omen that bursts has dealt the damage itself.</summary>
-    public override void SpawnExplosionAt(Vector2 position, int enemiesHit = 0, int damage = 1, float area = 1)
+    public void SpawnBloodExplosionVfxAt(Vector2 position, float radius = 1)
     {
         var burst = ExplosionBloodVfx.Pool.Take(position);
         burst.SetDepthPlease(-(position.Y + 1 - PlayerPos.Y));
-        burst.OnRecycle(area);
+        burst.OnRecycle(radius);
     }
 
     protected override void OnStart()
@@ -80,7 +80,7 @@ public sealed class BloodAstronomiaWeapon : Weapon
         _lancetPool ??= AddPool(WeaponType.BLOOD_LANCET, OnLancetOverlapsEnemy, hitsProps: false);
     }
 
-    void FitAura() => Aura.SetPosition(MagnetPos).SetScale(PArea() / AuraRadius);
+    void FitAura() => Aura.SetPosition(MagnetPos).SetScale(PArea() / ImagePixelSize);
 
     void LayMarks(Weapon source)
     {

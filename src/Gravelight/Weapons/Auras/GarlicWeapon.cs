@@ -16,7 +16,7 @@ public sealed class GarlicWeapon : Weapon
     public override void InitWeapon(CharacterController characterController, WeaponType weaponType)
     {
         base.InitWeapon(characterController, weaponType);
-        FitAura();
+        UpdateRendererScaleToArea();
         Life.Spin(Aura.Transform, TurnMs);
         Life.Pulse(Aura, DimAlpha, BrightAlpha, PulseMs);
     }
@@ -24,7 +24,7 @@ public sealed class GarlicWeapon : Weapon
     public override void InternalUpdate()
     {
         base.InternalUpdate();
-        FitAura();
+        UpdateRendererScaleToArea();
     }
 
     public override void Fire()
@@ -39,5 +39,6 @@ public sealed class GarlicWeapon : Weapon
         base.CheckArcanas();
     }
 
-    void FitAura() => Aura.SetScale(PArea() * GarlicProjectile.ScalePerArea).SetDepthMultiplied(HalfViewHeight - Player.Depth);
+    void UpdateRendererScaleToArea() =>
+        Aura.SetScale(PArea() * GarlicProjectile.ScalePerArea).SetDepthMultiplied(HalfViewHeight - Player.Depth);
 }

@@ -29,10 +29,7 @@ public sealed class VortexWeapon : Weapon
     public override void InternalUpdate()
     {
         base.InternalUpdate();
-        _vfxTime = (_vfxTime + PauseSystem.DeltaMs) % CollapseMs;
-        FitDiscs();
-        _motes.Shape.Radius = PArea() * RadiusPerArea;
-        _motes.EmitParticleAt(Transform.Position);
+        VortexUpdate(PauseSystem.DeltaMs);
     }
 
     public override void Fire()
@@ -84,6 +81,14 @@ public sealed class VortexWeapon : Weapon
         var draw = Rng.Value;
         if (draw >= PPower() * HeartChancePerPower) return;
         GameMan.MakePickup(place + new Vector2((draw - 0.5f) * HeartScatter), ItemType.LITTLEHEART)?.SendToPlayer();
+    }
+
+    void VortexUpdate(float deltaMs)
+    {
+        _vfxTime = (_vfxTime + deltaMs) % CollapseMs;
+        FitDiscs();
+        _motes.Shape.Radius = PArea() * RadiusPerArea;
+        _motes.EmitParticleAt(Transform.Position);
     }
 
     void FitDiscs()

@@ -33,10 +33,10 @@ public class SilfWeapon : Weapon
     {
         _secondaryOvarlapDamageType = WeaponType.CURSE;
         base.InitWeapon(characterController, weaponType);
-        _bird ??= MakeBird();
+        _bird ??= MakeBirb();
         _bird.SetPosition(PlayerPos).GameObject.SetActive(true);
-        if (_markers.Length == 0) _markers = [.. ZoneSenses.Select(_ => MakeMarker())];
-        PlaceMarkers();
+        if (_markers.Length == 0) _markers = [.. ZoneSenses.Select(_ => SetupTargetZone())];
+        UpdateTargetZonePos();
     }
 
     public override void CheckArcanas()
@@ -52,10 +52,10 @@ public class SilfWeapon : Weapon
         var elapsed = PauseSystem.DeltaMs;
         _angleTime += elapsed;
         _spellTime += elapsed;
-        if (_spellTime >= PDuration()) (_spellTime, IsResting) = (-PDuration() * Player.PlayerStats.Cooldown, true);
+        if (_spellTime >= PDuration()) BlockFire();
         else if (_spellTime > 0) IsResting = false;
         MoveBird();
-        PlaceMarkers();
+        UpdateTargetZonePos();
     }
 
     public override void Fire()
@@ -87,10 +87,12 @@ public class SilfWeapon : Weapon
         bird._angleTime = _angleTime + lead * GameManager.MS_PER_SEC;
     });
 
+    void BlockFire() => (_spellTime, IsResting) = (-PDuration() * Player.PlayerStats.Cooldown, true);
+
     Vector2 ZoneCentre(int sense, float ms) =>
         PlayerPos + Maths.Direction(-sense * ms * GameManager.MS_PER_SEC_MUL * PSpeed()) * Kind.ZoneDistance;
 
-    SpriteRenderer MakeBird()
+    SpriteRenderer MakeBirb()
     {
         var frames = SpriteManager.GetAnimationFrames(Kind.FramePrefix, Kind.FirstFrame, Kind.FirstFrame + 1);
         var bird = new GameObject("Bird").Add<SpriteRenderer>().SetDepthMultiplied(4 * HalfViewHeight);
@@ -98,14 +100,14 @@ public class SilfWeapon : Weapon
         return bird;
     }
 
-    SpriteRenderer MakeMarker()
+    SpriteRenderer SetupTargetZone()
     {
         var marker = AddPart("PlainCircle").SetTint(Kind.MarkerTint).SetScale(2 * Kind.ZoneRadius * GameManager.PPU);
         marker.SharedMaterial = new RingMaterial { Thickness = MarkerThickness };
         return marker.SetDepth(TemplateTable.AboveCrowd);
     }
 
-    void PlaceMarkers()
+    void UpdateTargetZonePos()
     {
         var alpha = IsResting ? RestingAlpha : FiringAlpha;
         for (var i = 0; i < _markers.Length; i++)

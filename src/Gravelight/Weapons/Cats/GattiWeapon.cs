@@ -55,11 +55,11 @@ public class GattiWeapon : Weapon
     {
         base.OnStart();
         Overlap<CharacterController>(ProjectileGroup, GameMan.PlayerGroup, OnCatOverlapsPlayer);
-        Overlap<Projectile>(ProjectileGroup, ProjectileGroup, OnCatOverlapsCat);
-        Overlap<Pickup>(ProjectileGroup, GameMan.PickupGroup, OnCatOverlapsPickup);
+        Overlap<Projectile>(ProjectileGroup, ProjectileGroup, OnBulletOverlapsBullet);
+        Overlap<Pickup>(ProjectileGroup, GameMan.PickupGroup, OnBulletOverlapsPickup);
         _explosionPool ??= AddPool(WeaponType.FIREEXPLOSION, base.OnBulletOverlapsEnemy);
         _scratchPool ??= AddPool(CatTemplates.Scratch, base.OnBulletOverlapsEnemy, hitsProps: false);
-        _scufflePool ??= AddPool(CatTemplates.Scuffle, OnScuffleOverlapsEnemy, hitsProps: false);
+        _scufflePool ??= AddPool(CatTemplates.Scuffle, OnBulletOverlapsEnemyNoKB, hitsProps: false);
     }
 
     /// <summary>A cat makes up its mind about each enemy once.</summary>
@@ -97,7 +97,7 @@ public class GattiWeapon : Weapon
         player.GetDamaged(PlayerScratchFactor * PPower());
     }
 
-    void OnCatOverlapsCat(Projectile cat, Projectile rival)
+    void OnBulletOverlapsBullet(Projectile cat, Projectile rival)
     {
         if (cat == rival || !rival.IsLive || cat.HasAlreadyHitObject(rival)) return;
         rival.AddObjectHit(cat);
@@ -110,12 +110,12 @@ public class GattiWeapon : Weapon
         rival.Despawn();
     }
 
-    void OnScuffleOverlapsEnemy(Projectile scuffle, EnemyController enemy)
+    void OnBulletOverlapsEnemyNoKB(Projectile scuffle, EnemyController enemy)
     {
         if (!scuffle.HasAlreadyHitObject(enemy)) HurtInPlace(enemy);
     }
 
-    void OnCatOverlapsPickup(Projectile bullet, Pickup pickup)
+    void OnBulletOverlapsPickup(Projectile bullet, Pickup pickup)
     {
         // Without a body, it has gone to another cat in this very step.
         if (pickup.body is null || bullet is not GattiProjectile cat) return;

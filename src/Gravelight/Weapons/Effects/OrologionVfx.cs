@@ -23,10 +23,15 @@ public sealed class OrologionVfx : ScreenVfx
 
     protected override void Play()
     {
-        Life.Fade(ScreenFill, FillAlpha, FillFadeMs);
-        Life.After(StoppedMs, () => Life.Fade(ScreenFill, 0, FillFadeMs).OnComplete(Cleanup));
+        PerformScreenFill();
         PerformShockwave();
         PlaySound(SfxType.Orologion);
+    }
+
+    void PerformScreenFill()
+    {
+        Life.Fade(ScreenFill, FillAlpha, FillFadeMs);
+        Life.After(StoppedMs, () => Life.Fade(ScreenFill, 0, FillFadeMs).OnComplete(Cleanup));
     }
 
     void PerformShockwave()

@@ -17,8 +17,7 @@ public sealed class RosaryVfx : ScreenVfx
     {
         base.OnCreate();
         ScreenFill.SetDepth(SortingOrder);
-        _burst = AddPart("Burst1").SetDepth(SortingOrder).SetScale(BurstScale);
-        _burst.Animation().AddAnimation(Enter, SpriteManager.GetAnimationFrames("Burst", 1, BurstFrames, 0), BurstFps, false);
+        SetupBurstAnim();
     }
 
     protected override void Play()
@@ -27,5 +26,11 @@ public sealed class RosaryVfx : ScreenVfx
         _burst.Animation().Play(Enter);
         PlaySound(SfxType.Rosary);
         Life.After(LifeMs, Cleanup);
+    }
+
+    void SetupBurstAnim()
+    {
+        _burst = AddPart("Burst1").SetDepth(SortingOrder).SetScale(BurstScale);
+        _burst.Animation().AddAnimation(Enter, SpriteManager.GetAnimationFrames("Burst", 1, BurstFrames, 0), BurstFps, false);
     }
 }

@@ -12,7 +12,7 @@ public abstract class ScreenVfx : BasePoolableBehaviour
     {
         var camera = Camera.Main!.Transform;
         var effect = Pools.GetOrAdd(typeof(T).Name, template).Take(camera.Position, camera);
-        effect.ScreenFill.SetAlpha(0).Transform.LocalScale = ViewSize / effect.ScreenFill.Sprite!.Size;
+        effect.SetupScreenFill();
         effect.Play();
     }
 
@@ -32,4 +32,6 @@ public abstract class ScreenVfx : BasePoolableBehaviour
         Transform.SetParent(null);
         Release();
     }
+
+    void SetupScreenFill() => ScreenFill.SetAlpha(0).Transform.LocalScale = ViewSize / ScreenFill.Sprite!.Size;
 }

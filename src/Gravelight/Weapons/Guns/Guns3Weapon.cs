@@ -65,10 +65,13 @@ public sealed class Guns3Weapon : Weapon
         for (var beam = 0; beam < beams; beam++)
         {
             var radians = AngleOfBeam(beam, beams, wheelAngle);
-            var bullet = ProjectileGroup.SpawnAt(PlayerPos + Maths.Direction(radians) * HubRadius, this, round);
-            (bullet as Guns3Projectile)?.SetTarget(radians + _angleUnit * AimAhead * RepeatInterval * round);
+            var lead = _angleUnit * AimAhead * RepeatInterval * round;
+            FireOneBullet(PlayerPos + Maths.Direction(radians) * HubRadius, round, radians + lead);
         }
     }
+
+    void FireOneBullet(Vector2 position, int index, float radians) =>
+        (ProjectileGroup.SpawnAt(position, this, index) as Guns3Projectile)?.SetTarget(radians);
 
     /// <summary>The beams swell for the length of a burst, or only throb when one burst runs into the next.</summary>
     void Pulse()

@@ -11,7 +11,11 @@ public sealed class CorridorWeapon : LancetWeapon
 
     protected override void OnStruck()
     {
-        if (_ticks != Noon) return;
+        if (_ticks == Noon) FireCorridor();
+    }
+
+    void FireCorridor()
+    {
         _corridorPool ??= AddPool(LancetTemplates.Corridor, OnCorridorOverlapsEnemy, hitsProps: false);
         FireOneProjectile(PlayerPos, 0, pool: _corridorPool);
     }

@@ -17,11 +17,13 @@ public class LancetWeapon : Weapon
     {
         _ticks = (_ticks + 1) % Steps;
         var direction = Maths.Direction(-MathF.Tau * _ticks / Steps);
-        for (var index = 0; index < Lancets; index++) FireOneProjectile(PlayerPos + direction * Spacing * (index + 1), index);
+        for (var index = 0; index < Lancets; index++) FireOneLancet(index, direction);
         LancetPierceEffect.Play(PlayerPos, direction);
         FollowIntervalChange();
         OnStruck();
     }
 
     protected virtual void OnStruck() => EchoUnderAstronomia();
+
+    void FireOneLancet(int index, Vector2 direction) => FireOneProjectile(PlayerPos + direction * Spacing * (index + 1), index);
 }

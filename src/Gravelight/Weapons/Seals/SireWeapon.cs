@@ -15,14 +15,19 @@ public sealed class SireWeapon : SealWeapon
     public override void Fire()
     {
         base.Fire();
-        GroundSeal.SetAlpha(0).SetScale(0).SetDepthMultiplied(-HalfViewHeight);
-        TweenSeal(RestScale, RestAlpha, SireProjectile.FirstBeatMs, Easing.InOutSine);
+        ShowSeal();
     }
 
     /// <summary>The seal swells and returns once.</summary>
     public void SpinSeal(float ms, float scale, float alpha) => TweenSeal(scale, alpha, ms, Easing.InOutSine, legs: 2);
 
     public void HideSeal() => TweenSeal(0, 0, HideMs, Easing.Linear);
+
+    void ShowSeal()
+    {
+        GroundSeal.SetAlpha(0).SetScale(0).SetDepthMultiplied(-HalfViewHeight);
+        TweenSeal(RestScale, RestAlpha, SireProjectile.FirstBeatMs, Easing.InOutSine);
+    }
 
     void TweenSeal(float scale, float alpha, float ms, Easing ease, int legs = 1)
     {

@@ -19,13 +19,13 @@ public sealed class JubileeWeapon : Weapon
     public JubileeWeapon() => _explosionType = WeaponType.JUBILEE_RAYS;
 
     /// <summary>The fireworks of one colour share an emitter.</summary>
-    public (ParticleSystem Sparks, uint Glow) GetFirework(int index) =>
+    public (ParticleSystem Sparks, uint Glow) GetFwEmitters(int index) =>
         ((_fwEmitters ??= MakeFireworks())[index % Colours.Length], Colours[index % Colours.Length].Glow);
 
     public override void InternalUpdate()
     {
         base.InternalUpdate();
-        if (Level >= RaysLevel) _searchlights ??= Camera.Main!.GameObject.Child(nameof(Searchlights)).Add<Searchlights>();
+        if (Level >= RaysLevel) _searchlights ??= MakeRays();
     }
 
     public override void Fire()
@@ -34,7 +34,7 @@ public sealed class JubileeWeapon : Weapon
         if (Level >= RaysLevel)
             for (var i = 0; i < WheelDrops.Length; i++) SpawnExplosionAt(PlayerPos - new Vector2(0, WheelDrops[i]), i);
         if (IsLucky(Rng.Value, CurrentWeaponData.chance)) GameMan.Stage.DebugSpawnDestructibles(1);
-        if (!_isSounding) PlayRisingRun(Steps[_soundIndex++ % Steps.Length], 0, PAmount());
+        if (!_isSounding) PlayRepeatTimer(Steps[_soundIndex++ % Steps.Length], 0, PAmount());
     }
 
     public override void Cleanup()
@@ -52,11 +52,13 @@ public sealed class JubileeWeapon : Weapon
         if (!bullet.HasAlreadyHitObject(enemy)) DealDamage(enemy, multiplier * SecondaryPPower());
     }
 
-    void PlayRisingRun(SfxType sound, int note, int notes)
+    static Searchlights MakeRays() => Camera.Main!.GameObject.Child(nameof(Searchlights)).Add<Searchlights>();
+
+    void PlayRepeatTimer(SfxType sound, int note, int notes)
     {
         SoundManager.PlaySound(sound, new() { Volume = 0.3f, Detune = note * CentsPerRepeat }, 50, 5);
         _isSounding = note + 1 < notes;
-        if (_isSounding) Life.After(RepeatInterval, () => PlayRisingRun(sound, note + 1, notes));
+        if (_isSounding) Life.After(RepeatInterval, () => PlayRepeatTimer(sound, note + 1, notes));
     }
 
     ParticleSystem[] MakeFireworks()

@@ -43,8 +43,7 @@ public sealed class SoleSolutionWeapon : Weapon
     public override void InternalUpdate()
     {
         base.InternalUpdate();
-        _material.Seconds += Time.Delta;
-        _material.Drift = PlayerPos * GameManager.PPU;
+        UpdateGalaxy();
     }
 
     public override void Fire()
@@ -112,7 +111,7 @@ public sealed class SoleSolutionWeapon : Weapon
         (_material.Alpha, _material.Scale, _material.Seconds) = (0, 0, 0);
         Swirl(-1, 1, WindMs);
         Life.Value(0, 1, FadeMs, share => (_material.Alpha, _material.Scale) = (share, share * FullScale))
-            .OnComplete(() => Life.Value(0, 1, FadeMs, SetBackdrop).OnComplete(() => Life.Value(1, 0, FadeMs, SetLayersAlpha)));
+            .OnComplete(() => Life.Value(0, 1, FadeMs, SetBackdrop).OnComplete(FadeOutLayers));
     }
 
     void CloseSky() => Life.Value(FullScale, 0, FadeMs, scale => _material.Scale = scale).OnComplete(() =>
@@ -120,7 +119,7 @@ public sealed class SoleSolutionWeapon : Weapon
         ShowPlayer(true);
         Life.Value(1, 0, FadeMs, SetBackdrop).OnComplete(() =>
         {
-            Life.Value(0, 1, FadeMs, SetLayersAlpha);
+            RestoreLayers();
             EndStrike();
         });
     });
@@ -132,10 +131,20 @@ public sealed class SoleSolutionWeapon : Weapon
         Player.HealthBar.ToggleVisible(true);
     }
 
+    void UpdateGalaxy()
+    {
+        _material.Seconds += Time.Delta;
+        _material.Drift = PlayerPos * GameManager.PPU;
+    }
+
     void Swirl(float from, float to, float ms) => Life.Value(from, to, ms, force => _material.Force = force);
 
     void SetBackdrop(float share) => _backdrop.SetVisible(true).SetAlpha(share).Transform.LocalScale =
         _galaxy.Bounds.Size / _backdrop.Sprite!.Size * share;
+
+    void FadeOutLayers() => Life.Value(1, 0, FadeMs, SetLayersAlpha);
+
+    void RestoreLayers() => Life.Value(0, 1, FadeMs, SetLayersAlpha);
 
     void SetLayersAlpha(float alpha)
     {

@@ -3,7 +3,8 @@ namespace Gravelight.Objects.Weapons;
 /// <summary>The evolved wind. Its walking bonus is power, and its critical hits heal and burst into leaves.</summary>
 public sealed class Vento2Weapon : WindWeapon
 {
-    const float HealDelayMs = 500, BurstDelayMs = 500;
+    /// <summary>In milliseconds.</summary>
+    const float HealDelay = 500, ExplodeDelay = 500;
 
     BulletPool? _extraPool;
     Timer? _burstRest;
@@ -31,8 +32,8 @@ public sealed class Vento2Weapon : WindWeapon
 
     void Hit(Projectile bullet, EnemyController enemy, bool mayBurst)
     {
-        var multiplier = LeechingCritMul(HealDelayMs);
-        if (mayBurst && multiplier > 1 && Life.TryRest(ref _burstRest, BurstDelayMs)) SpawnExplosionAt(enemy.position);
+        var multiplier = LeechingCritMul(HealDelay);
+        if (mayBurst && multiplier > 1 && Life.TryRest(ref _burstRest, ExplodeDelay)) SpawnExplosionAt(enemy.position);
         if (!bullet.HasAlreadyHitObject(enemy)) Hurt(enemy, multiplier * PPower());
     }
 }

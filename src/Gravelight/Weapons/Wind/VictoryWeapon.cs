@@ -27,7 +27,7 @@ public sealed class VictoryWeapon : RetaliatingWeapon
         base.Fire();
     }
 
-    public override void SpawnExplosionAt(Vector2 position, int enemiesHit = 0, int damage = 1, float area = 1)
+    public override void SpawnExplosionAt(Vector2 position, int enemiesHit = 0)
     {
         _secondaryPool ??= AddPool(WeaponType.VICTORY, OnBulletOverlapsEnemyRetaliation);
         FireOneProjectile(position, enemiesHit, Player.Transform, _secondaryPool);
