@@ -8,7 +8,7 @@ public static class StageScriptExtensions
     extension(Stage stage)
     {
         /// <summary>Turns the enemies on the field to their second look, or back.</summary>
-        public void ShowAliases(bool isOn)
+        public void ToggleAlias(bool isOn)
         {
             foreach (var enemy in stage.SpawnedEnemies)
                 if (enemy is EnemyAlias { IsDead: false, CurrentEnemyData.alias: not null })

@@ -112,7 +112,8 @@ public class ChapelTests
 
         var ender = Await<EnemyTheEnder>(game, 4);
         game.AdvanceUntil(() => SoundManager.CurrentBgm == BgmType.TheEndMain, 60);
-        var cloud = Camera.Main.GameObject.AllInChildren<SpriteRenderer>().Last(picture => picture.Sprite?.Name == "CloudsP").Transform;
+        var cloud = Camera.Main.GameObject.AllInChildren<SpriteRenderer>()
+            .Last(picture => picture.Sprite?.Name == "CloudsP").Transform;
         foreach (var isStilled in (bool[])[true, false])
         {
             game.Signals.Fire(new ToggleMovingBackgroundSignal(isStilled));

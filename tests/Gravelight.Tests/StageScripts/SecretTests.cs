@@ -2,7 +2,8 @@ namespace Gravelight.Tests;
 
 public class SecretTests
 {
-    const string NoWaves = "[{ enemies: [], bosses: [], events: [], minimum: 0, destructibleChance: 0, destructibleChanceMax: 0 }]";
+    const string NoWaves =
+        "[{ enemies: [], bosses: [], events: [], minimum: 0, destructibleChance: 0, destructibleChanceMax: 0 }]";
 
     static void FindYellowSign(PlayerOptionsData profile) => profile.CollectedItems.Add(ItemType.RELIC_YELLOW);
 

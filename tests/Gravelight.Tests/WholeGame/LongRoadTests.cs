@@ -70,7 +70,8 @@ public sealed class LongRoadTests : IDisposable
         {
             _game.SkipToMinute(minute);
             foreach (var boss in _game.Stage.BossTypes.ToArray()) _hero.Fight(boss!.Value);
-            if (PickupItemFactory.GetPickupItemFromWorld(TREASURE) is { } chest) _hero.Visit(chest, until: () => _game.Profile.Coins >= sum);
+            if (PickupItemFactory.GetPickupItemFromWorld(TREASURE) is { } chest)
+                _hero.Visit(chest, until: () => _game.Profile.Coins >= sum);
         }
     }
 

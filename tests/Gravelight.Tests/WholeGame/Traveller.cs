@@ -1,8 +1,8 @@
 namespace Gravelight.Tests;
 
 /// <summary>
-/// A player who goes everywhere through the real pages and pickups, but who cannot be hurt, walks in no time and can skip the clock.
-/// Nothing here writes to the profile.
+/// A player who goes everywhere through the real pages and pickups, but who cannot be hurt, walks in no time and can skip the
+/// clock. Nothing here writes to the profile.
 /// </summary>
 sealed class Traveller(TestGame game)
 {
@@ -74,7 +74,8 @@ sealed class Traveller(TestGame game)
 
     public void Collect(ItemType relic)
     {
-        Await(() => game.Profile.CollectedItems.Contains(relic), meanwhile: () => StandOn(PickupItemFactory.GetRelicItemFromWorld(relic)));
+        Await(() => game.Profile.CollectedItems.Contains(relic),
+            meanwhile: () => StandOn(PickupItemFactory.GetRelicItemFromWorld(relic)));
         Await(() => game.State is GameStateItemFound);
         Await(() => game.State is not GameStateItemFound);
     }
@@ -93,7 +94,8 @@ sealed class Traveller(TestGame game)
     /// <summary>Skips to the minute in which the stage sends this boss, and beats it.</summary>
     public void FightAtItsMinute(EnemyType boss)
     {
-        game.SkipToMinute(game.Data.GetConvertedStages()[game.Stage.StageType].First(minute => minute.bosses.Contains(boss)).minute);
+        var minutes = game.Data.GetConvertedStages()[game.Stage.StageType];
+        game.SkipToMinute(minutes.First(minute => minute.bosses.Contains(boss)).minute);
         Fight(boss);
     }
 

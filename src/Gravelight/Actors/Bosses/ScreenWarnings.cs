@@ -7,7 +7,7 @@ static class ScreenWarnings
     const float StepSeconds = .2f, MarkScale = 2;
 
     /// <summary>An exclamation mark that pops up from a point, with its sound.</summary>
-    public static void Mark(Vector2 foot, float detune, float delaySeconds = 0)
+    public static void SingleWarning(Vector2 foot, float detune, float delaySeconds = 0)
     {
         var mark = Show(SpriteManager.GetSprite("ExclamationMark", new Vector2(.5f, 0), "UI"), foot).SetScale(0);
         mark.Transform.TweenScale(MarkScale, StepSeconds).After(delaySeconds).SetGameId()
@@ -17,7 +17,7 @@ static class ScreenWarnings
     }
 
     /// <summary>A red line that blinks along the bottom of the view.</summary>
-    public static void BottomLine()
+    public static void RedWarning()
     {
         var view = Camera.Main.OrthographicBounds();
         var line = Show(SpriteManager.GetSprite("WhiteLine", Vector2.Zero, "vfx"), view.Min).FillStyle(0xff0000, .25f);

@@ -12,16 +12,21 @@ public sealed class FlowerCircle : Component
 
     protected override void OnCreate()
     {
-        var glow = this.AddSprite(Area.Position, null, "SolidCircle")
-            .FillStyle(0x00ff00, .1f).SetBlendMode(BlendMode.Add).SetScale(GlowScale).SetName("GroundFx");
-        Life.Fade(glow, .05f, 1000).WithEase(Easing.InOutSine).Yoyo();
-        AddRing(widest: 2, narrowest: .01f);
-        AddRing(widest: 1.5f, narrowest: .5f);
+        AddGroundFx();
+        AddFlowers(widest: 2, narrowest: .01f);
+        AddFlowers(widest: 1.5f, narrowest: .5f);
     }
 
     protected override void OnDestroy() => Life.End();
 
-    void AddRing(float widest, float narrowest)
+    void AddGroundFx()
+    {
+        var glow = this.AddSprite(Area.Position, null, "SolidCircle")
+            .FillStyle(0x00ff00, .1f).SetBlendMode(BlendMode.Add).SetScale(GlowScale).SetName("GroundFx");
+        Life.Fade(glow, .05f, 1000).WithEase(Easing.InOutSine).Yoyo();
+    }
+
+    void AddFlowers(float widest, float narrowest)
     {
         var (kinds, flowers) = (SpriteManager.GenerateFrameNames(0, LastFlower, 2, "fl"), new Transform[FlowersPerRing]);
         for (var i = 0; i < flowers.Length; i++) flowers[i] = this.AddSprite(Area.Position, "vfx", Rng.Pick(kinds)).Transform;

@@ -82,16 +82,22 @@ public sealed partial class Background5
     /// <summary>The five pursuers rise from below, shrinking, and meet above the view, from where the final boss comes.</summary>
     void PowerOfFriendshipGoPlanet()
     {
-        const float Seconds = 3.8f, Depth = 10000;
+        const float Depth = 10000;
         foreach (var (i, (sheet, sprite)) in Parade.Index())
         {
             var start = _camBounds.Min + new Vector2((.2f + .15f * i) * _camBounds.Width, 0);
             var figure = _backdrop.Root.AddSprite(start, sheet, sprite).SetScale(5).SetAlpha(0).SetDepth(Depth + i);
-            var (body, delay) = (figure.Transform, .1f * i);
+            var delay = .1f * i;
             Life.Fade(figure, .75f, 2000).Yoyo(2).After(delay).OnComplete(() => figure.SetVisible(false));
-            Life.Add(body.TweenLocalPosition(new(0, body.LocalPosition.Y + _camBounds.Height + .48f), Seconds).After(delay));
-            Life.Add(body.TweenScale(1, Seconds).After(delay));
+            StaggerMoveReaper(figure.Transform, delay);
         }
+    }
+
+    void StaggerMoveReaper(Transform body, float delay)
+    {
+        const float Seconds = 3.8f;
+        Life.Add(body.TweenLocalPosition(new(0, body.LocalPosition.Y + _camBounds.Height + .48f), Seconds).After(delay));
+        Life.Add(body.TweenScale(1, Seconds).After(delay));
     }
 
     void EnterPurpleSky()

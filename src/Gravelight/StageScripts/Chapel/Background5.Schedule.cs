@@ -30,7 +30,6 @@ public sealed partial class Background5
 
     void StartSchedule()
     {
-        _gameManager.DataManager.SetRoster(StageType.CHAPEL, FinalMinute, enemies: [], bosses: []);
         SnapYellows();
         Life.After(Profile.SelectedHurry ? MaddenerAtMs / 2 : MaddenerAtMs, () =>
         {
@@ -64,7 +63,7 @@ public sealed partial class Background5
     {
         Alias = Sky.IsRed = isMad;
         _lights.SetTint(isMad ? 0xff0000u : 0xffffffu);
-        _stage.ShowAliases(isMad);
+        _stage.ToggleAlias(isMad);
     }
 
     void Flash(Action whileWhite) => Life.Fade(_whiteFader, 1, FlashMs).After(.5f).OnComplete(() =>

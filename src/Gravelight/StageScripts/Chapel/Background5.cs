@@ -24,12 +24,12 @@ public sealed partial class Background5 : BaseBackground
         // A window fires it when it breaks.
         _gameManager.AddHiddenWeapon(WeaponType.WINDOW);
         GenerateSprites();
-        _coffin = PickupItemFactory.GetPickupItemFromWorld(ItemType.COFFIN);
+        SetupCoffinTrigger();
         SetupCosmoTrigger();
 
         _useReaperMinuteCheck = !Profile.HasKilledTheFinalBoss && Owns(ItemType.RELIC_YELLOW);
+        UpdateEnemyAndBossData();
         if (_useReaperMinuteCheck) StartSchedule();
-        else SetDefaultEnemyAndBossData();
     }
 
     public override void Cleanup()
@@ -58,8 +58,16 @@ public sealed partial class Background5 : BaseBackground
         _lights = new(_backdrop, Life);
     }
 
+    void UpdateEnemyAndBossData()
+    {
+        if (_useReaperMinuteCheck) _gameManager.DataManager.SetRoster(StageType.CHAPEL, FinalMinute, enemies: [], bosses: []);
+        else SetDefaultEnemyAndBossData();
+    }
+
     void SetDefaultEnemyAndBossData() =>
         _gameManager.DataManager.SetRoster(StageType.CHAPEL, FinalMinute, [EnemyType.TRAINEE_R], [EnemyType.BOSS_XLDEATH2]);
+
+    void SetupCoffinTrigger() => _coffin = PickupItemFactory.GetPickupItemFromWorld(ItemType.COFFIN);
 
     void SetupCosmoTrigger()
     {

@@ -33,10 +33,11 @@ public sealed partial class Background2 : BaseBackground
     void RevealTrickster()
     {
         _hasSpawnedTrickster = true;
-        _stage.SpawnEnemy<EnemyTrickster>(EnemyType.BOSS_XLTRICKSTER, _pianoPos + TricksterOffset)?.OnDefeat = OfferPiano;
+        _stage.SpawnEnemy<EnemyTrickster>(EnemyType.BOSS_XLTRICKSTER, _pianoPos + TricksterOffset)
+            ?.OnDefeat = HandleTricksterDefeat;
     }
 
-    void OfferPiano() => _canInteractWithPiano = true;
+    void HandleTricksterDefeat() => _canInteractWithPiano = true;
 
     void BigPianoIn()
     {
@@ -48,6 +49,6 @@ public sealed partial class Background2 : BaseBackground
     void BigPianoOut()
     {
         _signalBus.TryUnsubscribe<ClosePianoSignal>(BigPianoOut);
-        TimerHelper.RegisterMillis(PianoRestMillis, OfferPiano);
+        TimerHelper.RegisterMillis(PianoRestMillis, () => _canInteractWithPiano = true);
     }
 }

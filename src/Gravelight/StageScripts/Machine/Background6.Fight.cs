@@ -32,7 +32,7 @@ public sealed partial class Background6
         RemoveTileset();
         ZoomOverStages(picture: 0);
         Fire.Dim();
-        Life.After(500, _dial.BlowUp);
+        Life.After(500, _dial.RemoveCircles);
         Life.After(600, Fire.BlowAway);
     }
 
@@ -45,8 +45,8 @@ public sealed partial class Background6
     public void StartColorChangingBackground()
     {
         Fire.Light();
-        _colorBg = _backdrop.Root.AddPhaserSprite(_backdrop.Centre, "vfx", "WhiteDot").setDepth(ColourDepth).setBlendMode(BlendMode.Add)
-            .setScale(Camera.PictureLongSide * 2).setAlpha(0);
+        _colorBg = _backdrop.Root.AddPhaserSprite(_backdrop.Centre, "vfx", "WhiteDot").setDepth(ColourDepth)
+            .setBlendMode(BlendMode.Add).setScale(Camera.PictureLongSide * 2).setAlpha(0);
         Life.Fade(_colorBg.Rend, 1, ColourFadeMs).OnComplete(() => _ground.SetTexture(Stars));
     }
 

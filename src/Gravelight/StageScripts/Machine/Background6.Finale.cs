@@ -16,13 +16,12 @@ public sealed partial class Background6
     {
         BlockInput();
         ShatterImage();
-        _windows.Open();
+        _windows.OpenWindows();
         AddLevelUpBars();
         RemoveColorBg();
-        ChestVideos.Schedule(_backdrop.Root, Life);
-        new GiftShower(_gameManager).Start(Life);
-        AddRingOfHands(size: 1.4f, count: 32);
-        AddRingOfHands(size: 1.7f, count: 42);
+        ChestVideos.PlayVideos(_backdrop.Root, Life);
+        new GiftShower(_gameManager).StartGifts(Life);
+        MakeThrowingHands();
         StartZoomingOut();
     }
 
@@ -41,14 +40,22 @@ public sealed partial class Background6
     void AddLevelUpBars()
     {
         _signalBus.Fire(new ToggleXPBarSignal(Hidden: true));
-        foreach (var pixels in LevelBarPixels) FakePlayerUILevelUp.Template.Create(_backdrop.Root.Transform).Init(pixels);
+        foreach (var pixels in LevelBarPixels) SpawnFakePlayerUILevelUp(pixels);
     }
+
+    void SpawnFakePlayerUILevelUp(Vector2 pixels) => FakePlayerUILevelUp.Template.Create(_backdrop.Root.Transform).Init(pixels);
 
     void RemoveColorBg()
     {
         _ground.SetTexture(Stars).SetTileScale(1);
         Fire.PutOut();
         if (_colorBg is not null) Life.Fade(_colorBg.Rend, 0, ColourFadeMs);
+    }
+
+    void MakeThrowingHands()
+    {
+        AddRingOfHands(size: 1.4f, count: 32);
+        AddRingOfHands(size: 1.7f, count: 42);
     }
 
     /// <param name="size">In views: the ring comes into sight as the camera draws back.</param>

@@ -17,14 +17,14 @@ static class ChestVideos
     ];
 
     /// <param name="screen">Lies in the middle of the view.</param>
-    public static void Schedule(GameObject screen, Lifespan life)
+    public static void PlayVideos(GameObject screen, Lifespan life)
     {
         foreach (var (ms, clip) in Programme)
             foreach (var place in clip.Places)
-                life.After(ms, () => Play(clip, place, screen, life));
+                life.After(ms, () => PlayVideoAt(clip, place, screen, life));
     }
 
-    static void Play(Clip clip, float place, GameObject screen, Lifespan life)
+    static void PlayVideoAt(Clip clip, float place, GameObject screen, Lifespan life)
     {
         var view = RenderingHelper.GetRendererSize();
         var video = VideoPlayerHelper.Template.Create(screen.Transform)

@@ -23,7 +23,7 @@ public sealed class DirecterManager(Background6 script, GameManager gameManager)
     {
         SoundManager.StopMusic(SoundManager.CurrentBgm);
         var boss = script.SwapDirecters();
-        _music.Start(mayLeave: stem => RequestedPhase > stem || stem == 0, onStem: stem => StartPhase(stem, boss));
+        _music.Start(mayLeave: stem => RequestedPhase > stem || stem == 0, onStem: stem => ChangePhase(stem, boss));
     }
 
     public void InternalUpdate(float deltaTime)
@@ -59,39 +59,54 @@ public sealed class DirecterManager(Background6 script, GameManager gameManager)
         StageSounds.FadeEffects(.3f, 5);
     }
 
-    void StartPhase(int phase, EnemyDirecter boss)
+    void ChangePhase(int phase, EnemyDirecter boss)
     {
         Log.Info($"Current Phase: {phase}");
         switch (phase)
         {
-            case 1:
-                boss.TriggerPhase1();
-                (RequestedPhase, _combatTimer) = (1, 0);
-                break;
-            case 2:
-                boss.TriggerPhase2();
-                StageSounds.FadeEffects(.9f, 5);
-                script.StrikeTheSet();
-                break;
-            case 3:
-                boss.TriggerPhase3();
-                gameManager.EraseEnemies(showVfx: false);
-                StageSounds.FadeEffects(.8f, 5);
-                script.TurnBgToFire();
-                break;
-            case 4:
-                boss.TriggerPhase4();
-                gameManager.EraseEnemies(showVfx: false);
-                (Player.IsInFinalStage, Player.PlayerStats.Armor) = (true, 0);
-                StageSounds.FadeEffects(.3f, 25);
-                script.StartColorChangingBackground();
-                break;
-            case 5:
-                StageSounds.FadeEffects(.65f, 10);
-                boss.TriggerPhase5();
-                gameManager.EraseEnemies(showVfx: false);
-                script.PlayFinale();
-                break;
+            case 1: StartPhase1(boss); break;
+            case 2: StartPhase2(boss); break;
+            case 3: StartPhase3(boss); break;
+            case 4: StartPhase4(boss); break;
+            case 5: StartPhase5(boss); break;
         }
+    }
+
+    void StartPhase1(EnemyDirecter boss)
+    {
+        boss.TriggerPhase1();
+        (RequestedPhase, _combatTimer) = (1, 0);
+    }
+
+    void StartPhase2(EnemyDirecter boss)
+    {
+        boss.TriggerPhase2();
+        StageSounds.FadeEffects(.9f, 5);
+        script.StrikeTheSet();
+    }
+
+    void StartPhase3(EnemyDirecter boss)
+    {
+        boss.TriggerPhase3();
+        gameManager.EraseEnemies(showVfx: false);
+        StageSounds.FadeEffects(.8f, 5);
+        script.TurnBgToFire();
+    }
+
+    void StartPhase4(EnemyDirecter boss)
+    {
+        boss.TriggerPhase4();
+        gameManager.EraseEnemies(showVfx: false);
+        (Player.IsInFinalStage, Player.PlayerStats.Armor) = (true, 0);
+        StageSounds.FadeEffects(.3f, 25);
+        script.StartColorChangingBackground();
+    }
+
+    void StartPhase5(EnemyDirecter boss)
+    {
+        StageSounds.FadeEffects(.65f, 10);
+        boss.TriggerPhase5();
+        gameManager.EraseEnemies(showVfx: false);
+        script.PlayFinale();
     }
 }

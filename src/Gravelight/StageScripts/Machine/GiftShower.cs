@@ -11,13 +11,13 @@ sealed class GiftShower(GameManager gameManager)
     static readonly ItemType[] Money =
         [.. Enumerable.Repeat(ItemType.COIN, 5), ItemType.COINBAG1, ItemType.COINBAG2, ItemType.COINBAGMAX];
 
-    public void Start(Lifespan life)
+    public void StartGifts(Lifespan life)
     {
         gameManager.TriggerFakeGoldFever(100_000);
         gameManager.ArcanaManager.XpMultiplier = 0;
         foreach (var round in Enumerable.Range(0, Rounds))
         {
-            life.After(round * ClusterEveryMs, () => SendGems(isMixed: round >= PlainClusters));
+            life.After(round * ClusterEveryMs, () => SendGem(isMixed: round >= PlainClusters));
             life.After(round * RingEveryMs + FirstRingMs, () => SendCoins(isMixed: round >= PlainRings));
         }
     }
@@ -29,7 +29,7 @@ sealed class GiftShower(GameManager gameManager)
         return new Ellipse(centre.X, centre.Y, size.X, size.Y).GetPoints(RingPoints);
     }
 
-    void SendGems(bool isMixed)
+    void SendGem(bool isMixed)
     {
         var centre = Rng.Pick(Ring());
         for (var i = 0; i < GemsPerCluster; i++)

@@ -29,7 +29,7 @@ sealed class MachineDial
             Wheel(name).setPosition(centre + ShadowOffset).setDepth(UnderDepth).setTintFill(true, 0x080808);
     }
 
-    public void BlowUp()
+    public void RemoveCircles()
     {
         _life.Add(new TweenConfig { targets = [.. _wheels], scale = 7, duration = 2000 });
         _life.Add(new TweenConfig { targets = [.. _wheels], alpha = 0, duration = 500, delay = 2000 });

@@ -61,12 +61,17 @@ public sealed class MachineFire
     {
         PutOut();
         foreach (var emitter in _bright)
-            foreach (ref var particle in emitter.Particles)
-                particle.Velocity.Y = 6;
+            SetParticlesVelocity(emitter, 6);
     }
 
     public void LightRed()
     {
         foreach (var emitter in _red) emitter.SetSpeedY(-300).Start();
+    }
+
+    static void SetParticlesVelocity(ParticleSystem emitter, float upwards)
+    {
+        foreach (ref var particle in emitter.Particles)
+            particle.Velocity.Y = upwards;
     }
 }

@@ -35,17 +35,17 @@ sealed class StemSequencer(float musicVolume)
     public void Start(Func<int, bool> mayLeave, Action<int> onStem)
     {
         (_mayLeave, _onStem) = (mayLeave, onStem);
-        Play(0, fadeIn: false);
+        CheckTime1(0, fadeIn: false);
     }
 
     public void Stop()
     {
-        Tweener.Kill(TimerId);
+        RemoveTimers();
         _sounding.ForEach(voice => voice.Stop());
         _sounding.Clear();
     }
 
-    void Play(int stem, bool fadeIn)
+    void CheckTime1(int stem, bool fadeIn)
     {
         var (track, boundaries) = Stems[stem];
         var voice = SoundManager.CreateStem(track)!;
@@ -55,8 +55,7 @@ sealed class StemSequencer(float musicVolume)
         if (fadeIn) Fade(voice, _volume, FadeInSeconds).WithEase(Easing.InCirc);
 
         foreach (var seconds in boundaries)
-            Tweener.Delay(seconds, () => AtBoundary(stem, voice, endsCycle: seconds == boundaries[^1]))
-                .Unscaled().Tagged(TimerId);
+            SetTimeout(seconds, () => AtBoundary(stem, voice, endsCycle: seconds == boundaries[^1]));
     }
 
     void AtBoundary(int stem, Voice voice, bool endsCycle)
@@ -64,7 +63,7 @@ sealed class StemSequencer(float musicVolume)
         var movesOn = _mayLeave(stem);
         if (!movesOn && !endsCycle) return;
 
-        Tweener.Kill(TimerId);
+        RemoveTimers();
         var fade = endsCycle
             ? Fade(voice, 0, stem == 0 ? OvertureFadeSeconds : CycleFadeSeconds)
             : Fade(voice, 0, CutFadeSeconds).WithEase(Easing.InCirc);
@@ -75,10 +74,14 @@ sealed class StemSequencer(float musicVolume)
         });
 
         // The last stem comes in at full strength, as the screen breaks.
-        if (movesOn) Play(stem + 1, fadeIn: stem + 1 < Stems.Length - 1);
-        else Play(stem, fadeIn: false);
+        if (movesOn) CheckTime1(stem + 1, fadeIn: stem + 1 < Stems.Length - 1);
+        else CheckTime1(stem, fadeIn: false);
         if (movesOn) _onStem(stem + 1);
     }
+
+    static void SetTimeout(float seconds, Action action) => Tweener.Delay(seconds, action).Unscaled().Tagged(TimerId);
+
+    static void RemoveTimers() => Tweener.Kill(TimerId);
 
     static Tween Fade(Voice voice, float volume, float seconds) =>
         Tweener.To(() => voice.Volume, value => voice.Volume = value, volume, seconds);

@@ -33,7 +33,7 @@ sealed class WindowGrid
         }
     }
 
-    public void Open() => _life.Add(new TweenConfig { targets = [.. _windows], scaleX = 0, duration = FoldMs });
+    public void OpenWindows() => _life.Add(new TweenConfig { targets = [.. _windows], scaleX = 0, duration = FoldMs });
 
     /// <summary>Its position is its top-left corner.</summary>
     static PhaserSprite MakeWindow(GameObject owner, int column, int row)

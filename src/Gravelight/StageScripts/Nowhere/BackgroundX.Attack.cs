@@ -37,11 +37,16 @@ public sealed partial class BackgroundX
     {
         Log.Info("Starting 1st section");
         SetMad(true);
-        _stage.ShowAliases(true);
-        _gameManager.RemoveTickerTimer();
-        SceneLoader.Active.Find<MainGamePage>()?.SetShown(false);
+        _stage.ToggleAlias(true);
+        RemoveTimer();
         _enemyMaddener = _stage.SpawnEnemy<EnemyMaddener>(EnemyType.BOSS_XLMADDENER, PlayerPos);
         Life.Add(_whiteFader.TweenAlpha(0, 1));
+    }
+
+    void RemoveTimer()
+    {
+        _gameManager.RemoveTickerTimer();
+        SceneLoader.Active.Find<MainGamePage>()?.SetShown(false);
     }
 
     void StartSecondSection()
@@ -77,9 +82,9 @@ public sealed partial class BackgroundX
 
     void StartPursuit()
     {
-        _reapers.FlyBelow();
+        _reapers.AddRedParticlesBelow();
         _enemyMaddener?.StartPursuit();
-        Attack.After(5000, _reapers.FlyAbove);
+        Attack.After(5000, _reapers.AddRedParticles);
     }
 
     Tween Burst(int shots, float gapSeconds, Action shoot) =>
@@ -88,14 +93,14 @@ public sealed partial class BackgroundX
     EnemyController? Shoot(EnemyType type)
     {
         if (_enemyMaddener is null) return null;
-        _glare.Flash();
+        _glare.ShootVfx();
         return _stage.SpawnEnemy(type, _enemyMaddener.Transform.Position);
     }
 
     void ShootEyes(int times, float gapMs, float radiusMul)
     {
         if (_hasRosaryBeenTriggered) return;
-        _glare.Hold();
+        _glare.PermanentVfx();
         ShootOne();
         Repeat(times - 1, gapMs, ShootOne);
 

@@ -20,6 +20,8 @@ public sealed partial class BackgroundX
         SoundManager.FadeMusic(SoundManager.CurrentBgm, 0, FinaleAfterMs);
     }
 
+    void AddRosary() => _rosary = PickupItemFactory.GetPickupItemFromWorld(ItemType.ROSARY);
+
     void CheckDistanceFromRosary()
     {
         if (_hasRosaryBeenTriggered || _rosary?.IsNear(Player) != true) return;
@@ -36,7 +38,7 @@ public sealed partial class BackgroundX
         Sky.Wind = 1;
         StopAllTimers();
         _stage.DismissEnemies(spare: enemy => enemy is EnemyMaddener);
-        _reapers.Clear();
+        _reapers.StopRedEmitters();
         if (_enemyMaddener is null) Log.Warning("[ORVEK] EnemyMaddener is invalid, cannot damage");
         else _enemyMaddener.GetDamaged(108, HitVfxType.None, 0, WeaponType.ROSARY, hasKb: true);
 
@@ -46,6 +48,11 @@ public sealed partial class BackgroundX
         _stage.CancelSpawnTimer();
         _gameManager.CanInterrupt = true;
 
+        TweenFishEye();
+    }
+
+    void TweenFishEye()
+    {
         Life.Add(_fishEye.Swell(ClosingSeconds));
         Life.Add(_fishEye.Narrow(.01f, ClosingSeconds)
             .OnComplete(() => _signalBus.Fire(new CharacterDiedSignal(GoStraightToRecapPage: true))));

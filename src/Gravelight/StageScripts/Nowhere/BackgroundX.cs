@@ -21,16 +21,14 @@ public sealed partial class BackgroundX : BaseBackground
     {
         base.Create();
         _fishEye = new(_mainCamera, radius: .3125f);
-        _shootingEyesManager = _container.Make<ShootingEyesManager>();
-        _shootingEyesManager.Initialize();
+        InitShootingEyesManager();
         GenerateSprites();
-        _rosary = PickupItemFactory.GetPickupItemFromWorld(ItemType.ROSARY);
+        AddRosary();
         AddYellowParticles();
         RemovePowers();
         SetupCharacterAnimation();
         _gameManager.CanPause = false;
-        OverrideRunChoices(BgmType.NONE);
-        Profile.IsFlashingForced = true;
+        UpdatePlayerOptions();
         Life.After(MusicAtMs, StartMusic);
         PlaceProps();
         SetupTimers();
@@ -41,7 +39,7 @@ public sealed partial class BackgroundX : BaseBackground
         base.Cleanup();
         Profile.IsFlashingForced = false;
         foreach (var emitter in _yellowEmitters) emitter.StopEmitting();
-        _reapers.Clear();
+        _reapers.StopRedEmitters();
         SoundManager.StopSound(SfxType.Wind);
     }
 
@@ -52,6 +50,12 @@ public sealed partial class BackgroundX : BaseBackground
         if (_enemyMaddener is not null) _glare.Aim(_enemyMaddener, PlayerPos);
         _shootingEyesManager.InternalUpdate();
         CheckDistanceFromRosary();
+    }
+
+    void InitShootingEyesManager()
+    {
+        _shootingEyesManager = _container.Make<ShootingEyesManager>();
+        _shootingEyesManager.Initialize();
     }
 
     void GenerateSprites()
@@ -92,6 +96,12 @@ public sealed partial class BackgroundX : BaseBackground
     {
         Alias = Sky.IsRed = isMad;
         if (Player.SpriteAnimation.ContainsAnim(MadWalk)) Player.SpriteAnimation.SetAnimation(isMad ? MadWalk : "walk");
+    }
+
+    void UpdatePlayerOptions()
+    {
+        OverrideRunChoices(BgmType.NONE);
+        Profile.IsFlashingForced = true;
     }
 
     void StartMusic()

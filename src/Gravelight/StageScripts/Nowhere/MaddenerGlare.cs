@@ -18,7 +18,7 @@ sealed class MaddenerGlare(Component owner)
         _ray.SortingOrder = _ring.SortingOrder = maddener.EnemyRenderer.SortingOrder - 1;
     }
 
-    public void Flash()
+    public void ShootVfx()
     {
         _life.End();
         Blink(_ray, from: Vector2.UnitY, to: 1);
@@ -26,7 +26,7 @@ sealed class MaddenerGlare(Component owner)
     }
 
     /// <summary>Stays on, flickering.</summary>
-    public void Hold()
+    public void PermanentVfx()
     {
         _life.End();
         Flicker(_ray.SetScale(1));

@@ -7,11 +7,13 @@ sealed class ReaperFlock(Backdrop backdrop, Vector2 view)
 
     readonly List<ParticleSystem> _emitters = [];
 
-    public void FlyBelow() => Fly(-Depth, upper: (-Margin, view.Y / 2), lower: (view.Y / 2, view.Y + Margin));
+    public void AddRedParticlesBelow() =>
+        Fly(-Depth, upper: (-Margin, view.Y / 2), lower: (view.Y / 2, view.Y + Margin));
 
-    public void FlyAbove() => Fly(Depth, upper: (Margin, view.Y / 2 + .54f), lower: (view.Y / 2 - .28f, view.Y + Margin));
+    public void AddRedParticles() =>
+        Fly(Depth, upper: (Margin, view.Y / 2 + .54f), lower: (view.Y / 2 - .28f, view.Y + Margin));
 
-    public void Clear() => _emitters.ForEach(emitter => emitter.ForceClear());
+    public void StopRedEmitters() => _emitters.ForEach(emitter => emitter.ForceClear());
 
     /// <summary>The two bands are measured down from the top of the view.</summary>
     void Fly(float depth, FloatRange upper, FloatRange lower)

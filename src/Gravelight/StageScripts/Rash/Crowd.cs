@@ -50,7 +50,8 @@ sealed class Crowd
     {
         // Seated from the back, so that nobody's feet cover a nearer face.
         var seats = Enumerable.Range(0, FiguresPerStand)
-            .Select(i => (Place: stand.Min + stand.Size * new Vector2(Rng.Value, Rng.Value), Figure: _figures[i % _figures.Length]))
+            .Select(i => (Place: stand.Min + stand.Size * new Vector2(Rng.Value, Rng.Value),
+                Figure: _figures[i % _figures.Length]))
             .OrderByDescending(seat => seat.Place.Y);
         foreach (var (place, figure) in seats)
         {

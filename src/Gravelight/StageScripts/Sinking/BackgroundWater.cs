@@ -20,14 +20,12 @@ public sealed partial class BackgroundWater : BaseBackground
         base.Create();
         HasMovingBg = true;
         _fishEye = new(_mainCamera, radius: .25f);
-        _signalBus.Subscribe<CharacterDiedSignal>(_ => _fishEye.SetOn(false));
+        _signalBus.Subscribe<CharacterDiedSignal>(CharacterDied);
         _backdrop = new(_mainCamera, "BackgroundWaterSpritesRoot", "backgroundW");
         AddWater();
 
-        var hasYellow = Owns(ItemType.RELIC_YELLOW);
-        if (hasYellow && Profile.CharacterEggCount.GetValueOrDefault(Profile.SelectedCharacter) >= HealerEggs)
-            _gameManager.MakeStagePickup(HealerPlace, ItemType.HEALER);
-        if (!hasYellow && Stage.GetValidCharacters().Contains(Profile.SelectedCharacter)) StartEclipse();
+        SpawnHealer();
+        if (!Owns(ItemType.RELIC_YELLOW) && Stage.GetValidCharacters().Contains(Profile.SelectedCharacter)) StartEclipse();
         else RemoveEclipse();
         Life.Every(ClusterEveryMs * Pace, SpawnAnforaCluster);
     }
@@ -41,6 +39,14 @@ public sealed partial class BackgroundWater : BaseBackground
         base.OnUpdate();
         _water.SetScrollOffsetX(PlayerPos.X);
         _water.SetScrollOffsetY(PlayerPos.Y);
+    }
+
+    void CharacterDied() => _fishEye.SetOn(false);
+
+    void SpawnHealer()
+    {
+        if (Owns(ItemType.RELIC_YELLOW) && Profile.CharacterEggCount.GetValueOrDefault(Profile.SelectedCharacter) >= HealerEggs)
+            _gameManager.MakeStagePickup(HealerPlace, ItemType.HEALER);
     }
 
     void AddWater()

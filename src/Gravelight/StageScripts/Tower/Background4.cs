@@ -48,9 +48,9 @@ public sealed class Background4 : BaseBackground
     {
         base.OnUpdate();
         var (y, height) = (PlayerPos.Y, PlayerPos.Y / TowerTop);
-        _landscape.FollowHeight(height);
+        _landscape.FixY(height);
         if (y < Bot) CheckPlayerVsBot(depth: (y - Bot) / Bott);
-        if (y > TowerTop && !_isRelicGliding) SetRelicGliding();
+        CheckPlayerVsTop();
         foreach (var strip in _runeStrips) strip.InternalUpdate(height);
         foreach (var strip in _runeStrips2) strip.InternalUpdate(height);
     }
@@ -77,8 +77,9 @@ public sealed class Background4 : BaseBackground
         StageSounds.StartWind();
     }
 
-    void SetRelicGliding()
+    void CheckPlayerVsTop()
     {
+        if (PlayerPos.Y <= TowerTop || _isRelicGliding) return;
         _isRelicGliding = true;
         if (PickupItemFactory.GetRelicItemFromWorld(ItemType.RELIC_RANDOMAZZO) is not { } relic) return;
         var (home, reach) = (relic.position, _camBounds.Width / 4);

@@ -49,7 +49,7 @@ sealed class TowerLandscape
     float Up => _isUpsideDown ? -1 : 1;
 
     /// <param name="height">0 on the ground, 1 at the top of the tower.</param>
-    public void FollowHeight(float height)
+    public void FixY(float height)
     {
         if (_isUpsideDown) return;
         foreach (var (layer, mostLift, mostSink) in _ridges)

@@ -22,7 +22,7 @@ public class BossFightTests
     [InlineData(MOON_TRINACRIA, 20)]
     [InlineData(BOSS_ENDER_RASH, 45)]
     [InlineData(BOSS_ENDER, 90)]
-    public void A_weapon_fells_it_once_its_shield_is_down_and_again_when_it_returns_from_the_pool(EnemyType type, float shield = 0)
+    public void A_weapon_fells_it_once_its_shield_is_down_in_every_life(EnemyType type, float shield = 0)
     {
         using var game = EmptyField.StartUnhurt();
         var hero = new Traveller(game);

@@ -37,7 +37,8 @@ public class EnderTests
         var boss = game.Put(BOSS_ENDER);
         boss.Hit(boss.MaxHp() * (1 - healthLeft));
         game.Advance(seconds: 5.1f);
-        Assert.Equal(Enumerable.Repeat((areColumns, !areColumns), zones), DamagingZone.Pool.Live.Select(zone => (zone.LockY, zone.LockX)));
+        Assert.Equal(Enumerable.Repeat((areColumns, !areColumns), zones),
+            DamagingZone.Pool.Live.Select(zone => (zone.LockY, zone.LockX)));
     }
 
     [Theory]

@@ -12,7 +12,8 @@ public class PursuerTests
     [InlineData(BOSS_XLDROWNER, WeaponType.CART, 0, false)]
     [InlineData(BOSS_XLDROWNER, WeaponType.VICTORY, 1, true)]
     [InlineData(BOSS_XLTRICKSTER, WeaponType.ROSARY, 1, false)]
-    public void A_pursuer_is_unhurt_and_yields_only_to_its_weapons_in_every_life(EnemyType type, WeaponType weapon, int chests, bool leaves)
+    public void A_pursuer_is_unhurt_and_yields_only_to_its_weapons_in_every_life(
+        EnemyType type, WeaponType weapon, int chests, bool leaves)
     {
         using var game = EmptyField.StartUnhurt();
         for (var life = 1; life <= 2; life++)
@@ -110,7 +111,8 @@ public class PursuerTests
         var trickster = (EnemyTrickster)game.Put(BOSS_XLTRICKSTER);
         trickster.OnDefeat = () => defeats++;
         var radii = Camera.Main.OrthographicBounds().Size * .64f;
-        Assert.Equal(48, enemies.Count(enemy => MathF.Abs(((enemy.position - game.Player.CurrentPos) / radii).Length() - 1) < .05f));
+        Assert.Equal(48,
+            enemies.Count(enemy => MathF.Abs(((enemy.position - game.Player.CurrentPos) / radii).Length() - 1) < .05f));
 
         game.Advance(seconds: 29.9f);
         var before = enemies.Count;

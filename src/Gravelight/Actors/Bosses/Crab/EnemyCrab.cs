@@ -16,13 +16,12 @@ public class EnemyCrab : EnemyController
         base.InitEnemy(enemyType);
         (_drowner, _isPlayerBelow, _drownerSummoned) = (null, false, false);
         (IsTeleportOnCull, _freshlySpawned) = (true, true);
-        SpawnPincer(_left);
-        After(Wait.EndOfFrame, () => SpawnPincer(_right));
+        SpawnPincers();
     }
 
     public override void Despawn()
     {
-        if (_drowner?.body is not null) _drowner.Dismiss();
+        DismissDrowner();
         _left.Pincer?.Disappear();
         _right.Pincer?.Disappear();
         (_drowner, _left.Pincer, _right.Pincer) = (null, null, null);
@@ -33,7 +32,8 @@ public class EnemyCrab : EnemyController
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (_freshlySpawned) position = Player.CurrentPos + new Vector2(0, Camera.Main.OrthographicBounds().Height / 2 + AboveTheView);
+        if (_freshlySpawned)
+            position = Player.CurrentPos + new Vector2(0, Camera.Main.OrthographicBounds().Height / 2 + AboveTheView);
         _freshlySpawned = false;
         Place(_left);
         Place(_right);
@@ -48,7 +48,18 @@ public class EnemyCrab : EnemyController
     protected virtual void SummonDrowner()
     {
         _drownerSummoned = true;
-        ScreenWarnings.BottomLine();
+        DrownerWarning();
+    }
+
+    static void WarnAt(float shareOfWidth)
+    {
+        var view = Camera.Main.OrthographicBounds();
+        ScreenWarnings.SingleWarning(new(view.XMin + view.Width * shareOfWidth, view.YMin), detune: Rng.Value * 500);
+    }
+
+    void DrownerWarning()
+    {
+        ScreenWarnings.RedWarning();
         WarnAt(.25f);
         Life.After(100, () => _drowner = _gameManager.Stage.SpawnEnemy<EnemyDrowner>(
             EnemyType.BOSS_XLDROWNER, Player.CurrentPos - Camera.Main.OrthographicBounds().Size.WithX(0)));
@@ -56,16 +67,21 @@ public class EnemyCrab : EnemyController
         Life.After(400, () => WarnAt(.75f));
     }
 
-    static void WarnAt(float shareOfWidth)
+    void DismissDrowner()
     {
-        var view = Camera.Main.OrthographicBounds();
-        ScreenWarnings.Mark(new(view.XMin + view.Width * shareOfWidth, view.YMin), detune: Rng.Value * 500);
+        if (_drowner?.body is not null) _drowner.Dismiss();
     }
 
     void EndWait()
     {
         _isPlayerBelow = false;
         if (MaySummon) SummonDrowner();
+    }
+
+    void SpawnPincers()
+    {
+        SpawnPincer(_left);
+        After(Wait.EndOfFrame, () => SpawnPincer(_right));
     }
 
     void SpawnPincer(Side side)

@@ -9,7 +9,7 @@ public sealed class EnemyCrabbino : EnemyController
     {
         base.InitEnemy(enemyType);
         foreach (var pincer in _pincers) pincer.SetScale(1).SetTint(_saveTint);
-        SortPincers();
+        UpdatePincerTransforms();
     }
 
     protected override void OnCreate()
@@ -21,12 +21,12 @@ public sealed class EnemyCrabbino : EnemyController
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        SortPincers();
+        UpdatePincerTransforms();
     }
 
     protected override void PlayDeathAnimation()
     {
-        foreach (var pincer in _pincers) Life.Add(pincer.Transform.TweenScale(0, .2f));
+        FadeOutPincers();
         base.PlayDeathAnimation();
     }
 
@@ -38,8 +38,13 @@ public sealed class EnemyCrabbino : EnemyController
         return pincer;
     }
 
-    void SortPincers()
+    void UpdatePincerTransforms()
     {
         foreach (var pincer in _pincers) pincer.SortingOrder = depth + 1;
+    }
+
+    void FadeOutPincers()
+    {
+        foreach (var pincer in _pincers) Life.Add(pincer.Transform.TweenScale(0, .2f));
     }
 }

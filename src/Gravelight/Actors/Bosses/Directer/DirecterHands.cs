@@ -25,21 +25,23 @@ sealed class DirecterHands
     ];
 
     readonly Lifespan _life;
-    bool _areBesideBoss = true;
 
     public DirecterHands(Lifespan life, Vector2 place)
     {
         _life = life;
         Left = MakeHand(place).setOrigin(1, .5f);
         Right = MakeHand(place).setOrigin(0, .5f).setFlipX(true);
-        White = PhaserWorld.Instance.AddPhaserSprite(place, "enemies3", "WhiteHand_i01")
+        WhiteHand = PhaserWorld.Instance.AddPhaserSprite(place, "enemies3", "WhiteHand_i01")
             .setOrigin(.5f, 1).setDepth(WhiteHandDepth).setParent(Camera.Main.Transform).setScale(0);
-        White.Anim.AddAnimation(Idle, SpriteManager.GetAnimationFrames("WhiteHand_i0", 1, 4, 0, "enemies3"), 60, true);
+        WhiteHand.Anim.AddAnimation(Idle, SpriteManager.GetAnimationFrames("WhiteHand_i0", 1, 4, 0, "enemies3"), 60, true);
     }
 
     public PhaserSprite Left { get; }
     public PhaserSprite Right { get; }
-    public PhaserSprite White { get; }
+    public PhaserSprite WhiteHand { get; }
+
+    /// <summary>They still keep beside the boss.</summary>
+    bool HasHands { get; set; } = true;
 
     static Vector2 View => RenderingHelper.GetRendererSize();
 
@@ -47,7 +49,7 @@ sealed class DirecterHands
 
     public void Follow(Vector2 boss, int depth)
     {
-        if (!_areBesideBoss) return;
+        if (!HasHands) return;
         Left.setPosition(boss.X - Reach, boss.Y).setDepth(depth);
         Right.setPosition(boss.X + Reach, boss.Y).setDepth(depth);
     }
@@ -63,7 +65,7 @@ sealed class DirecterHands
 
     public void MoveToScreenEdge() => Vanish(() =>
     {
-        _areBesideBoss = false;
+        HasHands = false;
         Right.setFlipX(false).setOrigin(1, .5f);
         AppearAtEdge(Left, EdgeSpread);
         AppearAtEdge(Right, -EdgeSpread);
@@ -72,8 +74,8 @@ sealed class DirecterHands
     /// <param name="onArrival">When the white hand has reached the middle of the view.</param>
     public void DragInWhiteHand(Action onArrival)
     {
-        _areBesideBoss = false;
-        White.SetLocalPosition(View.X / 2 + WhiteHandMargin, 0).setScale(2);
+        HasHands = false;
+        WhiteHand.SetLocalPosition(View.X / 2 + WhiteHandMargin, 0).setScale(2);
         Left.setScale(0);
         Right.setFlipX(true).setFlipY(false).setOrigin(1, .5f).setParent(Camera.Main.Transform).setScale(4);
         Right.Anim.Play("pinch_start");
@@ -82,7 +84,7 @@ sealed class DirecterHands
         _life.Scale(Right.Transform, 1, PinchMs);
         _life.Add(new TweenConfig
         {
-            targets = [White],
+            targets = [WhiteHand],
             localX = 0,
             delay = DragDelayMs,
             duration = DragMs,
@@ -91,7 +93,7 @@ sealed class DirecterHands
             onComplete = () =>
             {
                 onArrival();
-                _life.Add(new TweenConfig { targets = [Right, White], scale = 0, duration = ResizeMs });
+                _life.Add(new TweenConfig { targets = [Right, WhiteHand], scale = 0, duration = ResizeMs });
             },
         });
     }
@@ -100,7 +102,7 @@ sealed class DirecterHands
     {
         Left.destroy();
         Right.destroy();
-        White.destroy();
+        WhiteHand.destroy();
     }
 
     static PhaserSprite MakeHand(Vector2 place)
@@ -119,5 +121,5 @@ sealed class DirecterHands
         _life.Scale(hand.Transform, 1, ResizeMs);
     }
 
-    void HoldWhiteHand() => Right.Transform.LocalPosition = White.Transform.LocalPosition + Grip;
+    void HoldWhiteHand() => Right.Transform.LocalPosition = WhiteHand.Transform.LocalPosition + Grip;
 }

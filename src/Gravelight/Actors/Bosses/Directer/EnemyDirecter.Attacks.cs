@@ -37,11 +37,11 @@ public sealed partial class EnemyDirecter
         _attackIndex++;
         switch (CurrentPhase)
         {
-            case 0: Summon(Rng.Pick(OpeningSwarms)); break;
-            case 1: AttackFromBeside(); break;
-            case 2: AttackFromParade(); break;
-            case 3: AttackWithFire(); break;
-            case 4: AttackWithReapers(); break;
+            case 0: Attack_Behaviour0(); break;
+            case 1: Attack_Behaviour1(); break;
+            case 2: Attack_Behaviour2(); break;
+            case 3: Attack_Behaviour3(); break;
+            case 4: Attack_Behaviour4(); break;
         }
     }
 
@@ -62,20 +62,22 @@ public sealed partial class EnemyDirecter
         CheckAttack();
     }
 
-    void AttackFromBeside()
+    void Attack_Behaviour0() => Summon(Rng.Pick(OpeningSwarms));
+
+    void Attack_Behaviour1()
     {
         Throw(_hands.Right, BULLET_EGG, _hands.Right.Position);
         Summon(Rng.Pick(GrowingSwarms));
     }
 
-    void AttackFromParade()
+    void Attack_Behaviour2()
     {
         Throw(_hands.Left, BULLET_EGG, Player.position + new Vector2(View.X / 2, DirecterHands.EdgeSpread));
         Throw(_hands.Right, BULLET_EGG, Player.position + new Vector2(View.X / 2, -DirecterHands.EdgeSpread));
         foreach (var swarm in ParadeSwarms.ElementAtOrDefault(StageIndex) ?? []) Summon(swarm);
     }
 
-    void AttackWithFire()
+    void Attack_Behaviour3()
     {
         if (Player.PlayerStats.Revivals > 0 && _attackIndex >= AttacksPerWhiteHand)
         {
@@ -86,16 +88,16 @@ public sealed partial class EnemyDirecter
         switch (Rng.Range(0, 5))
         {
             case 0: ShootEyes(times: 5, delayMs: 60, radiusMul: 1); break;
-            case 1: LayExplosionBands(offset: 1); break;
+            case 1: DamagingZone_Explosions(offset: 1); break;
             case 2: ShootEyes(times: 10, delayMs: 30, radiusMul: 1); break;
             case 3: ShootEyes(times: 20, delayMs: 100, radiusMul: .5f); break;
-            case 4: LayExplosionBands(offset: 2); break;
+            case 4: DamagingZone_Explosions(offset: 2); break;
         }
 
         Summon(new(D_WEAK_EYE, 12 + Math.Min(_attackIndex, 12)));
     }
 
-    void AttackWithReapers()
+    void Attack_Behaviour4()
     {
         if (_attackIndex == 1 && !_gameManager.Profile.HasSeenFinalFireworks) DragInWhiteHand();
         if (_gameManager.Stage.EnemiesCount > CrowdLimit) return;
@@ -124,7 +126,7 @@ public sealed partial class EnemyDirecter
     }
 
     /// <summary>One band below the player and one above, each as wide as the view.</summary>
-    void LayExplosionBands(float offset)
+    void DamagingZone_Explosions(float offset)
     {
         foreach (var y in (ReadOnlySpan<float>)[-offset, offset])
         {

@@ -53,7 +53,7 @@ public sealed partial class EnemyDirecter : EnemyController
         setScale(5);
 
         EnterPhase(0);
-        FillSlots(i => Masks[i]);
+        MakeMasks();
         Swing(from: -.45f, to: -.2f, ms: 2000);
     }
 
@@ -74,12 +74,7 @@ public sealed partial class EnemyDirecter : EnemyController
     {
         EnterPhase(3);
         DirectHits = 0;
-        FillSlots(i => i < SkullCount ? D_SKULL : D_EYE);
-        foreach (var (i, skull) in _slots.Cast<EnemyDSkull>().Index())
-        {
-            skull.SetEyes(i < SkullCount ? $"eyes_{i + 1}" : null);
-            skull.SetFlipX(i >= SkullCount);
-        }
+        MakeSkulls();
 
         _hands.Vanish();
         Swing(from: -.4f, to: -.25f, ms: 1000);
@@ -88,7 +83,7 @@ public sealed partial class EnemyDirecter : EnemyController
     public void TriggerPhase4()
     {
         EnterPhase(4);
-        FillSlots(i => i % 2 == 0 ? D_CLUSTER_GEMS : D_CLUSTER_COINS);
+        MakeTreasures();
         Swing(from: -.3f, to: -.2f, ms: 2000);
     }
 
@@ -170,6 +165,20 @@ public sealed partial class EnemyDirecter : EnemyController
         _swing?.Kill();
         _swing = Life.Value(_xOffset, (to - setback) * View.X, ms, x => _xOffset = x).WithEase(Easing.InOutSine).Yoyo();
     }
+
+    void MakeMasks() => FillSlots(i => Masks[i]);
+
+    void MakeSkulls()
+    {
+        FillSlots(i => i < SkullCount ? D_SKULL : D_EYE);
+        foreach (var (i, skull) in _slots.Cast<EnemyDSkull>().Index())
+        {
+            skull.SetEyes(i < SkullCount ? $"eyes_{i + 1}" : null);
+            skull.SetFlipX(i >= SkullCount);
+        }
+    }
+
+    void MakeTreasures() => FillSlots(i => i % 2 == 0 ? D_CLUSTER_GEMS : D_CLUSTER_COINS);
 
     void FillSlots(Func<int, EnemyType> typeAt)
     {

@@ -1,8 +1,8 @@
 namespace Gravelight.Objects;
 
 /// <summary>
-/// The fight of the final boss. A shield banks all damage at first; the weaker it gets, the faster it throws scythes and the worse
-/// the zones it lays.
+/// The fight of the final boss. A shield banks all damage at first; the weaker it gets, the faster it throws scythes and the
+/// worse the zones it lays.
 /// </summary>
 public abstract class Ender : EnemyController
 {
@@ -23,7 +23,7 @@ public abstract class Ender : EnemyController
         base.InitEnemy(enemyType);
         (IsTeleportOnCull, _hasShield, _shieldDamage, _sinceScythe) = (true, true, 0, 0);
         (_ring ??= new(GameObject, Life)).Hide();
-        Life.Every(PatternEveryMs, TriggerExplosion);
+        StartVerySmartAI();
         Life.After(ShieldMs, () => (_hasShield, _hp) = (false, _hp - _shieldDamage));
     }
 
@@ -33,8 +33,7 @@ public abstract class Ender : EnemyController
         if (IsDead) return;
         _sinceScythe += PauseSystem.DeltaTime;
         if (_sinceScythe <= MathF.Max(0, HealthShare) * ScytheSecondsAtFullHealth + ShortestScytheSeconds) return;
-        _sinceScythe = 0;
-        FireEnemyAsBullet(Transform.Position, EnemyType.BULLET_SCYTHE);
+        ThrowScythe();
     }
 
     protected override void LoseHealth(float value)
@@ -48,6 +47,14 @@ public abstract class Ender : EnemyController
     /// <summary>Squeezes it into a tall line, and out of sight.</summary>
     protected void SpecialDeathAnimation(float seconds) =>
         Life.Add(Transform.TweenScale(new Vector2(0, 5), seconds).WithEase(Easing.InOutBounce));
+
+    void ThrowScythe()
+    {
+        _sinceScythe = 0;
+        FireEnemyAsBullet(Transform.Position, EnemyType.BULLET_SCYTHE);
+    }
+
+    void StartVerySmartAI() => Life.Every(PatternEveryMs, TriggerExplosion);
 
     void TriggerExplosion()
     {

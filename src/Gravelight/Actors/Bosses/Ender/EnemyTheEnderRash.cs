@@ -1,6 +1,6 @@
 namespace Gravelight.Objects;
 
-/// <summary>The final boss as one of the arena's: a shorter fight, and a death that ends nothing. Its remains are never removed.</summary>
+/// <summary>The final boss in the arena: a shorter fight, and a death that ends nothing. It is never removed.</summary>
 public sealed class EnemyTheEnderRash : Ender
 {
     const float RecoilFactor = 100;

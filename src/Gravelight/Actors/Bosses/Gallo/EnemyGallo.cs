@@ -1,6 +1,6 @@
 namespace Gravelight.Objects;
 
-/// <summary>Keeps a middle distance. With each shot it thrusts a row of slowing strike points, which turns like the hand of a clock.</summary>
+/// <summary>Keeps a middle distance. Each shot thrusts a row of slowing strike points, turning like a clock's hand.</summary>
 public class EnemyGallo : ShootingEnemy
 {
     const int Directions = 12, PointsInRow = 6;

@@ -22,7 +22,7 @@ public abstract class Maddener : EnemyAlias
     protected void Startle()
     {
         SpriteAnimation.SetAnimation(ANIM_IDLE);
-        ScreenWarnings.Mark(Transform.Position + WarningOffset, detune: 1200, delaySeconds: 1);
+        ScreenWarnings.SingleWarning(Transform.Position + WarningOffset, detune: 1200, delaySeconds: 1);
     }
 
     protected override void UpdateDepth() => setDepth(Depth);

@@ -18,5 +18,6 @@ public sealed class EnemyDrowner : FloodingPursuer
 
     protected override float GetSpawnY(Vector2 view) => Player.CurrentPos.Y - view.Y;
 
-    protected override float GetTargetX(Vector2 view) => IsDismissed ? Player.CurrentPos.X - 2 * view.X : LeftOfPlayer(view.X / 2);
+    protected override float GetTargetX(Vector2 view) =>
+        IsDismissed ? Player.CurrentPos.X - 2 * view.X : LeftOfPlayer(view.X / 2);
 }

@@ -21,7 +21,8 @@ public class EnemyDrownerNormal : FloodingPursuer
 
     protected override float GetSpawnY(Vector2 view) => Player.CurrentPos.Y - view.Y / 2;
 
-    protected override float GetTargetX(Vector2 view) => IsDismissed ? Transform.Position.X : LeftOfPlayer(view.X * DistanceMultiplier);
+    protected override float GetTargetX(Vector2 view) =>
+        IsDismissed ? Transform.Position.X : LeftOfPlayer(view.X * DistanceMultiplier);
 
     protected override void Die()
     {

@@ -18,7 +18,8 @@ public sealed class EnemyTrickster : SummoningPursuer
     public override void GetDamaged(float value, HitVfxType showHitVfx, float damageKb, WeaponType damageType, bool hasKb)
     {
         if (!HasLostTreasure && (damageType == WeaponType.CART || IsTreasureWeapon(damageType))) LoseTreasure(damageType);
-        if (damageType is not (WeaponType.ROSARY or WeaponType.SIRE)) TakeOrdinaryHit(value, showHitVfx, damageKb, damageType, hasKb);
+        if (damageType is not (WeaponType.ROSARY or WeaponType.SIRE))
+            TakeOrdinaryHit(value, showHitVfx, damageKb, damageType, hasKb);
     }
 
     public override void Disappear()

@@ -24,8 +24,8 @@ public abstract class FloodingPursuer : Pursuer
         base.InitEnemy(enemyType);
         _leaveTimer?.Cancel();
         (_isFresh, IsDismissed) = (true, false);
-        if (_flood?.body is null) _flood = _gameManager.Stage.SpawnEnemy<EnemyBulletW>(EnemyType.BULLET_W, Transform.Position);
-        (_spray ??= MakeSpray()).Start();
+        if (_flood?.body is null) SpawnBullet();
+        (_spray ??= GenerateParticleSystems()).Start();
     }
 
     /// <summary>Tells it to leave: the flood goes a second later, even if it has despawned by then.</summary>
@@ -75,7 +75,9 @@ public abstract class FloodingPursuer : Pursuer
         _spray?.SetDepth(EnemyRenderer.SortingOrder - 1);
     }
 
-    ParticleSystem MakeSpray() => this.AddParticles(new()
+    void SpawnBullet() => _flood = _gameManager.Stage.SpawnEnemy<EnemyBulletW>(EnemyType.BULLET_W, Transform.Position);
+
+    ParticleSystem GenerateParticleSystems() => this.AddParticles(new()
     {
         _frame = ["WhiteDot"], _quantity = 10, _lifespan = 2000, _alpha = (.7f, 0), _angle = (225, 315), _speed = (75, 125),
         _scale = (2, 0), _gravity = 300, _tint = 0xbbbbff, _bounce = (.2f, .5f), _on = false,

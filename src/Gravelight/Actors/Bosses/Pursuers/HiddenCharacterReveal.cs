@@ -1,6 +1,6 @@
 namespace Gravelight.Objects;
 
-/// <summary>Once a pursuer has lost its treasure, a hidden character peeks into the view and waits for a chord of buttons.</summary>
+/// <summary>Once a pursuer has lost its treasure, a hidden character peeks in and waits for a chord of buttons.</summary>
 sealed class HiddenCharacterReveal
 {
     const CharacterType Hidden = CharacterType.PANINI, Required = CharacterType.EXDASH;
@@ -14,7 +14,7 @@ sealed class HiddenCharacterReveal
     {
         var unlocked = run.Profile.UnlockedCharacters;
         if (_done || unlocked.Contains(Hidden) || !unlocked.Contains(Required)) return;
-        (_figure ??= MakeFigure(run)).SetVisible(true);
+        (_figure ??= SpawnSpritte(run)).SetVisible(true);
         SoundManager.PlaySound(SfxType.PAN, new() { Volume = 1 }, CallEveryMs, 1);
         if (!GameManager.CheckValidInputs()) return;
 
@@ -25,7 +25,7 @@ sealed class HiddenCharacterReveal
 
     public void Hide() => _figure?.SetVisible(false);
 
-    static SpriteRenderer MakeFigure(GameManager run)
+    static SpriteRenderer SpawnSpritte(GameManager run)
     {
         var name = run.DataManager.GetConvertedCharacterData()[Hidden][0].spriteName;
         var figure = new GameObject("Hidden Character", Camera.Main.Transform)

@@ -25,7 +25,7 @@ sealed class BoneBall
         foreach (var bone in _bones) bone.SetAnimation(EnemyController.ANIM_IDLE);
     }
 
-    public void Crumble(Lifespan life)
+    public void MakeSpritesDisappear(Lifespan life)
     {
         foreach (var bone in _bones) life.After(Rng.Value * CrumbleWithinMs, () => bone.SetAnimation(EnemyController.ANIM_DIE));
     }
@@ -37,7 +37,8 @@ sealed class BoneBall
             var (kind, angle) = (Rng.Pick(kinds), i * MathF.Tau / amount);
             var bone = Transform.GameObject.Child("Bone").AddSprite(kind.textureName, kind.frameNames[0]);
             // Two radii, so that the ring is ragged.
-            bone.Transform.LocalPosition = Maths.Direction(angle) * new Vector2(Rng.Range(radiusMin, radiusMax), Rng.Range(radiusMin, radiusMax));
+            bone.Transform.LocalPosition =
+                Maths.Direction(angle) * new Vector2(Rng.Range(radiusMin, radiusMax), Rng.Range(radiusMin, radiusMax));
             bone.SetFlipX(Rng.Value >= .5f).SetAngle(angle * Maths.Rad2Deg + Rng.Value * 180).SetScale(Rng.Value * scaleMax + 1);
             bone.SetDepth(Rng.Value * i);
             _bones.Add(Animate(bone, kind));

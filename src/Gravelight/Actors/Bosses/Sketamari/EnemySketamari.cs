@@ -25,7 +25,8 @@ public sealed class EnemySketamari : EnemyController
     /// <summary>In pixels.</summary>
     float Radius => _scale * FullRadius;
 
-    float GrowthPerMeal => _scale switch { < 1 => .001f, < 1.5f => .00085f, < 2 => .00065f, < 3 => .0005f, < 4 => .00025f, _ => 0 };
+    float GrowthPerMeal =>
+        _scale switch { < 1 => .001f, < 1.5f => .00085f, < 2 => .00065f, < 3 => .0005f, < 4 => .00025f, _ => 0 };
 
     public override void InitEnemy(EnemyType enemyType)
     {
@@ -56,7 +57,7 @@ public sealed class EnemySketamari : EnemyController
         if (IsDead || body is null) return;
         CheckDirection();
         (_mapToken.x, _mapToken.y) = (Transform.Position.X, Transform.Position.Y);
-        var distance = Vector2.Distance(Transform.Position, Player.CurrentPos);
+        var distance = GetDistanceFromPlayer();
         _noise?.Volume = (1 - MathF.Min(distance / HeardWithin, 1)) * _gameManager.Profile.SoundsVolume * .1f;
         Roll();
         if (distance < SwallowsWithin) SwallowEnemies();
@@ -73,9 +74,11 @@ public sealed class EnemySketamari : EnemyController
     protected override void PlayDeathAnimation()
     {
         StopBeingTracked();
-        _ball!.Crumble(Life);
+        _ball!.MakeSpritesDisappear(Life);
         Life.After(CrumbleMs, Despawn);
     }
+
+    float GetDistanceFromPlayer() => Vector2.Distance(Transform.Position, Player.CurrentPos);
 
     void StopBeingTracked()
     {
