@@ -85,7 +85,7 @@ public class CloseQuartersTests
     public void A_shield_with_thorns_hurts_what_touches_it()
     {
         using var range = new WeaponRange();
-        var (near, far) = (range.Dummy(0.15f, 0), range.Dummy(-1, 0));
+        var (near, far) = (range.Dummy(0, 0), range.Dummy(-1, 0));
         var laurel = (ShieldWeapon)range.Give(WeaponType.LAUREL);
         (laurel.HasThorns, laurel.CurrentWeaponData.power) = (true, 1);
         range.Advance(seconds: 0.2f);

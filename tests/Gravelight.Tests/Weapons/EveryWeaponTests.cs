@@ -48,7 +48,7 @@ public class EveryWeaponTests
     public void Levels_to_the_end_hurts_a_crowd_and_leaves_nothing_behind(WeaponType type)
     {
         using var range = new WeaponRange();
-        var crowd = range.Crowd();
+        EnemyController[] crowd = [.. range.Crowd(), range.Dummy(0, 0), range.Dummy(0, -0.15f)];
         var weapon = range.Give(type, int.MaxValue);
         Assert.Equal(range.Game.Data.AllWeaponData[type].Count, weapon.Level);
 

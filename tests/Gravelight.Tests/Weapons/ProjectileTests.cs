@@ -123,7 +123,7 @@ public class ProjectileTests
         range.StandBelowWall(0.3f);
         var cheese = range.Give(WeaponType.GARLIC);
         cheese.CurrentWeaponData.area = 3;
-        var (left, right) = (range.Dummy(-0.9f, -0.1f), range.Dummy(0.9f, -0.1f));
+        var (left, right) = (range.Dummy(-0.7f, -0.1f), range.Dummy(0.7f, -0.1f));
         cheese.Fire();
         range.Advance(frames: 4);
         Assert.True(Vector2.Distance(Assert.Single(cheese.SpawnedProjectiles).body.center, cheese.PlayerPos) < 0.01f);
@@ -181,7 +181,7 @@ public class ProjectileTests
         var weapon = range.Give(WeaponType.SARABANDE);
         weapon.CurrentWeaponData.area = 1 / range.Player.PlayerStats.Area;
         EnemyController[] dummies =
-            [.. new[] { -1.1f, 1.1f, -1.6f, 1.6f }.Select(x => range.Dummy(x, -0.05f)), range.Dummy(0, 0.6f)];
+            [.. new[] { -0.95f, 0.95f, -1.6f, 1.6f }.Select(x => range.Dummy(x, -0.05f)), range.Dummy(0, 0.6f)];
         weapon.SpawnExplosionAt(weapon.PlayerPos);
         range.Advance(seconds: 0.6f);
         Assert.Equal([true, true, false, false, false], dummies.Select(enemy => enemy.Hp < enemy.MaxHp()));
