@@ -57,7 +57,8 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
         fixed (Color32* pixels = picture.Pixels)
         {
             var surface = SDL_CreateSurfaceFrom(
-                picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, picture.Width * sizeof(Color32));
+                picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels,
+                picture.Width * sizeof(Color32));
             SDL_SetWindowIcon(_window.Handle, surface);
             SDL_DestroySurface(surface);
         }
@@ -119,8 +120,12 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
         _window.Dispose();
     }
 
-    protected override void Write(LogEntry entry) =>
+    protected override void Write(LogEntry entry)
+    {
+        // What follows from a failure would only bury its cause.
+        if (Failure is not null) return;
         (entry.Level >= LogLevel.Error ? Console.Error : Console.Out).WriteLine($"{entry.Level}: {entry.Message}");
+    }
 
     protected override void Draw()
     {

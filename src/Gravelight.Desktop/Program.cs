@@ -5,18 +5,19 @@ using Gravelight.Framework;
 
 try
 {
+    Assets.DemandComplete();
     // Unpacking the atlas takes as long as opening the window, so the two go side by side.
     var icon = Task.Run(() => Assets.GetSprite("window_icon").ToTexture());
     using var host = new DesktopHost();
     using var onTerminate = QuitOn(PosixSignal.SIGTERM, host);
     using var onInterrupt = QuitOn(PosixSignal.SIGINT, host);
-    host.SetIcon(icon.Result);
+    host.SetIcon(icon.GetAwaiter().GetResult());
     host.Start(new GravelightGame(), seed: Random.Shared.Next());
     if (Environment.GetEnvironmentVariable("GRAVELIGHT_LOG") == "1") Log.IsEnabled = true;
     host.Run();
-    return 0;
+    return host.Failure is null ? 0 : throw new SurroundingsException(host.Failure);
 }
-catch (SurroundingsException problem)
+catch (Exception problem) when (problem is SurroundingsException or AssetException)
 {
     Console.Error.WriteLine(problem.Message);
     return 1;

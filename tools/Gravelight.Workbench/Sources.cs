@@ -5,13 +5,9 @@ namespace Gravelight.Workbench;
 /// <summary>The content as it is written, in the repository that this tool was built from.</summary>
 static class Sources
 {
-    public static string Folder(string name)
-    {
-        for (var directory = new DirectoryInfo(AppContext.BaseDirectory); directory is not null; directory = directory.Parent)
-            if (File.Exists(Path.Combine(directory.FullName, "Gravelight.slnx")))
-                return Path.Combine(directory.FullName, "content", name);
-        throw new DirectoryNotFoundException("This verb reads the content's sources, so it must run from within the repository.");
-    }
+    public static string Repository => FindRepository(new DirectoryInfo(AppContext.BaseDirectory));
+
+    public static string Folder(string name) => Path.Combine(Repository, "content", name);
 
     /// <summary>Runs a verb's work and returns its exit code, printing any fault in the sources.</summary>
     public static int Report(Action work)
@@ -27,4 +23,9 @@ static class Sources
             return 1;
         }
     }
+
+    static string FindRepository(DirectoryInfo? directory) =>
+        directory is null ? throw new ContentException("This verb reads the sources, so it must run from within the repository.")
+        : File.Exists(Path.Combine(directory.FullName, "Gravelight.slnx")) ? directory.FullName
+        : FindRepository(directory.Parent);
 }

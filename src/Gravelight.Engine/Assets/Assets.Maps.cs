@@ -9,14 +9,13 @@ public static partial class Assets
     public static bool HasMap(string name) => Exists($"maps/{name}.tmj");
 
     /// <summary>A baked map, read once for the process. <see cref="TileMap.Build"/> makes copies that may be changed.</summary>
-    public static TileMapData Map(string name) =>
-        Maps.GetOrAdd(name,
-            _ => TileMapData.Parse(ReadText($"maps/{name}.tmj"), image => new Sprite(LazyTexture($"maps/{image}"))));
+    public static TileMapData Map(string name) => Maps.GetOrAdd(name, _ =>
+        Read($"maps/{name}.tmj", json => TileMapData.Parse(json, image => new Sprite(LazyTexture($"maps/{image}")))));
 
-    static Texture LazyTexture(string path)
+    static Texture LazyTexture(string path) => Naming(path, file =>
     {
-        var png = ReadBytes(path);
+        var png = File.ReadAllBytes(file);
         var (width, height) = PngReader.SizeOf(png);
         return Texture.FromPng(width, height, () => png, path);
-    }
+    });
 }

@@ -3,7 +3,7 @@ namespace Gravelight.Engine;
 public static partial class Assets
 {
     // Baked content never changes, so it outlives a process reset: a test suite reads the atlas once.
-    static readonly Lazy<SpriteAtlas> Atlas = new(() => new SpriteAtlas(ReadText("atlas/index.json"), ReadBytes));
+    static readonly Lazy<SpriteAtlas> Atlas = new(() => Read("atlas/index.json", index => new SpriteAtlas(index, ReadBytes)));
 
     public static IReadOnlyList<SpriteSheet> Sheets => Atlas.Value.Sheets;
 
@@ -17,6 +17,4 @@ public static partial class Assets
         Log.Fault($"Missing sprite \"{name}\"{(string.IsNullOrEmpty(sheet) ? "" : $" in sheet \"{sheet}\"")}");
         return Sprite.White;
     }
-
-    static byte[] ReadBytes(string path) => File.ReadAllBytes(Path.Combine(Root, path));
 }

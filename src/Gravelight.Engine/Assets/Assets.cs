@@ -7,7 +7,17 @@ public static partial class Assets
 
     public static bool Exists(string path) => File.Exists(Path.Combine(Root, path));
 
-    public static string ReadText(string path) => File.ReadAllText(Path.Combine(Root, path));
+    public static string ReadText(string path) => Naming(path, File.ReadAllText);
+
+    /// <summary>Reads a file and makes something of its text. Whatever goes wrong is an <see cref="AssetException"/>.</summary>
+    public static T Read<T>(string path, Func<string, T> parse) => Naming(path, file => parse(File.ReadAllText(file)));
+
+    /// <summary>Throws for a lost file, which would otherwise go unnoticed where a whole folder is read.</summary>
+    public static void DemandComplete()
+    {
+        var listed = ReadText("files.txt").Replace('\\', '/').Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        if (listed.FirstOrDefault(path => !Exists(path)) is { } lost) throw new AssetException(lost, "It is not there");
+    }
 
     /// <summary>
     /// The files in and below a folder whose names end as given, in an order
@@ -19,5 +29,19 @@ public static partial class Assets
         if (!Directory.Exists(directory)) return [];
         return [.. Directory.GetFiles(directory, "*" + ending, SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(Root, file).Replace('\\', '/')).Order(StringComparer.Ordinal)];
+    }
+
+    static byte[] ReadBytes(string path) => Naming(path, File.ReadAllBytes);
+
+    static T Naming<T>(string path, Func<string, T> read)
+    {
+        try
+        {
+            return read(Path.Combine(Root, path));
+        }
+        catch (Exception exception) when (exception is not AssetException)
+        {
+            throw new AssetException(path, exception.Message, exception);
+        }
     }
 }

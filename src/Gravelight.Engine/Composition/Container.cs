@@ -8,7 +8,8 @@ namespace Gravelight.Engine;
 /// </summary>
 public sealed class Container
 {
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     readonly Container? _parent;
     readonly Dictionary<Type, object> _byType = [];
@@ -43,8 +44,6 @@ public sealed class Container
     public T Bind<T>(int order = 0) where T : class, new() => Bind(new T(), order);
 
     public T Resolve<T>() where T : class => (T)Resolve(typeof(T));
-
-    public T? TryResolve<T>() where T : class => (T?)Find(typeof(T));
 
     /// <summary>Fills the marked members and calls every <c>Construct</c>, a base class's before its subclass's.</summary>
     public void Inject(object target)

@@ -1,6 +1,6 @@
 namespace Gravelight.Engine;
 
-/// <summary>The keys, pointer and pad as they stand in this frame. A host reports changes; they show from the next frame.</summary>
+/// <summary>The keys, pointer and pad in this frame. A host reports changes; they show from the next frame.</summary>
 public static class Input
 {
     const float DeadZone = .25f;

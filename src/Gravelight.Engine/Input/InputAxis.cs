@@ -8,7 +8,8 @@ public sealed class InputAxis
     static readonly InputAction _down = new("Down", [Key.S, Key.Down], [PadButton.Down]);
     static readonly InputAction _up = new("Up", [Key.W, Key.Up], [PadButton.Up]);
 
-    public static readonly InputAxis MoveHorizontal = new("Move Horizontal", _left, _right, () => Input.Stick.X + Input.VirtualStick.X);
+    public static readonly InputAxis MoveHorizontal =
+        new("Move Horizontal", _left, _right, () => Input.Stick.X + Input.VirtualStick.X);
     public static readonly InputAxis MoveVertical = new("Move Vertical", _down, _up, () => Input.Stick.Y + Input.VirtualStick.Y);
     public static readonly InputAxis UIHorizontal = new("UIHorizontal", _left, _right, () => Input.Stick.X);
     public static readonly InputAxis UIVertical = new("UIVertical", _down, _up, () => Input.Stick.Y);

@@ -69,7 +69,7 @@ public static class Terms
         var texts = new Dictionary<string, string>();
         foreach (var file in files)
         {
-            foreach (var (term, text) in JObject.Parse(Assets.ReadText(file))) texts[term] = (string?)text ?? "";
+            foreach (var (term, text) in Assets.Read(file, JObject.Parse)) texts[term] = (string?)text ?? "";
         }
         return texts;
     }

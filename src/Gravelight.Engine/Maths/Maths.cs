@@ -64,6 +64,4 @@ public static class Maths
     public static Vector2 WithX(this Vector2 v, float x) => new(x, v.Y);
 
     public static Vector2 WithY(this Vector2 v, float y) => new(v.X, y);
-
-    public static Vector2 XY(this Vector3 v) => new(v.X, v.Y);
 }

@@ -23,6 +23,9 @@ public abstract class Host
     public bool QuitRequested { get; private set; }
     public virtual bool IsFullscreen { get; set; }
 
+    /// <summary>Why the game cannot go on, in one sentence for the player.</summary>
+    public string? Failure { get; private set; }
+
     public event Action? Resized;
 
     /// <summary>The window was minimised or lost the focus (true), or is back (false).</summary>
@@ -42,6 +45,8 @@ public abstract class Host
         IsSuspended = suspended;
         Log.Guard(SuspendedChanged, suspended);
     }
+
+    internal void Abort(string failure) => (Failure, QuitRequested) = (Failure ?? failure, true);
 
     protected void FitScreen(int windowWidth, int windowHeight, bool portrait)
     {

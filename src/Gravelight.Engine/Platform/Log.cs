@@ -25,7 +25,12 @@ public static class Log
     /// <summary>The game is wrong: a missing sprite, sound, template, term or tweened field.</summary>
     public static void Fault(string message) => Write(LogLevel.Fault, message);
 
-    public static void Exception(Exception exception) => Write(LogLevel.Exception, exception.ToString());
+    /// <summary>The frame goes on. Only for want of a file is there no going on after it.</summary>
+    public static void Exception(Exception exception)
+    {
+        if (exception is AssetException) Host.Current.Abort(exception.Message);
+        Write(LogLevel.Exception, exception.ToString());
+    }
 
     /// <summary>Runs a callback so that its exception is logged and the frame goes on.</summary>
     public static void Guard(Action? callback)

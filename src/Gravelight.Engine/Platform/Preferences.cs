@@ -33,7 +33,8 @@ public static class Preferences
     {
         try
         {
-            return File.Exists(FilePath) ? JsonConvert.DeserializeObject<Dictionary<string, int>>(File.ReadAllText(FilePath)) ?? [] : [];
+            if (!File.Exists(FilePath)) return [];
+            return JsonConvert.DeserializeObject<Dictionary<string, int>>(File.ReadAllText(FilePath)) ?? [];
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {

@@ -47,17 +47,7 @@ public sealed partial class GameObject
             if (children[i].Parent == Transform) children[i].GameObject.DestroyNow();
     }
 
-    /// <summary>Lets a root object outlive scene loads.</summary>
-    public GameObject KeepAcrossScenes()
-    {
-        Transform.SetParent(null);
-        Scene.RemoveRoot(this);
-        MoveTo(SceneLoader.Persistent);
-        Scene.AddRoot(this);
-        return this;
-    }
-
-    /// <summary>Ends the building of some objects: first all are prepared (injected), then all created, then all enabled.</summary>
+    /// <summary>Ends the building of some objects: all are prepared (injected), then all created, then all enabled.</summary>
     internal static void FinishBuilding(ReadOnlySpan<GameObject> roots, Action<Component>? prepare)
     {
         List<Component> components = [];

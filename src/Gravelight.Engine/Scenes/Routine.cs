@@ -1,7 +1,7 @@
 namespace Gravelight.Engine;
 
 /// <summary>What a routine waits for. All waits count engine time, so they pass while the game is paused.</summary>
-public readonly record struct Wait(int FrameCount, float Duration = 0, bool AtEndOfFrame = false, Func<bool>? Condition = null)
+public readonly record struct Wait(int FrameCount, float Duration = 0, bool AtEndOfFrame = false)
 {
     public static Wait NextFrame => new(1);
 
@@ -11,8 +11,6 @@ public readonly record struct Wait(int FrameCount, float Duration = 0, bool AtEn
     public static Wait Frames(int count) => new(Math.Max(1, count));
 
     public static Wait Seconds(float seconds) => new(1, seconds);
-
-    public static Wait Until(Func<bool> condition) => new(1, Condition: condition);
 }
 
 /// <summary>Work spread over frames, written as an iterator that yields what it waits for.</summary>
@@ -62,14 +60,14 @@ public sealed class Routine
     }
 
     bool IsDue(bool endOfFrame) => !IsDone && _steps.Current.AtEndOfFrame == endOfFrame
-        && Time.Frame >= _dueFrame && Time.HasReached(_dueTime) && (_steps.Current.Condition?.Invoke() ?? true);
+        && Time.Frame >= _dueFrame && Time.HasReached(_dueTime);
 
     void Advance()
     {
         try
         {
-            if (_steps.MoveNext()) (_dueFrame, _dueTime) = (Time.Frame + _steps.Current.FrameCount, Time.Precise + _steps.Current.Duration);
-            else _ended = true;
+            if (!_steps.MoveNext()) _ended = true;
+            else (_dueFrame, _dueTime) = (Time.Frame + _steps.Current.FrameCount, Time.Precise + _steps.Current.Duration);
         }
         catch (Exception exception)
         {

@@ -20,7 +20,8 @@ public sealed class Scene
     internal Dictionary<string, IPool> NamedPools { get; } = [];
 
     /// <summary>The first component of a kind, inactive objects included. It walks the whole scene: keep the answer.</summary>
-    public T? Find<T>() where T : class => Roots.Select(root => root.FindInChildren<T>()).FirstOrDefault(match => match is not null);
+    public T? Find<T>() where T : class =>
+        Roots.Select(root => root.FindInChildren<T>()).FirstOrDefault(match => match is not null);
 
     public List<T> All<T>(bool includeInactive = true) where T : class
     {

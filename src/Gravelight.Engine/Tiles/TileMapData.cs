@@ -63,7 +63,8 @@ public sealed class TileMapData
     }
 
     Sprite Cut(Sprite sheet, Vector2 fromTopLeft) => new(sheet.Name, sheet.Texture, new Rect(
-        sheet.Rect.X + fromTopLeft.X, sheet.Rect.Y + sheet.Rect.Height - fromTopLeft.Y - TilePixels.Y, TilePixels.X, TilePixels.Y));
+        sheet.Rect.X + fromTopLeft.X, sheet.Rect.Y + sheet.Rect.Height - fromTopLeft.Y - TilePixels.Y,
+        TilePixels.X, TilePixels.Y));
 
     void ReadLayers(JToken parent)
     {

@@ -10,7 +10,6 @@ public static class Time
     public static float Delta { get; private set; } = UnscaledDelta;
     public static int Frame { get; private set; }
     public static float Now => (float)Precise;
-    public static float UnscaledNow => Frame * UnscaledDelta;
 
     /// <summary>The local date and time. A test may put another clock here.</summary>
     public static Func<DateTime> WallClock { get; set; } = SystemClock;

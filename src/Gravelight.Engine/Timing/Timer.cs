@@ -22,7 +22,6 @@ public sealed class Timer
     public bool IsPaused => _stoppedAt is not null && !IsDone;
     public bool IsDone => IsCompleted || IsCancelled || _owner is { IsDestroyed: true };
     public float Elapsed => IsCompleted ? Duration : MathF.Min(Duration, (float)((_stoppedAt ?? Now) - _startedAt));
-    public float Remaining => Duration - Elapsed;
     public float Progress => Duration > 0 ? Elapsed / Duration : 1;
 
     /// <summary>Whether it ignores <see cref="Time.Scale"/>.</summary>

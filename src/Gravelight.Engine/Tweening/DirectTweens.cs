@@ -55,11 +55,6 @@ public static class DirectTweens
                 AdjustEnd = static (start, end) => new(start.X + Maths.DeltaAngle(start.X, end.X)),
             };
 
-        /// <summary>Turns about all three axes, as a card that flips.</summary>
-        public Tween TweenLocalEulerAngles(Vector3 end, float seconds) => new PropertyTween<Transform>(
-            transform, static t => t.LocalEulerAngles.AsVector4(), static (t, v) => t.LocalEulerAngles = v.AsVector3(),
-            end.AsVector4(), seconds).BoundTo(transform);
-
         /// <summary>One even turn every <paramref name="seconds"/>, without end; negative degrees turn clockwise.</summary>
         public Tween Spin(float degrees, float seconds) =>
             transform.TweenLocalAngle(degrees, seconds).Relative().Linear().Repeat();

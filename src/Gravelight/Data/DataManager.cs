@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using static Gravelight.Data.DataManagerSettings;
 
 namespace Gravelight.Data;
 
@@ -51,18 +52,19 @@ public sealed class DataManager : IInitializable
     }
 
     public Dictionary<CharacterType, List<CharacterData>> GetConvertedCharacterData() =>
-        _characterData ??= Convert<CharacterType, CharacterData>(AllCharacters);
+        _characterData ??= Convert<CharacterType, CharacterData>(CharacterDataJsonAsset, AllCharacters);
 
-    public Dictionary<StageType, List<StageData>> GetConvertedStages() => _stageData ??= Convert<StageType, StageData>(AllStages);
+    public Dictionary<StageType, List<StageData>> GetConvertedStages() =>
+        _stageData ??= Convert<StageType, StageData>(StageDataJsonAsset, AllStages);
 
     public Dictionary<WeaponType, List<WeaponData>> GetConvertedWeapons() =>
-        _weaponData ??= Convert<WeaponType, WeaponData>(AllWeaponData);
+        _weaponData ??= Convert<WeaponType, WeaponData>(WeaponDataJsonAsset, AllWeaponData);
 
     public Dictionary<PowerUpType, List<PowerUpData>> GetConvertedPowerUpData() =>
-        _powerUpData ??= Convert<PowerUpType, PowerUpData>(AllPowerUps);
+        _powerUpData ??= Convert<PowerUpType, PowerUpData>(PowerUpDataJsonAsset, AllPowerUps);
 
     public Dictionary<EnemyType, List<EnemyData>> GetConvertedEnemyData() =>
-        _enemyData ??= Convert<EnemyType, EnemyData>(AllEnemies, CacheEnemyDataStrings);
+        _enemyData ??= Convert<EnemyType, EnemyData>(EnemyDataJsonAsset, AllEnemies, CacheEnemyDataStrings);
 
     public PropData? GetPropData(PropType type) => AllProps.GetValueOrDefault(type);
 
@@ -77,49 +79,49 @@ public sealed class DataManager : IInitializable
 
     void LoadDataFromJson()
     {
-        AllWeaponData = Load<WeaponType, JArray>(DataManagerSettings.WeaponDataJsonAsset);
-        AllCharacters = Load<CharacterType, JArray>(DataManagerSettings.CharacterDataJsonAsset);
-        AllEnemies = Load<EnemyType, JArray>(DataManagerSettings.EnemyDataJsonAsset);
-        AllItems = Load<ItemType, ItemData>(DataManagerSettings.ItemDataJsonAsset);
-        AllPowerUps = Load<PowerUpType, JArray>(DataManagerSettings.PowerUpDataJsonAsset);
-        AllProps = Load<PropType, PropData>(DataManagerSettings.PropsDataJsonAsset);
-        AllStages = Load<StageType, JArray>(DataManagerSettings.StageDataJsonAsset);
-        AllArcanas = Load<ArcanaType, ArcanaData>(DataManagerSettings.ArcanaDataJsonAsset);
-        AllHitVfxData = Load<HitVfxType, HitVfxData>(DataManagerSettings.HitVfxDataJsonAsset);
-        AllMusicData = Load<BgmType, MusicData>(DataManagerSettings.MusicDataJsonAsset);
-        AllLimitBreakData = Load<WeaponType, JArray>(DataManagerSettings.LimitBreakDataJsonAsset);
-        AllAchievements = Load<AchievementType, AchievementData>(DataManagerSettings.AchievementDataJsonAsset);
-        AllSecrets = Load<SecretType, SecretData>(DataManagerSettings.SecretsDataJsonAsset);
+        AllWeaponData = Load<WeaponType, JArray>(WeaponDataJsonAsset);
+        AllCharacters = Load<CharacterType, JArray>(CharacterDataJsonAsset);
+        AllEnemies = Load<EnemyType, JArray>(EnemyDataJsonAsset);
+        AllItems = Load<ItemType, ItemData>(ItemDataJsonAsset);
+        AllPowerUps = Load<PowerUpType, JArray>(PowerUpDataJsonAsset);
+        AllProps = Load<PropType, PropData>(PropsDataJsonAsset);
+        AllStages = Load<StageType, JArray>(StageDataJsonAsset);
+        AllArcanas = Load<ArcanaType, ArcanaData>(ArcanaDataJsonAsset);
+        AllHitVfxData = Load<HitVfxType, HitVfxData>(HitVfxDataJsonAsset);
+        AllMusicData = Load<BgmType, MusicData>(MusicDataJsonAsset);
+        AllLimitBreakData = Load<WeaponType, JArray>(LimitBreakDataJsonAsset);
+        AllAchievements = Load<AchievementType, AchievementData>(AchievementDataJsonAsset);
+        AllSecrets = Load<SecretType, SecretData>(SecretsDataJsonAsset);
 
         AllStages.Remove(StageType.TEST);
         AllStages.Remove(StageType.TESTONE);
     }
 
-    Dictionary<TKey, TValue> Load<TKey, TValue>(string document) where TKey : struct, Enum
-    {
-        var entries = new Dictionary<TKey, TValue>();
-        try
-        {
-            foreach (var text in Settings.Read(document))
-            {
-                foreach (var (name, entry) in JObject.Parse(text))
-                    entries.Add(EnumNames.Parse<TKey>(name), entry is TValue levels ? levels : entry!.ToRecord<TValue>());
-            }
-        }
-        catch (Exception error) when (error is JsonException or FormatException or ArgumentException)
-        {
-            throw new InvalidDataException($"The {document} document is faulty: {error.Message}", error);
-        }
-        return entries;
-    }
+    Dictionary<TKey, TValue> Load<TKey, TValue>(string document) where TKey : struct, Enum => Blaming(document, () =>
+        Settings.Read(document).SelectMany(piece => piece.Properties()).ToDictionary(
+            entry => EnumNames.Parse<TKey>(entry.Name),
+            entry => entry.Value is TValue levels ? levels : entry.Value.ToRecord<TValue>()));
 
-    static Dictionary<TKey, List<TRecord>> Convert<TKey, TRecord>(Dictionary<TKey, JArray> source, Action<TRecord>? finish = null)
-        where TKey : struct, Enum
+    static Dictionary<TKey, List<TRecord>> Convert<TKey, TRecord>(
+        string document, Dictionary<TKey, JArray> source, Action<TRecord>? finish = null) where TKey : struct, Enum
     {
-        var converted = source.ToDictionary(pair => pair.Key, pair => pair.Value.ToRecord<List<TRecord>>());
+        var converted =
+            Blaming(document, () => source.ToDictionary(pair => pair.Key, pair => pair.Value.ToRecord<List<TRecord>>()));
         if (finish is null) return converted;
         foreach (var records in converted.Values) records.ForEach(finish);
         return converted;
+    }
+
+    static T Blaming<T>(string document, Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception error) when (error is JsonException or FormatException or ArgumentException)
+        {
+            throw new AssetException($"data/{document}", error.Message, error);
+        }
     }
 
     static void CacheEnemyDataStrings(EnemyData enemy)

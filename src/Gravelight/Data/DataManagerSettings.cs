@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Gravelight.Data;
 
 /// <summary>The names of the documents under content/data, and how they are read.</summary>
@@ -17,13 +19,13 @@ public sealed class DataManagerSettings
     public const string LimitBreakDataJsonAsset = "limitBreaks";
     public const string SecretsDataJsonAsset = "secrets";
 
-    /// <summary>Gives the JSON texts that together make up a document.</summary>
-    public Func<string, IEnumerable<string>> Read { get; init; } = ReadContent;
+    /// <summary>Gives the JSON objects that together make up a document.</summary>
+    public Func<string, IEnumerable<JObject>> Read { get; init; } = ReadContent;
 
     // A large document is a folder, whose files count in name order.
-    static IEnumerable<string> ReadContent(string document)
+    static IEnumerable<JObject> ReadContent(string document)
     {
         var pieces = Assets.List($"data/{document}", ".json");
-        return pieces.Count > 0 ? pieces.Select(Assets.ReadText) : [Assets.ReadText($"data/{document}.json")];
+        return (pieces.Count > 0 ? pieces : [$"data/{document}.json"]).Select(file => Assets.Read(file, JObject.Parse));
     }
 }

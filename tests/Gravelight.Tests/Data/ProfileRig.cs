@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Gravelight.Tests;
 
 /// <summary>The data and profile services over small documents, in a data folder that survives restarts.</summary>
@@ -33,7 +35,8 @@ sealed class ProfileRig : IGame, IDisposable
         _services = services;
         services.Bind<SystemPlatform>(-210);
         services.Bind<PlayerOptions>(-200);
-        services.Bind(new DataManager { Settings = new() { Read = name => [_documents.GetValueOrDefault(name, "{}")] } }, -190);
+        var documents = new DataManagerSettings { Read = name => [JObject.Parse(_documents.GetValueOrDefault(name, "{}"))] };
+        services.Bind(new DataManager { Settings = documents }, -190);
         services.Bind<GameSessionData>();
         services.Bind<PlayerStats>();
         services.Bind<GameStatsTracker>();

@@ -147,5 +147,5 @@ public sealed class UnlockWalkTests : IDisposable
     }
 
     static string ReadWhole(string document) =>
-        new JObject(new DataManagerSettings().Read(document).SelectMany(text => JObject.Parse(text).Properties())).ToString();
+        new JObject(new DataManagerSettings().Read(document).SelectMany(piece => piece.Properties())).ToString();
 }

@@ -54,7 +54,8 @@ public partial class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFo
     public T Get<T>() where T : class => SceneLoader.Active.Services.Resolve<T>();
 
     /// <summary>The loaded scene's first component of a kind, hidden or not.</summary>
-    public T Find<T>() where T : class => SceneLoader.Active.Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name}.");
+    public T Find<T>() where T : class =>
+        SceneLoader.Active.Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name}.");
 
     public void AdvanceUntil(Func<bool> isDone, float seconds = PatienceSeconds)
     {
@@ -73,7 +74,7 @@ public partial class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFo
         for (var i = held?.Level ?? 0; i < (level ?? Data.AllWeaponData[type].Count); i++) Run.LevelWeaponUp(type);
     }
 
-    /// <summary>Sets the run clock forward, applying each minute's data on the way. Only the last minute's enemies stay.</summary>
+    /// <summary>Sets the run clock forward, applying each minute's data on the way. Only the last one's enemies stay.</summary>
     public void SkipToMinute(int minute)
     {
         for (var next = (int)(Stats.GameDuration / 60) + 1; next <= minute; next++)

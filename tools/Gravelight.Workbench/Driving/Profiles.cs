@@ -29,8 +29,10 @@ public static class Profiles
         foreach (var arcana in data.AllArcanas.Keys) options.UnlockArcana(arcana);
         foreach (var enemy in data.AllEnemies.Keys) options.TrackEnemyKill(enemy);
         profile.Achievements = [.. data.AllAchievements.Keys];
-        profile.UnlockedPowerUpRanks = [.. data.AllAchievements.Values.Select(a => a.powerUpToUnlock).Where(name => name != "").Select(Enum.Parse<PowerUpType>)];
-        profile.BoughtPowerups = [.. data.AllPowerUps.Select(ranks => new PowerUpLevel { PowerUp = ranks.Key, Level = ranks.Value.Count })];
+        profile.UnlockedPowerUpRanks = [.. data.AllAchievements.Values.Select(record => record.powerUpToUnlock)
+            .Where(name => name != "").Select(Enum.Parse<PowerUpType>)];
+        profile.BoughtPowerups =
+            [.. data.AllPowerUps.Select(ranks => new PowerUpLevel { PowerUp = ranks.Key, Level = ranks.Value.Count })];
         profile.Coins = profile.LifetimeCoins = profile.TotalCoins = 25_000;
         profile.SelectedMazzo = false;
         options.ApplyConfig(profile);

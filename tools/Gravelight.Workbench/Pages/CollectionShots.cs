@@ -13,7 +13,8 @@ sealed class CollectionShots : IPageShots
         {
             game.Click("lang/menu_collection").Click(nameof(WeaponType.KNIFE));
             var page = game.Find<CollectionsPage>();
-            for (var i = 0; i < 7; i++) page.RegisterClick(page.Entries.Single(entry => entry.Thing.Type is ItemType.RELIC_YELLOW));
+            for (var i = 0; i < 7; i++)
+                page.RegisterClick(page.Entries.Single(entry => entry.Thing.Type is ItemType.RELIC_YELLOW));
         }),
         Deed("deeds-gold", deed => deed.goldPrize > 0),
         Deed("deeds-arcana", deed => deed.arcanaToUnlock != ""),

@@ -11,7 +11,8 @@ sealed class RewardShots : IPageShots, IBeds
             Profiles.Fill(game.Get<PlayerOptions>(), game.Data);
             var stats = game.Player.PlayerStats;
             (stats.ReRolls, stats.Skips, stats.Banish, stats.Luck) = (3, 2, 1, 50);
-            foreach (var type in new[] { WeaponType.KNIFE, WeaponType.AXE, WeaponType.AREA, WeaponType.SPEED }) game.Give(type, 1);
+            foreach (var type in new[] { WeaponType.KNIFE, WeaponType.AXE, WeaponType.AREA, WeaponType.SPEED })
+                game.Give(type, 1);
             foreach (var type in new[] { WeaponType.GARLIC, WeaponType.ARMOR }) game.Run.LevelUpFactory.Banish(type);
             LevelUp(game);
         }, seconds: 2),
@@ -68,7 +69,8 @@ sealed class RewardShots : IPageShots, IBeds
 
     static HeadlessHost FindChest(DrivenGame game, int level)
     {
-        game.Run.AddTreasureToQueue(new Treasure { level = level, prizeTypes = [.. Enumerable.Repeat<PrizeType?>(PrizeType.RANDOM, 5)] });
+        game.Run.AddTreasureToQueue(
+            new Treasure { level = level, prizeTypes = [.. Enumerable.Repeat<PrizeType?>(PrizeType.RANDOM, 5)] });
         return game.Advance(seconds: 1);
     }
 }

@@ -28,6 +28,7 @@ sealed class CheckVerb : IVerb
     {
         var faults = new List<CheckFault>();
         try { faults.AddRange(rule.Check()); }
+        catch (AssetException fault) { faults.Add(new CheckFault($"content/{fault.Path}", fault.Reason)); }
         catch (Exception exception) { faults.Add(new CheckFault(rule.GetType().Name, exception.Message)); }
         return faults;
     }

@@ -16,8 +16,14 @@ abstract class ShotVerb(string verb, string description, IEnumerable<PageShot> t
     public Command Build()
     {
         var shots = table.ToList();
-        var name = new Argument<string>("NAME") { Arity = ArgumentArity.ZeroOrOne };
-        name.AcceptOnlyFromAmong([.. shots.Select(shot => shot.Name)]);
+        string[] names = [.. shots.Select(shot => shot.Name)];
+        var name = new Argument<string>("NAME")
+        {
+            Arity = ArgumentArity.ZeroOrOne,
+            HelpName = "NAME",
+            Description = $"One of {string.Join(", ", names)}.",
+        };
+        name.AcceptOnlyFromAmong(names);
         var all = new Option<bool>("--all") { Description = "Every one; --out is then a folder." };
         var output = new Option<string>("--out") { Description = "The PNG to write. By default NAME.png, here." };
         var size = new Option<(int Width, int Height)>("--size")
@@ -56,7 +62,6 @@ abstract class ShotVerb(string verb, string description, IEnumerable<PageShot> t
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             shot.Save(path, window.Width, window.Height);
             Console.WriteLine(path);
             return true;

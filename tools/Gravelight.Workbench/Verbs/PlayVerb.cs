@@ -8,19 +8,19 @@ sealed class PlayVerb : IVerb
 {
     public Command Build()
     {
-        var stage = new Option<StageType>("--stage") { DefaultValueFactory = _ => StageType.FOREST, HelpName = "STAGE" };
-        var character = new Option<CharacterType>("--character") { DefaultValueFactory = _ => CharacterType.ZIVIRUD, HelpName = "TYPE" };
-        var minutes = new Option<float>("--minutes") { Description = "Where the run clock stops.", DefaultValueFactory = _ => 30 };
-        var startMinute = new Option<int>("--start-minute") { Description = "Where the run clock starts." };
-        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var profile = new Option<string>("--profile") { Description = "full: all unlocked and bought.", DefaultValueFactory = _ => "fresh" };
-        var invincible = new Option<bool>("--invincible");
+        var stage = Valued("--stage", StageType.FOREST, "Where to play.");
+        var character = Valued("--character", CharacterType.ZIVIRUD, "Whom to play.");
+        var minutes = Valued("--minutes", 30f, "Where the run clock stops.");
+        var startMinute = Valued("--start-minute", 0, "Where the run clock starts.");
+        var seed = Valued("--seed", 1, "The same seed gives the same run.");
+        var profile = Valued("--profile", "fresh", "fresh, or full: all unlocked and bought.");
+        var invincible = new Option<bool>("--invincible") { Description = "Take no damage." };
         var idle = new Option<bool>("--idle") { Description = "Stand still." };
         var weapons = ListOf<WeaponType>("--weapons", "Weapons and passive items, given at their last level.");
         var arcanas = ListOf<ArcanaType>("--arcanas", "Arcanas active from the start.");
         var modes = ListOf<RunMode>("--modes", "Any of hyper, hurry, inverse, endless, cards, limitbreak.");
         var shots = new Option<string>("--shots") { Description = "A folder for screenshots." };
-        var every = new Option<float>("--every") { Description = "Seconds of play between screenshots.", DefaultValueFactory = _ => 60 };
+        var every = Valued("--every", 60f, "Seconds of play between screenshots.");
         profile.AcceptOnlyFromAmong("fresh", "full");
 
         var command = new Command("play", "Has a bot play a run through real input. The last line is the result, as JSON.")
@@ -54,6 +54,9 @@ sealed class PlayVerb : IVerb
         return result.errors + result.missingAssets > 0 ? 1 : 0;
     }
 
+    static Option<T> Valued<T>(string name, T byDefault, string description) =>
+        new(name) { Description = description, HelpName = name.TrimStart('-'), DefaultValueFactory = _ => byDefault };
+
     static Option<T[]> ListOf<T>(string name, string description) where T : struct, Enum => new(name)
     {
         Description = description,
@@ -61,7 +64,8 @@ sealed class PlayVerb : IVerb
         CustomParser = given =>
         {
             var names = given.Tokens.SelectMany(token => token.Value.Split(',')).ToList();
-            if (names.Find(word => !Enum.TryParse<T>(word, true, out _)) is not { } unknown) return [.. names.Select(word => Enum.Parse<T>(word, true))];
+            if (names.Find(word => !Enum.TryParse<T>(word, true, out var value) || !Enum.IsDefined(value)) is not { } unknown)
+                return [.. names.Select(word => Enum.Parse<T>(word, true))];
             given.AddError($"{name} does not know '{unknown}'.");
             return [];
         },

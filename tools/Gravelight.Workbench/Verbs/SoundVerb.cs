@@ -44,6 +44,7 @@ sealed class SoundVerb : IVerb
     {
         const short Pcm = 1, Channels = 2, Bits = 16, FrameBytes = Channels * Bits / 8;
         const int FormatBytes = 16, HeaderBytes = 36;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = new BinaryWriter(File.Create(path));
         file.Write("RIFF"u8);
         file.Write(HeaderBytes + frames.Length * FrameBytes);

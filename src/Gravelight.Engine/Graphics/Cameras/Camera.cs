@@ -21,7 +21,7 @@ public sealed class Camera : Component
     RenderTexture? _picture;
     RenderTexture? _lightMap;
 
-    /// <summary>The camera that draws the field. Code that may run in a scene without one tests it with <c>Exists()</c>.</summary>
+    /// <summary>The camera that draws the field. Code that may run without one tests it with <c>Exists()</c>.</summary>
     public static Camera Main
     {
         get

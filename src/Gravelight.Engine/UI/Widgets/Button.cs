@@ -3,7 +3,7 @@ namespace Gravelight.Engine;
 /// <summary>A widget that acts on a click or on submit.</summary>
 public class Button : Selectable
 {
-    /// <summary>What the layout bound the button to. It runs first, and outlasts <see cref="ClearListeners"/>.</summary>
+    /// <summary>What the layout bound the button to. It runs before the listeners.</summary>
     public Action? Binding { get; set; }
 
     public event Action? Clicked;
@@ -14,8 +14,6 @@ public class Button : Selectable
         Binding?.Invoke();
         Clicked?.Invoke();
     }
-
-    public void ClearListeners() => Clicked = null;
 
     protected internal override void OnSubmit() => Click();
 

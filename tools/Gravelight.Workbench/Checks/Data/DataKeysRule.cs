@@ -29,7 +29,7 @@ sealed class DataKeysRule : DataRule
 
     void ExamineDocument<TKey>(string document, params Type[] readers) where TKey : struct, Enum
     {
-        foreach (var record in Data.Settings.Read(document).SelectMany(text => JObject.Parse(text).Properties()))
+        foreach (var record in Data.Settings.Read(document).SelectMany(piece => piece.Properties()))
         {
             At(EnumNames.Parse<TKey>(record.Name));
             ExamineKeys(record.Value, readers);

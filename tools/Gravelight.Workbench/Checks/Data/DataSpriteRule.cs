@@ -12,6 +12,7 @@ sealed class DataSpriteRule : DataRule
         foreach (var (_, ranks) in Each(PowerUps)) Drawn(null, ranks[0].frameName);
         foreach (var (_, card) in Each(Data.AllArcanas)) Drawn(card.texture, card.frameName);
         foreach (var (_, track) in Each(Data.AllMusicData)) Drawn(null, track.icon);
+        foreach (var (_, hit) in Each(Data.AllHitVfxData)) Drawn(null, hit.hitFrameName, hit.impactFrameName);
         foreach (var (_, prop) in Each(Data.AllProps))
             Drawn(prop.textureName, Enumerable.Range(1, PropFrames).Select(frame => prop.frameName + frame));
 

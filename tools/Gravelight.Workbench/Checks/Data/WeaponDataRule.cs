@@ -49,6 +49,7 @@ sealed class WeaponDataRule : DataRule
 
         foreach (var (type, levels) in Each(Weapons))
         {
+            Demand(levels[0].isPowerUp || WeaponFactory.Types.Contains(type), "has no template");
             ExamineLevels(type, levels);
             ExamineEvolution(type, levels);
         }

@@ -1,0 +1,28 @@
+using Newtonsoft.Json.Linq;
+
+namespace Gravelight.Tests;
+
+public sealed class ContentTests
+{
+    [Theory]
+    [InlineData("""row.Label("lang/menu_strat");""", "no term 'lang/menu_strat'")]
+    [InlineData("""o.AddSprite(new(0, 1), "vfx", dark ? "WhiteDot" : "WihteDot");""", "no sprite 'WihteDot'")]
+    [InlineData("""new() { _frame = ["WhiteDot.png", "WhiteDo"] };""", "no sprite 'WhiteDo'")]
+    [InlineData("""SpriteManager.GetAnimationFrames("laef", 0, 19);""", "no sprite 'laef'")]
+    [InlineData("""backdrop.AddVeil("Presence", "moonGlwo", 0);""", "no sprite 'moonGlwo'")]
+    public void A_name_misspelt_in_the_source_is_found_with_its_line(string line, string reason) =>
+        Assert.Equal([new CheckFault("A.cs(2)", reason)], CodeNamesRule.Examine("A.cs", "\n" + line));
+
+    [Fact]
+    public void A_file_that_cannot_be_used_is_named_and_ends_the_game()
+    {
+        using var host = HeadlessHost.Start();
+        Assets.DemandComplete();
+        Assert.Contains("content/data/lost.json", Assert.Throws<AssetException>(() => Assets.ReadText("data/lost.json")).Message);
+
+        Log.Guard(() => Assets.Read("files.txt", JObject.Parse));
+        Assert.True(host.QuitRequested);
+        Assert.Contains("content/files.txt is missing or damaged", host.Failure);
+        host.Entries.Clear();
+    }
+}
