@@ -6,7 +6,7 @@ namespace Gravelight.Engine;
 /// <summary>The effects and tracks of a set of sound files, by name. Each is only worked out when first asked for.</summary>
 public sealed class SoundLibrary
 {
-    static readonly Lazy<SoundLibrary> FromContent = new(() => new SoundLibrary(ContentFiles()));
+    static readonly Lazy<SoundLibrary> FromContent = new(ReadContent);
 
     readonly Dictionary<string, List<ScoreLine>> _sources = [], _instrumentSources = [];
     readonly Dictionary<string, ScoreLine> _bands = [], _figures = [];
@@ -15,7 +15,7 @@ public sealed class SoundLibrary
 
     public SoundLibrary(IEnumerable<(string File, string Text)> files)
     {
-        foreach (var (file, text) in files) Index(ScoreLine.Split(file, text));
+        foreach (var (file, text) in files) Add(file, text);
     }
 
     /// <summary>The game's own sounds and music.</summary>
@@ -43,13 +43,13 @@ public sealed class SoundLibrary
             ? _instruments.GetOrAdd(name, _ => SynthInstrument.Read(lines))
             : null;
 
-    static IEnumerable<(string, string)> ContentFiles() =>
-        Assets.List("sounds").Concat(Assets.List("music")).Select(file => (file, Assets.ReadText(file)));
+    static SoundLibrary ReadContent() => Assets.List("sounds").Concat(Assets.List("music"))
+        .Aggregate(new SoundLibrary([]), (library, file) => Assets.Read(file, text => library.Add(file, text)));
 
-    void Index(IEnumerable<ScoreLine> lines)
+    SoundLibrary Add(string file, string text)
     {
         List<ScoreLine>? open = null;
-        foreach (var line in lines)
+        foreach (var line in ScoreLine.Split(file, text))
         {
             switch (line.Keyword)
             {
@@ -60,6 +60,8 @@ public sealed class SoundLibrary
                 default: (open ?? throw line.Fault("this line belongs to no sound, track or instrument")).Add(line); break;
             }
         }
+
+        return this;
     }
 
     static void Define<T>(Dictionary<string, T> table, ScoreLine line, T value)

@@ -89,10 +89,8 @@ public class Texture
         catch (Exception exception)
         {
             // A file can be torn in as many ways as there are exceptions.
-            Log.Fault($"The picture {this} is missing or damaged: {exception.Message}");
+            throw exception as AssetException ?? new AssetException(Name, exception.Message, exception);
         }
-
-        return new Color32[Width * Height];
     }
 
     static void FlipRows(ReadOnlySpan<byte> from, Span<byte> to, int width)

@@ -13,8 +13,7 @@ public class TextureTests
         var png = File.ReadAllBytes(path);
         Assert.Equal(picture.Pixels, Texture.FromPng(40, 60, () => png, "whole.png").Pixels);
 
-        Assert.Equal(default, Texture.FromPng(40, 60, () => png[..30], "torn.png")[2, 1]);
-        Assert.Contains("torn.png", Assert.Single(host.Defects).Message);
-        host.Entries.Clear();
+        var torn = Texture.FromPng(40, 60, () => png[..30], "torn.png");
+        Assert.Equal("torn.png", Assert.Throws<AssetException>(() => torn[2, 1]).Path);
     }
 }

@@ -16,7 +16,7 @@ public sealed class CodeNamesRule : ICheckRule
     /// <summary>Calls and lists in which each text is a sprite or a sheet, but for a first one that names the object.</summary>
     static readonly Regex SpriteUse = new("""
         (?: \b(?: (?:Add|Get)\w*Sprite\w* | SetFrames? | SetTexture | Picture | Icon | Light | Shot<\w+> | Stream
-                  | Add(?:Part|Bolt|Cloud|Overlay) | MakeShower | Flourishes\.Art | RunArt\.Get )\(
+                  | AddPart(?!\("\w+",\s") | Add(?:Bolt|Cloud|Overlay) | MakeShower | Flourishes\.Art | RunArt\.Get )\(
           | \b(?: AddVeil | AddTiles | Layer | Ridge )\("\w+",
           | (?: _frame | Frames )\s=>?\s\[ )
         """ + Arguments, RegexOptions.IgnorePatternWhitespace);
@@ -24,8 +24,8 @@ public sealed class CodeNamesRule : ICheckRule
     /// <summary>Calls in which a text is what the names of some frames begin with.</summary>
     static readonly Regex FramesUse = new(@"\b(?:GetAnimationFrames|GenerateFrameNames|FlipBook|PartFrames)\(" + Arguments);
 
-    /// <summary>A plain text; inner calls and interpolated texts are matched only to be passed over.</summary>
-    static readonly Regex Text = new("""\([^()]*\)|\$"[^"]*"|"(?<text>[^"]*)["]""");
+    /// <summary>A plain text; inner calls and pieces of longer texts are matched only to be passed over.</summary>
+    static readonly Regex Text = new("""\([^()]*\)|(?:\$|\+\s)"[^"]*"|"[^"]*"\s\+|"(?<text>[^"]*)["]""");
 
     public IEnumerable<CheckFault> Check() =>
         from file in Baker.SourceLine.FilesIn(Path.Combine(Sources.Repository, "src", "Gravelight"), "*.cs")
