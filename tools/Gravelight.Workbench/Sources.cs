@@ -2,10 +2,12 @@ using Gravelight.Baker;
 
 namespace Gravelight.Workbench;
 
-/// <summary>The content as it is written, in the repository that this tool was built from.</summary>
+/// <summary>The content and the code as they are written, in the repository that this tool was built from.</summary>
 static class Sources
 {
-    public static string Repository => FindRepository(new DirectoryInfo(AppContext.BaseDirectory));
+    public static string[] GameCode => SourceLine.FilesIn(Path.Combine(Repository, "src", "Gravelight"), "*.cs");
+
+    static string Repository => FindRepository(new DirectoryInfo(AppContext.BaseDirectory));
 
     public static string Folder(string name) => Path.Combine(Repository, "content", name);
 

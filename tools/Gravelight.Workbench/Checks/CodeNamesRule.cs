@@ -27,10 +27,7 @@ public sealed class CodeNamesRule : ICheckRule
     /// <summary>A plain text; inner calls and pieces of longer texts are matched only to be passed over.</summary>
     static readonly Regex Text = new("""\([^()]*\)|(?:\$|\+\s)"[^"]*"|"[^"]*"\s\+|"(?<text>[^"]*)["]""");
 
-    public IEnumerable<CheckFault> Check() =>
-        from file in Baker.SourceLine.FilesIn(Path.Combine(Sources.Repository, "src", "Gravelight"), "*.cs")
-        from fault in Examine(file, File.ReadAllText(file))
-        select fault;
+    public IEnumerable<CheckFault> Check() => Sources.GameCode.SelectMany(file => Examine(file, File.ReadAllText(file)));
 
     public static IEnumerable<CheckFault> Examine(string file, string source)
     {

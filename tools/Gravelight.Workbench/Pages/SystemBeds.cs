@@ -28,14 +28,15 @@ sealed class SystemBeds : IBeds
         InRun<Cheats>("cheat-kill", cheats => cheats.KillPlayer()),
     ];
 
-    static PageShot Bed(string name, Action<GameObject> build, bool outlines = false) => new(name, game => DeveloperBeds.Run(game, () =>
-    {
-        var physics = new GameObject("Physics");
-        physics.Add<ArcadePhysics>();
-        physics.Add(new ArcadePhysicsRunner { DrawDebug = outlines });
-        physics.Add<DebugLineRenderer>();
-        build(new GameObject(name));
-    }));
+    static PageShot Bed(string name, Action<GameObject> build, bool outlines = false) =>
+        new(name, game => DeveloperBeds.Run(game, () =>
+        {
+            var physics = new GameObject("Physics");
+            physics.Add<ArcadePhysics>();
+            physics.Add(new ArcadePhysicsRunner { DrawDebug = outlines });
+            physics.Add<DebugLineRenderer>();
+            build(new GameObject(name));
+        }));
 
     static PageShot InRun<T>(string name, params Action<T>[] steps) where T : Component, new() => new(name, game =>
     {
