@@ -13,10 +13,12 @@ public sealed class SoundManagerTests : IDisposable
     [Theory]
     [InlineData(null, 1, 1, 0.05f, 1.0006f)]
     [InlineData(1f, 1.5f, 1200, 0.25f, 3)]
-    public void A_config_sets_volume_and_pitch(float? volume, float rate, float detune, float heard, float pitch)
+    public void A_config_sets_the_same_volume_and_pitch_each_time_it_is_used(float? volume, float rate, float detune, float heard, float pitch)
     {
         SoundManager.SfxVolumeFactor = 0.5f;
-        var voice = SoundManager.PlaySound(SfxType.Gem, new() { Volume = volume, Rate = rate, Detune = detune })!;
+        var config = new SoundManager.SoundConfig { Volume = volume, Rate = rate, Detune = detune };
+        SoundManager.PlaySound(SfxType.Gem, config);
+        var voice = SoundManager.PlaySound(SfxType.Gem, config)!;
         Assert.Equal(heard, voice.Volume);
         Assert.Equal(pitch, voice.Pitch, tolerance: 0.001f);
     }

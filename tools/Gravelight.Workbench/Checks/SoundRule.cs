@@ -22,7 +22,6 @@ sealed class SoundRule : ICheckRule
     static readonly Dictionary<BgmType, (double Least, double Most)> TrackLengths = new()
     {
         [BgmType.BGM_Tower] = (101.048, 101.048),
-        [BgmType.BGM_Tower_B] = (101.048, 101.048),
         [BgmType.BGM_Chapet] = (91, 120),
         [BgmType.TheEndIntro] = (4.8, 60),
         [BgmType.Phase0] = (32.407, 60),

@@ -2,7 +2,7 @@ namespace Gravelight.Framework;
 
 public partial class SoundManager
 {
-    /// <summary>How to play a sound. Playing overwrites <see cref="Volume"/>, so make a new one for every call.</summary>
+    /// <summary>How to play a sound. An effect's may be reused; <see cref="PlayMusic"/> keeps its own and changes it.</summary>
     public sealed class SoundConfig
     {
         const float OneCent = 1.0005778f;

@@ -47,7 +47,6 @@ public partial class SoundManager : IInitializable
 
         soundConfig ??= new SoundConfig();
         var volume = (soundConfig.Volume * VOLUME_MULTIPLIER ?? DefaultVolume) * SfxVolumeFactor;
-        soundConfig.Volume = volume;
         return Mixer.Play(GroupOf(sfxType), volume, soundConfig.Pitch, soundConfig.Delay, soundConfig.Loop, time);
     }
 
