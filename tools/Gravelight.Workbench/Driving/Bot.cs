@@ -3,10 +3,18 @@ namespace Gravelight.Workbench;
 /// <summary>Plays through the same input as a person: the stick on the field, the keys on the pages.</summary>
 public sealed class Bot(DrivenGame game)
 {
-    const int FramesBetweenSteps = 4, FramesBetweenPresses = 12;
+    /// <summary>About a person's reaction time.</summary>
+    const int FramesBetweenSteps = 10, FramesBetweenPresses = 12;
+
+    /// <summary>A flawless dodger would never be touched, so every few seconds the bot looks away and holds its course.</summary>
+    const int LapseOdds = 14, ShortestLapseFrames = 20, LongestLapseFrames = 60;
+
+    static readonly WeaponType[] Staples = [WeaponType.POWER, WeaponType.COOLDOWN, WeaponType.AMOUNT, WeaponType.AREA];
+    static readonly WeaponType[] Sidelines = [WeaponType.PENTAGRAM, WeaponType.LANCET, WeaponType.LAUREL, WeaponType.GATTI];
 
     readonly Walker _walker = new(game.Run);
-    int _frame;
+    int _frame, _lapseEnd;
+    Vector2 _decided;
 
     public bool Walks { get; init; } = true;
 
@@ -21,8 +29,17 @@ public sealed class Bot(DrivenGame game)
         }
         else if (Walks && _frame % FramesBetweenSteps == 0 && game.Player is { IsDead: false, body: not null })
         {
-            Input.SetStick(_walker.Choose());
+            Steer();
         }
+    }
+
+    /// <summary>The hand follows the eye by one step.</summary>
+    void Steer()
+    {
+        Input.SetStick(_decided);
+        if (_frame < _lapseEnd) return;
+        _decided = _walker.Choose((float)_frame / Time.StepsPerSecond);
+        if (Rng.Range(0, LapseOdds) == 0) _lapseEnd = _frame + Rng.Range(ShortestLapseFrames, LongestLapseFrames);
     }
 
     static void Tap(Key key)
@@ -46,14 +63,20 @@ public sealed class Bot(DrivenGame game)
         }
     }
 
-    /// <summary>A few weapons first, then their levels, then what lets them evolve.</summary>
+    /// <summary>A few weapons first, then their levels and what lets them evolve, then whatever helps them all.</summary>
     int Appeal(WeaponType type)
     {
         if (game.Data.GetConvertedWeapons().GetValueOrDefault(type) is not [var data, ..]) return 0;
         var weapons = game.Player.WeaponsManager;
-        if (!data.isPowerUp) return weapons.GetWeaponByType(type) is { } held ? 50 + held.Level : weapons.ActiveEquipment.Count < 3 ? 70 : 35;
-        if (game.Player.AccessoriesManager.GetAccessoryByType(type) is not null) return 20;
-        var completesRecipe = weapons.ActiveEquipment.Any(w => game.Data.GetConvertedWeapons()[w.Type][0].evoSynergy?.Contains(type) == true);
-        return completesRecipe ? 54 : type == WeaponType.CURSE ? 0 : 15;
+        if (!data.isPowerUp)
+        {
+            if (weapons.GetWeaponByType(type) is { } held) return 50 + held.Level;
+            return Sidelines.Contains(type) ? 10 : weapons.ActiveEquipment.Count < 3 ? 70 : 35;
+        }
+
+        var isHeld = game.Player.AccessoriesManager.GetAccessoryByType(type) is not null;
+        var completesRecipe = weapons.ActiveEquipment.Cast<Weapon>().Any(w => w.CurrentWeaponData.evoSynergy?.Contains(type) == true);
+        if (completesRecipe && !isHeld) return 56;
+        return type == WeaponType.CURSE ? 0 : (Staples.Contains(type) ? 30 : 15) + (isHeld ? 10 : 0);
     }
 }

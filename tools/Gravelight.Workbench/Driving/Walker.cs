@@ -1,94 +1,80 @@
 namespace Gravelight.Workbench;
 
-/// <summary>Steers as a fair player would: away from what is about to touch them, towards what is worth picking up.</summary>
-sealed class Walker(GameManager run)
+/// <summary>Steers as a fair player would: in eight directions, towards an errand and away from what is about to hit.</summary>
+sealed class Walker
 {
-    const int Headings = 16;
-    const float Stride = .3f, DangerRadius = .42f, SightRadius = 3.2f, StrikingDistance = .9f;
-    const float DangerWeight = 14, HabitWeight = .12f, HuntWeight = .25f;
+    const int Headings = 8, StepsBetweenPlans = 3;
+    const float Margin = .26f, DeadlyMargin = 1.5f, Arrived = .08f;
+    const float DangerWeight = 5, HabitWeight = .15f;
 
-    readonly List<PhaserTilemap> _walls = SceneLoader.Active.All<PhaserTilemap>();
-    readonly List<Vector2> _threats = [];
+    /// <summary>The moments at which a way is checked for what it would run into, in seconds from now.</summary>
+    static readonly float[] Foresight = [.2f, .45f, .8f];
+
+    readonly GameManager _run;
+    readonly Terrain _terrain = new();
+    readonly Errands _errands;
+    readonly List<Threat> _threats = [];
     Vector2 _heading;
+    Vector2? _waypoint;
+    int _steps;
+
+    public Walker(GameManager run) => (_run, _errands) = (run, new(run, _terrain));
+
+    float Pace => GameManager.PlayerPxSpeed * _run.Player.PlayerStats.MoveSpeed;
+
+    /// <summary>Whether one or two touches would end the run.</summary>
+    public static bool IsDeadly(EnemyController enemy, CharacterController player) => enemy.AttackPower * 2 >= player.MaxHp();
 
     /// <summary>The way to tilt the stick.</summary>
-    public Vector2 Choose()
+    public Vector2 Choose(float seconds)
     {
-        var here = run.Player.body!.center;
-        var wish = Wish(here, NoteThreats(here));
-        var (best, bestScore) = (Vector2.Zero, -DangerWeight * Danger(here));
+        var here = _run.Player.body!.center;
+        if (_steps++ % StepsBetweenPlans == 0 || HasArrived(here)) _waypoint = _errands.Next(here, seconds);
+        var wish = _waypoint is { } place && !HasArrived(here) ? (place - here).Normalized() : Vector2.Zero;
+        NoteThreats(here);
+
+        // The wounded take fewer chances.
+        var fear = DangerWeight * (2 - _run.Player.NormalizedHp);
+        var (best, bestScore) = (Vector2.Zero, HabitWeight - fear * Danger(here, Vector2.Zero));
         for (var i = 0; i < Headings; i++)
         {
             var way = Maths.Direction(i * MathF.Tau / Headings);
-            if (IsWall(here + way * Stride / 2) || IsWall(here + way * Stride)) continue;
-            var danger = Danger(here + way * Stride / 2) * .6f + Danger(here + way * Stride * 1.5f) * .4f;
-            var score = Vector2.Dot(way, wish + _heading * HabitWeight) - DangerWeight * danger;
+            if (!_terrain.IsClear(here, here + way * Pace * Foresight[0])) continue;
+            var score = Vector2.Dot(way, wish + _heading * HabitWeight) - fear * Danger(here, way * Pace);
             if (score > bestScore) (best, bestScore) = (way, score);
         }
 
         return _heading = best;
     }
 
-    /// <summary>Lists the enemies that matter for the next step, and gives the nearest of all.</summary>
-    Vector2? NoteThreats(Vector2 here)
+    bool HasArrived(Vector2 here) => _waypoint is { } place && Vector2.Distance(place, here) < Arrived;
+
+    void NoteThreats(Vector2 here)
     {
         _threats.Clear();
-        var (nearest, least) = (default(Vector2?), float.MaxValue);
-        foreach (var enemy in run.Stage.SpawnedEnemies)
+        foreach (var enemy in _run.Stage.SpawnedEnemies)
         {
-            if (enemy is not { IsDead: false, IsTimeStopped: false, body: { } body }) continue;
-            // The point of the enemy's rim that faces us, so that a big one is given a wide berth.
-            var rim = Maths.MoveTowards(body.center, here, body.halfSize.X);
-            var distance = Vector2.Distance(rim, here);
-            if (distance < DangerRadius + 2 * Stride) _threats.Add(rim);
-            if (distance < least) (nearest, least) = (rim, distance);
+            if (enemy is not { IsDead: false, IsTimeStopped: false, AttackPower: > 0, body: { } body }) continue;
+            var margin = IsDeadly(enemy, _run.Player) ? DeadlyMargin : Margin;
+            var velocity = enemy.CurrentDirection * GameManager.EnemySpeed * enemy.Speed / 100;
+            if (Vector2.Distance(body.center, here) < body.halfSize.X + margin + (Pace + velocity.Length()) * Foresight[^1])
+                _threats.Add(new(body.center, velocity, body.halfSize.X, margin));
         }
-
-        return nearest;
     }
 
-    Vector2 Wish(Vector2 here, Vector2? nearestEnemy)
-    {
-        var (goal, best) = (Vector2.Zero, 0f);
-        foreach (var member in run.PickupGroup.children)
-        {
-            if (member is not Pickup { GoToPlayer: false, IsRunning: true } pickup) continue;
-            var way = pickup.Transform.Position - here;
-            var appeal = Worth(pickup) / (.5f + way.Length());
-            if (appeal > best && (way.Length() < SightRadius || pickup is TreasureChest)) (goal, best) = (way, appeal);
-        }
-
-        if (best > 0) return goal.Normalized();
-        var toEnemy = (nearestEnemy ?? here) - here;
-        return toEnemy.Length() > StrikingDistance ? toEnemy.Normalized() * HuntWeight : Vector2.Zero;
-    }
-
-    float Worth(Pickup pickup) => pickup.PickupType switch
-    {
-        ItemType.TREASURE => 40,
-        ItemType.GEM => MathF.Min(4, .8f + pickup.Value / 5),
-        ItemType.ROAST => run.Player.NormalizedHp < .7f ? 10 : 0,
-        ItemType.VACUUM or ItemType.ROSARY or ItemType.OROLOGION or ItemType.NFT or ItemType.GILDED or ItemType.CLOVER => 4,
-        ItemType.COIN or ItemType.COINBAG1 or ItemType.COINBAGMAX => 1,
-        _ => 0,
-    };
-
-    float Danger(Vector2 place)
+    float Danger(Vector2 here, Vector2 velocity)
     {
         var danger = 0f;
         foreach (var threat in _threats)
-        {
-            var closeness = MathF.Max(0, 1 - Vector2.Distance(threat, place) / DangerRadius);
-            danger += closeness * closeness;
-        }
+            foreach (var seconds in Foresight)
+            {
+                var gap = Vector2.Distance(threat.Place + threat.Velocity * seconds, here + velocity * seconds) - threat.Radius;
+                var closeness = Math.Clamp(1 - gap / threat.Margin, 0, 1);
+                danger += closeness * closeness * Foresight[0] / seconds;
+            }
 
         return danger;
     }
 
-    bool IsWall(Vector2 place)
-    {
-        foreach (var wall in _walls)
-            if (wall.IsRunning && wall.Layer.HasTileAt(place)) return true;
-        return false;
-    }
+    readonly record struct Threat(Vector2 Place, Vector2 Velocity, float Radius, float Margin);
 }
