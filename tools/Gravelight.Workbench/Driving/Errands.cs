@@ -3,7 +3,7 @@ namespace Gravelight.Workbench;
 /// <summary>Picks where the bot would like to be: at the best thing to pick up, to break or to fight.</summary>
 sealed class Errands(GameManager run, Terrain terrain)
 {
-    const float SightRadius = 3.4f, ChestRadius = 12, StrikingDistance = .55f;
+    const float SightRadius = 3.4f, ChestRadius = 20, StrikingDistance = .55f;
     const float Loyalty = 1.5f, PatienceSeconds = 14, SulkSeconds = 10;
     const float PropWorth = 3, CarrierWorth = 6, EnemyWorth = .3f;
 
@@ -11,6 +11,9 @@ sealed class Errands(GameManager run, Terrain terrain)
     (Component? Thing, Vector2 Place, float Appeal) _best;
     Component? _errand;
     float _now, _begun;
+
+    /// <summary>A chest is worth a few bites.</summary>
+    public bool IsUrgent => _errand is TreasureChest;
 
     /// <summary>The next place to walk to; none when the bot is content where it stands.</summary>
     public Vector2? Next(Vector2 here, float seconds)
@@ -20,7 +23,7 @@ sealed class Errands(GameManager run, Terrain terrain)
         if (_best.Thing != _errand) (_errand, _begun) = (_best.Thing, _now);
         if (_errand is null) return null;
         var waypoint = terrain.Waypoint(here, _best.Place);
-        if (waypoint is null || _now - _begun > PatienceSeconds) _shunnedUntil[_errand] = _now + SulkSeconds;
+        if (waypoint is null || (!IsUrgent && _now - _begun > PatienceSeconds)) _shunnedUntil[_errand] = _now + SulkSeconds;
         return waypoint;
     }
 
@@ -28,7 +31,7 @@ sealed class Errands(GameManager run, Terrain terrain)
     {
         _best = default;
         foreach (var member in run.PickupGroup.children)
-            if (member is Pickup { GoToPlayer: false, IsRunning: true } pickup)
+            if (member is Pickup { IsRunning: true } pickup && (pickup.IsStationary || !pickup.GoToPlayer))
                 Consider(here, pickup, Worth(pickup), pickup is TreasureChest ? ChestRadius : SightRadius);
 
         // Weapons aim themselves, mostly sideways, so a target is best approached from the left or right.
@@ -52,7 +55,7 @@ sealed class Errands(GameManager run, Terrain terrain)
 
     float Worth(Pickup pickup) => pickup.PickupType switch
     {
-        ItemType.TREASURE => 40,
+        ItemType.TREASURE => 200,
         ItemType.GEM => MathF.Min(20, 1 + pickup.Value / 3),
         ItemType.ROAST => run.Player.NormalizedHp < .7f ? 15 : 0,
         ItemType.VACUUM or ItemType.ROSARY or ItemType.OROLOGION or ItemType.NFT or ItemType.GILDED or ItemType.CLOVER => 8,

@@ -5,7 +5,7 @@ sealed class Walker
 {
     const int Headings = 8, StepsBetweenPlans = 3;
     const float Margin = .26f, DeadlyMargin = 1.5f, Arrived = .08f;
-    const float DangerWeight = 5, HabitWeight = .15f;
+    const float FearWhenWhole = 2.5f, FearWhenDying = 9, UrgentNerve = 2, HabitWeight = .15f;
 
     /// <summary>The moments at which a way is checked for what it would run into, in seconds from now.</summary>
     static readonly float[] Foresight = [.2f, .45f, .8f];
@@ -33,8 +33,7 @@ sealed class Walker
         var wish = _waypoint is { } place && !HasArrived(here) ? (place - here).Normalized() : Vector2.Zero;
         NoteThreats(here);
 
-        // The wounded take fewer chances.
-        var fear = DangerWeight * (2 - _run.Player.NormalizedHp);
+        var fear = Maths.Lerp(FearWhenDying, FearWhenWhole, _run.Player.NormalizedHp) / (_errands.IsUrgent ? UrgentNerve : 1);
         var (best, bestScore) = (Vector2.Zero, HabitWeight - fear * Danger(here, Vector2.Zero));
         for (var i = 0; i < Headings; i++)
         {
