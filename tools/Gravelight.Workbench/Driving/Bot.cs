@@ -7,7 +7,7 @@ public sealed class Bot(DrivenGame game)
     const int FramesBetweenSteps = 10, FramesBetweenPresses = 12;
 
     /// <summary>A flawless dodger would never be touched, so every few seconds the bot looks away and holds its course.</summary>
-    const int LapseOdds = 14, ShortestLapseFrames = 20, LongestLapseFrames = 60;
+    const int LapseOdds = 9, ShortestLapseFrames = 20, LongestLapseFrames = 60;
 
     static readonly WeaponType[] Staples = [WeaponType.POWER, WeaponType.COOLDOWN, WeaponType.AMOUNT, WeaponType.AREA];
     static readonly WeaponType[] Sidelines = [WeaponType.PENTAGRAM, WeaponType.LANCET, WeaponType.LAUREL, WeaponType.GATTI];
