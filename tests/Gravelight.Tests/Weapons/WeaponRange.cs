@@ -48,6 +48,7 @@ sealed class WeaponRange : IDisposable
     public EnemyController Dummy(float x, float y)
     {
         var enemy = Run.Stage.SpawnEnemy(EnemyType.SKELETON, Player.position + new Vector2(x, y));
+        enemy.position = Player.position + new Vector2(x, y); // Without the jitter of a spawn.
         enemy.Speed = 0;
         return enemy;
     }
