@@ -40,7 +40,9 @@ sealed class MenuShots : IPageShots
         new("credits", game => Open(game, _ => game.Click("lang/menu_credits"))),
         .. NewAndFull("shop", game => game.Click("lang/menu_powerUps")),
         .. NewAndFull("characters", game => game.Click("lang/menu_start").Press(Key.Right)),
+        .. NewAndFull("characters-chosen", game => game.Click("lang/menu_start").Click("lang/characters_choose")),
         .. NewAndFull("stages", game => OpenStages(game, StageType.LIBRARY)),
+        .. NewAndFull("stages-chosen", game => OpenStages(game, StageType.LIBRARY).Click("lang/stages_choose")),
         new("stages-eclipse", game => Open(game, _ => OpenStages(game, StageType.SINKING))),
         new("stages-secret", game => Open(game, _ => OpenStages(game, StageType.STAGEX).Click("lang/stages_choose"))),
     ];

@@ -13,11 +13,13 @@ public static class Focus
 {
     public static Selectable? Selected { get => field.OrNull(); private set; }
 
-    /// <summary>Any widget may be selected, also one that is hidden or switched off; that one just takes no input.</summary>
+    /// <summary>Also a widget that is hidden or switched off may be selected; it just takes no input.</summary>
     public static void Select(Selectable? widget)
     {
         var previous = Selected;
         if (widget.OrNull() == previous) return;
+        // A choice made a frame or two late, by a view that is fading out by then, would rob the view that follows.
+        if (widget.OrNull() is { GameObject.IsActive: true, View.IsShown: false }) return;
         Selected = widget;
         // A widget that has left with its page is not told, so that it still counts as the page's choice on its return.
         if (previous is { GameObject.IsActive: true, View: not { IsShown: false } })

@@ -48,5 +48,36 @@ public sealed class FinalPagesTests
         game.AdvanceUntil(() => SceneLoader.Active.Name == SceneNames.MainMenu, seconds: 1);
     }
 
+    [Fact]
+    public void A_click_just_as_a_button_comes_in_does_not_leave_the_keys_on_the_one_that_went()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Run.EnterGameEndScene();
+        game.Advance(seconds: 8).Press(Key.Enter).Advance(seconds: 7);
+        // A fresh press in every frame.
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Input.SetPointerButton(false);
+            Input.SetPointerButton(true);
+            game.Advance(frames: 1);
+        }
+
+        game.Advance(frames: 2);
+        Assert.Equal("lang/ending_done", Focus.Selected?.Name);
+    }
+
+    [Fact]
+    public void Left_alone_the_conga_turns_four_times_and_the_way_out_grows()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Run.EnterCreditEndingScene();
+        game.Advance(seconds: 149);
+        Assert.Equal(1, game.Find<CongaLine>().Speed);
+        game.Advance(seconds: 182);
+        Assert.Equal(5.0625f, game.Find<CongaLine>().Speed);
+        Assert.Equal(1.1f, SoundManager.CurrentMusicSoundConfig!.Rate, 3);
+        Assert.Equal(6, Focus.Selected!.Transform.LocalScale.X);
+    }
+
     static bool IsOffered(string term) => Selectable.All.Any(widget => widget.Name == term && widget.IsUsable);
 }

@@ -31,6 +31,12 @@ public sealed class SecretsTests : IDisposable
         _game.AdvanceUntil(() => !_page.IsBusy, seconds: 5);
         _game.Keys(Key.Right).TypeWord(secret.spell);
         Assert.Equal(("", false), (Typed, _page.IsBusy));
+
+        _game.Profile.Coins = 100_000;
+        _game.Keys(Key.Escape).Click("lang/menu_start");
+        _game.Find<CharacterSelectionPage>().Entries.Single(entry => entry.Type == character).Selectable.Select();
+        _game.Keys(Key.Enter);
+        Assert.Contains(character, _game.Profile.BoughtCharacters);
     }
 
     [Theory]
@@ -55,6 +61,25 @@ public sealed class SecretsTests : IDisposable
         _game.Advance(seconds: 3.7f);
         Assert.True(_page.Says("2/2") && _page.Says("hyper"));
         _game.AdvanceUntil(() => !_page.IsBusy, seconds: 5);
+    }
+
+    [Fact]
+    public void Nothing_is_typed_during_an_unlock_and_leaving_meanwhile_does_not_lock_the_box()
+    {
+        Cast(SecretType.RelaxEnjoyLife);
+        _game.Click("lang/secrets_keyboard").Click("a");
+        Assert.Equal(("", true), (Typed, _page.IsBusy));
+        _game.Keys(Key.Escape);
+        _game.Open<SecretsPage>("secrets");
+        _game.AdvanceUntil(() => !_page.IsBusy, seconds: 6);
+    }
+
+    [Fact]
+    public void A_page_left_before_its_late_choice_does_not_take_the_selection_along()
+    {
+        _page.Unlock(SecretType.RelaxEnjoyLife);
+        _game.Keys(Key.Escape);
+        Assert.StartsWith("lang/menu_", Focus.Selected?.Name);
     }
 
     [Fact]

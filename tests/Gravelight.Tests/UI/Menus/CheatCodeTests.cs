@@ -13,6 +13,21 @@ public sealed class CheatCodeTests
         Assert.Contains(CharacterType.MORTACCIO, game.Profile.UnlockedCharacters);
     }
 
+    [Fact]
+    public void Each_word_of_the_main_menu_unlocks_its_thing_and_the_pad_has_a_code_too()
+    {
+        using var game = TestGame.StartMenu();
+        foreach (var word in "wishbone mindthemarrows pickanyoneup thereisnothingupmysleeve nobodywillknowme".Split())
+            game.TypeWord("x" + word);
+        foreach (var step in "Left Up Right Down Left Up Right Down Up Up".Split()) game.Press(Enum.Parse<PadButton>(step));
+
+        var profile = game.Profile;
+        Assert.Contains(CharacterType.EXDASH, profile.BoughtCharacters);
+        Assert.Contains(StageType.MOLISE, profile.UnlockedStages);
+        Assert.Equal([ItemType.RELIC_RANDOMAZZO, ItemType.RELIC_NOSEGLASSES], profile.CollectedItems);
+        Assert.Equal((5, 2800), (profile.UnlockedArcanas.Count, profile.Coins));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(31, false)]

@@ -80,7 +80,9 @@ public abstract partial class BaseUIPage
 
     void Scroll()
     {
-        _scrollbar.Value += Input.Wheel * Time.Delta * _scrollSpeed;
+        // A notch is a share of the whole list, which in a long one would jump over entries unseen.
+        var halfAView = _scroll.Height / 2 / MathF.Max(1, _content.Height - _scroll.Height);
+        _scrollbar.Value += Input.Wheel * MathF.Min(Time.Delta * _scrollSpeed, halfAView);
         ScrollWithSelection(_scroll, _content);
         _Slider?.SetSilently(_scrollbar.Value);
     }

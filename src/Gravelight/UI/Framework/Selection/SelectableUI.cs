@@ -42,7 +42,7 @@ public class SelectableUI : UIComponent, IFocusListener
         IsDefaultSelectedOnPage = isSelected = true;
         if (selectionType == SelectableType.BUTTON && Input.WasPointerPressed)
         {
-            After(Wait.NextFrame, () => CurrentSelectableUI?.Selectable.Select());
+            After(Wait.NextFrame, GiveSelectionBack);
             Log.Info("Not changing selectable because mouse is down");
             return;
         }
@@ -104,6 +104,13 @@ public class SelectableUI : UIComponent, IFocusListener
     {
         // One that left with its page still counts as selected, but the cursor has moved on since.
         if (isSelected && CurrentSelectableUI == this) UIItemDestroyed?.Invoke(Rect);
+    }
+
+    /// <summary>A widget that has gone since cannot have it back: the keys would be dead.</summary>
+    void GiveSelectionBack()
+    {
+        if (CurrentSelectableUI is { Selectable.IsUsable: true } previous) previous.Selectable.Select();
+        else if (Selectable.IsSelected) OnSelect();
     }
 
     void SetNavigationUnlessExplicit(NavigationMode mode)
