@@ -3,8 +3,8 @@ namespace Gravelight.Workbench;
 /// <summary>Steers as a fair player would: in eight directions, towards an errand and away from what is about to hit.</summary>
 sealed class Walker
 {
-    const int Headings = 8, StepsBetweenPlans = 3;
-    const float Margin = .26f, DeadlyMargin = 1.5f, Arrived = .08f;
+    const int Headings = 8, StepsBetweenPlans = 3, StepsBarred = 6;
+    const float Margin = .26f, DeadlyMargin = 1.5f, Arrived = .08f, Stalled = .02f;
     const float FearWhenWhole = 2.5f, FearWhenDying = 9, UrgentNerve = 2, HabitWeight = .15f;
 
     /// <summary>The moments at which a way is checked for what it would run into, in seconds from now.</summary>
@@ -14,9 +14,10 @@ sealed class Walker
     readonly Terrain _terrain = new();
     readonly Errands _errands;
     readonly List<Threat> _threats = [];
-    Vector2 _heading;
+    readonly int[] _barredUntil = new int[Headings];
+    Vector2 _heading, _lastPlace;
     Vector2? _waypoint;
-    int _steps;
+    int _steps, _stepsStalled;
 
     public Walker(GameManager run) => (_run, _errands) = (run, new(run, _terrain));
 
@@ -32,13 +33,14 @@ sealed class Walker
         if (_steps++ % StepsBetweenPlans == 0 || HasArrived(here)) _waypoint = _errands.Next(here, seconds);
         var wish = _waypoint is { } place && !HasArrived(here) ? (place - here).Normalized() : Vector2.Zero;
         NoteThreats(here);
+        NoteStall(here);
 
         var fear = Maths.Lerp(FearWhenDying, FearWhenWhole, _run.Player.NormalizedHp) / (_errands.IsUrgent ? UrgentNerve : 1);
         var (best, bestScore) = (Vector2.Zero, HabitWeight - fear * Danger(here, Vector2.Zero));
         for (var i = 0; i < Headings; i++)
         {
             var way = Maths.Direction(i * MathF.Tau / Headings);
-            if (!_terrain.IsClear(here, here + way * Pace * Foresight[0])) continue;
+            if (_barredUntil[i] > _steps || !_terrain.IsClear(here, here + way * Pace * Foresight[0])) continue;
             var score = Vector2.Dot(way, wish + _heading * HabitWeight) - fear * Danger(here, way * Pace);
             if (score > bestScore) (best, bestScore) = (way, score);
         }
@@ -47,6 +49,16 @@ sealed class Walker
     }
 
     bool HasArrived(Vector2 here) => _waypoint is { } place && Vector2.Distance(place, here) < Arrived;
+
+    /// <summary>A shoulder can catch on a corner that the line of sight clears. Such a way is not tried again at once.</summary>
+    void NoteStall(Vector2 here)
+    {
+        _stepsStalled = _heading != Vector2.Zero && Vector2.Distance(here, _lastPlace) < Stalled ? _stepsStalled + 1 : 0;
+        _lastPlace = here;
+        if (_stepsStalled < 2) return;
+        var heading = Maths.RoundToInt(_heading.AngleRadians() / MathF.Tau * Headings);
+        _barredUntil[(heading + Headings) % Headings] = _steps + StepsBarred;
+    }
 
     void NoteThreats(Vector2 here)
     {
@@ -57,7 +69,7 @@ sealed class Walker
             var margin = IsDeadly(enemy, _run.Player) ? DeadlyMargin : Margin;
             var velocity = enemy.CurrentDirection * GameManager.EnemySpeed * enemy.Speed / 100;
             if (Vector2.Distance(body.center, here) < body.halfSize.X + margin + (Pace + velocity.Length()) * Foresight[^1])
-                _threats.Add(new(body.center, velocity, body.halfSize.X, margin));
+                _threats.Add(new(body.center, velocity, body.halfSize.X, margin, Chases: !enemy.FixedDirection));
         }
     }
 
@@ -67,13 +79,19 @@ sealed class Walker
         foreach (var threat in _threats)
             foreach (var seconds in Foresight)
             {
-                var gap = Vector2.Distance(threat.Place + threat.Velocity * seconds, here + velocity * seconds) - threat.Radius;
-                var closeness = Math.Clamp(1 - gap / threat.Margin, 0, 1);
+                var gap = threat.GapTo(here + velocity * seconds, seconds);
+                var closeness = MathF.Max(0, 1 - gap / threat.Margin);
                 danger += closeness * closeness * Foresight[0] / seconds;
             }
 
         return danger;
     }
 
-    readonly record struct Threat(Vector2 Place, Vector2 Velocity, float Radius, float Margin);
+    readonly record struct Threat(Vector2 Place, Vector2 Velocity, float Radius, float Margin, bool Chases)
+    {
+        /// <summary>A chaser turns after its prey: it never passes by, so standing still is no escape.</summary>
+        public float GapTo(Vector2 prey, float seconds) => -Radius + (Chases
+            ? Vector2.Distance(Place, prey) - Velocity.Length() * MathF.Min(seconds, Foresight[0])
+            : Vector2.Distance(Place + Velocity * seconds, prey));
+    }
 }
