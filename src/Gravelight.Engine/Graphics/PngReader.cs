@@ -70,7 +70,8 @@ static class PngReader
 
     static int NearestToGradient(int left, int above, int corner)
     {
-        var (toLeft, toAbove, toCorner) = (Math.Abs(above - corner), Math.Abs(left - corner), Math.Abs(left + above - 2 * corner));
+        var (toLeft, toAbove) = (Math.Abs(above - corner), Math.Abs(left - corner));
+        var toCorner = Math.Abs(left + above - 2 * corner);
         return toLeft <= toAbove && toLeft <= toCorner ? left : toAbove <= toCorner ? above : corner;
     }
 }

@@ -27,7 +27,8 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Lerp(Color from, Color to, float t) => LerpUnclamped(from, to, Maths.Clamp01(t));
 
-    public static Color LerpUnclamped(Color from, Color to, float t) => FromVector(from.ToVector() + (to.ToVector() - from.ToVector()) * t);
+    public static Color LerpUnclamped(Color from, Color to, float t) =>
+        FromVector(from.ToVector() + (to.ToVector() - from.ToVector()) * t);
 
     public static Color operator *(Color a, Color b) => FromVector(a.ToVector() * b.ToVector());
 

@@ -9,6 +9,7 @@ public partial class Projectile
     protected int _penetrating, _bounces;
 
     readonly HashSet<IDamageable> _objectsHit = [];
+    Action? _clearHits;
     bool _bounceActivated;
 
     /// <summary>Answers and records in one. A first hit takes the family's step before the weapon deals its damage.</summary>
@@ -48,8 +49,8 @@ public partial class Projectile
 
     protected virtual void OnHitLiving(IDamageable other) { }
 
-    /// <summary>Lets a lasting area hit everything again at its weapon's pace.</summary>
-    protected Timer RepeatHits() => Life.Every(_weapon.HitBoxDelay, ClearHits);
+    /// <summary>Lets a lasting area hit everything again at intervals: by default, its weapon's.</summary>
+    protected Timer RepeatHits(float? ms = null) => Life.Every(ms ?? _weapon.HitBoxDelay, _clearHits ??= ClearHits);
 
     /// <summary>The step of a straight shot: off towards another enemy while it has bounces, and after that a pierce.</summary>
     /// <returns>Whether it bounced.</returns>

@@ -8,7 +8,7 @@ public class TextureTests
         using var host = HeadlessHost.Start();
         var path = Path.Combine(host.DataFolder, "picture.png");
         // Varied enough for the writer to choose each of its row filters.
-        var picture = Texture.Generate(40, 60, (x, y) => new Color32((byte)(x * y), (byte)(x ^ y), (byte)Rng.Range(0, y * 4), 128));
+        var picture = Texture.Generate(40, 60, (x, y) => new((byte)(x * y), (byte)(x ^ y), (byte)Rng.Range(0, y * 4), 128));
         picture.SavePng(path);
         var png = File.ReadAllBytes(path);
         Assert.Equal(picture.Pixels, Texture.FromPng(40, 60, () => png, "whole.png").Pixels);

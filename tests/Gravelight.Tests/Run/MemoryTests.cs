@@ -4,7 +4,7 @@ namespace Gravelight.Tests.Run;
 
 public class MemoryTests
 {
-    /// <summary>The latest run lingers until the next, and no two are the same size. Eight leaked runs would be far more.</summary>
+    /// <summary>The latest run lingers until the next, and no two are the same size. A leak would be far more.</summary>
     const long Tolerance = 1_500_000;
 
     [Fact]

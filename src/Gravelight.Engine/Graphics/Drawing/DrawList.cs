@@ -137,8 +137,8 @@ public sealed partial class DrawList
 
         var lightMap = material.Lit ? LightMap : null;
         var inverts = material.Blend == Blend.Invert;
-        if (shader == Shader.Plain && _state.Shader == shader && _state.Texture == texture && lightMap is null && _state.LightMap is null
-            && _state.Inverts == inverts) return;
+        if (shader == Shader.Plain && _state.Shader == shader && _state.Texture == texture
+            && lightMap is null && _state.LightMap is null && _state.Inverts == inverts) return;
         ChangeState(texture, region, material, shader, lightMap);
     }
 

@@ -5,7 +5,7 @@ static class RadixSort
 {
     const int DigitBits = 11, DigitMask = (1 << DigitBits) - 1;
 
-    /// <summary>Ignores the bits below <paramref name="lowestBit"/>. The result is in whichever of the two spans is returned.</summary>
+    /// <summary>Ignores the bits below <paramref name="lowestBit"/>. Returns the span that holds the result.</summary>
     public static Span<ulong> Sort(Span<ulong> keys, Span<ulong> scratch, int lowestBit)
     {
         Span<int> starts = stackalloc int[DigitMask + 1];

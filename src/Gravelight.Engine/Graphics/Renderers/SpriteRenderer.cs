@@ -50,7 +50,8 @@ public class SpriteRenderer : Renderer
         get
         {
             ref readonly var matrix = ref Transform.LocalToWorld;
-            return Matrix3x2.Create(FlipX ? -matrix.X : matrix.X, FlipY ? -matrix.Y : matrix.Y, Vector2.Transform(Offset, matrix));
+            var origin = Vector2.Transform(Offset, matrix);
+            return Matrix3x2.Create(FlipX ? -matrix.X : matrix.X, FlipY ? -matrix.Y : matrix.Y, origin);
         }
     }
 

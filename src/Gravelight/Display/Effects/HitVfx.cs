@@ -1,7 +1,7 @@
 namespace Gravelight.Framework;
 
 /// <summary>A pooled impact: one sprite grows and spins, a second grows a moment later.</summary>
-/// <remarks>A fight shows hundreds at once, so each works out its pose from its age instead of keeping tweens and a timer.</remarks>
+/// <remarks>A fight shows hundreds at once, so each takes its pose from its age and keeps no tweens.</remarks>
 public sealed class HitVfx : Component
 {
     /// <summary>Above every figure of the field, below the map's top layer.</summary>
@@ -40,6 +40,7 @@ public sealed class HitVfx : Component
     {
         var grown = Maths.Clamp01(_age / GrowSeconds);
         (Hit.Transform.LocalScale, Hit.Transform.LocalAngle) = (Vector2.Lerp(StartScale, HitStretch, grown), HitTurn * grown);
-        Impact.Transform.LocalScale = Vector2.Lerp(StartScale, Vector2.One, Maths.Clamp01((_age - ImpactDelaySeconds) / GrowSeconds));
+        var followed = Maths.Clamp01((_age - ImpactDelaySeconds) / GrowSeconds);
+        Impact.Transform.LocalScale = Vector2.Lerp(StartScale, Vector2.One, followed);
     }
 }

@@ -8,6 +8,7 @@ public abstract class BoomerangProjectile : Projectile
     const float SpreadPerShot = 0.2f;
 
     Vector2 _aim;
+    Action<float>? _setPace;
 
     /// <summary>A factor on the velocity it was aimed with; negative on the way back.</summary>
     protected float Pace { get; set; }
@@ -28,5 +29,5 @@ public abstract class BoomerangProjectile : Projectile
 
     protected override void OnEdgeBounce() => _aim = -_aim;
 
-    protected Tween ChangePace(float to, float ms) => Life.Value(Pace, to, ms, pace => Pace = pace);
+    protected Tween ChangePace(float to, float ms) => Life.Value(Pace, to, ms, _setPace ??= pace => Pace = pace);
 }

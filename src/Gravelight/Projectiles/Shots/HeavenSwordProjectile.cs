@@ -23,7 +23,7 @@ public sealed class HeavenSwordProjectile : BoomerangProjectile
         Spin(1000);
         ChangePace(ReturnPace, LegMs);
         ClearHits();
-        Life.Every(LegMs, ClearHits);
+        RepeatHits(LegMs);
         Life.After(CullableAfterMs, () => _isCullable = true);
     }
 }
