@@ -13,7 +13,7 @@ public record struct BobGroup(long Number, Color Colour, Vector2 BasePosition)
     public bool Update(float deltaTime) => (Age += deltaTime) < ShowSeconds + HoldSeconds + HideSeconds;
 
     /// <summary>From the last digit leftwards.</summary>
-    public readonly void Draw(DrawList list, ReadOnlySpan<Sprite> digits)
+    public readonly void Draw(DrawList list, ReadOnlySpan<Sprite> digits, float opacity)
     {
         var shown = Maths.Clamp01(Age / ShowSeconds);
         var hidden = Maths.Clamp01((Age - ShowSeconds - HoldSeconds) / HideSeconds);
@@ -21,7 +21,7 @@ public record struct BobGroup(long Number, Color Colour, Vector2 BasePosition)
         var corner = BasePosition + new Vector2(0, Rise * shown) - size / 2;
         for (var rest = Number; rest >= 10; rest /= 10) corner.X += size.X / 2;
 
-        var (left, colour) = (Number, Colour.WithAlpha(1 - hidden));
+        var (left, colour) = (Number, Colour.WithAlpha((1 - hidden) * opacity));
         do
         {
             var digit = digits[(int)(left % 10)];

@@ -7,6 +7,9 @@ public sealed class DamageNumberManager : Renderer
 {
     const int JitterCount = 500;
 
+    // In a crowd most hits land beside the player, who must not be lost under their numbers.
+    const float ClearRadius = .36f, OpacityOverPlayer = .3f;
+
     readonly List<BobGroup> _groups = [];
     readonly float[] _jitter = new float[JitterCount];
     [Inject] readonly SignalBus _signalBus = null!;
@@ -27,7 +30,13 @@ public sealed class DamageNumberManager : Renderer
 
     public override void Draw(DrawList list)
     {
-        foreach (ref readonly var group in CollectionsMarshal.AsSpan(_groups)) group.Draw(list, _numberSprites);
+        if (_groups.Count == 0) return;
+        var player = GM.Core.Player.Transform.Position;
+        foreach (ref readonly var group in CollectionsMarshal.AsSpan(_groups))
+        {
+            var overPlayer = group.Colour != Color.Green && Vector2.Distance(group.BasePosition, player) < ClearRadius;
+            group.Draw(list, _numberSprites, overPlayer ? OpacityOverPlayer : 1);
+        }
     }
 
     protected override void OnFirstFrame()
