@@ -59,7 +59,7 @@ sealed class Terrain
         {
             if (!wall.IsRunning) continue;
             foreach (var side in Sides)
-                if (wall.Layer.HasTileAt(place + side * Girth)) return false;
+                if (wall.IsSolidAt(place + side * Girth)) return false;
         }
 
         return true;

@@ -21,6 +21,13 @@ public sealed class PhaserTilemap : PhaserGameObject
     /// <summary>The layer's occupied cells as a few world rectangles.</summary>
     public Rect[] precachedBounds { get; private set; } = [];
 
+    /// <summary>A wall layer may also hold tiles that are only drawn, such as the rim of a pit.</summary>
+    public bool IsSolidAt(Vector2 point)
+    {
+        var (x, y) = Layer.WorldToCell(point);
+        return IsSolid(x, y);
+    }
+
     /// <summary>Makes a layer solid.</summary>
     public static PhaserTilemap AddTo(TileLayer layer)
     {
@@ -102,6 +109,8 @@ public sealed class PhaserTilemap : PhaserGameObject
         var cells = Layer.CellBounds;
         var column = cells.X + Maths.Repeat(x - cells.X, cells.Width);
         var row = cells.Y + Maths.Repeat(y - cells.Y, cells.Height);
-        return Layer.GetTile(column, row)?.Properties.IsTrue(CollidesProperty) != true;
+        return !IsSolid(column, row);
     }
+
+    bool IsSolid(int x, int y) => Layer.GetTile(x, y)?.Properties.IsTrue(CollidesProperty) == true;
 }
