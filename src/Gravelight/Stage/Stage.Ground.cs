@@ -45,13 +45,15 @@ public sealed partial class Stage
             return;
         }
 
-        if (ActiveStageData.BGTextureName.Length > 0)
-        {
-            TilingBackground = TilingBackground.Template.Create(Transform, injector: _container);
-            TilingBackground.Init(this);
-        }
-
+        GenerateTilingBackground();
         SpawnYellowItems();
+    }
+
+    void GenerateTilingBackground()
+    {
+        if (ActiveStageData.BGTextureName.Length == 0) return;
+        TilingBackground = TilingBackground.Template.Create(Transform, injector: _container);
+        TilingBackground.Init(this);
     }
 
     void GenerateTilingTileset()
@@ -67,8 +69,7 @@ public sealed partial class Stage
 
         DestructibleLocations = GetLocationsFromMapObjectLayer("Destructibles");
         EnemySpawnLocations = GetLocationsFromMapObjectLayer("Spawners");
-        (_cartLocations, _windowLocations) = (map.GetSpecialLocations("CART"), map.GetSpecialLocations("Window"));
-        LayPizzas(map.GetSpecialLocations("PIZZA"));
+        HandleCartsAndPizzas(map);
     }
 
     void SpawnYellowItems()
@@ -77,5 +78,11 @@ public sealed partial class Stage
         foreach (var (weapon, guard, way) in YellowItems)
             if (_gameManager.MakeStagePickup(way * YellowItemDistance, ItemType.WEAPON, weapon) is PickupGuarded item)
                 item.SetEnemySpawnType(guard, 1);
+    }
+
+    void HandleCartsAndPizzas(TilingTileset map)
+    {
+        (_cartLocations, _windowLocations) = (map.GetSpecialLocations("CART"), map.GetSpecialLocations("Window"));
+        LayPizzas(map.GetSpecialLocations("PIZZA"));
     }
 }

@@ -27,9 +27,9 @@ public sealed partial class Stage
             return;
         }
 
-        SpawnFixture(PropType.WINDOW, _windowLocations, TurnedWindowShift, turnedAngle: 180);
-        SpawnAtMapPoint(DestructibleType, DestructibleLocations, DestructibleChance);
-        SpawnFixture(PropType.CART, _cartLocations, TurnedCartShift, turnedAngle: 0);
+        SpawnWindowInRandomLocation();
+        SpawnDestructibleInRandomLocation();
+        SpawnCartInRandomLocation();
     }
 
     /// <summary>Ahead of a walking player; on any side of a standing one.</summary>
@@ -68,6 +68,12 @@ public sealed partial class Stage
             MathTools.FurthestObject(PlayerPos, pool.Live)?.Despawn();
     }
 
+    void SpawnWindowInRandomLocation() => SpawnFixture(PropType.WINDOW, _windowLocations, TurnedWindowShift, turnedAngle: 180);
+
+    void SpawnDestructibleInRandomLocation() => SpawnAtMapPoint(DestructibleType, DestructibleLocations, DestructibleChance);
+
+    void SpawnCartInRandomLocation() => SpawnFixture(PropType.CART, _cartLocations, TurnedCartShift, turnedAngle: 0);
+
     void SpawnFixture(PropType type, List<Vector2> locations, Vector2 turnedShift, float turnedAngle)
     {
         if (SpawnAtMapPoint(type, locations, FixtureChance * Player.PLuck()) is not { } fixture || !TilingTileset!.IsTurned)
@@ -79,7 +85,10 @@ public sealed partial class Stage
     Destructible? SpawnAtMapPoint(PropType type, List<Vector2> locations, float percent)
     {
         if (locations.Count == 0 || !Rolls(percent)) return null;
-        var hidden = locations.FindAll(location => !SpawnOuterRect.Contains(location + MapOrigin));
+        var hidden = GetLocationsOutOfSight(locations);
         return hidden.Count > 0 ? MakeDestructible(type, Rng.Pick(hidden) + MapOrigin) : null;
     }
+
+    List<Vector2> GetLocationsOutOfSight(List<Vector2> locations) =>
+        locations.FindAll(location => !SpawnOuterRect.Contains(location + MapOrigin));
 }

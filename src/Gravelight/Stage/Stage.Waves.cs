@@ -9,7 +9,7 @@ public sealed partial class Stage
     const float SpawnJitter = .1f, TileSize = .32f, FreeTileRadius = .01f;
     const float OutOfSightReach = .9f, OutOfSightScatter = 2.56f;
 
-    readonly List<Vector2> _tiledPositions = MakeTiledRing();
+    readonly List<Vector2> _tiledPositions = InitTiledPositions();
 
     /// <summary>Every enemy on the stage, oldest first.</summary>
     public List<EnemyController> SpawnedEnemies { get; } = new(600);
@@ -83,8 +83,7 @@ public sealed partial class Stage
     {
         // Enemies placed on one spot could never push each other apart.
         position.X += Rng.Range(-SpawnJitter, SpawnJitter);
-        var enemy = _enemyFactory.GetEnemyPool(type).Take(position);
-        enemy.InitEnemy(type);
+        var enemy = SpawnEnemyUnit(type, position);
         if (_gameManager.IsTimeStopped) enemy.TimeStop();
         SpawnedEnemies.Add(enemy);
         return enemy;
@@ -127,7 +126,7 @@ public sealed partial class Stage
     }
 
     /// <summary>Two tiles thick, as offsets from the camera.</summary>
-    static List<Vector2> MakeTiledRing()
+    static List<Vector2> InitTiledPositions()
     {
         const int TilePixels = 32;
         Rect outer = new(-400, -256, 832, 544), inner = new(-352, -208, 736, 448);
@@ -144,6 +143,13 @@ public sealed partial class Stage
         for (var pass = 0; pass < Maximum && IsBelowMinimum; pass++)
             for (var i = 0; i < EnemyTypes.Count; i++)
                 if (IsEnabled(EnemyTypes[i], _enemyPoolStates, out var type)) SpawnUnseen(type, PointAtCorridorEnd());
+    }
+
+    EnemyController SpawnEnemyUnit(EnemyType type, Vector2 position)
+    {
+        var enemy = _enemyFactory.GetEnemyPool(type).Take(position);
+        enemy.InitEnemy(type);
+        return enemy;
     }
 
     EnemyController SpawnUnseen(EnemyType type, Vector2 position)

@@ -126,7 +126,7 @@ public partial class CharacterController
         (IsDead, IsReceivingDamage, body.enable) = (false, false, true);
         RecoverHp(MaxHp() * percentage);
         SetInvulForMillis(ReviveGlowMs);
-        ShowInvincible(true);
+        SetInvincible(true);
         _regenTimer?.Restart();
     }
 
@@ -139,7 +139,7 @@ public partial class CharacterController
     {
         IsReceivingDamage = true;
         _blinkTimeoutTimer = TimerHelper.RegisterMillis(millis, CloseHitWindow, autoDestroyOwner: this);
-        if (playDamageFx) PlayDamageFx();
+        if (playDamageFx) PlayDamageParticleFX();
     }
 
     void CloseHitWindow()
@@ -166,10 +166,10 @@ public partial class CharacterController
     void CountDownInvincibility()
     {
         _invincibilityTimer = MathF.Max(_invincibilityTimer - PauseSystem.DeltaTime, 0);
-        if (IsInvincible != _invincibilityTimer > 0) ShowInvincible(!IsInvincible);
+        if (IsInvincible != _invincibilityTimer > 0) SetInvincible(!IsInvincible);
     }
 
-    void ShowInvincible(bool isInvincible)
+    void SetInvincible(bool isInvincible)
     {
         IsInvincible = isInvincible;
         if (isInvincible) CharacterRenderer.SetTintFill(true, ColourHelper.HexToColor(GlowColour));

@@ -125,7 +125,7 @@ public partial class CharacterController
         else if (_wiggleTween.IsPaused()) _wiggleTween.Play();
     }
 
-    void PlayDamageFx()
+    void PlayDamageParticleFX()
     {
         DamageVfx.CollisionEnabled = false;
         DamageVfx.Start();

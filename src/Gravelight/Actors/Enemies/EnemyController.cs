@@ -158,7 +158,11 @@ public partial class EnemyController : BasePoolableSpriteBehaviour, IDamageable
         _scaleMul = data.scale == -1 ? 1 : data.scale;
         (KnockBack, _saveTint) = (data.knockback, data.tint ?? Untinted);
         (ResFreeze, ResRosary, ResDebuffs, ResCorridor) = (data.res_Freeze, data.res_Rosary, data.res_Debuffs, data.res_Corridor);
+        InitSkills(data);
+    }
 
+    void InitSkills(EnemyData data)
+    {
         _hpXLevel = data.skills.Contains(EnemySkillType.HP_x_Level);
         _selfDestruct = data.skills.Contains(EnemySkillType.Self_Destruct);
         FixedDirection = data.skills.Contains(EnemySkillType.Fixed_Direction);

@@ -30,13 +30,13 @@ public sealed class FakePlayerUILevelUp : GameBehaviour
         ProgressBox.SetPosition(corner + new Vector2(view.Width, -BoxHeight) / 2).Size = new(view.Width, BoxHeight);
         ProgressBar.setPosition(corner + BarOffset).setScale(0, BarHeightPixels);
         LevelText.SetPosition(corner + new Vector2(view.Width, 0) + TextInset);
-        ShowLevel(GM.Core.Player.Level);
+        UpdateLevelDisplay(GM.Core.Player.Level);
         ProgressBar.Transform.TweenScaleX(view.Width * GameManager.PPU - BarMarginPixels, Rng.Range(1f, 2f))
-            .Linear().Repeat().OnLoop(() => ShowLevel(_level + 1)).SetGameId();
+            .Linear().Repeat().OnLoop(() => UpdateLevelDisplay(_level + 1)).SetGameId();
     }
 
     protected override void OnFrame() =>
         ProgressBar.setTint(GM.Core.Profile.FlashingVFXEnabled ? Glow.ColourAt(_hue += HueStep) : CalmColour);
 
-    void ShowLevel(int level) => LevelText.Text = Terms.Get("lang/ingame_level").Replace("%0", $"{_level = level}");
+    void UpdateLevelDisplay(int level) => LevelText.Text = Terms.Get("lang/ingame_level").Replace("%0", $"{_level = level}");
 }

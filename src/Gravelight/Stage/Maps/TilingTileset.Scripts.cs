@@ -103,9 +103,14 @@ public sealed partial class TilingTileset
     Pickup? SpawnGuarded(MapObject mark, ItemType type, WeaponType weapon = WeaponType.VOID, ItemType relic = ItemType.VOID)
     {
         var pickup = _gameManager.MakeStagePickup(SpawnPosition(mark), type, weapon, relicType: relic);
-        if (pickup is not PickupGuarded guarded || mark.Properties.Text("guards") is not { } guards) return pickup;
+        if (pickup is PickupGuarded guarded) SetGuardedDataForItem(mark, guarded);
+        return pickup;
+    }
+
+    static void SetGuardedDataForItem(MapObject mark, PickupGuarded guarded)
+    {
+        if (mark.Properties.Text("guards") is not { } guards) return;
         guarded.SetEnemySpawnType(EnumNames.Parse<EnemyType>(guards), mark.Properties.Int("spawnQuantity") ?? 0);
         guarded.SpawnAngle = mark.Properties.Float("spawnAngle") * Maths.Deg2Rad ?? MathF.Tau;
-        return pickup;
     }
 }

@@ -116,18 +116,30 @@ public sealed partial class TilingTileset : Component
         {
             var map = template.Create(Transform);
             _maps.Add(map);
-            foreach (var layer in map.TileLayers) Dress(layer);
-            if (!IsTurned) continue;
-            foreach (var placed in map.ObjectLayers.SelectMany(layer => layer.Objects))
-                if (stageType != StageType.FOREST || placed.Name != PlayerStart) placed.TurnHalf();
+            if (IsTurned) HandleInversion(map, stageType);
+            if (IsInverted) HandleInversionTint(map);
+            HandleSortingOrders(map);
         }
     }
 
-    void Dress(TileLayer layer)
+    static void HandleInversion(TileMap map, StageType stageType)
     {
-        if (IsTurned) layer.TurnHalf();
-        if (IsInverted && _stage.ActiveStageData.inverse?.tint is { } tint) layer.Color = Color.FromRgb(tint, layer.Color.A);
-        layer.SortingOrder = IsTurned && layer.Name == Overlay ? TurnedOverlayOrder : SortingOrders.GetValueOrDefault(layer.Name);
+        foreach (var layer in map.TileLayers) layer.TurnHalf();
+        foreach (var placed in map.ObjectLayers.SelectMany(layer => layer.Objects))
+            if (stageType != StageType.FOREST || placed.Name != PlayerStart) placed.TurnHalf();
+    }
+
+    void HandleInversionTint(TileMap map)
+    {
+        if (_stage.ActiveStageData.inverse?.tint is not { } tint) return;
+        foreach (var layer in map.TileLayers) layer.Color = Color.FromRgb(tint, layer.Color.A);
+    }
+
+    void HandleSortingOrders(TileMap map)
+    {
+        foreach (var layer in map.TileLayers)
+            layer.SortingOrder =
+                IsTurned && layer.Name == Overlay ? TurnedOverlayOrder : SortingOrders.GetValueOrDefault(layer.Name);
     }
 
     void HandleArcadePhysics()

@@ -12,7 +12,7 @@ public sealed class EnemySkelangue : EnemyController
         base.InitEnemy(enemyType);
         _lives = CurrentEnemyData.lives ?? _lives;
         Sprite[] backwards = [.. SpriteAnimation.GetAnimation(ANIM_DIE)?.Frames.Reverse() ?? []];
-        SpriteAnimation.AddAnimation(UndieAnimName, backwards, DeathFps, false, onComplete: StandUp, autoSetAnimation: false);
+        SpriteAnimation.AddAnimation(UndieAnimName, backwards, DeathFps, false, onComplete: OnUndieAnimComplete, autoSetAnimation: false);
     }
 
     public override void GetDamaged(float value, HitVfxType showHitVfx, float damageKb, WeaponType damageType, bool hasKb)
@@ -40,7 +40,7 @@ public sealed class EnemySkelangue : EnemyController
         SpriteAnimation.SetAnimation(UndieAnimName);
     }
 
-    void StandUp()
+    void OnUndieAnimComplete()
     {
         SpriteAnimation.SetAnimation(ANIM_IDLE);
         (IsDead, _hp, body.enable) = (false, _maxHp, true);

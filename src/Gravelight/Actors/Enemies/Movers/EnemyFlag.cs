@@ -16,10 +16,7 @@ public sealed class EnemyFlag : EnemyController
         _medusaElapsed += Rng.Value * MathF.Tau;
         Speed = CurrentEnemyData.speed * Rng.Range(1, 1.2f);
         setOriginFromFrame();
-
-        _trail.SetTexture(CurrentEnemyData.flagName).SetAlpha(1).Clear();
-        _trail.Width = SpriteManager.GetSprite(CurrentEnemyData.flagName)?.Size.Y ?? 0;
-        _trail.Lifetime = Speed * SecondsOfTrailPerSpeed;
+        InitTrail();
     }
 
     public override void Disappear()
@@ -56,5 +53,12 @@ public sealed class EnemyFlag : EnemyController
     void FadeTrailOut()
     {
         if (!IsDead) Life.Add(_trail.Material.TweenAlpha(0, FadeSeconds));
+    }
+
+    void InitTrail()
+    {
+        _trail.SetTexture(CurrentEnemyData.flagName).SetAlpha(1).Clear();
+        _trail.Width = SpriteManager.GetSprite(CurrentEnemyData.flagName)?.Size.Y ?? 0;
+        _trail.Lifetime = Speed * SecondsOfTrailPerSpeed;
     }
 }

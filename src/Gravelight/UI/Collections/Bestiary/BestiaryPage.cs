@@ -63,24 +63,47 @@ public sealed partial class BestiaryPage : CataloguePage<EnemyItemUI>
         foreach (var line in (Label[])[_foundIn, _resistances, _skills, _hp, _power, _speed]) line.Text = "?";
         _description.Text = UnknownText;
         _environmentBackground.Sprite = SpriteManager.GetSprite("background_forest");
-        _display.Clear();
+        _display.ClearExistingEnemyAnims();
     }
 
     void Describe(EnemyType type, EnemyData data)
     {
-        var stages = Data.GetConvertedStages();
-        _description.Text = data.bDesc == "" ? UnknownText : data.GetLocalizedBestiaryDescription(type);
-        _foundIn.Text = Listing(
-            string.Join(", ", data.bPlaces.Select(place => Terms.Get(stages[place][0].GetLocalizedName(place)))));
-        _resistances.Text = Listing(string.Concat(ResistancesOf(data).Select(term => Terms.Get(term))));
-        _skills.Text = Listing(string.Join(", ", data.skills.Select(skill => Terms.Get($"lang/{skill}".Replace("_", "")))));
-        if (data.bPlaces.Count > 0)
-            _environmentBackground.Sprite = SpriteManager.GetSprite(stages[Rng.Pick(data.bPlaces)][0].bestiaryBG);
-
         List<EnemyData> family = [data, .. data.bVariants.Where(Enemies.ContainsKey).Select(variant => Enemies[variant][0])];
+        SetDescription(type, data);
+        SetFoundIn(data);
+        SetResistances(data);
+        SetSkills(data);
+        SetBackground(data);
+        SetHp(family);
+        _display.SpawnEnemyAnimations(type, family);
+    }
+
+    void SetDescription(EnemyType type, EnemyData data) =>
+        _description.Text = data.bDesc == "" ? UnknownText : data.GetLocalizedBestiaryDescription(type);
+
+    void SetFoundIn(EnemyData data)
+    {
+        var names = data.bPlaces.Select(place => Terms.Get(Data.GetConvertedStages()[place][0].GetLocalizedName(place)));
+        _foundIn.Text = Listing(string.Join(", ", names));
+    }
+
+    void SetResistances(EnemyData data) =>
+        _resistances.Text = Listing(string.Concat(ResistancesOf(data).Select(term => Terms.Get(term))));
+
+    void SetSkills(EnemyData data) =>
+        _skills.Text = Listing(string.Join(", ", data.skills.Select(skill => Terms.Get($"lang/{skill}".Replace("_", "")))));
+
+    void SetBackground(EnemyData data)
+    {
+        if (data.bPlaces.Count == 0) return;
+        _environmentBackground.Sprite = SpriteManager.GetSprite(Data.GetConvertedStages()[Rng.Pick(data.bPlaces)][0].bestiaryBG);
+    }
+
+    /// <summary>Health, power and speed, each as the range that the family covers.</summary>
+    void SetHp(List<EnemyData> family)
+    {
         _hp.Text = RangeOf(family.Select(member => member.maxHp * HealthFactor));
         _power.Text = RangeOf(family.Select(member => member.power));
         _speed.Text = RangeOf(family.Select(member => member.speed));
-        _display.Show(type, family);
     }
 }

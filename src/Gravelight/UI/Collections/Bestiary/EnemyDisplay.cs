@@ -5,7 +5,7 @@ namespace Gravelight.UI;
 /// <summary>The bestiary's moving pictures of an enemy and its variants. Their middles stay inside its rectangle.</summary>
 public sealed class EnemyDisplay : UIComponent
 {
-    const string TweenId = "BESTIARY_TWEENS", MaskSheet = "enemies2";
+    const string BestiaryTweenId = "BESTIARY_TWEENS", MaskSheet = "enemies2";
     const float SwayDegrees = 5, SlowSway = 1, QuickSway = .5f;
 
     /// <summary>Giants are shrunk to this height, so that they stay in the frame.</summary>
@@ -13,31 +13,31 @@ public sealed class EnemyDisplay : UIComponent
 
     static float PixelSize => Theme.Pick(4.5f, Image.ArtPixel);
 
-    public void Clear()
+    public void ClearExistingEnemyAnims()
     {
-        Tweener.Kill(TweenId);
+        Tweener.Kill(BestiaryTweenId);
         Rect.Clear();
     }
 
     /// <param name="family">The enemy's own record, then those of its variants.</param>
-    public void Show(EnemyType type, List<EnemyData> family)
+    public void SpawnEnemyAnimations(EnemyType type, List<EnemyData> family)
     {
-        Clear();
+        ClearExistingEnemyAnims();
         var data = family[0];
         switch (type)
         {
             case TRINACRIA:
-                AddTrinacria(data);
+                CreateTrinacria(data);
                 break;
             case BOSS_XLCRAB or MOON_CRABBINO or MOON_BOSS_CRABBINO:
-                AddCrab(data);
+                CreateCrabbino(data);
                 break;
             case MOON_MASK3:
                 foreach (var (index, mask) in ((EnemyType[])[MOON_MASK2, MOON_MASK3, MOON_MASK4, MOON_MASK5]).Index())
-                    AddMasked(data, mask, Arrangements.For(4)[0][index]);
+                    CreateMask(data, mask, Arrangements.For(4)[0][index]);
                 break;
             case MOON_MASK1 or MOON_MASK2 or MOON_MASK4 or MOON_MASK5 or MASK_GOLD or MASK_SILVER or MASK_LEFT or MASK_RIGHT:
-                AddMasked(data, type, default);
+                CreateMask(data, type, default);
                 break;
             case not (MOON_BAT or MOON_BAT_PROJECTILE or MOON_SHADE or TRAINEE_Y or FANGEL1 or FANGEL2 or FANGEL3 or SKETAMARI):
                 AddFamily(family);
@@ -62,28 +62,37 @@ public sealed class EnemyDisplay : UIComponent
 
     static IReadOnlyList<Sprite> PartFrames(string prefix) => SpriteManager.GetAnimationFrames(prefix, 1, 4, 2);
 
+    /// <summary>Every different look in the family, once.</summary>
+    static List<EnemyAnimDisplayData> BuildEnemyDisplayList(List<EnemyData> family) =>
+    [
+        .. family.SelectMany(data => data.frameNames.Select((name, look) => new EnemyAnimDisplayData(data, name, look)))
+            .DistinctBy(entry => entry.FrameName),
+    ];
+
     void AddFamily(List<EnemyData> family)
     {
-        var looks = family.SelectMany(data => data.frameNames.Select((name, look) => (data, name, look)))
-            .DistinctBy(look => look.name).ToList();
-        foreach (var ((data, name, look), place) in looks.Zip(Rng.Pick(Arrangements.For(looks.Count))))
-        {
-            var frames = data.idleFrameCount > 0 ? data.IdleFrames(look) : [];
-            if (frames.Count == 0 && SpriteManager.GetSprite(name, data.Sheet) is { } still) frames = [still];
-            if (frames.Count == 0) continue;
-            var figure = AddFigure(data, frames[0], place, SlowSway);
-            AddPart(figure, frames).Color = Color.FromRgb(data.tint ?? 0xffffff, data.alpha > 0 ? data.alpha : 1);
-        }
+        var looks = BuildEnemyDisplayList(family);
+        foreach (var (entry, place) in looks.Zip(Rng.Pick(Arrangements.For(looks.Count)))) CreateEnemyAnimation(entry, place);
     }
 
-    void AddTrinacria(EnemyData data)
+    void CreateEnemyAnimation(EnemyAnimDisplayData entry, Vector2 place)
     {
-        var figure = AddFigure(data, PartFrames("trinaW_")[0], default, QuickSway);
+        var (data, name, look) = entry;
+        var frames = data.idleFrameCount > 0 ? data.IdleFrames(look) : [];
+        if (frames.Count == 0 && SpriteManager.GetSprite(name, data.Sheet) is { } still) frames = [still];
+        if (frames.Count == 0) return;
+        var figure = AddEnemyObjectToHierarchy(data, frames[0], place, SlowSway);
+        AddPart(figure, frames).Color = Color.FromRgb(data.tint ?? 0xffffff, data.alpha > 0 ? data.alpha : 1);
+    }
+
+    void CreateTrinacria(EnemyData data)
+    {
+        var figure = AddEnemyObjectToHierarchy(data, PartFrames("trinaW_")[0], default, QuickSway);
         foreach (var part in (string[])["trinaW_", "trinaL_", "trinaS_"]) AddPart(figure, PartFrames(part));
         AddPart(figure, data.IdleFrames(0));
     }
 
-    void AddCrab(EnemyData data)
+    void CreateCrabbino(EnemyData data)
     {
         var figure = AddBody(data, default);
         foreach (var isRight in (bool[])[false, true])
@@ -91,7 +100,7 @@ public sealed class EnemyDisplay : UIComponent
                 .Transform.LocalScale = new(isRight ? -1 : 1, 1);
     }
 
-    void AddMasked(EnemyData data, EnemyType mask, Vector2 place)
+    void CreateMask(EnemyData data, EnemyType mask, Vector2 place)
     {
         var number = mask switch
         {
@@ -108,10 +117,10 @@ public sealed class EnemyDisplay : UIComponent
     UIRect AddBody(EnemyData data, Vector2 place)
     {
         var frames = data.IdleFrames(0);
-        return AddFigure(data, frames[0], place, QuickSway).With(figure => AddPart(figure, frames));
+        return AddEnemyObjectToHierarchy(data, frames[0], place, QuickSway).With(figure => AddPart(figure, frames));
     }
 
-    UIRect AddFigure(EnemyData data, Sprite tallestPart, Vector2 place, float swaySeconds)
+    UIRect AddEnemyObjectToHierarchy(EnemyData data, Sprite tallestPart, Vector2 place, float swaySeconds)
     {
         var position = place * Rect.Size / 2;
         var figure = this.Box("Enemy").At(position.X, position.Y);
@@ -120,7 +129,9 @@ public sealed class EnemyDisplay : UIComponent
         figure.Transform.SiblingIndex = 0;
         figure.Transform.LocalAngle = -SwayDegrees;
         Tweener.Value(-SwayDegrees, SwayDegrees, swaySeconds, angle => figure.Transform.LocalAngle = angle)
-            .WithEase(Easing.InOutSine).Yoyo().Tagged(TweenId).BoundTo(figure);
+            .WithEase(Easing.InOutSine).Yoyo().Tagged(BestiaryTweenId).BoundTo(figure);
         return figure;
     }
+
+    readonly record struct EnemyAnimDisplayData(EnemyData Data, string FrameName, int Look);
 }

@@ -26,9 +26,7 @@ public sealed class CollectionItemUI : SelectableUI
     {
         (Thing, _page, GameObject.Name) = (thing, page, $"{thing.Type}");
         (_frame.Sprite, _unlockedIcon.Sprite) = (SpriteManager.GetSprite(thing.Frame), SpriteManager.GetSprite(thing.Icon));
-        _lockedIcon.SetShown(!thing.IsFound);
-        _unlockedIcon.SetShown(thing.IsFound);
-        _frame.Size(thing.IsFound ? Side : LockedSide).Alpha = thing.IsFound ? 1 : .5f;
+        SetLocked(!thing.IsFound);
         if (thing.Type is not ArcanaType) SetSealed(isSealed);
     }
 
@@ -39,4 +37,11 @@ public sealed class CollectionItemUI : SelectableUI
     }
 
     protected override void OnSelected() => _page.SetInfoPanel(Thing);
+
+    void SetLocked(bool isLocked)
+    {
+        _lockedIcon.SetShown(isLocked);
+        _unlockedIcon.SetShown(!isLocked);
+        _frame.Size(isLocked ? LockedSide : Side).Alpha = isLocked ? .5f : 1;
+    }
 }

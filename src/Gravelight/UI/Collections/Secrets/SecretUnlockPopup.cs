@@ -31,12 +31,16 @@ public sealed class SecretUnlockPopup : UIComponent
         _unlockText.Text = $"{rewards.Count}";
         (_panel.Transform.LocalScale, _unlocksCircle.Fade.Alpha) = (Vector2.UnitX, 0);
         _unlocksCircle.Fade.TweenAlpha(1, OpenSeconds);
+        StartShowLoop(rewards, isLone ? LoneHoldSeconds : HoldSeconds, onComplete);
+    }
 
+    void StartShowLoop(List<SecretUnlockInfo> rewards, float holdSeconds, Action onComplete)
+    {
         var show = Tweener.Sequence().BoundTo(this);
         foreach (var (index, reward) in rewards.Index())
         {
             show.Call(() => Present(reward, $"{index + 1}/{rewards.Count}"))
-                .Then(_panel.Transform.TweenScaleY(1, OpenSeconds)).Wait(isLone ? LoneHoldSeconds : HoldSeconds);
+                .Then(_panel.Transform.TweenScaleY(1, OpenSeconds)).Wait(holdSeconds);
             if (index == rewards.Count - 1) show.Call(onComplete).Call(() => _unlocksCircle.Fade.TweenAlpha(0, OpenSeconds));
             show.Then(_panel.Transform.TweenScaleY(0, OpenSeconds));
         }

@@ -13,9 +13,7 @@ public sealed partial class SecretsPage
         if (IsBusy) return;
         _spellBox.Append(character);
         AnswerKeystroke();
-        // A match empties the box, so that no other spell matches after it.
-        foreach (var (type, secret) in Data.AllSecrets)
-            if (secret.spell != "" && _spellBox.Spell.Contains(secret.spell, StringComparison.Ordinal)) Unlock(type);
+        CheckSpells();
     }
 
     public void Backspace()
@@ -26,16 +24,7 @@ public sealed partial class SecretsPage
     public void ShowKeyboard()
     {
         _keyboardOffer.SetShown(false);
-        foreach (var (index, character) in SpellBox.Characters.Index())
-        {
-            var key = _keyboard.Button(null, () => SetNextCharacter(character), ButtonStyle.Plain).Named($"{character}");
-            key.GameObject.Get<RowLayout>().Padding = 0;
-            key.GameObject.Get<SelectableUI>().selectionType = SelectableUI.SelectableType.ITEM;
-            key.Caption.Text = $"{char.ToUpperInvariant(character)}";
-            key.Fade.Alpha = 0;
-            key.Fade.TweenAlpha(1, .2f).After(.02f * index);
-            if (index == 0) key.Select();
-        }
+        BuildKeyboard();
     }
 
     protected override void OnFrame()
@@ -103,5 +92,26 @@ public sealed partial class SecretsPage
         _inputParticles = _runeEmitter.CreateUIEmitter(
             new() { _frame = Runes, _rotate = (0, 360), _lifespan = 500, _speed = (50, 150), _scale = (.5f, 1), _alpha = (1, 0) },
             order: 109, parent: Transform, name: "InputParticles");
+    }
+
+    void CheckSpells()
+    {
+        // A match empties the box, so that no other spell matches after it.
+        foreach (var (type, secret) in Data.AllSecrets)
+            if (secret.spell != "" && _spellBox.Spell.Contains(secret.spell, StringComparison.Ordinal)) Unlock(type);
+    }
+
+    void BuildKeyboard()
+    {
+        foreach (var (index, character) in SpellBox.Characters.Index())
+        {
+            var key = _keyboard.Button(null, () => SetNextCharacter(character), ButtonStyle.Plain).Named($"{character}");
+            key.GameObject.Get<RowLayout>().Padding = 0;
+            key.GameObject.Get<SelectableUI>().selectionType = SelectableUI.SelectableType.ITEM;
+            key.Caption.Text = $"{char.ToUpperInvariant(character)}";
+            key.Fade.Alpha = 0;
+            key.Fade.TweenAlpha(1, .2f).After(.02f * index);
+            if (index == 0) key.Select();
+        }
     }
 }

@@ -77,7 +77,7 @@ public sealed partial class SecretsPage : CataloguePage<SecretItemUI>
     bool HasSeenEverything() => Profile.HasSeenFinalFireworks && Profile.UnlockedWeapons.Contains(WeaponType.JUBILEE)
         && Profile.CollectedItems.Contains(ItemType.RELIC_MIRROR) && Profile.CollectedItems.Contains(ItemType.RELIC_TRUMPET);
 
-    bool HoldsRewardsOf(SecretData secret) =>
+    bool CheckForCheat(SecretData secret) =>
         Holds(Profile.UnlockedCharacters, secret.characterToUnlock) && Holds(Profile.UnlockedWeapons, secret.weaponToUnlock)
         && Holds(Profile.UnlockedStages, secret.stageToUnlock) && Holds(Profile.UnlockedHypers, secret.hyperToUnlock)
         && Holds(Profile.CollectedItems, secret.relicToUnlock) && Holds(Profile.UnlockedPowerUpRanks, secret.powerUpToUnlock)
@@ -89,7 +89,7 @@ public sealed partial class SecretsPage : CataloguePage<SecretItemUI>
         foreach (var (type, secret) in Data.AllSecrets)
         {
             if (secret.isSpell) _spellBox.MaxLength = Math.Max(_spellBox.MaxLength, secret.spell.Length);
-            else if (!secret.hidden) AddEntry(SecretItemUI.Template).SetData(Data, this, secret, type, HoldsRewardsOf(secret));
+            else if (!secret.hidden) AddEntry(SecretItemUI.Template).SetData(Data, this, secret, type, CheckForCheat(secret));
         }
 
         SetTitle(Entries.Count(entry => entry.IsTicked), Entries.Count);
@@ -115,7 +115,7 @@ public sealed partial class SecretsPage : CataloguePage<SecretItemUI>
         var rewards = SecretUnlockInfo.Of(secret, Data);
         if (rewards.Count > 0) _unlockPopup.SetSecrets(rewards, HideTwirls);
         PlayerOptions.UnlockSecret(type);
-        _twirls.Show().OnComplete(rewards.Count > 0 ? null : HideTwirls);
+        _twirls.ShowTwirls().OnComplete(rewards.Count > 0 ? null : HideTwirls);
         PlayDetuned(SfxType.Secret);
 
         var scrolled = _content.Y;
@@ -124,7 +124,7 @@ public sealed partial class SecretsPage : CataloguePage<SecretItemUI>
         After(Wait.Frames(2), () => (Entries.Find(entry => entry.Type == _currentType) ?? Entries[0]).Selectable.Select());
     }
 
-    void HideTwirls() => _twirls.Hide().OnComplete(() => IsBusy = false);
+    void HideTwirls() => _twirls.HideTwirls().OnComplete(() => IsBusy = false);
 
     void UnlockEveryWeapon()
     {

@@ -33,17 +33,16 @@ public sealed class SpellBox : SelectableUI
         _slots.Clear();
         _secondRow.SetShown(false);
         Spell = "";
-        for (var i = 0; i < BaseLength; i++) AddSlot();
+        for (var i = 0; i < BaseLength; i++) AddSpellCharacter();
     }
 
     public void Append(char character)
     {
         if (Spell.Length >= MaxLength) ClearSpell();
-        if (Spell.Length >= _slots.Count) AddSlot();
+        if (Spell.Length >= _slots.Count) AddSpellCharacter();
         _slots[Spell.Length].Tint(Theme.Gold).Text = $"{char.ToUpperInvariant(Characters[Rng.Range(0, Characters.Length)])}";
         Spell += char.ToLowerInvariant(character);
-        var width = MathF.Min(SlotWidth, (Rect.Width - Margins) / Math.Max(1, _firstRow.Transform.Children.Count));
-        foreach (var slot in _slots) slot.Wide(width);
+        FormatSpell();
     }
 
     /// <summary>False when there was nothing to remove.</summary>
@@ -57,11 +56,18 @@ public sealed class SpellBox : SelectableUI
         return true;
     }
 
-    void AddSlot()
+    void AddSpellCharacter()
     {
         var row = MaxLength * .5f <= _slots.Count ? _secondRow : _firstRow;
         row.SetShown(true);
         _slots.Add(row.Text("-").Sized(Theme.TitleText).Size(SlotWidth, 57).Tint(Theme.Muted)
             .With(slot => slot.Font = Font.Runes));
+    }
+
+    /// <summary>Narrows the slots until the first row fits the box.</summary>
+    void FormatSpell()
+    {
+        var width = MathF.Min(SlotWidth, (Rect.Width - Margins) / Math.Max(1, _firstRow.Transform.Children.Count));
+        foreach (var slot in _slots) slot.Wide(width);
     }
 }

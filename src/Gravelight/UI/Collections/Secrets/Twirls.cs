@@ -10,32 +10,36 @@ public sealed class Twirls : UIComponent
 
     readonly List<Image> _streaks = [];
 
-    public Tween Show()
+    public Tween ShowTwirls()
     {
         var tint = Color.FromRgb(Rng.Pick(Tints), StreakAlpha);
         foreach (var streak in _streaks) streak.Color = tint;
         return this.Fade.TweenAlpha(1, .8f);
     }
 
-    public Tween Hide() => this.Fade.TweenAlpha(0, 2);
+    public Tween HideTwirls() => this.Fade.TweenAlpha(0, 2);
 
     protected override void OnFirstFrame()
     {
         this.Fade.Alpha = 0;
+        BuildTwirls();
+        this.Fill(Theme.Night.WithAlpha(.75f)).Transform.SiblingIndex = 0;
+    }
+
+    void BuildTwirls()
+    {
         for (var k = 0; k < GroupCount; k++)
         {
             var group = this.Box("TwirlContainer").At(0, 0);
-            for (var quarter = 0; quarter < 4; quarter++) AddStreak(group, quarter);
+            for (var quarter = 0; quarter < 4; quarter++) SpawnTwirl(group, quarter);
             group.Transform.Spin(360, TurnSeconds).After(k * Stagger);
             group.Transform.TweenScale(new Vector2(2, 4.5f), TurnSeconds).WithEase(Easing.InOutQuad).Yoyo().After(k * Stagger);
             group.Transform.SiblingIndex = 0;
         }
-
-        this.Fill(Theme.Night.WithAlpha(.75f)).Transform.SiblingIndex = 0;
     }
 
     /// <summary>They start above, left, below and right, and swing to twice as far on the other side.</summary>
-    void AddStreak(UIRect group, int quarter)
+    void SpawnTwirl(UIRect group, int quarter)
     {
         var start = Maths.Direction((quarter + 1) * MathF.PI / 2) * Reach;
         var streak = group.Picture($"sheen{quarter + 4:00}").Size(64).At(start.X, start.Y);
