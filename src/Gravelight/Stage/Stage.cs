@@ -110,8 +110,9 @@ public sealed partial class Stage : GameBehaviour
         StageEventManager.InternalUpdate();
     }
 
-    void Construct(SignalBus bus) =>
-        bus.Subscribe<RemoveEnemyFromStageSignal>(signal => SpawnedEnemies.Remove(signal.EnemyController));
+    void Construct(SignalBus bus) => bus.Subscribe<RemoveEnemyFromStageSignal>(OnEnemyKilled);
+
+    void OnEnemyKilled(RemoveEnemyFromStageSignal signal) => SpawnedEnemies.Remove(signal.EnemyController);
 
     void CombineModifiers(StageData baseData)
     {

@@ -7,7 +7,7 @@ public partial class CharacterController
     const float WiggleDegrees = 5;
 
     bool _hasWalkingAnimation;
-    SpriteRenderer _soul = null!;
+    SpriteRenderer _deathNoHurtRenderer = null!;
     MultiTargetTween _wiggleTween = null!;
 
     public SpriteRenderer CharacterRenderer { get; private set; } = null!;
@@ -80,7 +80,7 @@ public partial class CharacterController
         {
             MainSprite = CharacterRenderer, MaxHistory = 4, DefaultGhostAlpha = .2f, AlphaDecayPerGhost = .04f,
         });
-        _soul = GameObject.Child("Soul").Add<SpriteRenderer>().SetVisible(false).SetTintFill(true, 0xddddff);
+        _deathNoHurtRenderer = GameObject.Child("Soul").Add<SpriteRenderer>().SetVisible(false).SetTintFill(true, 0xddddff);
         SetupDamageVfx();
 
         angle = -WiggleDegrees;
@@ -136,16 +136,18 @@ public partial class CharacterController
     void ReleaseSoul()
     {
         Dying.Add(CharacterRenderer.Transform.TweenScale(0, 1).WithEase(Easing.OutBounce)).Tagged(null);
-        _soul.SetVisible(true).Sprite = CharacterRenderer.Sprite;
-        Dying.Add(_soul.Transform.TweenScale(0, 1.5f));
-        Dying.Add(_soul.Transform.TweenLocalY(.96f, 1.5f));
-        Dying.Add(_soul.Transform.TweenLocalX(.24f, .25f).WithEase(Easing.InOutSine).Yoyo(3));
+        _deathNoHurtRenderer.SetVisible(true).Sprite = CharacterRenderer.Sprite;
+        Dying.Add(_deathNoHurtRenderer.Transform.TweenScale(0, 1.5f));
+        Dying.Add(_deathNoHurtRenderer.Transform.TweenLocalY(.96f, 1.5f));
+        Dying.Add(_deathNoHurtRenderer.Transform.TweenLocalX(.24f, .25f).WithEase(Easing.InOutSine).Yoyo(3));
     }
 
     void UndoDeathAnimation()
     {
         Dying.End();
         CharacterRenderer.SetScale(1);
-        _soul.SetVisible(false).SetScale(1).SetLocalPosition(0, 0);
+        InitDeathNoHurtRenderer();
     }
+
+    void InitDeathNoHurtRenderer() => _deathNoHurtRenderer.SetVisible(false).SetScale(1).SetLocalPosition(0, 0);
 }

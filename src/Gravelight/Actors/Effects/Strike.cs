@@ -27,14 +27,14 @@ public abstract class Strike : Blast
     public void Init(float damage, float radius)
     {
         Life.End();
-        (Damage, Radius, _color) = (damage, radius, Color.FromRgb(Rng.Pick(Colours)));
+        (Damage, Radius) = (damage, radius);
         _missile.Animation().Stop();
         _missile.SetVisible(false).Sprite = FlyingFrame;
         _trail.SetVisible(false).SetAlpha(1);
-        (_trail.Ramp.Start, _trail.Ramp.End) = (_color, _color);
+        AssignRandomColor();
 
         Warn();
-        Life.Add(Tweener.Value(180, 360, ArcSeconds, Fly).After(WarningSeconds).OnStart(Launch).OnComplete(Explode));
+        Life.Add(Tweener.Value(180, 360, ArcSeconds, TrailUpdate).After(WarningSeconds).OnStart(Launch).OnComplete(Explode));
     }
 
     protected override void OnCreate()
@@ -50,6 +50,12 @@ public abstract class Strike : Blast
         _trail.AddPauseController();
     }
 
+    void AssignRandomColor()
+    {
+        _color = Color.FromRgb(Rng.Pick(Colours));
+        (_trail.Ramp.Start, _trail.Ramp.End) = (_color, _color);
+    }
+
     void Warn()
     {
         ActorSounds.Warning();
@@ -62,13 +68,13 @@ public abstract class Strike : Blast
 
     void Launch()
     {
-        Fly(180);
+        TrailUpdate(180);
         _trail.SetVisible(true).Clear();
         _missile.SetVisible(true);
     }
 
     /// <summary>Half a circle as wide as the view, which ends on the spot.</summary>
-    void Fly(float degrees)
+    void TrailUpdate(float degrees)
     {
         var along = Maths.Direction(degrees * Maths.Deg2Rad);
         var arcRadius = RenderingHelper.GetRendererSize().X / 2;

@@ -40,10 +40,7 @@ public sealed class TilingBackground : Component
 
     public void InternalUpdate()
     {
-        if (!_canScroll || !RunDayNightHue) return;
-        var night = Maths.PingPong(
-            _gameManager.GameStatsTracker.CurrentRunStats.GameDuration, DayCycleDuration) / DayCycleDuration;
-        SetBackgroundTilesTint(Color.Lerp(_dayColor, _nightColor, night));
+        if (_canScroll && RunDayNightHue) DayNightHue();
     }
 
     /// <summary>Leaves the ground where it is, in the colour it has, for the rest of the run.</summary>
@@ -71,5 +68,12 @@ public sealed class TilingBackground : Component
         bgtile.SetScrollOffsetY(InitialOffset.Y + player.Y * _yMul);
         bgtile.Transform.Position = player;
         if (_gameManager.Stage.HasLights) _gameManager.Spotlight2D.Transform.Position = player;
+    }
+
+    void DayNightHue()
+    {
+        var night = Maths.PingPong(
+            _gameManager.GameStatsTracker.CurrentRunStats.GameDuration, DayCycleDuration) / DayCycleDuration;
+        SetBackgroundTilesTint(Color.Lerp(_dayColor, _nightColor, night));
     }
 }
