@@ -72,7 +72,7 @@ public partial class CharacterController
         ActivateSineBonuses(data);
 
         CharacterRenderer.Sprite = SpriteManager.GetSprite(data.spriteName, new Vector2(.5f));
-        DamageVfx.StartColor = data.noHurt ? Color.White : Color.Red;
+        SetDamageFxColor(data);
         if (data.bodyOffset is { } offset) body.setOffset(offset.X, offset.Y);
     }
 
@@ -102,4 +102,6 @@ public partial class CharacterController
         _currentJsonData = _currentJsonData is null ? gain : DataHelper.UpgradeJsonData(_currentJsonData, gain);
         CurrentCharacterData = _currentJsonData.ToRecord<CharacterData>();
     }
+
+    void SetDamageFxColor(CharacterData data) => DamageVfx.StartColor = data.noHurt ? Color.White : Color.Red;
 }

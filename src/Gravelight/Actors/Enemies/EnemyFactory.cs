@@ -93,9 +93,7 @@ public sealed class EnemyFactory
     public Pool<EnemyController> GetEnemyPool(EnemyType enemyType)
     {
         var key = Templates.ContainsKey(enemyType) ? enemyType : BAT1;
-        if (!_pools.TryGetValue(key, out var pool))
-            _pools[key] = pool = Pools.GetOrAdd(key.ToString(), Templates.GetValueOrDefault(key, Ordinary));
-        return pool;
+        return _pools.GetValueOrDefault(key) ?? GeneratePool(key);
     }
 
     public void PurgePools()
@@ -110,4 +108,7 @@ public sealed class EnemyFactory
         rows.SelectMany(row => row.Types, (row, type) => (type, row.Template)).ToDictionary();
 
     sealed record Row(ITemplate<EnemyController> Template, EnemyType[] Types);
+
+    Pool<EnemyController> GeneratePool(EnemyType key) =>
+        _pools[key] = Pools.GetOrAdd(key.ToString(), Templates.GetValueOrDefault(key, Ordinary));
 }

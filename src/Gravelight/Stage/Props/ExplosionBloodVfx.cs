@@ -38,7 +38,9 @@ public sealed class ExplosionBloodVfx : BasePoolableBehaviour
         Ring.SetVisible(true).SetScale(RingScale).Transform.TweenScale(0, StepSeconds).Linear().OnComplete(Explode).SetGameId();
     }
 
-    protected override void OnCreate()
+    protected override void OnCreate() => GenerateParticles();
+
+    void GenerateParticles()
     {
         // Not a child: the blood is still in the air when the effect returns to its pool.
         _particles = new GameObject("Blood").Add<ParticleEmitterManager>();

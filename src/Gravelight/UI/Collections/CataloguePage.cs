@@ -46,7 +46,7 @@ public abstract class CataloguePage<TEntry> : BaseUIPage where TEntry : Selectab
     }
 
     /// <summary>Joins the two ends of the list through the back button.</summary>
-    protected void WrapNavigation(Selectable? leftOfBack = null)
+    protected void NavigationWrap(Selectable? leftOfBack = null)
     {
         ForceScrollAlignment();
         if (Entries.Count == 0) return;

@@ -8,7 +8,7 @@ static class EnemyArt
         public string Sheet => enemy.textureName == "" ? "enemies" : enemy.textureName;
 
         /// <summary>Of the look with this place in its frame names; empty if it has none.</summary>
-        public IReadOnlyList<Sprite> IdleFrames(int look) =>
+        public IReadOnlyList<Sprite> GetAnimationForEnemy(int look) =>
             enemy.Internal_IdleAnimFrameNames.ElementAtOrDefault(look) is { } names
                 ? SpriteManager.GetAnimationFramesFast(names, enemy.Sheet)
                 : [];

@@ -39,7 +39,7 @@ public sealed partial class AchievementsPage : CataloguePage<AchievementDataUI>
         _infoPanel.SetShown(Entries.Count > 0);
         _nothingLeft.SetShown(Entries.Count == 0);
         ResetBackButtonNavigation();
-        WrapNavigation(leftOfBack: _hideCompleted.Widget);
+        NavigationWrap(leftOfBack: _hideCompleted.Widget);
         if (Entries.Count > 0) Entries[0].Describe();
         After(Wait.Frames(2), () => (Entries.FirstOrDefault()?.Selectable ?? _hideCompleted.Widget).Select());
     }

@@ -21,7 +21,7 @@ public sealed partial class BestiaryPage : CataloguePage<EnemyItemUI>
         base.OnShowStart(obj);
         PageMusic.Play(BgmType.BGM_Bestiary);
         Populate();
-        WrapNavigation();
+        NavigationWrap();
     }
 
     protected override void OnHideStart(GameObject obj)

@@ -78,7 +78,7 @@ public sealed class EnemyDisplay : UIComponent
     void CreateEnemyAnimation(EnemyAnimDisplayData entry, Vector2 place)
     {
         var (data, name, look) = entry;
-        var frames = data.idleFrameCount > 0 ? data.IdleFrames(look) : [];
+        var frames = data.idleFrameCount > 0 ? data.GetAnimationForEnemy(look) : [];
         if (frames.Count == 0 && SpriteManager.GetSprite(name, data.Sheet) is { } still) frames = [still];
         if (frames.Count == 0) return;
         var figure = AddEnemyObjectToHierarchy(data, frames[0], place, SlowSway);
@@ -89,7 +89,7 @@ public sealed class EnemyDisplay : UIComponent
     {
         var figure = AddEnemyObjectToHierarchy(data, PartFrames("trinaW_")[0], default, QuickSway);
         foreach (var part in (string[])["trinaW_", "trinaL_", "trinaS_"]) AddPart(figure, PartFrames(part));
-        AddPart(figure, data.IdleFrames(0));
+        AddPart(figure, data.GetAnimationForEnemy(0));
     }
 
     void CreateCrabbino(EnemyData data)
@@ -116,7 +116,7 @@ public sealed class EnemyDisplay : UIComponent
 
     UIRect AddBody(EnemyData data, Vector2 place)
     {
-        var frames = data.IdleFrames(0);
+        var frames = data.GetAnimationForEnemy(0);
         return AddEnemyObjectToHierarchy(data, frames[0], place, QuickSway).With(figure => AddPart(figure, frames));
     }
 

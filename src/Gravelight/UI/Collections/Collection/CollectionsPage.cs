@@ -45,7 +45,7 @@ public sealed partial class CollectionsPage : CataloguePage<CollectionItemUI>
         foreach (var thing in Collectible.Listed(Data)) AddEntry(CollectionItemUI.Template).SetData(thing, this, IsSealed(thing));
         SetTitle(Entries.Count(entry => entry.Thing.IsFound), Entries.Count);
         Entries[0].Selectable.Select();
-        WrapNavigation();
+        NavigationWrap();
         foreach (var entry in Entries.Skip(1).Where(entry => MathF.Abs(entry.Rect.Y - Entries[^1].Rect.Y) < 1))
         {
             entry.Selectable.Navigation = new(NavigationMode.Explicit, Down: BackButton);

@@ -41,7 +41,7 @@ public sealed class CongaCast
         return frames.Count > 0 ? (frames, isCharacter) : null;
     }
 
-    static IReadOnlyList<Sprite> IdleOf(EnemyData enemy) => enemy.IdleFrames(Rng.Range(0, enemy.frameNames.Count - 1));
+    static IReadOnlyList<Sprite> IdleOf(EnemyData enemy) => enemy.GetAnimationForEnemy(Rng.Range(0, enemy.frameNames.Count - 1));
 
     static IReadOnlyList<Sprite> WalkOf(CharacterData character)
     {

@@ -94,7 +94,7 @@ public sealed partial class SecretsPage : CataloguePage<SecretItemUI>
 
         SetTitle(Entries.Count(entry => entry.IsTicked), Entries.Count);
         _spellBox.ClearSpell();
-        WrapNavigation();
+        NavigationWrap();
         LeadToSpellBox();
     }
 

@@ -58,7 +58,7 @@ public sealed class SpellBox : SelectableUI
 
     void AddSpellCharacter()
     {
-        var row = MaxLength * .5f <= _slots.Count ? _secondRow : _firstRow;
+        var row = GetSpellContainer();
         row.SetShown(true);
         _slots.Add(row.Text("-").Sized(Theme.TitleText).Size(SlotWidth, 57).Tint(Theme.Muted)
             .With(slot => slot.Font = Font.Runes));
@@ -70,4 +70,7 @@ public sealed class SpellBox : SelectableUI
         var width = MathF.Min(SlotWidth, (Rect.Width - Margins) / Math.Max(1, _firstRow.Transform.Children.Count));
         foreach (var slot in _slots) slot.Wide(width);
     }
+
+    /// <summary>The first row takes half of the longest spell.</summary>
+    RowLayout GetSpellContainer() => MaxLength * .5f <= _slots.Count ? _secondRow : _firstRow;
 }

@@ -40,7 +40,7 @@ public abstract class CheatCodeManager : IDisposable
         PlayerOptions.BuyCharacter(character);
     }
 
-    sealed class CheatCodeCombo(int length, Func<bool> wasAnyPressed, Func<int, bool> wasPressedAt, Action onComplete)
+    sealed class CheatCodeCombo(int length, Func<bool> wasAnyPressed, Func<int, bool> wasPressedAt, Action onComboComplete)
     {
         int _currentIndex;
 
@@ -48,7 +48,7 @@ public abstract class CheatCodeManager : IDisposable
         {
             if (_currentIndex == length || !wasAnyPressed()) return;
             _currentIndex = wasPressedAt(_currentIndex) ? _currentIndex + 1 : 0;
-            if (_currentIndex == length) onComplete();
+            if (_currentIndex == length) onComboComplete();
         }
     }
 }
