@@ -102,7 +102,9 @@ sealed class WeaponDataRule : DataRule
     void ExamineLimitBreaks(WeaponType type, WeaponData weapon)
     {
         var entries = Data.AllLimitBreakData.GetValueOrDefault(type, []);
-        Demand(entries.Any(entry => entry["max"] is null), "needs a limit break without max");
+        // These three deal no damage of their own, so they have no stat that could go on growing.
+        Demand(type is PENTAGRAM or SIRE or LAUREL || entries.Any(entry => entry["max"] is null),
+            "needs a limit break without max");
         var stats = DataJson.FromRecord(weapon);
         foreach (var entry in entries.Cast<Newtonsoft.Json.Linq.JObject>())
         {
