@@ -113,7 +113,8 @@ public sealed class SceneGraphTests : IDisposable
     {
         Input.SetKey(Key.Enter, true);
         Input.SetKey(Key.Enter, false);
-        Assert.Equal([true, false, false], Enumerable.Range(0, 3).Select(_ => _host.Advance(1) is not null && InputAction.UISubmit.WasPressed));
+        Assert.Equal([true, false, false],
+            Enumerable.Range(0, 3).Select(_ => _host.Advance(1) is not null && InputAction.UISubmit.WasPressed));
     }
 
     sealed class Probe(List<string> calls) : Component

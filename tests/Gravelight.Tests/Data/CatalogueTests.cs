@@ -48,7 +48,8 @@ public class CatalogueTests
     [Fact]
     public void A_misspelt_key_is_reported_with_its_document()
     {
-        var data = new DataManager { Settings = new() { Read = name => [JObject.Parse(name == "items" ? "{ coin: {} }" : "{}")] } };
+        var data =
+            new DataManager { Settings = new() { Read = name => [JObject.Parse(name == "items" ? "{ coin: {} }" : "{}")] } };
         Assert.Matches("items.*coin", Assert.Throws<AssetException>(data.Initialize).Message);
     }
 

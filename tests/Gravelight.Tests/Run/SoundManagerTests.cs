@@ -13,7 +13,8 @@ public sealed class SoundManagerTests : IDisposable
     [Theory]
     [InlineData(null, 1, 1, 0.05f, 1.0006f)]
     [InlineData(1f, 1.5f, 1200, 0.25f, 3)]
-    public void A_config_sets_the_same_volume_and_pitch_each_time_it_is_used(float? volume, float rate, float detune, float heard, float pitch)
+    public void A_config_sets_the_same_volume_and_pitch_each_time_it_is_used(
+        float? volume, float rate, float detune, float heard, float pitch)
     {
         SoundManager.SfxVolumeFactor = 0.5f;
         var config = new SoundManager.SoundConfig { Volume = volume, Rate = rate, Detune = detune };

@@ -22,7 +22,8 @@ public sealed class DeviceTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void One_device_reaches_every_widget_and_leaves_the_page(string page, ScreenOrientation orientation, InputDevice device)
+    public void One_device_reaches_every_widget_and_leaves_the_page(
+        string page, ScreenOrientation orientation, InputDevice device)
     {
         using var game = new TestGame();
         game.Boot();

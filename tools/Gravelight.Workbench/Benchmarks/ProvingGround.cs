@@ -58,7 +58,8 @@ public sealed class ProvingGround : IDisposable
         for (var i = _crowd.Count - 1; i >= 0; i--)
         {
             var enemy = _crowd[i];
-            if (enemy is { IsDead: false, body: not null } && Vector2.Distance(enemy.position, Player.position) > Touching) continue;
+            if (enemy is { IsDead: false, body: not null } && Vector2.Distance(enemy.position, Player.position) > Touching)
+                continue;
             _healthOfTheGone += HealthLost(enemy);
             _crowd.RemoveAt(i);
             if (!enemy.IsDead) enemy.Despawn();

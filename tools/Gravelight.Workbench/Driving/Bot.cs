@@ -75,7 +75,8 @@ public sealed class Bot(DrivenGame game)
         }
 
         var isHeld = game.Player.AccessoriesManager.GetAccessoryByType(type) is not null;
-        var completesRecipe = weapons.ActiveEquipment.Cast<Weapon>().Any(w => w.CurrentWeaponData.evoSynergy?.Contains(type) == true);
+        var completesRecipe =
+            weapons.ActiveEquipment.Cast<Weapon>().Any(w => w.CurrentWeaponData.evoSynergy?.Contains(type) == true);
         if (completesRecipe && !isHeld) return 56;
         return type == WeaponType.CURSE ? 0 : (Staples.Contains(type) ? 30 : 15) + (isHeld ? 10 : 0);
     }

@@ -37,7 +37,8 @@ public sealed record BotRun
         game.Boot(Seed);
         if (FullProfile) Profiles.Fill(game.Get<PlayerOptions>(), game.Data);
         var result = Play(game);
-        foreach (var defect in game.Entries.Where(entry => entry.Level >= LogLevel.Error).CountBy(entry => entry.Message).Take(MostDefectsShown))
+        foreach (var defect in game.Entries.Where(entry => entry.Level >= LogLevel.Error).CountBy(entry => entry.Message)
+            .Take(MostDefectsShown))
             Progress.WriteLine($"{defect.Value} x {defect.Key}");
         game.Entries.Clear();
         return result;
@@ -96,7 +97,8 @@ public sealed record BotRun
     void Report(DrivenGame game, int framesPlayed)
     {
         var seconds = (int)game.Stats.GameDuration;
-        if (ShotsFolder is not null && framesPlayed % Math.Max(1, (int)(SecondsBetweenShots * Time.StepsPerSecond)) == 0) TakeShot(game, ShotsFolder, framesPlayed);
+        if (ShotsFolder is not null && framesPlayed % Math.Max(1, (int)(SecondsBetweenShots * Time.StepsPerSecond)) == 0)
+            TakeShot(game, ShotsFolder, framesPlayed);
         if (framesPlayed % (60 * Time.StepsPerSecond) != 0) return;
         var items = game.Player.WeaponsManager.ActiveEquipment.Concat(game.Player.AccessoriesManager.ActiveEquipment);
         Progress.WriteLine($"{seconds / 60:00}:{seconds % 60:00}  level {game.Player.Level}  health {game.Player.CurrentHp:0}  "
@@ -112,8 +114,10 @@ public sealed record BotRun
     }
 
     BotResult Sum(DrivenGame game, FrameMeter meter, int chests) => new(
-        Outcome(game) ?? "survived", (int)game.Stats.GameDuration, game.Player.Level, game.Stats.KillCount, (int)game.Profile.RunCoins, chests,
-        [.. game.Player.WeaponsManager.ActiveEquipment.Cast<Weapon>().Where(w => w.CurrentWeaponData.isEvolution).Select(w => $"{w.Type}")],
+        Outcome(game) ?? "survived", (int)game.Stats.GameDuration, game.Player.Level, game.Stats.KillCount,
+            (int)game.Profile.RunCoins, chests,
+        [.. game.Player.WeaponsManager.ActiveEquipment.Cast<Weapon>().Where(w => w.CurrentWeaponData.isEvolution)
+            .Select(w => $"{w.Type}")],
         game.Entries.Count(entry => entry.Level is LogLevel.Exception or LogLevel.Error),
         game.Entries.Count(entry => entry.Level is LogLevel.Fault),
         meter.Percentile(50), meter.Percentile(99), meter.BytesPerFrame, Math.Round(GC.GetTotalMemory(true) / 1e6, 1));

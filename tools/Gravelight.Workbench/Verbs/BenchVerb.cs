@@ -15,7 +15,8 @@ sealed class BenchVerb : IVerb
 
     public Command Build()
     {
-        var scale = new Option<int>("--scale") { Description = "Multiplies the load and its area.", DefaultValueFactory = _ => 1 };
+        var scale =
+            new Option<int>("--scale") { Description = "Multiplies the load and its area.", DefaultValueFactory = _ => 1 };
         var sprites = new Option<int?>("--sprites") { Description = "Draws this many plain 32 x 32 sprites instead." };
         var frames = new Option<int>("--frames") { Description = "How many to measure.", DefaultValueFactory = _ => 3600 };
         var shot = new Option<string>("--shot") { Description = "A PNG file for the last frame." };
@@ -43,7 +44,8 @@ sealed class BenchVerb : IVerb
             (enemies, gems, projectiles) = (enemies + crush.Enemies, gems + crush.Gems, projectiles + crush.Projectiles));
         if (shot is not null) game.SaveScreenshot(shot);
 
-        var held = new JObject { ["enemies"] = enemies / frames, ["gems"] = gems / frames, ["projectiles"] = projectiles / frames };
+        var held =
+            new JObject { ["enemies"] = enemies / frames, ["gems"] = gems / frames, ["projectiles"] = projectiles / frames };
         held.Merge(figures);
         (held["hitsPerSecond"], held["killsPerSecond"]) = (crush.Hits / crush.Seconds, crush.Kills / crush.Seconds);
         return held;
@@ -69,7 +71,8 @@ sealed class BenchVerb : IVerb
         };
         for (var i = 0; i < WarmUpFrames; i++) (i % FramesPerDrawnFrame == 0 ? wholeFrame : step + list)();
 
-        var (updates, lists, wholeFrames, fullCollections) = (new FrameMeter(), new FrameMeter(), new FrameMeter(), GC.CollectionCount(2));
+        var (updates, lists, wholeFrames, fullCollections) =
+            (new FrameMeter(), new FrameMeter(), new FrameMeter(), GC.CollectionCount(2));
         for (var i = 0; i < frames; i++)
         {
             updates.Measure(step);

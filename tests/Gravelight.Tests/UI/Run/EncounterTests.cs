@@ -6,11 +6,13 @@ public class EncounterTests
     public void The_merchant_sells_what_the_gold_covers_and_a_relic_only_once()
     {
         using var game = TestGame.StartQuietRun();
-        var (token, egg) = (game.Data.AllItems[ItemType.RELIC_GLASSMASK].value, game.Data.AllItems[ItemType.RELIC_GOLDENEGG].value);
+        var (token, egg) =
+            (game.Data.AllItems[ItemType.RELIC_GLASSMASK].value, game.Data.AllItems[ItemType.RELIC_GOLDENEGG].value);
         game.Profile.Coins = token + 2 * egg - 1;
         game.Run.StartShopScene = true;
         game.Advance(seconds: 1);
-        Assert.Equal([ItemType.RELIC_GOLDENEGG, ItemType.RELIC_GLASSMASK], game.Find<MerchantUIPage>().Wares.Select(ware => ware.ItemType));
+        Assert.Equal([ItemType.RELIC_GOLDENEGG, ItemType.RELIC_GLASSMASK],
+            game.Find<MerchantUIPage>().Wares.Select(ware => ware.ItemType));
 
         Key[] eachTwiceThenLeave = [Key.Up, Key.Enter, Key.Enter, Key.Up, Key.Enter, Key.Enter, Key.Down, Key.Down, Key.Enter];
         foreach (var key in eachTwiceThenLeave) game.Press(key).Advance(seconds: .2f);
@@ -61,7 +63,8 @@ public class EncounterTests
     [Fact]
     public void With_both_relics_the_second_ok_closes_the_director()
     {
-        using var game = TestGame.StartQuietRun(profile => profile.CollectedItems = [ItemType.RELIC_MIRROR, ItemType.RELIC_TRUMPET]);
+        using var game =
+            TestGame.StartQuietRun(profile => profile.CollectedItems = [ItemType.RELIC_MIRROR, ItemType.RELIC_TRUMPET]);
         game.Run.StartDirecterScene = true;
         game.Advance(seconds: 3.5f).Press(Key.Enter).Press(Key.Enter).Advance(seconds: 2);
         Assert.IsType<GameStateDirector>(game.State);
@@ -80,7 +83,8 @@ public class EncounterTests
         game.Advance(seconds: 1);
         var (piano, times) = (game.Find<PianoPage>(), 0);
         piano.Solved += () => times++;
-        foreach (var key in keys) game.Click(piano.Keys[key].Rect.Canvas!.WorldToScreen(piano.Keys[key].Transform.TransformPoint(new(0, -60))));
+        foreach (var key in keys)
+            game.Click(piano.Keys[key].Rect.Canvas!.WorldToScreen(piano.Keys[key].Transform.TransformPoint(new(0, -60))));
         game.Advance(seconds: 1);
         Assert.Equal((solved, solved == 1), (times, game.State is GameStatePlaying));
     }
@@ -95,7 +99,8 @@ public class EncounterTests
             foreach (var levels in game.Data.GetConvertedWeapons().Values) levels[0].hidden = true;
         game.Run.EnterWeaponSelection = true;
         game.Advance(seconds: .5f);
-        Assert.DoesNotContain(game.Find<WeaponSelectionPage>().Offers, offer => offer.WeaponType == game.Player.StartingWeaponType);
+        Assert.DoesNotContain(game.Find<WeaponSelectionPage>().Offers,
+            offer => offer.WeaponType == game.Player.StartingWeaponType);
         game.Press(Key.Enter);
         Assert.IsType<GameStatePlaying>(game.State);
         Assert.Equal(weaponsAfter, game.Player.WeaponsManager.ActiveEquipment.Count);

@@ -99,7 +99,8 @@ public class EndingsTests
     [InlineData(.5f, "0.50")]
     [InlineData(0, "0")]
     [InlineData(-20, "-20.00")]
-    public void Damage_is_written_short(float damage, string text) => Assert.Equal(text, WeaponRecapUI.FormatNumberValue(damage, 1));
+    public void Damage_is_written_short(float damage, string text) =>
+        Assert.Equal(text, WeaponRecapUI.FormatNumberValue(damage, 1));
 
     [Fact]
     public void The_title_is_back_for_a_death_after_a_stage_reward_and_can_be_focused_again()

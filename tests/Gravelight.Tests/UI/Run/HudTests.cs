@@ -22,7 +22,8 @@ public class HudTests
         panel.AddExtra(WeaponType.SOLES);
         game.Give(WeaponType.KNIFE, level: 1);
         game.Give(WeaponType.POWER, level: 1);
-        Assert.Equal([game.Player.StartingWeaponType, WeaponType.KNIFE, null, null, null, null], panel.WeaponSlots.Select(slot => slot.Type));
+        Assert.Equal([game.Player.StartingWeaponType, WeaponType.KNIFE, null, null, null, null],
+            panel.WeaponSlots.Select(slot => slot.Type));
         Assert.Equal([false, false, false, false, true, true], panel.WeaponSlots.Select(slot => slot.IsBlocked));
         Assert.Equal([WeaponType.POWER, WeaponType.SOLES, null], panel.AccessorySlots.Take(3).Select(slot => slot.Type));
     }

@@ -54,7 +54,8 @@ public class LevelUpPageTests
         Assert.Equal(before, LevelsHeld(game));
 
         Open(game);
-        Assert.Contains(page.GameObject.AllInChildren<Image>(includeInactive: false), icon => icon.Name == $"Banished {banished}");
+        Assert.Contains(page.GameObject.AllInChildren<Image>(includeInactive: false),
+            icon => icon.Name == $"Banished {banished}");
         Assert.False(Control(page, "banish").IsUsable);
         while (Control(page, "reroll").IsUsable)
         {

@@ -37,7 +37,8 @@ public class PausePageTests
     [Fact]
     public void The_map_places_and_pins_things_afresh_at_each_pause_and_keeps_small_pickups_hidden()
     {
-        using var game = TestGame.StartQuietRun(profile => profile.CollectedItems = [ItemType.RELIC_MAP, ItemType.RELIC_GRIMOIRE]);
+        using var game =
+            TestGame.StartQuietRun(profile => profile.CollectedItems = [ItemType.RELIC_MAP, ItemType.RELIC_GRIMOIRE]);
         game.Profile.ShowSmallMapIcons = false;
         Pause(game);
         game.Press(Key.Escape).Advance(seconds: .3f);

@@ -4,7 +4,11 @@ public class TreasurePageTests
 {
     static OpenTreasurePage Open(TestGame game, int level)
     {
-        game.Run.AddTreasureToQueue(new Treasure { level = level, prizeTypes = [.. Enumerable.Repeat<PrizeType?>(PrizeType.POWERUP, 5)] });
+        game.Run.AddTreasureToQueue(new Treasure
+        {
+            level = level,
+            prizeTypes = [.. Enumerable.Repeat<PrizeType?>(PrizeType.POWERUP, 5)]
+        });
         game.Advance(seconds: 1).Press(Key.Enter);
         return game.Find<OpenTreasurePage>();
     }
@@ -29,7 +33,8 @@ public class TreasurePageTests
             game.Advance(seconds: 2.5f);
             Assert.Equal(2 * level - 1, page.Reels.Count(reel => reel.IsRevealed));
             icons.AddRange(page.Reels.Select(reel => reel.RewardIcon.Sprite));
-            var counted = page.GameObject.AllInChildren<Label>(includeInactive: false).Single(label => label.Text.EndsWith(".00"));
+            var counted =
+                page.GameObject.AllInChildren<Label>(includeInactive: false).Single(label => label.Text.EndsWith(".00"));
 
             game.Press(Key.Enter).Press(Key.Enter).Advance(seconds: 1);
             Assert.IsType<GameStatePlaying>(game.State);
@@ -71,6 +76,7 @@ public class TreasurePageTests
     public void Skipping_is_earned_by_opening_chests(ItemType counted, int count, string skippableLevels)
     {
         var profile = new PlayerOptionsData { PickupCount = { [counted] = count } };
-        Assert.Equal(skippableLevels, string.Concat(Enumerable.Range(1, 3).Where(level => OpenTreasurePage.MaySkip(level, profile))));
+        Assert.Equal(skippableLevels,
+            string.Concat(Enumerable.Range(1, 3).Where(level => OpenTreasurePage.MaySkip(level, profile))));
     }
 }

@@ -12,7 +12,8 @@ public sealed class EnemySkelangue : EnemyController
         base.InitEnemy(enemyType);
         _lives = CurrentEnemyData.lives ?? _lives;
         Sprite[] backwards = [.. SpriteAnimation.GetAnimation(ANIM_DIE)?.Frames.Reverse() ?? []];
-        SpriteAnimation.AddAnimation(UndieAnimName, backwards, DeathFps, false, onComplete: OnUndieAnimComplete, autoSetAnimation: false);
+        SpriteAnimation.AddAnimation(UndieAnimName, backwards, DeathFps, false, onComplete: OnUndieAnimComplete,
+            autoSetAnimation: false);
     }
 
     public override void GetDamaged(float value, HitVfxType showHitVfx, float damageKb, WeaponType damageType, bool hasKb)
