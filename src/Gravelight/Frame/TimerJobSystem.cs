@@ -16,18 +16,34 @@ public class TimerJobSystem<T> : GameBehaviour
 
     public static void RemoveHandle(TimerHandle<T> handle) => TimerHandles.Remove(handle);
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => RunSpawningJob();
+
+    /// <summary>One frame of the timers. Handles added by a callback wait for the next frame.</summary>
+    void RunSpawningJob()
     {
         _batch.Clear();
         _batch.AddRange(TimerHandles);
         foreach (var handle in _batch)
         {
-            var time = handle.CurrentTime + Clock.Game.Delta;
-            var progress = time / handle.Duration;
-            handle.UpdateProgress(float.IsNaN(progress) ? 1 : Math.Clamp(progress, 0, 1), time);
+            var progress = handle.Progress;
+            var time = handle.CurrentTime;
+            TimerHandleProcessJob.Execute(ref progress, ref time, handle.Duration, Clock.Game.Delta);
+            handle.UpdateProgress(progress, time);
             if (handle.IsComplete) RemoveHandle(handle);
         }
     }
 
     protected override void OnDestroy() => TimerHandles.Clear();
+}
+
+/// <summary>The arithmetic of one timer's frame.</summary>
+public static class TimerHandleProcessJob
+{
+    /// <remarks>A zero duration divides to not-a-number, which counts as done.</remarks>
+    public static void Execute(ref float progress, ref float currentTime, float duration, float deltaTime)
+    {
+        currentTime += deltaTime;
+        var fraction = currentTime / duration;
+        progress = float.IsNaN(fraction) ? 1 : Math.Clamp(fraction, 0, 1);
+    }
 }

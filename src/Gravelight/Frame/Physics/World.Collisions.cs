@@ -131,10 +131,17 @@ public sealed partial class World
     bool SeparateBoxes(BaseBody body1, BaseBody body2, bool overlapOnly)
     {
         var pull = Vector2.Abs(gravity + body1.gravity);
-        var first = overlapOnly || config.forceX || pull.Y < pull.X ? Axis.X : Axis.Y;
-        var met = AxisSeparation.Separate(first, body1, body2, overlapOnly, config.overlapBias);
+        var xFirst = overlapOnly || config.forceX || pull.Y < pull.X;
+        var bias = config.overlapBias;
+        var met = xFirst
+            ? AxisSeparation.SeparateX(body1, body2, overlapOnly, bias)
+            : AxisSeparation.SeparateY(body1, body2, overlapOnly, bias);
         if (overlapOnly || intersects(body1, body2))
-            met |= AxisSeparation.Separate(first.Other, body1, body2, overlapOnly, config.overlapBias);
+        {
+            met |= xFirst
+                ? AxisSeparation.SeparateY(body1, body2, overlapOnly, bias)
+                : AxisSeparation.SeparateX(body1, body2, overlapOnly, bias);
+        }
         return met;
     }
 

@@ -41,7 +41,7 @@ public sealed class RTree<T>(int maxEntries = 9) : ISpatialDatabase<T> where T :
     {
         ISpatialData[] batch = [.. items.Cast<ISpatialData>()];
         Count += batch.Length;
-        if (batch.Length < MinEntries || (_root.Height == 1 && _root.Children.Count + batch.Length < _maxEntries))
+        if (batch.Length < MinEntries || (_root.IsLeaf && _root.Children.Count + batch.Length < _maxEntries))
         {
             foreach (var item in batch) Place(item, height: 1);
             return;
@@ -110,6 +110,7 @@ public sealed class RTree<T>(int maxEntries = 9) : ISpatialDatabase<T> where T :
     {
         /// <summary>1 for a leaf, whose children are items.</summary>
         public int Height { get; } = height;
+        public bool IsLeaf => Height == 1;
         public List<ISpatialData> Children { get; } = children;
         public Envelope Envelope { get; private set; } = Around(children);
 
@@ -117,7 +118,7 @@ public sealed class RTree<T>(int maxEntries = 9) : ISpatialDatabase<T> where T :
         public int Remove(T item)
         {
             if (!Envelope.Intersects(item.Envelope)) return 0;
-            var removed = Height == 1
+            var removed = IsLeaf
                 ? Children.RemoveAll(child => child.Equals(item))
                 : Children.Sum(child => ((Node)child).Remove(item));
             Children.RemoveAll(child => child is Node { Children.Count: 0 });

@@ -3,8 +3,20 @@ namespace Gravelight.Framework;
 /// <summary>Measures how two boxes overlap along one axis, judging by how they moved, and has them parted.</summary>
 static class AxisSeparation
 {
+    public static bool SeparateX(BaseBody body1, BaseBody body2, bool overlapOnly, float bias) =>
+        Separate(Axis.X, body1, body2, overlapOnly, bias);
+
+    public static bool SeparateY(BaseBody body1, BaseBody body2, bool overlapOnly, float bias) =>
+        Separate(Axis.Y, body1, body2, overlapOnly, bias);
+
+    public static float GetOverlapX(BaseBody body1, BaseBody body2, bool overlapOnly, float bias) =>
+        GetOverlap(Axis.X, body1, body2, overlapOnly, bias);
+
+    public static float GetOverlapY(BaseBody body1, BaseBody body2, bool overlapOnly, float bias) =>
+        GetOverlap(Axis.Y, body1, body2, overlapOnly, bias);
+
     /// <summary>Whether the bodies meet on this axis; unless only asked to report, they are also moved apart.</summary>
-    public static bool Separate(Axis axis, BaseBody body1, BaseBody body2, bool overlapOnly, float bias)
+    static bool Separate(Axis axis, BaseBody body1, BaseBody body2, bool overlapOnly, float bias)
     {
         var overlap = GetOverlap(axis, body1, body2, overlapOnly, bias);
         if (overlap == 0) return body1.embedded && body2.embedded;
@@ -13,7 +25,7 @@ static class AxisSeparation
     }
 
     /// <summary>Positive when the first body came from the low side, and 0 when the overlap does not count.</summary>
-    public static float GetOverlap(Axis axis, BaseBody body1, BaseBody body2, bool overlapOnly, float bias)
+    static float GetOverlap(Axis axis, BaseBody body1, BaseBody body2, bool overlapOnly, float bias)
     {
         float moved1 = axis.Movement(body1), moved2 = axis.Movement(body2);
         if (moved1 == moved2)
@@ -39,8 +51,8 @@ static class AxisSeparation
     {
         if (body1 is StaticBody || body2 is StaticBody)
         {
-            GetOverlap(Axis.X, body1, body2, overlapOnly: false, bias);
-            GetOverlap(Axis.Y, body1, body2, overlapOnly: false, bias);
+            GetOverlapX(body1, body2, overlapOnly: false, bias);
+            GetOverlapY(body1, body2, overlapOnly: false, bias);
         }
         // Moving bodies never block each other, which spares the crowd the measuring.
         else if ((body1.dx == 0 && body2.dx == 0) || (body1.dy == 0 && body2.dy == 0)) body1.embedded = body2.embedded = true;

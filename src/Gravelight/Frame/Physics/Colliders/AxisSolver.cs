@@ -12,16 +12,23 @@ readonly struct AxisSolver(Axis axis, BaseBody body1, BaseBody body2, float sign
     {
         // Worked out before anything is touched: a rebound changes the velocities they come from.
         float rebound1 = FullImpact(body1), rebound2 = FullImpact(body2);
-        var stopped = RunsIntoBlocked(body1) ? body1 : RunsIntoBlocked(body2) ? body2 : null;
-        if (stopped is not null) Retreat(stopped, _overlap, stopped == body1 ? rebound1 : rebound2);
+        var stopped = BlockCheck(rebound1, rebound2);
 
-        if (body1.immovable) YieldToImmovable(body2, stopped, rebound2);
-        else if (body2.immovable) YieldToImmovable(body1, stopped, rebound1);
-        else if (stopped is null) return Exchange();
+        if (body1.immovable) RunImmovableBody1(stopped, rebound2);
+        else if (body2.immovable) RunImmovableBody2(stopped, rebound1);
+        else if (stopped is null) return Check();
         return true;
     }
 
-    bool Exchange()
+    /// <summary>A body that runs into a partner blocked on that side is thrown back at once; that body is returned.</summary>
+    BaseBody? BlockCheck(float rebound1, float rebound2)
+    {
+        var stopped = RunsIntoBlocked(body1) ? body1 : RunsIntoBlocked(body2) ? body2 : null;
+        if (stopped is not null) Retreat(stopped, _overlap, stopped == body1 ? rebound1 : rebound2);
+        return stopped;
+    }
+
+    bool Check()
     {
         var (low, high) = _body1IsLow ? (body1, body2) : (body2, body1);
         var mover = Advance(high) > 0 ? high : Advance(low) > 0 ? low : null;
@@ -58,6 +65,10 @@ readonly struct AxisSolver(Axis axis, BaseBody body1, BaseBody body2, float sign
             Retreat(leader, half, Velocity(leader));
         }
     }
+
+    void RunImmovableBody1(BaseBody? stopped, float rebound) => YieldToImmovable(body2, stopped, rebound);
+
+    void RunImmovableBody2(BaseBody? stopped, float rebound) => YieldToImmovable(body1, stopped, rebound);
 
     void YieldToImmovable(BaseBody rider, BaseBody? stopped, float rebound)
     {

@@ -6,7 +6,7 @@ public class ArcadeSprite : PhaserGameObject, ITweenSprite
     SpriteRenderer? _spriteRenderer;
 
     /// <summary>The renderer on this object, or else the first one under it.</summary>
-    public SpriteRenderer Rend => OptionalRenderer!;
+    public SpriteRenderer Rend => CheckRenderer()!;
 
     public Transform CachedTrans => Transform;
     public PhaserScene scene => ArcadePhysics.scene;
@@ -36,11 +36,11 @@ public class ArcadeSprite : PhaserGameObject, ITweenSprite
     public Vector2 size => body.size;
     public Vector2 displaySize => Transform.LocalScale * body.transform.data.sizeInUnits;
     public int depth => Rend.SortingOrder;
-    public override Rect? frame => OptionalRenderer?.Sprite?.Rect;
+    public override Rect? frame => CheckRenderer()?.Sprite?.Rect;
 
-    SpriteRenderer? OptionalRenderer => _spriteRenderer ??= GetAttachedRenderer();
+    SpriteRenderer? CheckRenderer() => _spriteRenderer ??= GetAttachedRenderer();
 
-    public void ForceInit() => _ = OptionalRenderer;
+    public void ForceInit() => _ = CheckRenderer();
 
     public Vector2 getCenter() => position + displaySize * (new Vector2(0.5f) - origin);
 
@@ -57,7 +57,7 @@ public class ArcadeSprite : PhaserGameObject, ITweenSprite
 
     public ArcadeSprite setOriginFromFrame()
     {
-        var pivot = OptionalRenderer?.Sprite?.Pivot ?? new Vector2(0.5f);
+        var pivot = CheckRenderer()?.Sprite?.Pivot ?? new Vector2(0.5f);
         return setOrigin(pivot.X, pivot.Y);
     }
 
@@ -69,7 +69,7 @@ public class ArcadeSprite : PhaserGameObject, ITweenSprite
 
     public ArcadeSprite setDepth(int depth)
     {
-        OptionalRenderer?.SortingOrder = depth;
+        CheckRenderer()?.SortingOrder = depth;
         return this;
     }
 
@@ -77,44 +77,44 @@ public class ArcadeSprite : PhaserGameObject, ITweenSprite
 
     public ArcadeSprite setFlipX(bool flip)
     {
-        OptionalRenderer?.FlipX = flip;
+        CheckRenderer()?.FlipX = flip;
         return this;
     }
 
     public ArcadeSprite setFlipY(bool flip)
     {
-        OptionalRenderer?.FlipY = flip;
+        CheckRenderer()?.FlipY = flip;
         return this;
     }
 
     public ArcadeSprite setVisible(bool visible)
     {
-        OptionalRenderer?.Enabled = visible;
+        CheckRenderer()?.Enabled = visible;
         return this;
     }
 
     public ArcadeSprite setFrame(Sprite? sprite)
     {
-        if (sprite is not null) OptionalRenderer?.Sprite = sprite;
+        if (sprite is not null) CheckRenderer()?.Sprite = sprite;
         return this;
     }
 
     public ArcadeSprite setAlpha(float alpha)
     {
-        OptionalRenderer?.Color = Rend.Color.WithAlpha(alpha);
+        CheckRenderer()?.Color = Rend.Color.WithAlpha(alpha);
         return this;
     }
 
     public ArcadeSprite setTint(uint rgb)
     {
-        OptionalRenderer?.Color = Color.FromRgb(rgb, Rend.Color.A);
+        CheckRenderer()?.Color = Color.FromRgb(rgb, Rend.Color.A);
         return this;
     }
 
     /// <summary>Draws the sprite as a solid silhouette; without a colour, in the one last used.</summary>
     public ArcadeSprite setTintFill(bool enabled, Color? colour = null)
     {
-        if (OptionalRenderer is not { } renderer) return this;
+        if (CheckRenderer() is not { } renderer) return this;
         renderer.FillEnabled = enabled;
         if (enabled && colour is { } fill) renderer.FillColor = fill;
         return this;

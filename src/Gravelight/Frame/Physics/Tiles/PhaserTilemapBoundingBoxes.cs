@@ -21,7 +21,7 @@ public sealed class PhaserTilemapBoundingBoxes : Component
                 [
                     .. allBounds
                         .GroupBy(box => ((box.X - left) / 2, (box.XMax - left) / 2, (offset + box.Y) / rows))
-                        .Select(group => group.Aggregate((a, b) => a.Union(b))),
+                        .Select(CombineBounds),
                 ];
             }
         }
@@ -30,16 +30,18 @@ public sealed class PhaserTilemapBoundingBoxes : Component
     public void MakeWholeBound(TileLayer layer) => allBounds = [layer.CellBounds];
 
     /// <summary>Replaces two of the rectangles by their union.</summary>
-    public void CombineTiles(int bound1, int bound2)
+    public void CombineTiles(BoundCombine combine)
     {
-        if (bound1 == bound2 || (uint)bound1 >= allBounds.Count || (uint)bound2 >= allBounds.Count)
+        if (!combine.IsValid(allBounds.Count))
         {
             Log.Error("Combine indices not valid");
             return;
         }
-        allBounds[bound1] = allBounds[bound1].Union(allBounds[bound2]);
-        allBounds.RemoveAt(bound2);
+        allBounds[combine.bound1] = allBounds[combine.bound1].Union(allBounds[combine.bound2]);
+        allBounds.RemoveAt(combine.bound2);
     }
+
+    static CellBox CombineBounds(IEnumerable<CellBox> boxes) => boxes.Aggregate((a, b) => a.Union(b));
 
     static IEnumerable<CellBox> Runs(TileLayer layer)
     {
@@ -54,4 +56,10 @@ public sealed class PhaserTilemapBoundingBoxes : Component
             }
         }
     }
+}
+
+/// <summary>Two rectangles of a <see cref="PhaserTilemapBoundingBoxes"/> to be joined by hand.</summary>
+public readonly record struct BoundCombine(int bound1, int bound2)
+{
+    public bool IsValid(int count) => bound1 != bound2 && (uint)bound1 < (uint)count && (uint)bound2 < (uint)count;
 }

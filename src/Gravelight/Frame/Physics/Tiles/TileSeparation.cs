@@ -7,11 +7,17 @@ static class TileSeparation
 
     public static bool SeparateTile(BaseBody body, PhaserTile tile, ArcadeRect rect, float tileBias)
     {
-        var first = FirstAxis(body, tile, rect);
-        var pushed = TileCheck(first, body, tile, rect, tileBias);
+        var xFirst = FirstAxis(body, tile, rect).IsX;
+        var pushed = xFirst ? TileCheckX(body, tile, rect, tileBias) : TileCheckY(body, tile, rect, tileBias);
         if (pushed && !World.TileIntersectsBody(rect, body)) return true;
-        return TileCheck(first.Other, body, tile, rect, tileBias) || pushed;
+        return (xFirst ? TileCheckY(body, tile, rect, tileBias) : TileCheckX(body, tile, rect, tileBias)) || pushed;
     }
+
+    static bool TileCheckX(BaseBody body, PhaserTile tile, ArcadeRect rect, float tileBias) =>
+        TileCheck(Axis.X, body, tile, rect, tileBias);
+
+    static bool TileCheckY(BaseBody body, PhaserTile tile, ArcadeRect rect, float tileBias) =>
+        TileCheck(Axis.Y, body, tile, rect, tileBias);
 
     // Into a corner at a slant, the shallower way out comes first; otherwise the axis the body moved along most.
     static Axis FirstAxis(BaseBody body, PhaserTile tile, ArcadeRect rect)
@@ -33,9 +39,15 @@ static class TileSeparation
         var depth = moved > 0 ? axis.High(body) - low : high - axis.Low(body);
         if (depth <= 0 || depth > tileBias) return false;
 
-        body.MoveBy(axis.Unit * -MathF.CopySign(depth + Clearance, moved));
+        ProcessTileSeparation(axis, body, MathF.CopySign(depth, moved), leading);
+        return true;
+    }
+
+    /// <summary>Pushes the body back by its penetration, and a hair more so that it no longer touches.</summary>
+    static void ProcessTileSeparation(Axis axis, BaseBody body, float penetration, ArcadeBodyCollision leading)
+    {
+        body.MoveBy(axis.Unit * -MathF.CopySign(MathF.Abs(penetration) + Clearance, penetration));
         body.blocked |= leading;
         axis.Of(ref body.velocity) *= -axis.Of(ref body.bounce);
-        return true;
     }
 }
