@@ -14,46 +14,47 @@ public static class Easings
         Easing.InBack => Back(k, BackOvershoot),
         Easing.OutBack => 1 - Back(1 - k, BackOvershoot),
         Easing.InOutBack => InOut(k, static j => Back(j, BackInOutOvershoot)),
-        Easing.InSine => 1 - Cos(k * PI / 2),
+        Easing.InSine => Sinusoidal(k),
         Easing.OutSine => Sin(k * PI / 2),
         Easing.InOutSine => (1 - Cos(k * PI)) / 2,
-        Easing.InQuad => Quad(k),
+        Easing.InQuad => Quadratic(k),
         Easing.OutQuad => k * (2 - k),
-        Easing.InOutQuad => InOut(k, Quad),
+        Easing.InOutQuad => InOut(k, Quadratic),
         Easing.InCubic => Cubic(k),
         Easing.OutCubic => 1 - Cubic(1 - k),
         Easing.InOutCubic => InOut(k, Cubic),
-        Easing.InQuart => Quart(k),
-        Easing.OutQuart => 1 - Quart(1 - k),
-        Easing.InOutQuart => InOut(k, Quart),
-        Easing.InQuint => Quint(k),
-        Easing.OutQuint => 1 - Quint(1 - k),
-        Easing.InOutQuint => InOut(k, Quint),
-        Easing.InExpo => Expo(k),
-        Easing.OutExpo => 1 - Expo(1 - k),
-        Easing.InOutExpo => InOut(k, Expo),
-        Easing.InCirc => Circ(k),
-        Easing.OutCirc => 1 - Circ(1 - k),
-        Easing.InOutCirc => InOut(k, Circ),
+        Easing.InQuart => Quartic(k),
+        Easing.OutQuart => 1 - Quartic(1 - k),
+        Easing.InOutQuart => InOut(k, Quartic),
+        Easing.InQuint => Quintic(k),
+        Easing.OutQuint => 1 - Quintic(1 - k),
+        Easing.InOutQuint => InOut(k, Quintic),
+        Easing.InExpo => Exponential(k),
+        Easing.OutExpo => 1 - Exponential(1 - k),
+        Easing.InOutExpo => InOut(k, Exponential),
+        Easing.InCirc => Circular(k),
+        Easing.OutCirc => 1 - Circular(1 - k),
+        Easing.InOutCirc => InOut(k, Circular),
         Easing.InElastic => k is 0 or 1 ? k : Elastic(k),
         Easing.OutElastic => k is 0 or 1 ? k : 1 - Elastic(1 - k),
         Easing.InOutElastic => InOut(k, Elastic),
         Easing.InBounce => 1 - BounceOut(1 - k),
         Easing.OutBounce => BounceOut(k),
         Easing.InOutBounce => InOut(k, static j => 1 - BounceOut(1 - j)),
-        Easing.SoftBounceOut => SoftBounceOut(k),
+        Easing.SoftBounceOut => SoftBounce(k),
         _ => k,
     };
 
     /// <summary>Eases in over the first half and out, mirrored, over the second.</summary>
     static float InOut(float k, Func<float, float> easeIn) => k < 0.5f ? easeIn(2 * k) / 2 : 1 - easeIn(2 - 2 * k) / 2;
 
-    static float Quad(float k) => k * k;
+    static float Sinusoidal(float k) => 1 - Cos(k * PI / 2);
+    static float Quadratic(float k) => k * k;
     static float Cubic(float k) => k * k * k;
-    static float Quart(float k) => k * k * k * k;
-    static float Quint(float k) => k * k * k * k * k;
-    static float Expo(float k) => k == 0 ? 0 : Pow(1024, k - 1);
-    static float Circ(float k) => 1 - Sqrt(1 - k * k);
+    static float Quartic(float k) => k * k * k * k;
+    static float Quintic(float k) => k * k * k * k * k;
+    static float Exponential(float k) => k == 0 ? 0 : Pow(1024, k - 1);
+    static float Circular(float k) => 1 - Sqrt(1 - k * k);
     static float Back(float k, float overshoot) => k * k * ((overshoot + 1) * k - overshoot);
     static float Elastic(float k) => -Pow(2, 10 * (k - 1)) * Sin((k - 1.1f) * Tau / ElasticPeriod);
 
@@ -68,7 +69,7 @@ public static class Easings
     static float Arc(float fromApex, float apex) => 7.5625f * fromApex * fromApex + apex;
 
     /// <summary>A quintic that overshoots 1 and is folded back below it.</summary>
-    static float SoftBounceOut(float k)
+    static float SoftBounce(float k)
     {
         var value = ((((8.295f * k - 15.59f) * k + 7.795f) * k - 2) * k + 2.5f) * k;
         return value > 1 ? 2 - value : value;

@@ -24,9 +24,20 @@ public sealed class HitVfx : Component
 
     public void Play(Vector2 pos, HitVFXData data)
     {
-        (Transform.Position, _age) = (pos, 0);
+        Transform.Position = pos;
+        SetData(data);
+        PlayAnim();
+    }
+
+    void SetData(HitVFXData data)
+    {
         Hit.SetFrame(data.HitFrameName);
         Impact.SetFrame(data.ImpactFrameName);
+    }
+
+    void PlayAnim()
+    {
+        _age = 0;
         Pose();
     }
 

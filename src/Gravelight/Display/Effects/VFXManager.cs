@@ -21,7 +21,7 @@ public sealed class VFXManager : IInitializable, IDisposable
         [HitVfxType.Evil] = new(true, "#110022", "HitMoon2", "HitBlack1", 0.03f),
     };
 
-    static readonly Dictionary<HitVfxType, Material> FlashMaterials =
+    static readonly Dictionary<HitVfxType, Material> VfxTypeMaterialsCache =
         Config.ToDictionary(row => row.Key, row => MakeFlash(row.Key, row.Value));
 
     SignalBus _signalBus = null!;
@@ -29,7 +29,7 @@ public sealed class VFXManager : IInitializable, IDisposable
     public static HitVFXData GetData(HitVfxType vfxType) => Config[vfxType];
 
     /// <summary>Shared by all that flash from this type of hit.</summary>
-    public static Material GetMaterial(HitVfxType type) => FlashMaterials[type];
+    public static Material GetMaterial(HitVfxType type) => VfxTypeMaterialsCache[type];
 
     public void Initialize() => _signalBus.Subscribe<UISignals.CreateImpactVFXSignal>(SpawnImpactVFX);
 

@@ -13,7 +13,13 @@ public sealed class PhaserWorld : Component
     public PhaserSprite AddPhaserSprite(float x, float y, string? texture, string? spriteName) =>
         AddPhaserSprite(new(x, y), texture, spriteName);
 
-    protected override void OnCreate() => (Instance, _phaserSpritesParent) = (this, GameObject.Child("PhaserSprites"));
+    protected override void OnCreate()
+    {
+        Instance = this;
+        GenerateParents();
+    }
+
+    void GenerateParents() => _phaserSpritesParent = GameObject.Child("PhaserSprites");
 
     [ProcessReset]
     static void Reset() => Instance = null!;

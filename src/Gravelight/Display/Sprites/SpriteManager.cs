@@ -7,7 +7,7 @@ namespace Gravelight.Framework;
 public sealed partial class SpriteManager : IInitializable
 {
     static readonly Dictionary<string, Sprite> Sprites = new(StringHashCaseIComparer.Instance);
-    static readonly Dictionary<string, Dictionary<string, Sprite>> Sheets = new(StringHashCaseIComparer.Instance);
+    static readonly Dictionary<string, Dictionary<string, Sprite>> SpriteTextureReference = new(StringHashCaseIComparer.Instance);
     static readonly Dictionary<Sprite, Texture> SpritesAsTextures = [];
 
     public static bool LogWarnings { get; set; }
@@ -22,8 +22,8 @@ public sealed partial class SpriteManager : IInitializable
         {
             if (!Sprites.TryAdd(sprite.Name, sprite) && LogWarnings)
                 Log.Warning($"Already cached a sprite with the same key: {sprite.Name}");
-            if (!Sheets.TryGetValue(sprite.Sheet, out var sheet))
-                Sheets[sprite.Sheet] = sheet = new(StringHashCaseIComparer.Instance);
+            if (!SpriteTextureReference.TryGetValue(sprite.Sheet, out var sheet))
+                SpriteTextureReference[sprite.Sheet] = sheet = new(StringHashCaseIComparer.Instance);
             sheet.TryAdd(sprite.Name, sprite);
         }
     }
@@ -47,7 +47,7 @@ public sealed partial class SpriteManager : IInitializable
 
     public static Sprite? FindSprite(string? spriteName, string? textureName = null, bool ignoreExtension = true)
     {
-        var table = string.IsNullOrEmpty(textureName) ? Sprites : Find(Sheets, textureName, ignoreExtension);
+        var table = string.IsNullOrEmpty(textureName) ? Sprites : Find(SpriteTextureReference, textureName, ignoreExtension);
         return table == null ? null : Find(table, spriteName, ignoreExtension);
     }
 
@@ -70,14 +70,14 @@ public sealed partial class SpriteManager : IInitializable
 
     static string DescribeMiss(string spriteName, string? textureName, bool ignoreExtension) =>
         string.IsNullOrEmpty(textureName) ? $"Could not find sprite : {spriteName}"
-        : Find(Sheets, textureName, ignoreExtension) == null ? $"{textureName} does not exist in the Sprite/Texture dictionary"
+        : Find(SpriteTextureReference, textureName, ignoreExtension) == null ? $"{textureName} does not exist in the Sprite/Texture dictionary"
         : $"Sprite {spriteName} does not exist in {textureName}";
 
     [ProcessReset]
     static void Reset()
     {
         Sprites.Clear();
-        Sheets.Clear();
+        SpriteTextureReference.Clear();
         SpritesAsTextures.Clear();
         Animations.Clear();
         FastAnimations.Clear();

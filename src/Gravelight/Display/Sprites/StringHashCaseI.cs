@@ -20,8 +20,11 @@ public readonly record struct StringHashCaseI(int Hash)
         for (var i = 0; i < name.Length; i++)
         {
             ref var sum = ref i % 2 == 0 ? ref even : ref odd;
-            sum = (sum * Step) ^ (char.IsAsciiLetterUpper(name[i]) ? name[i] | 0x20 : name[i]);
+            sum = (sum * Step) ^ AsciiToLower(name[i]);
         }
         return even + odd * OddWeight;
     }
+
+    /// <summary>Only A to Z: the table must agree with itself on every machine, whatever its culture.</summary>
+    static int AsciiToLower(char c) => char.IsAsciiLetterUpper(c) ? c | 0x20 : c;
 }

@@ -18,9 +18,18 @@ public static class RenderingHelper
     public static Vector2 GetRendererSize(float orthographicSize, float screenRatio)
     {
         var cameraHeight = 2 * orthographicSize;
-        if (screenRatio < 1) return new Vector2(MagicScaling, 1) * cameraHeight * screenRatio;
-        return new Vector2(1, MagicScaling) * cameraHeight * MathF.Min(screenRatio * MagicScaling, 1);
+        return screenRatio < 1
+            ? UpdateRendererForPortrait(cameraHeight, screenRatio)
+            : UpdateRendererForLandscape(cameraHeight, screenRatio);
     }
+
+    /// <summary>As tall as the visible width allows.</summary>
+    static Vector2 UpdateRendererForPortrait(float cameraHeight, float screenRatio) =>
+        new Vector2(MagicScaling, 1) * cameraHeight * screenRatio;
+
+    /// <summary>As wide as the visible height, or narrower on a screen squarer than the view.</summary>
+    static Vector2 UpdateRendererForLandscape(float cameraHeight, float screenRatio) =>
+        new Vector2(1, MagicScaling) * cameraHeight * MathF.Min(screenRatio * MagicScaling, 1);
 
     public static float DeviceDiagonalSizeInInches(Vector2 pixels, float dotsPerInch)
     {

@@ -39,7 +39,7 @@ public sealed class MultiTargetTween
         foreach (var track in _tracks)
         {
             track.Sequence.SetGameId().Restart();
-            StartAfter(track, _restartDelay);
+            AddDelay(track, _restartDelay);
         }
     }
 
@@ -84,7 +84,7 @@ public sealed class MultiTargetTween
     {
         var track = new Track(sequence, delay);
         _tracks.Add(track);
-        StartAfter(track, delay);
+        AddDelay(track, delay);
     }
 
     /// <summary>Every sequence calls this; the request's callback hears of it once for each step of the game clock.</summary>
@@ -96,7 +96,7 @@ public sealed class MultiTargetTween
     }
 
     /// <summary>A waiting sequence carries the paused tag, so that resuming the run does not start it early.</summary>
-    void StartAfter(Track track, float seconds)
+    void AddDelay(Track track, float seconds)
     {
         track.PendingStart?.Kill();
         if (seconds <= 0) return;

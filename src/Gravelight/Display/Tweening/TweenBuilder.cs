@@ -3,7 +3,7 @@ namespace Gravelight.Framework;
 /// <summary>Adds to a sequence the tweens that a request asks of the target at one index.</summary>
 readonly struct TweenBuilder(TweenConfig config, int index, Sequence sequence)
 {
-    readonly float _seconds = config.DurationSeconds(index);
+    readonly float _seconds = config.GetDuration(index);
 
     public void Animate(object target)
     {
@@ -25,7 +25,7 @@ readonly struct TweenBuilder(TweenConfig config, int index, Sequence sequence)
                 break;
         }
 
-        if (config.custom != null) ChangeFields(target, config.custom);
+        if (config.custom != null) AddCustomTweens(target, config.custom);
     }
 
     float? End(float? plain, Func<int, float>? stagger) => stagger?.Invoke(index) ?? plain;
@@ -58,7 +58,7 @@ readonly struct TweenBuilder(TweenConfig config, int index, Sequence sequence)
             Add(Tweener.Of(tiles, t => t.TileScaleY, (t, scale) => t.TileScaleY = scale, y, _seconds));
     }
 
-    void ChangeFields(object target, Dictionary<string, float> ends)
+    void AddCustomTweens(object target, Dictionary<string, float> ends)
     {
         foreach (var (name, end) in ends)
             if (CachedCustomField.Find(target.GetType(), name) is { } field)

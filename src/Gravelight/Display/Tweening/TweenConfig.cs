@@ -29,7 +29,7 @@ public sealed class TweenConfig
     public Func<int, float>? staggerDuration, staggerDelay, staggerX, staggerY, staggerLocalX, staggerLocalY,
         staggerScale, staggerScaleX, staggerScaleY, staggerAngle, staggerLocalAngle, staggerAlpha;
 
-    internal float DurationSeconds(int index) => (staggerDuration?.Invoke(index) ?? duration) * 0.001f;
+    internal float GetDuration(int index) => (staggerDuration?.Invoke(index) ?? duration) * 0.001f;
 
-    internal float DelaySeconds(int index) => (staggerDelay?.Invoke(index) ?? delay) * 0.001f;
+    internal float GetDelay(int index) => (staggerDelay?.Invoke(index) ?? delay) * 0.001f;
 }

@@ -6,7 +6,7 @@ public static class Tweens
     public static MultiTargetTween Add(TweenConfig config)
     {
         HandleYoyo(config);
-        var handle = new MultiTargetTween(config.DelaySeconds(0));
+        var handle = new MultiTargetTween(config.GetDelay(0));
         var targets = config.targets;
         Span<bool> grouped = targets.Length <= 256 ? stackalloc bool[targets.Length] : new bool[targets.Length];
         for (var i = 0; i < targets.Length; i++)
@@ -15,8 +15,9 @@ public static class Tweens
         if (handle.IsEmpty) return handle;
         ReportUnknownFields(config);
         handle.SetOnUpdate(config.onUpdate);
-        handle.GetFirstTween().OnStart(config.onStart).OnKill(config.onStop);
-        handle.GetLongestTween().OnComplete(config.onComplete);
+        AddOnStart(config, handle);
+        AddOnStop(config, handle);
+        AddOnComplete(config, handle);
         return handle;
     }
 
@@ -37,8 +38,7 @@ public static class Tweens
     /// </summary>
     static void AddGroup(TweenConfig config, MultiTargetTween handle, int first, Span<bool> grouped)
     {
-        var sequence = Tweener.Sequence().SetGameId().Repeat(config.repeat);
-        sequence.IsYoyo = config.yoyo;
+        var sequence = Tweener.Sequence().SetGameId();
         var owner = OwnerOf(config.targets[first]);
         var (delay, members) = (0f, 0);
         for (var i = first; i < config.targets.Length; i++)
@@ -47,14 +47,50 @@ public static class Tweens
             grouped[i] = true;
             new TweenBuilder(config, i, sequence).Animate(target);
             members++;
-            if (config.DelaySeconds(i) is > 0 and var own && (delay == 0 || own < delay)) delay = own;
+            if (config.GetDelay(i) is > 0 and var own && (delay == 0 || own < delay)) delay = own;
         }
 
-        if (config.repeatDelay > 0) sequence.WaitFirst(config.repeatDelay * 0.001f * members);
-        if (config.onRepeat != null) sequence.OnLoop(config.yoyo ? AfterEachReturn(sequence, config.onRepeat) : config.onRepeat);
-        if (config.onUpdate != null) sequence.OnUpdate(handle.OnUpdate);
+        AddDelaysAndRepeats(config, sequence, members);
+        AddOnRepeat(config, sequence);
+        AddOnUpdate(config, sequence, handle);
         handle.Add(sequence, delay);
     }
+
+    /// <summary>The start delays wait in the handle, which can replay them; here go the waits that every cycle opens with.</summary>
+    static void AddDelaysAndRepeats(TweenConfig config, Sequence sequence, int members)
+    {
+        AddRepeatDelay(config, sequence, members);
+        AddRepeat(config, sequence);
+    }
+
+    /// <summary>Once for each member: the members of a group share one sequence, and each adds its own wait.</summary>
+    static void AddRepeatDelay(TweenConfig config, Sequence sequence, int members)
+    {
+        if (config.repeatDelay > 0) sequence.WaitFirst(config.repeatDelay * 0.001f * members);
+    }
+
+    static void AddRepeat(TweenConfig config, Sequence sequence)
+    {
+        sequence.Repeat(config.repeat);
+        sequence.IsYoyo = config.yoyo;
+    }
+
+    static void AddOnRepeat(TweenConfig config, Sequence sequence)
+    {
+        if (config.onRepeat != null) sequence.OnLoop(config.yoyo ? AfterEachReturn(sequence, config.onRepeat) : config.onRepeat);
+    }
+
+    static void AddOnUpdate(TweenConfig config, Sequence sequence, MultiTargetTween handle)
+    {
+        if (config.onUpdate != null) sequence.OnUpdate(handle.OnUpdate);
+    }
+
+    static void AddOnStart(TweenConfig config, MultiTargetTween handle) => handle.GetFirstTween().OnStart(config.onStart);
+
+    static void AddOnStop(TweenConfig config, MultiTargetTween handle) => handle.GetFirstTween().OnKill(config.onStop);
+
+    static void AddOnComplete(TweenConfig config, MultiTargetTween handle) =>
+        handle.GetLongestTween().OnComplete(config.onComplete);
 
     static Action AfterEachReturn(Sequence sequence, Action callback) => () =>
     {
