@@ -45,12 +45,15 @@ public sealed class GravityWell : GameBehaviour
         var (centre, nearest) = (Transform.Position, Epsilon * Epsilon);
         foreach (var system in _targets)
         {
-            foreach (ref var particle in system.Particles)
-            {
-                var pixels = (centre - particle.Position) * Sprite.DefaultPixelsPerUnit;
-                var squared = pixels.LengthSquared();
-                if (squared > 0) particle.Velocity += pixels * (strength / (MathF.Sqrt(squared) * MathF.Max(squared, nearest)));
-            }
+            foreach (ref var particle in system.Particles) UpdateParticle(ref particle, centre, strength, nearest);
         }
+    }
+
+    /// <remarks>Counted in pixels, as the strength was tuned; inside the nearest distance the pull stops growing.</remarks>
+    static void UpdateParticle(ref Particle particle, Vector2 centre, float strength, float nearest)
+    {
+        var pixels = (centre - particle.Position) * Sprite.DefaultPixelsPerUnit;
+        var squared = pixels.LengthSquared();
+        if (squared > 0) particle.Velocity += pixels * (strength / (MathF.Sqrt(squared) * MathF.Max(squared, nearest)));
     }
 }

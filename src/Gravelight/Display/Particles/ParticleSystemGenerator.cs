@@ -18,7 +18,7 @@ public static class ParticleSystemGenerator
     {
         var owner = new GameObject(string.IsNullOrEmpty(name) ? "ParticleSystem" : name, parent);
         var system = owner.Add<ParticleSystem>();
-        if (clockKey != RootClock) owner.Add<ParticlePauseController>();
+        SetupTimeline(owner, clockKey);
         if (config == null) return system;
 
         ConfigureParticleSystem(system, config);
@@ -36,27 +36,35 @@ public static class ParticleSystemGenerator
     public static void ConfigureGravityWell(GravityWell well, GravityWellConfig config)
     {
         well.Init(config);
-        well.SetPosition(config._x ?? well.Transform.Position.X, config._y ?? well.Transform.Position.Y);
+        ConfigureGravityWellPosition(well, config);
     }
+
+    /// <summary>Systems on the root clock run on through the pause, as the pages that show them do.</summary>
+    static void SetupTimeline(GameObject owner, string clockKey)
+    {
+        if (clockKey != RootClock) owner.GetOrAdd<ParticlePauseController>();
+    }
+
+    static void ConfigureGravityWellPosition(GravityWell well, GravityWellConfig config) =>
+        well.SetPosition(config._x ?? well.Transform.Position.X, config._y ?? well.Transform.Position.Y);
 
     public static void ConfigureParticleSystem(ParticleSystem system, ParticleSystemConfig config)
     {
         system.IsLocalSpace = false;
         system.SharedMaterial = GetMaterial(config._blendMode);
-        system.Frames.Clear();
-        system.SetFrames(config._frame, config._spritesheet).SetGravity(config._gravity);
-        system.SetAlpha(config._alpha ?? 1, config._alphaEase);
-        system.FrameRate = config._fps;
-        system.StartRotation = config._rotate;
-        system.Lifetime = config._lifespan * 0.001f;
+        ConfigureFrames(system, config);
         ConfigureSpeed(system, config);
+        ConfigureRotation(system, config);
+        ConfigureLifespan(system, config);
         ConfigureScale(system, config);
-        ConfigureEmission(system, config);
+        ConfigureAlpha(system, config);
+        ConfigureQuantity(system, config);
+        ConfigureOn(system, config);
+        ConfigureGravity(system, config);
         ConfigureTint(system, config);
         ConfigureShape(system, config);
-        if (!config._x.IsPair) system.SetX(config._x.First);
-        if (!config._y.IsPair) system.SetY(config._y.First);
-        system.SetCollisionBounds(config);
+        ConfigurePosition(system, config);
+        UpdateCollisionBounds(system, config);
     }
 
     public static Material GetMaterial(BlendMode? blendMode) =>
@@ -64,6 +72,23 @@ public static class ParticleSystemGenerator
 
     /// <summary>Repacks 0xRRGGBB as the opaque colour word 0xFFBBGGRR.</summary>
     public static uint HexToColor(uint hex) => System.Buffers.Binary.BinaryPrimitives.ReverseEndianness(hex << 8 | 0xFF);
+
+    static void ConfigureFrames(ParticleSystem system, ParticleSystemConfig config)
+    {
+        system.Frames.Clear();
+        system.SetFrames(config._frame, config._spritesheet);
+        system.FrameRate = config._fps;
+    }
+
+    static void ConfigureRotation(ParticleSystem system, ParticleSystemConfig config) => system.StartRotation = config._rotate;
+
+    static void ConfigureLifespan(ParticleSystem system, ParticleSystemConfig config) =>
+        system.Lifetime = config._lifespan * 0.001f;
+
+    static void ConfigureAlpha(ParticleSystem system, ParticleSystemConfig config) =>
+        system.SetAlpha(config._alpha ?? 1, config._alphaEase);
+
+    static void ConfigureGravity(ParticleSystem system, ParticleSystemConfig config) => system.SetGravity(config._gravity);
 
     static void ConfigureSpeed(ParticleSystem system, ParticleSystemConfig config)
     {
@@ -86,12 +111,13 @@ public static class ParticleSystemGenerator
 
     static FloatRange Unsigned(FloatRange range) => (MathF.Abs(range.First), MathF.Abs(range.Second));
 
-    static void ConfigureEmission(ParticleSystem system, ParticleSystemConfig config)
+    static void ConfigureQuantity(ParticleSystem system, ParticleSystemConfig config)
     {
         (system.BurstCount, system.Rate) = config._quantity is { } quantity ? (quantity, 0) : (0, RateWithoutQuantity);
         system.BurstInterval = MathF.Max((config._frequency ?? 0) * 0.001f, ParticleSystem.ShortestBurstInterval);
-        system.EmissionEnabled = config._on;
     }
+
+    static void ConfigureOn(ParticleSystem system, ParticleSystemConfig config) => system.EmissionEnabled = config._on;
 
     static void ConfigureTint(ParticleSystem system, ParticleSystemConfig config)
     {
@@ -101,9 +127,18 @@ public static class ParticleSystemGenerator
 
     static void ConfigureShape(ParticleSystem system, ParticleSystemConfig config)
     {
-        var shape = system.Shape;
-        (shape.Kind, shape.Radius) = (EmitterShapeKind.Circle, Pixel);
+        (system.Shape.Kind, system.Shape.Radius) = (EmitterShapeKind.Circle, Pixel);
+        ConfigureAngle(system, config);
+        ConfigureEmitZone(system, config);
+    }
+
+    static void ConfigureAngle(ParticleSystem system, ParticleSystemConfig config) =>
         system.SetAngle(config._angle, config._angleSteps);
+
+    /// <summary>Without a zone, a range of x or y spreads the births along an edge; y wins.</summary>
+    static void ConfigureEmitZone(ParticleSystem system, ParticleSystemConfig config)
+    {
+        var shape = system.Shape;
         if (config._emitZone is { _source: not null } zone)
             system.SetEmitZone(zone);
         else if (config._y.IsPair)
@@ -111,4 +146,13 @@ public static class ParticleSystemGenerator
         else if (config._x.IsPair)
             (shape.Kind, shape.Radius) = (EmitterShapeKind.Edge, config._x.Span / 2);
     }
+
+    /// <summary>Only a single x or y places the system; a range is an edge to emit along.</summary>
+    static void ConfigurePosition(ParticleSystem system, ParticleSystemConfig config)
+    {
+        if (!config._x.IsPair) system.SetX(config._x.First);
+        if (!config._y.IsPair) system.SetY(config._y.First);
+    }
+
+    static void UpdateCollisionBounds(ParticleSystem system, ParticleSystemConfig config) => system.SetCollisionBounds(config);
 }
