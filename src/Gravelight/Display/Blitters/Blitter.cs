@@ -32,8 +32,14 @@ public sealed class Blitter : GameBehaviour
     /// <summary>Each bob brings its own texture, so there is no atlas to name.</summary>
     public static Blitter CreateBlitter(BlendMode blendMode = BlendMode.Normal)
     {
+        return EnsureSceneParent().Child("Blitter").Add<Blitter>().SetBlendMode(blendMode);
+    }
+
+    /// <summary>A change of scene takes the parent with it.</summary>
+    static GameObject EnsureSceneParent()
+    {
         if (!_sceneParent.Exists()) _sceneParent = new GameObject("BlittersSceneParent");
-        return _sceneParent.Child("Blitter").Add<Blitter>().SetBlendMode(blendMode);
+        return _sceneParent;
     }
 
     public Bob CreateBob(Vector2 position, Sprite? sprite)
@@ -64,7 +70,9 @@ public sealed class Blitter : GameBehaviour
 
     public Blitter SetDepth(int depth) => this.Having(_renderer.SortingOrder = depth);
 
-    public void ForceUpdate()
+    public void ForceUpdate() => UpdateBobs();
+
+    void UpdateBobs()
     {
         var quads = _renderer.Quads;
         quads.Clear();
@@ -75,11 +83,11 @@ public sealed class Blitter : GameBehaviour
 
     protected override void OnCreate() => GameObject.Add(_renderer);
 
-    protected override void OnFirstFrame() => ForceUpdate();
+    protected override void OnFirstFrame() => UpdateBobs();
 
     protected override void OnUpdate()
     {
-        if (_renderMode == BlitterRenderMode.DEFAULT) ForceUpdate();
+        if (_renderMode == BlitterRenderMode.DEFAULT) UpdateBobs();
     }
 
     [ProcessReset]

@@ -6,7 +6,9 @@ public sealed class CameraWorldCollisionBoundaries : Component
     public required Transform BottomLeft { get; init; }
     public required Transform TopRight { get; init; }
 
-    protected override void OnFirstFrame()
+    protected override void OnFirstFrame() => InitWorldBoundaries();
+
+    void InitWorldBoundaries()
     {
         if (Camera.Main?.OrthographicBounds() is { } view) (BottomLeft.Position, TopRight.Position) = (view.Min, view.Max);
     }

@@ -8,5 +8,7 @@ public sealed class TextCleanup : Component
     /// <summary>Thickens the letters with an outline in their own colour.</summary>
     public void MatchColour() => (Label.Edge, Label.EdgeColor) = (TextEdge.Outline, Label.Color);
 
-    protected override void OnFrame() => Label.FontSize = MathF.Round(Label.FontSize);
+    protected override void OnFrame() => CleanupPosition();
+
+    void CleanupPosition() => Label.FontSize = MathF.Round(Label.FontSize);
 }

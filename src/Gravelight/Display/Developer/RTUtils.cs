@@ -32,7 +32,7 @@ public static class RTUtils
     }
 
     /// <summary>Draws a mesh, a text or any other renderer that stands in the unit square.</summary>
-    public static void Blit(this RenderTexture target, Renderer renderer, Color? clear = null)
+    public static void BlitMesh(this RenderTexture target, Renderer renderer, Color? clear = null)
     {
         var list = target.BeginOrthoRendering(clear);
         renderer.Draw(list);

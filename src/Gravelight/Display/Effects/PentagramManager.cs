@@ -18,13 +18,13 @@ public static class PentagramManager
     static readonly Color CornerGold = Color.FromRgb(0xFFEB04);
 
     static readonly (int Inner, int Outer)[] RingsByLevel = [(1, 1), (1, 1), (1, 2), (2, 2), (2, 2), (2, 3), (3, 3), (3, 3)];
-    static readonly Dictionary<PentagramType, Sprite> Baked = [];
+    static readonly Dictionary<PentagramType, Sprite> PentagramSprites = [];
 
     /// <summary>Null for a value that names no picture.</summary>
     public static Sprite? GetSprite(PentagramType type)
     {
         if (!Enum.IsDefined(type)) return null;
-        if (!Baked.TryGetValue(type, out var sprite)) Baked[type] = sprite = new Sprite(Bake(type));
+        if (!PentagramSprites.TryGetValue(type, out var sprite)) PentagramSprites[type] = sprite = new Sprite(Bake(type));
         return sprite;
     }
 
@@ -41,13 +41,23 @@ public static class PentagramManager
     static Texture Merge(PentagramType type, Color circleTint, float circleScale, float layerScale, params string[] layers)
     {
         var light = new Vector4[Side * Side];
+        RenderCircle(light, circleTint, circleScale);
+        DoBlitter(light, layerScale, layers);
+        return Texture.Generate(Side, Side, (x, y) => Unpremultiply(light[y * Side + x]), type.ToString());
+    }
+
+    /// <summary>The circle is shrunk as though padded out by the part of the picture it leaves free.</summary>
+    static void RenderCircle(Vector4[] light, Color circleTint, float circleScale)
+    {
         var paddedSide = Side + (int)((1 - circleScale) * Side);
         if (SpriteManager.GetSprite("Circle") is { } circle) Add(light, circle, new((float)Side / paddedSide), _ => circleTint);
+    }
+
+    static void DoBlitter(Vector4[] light, float layerScale, string[] layers)
+    {
         foreach (var name in layers)
             if (SpriteManager.GetSprite(name, "vfx") is { } layer)
                 Add(light, layer, layer.Size * layerScale * LayerCoverage, CornerTint);
-
-        return Texture.Generate(Side, Side, (x, y) => Unpremultiply(light[y * Side + x]), type.ToString());
     }
 
     /// <summary>Adds a sprite, centred and covering a share of the picture, to premultiplied pixels.</summary>

@@ -3,16 +3,16 @@ namespace Gravelight.Framework;
 /// <summary>The game's shared materials. To change one for a single renderer, go through that renderer's own copy.</summary>
 public sealed class MaterialManager : IInitializable
 {
-    static Material[]? MaterialsCache;
+    static Material[]? _materialsCache;
 
     public void Initialize() => LoadAllMaterials();
 
-    public static void LoadAllMaterials() => MaterialsCache ??= [.. Enum.GetValues<MaterialType>().Select(Create)];
+    public static void LoadAllMaterials() => _materialsCache ??= [.. Enum.GetValues<MaterialType>().Select(Create)];
 
     public static Material GetMaterial(MaterialType type)
     {
         LoadAllMaterials();
-        return MaterialsCache![(int)type];
+        return _materialsCache![(int)type];
     }
 
     internal static Material GetMaterial(BlendMode? blendMode, MaterialType normal, MaterialType additive) =>
@@ -37,5 +37,5 @@ public sealed class MaterialManager : IInitializable
     };
 
     [ProcessReset]
-    static void Reset() => MaterialsCache = null;
+    static void Reset() => _materialsCache = null;
 }
