@@ -24,27 +24,30 @@ public static class PentagramManager
     public static Sprite? GetSprite(PentagramType type)
     {
         if (!Enum.IsDefined(type)) return null;
-        if (!PentagramSprites.TryGetValue(type, out var sprite)) PentagramSprites[type] = sprite = new Sprite(Bake(type));
-        return sprite;
+        return PentagramSprites.TryGetValue(type, out var sprite) ? sprite : Bake(type);
     }
 
     public static Texture? GetTexture(PentagramType type) => GetSprite(type)?.Texture;
 
-    static Texture Bake(PentagramType type)
+    static Sprite Bake(PentagramType type)
     {
-        if (type == PentagramType.Sire) return Merge(type, SireTint, circleScale: 0.96f, layerScale: 0.5f, "moon", "moon2");
+        if (type == PentagramType.Sire) return MergeAndSaveTexture(type, SireTint, circleScale: 0.96f, layerScale: 0.5f, "moon", "moon2");
         var (inner, outer) = RingsByLevel[(int)type / 2];
         var tint = (int)type % 2 == 0 ? GoodTint : BadTint;
-        return Merge(type, tint, circleScale: 0.85f, layerScale: 1, "outer0", "center", $"inner{inner}", $"outer{outer}");
+        return MergeAndSaveTexture(type, tint, circleScale: 0.85f, layerScale: 1, "outer0", "center", $"inner{inner}", $"outer{outer}");
     }
 
-    static Texture Merge(PentagramType type, Color circleTint, float circleScale, float layerScale, params string[] layers)
+    static Sprite MergeAndSaveTexture(
+        PentagramType type, Color circleTint, float circleScale, float layerScale, params string[] layers)
     {
         var light = new Vector4[Side * Side];
         RenderCircle(light, circleTint, circleScale);
         DoBlitter(light, layerScale, layers);
-        return Texture.Generate(Side, Side, (x, y) => Unpremultiply(light[y * Side + x]), type.ToString());
+        var texture = Texture.Generate(Side, Side, (x, y) => Unpremultiply(light[y * Side + x]), type.ToString());
+        return SaveMergedSprite(new Sprite(texture), type);
     }
+
+    static Sprite SaveMergedSprite(Sprite sprite, PentagramType type) => PentagramSprites[type] = sprite;
 
     /// <summary>The circle is shrunk as though padded out by the part of the picture it leaves free.</summary>
     static void RenderCircle(Vector4[] light, Color circleTint, float circleScale)

@@ -28,26 +28,24 @@ readonly struct TweenBuilder(TweenConfig config, int index, Sequence sequence)
         if (config.custom != null) AddCustomTweens(target, config.custom);
     }
 
-    float? End(float? plain, Func<int, float>? stagger) => stagger?.Invoke(index) ?? plain;
-
     void Add(Tween tween) => sequence.At(0, tween.WithEase(config.ease));
 
     void Move(Transform transform)
     {
-        if (End(config.x, config.staggerX) is { } x) Add(transform.TweenX(x, _seconds));
-        if (End(config.y, config.staggerY) is { } y) Add(transform.TweenY(y, _seconds));
-        if (End(config.localX, config.staggerLocalX) is { } localX) Add(transform.TweenLocalX(localX, _seconds));
-        if (End(config.localY, config.staggerLocalY) is { } localY) Add(transform.TweenLocalY(localY, _seconds));
-        if (End(config.scale, config.staggerScale) is { } scale) Add(transform.TweenScale(scale, _seconds));
-        if (End(config.scaleX, config.staggerScaleX) is { } scaleX) Add(transform.TweenScaleX(scaleX, _seconds));
-        if (End(config.scaleY, config.staggerScaleY) is { } scaleY) Add(transform.TweenScaleY(scaleY, _seconds));
-        if (End(config.angle, config.staggerAngle) is { } angle) Add(transform.TweenAngle(-angle, _seconds));
-        if (End(config.localAngle, config.staggerLocalAngle) is { } turn) Add(transform.TweenLocalAngle(-turn, _seconds));
+        if (config.GetX(index) is { } x) Add(transform.TweenX(x, _seconds));
+        if (config.GetY(index) is { } y) Add(transform.TweenY(y, _seconds));
+        if (config.GetLocalX(index) is { } localX) Add(transform.TweenLocalX(localX, _seconds));
+        if (config.GetLocalY(index) is { } localY) Add(transform.TweenLocalY(localY, _seconds));
+        if (config.GetScale(index) is { } scale) Add(transform.TweenScale(scale, _seconds));
+        if (config.GetScaleX(index) is { } scaleX) Add(transform.TweenScaleX(scaleX, _seconds));
+        if (config.GetScaleY(index) is { } scaleY) Add(transform.TweenScaleY(scaleY, _seconds));
+        if (config.GetAngle(index) is { } angle) Add(transform.TweenAngle(-angle, _seconds));
+        if (config.GetLocalAngle(index) is { } turn) Add(transform.TweenLocalAngle(-turn, _seconds));
     }
 
     void Fade(IColored? target)
     {
-        if (target != null && End(config.alpha, config.staggerAlpha) is { } alpha) Add(target.TweenAlpha(alpha, _seconds));
+        if (target != null && config.GetAlpha(index) is { } alpha) Add(target.TweenAlpha(alpha, _seconds));
     }
 
     void ScaleTiles(TileSprite tiles)

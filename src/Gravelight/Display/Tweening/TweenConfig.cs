@@ -28,8 +28,4 @@ public sealed class TweenConfig
     /// <summary>Gives a value by target index, in place of the plain field.</summary>
     public Func<int, float>? staggerDuration, staggerDelay, staggerX, staggerY, staggerLocalX, staggerLocalY,
         staggerScale, staggerScaleX, staggerScaleY, staggerAngle, staggerLocalAngle, staggerAlpha;
-
-    internal float GetDuration(int index) => (staggerDuration?.Invoke(index) ?? duration) * 0.001f;
-
-    internal float GetDelay(int index) => (staggerDelay?.Invoke(index) ?? delay) * 0.001f;
 }

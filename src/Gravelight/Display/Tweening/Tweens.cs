@@ -22,7 +22,7 @@ public static class Tweens
     }
 
     /// <summary>For a stagger field: target k gets k times the value.</summary>
-    public static Func<int, float> Stagger(float value) => index => value * index;
+    public static Func<int, float> Stagger(float value) => StaggerUtils.GetStaggerFunc(value);
 
     static void HandleYoyo(TweenConfig config)
     {
