@@ -21,6 +21,7 @@ public static class GameplayScene
         YellowSignManager.Template.Create();
         new GameObject(nameof(GameStateMachine)).Add<GameStateMachine>();
         GameInstaller.InstallBindings(scene.Services, gameManager, stage);
+        FactoriesInstaller.InstallBindings(scene.Services);
     }
 
     static GameManager AddGameManager(Canvas gameCanvas)

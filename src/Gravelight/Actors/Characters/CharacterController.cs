@@ -67,7 +67,7 @@ public partial class CharacterController : ArcadeSprite, IDamageable
         WeaponsManager = GameObject.Add<CharacterWeaponsManager>();
         AccessoriesManager = GameObject.Add<CharacterAccessoriesManager>();
         HealthBar = GameObject.Child("Health Bar").Add(new HealthBar { Character = this });
-        Input.PadDisconnected += PauseRun;
+        Input.PadDisconnected += OnControllerDisconnected;
     }
 
     protected override void OnUpdate()
@@ -86,7 +86,7 @@ public partial class CharacterController : ArcadeSprite, IDamageable
 
     protected override void OnDestroy()
     {
-        Input.PadDisconnected -= PauseRun;
+        Input.PadDisconnected -= OnControllerDisconnected;
         base.OnDestroy();
     }
 
@@ -104,5 +104,5 @@ public partial class CharacterController : ArcadeSprite, IDamageable
         WorldBoxCollider.setTo(box.X, box.Y, box.Width, box.Height);
     }
 
-    void PauseRun() => Game.SignalBus.Fire<GamePausedSignal>();
+    void OnControllerDisconnected() => Game.SignalBus.Fire<GamePausedSignal>();
 }

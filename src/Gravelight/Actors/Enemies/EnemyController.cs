@@ -107,9 +107,12 @@ public partial class EnemyController : BasePoolableSpriteBehaviour, IDamageable
         (IsCullable, IsTeleportOnCull, Treasure) = (true, false, null);
         EndTimers();
         PutOutFuse();
-        _gameManager.SignalBus.Fire(new RemoveEnemyFromStageSignal(this));
+        FireKilledSignal();
         Release();
     }
+
+    /// <summary>Tells the stage that the enemy has left the field, by death or not.</summary>
+    void FireKilledSignal() => _gameManager.SignalBus.Fire(new RemoveEnemyFromStageSignal(this));
 
     /// <summary>Pooled enemies are not injected: they take what they need from the run.</summary>
     protected virtual void FakeConstruct() => _gameManager = GM.Core;

@@ -43,7 +43,10 @@ public sealed class AchievementData
     /// <summary>The term, not its translation.</summary>
     public string GetLocalizedDescription(AchievementType type) => $"achievementLang/{{{type}}}description";
 
-    public string GetLocalizedName() => $"achievementLang/{{{nameof(AchievementData)}}}name";
+    public string GetLocalizedName() => $"achievementLang/{{{GetLocalizationKey()}}}name";
+
+    /// <summary>The name of the record's class, not of any one achievement.</summary>
+    public string GetLocalizationKey() => nameof(AchievementData);
 
     public string GetLocalizedUnlocks()
     {

@@ -52,7 +52,7 @@ public sealed class SystemIOStorage : IPlatformSaveUtils, IPlatformSaveBackup
             foreach (var (name, blob) in _blobs.Where(entry => entry.Value.IsDirty).ToList())
             {
                 Write(name, blob.Data);
-                _blobs[name] = blob with { IsDirty = false };
+                _blobs[name] = blob.ClearDirty();
                 _blobs.Remove(BackupOf(name));
                 _restored.Remove(name);
             }
@@ -112,5 +112,8 @@ public sealed class SystemIOStorage : IPlatformSaveUtils, IPlatformSaveBackup
         }
     }
 
-    readonly record struct Blob(byte[]? Data, bool IsDirty);
+    readonly record struct Blob(byte[]? Data, bool IsDirty)
+    {
+        public Blob ClearDirty() => this with { IsDirty = false };
+    }
 }

@@ -24,18 +24,18 @@ public sealed partial class PlayerOptions : IInitializable, IDisposable
     public void Initialize()
     {
         _signalBus.Subscribe<GameplaySignals.GameSessionInitializedSignal>(InitSession);
-        _signalBus.Subscribe<ConfirmCharacterSignal>(signal => Config.SelectedCharacter = signal.SelectedCharacter);
-        _signalBus.Subscribe<ConfirmStageSelectionSignal>(signal => Config.SelectedStage = signal.SelectedStage);
+        _signalBus.Subscribe<ConfirmCharacterSignal>(OnCharacterSelectionUpdated);
+        _signalBus.Subscribe<ConfirmStageSelectionSignal>(OnStageSelectionChanged);
 
-        _signalBus.Subscribe<SetDamageNumbersSignal>(signal => Config.DamageNumbersEnabled = signal.isOn);
-        _signalBus.Subscribe<SetSFXVolumeSignal>(signal => Mixer.SoundVolume = Config.SoundsVolume = signal.Volume);
-        _signalBus.Subscribe<SetMusicVolumeSignal>(signal => Mixer.MusicVolume = Config.MusicVolume = signal.Volume);
-        _signalBus.Subscribe<SetFlashingVFXSignal>(signal => Config.FlashingVFXEnabled = signal.isOn);
-        _signalBus.Subscribe<SetStreamerSafeMusicSignal>(signal => Config.StreamSafeEnabled = signal.IsOn);
+        _signalBus.Subscribe<SetDamageNumbersSignal>(ApplyDamageNumbers);
+        _signalBus.Subscribe<SetSFXVolumeSignal>(ApplySoundsVolume);
+        _signalBus.Subscribe<SetMusicVolumeSignal>(ApplyMusicVolume);
+        _signalBus.Subscribe<SetFlashingVFXSignal>(ApplyFlashingVFX);
+        _signalBus.Subscribe<SetStreamerSafeMusicSignal>(ApplyStreamerSafeMusic);
         _signalBus.Subscribe<SetVisibleJoysticksSignal>(ApplyVisibleJoysticks);
-        _signalBus.Subscribe<LanguageSelectedSignal>(signal => Config.Language = signal.languageCode);
-        _signalBus.Subscribe<SetFullscreenSignal>(signal => Host.Current.IsFullscreen = Config.Fullscreen = signal.isOn);
-        _signalBus.Subscribe<ToggleStageProgressionSignal>(signal => Config.HideProgress = signal.Hide);
+        _signalBus.Subscribe<LanguageSelectedSignal>(LanguageSelected);
+        _signalBus.Subscribe<SetFullscreenSignal>(FullScreenChanged);
+        _signalBus.Subscribe<ToggleStageProgressionSignal>(ApplyHideStageProgression);
 
         _signalBus.Subscribe<CharacterUnlockedSignal>(signal => UnlockCharacter(signal.character));
         _signalBus.Subscribe<CharacterBoughtSignal>(signal => BuyCharacter(signal.character));
@@ -92,6 +92,18 @@ public sealed partial class PlayerOptions : IInitializable, IDisposable
     public int GetSkinIndexForCharacter(CharacterType character) => Config.CharacterSkinIndex.GetValueOrDefault(character);
 
     void InitSession() => Config.RunCoins = 0;
+
+    void OnCharacterSelectionUpdated(ConfirmCharacterSignal signal) => Config.SelectedCharacter = signal.SelectedCharacter;
+    void OnStageSelectionChanged(ConfirmStageSelectionSignal signal) => Config.SelectedStage = signal.SelectedStage;
+
+    void ApplyDamageNumbers(SetDamageNumbersSignal signal) => Config.DamageNumbersEnabled = signal.isOn;
+    void ApplySoundsVolume(SetSFXVolumeSignal signal) => Mixer.SoundVolume = Config.SoundsVolume = signal.Volume;
+    void ApplyMusicVolume(SetMusicVolumeSignal signal) => Mixer.MusicVolume = Config.MusicVolume = signal.Volume;
+    void ApplyFlashingVFX(SetFlashingVFXSignal signal) => Config.FlashingVFXEnabled = signal.isOn;
+    void ApplyStreamerSafeMusic(SetStreamerSafeMusicSignal signal) => Config.StreamSafeEnabled = signal.IsOn;
+    void LanguageSelected(LanguageSelectedSignal signal) => Config.Language = signal.languageCode;
+    void FullScreenChanged(SetFullscreenSignal signal) => Host.Current.IsFullscreen = Config.Fullscreen = signal.isOn;
+    void ApplyHideStageProgression(ToggleStageProgressionSignal signal) => Config.HideProgress = signal.Hide;
 
     void ApplyVisibleJoysticks(SetVisibleJoysticksSignal signal)
     {

@@ -11,5 +11,6 @@ static class DataText
     public static string Describe(string term, float value, string unit = "") =>
         Translate(term).Replace("%0", value.ToString("G7", CultureInfo.InvariantCulture) + unit);
 
-    public static float ToOneDecimal(float value) => (float)Math.Round((decimal)value, 1, MidpointRounding.AwayFromZero);
+    public static float Round(float value, int decimalPlaces) =>
+        (float)Math.Round((decimal)value, decimalPlaces, MidpointRounding.AwayFromZero);
 }

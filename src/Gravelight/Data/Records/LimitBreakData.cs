@@ -30,18 +30,20 @@ public sealed class LimitBreakData
     }
 
     public string GetLocalizedDescription() =>
-        Line("might", power * 10)
-        + Line("area", area * 100)
-        + Line("speed", speed * 100)
-        + Line("amount", amount)
-        + Line("passes", penetrating)
-        + Line("duration", duration)
-        + RoundedLine("cooldown", cooldown * -100)
-        + RoundedLine("critical", critChance * 100)
-        + RoundedLine("chance", chance * 100);
+        GetDescription("might", power * 10)
+        + GetDescription("area", area * 100)
+        + GetDescription("speed", speed * 100)
+        + GetDescription("amount", amount)
+        + GetDescription("passes", penetrating)
+        + GetDescription("duration", duration)
+        + GetDescriptionWithDecimalFormatting("cooldown", cooldown * -100, 1)
+        + GetDescriptionWithDecimalFormatting("critical", critChance * 100, 1)
+        + GetDescriptionWithDecimalFormatting("chance", chance * 100, 1);
 
-    static string Line(string stat, float? bonus) =>
+    /// <summary>One line for a bonus that the entry gives, none for one it leaves out.</summary>
+    static string GetDescription(string stat, float? bonus) =>
         bonus is { } value ? DataText.Describe("lang/limitBreak_" + stat, value) : "";
 
-    static string RoundedLine(string stat, float? bonus) => bonus is { } value ? Line(stat, DataText.ToOneDecimal(value)) : "";
+    static string GetDescriptionWithDecimalFormatting(string stat, float? bonus, int decimalPlaces) =>
+        GetDescription(stat, bonus is { } value ? DataText.Round(value, decimalPlaces) : null);
 }

@@ -5,6 +5,13 @@ public static class GameInstaller
 {
     public static void InstallBindings(Container services, GameManager gameManager, Stage stage)
     {
+        Install(services, gameManager, stage);
+        InstallData(services);
+        InstallMobile(services);
+    }
+
+    static void Install(Container services, GameManager gameManager, Stage stage)
+    {
         services.Bind(gameManager);
         services.Bind<ArcanaManager>();
         services.Bind<LootManager>();
@@ -17,20 +24,14 @@ public static class GameInstaller
         services.Bind<PhysicsManager>();
         services.Bind<GoldFeverController>();
         services.Bind<GizmoManager>();
-        services.Bind<LevelUpFactory>();
-        services.Bind<LimitBreakManager>();
-        services.Bind(new GameObject(nameof(MobileSystemHelper)).Add<MobileSystemHelper>());
-        InstallFactories(services);
     }
 
-    static void InstallFactories(Container services)
+    static void InstallData(Container services)
     {
-        services.Bind<WeaponFactory>();
-        services.Bind<ProjectileFactory>();
-        services.Bind<CharacterFactory>();
-        services.Bind<AccessoriesFactory>();
-        services.Bind<TilesetFactory>();
-        services.Bind<EnemyFactory>();
-        services.Bind<DestructibleFactory>();
+        services.Bind<LevelUpFactory>();
+        services.Bind<LimitBreakManager>();
     }
+
+    static void InstallMobile(Container services) =>
+        services.Bind(new GameObject(nameof(MobileSystemHelper)).Add<MobileSystemHelper>());
 }

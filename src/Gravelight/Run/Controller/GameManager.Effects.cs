@@ -75,4 +75,6 @@ public sealed partial class GameManager
         Stage.FindClosestEnemy(Player.Transform.Position, false)?.EnemyRenderer.Transform;
 
     void UpdateTouchControls(bool isOn) => TouchJoystick.Alpha = isOn ? 1 : 0;
+
+    void OnJoystickOptionsChanged(SetVisibleJoysticksSignal signal) => UpdateTouchControls(signal._IsOn);
 }

@@ -34,8 +34,7 @@ public sealed partial class GameManager
         SetupMusic();
         _explosionManager = Container.Make<ExplosionManager>();
         _explosionManager.Initialize();
-        _cheats = Container.Make<GameplayCheatCodeManager>();
-        _cheats.Initialize();
+        GenerateCheatCodeManager();
 
         ResumeGame();
         (_secondsTickerTimer, _canRunTickerTimer) = (0, true);
@@ -43,6 +42,12 @@ public sealed partial class GameManager
         SignalBus.Fire<GameSessionInitializedSignal>();
         _isGameRunning = true;
         RecordRunStart();
+    }
+
+    void GenerateCheatCodeManager()
+    {
+        _cheats = Container.Make<GameplayCheatCodeManager>();
+        _cheats.Initialize();
     }
 
     bool HasRelic(ItemType relic) => Profile.CollectedItems.Contains(relic);

@@ -103,11 +103,13 @@ public sealed partial class GameManager : GameBehaviour
             signal => SetPlayerInvincibilityNonCumulative(signal.DurationMillis));
         bus.Subscribe<TimeStopSignal>(StopTime);
         bus.Subscribe<ReviveCharacterSignal>(signal => OnReviveCharacter(signal.RevivePercentage));
-        bus.Subscribe<SetVisibleJoysticksSignal>(signal => UpdateTouchControls(signal._IsOn));
+        bus.Subscribe<SetVisibleJoysticksSignal>(OnJoystickOptionsChanged);
         bus.Subscribe<SkipLevelUpSignal>(OnLevelUpSkipped);
-        bus.Subscribe<FireEnemyBulletSignal>(signal => Stage.FireEnemyBulletAt(signal.SpawnPos, signal.BulletType));
+        bus.Subscribe<FireEnemyBulletSignal>(OnFireEnemyBullet);
         GM.Core = this;
     }
+
+    void OnFireEnemyBullet(FireEnemyBulletSignal signal) => Stage.FireEnemyBulletAt(signal.SpawnPos, signal.BulletType);
 
     protected override void OnCreate()
     {

@@ -10,7 +10,7 @@ public sealed partial class LevelUpFactory
     public WeaponType PullRemainingPowerUp()
     {
         var store = new WeightedStore(AllowedTypes.Where(type => FirstLevel(type).isPowerUp && HasRarity(type)), WeightOf);
-        return store.Pick(Rng.Range(store.Total > LeastPassiveDraw ? LeastPassiveDraw : 0, store.Total));
+        return store.GetWeaponFromWeightedStore(Rng.Range(store.Total > LeastPassiveDraw ? LeastPassiveDraw : 0, store.Total));
     }
 
     public WeaponType PullRemainingExistingWeapon(bool includePowerUps) =>
@@ -29,7 +29,7 @@ public sealed partial class LevelUpFactory
             SpecialWeapons.Add(WeaponType.CANDYBOX2);
         }
 
-        var evolution = store.Pick(Rng.Range(0, store.Total));
+        var evolution = store.GetWeaponFromWeightedStore(Rng.Range(0, store.Total));
         // Both halves of a union list it; one left behind would give it again from the next chest.
         SpecialWeapons.RemoveAll(type => type == evolution);
         CalculateWeights();

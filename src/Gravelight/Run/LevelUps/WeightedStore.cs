@@ -19,8 +19,8 @@ public sealed class WeightedStore
     public bool Contains(WeaponType type) => _entries.Exists(entry => entry.Weapon == type);
 
     /// <summary>The first entry whose running total reaches the value, or <c>VOID</c>.</summary>
-    public WeaponType Pick(double value) =>
+    public WeaponType GetWeaponFromWeightedStore(double value) =>
         _entries.FindIndex(entry => entry.Weight >= value) is >= 0 and var index ? _entries[index].Weapon : WeaponType.VOID;
 
-    public WeaponType Draw() => Pick((double)Rng.Value * Total);
+    public WeaponType Draw() => GetWeaponFromWeightedStore((double)Rng.Value * Total);
 }

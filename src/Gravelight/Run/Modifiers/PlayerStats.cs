@@ -30,7 +30,7 @@ public sealed class PlayerStats : IInitializable
     public void Initialize()
     {
         _playerOptions.PowerUpPurchased += Refresh;
-        _playerOptions.PowerUpsRefunded += Reset;
+        _playerOptions.PowerUpsRefunded += ResetPowerUps;
     }
 
     /// <summary>Builds the table for a profile that has just been applied.</summary>
@@ -46,7 +46,7 @@ public sealed class PlayerStats : IInitializable
         foreach (var bought in Bought) _stats.GetValueOrDefault(bought.PowerUp)?._Level = bought.Level;
     }
 
-    public void Reset()
+    public void ResetPowerUps()
     {
         foreach (var stat in _stats.Values) stat._Level = 0;
     }

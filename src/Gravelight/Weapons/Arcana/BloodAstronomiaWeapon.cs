@@ -9,8 +9,12 @@ public sealed class BloodAstronomiaWeapon : Weapon
 
     BulletPool _garlicPool = null!, _songPool = null!, _pentagramPool = null!, _laurelPool = null!, _lancetPool = null!;
 
-    /// <summary>The weapon of each kind that fired last.</summary>
-    Weapon? _garlic, _song, _laurel, _lancet;
+    // The weapon of each kind that fired last; its volleys are sized by it, and its hits dealt with its power.
+    Weapon? Garlic { get; set; }
+    Weapon? Song { get; set; }
+    Weapon? Pentagram { get; set; }
+    Weapon? Laurel { get; set; }
+    Weapon? Lancet { get; set; }
 
     SpriteRenderer Aura => field ??= AddPart("auraBlood", BlendMode.Add).SetTint(0xff0000).SetDepthMultiplied(-HalfViewHeight);
     Vector2 MagnetPos => GameMan.Magnet.Transform.Position;
@@ -40,27 +44,48 @@ public sealed class BloodAstronomiaWeapon : Weapon
     /// <summary>Fires the volley that goes with the weapon's kind, sized by that weapon.</summary>
     public void Answer(Weapon source)
     {
-        var amount = source.CurrentWeaponData.amount;
         switch (source.Type)
         {
             case WeaponType.GARLIC or WeaponType.VORTEX:
-                var radius = MathF.Max(source.PArea(), PArea() / 32) * 8 * GameManager.PPU_MUL;
-                Raise(_garlicPool, _garlic = source, amount + AmountBonus, PlayerPos, radius);
+                Garlic = source;
+                FireGarlic();
                 break;
             case WeaponType.SONG or WeaponType.MANNAGGIA:
-                Raise(_songPool, _song = source, amount * OmensPerShot + AmountBonus, PlayerPos);
+                Song = source;
+                FireSong();
                 break;
             case WeaponType.PENTAGRAM or WeaponType.SIRE:
-                Life.After(MarkDelayMs, () => LayMarks(source));
+                Pentagram = source;
+                FirePentagram();
                 break;
             case WeaponType.LAUREL:
-                Raise(_laurelPool, _laurel = source, 1, MagnetPos);
+                Laurel = source;
+                FireLaurel();
                 break;
             case WeaponType.LANCET:
-                Raise(_lancetPool, _lancet = source, 1, MagnetPos);
+                Lancet = source;
+                FireLancet();
                 break;
         }
     }
+
+    void FireGarlic()
+    {
+        var radius = MathF.Max(Garlic!.PArea(), PArea() / 32) * 8 * GameManager.PPU_MUL;
+        Raise(_garlicPool, Garlic, Garlic.CurrentWeaponData.amount + AmountBonus, PlayerPos, radius);
+    }
+
+    void FireSong() => Raise(_songPool, Song!, Song!.CurrentWeaponData.amount * OmensPerShot + AmountBonus, PlayerPos);
+
+    void FirePentagram()
+    {
+        var source = Pentagram!;
+        Life.After(MarkDelayMs, () => LayMarks(source));
+    }
+
+    void FireLaurel() => Raise(_laurelPool, Laurel!, 1, MagnetPos);
+
+    void FireLancet() => Raise(_lancetPool, Lancet!, 1, MagnetPos);
 
     /// <summary>Only a sight: the omen that bursts has dealt the damage itself.</summary>
     public void SpawnBloodExplosionVfxAt(Vector2 position, float radius = 1)
@@ -100,13 +125,13 @@ public sealed class BloodAstronomiaWeapon : Weapon
 
     void OnGarlicOverlapsEnemy(Projectile haze, EnemyController enemy)
     {
-        if (_garlic is { HasOwner: true } && !haze.HasAlreadyHitObject(enemy)) DealDamage(enemy, _garlic.PPower());
+        if (Garlic is { HasOwner: true } && !haze.HasAlreadyHitObject(enemy)) DealDamage(enemy, Garlic.PPower());
     }
 
     void OnSongOverlapsEnemy(Projectile planet, EnemyController enemy)
     {
-        if (_song is not { HasOwner: true }) return;
-        if (!planet.HasAlreadyHitObject(enemy)) DealDamage(enemy, _song.PPower());
+        if (Song is not { HasOwner: true }) return;
+        if (!planet.HasAlreadyHitObject(enemy)) DealDamage(enemy, Song.PPower());
         planet.Explode(enemy.position);
     }
 
@@ -120,15 +145,15 @@ public sealed class BloodAstronomiaWeapon : Weapon
 
     void OnLaurelOverlapsEnemy(Projectile ring, EnemyController enemy)
     {
-        if (_laurel is not { HasOwner: true }) return;
+        if (Laurel is not { HasOwner: true }) return;
         if (!ring.HasAlreadyHitObject(enemy))
-            Hurt(enemy, _laurel.PPower() * AmountBonus * _laurel.CurrentWeaponData.amount, Type, RingKnockback);
+            Hurt(enemy, Laurel.PPower() * AmountBonus * Laurel.CurrentWeaponData.amount, Type, RingKnockback);
         ring.Explode(enemy.position);
     }
 
     void OnLancetOverlapsEnemy(Projectile dial, EnemyController enemy)
     {
-        if (_lancet is { HasOwner: true } && !dial.HasAlreadyHitObject(enemy))
-            DealDamage(enemy, _lancet.PPower() + DialBonusDamage);
+        if (Lancet is { HasOwner: true } && !dial.HasAlreadyHitObject(enemy))
+            DealDamage(enemy, Lancet.PPower() + DialBonusDamage);
     }
 }

@@ -4,7 +4,8 @@ namespace Gravelight.Objects.Weapons;
 public sealed class GemCannonWeapon : Weapon
 {
     BulletPool? _explosionPool;
-    float _gemValue = 1;
+    /// <summary>The damage of the next throw: the value of the gem that set it off.</summary>
+    public float GemValue { get; private set; } = 1;
 
     /// <summary>The sprite of the gem last collected.</summary>
     public string GemFrame { get; private set; } = "GemBlue";
@@ -13,11 +14,11 @@ public sealed class GemCannonWeapon : Weapon
 
     public override int PAmount() => 1;
 
-    public override float PPower() => _gemValue;
+    public override float PPower() => GemValue;
 
     public void Throw(float value, string frameName)
     {
-        (_gemValue, GemFrame) = (value, frameName);
+        (GemValue, GemFrame) = (value, frameName);
         Fire();
     }
 

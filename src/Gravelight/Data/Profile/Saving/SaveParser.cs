@@ -52,7 +52,7 @@ public sealed class SaveParser
             case nameof(_pod.UnlockedPowerUpRanks): ParseEnumArray(_pod.UnlockedPowerUpRanks, allowDuplicate: true); break;
             case nameof(_pod.BoughtPowerups): ParseBoughtPowerups(); break;
             case nameof(_pod.UnlockedArcanas): ParseArcanas(); break;
-            case nameof(_pod.StageCompletionLog): ParseCompletionLog(); break;
+            case nameof(_pod.StageCompletionLog): ParseObjectEnumEnumArray(_pod.StageCompletionLog); break;
             case nameof(_pod.CharacterStageData): ParseCharacterStageData(); break;
             case DefaultSaveData.EggData: ParseEggData(); break;
             default: ParsePlainProp(key); break;
@@ -67,7 +67,7 @@ public sealed class SaveParser
             case IList list: ParseEnumArray(list); break;
             case IDictionary counts: ParseObjectEnumInt(counts); break;
             case Enum: property.SetValue(_pod, ParseEnum(property.PropertyType)); break;
-            case string: property.SetValue(_pod, Convert.ToString(Scalar(), CultureInfo.InvariantCulture) ?? ""); break;
+            case string: property.SetValue(_pod, ParseString()); break;
             case bool: property.SetValue(_pod, ParseBool()); break;
             case int: property.SetValue(_pod, ParseInt()); break;
             default: property.SetValue(_pod, ParseFloat()); break;
@@ -90,9 +90,10 @@ public sealed class SaveParser
         }
     }
 
-    void ParseCompletionLog()
+    void ParseObjectEnumEnumArray<TKey, TValue>(Dictionary<TKey, List<TValue>> map, bool allowDuplicate = false)
+        where TKey : struct, Enum
     {
-        foreach (var name in Properties()) ParseEnumArray(_pod.StageCompletionLog.GetOrCreate(CharacterNamed(name)));
+        foreach (var name in Properties()) ParseEnumArray(map.GetOrCreate((TKey)MemberNamed(typeof(TKey), name)), allowDuplicate);
     }
 
     void ParseCharacterStageData()
@@ -166,6 +167,7 @@ public sealed class SaveParser
     }
 
     object ParseEnum(Type type) => MemberNamed(type, _reader.Value as string ?? throw new FormatException("A name is expected."));
+    string ParseString() => Convert.ToString(Scalar(), CultureInfo.InvariantCulture) ?? "";
     bool ParseBool() => Convert.ToBoolean(Scalar(), CultureInfo.InvariantCulture);
     int ParseInt() => Convert.ToInt32(Scalar(), CultureInfo.InvariantCulture);
     float ParseFloat() => Convert.ToSingle(Scalar(), CultureInfo.InvariantCulture);

@@ -13,7 +13,12 @@ public static partial class SaveUtils
 
     public static string UpdateChecksum(string text) => WithChecksum(text, GenerateChecksum(WithChecksum(text, "")));
     public static bool ChecksumIsValid(string text, string checksum) => checksum == GenerateChecksum(WithChecksum(text, ""));
-    public static string GenerateChecksum(string text) => Convert.ToHexStringLower(SHA256.HashData(JsonToBytes(text)));
+    public static string GenerateChecksum(string text) => ComputeHash(text);
+
+    /// <summary>SHA-256 of the text's UTF-8 bytes. It takes no key: the checksum catches damage, not tampering.</summary>
+    public static string ComputeHash(string text) => ByteArrayToString(SHA256.HashData(JsonToBytes(text)));
+
+    public static string ByteArrayToString(byte[] bytes) => Convert.ToHexStringLower(bytes);
 
     public static byte[] JsonToBytes(string text) => Encoding.UTF8.GetBytes(text);
     public static string JsonFromBytes(byte[] bytes) => Encoding.UTF8.GetString(bytes);

@@ -11,7 +11,7 @@ public sealed class GameStatePaused : GameStateMachineState
     {
         _gameStateMachine.PauseGame();
         Listen<BackButtonPressedSignal>(Resume);
-        Listen<QuitGameSignal>(() => EndRun(QUIT_GAME));
+        Listen<QuitGameSignal>(QuitGame);
         Log.Info("Entered this frame");
         enteredThisFrame = true;
     }
@@ -29,6 +29,8 @@ public sealed class GameStatePaused : GameStateMachineState
             Resume();
         }
     }
+
+    void QuitGame() => EndRun(QUIT_GAME);
 
     void Resume()
     {

@@ -23,8 +23,8 @@ public sealed class GameStatePlaying : GameStateMachineState
         LeaveOn<OpenDirectorSignal>(OPEN_DIRECTOR);
         LeaveOn<OpenPianoSignal>(OPEN_PIANO);
         LeaveOn<ShowGameOverinoSceneSignal>(SHOW_GAMEOVERINO);
-        Listen<ShowFinalFireworksSignal>(() => EndRun(SHOW_FINAL_FIREWORKS));
-        Listen<ShowEndCreditsSignal>(() => EndRun(PLAY_FINAL_CREDITS));
+        Listen<ShowFinalFireworksSignal>(ShowFinalFireworks);
+        Listen<ShowEndCreditsSignal>(ShowEndCredits);
         enteredThisFrame = true;
         After(Wait.NextFrame, OpenOwedChoice);
     }
@@ -67,6 +67,10 @@ public sealed class GameStatePlaying : GameStateMachineState
         FadeMusic(musicVolume);
         FireEvent(eventName);
     }
+
+    void ShowFinalFireworks() => EndRun(SHOW_FINAL_FIREWORKS);
+
+    void ShowEndCredits() => EndRun(PLAY_FINAL_CREDITS);
 
     void PlayerDied(CharacterDiedSignal signal)
     {

@@ -18,9 +18,11 @@ public sealed class GameStateGameOver : GameStateMachineState
     public override void OnEnter()
     {
         _gameStateMachine.PauseGame();
-        Listen<ReturnToAppSignal>(() => EndRun(RECAP));
+        Listen<ReturnToAppSignal>(ShowRecap);
         Listen<ReviveCharacterSignal>(Revive);
     }
+
+    void ShowRecap() => EndRun(RECAP);
 
     void Revive()
     {

@@ -7,7 +7,9 @@ public sealed class Nft : Consumable
 
     protected override IReadOnlyList<Sprite> IdleFrames => Frames("Nft", 4);
 
-    protected override void Apply()
+    protected override void Apply() => TryAddNduja();
+
+    void TryAddNduja()
     {
         if (Held(WeaponType.NDUJA) is not { } breath)
         {

@@ -40,12 +40,14 @@ public sealed partial class FinalFireworksPage : BaseUIPage
             ray.TweenScaleX(0, .2f);
         }
 
-        _fgFader.TweenAlpha(1, FadeSeconds).After(.3f).OnComplete(() =>
-        {
-            PageMusic.Stop();
-            SignalBus.Fire<CloseFinalFireworksSignal>();
-            FireworksManager.Clear();
-        });
+        _fgFader.TweenAlpha(1, FadeSeconds).After(.3f).OnComplete(OnExitScene);
+    }
+
+    void OnExitScene()
+    {
+        PageMusic.Stop();
+        SignalBus.Fire<CloseFinalFireworksSignal>();
+        FireworksManager.Clear();
     }
 
     protected override void OnShowStart(GameObject obj)
