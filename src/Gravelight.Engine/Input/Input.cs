@@ -31,7 +31,7 @@ public static class Input
     public static InputDevice LastDevice { get; private set; }
     public static bool AnyKeyPressed => _keys.AnyPressed;
     public static bool AnyPadButtonPressed => _pad.AnyPressed;
-    public static bool AnyPressed => AnyKeyPressed || AnyPadButtonPressed || WasPointerPressed;
+    public static bool AnyDown => AnyKeyPressed || AnyPadButtonPressed || WasPointerPressed;
 
     public static event Action? PadConnected, PadDisconnected;
 

@@ -3,7 +3,7 @@ namespace Gravelight.UI;
 /// <summary>Converts between places on the run's canvas and places in the world.</summary>
 public sealed class UIPositionHelper : UIComponent
 {
-    SpriteRenderer? _marker;
+    SpriteRenderer? _worldTarget;
 
     public static UIPositionHelper Instance { get; private set; } = null!;
 
@@ -40,8 +40,8 @@ public sealed class UIPositionHelper : UIComponent
     protected override void OnFrame()
     {
         if (DebugTarget is null) return;
-        _marker ??= new GameObject("UI Helper Box").AddSprite("vfx", "WhiteDot").SetScale(10);
-        _marker.Transform.Position = GetWorldPositionFromUIElement(DebugTarget);
+        _worldTarget ??= new GameObject("UI Helper Box").AddSprite("vfx", "WhiteDot").SetScale(10);
+        _worldTarget.Transform.Position = GetWorldPositionFromUIElement(DebugTarget);
     }
 
     [ProcessReset]

@@ -54,7 +54,7 @@ public sealed class BootTests : IDisposable
             game.LaunchToWarning();
             game.Advance(seconds: 3).Press(Key.Enter).Advance(seconds: 1);
             Assert.IsType<AppWarningState>(game.State);
-            var message = game.Find<WarningPage>().Message;
+            var message = game.Find<WarningPage>().WarningText;
             Assert.StartsWith("Could not access save data: TargetLocked", message.Text);
             Assert.Equal(new Color(1, 0, 0), message.Color);
         }
@@ -72,7 +72,7 @@ public sealed class BootTests : IDisposable
         foreach (var file in Directory.GetFiles(_folder, "*", SearchOption.AllDirectories)) File.WriteAllText(file, "mice");
         using var game = new TestGame(_folder);
         game.LaunchToWarning();
-        Assert.EndsWith("all game progress was lost!", game.Find<WarningPage>().Message.Text);
+        Assert.EndsWith("all game progress was lost!", game.Find<WarningPage>().WarningText.Text);
         game.Press(Key.Space).Advance(seconds: 1);
         Assert.IsNotType<AppWarningState>(game.State);
     }

@@ -17,7 +17,7 @@ public sealed class SelectionTests
         var (type, price) = (first.Type, first.Data.price);
         game.Keys(Key.Enter).Click("lang/powerUps_buy");
         Assert.Equal((2, 5000f - price - (2 * price + 22)), (first.Level, game.Profile.Coins));
-        Assert.Equal($"{game.Profile.Coins}", game.Find<CoinsUI>().Sum.Text.Text);
+        Assert.Equal($"{game.Profile.Coins}", game.Find<CoinsUI>().PriceValue.Text.Text);
         Assert.Equal(Theme.Highlight, ShownStat().Color);
 
         game.Click("lang/menu_powerUps").Keys(Key.Up, Key.Enter);

@@ -3,10 +3,9 @@ namespace Gravelight.UI;
 /// <summary>The selection cursor of one family of entries. It hides while the other family has the selection.</summary>
 public sealed class ButtonNavigator : UIComponent
 {
-    UIRect _originalParent = null!;
-
     public required SelectableUI.SelectableType SelectionType { get; init; }
     public required Image[] Graphics { get; init; }
+    public UIRect OriginalParent { get; private set; } = null!;
     public UIRect? Target { get => field.OrNull(); private set; }
 
     public static void DisableAllNavigation()
@@ -24,7 +23,7 @@ public sealed class ButtonNavigator : UIComponent
     public void Reset(UIRect rect)
     {
         GameObject.SetActive(false);
-        Rect.SetParent(_originalParent, keepWorld: false);
+        Rect.SetParent(OriginalParent, keepWorld: false);
         Transform.LocalScale = Vector2.One;
         Target = null;
     }
@@ -38,7 +37,7 @@ public sealed class ButtonNavigator : UIComponent
 
     protected override void OnFirstFrame()
     {
-        _originalParent = Rect.Parent!;
+        OriginalParent = Rect.Parent!;
         // In landscape the first selection brings it back.
         GameObject.SetActive(false);
         if (UIHelper.IsPortrait) return;

@@ -29,7 +29,7 @@ public sealed partial class WarningPage
             return;
         }
 
-        Log.Info($"Player: '{Account.UserName}' log in.");
+        SetLogText($"Player: '{Account.UserName}' log in.");
         Account.Storage.InitAsync(ContainerName, ContainerDisplayName, OnStorageOpened);
     }
 
@@ -49,8 +49,8 @@ public sealed partial class WarningPage
             return;
         }
 
-        _messagePanel.Alpha = 0;
-        if (result == StorageResult.DataCorrupted) ShowMessage(LostProgress, Theme.Highlight, Log.Warning);
+        _warningPanel.Alpha = 0;
+        if (result == StorageResult.DataCorrupted) SetWarningText(LostProgress);
         FinishPlatformInitialization();
     }
 
@@ -80,13 +80,19 @@ public sealed partial class WarningPage
 
     void Retry(string error)
     {
-        ShowMessage(error, ErrorColor, Log.Error);
+        SetErrorText(error);
         After(Wait.Seconds(RetrySeconds), BeginPlatformInitialization);
     }
 
+    void SetWarningText(string text) => ShowMessage(text, Theme.Highlight, Log.Warning);
+
+    void SetErrorText(string text) => ShowMessage(text, ErrorColor, Log.Error);
+
+    static void SetLogText(string text) => Log.Info(text);
+
     void ShowMessage(string text, Color color, Action<string> log)
     {
-        (_messagePanel.Alpha, Message.Text, Message.Color) = (1, text, color);
+        (_warningPanel.Alpha, WarningText.Text, WarningText.Color) = (1, text, color);
         log(text);
     }
 }

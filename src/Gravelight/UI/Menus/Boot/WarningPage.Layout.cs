@@ -2,11 +2,11 @@ namespace Gravelight.UI;
 
 public sealed partial class WarningPage
 {
-    CanvasGroup _warning = null!, _messagePanel = null!;
+    CanvasGroup _warning = null!, _warningPanel = null!;
     Label _prompt = null!;
 
     /// <summary>What went wrong with the boot.</summary>
-    public Label Message { get; private set; } = null!;
+    public Label WarningText { get; private set; } = null!;
 
     protected override void Layout()
     {
@@ -20,11 +20,11 @@ public sealed partial class WarningPage
             content.Label("lang/warning_options").Tint(Theme.Muted);
             _prompt = content.Label("lang/warning_continue").Large().Tall(120).Tint(Theme.Gold.WithAlpha(0));
         }).Fade;
-        _messagePanel = this.Panel(Surface.Plate).Wide(Theme.Pick(1320, 702)).At(Align.Bottom, 0, 48).With(panel =>
+        _warningPanel = this.Panel(Surface.Plate).Wide(Theme.Pick(1320, 702)).At(Align.Bottom, 0, 48).With(panel =>
         {
-            Message = panel.Label();
-            Message.ParsesEscapes = false;
+            WarningText = panel.Label();
+            WarningText.ParsesEscapes = false;
         }).Fade;
-        _warning.Alpha = _messagePanel.Alpha = 0;
+        _warning.Alpha = _warningPanel.Alpha = 0;
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class WarningPage : BaseUIPage
         _currentTime += Time.Delta;
         if (_currentTime <= WaitDuration) return;
         _prompt.Alpha = 1;
-        if (Input.AnyPressed) Complete();
+        if (Input.AnyDown) Complete();
     }
 
     protected override void OnHideStart(GameObject obj)

@@ -19,7 +19,7 @@ public sealed class CharacterItemUI : SelectableUI
 
     public CharacterType Type { get; private set; }
     public CharacterData Data { get; private set; } = null!;
-    public bool IsLocked => !Data.isBought;
+    public bool CheckIfLocked() => !Data.isBought;
 
     /// <summary>None for a character who starts unarmed.</summary>
     public Sprite? WeaponSprite => _weaponIcon.Sprite;
@@ -31,10 +31,14 @@ public sealed class CharacterItemUI : SelectableUI
         _name.Text = isTranslated && type != CharacterType.ARENGIJUS ? name : data.charName;
         _figure.Sprite = SpriteManager.GetSprite(data.spriteName);
         _figure.Rect.Size = (_figure.Sprite?.Rect.Size ?? default) * FigureScale;
-        if ((data.startingWeapon ?? WeaponType.WHIP) is not WeaponType.VOID and var weapon)
-            _weaponIcon.Sprite = _shadowIcon.Sprite =
-                SpriteManager.GetSprite(dataManager.FirstLevelOf(weapon).frameName);
+        SetWeaponIconSprite(data, dataManager);
         ShowLock();
+    }
+
+    public void SetWeaponIconSprite(CharacterData data, DataManager dataManager)
+    {
+        if ((data.startingWeapon ?? WeaponType.WHIP) is not WeaponType.VOID and var weapon)
+            _weaponIcon.Sprite = _shadowIcon.Sprite = SpriteManager.GetSprite(dataManager.FirstLevelOf(weapon).frameName);
     }
 
     public int GetPrice() => (int)MathF.Ceiling(Data.price * _page.CharMarkup);
@@ -45,14 +49,16 @@ public sealed class CharacterItemUI : SelectableUI
         ShowLock();
     }
 
-    public void SetChosen(bool isChosen) => this.Backing.Color = isChosen ? Theme.MaxedCard : Color.White;
+    public void SetSelected() => this.Backing.Color = Theme.MaxedCard;
+
+    public void UnSelect() => this.Backing.Color = Color.White;
 
     protected override void OnSelected() => _page.ShowCharacterInfo(this);
 
     void ShowLock()
     {
-        _figure.Color = IsLocked ? Color.Black : Color.White;
-        (_name.Color, _name.Edge) = IsLocked ? (Theme.Muted.WithAlpha(.7f), TextEdge.None) : (Theme.Bone, TextEdge.Shadow);
-        _shadowIcon.SetShown(!IsLocked);
+        _figure.Color = CheckIfLocked() ? Color.Black : Color.White;
+        (_name.Color, _name.Edge) = CheckIfLocked() ? (Theme.Muted.WithAlpha(.7f), TextEdge.None) : (Theme.Bone, TextEdge.Shadow);
+        _shadowIcon.SetShown(!CheckIfLocked());
     }
 }

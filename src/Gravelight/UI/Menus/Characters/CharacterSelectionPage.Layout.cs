@@ -4,13 +4,20 @@ public sealed partial class CharacterSelectionPage
 {
     UIComponent _details = null!, _statsFrame = null!, _runOptions = null!, _skinDots = null!;
     Label _name = null!, _description = null!, _eggCount = null!;
-    Image _figure = null!, _weaponIcon = null!;
-    Button _skinButton = null!, _buyButton = null!, _confirmButton = null!, _startButton = null!, _maxWeapons = null!;
+    Image _figure = null!;
+    Button _skinButton = null!, _maxWeapons = null!;
     PriceUI _price = null!;
     TickBoxUI _eggBox = null!;
     CharacterStageCompletionPanel _stageCompletion = null!;
 
     public StatsPanelUI StatsPanel { get; private set; } = null!;
+    public Button ConfirmButton { get; private set; } = null!;
+    public Button BuyButton { get; private set; } = null!;
+    public Button StartButton { get; private set; } = null!;
+    public Image WeaponIcon { get; private set; } = null!;
+
+    /// <summary>Yellow once the character is chosen.</summary>
+    Image PanelBackground => _details.Backing;
 
     protected override void Layout()
     {
@@ -59,7 +66,7 @@ public sealed partial class CharacterSelectionPage
             _skinButton.Add(new SelectableUI());
             _figure = _skinButton.Icon(132);
             _skinDots = _skinButton.Column(3).At(Align.TopLeft, 9, -9);
-            _weaponIcon = _skinButton.Box().Size(66).At(Align.BottomRight, 9, -6).Framed(Surface.Well).Icon(51);
+            WeaponIcon = _skinButton.Box().Size(66).At(Align.BottomRight, 9, -6).Framed(Surface.Well).Icon(51);
             _description = body.Label().Left().Small().Grow();
             body.Column().Wide(Theme.Pick(204, 180)).Padded(Theme.Pick(new Insets(24, 0, 12, 0), default)).With(AddButtons);
         });
@@ -67,11 +74,11 @@ public sealed partial class CharacterSelectionPage
 
     void AddButtons(ColumnLayout buttons)
     {
-        _buyButton = buttons.Box("Buy").Tall(120).Clickable(Theme.SpriteOf(ButtonStyle.Normal), BuyCharacter);
-        _buyButton.Add(new SelectableUI());
-        _price = PriceUI.AddTo(_buyButton.Column(3).With(face => face.Label("lang/characters_buy")));
-        _confirmButton = buttons.Button("lang/characters_choose", SelectCharacter);
-        _startButton = buttons.Button("lang/characters_start", ConfirmCharacter, ButtonStyle.Confirm);
+        BuyButton = buttons.Box("Buy").Tall(120).Clickable(Theme.SpriteOf(ButtonStyle.Normal), BuyCharacter);
+        BuyButton.Add(new SelectableUI());
+        _price = PriceUI.AddTo(BuyButton.Column(3).With(face => face.Label("lang/characters_buy")));
+        ConfirmButton = buttons.Button("lang/characters_choose", SelectCharacter);
+        StartButton = buttons.Button("lang/characters_start", ConfirmCharacter, ButtonStyle.Confirm);
     }
 
     void AddRunOptions(RowLayout options)

@@ -5,6 +5,8 @@ public sealed partial class CharacterSelectionPage : CheatCodePage<CharSelection
 {
     const int MostWeapons = 6;
 
+    static Template<CharacterItemUI> CharacterTemplate => CharacterItemUI.Template;
+
     CharacterItemUI _shown = null!;
     bool _characterConfirmed;
 
@@ -15,7 +17,7 @@ public sealed partial class CharacterSelectionPage : CheatCodePage<CharSelection
 
     public void ShowCharacterInfo(CharacterItemUI entry)
     {
-        _shown.OrNull()?.SetChosen(false);
+        _shown.OrNull()?.UnSelect();
         (_shown, _characterConfirmed) = (entry, false);
         ShowIdentity();
         ShowOffer();
@@ -32,27 +34,27 @@ public sealed partial class CharacterSelectionPage : CheatCodePage<CharSelection
         _shown.Unlock();
         SignalBus.Fire(new CharacterBoughtSignal(_shown.Type));
         PlayerOptions.RemoveCoins(price, removeFromLifetime: true);
-        if (_buyButton.IsSelected) ActivateAndSelectConfirmButton();
+        if (BuyButton.IsSelected) ActivateAndSelectConfirmButton();
         ShowCharacterInfo(_shown);
-        _shown.SetChosen(true);
+        _shown.SetSelected();
         Click(-400, SfxType.ClickOut);
     }
 
     public void SelectCharacter()
     {
-        if (_shown.IsLocked)
+        if (_shown.CheckIfLocked())
         {
-            _buyButton.Select();
+            BuyButton.Select();
             return;
         }
 
         Profile.SelectedCharacter = _shown.Type;
-        _confirmButton.SetShown(false);
-        _startButton.SetShown(true);
-        _startButton.Select();
-        LinkDetails(_startButton);
-        _details.Backing.Color = Theme.MaxedCard;
-        _shown.SetChosen(true);
+        ConfirmButton.SetShown(false);
+        StartButton.SetShown(true);
+        StartButton.Select();
+        LinkDetails(StartButton);
+        PanelBackground.Color = Theme.MaxedCard;
+        _shown.SetSelected();
         Click(100);
         _characterConfirmed = true;
     }
@@ -67,8 +69,8 @@ public sealed partial class CharacterSelectionPage : CheatCodePage<CharSelection
 
     public void ActivateAndSelectConfirmButton()
     {
-        _confirmButton.SetShown(true);
-        _confirmButton.Select();
+        ConfirmButton.SetShown(true);
+        ConfirmButton.Select();
     }
 
     public void NextSkin()
@@ -114,7 +116,7 @@ public sealed partial class CharacterSelectionPage : CheatCodePage<CharSelection
     protected override void OnEnterPressed()
     {
         if (Focus.Selected != _shown.Selectable) return;
-        if (_shown.IsLocked) BuyCharacter();
+        if (_shown.CheckIfLocked()) BuyCharacter();
         else if (!_characterConfirmed) SelectCharacter();
     }
 
@@ -126,7 +128,7 @@ public sealed partial class CharacterSelectionPage : CheatCodePage<CharSelection
             levels[0].isBought |= Profile.BoughtCharacters.Contains(type);
             if (!Profile.UnlockedCharacters.Contains(type)) continue;
             HiddenCharacters.Draw(type, levels[0], Data, Profile);
-            Entries.Add(CharacterItemUI.Template.Create(_content.Transform));
+            Entries.Add(CharacterTemplate.Create(_content.Transform));
             Entries[^1].SetData(this, levels[0], type, Data);
         }
 
@@ -161,21 +163,21 @@ public sealed partial class CharacterSelectionPage : CheatCodePage<CharSelection
         var name = type == CharacterType.ARENGIJUS ? "" : data.GetFullName(type).Trim();
         _name.Text = name == "" ? data.GetFullNameUntranslated().Trim() : name;
         _description.Term = data.GetDescriptionLocKey(type);
-        _weaponIcon.Sprite = _shown.WeaponSprite;
-        _weaponIcon.Rect.Parent!.SetShown(_shown.WeaponSprite is not null);
-        _figure.Color = _shown.IsLocked ? Color.Black : Color.White;
+        WeaponIcon.Sprite = _shown.WeaponSprite;
+        WeaponIcon.Rect.Parent!.SetShown(_shown.WeaponSprite is not null);
+        _figure.Color = _shown.CheckIfLocked() ? Color.Black : Color.White;
         ShowSkin();
     }
 
     void ShowOffer()
     {
-        _details.Backing.Color = Color.White;
+        PanelBackground.Color = Color.White;
         _price.SetPrice(_shown.GetPrice());
-        _buyButton.SetShown(_shown.IsLocked);
-        _confirmButton.SetShown(!_shown.IsLocked);
-        _startButton.SetShown(false);
+        BuyButton.SetShown(_shown.CheckIfLocked());
+        ConfirmButton.SetShown(!_shown.CheckIfLocked());
+        StartButton.SetShown(false);
         _statsFrame.SetShown(Profile.BoughtCharacters.Count > 1);
-        LinkDetails(_shown.IsLocked ? _buyButton : _confirmButton);
+        LinkDetails(_shown.CheckIfLocked() ? BuyButton : ConfirmButton);
     }
 
     /// <summary>Up from the details leads back to the character they describe, wherever the list has scrolled to.</summary>

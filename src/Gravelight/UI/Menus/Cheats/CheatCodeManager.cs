@@ -21,7 +21,7 @@ public abstract class CheatCodeManager : IDisposable
 
     public void InternalUpdate()
     {
-        if (!Input.AnyPressed) return;
+        if (!Input.AnyDown) return;
         foreach (var combo in _combos) combo.Check();
     }
 

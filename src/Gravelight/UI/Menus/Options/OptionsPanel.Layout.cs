@@ -6,10 +6,10 @@ public sealed partial class OptionsPanel
 
     readonly List<(TickBoxUI Box, Func<PlayerOptionsData, bool> Read)> _profileBoxes = [];
     Slider _soundsSlider = null!;
-    Button _soundSet = null!;
-    TickBoxUI _visuallyInvert = null!, _movingBackground = null!;
+    Button _soundEffects = null!;
+    TickBoxUI _visuallyInvert = null!, _disableMovingBackgroundBox = null!;
     TickBoxUI? _xpBar;
-    Button? _orientation, _makerPrivacy;
+    Button? _selectOrientationMenuItem, _makerPrivacy;
     UIComponent? _analytics;
 
     /// <summary>The first control.</summary>
@@ -38,23 +38,22 @@ public sealed partial class OptionsPanel
 
     void AddSound(ColumnLayout column)
     {
-        MusicSlider = column.Slider("lang/options_music", volume => _signalBus.Fire(new SetMusicVolumeSignal(volume)));
-        _soundsSlider = column.Slider("lang/options_sounds", volume => _signalBus.Fire(new SetSFXVolumeSignal(volume)));
-        _soundSet = AddChoice(column, "lang/options_SFX", ToggleClassicSoundEffects);
+        MusicSlider = column.Slider("lang/options_music", SetMusic);
+        _soundsSlider = column.Slider("lang/options_sounds", SetSfx);
+        _soundEffects = AddChoice(column, "lang/options_SFX", ToggleClassicSoundEffects);
     }
 
     void AddTickBoxes(ColumnLayout column, bool inRun)
     {
-        Tick("streamSafe", profile => profile.StreamSafeEnabled, on => _signalBus.Fire(new SetStreamerSafeMusicSignal(on)));
-        Tick("flashing", profile => profile.FlashingVFXEnabled, on => _signalBus.Fire(new SetFlashingVFXSignal(on)));
-        Tick("damageNumbers", profile => profile.DamageNumbersEnabled, on => _signalBus.Fire(new SetDamageNumbersSignal(on)));
-        Tick("joystick", profile => profile.JoystickVisible, on => _signalBus.Fire(new SetVisibleJoysticksSignal(on)));
-        Tick("fullscreen", profile => profile.Fullscreen, on => _signalBus.Fire(new SetFullscreenSignal(on))).Hidden();
-        _visuallyInvert = Tick("invert", profile => profile.VisuallyInvertStages, on => Profile.VisuallyInvertStages = on);
-        if (inRun) _xpBar = column.TickBox("lang/options_hideXPBar", on => _signalBus.Fire(new ToggleXPBarSignal(on)));
-        else Tick("hideProgress", profile => profile.HideProgress, on => _signalBus.Fire(new ToggleStageProgressionSignal(on)));
-        _movingBackground =
-            column.TickBox("lang/options_stillBackground", on => _signalBus.Fire(new ToggleMovingBackgroundSignal(on)));
+        Tick("streamSafe", profile => profile.StreamSafeEnabled, StreamerSafeMusic);
+        Tick("flashing", profile => profile.FlashingVFXEnabled, FlashingVFX);
+        Tick("damageNumbers", profile => profile.DamageNumbersEnabled, DamageNumbers);
+        Tick("joystick", profile => profile.JoystickVisible, VisibleJoystick);
+        Tick("fullscreen", profile => profile.Fullscreen, SetFullscreen).Hidden();
+        _visuallyInvert = Tick("invert", profile => profile.VisuallyInvertStages, ToggleVisualInvert);
+        if (inRun) _xpBar = column.TickBox("lang/options_hideXPBar", ToggleHideXPBar);
+        else Tick("hideProgress", profile => profile.HideProgress, ToggleStageProgression);
+        _disableMovingBackgroundBox = column.TickBox("lang/options_stillBackground", ToggleMovingBackground);
 
         TickBoxUI Tick(string name, Func<PlayerOptionsData, bool> read, Action<bool> write) =>
             column.TickBox($"lang/options_{name}", write).With(box => _profileBoxes.Add((box, read)));
@@ -62,7 +61,8 @@ public sealed partial class OptionsPanel
 
     void AddMenuSettings(ColumnLayout column)
     {
-        _orientation = AddChoice(column, "lang/options_orientation", UpdateSelectedOrientation).Named("Orientation");
+        _selectOrientationMenuItem =
+            AddChoice(column, "lang/options_orientation", UpdateSelectedOrientation).Named("Orientation");
         AddChoice(column, null, ApplySelectedOrientation).Named("lang/options_apply").Caption.Term = "lang/options_apply";
         _makerPrivacy = column.Button("lang/options_privacy", ViewQuillmoorPrivacyPolicy, ButtonStyle.Plain);
         _analytics = column.Row().With(row =>

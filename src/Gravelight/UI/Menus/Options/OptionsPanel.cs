@@ -14,6 +14,28 @@ public sealed partial class OptionsPanel : UIComponent
 
     PlayerOptionsData Profile => _playerOptions.Config;
 
+    public void FlashingVFX(bool on) => _signalBus.Fire(new SetFlashingVFXSignal(on));
+
+    public void DamageNumbers(bool on) => _signalBus.Fire(new SetDamageNumbersSignal(on));
+
+    public void VisibleJoystick(bool on) => _signalBus.Fire(new SetVisibleJoysticksSignal(on));
+
+    public void StreamerSafeMusic(bool on) => _signalBus.Fire(new SetStreamerSafeMusicSignal(on));
+
+    public void ToggleStageProgression(bool hide) => _signalBus.Fire(new ToggleStageProgressionSignal(hide));
+
+    public void ToggleVisualInvert(bool on) => Profile.VisuallyInvertStages = on;
+
+    public void SetFullscreen(bool on) => _signalBus.Fire(new SetFullscreenSignal(on));
+
+    public void ToggleHideXPBar(bool hidden) => _signalBus.Fire(new ToggleXPBarSignal(hidden));
+
+    public void ToggleMovingBackground(bool on) => _signalBus.Fire(new ToggleMovingBackgroundSignal(on));
+
+    public void SetMusic(float volume) => _signalBus.Fire(new SetMusicVolumeSignal(volume));
+
+    public void SetSfx(float volume) => _signalBus.Fire(new SetSFXVolumeSignal(volume));
+
     public void ToggleClassicSoundEffects()
     {
         Profile.ClassicMusic = !Profile.ClassicMusic;
@@ -57,7 +79,7 @@ public sealed partial class OptionsPanel : UIComponent
         ShowSoundSet();
         ShowOrientation(Orientation.Current);
         _visuallyInvert.SetShown(Profile.CollectedItems.Contains(ItemType.RELIC_MIRROR));
-        _movingBackground.SetShown(GM.Core.Exists() && GM.Core.Stage.FancyBg is { HasMovingBg: true });
+        _disableMovingBackgroundBox.SetShown(GM.Core.Exists() && GM.Core.Stage.FancyBg is { HasMovingBg: true });
         _makerPrivacy?.SetShown(MakerPrivacyUrl != "");
         _analytics?.SetShown(!string.IsNullOrEmpty(_mobileServices.Services.PrivacyUrl));
     }
@@ -65,11 +87,12 @@ public sealed partial class OptionsPanel : UIComponent
     // The profile does not keep this one, so it starts each scene afresh and then stays as it was left.
     protected override void OnFirstFrame() => _xpBar?.Initialize(Profile.hideXPBar);
 
-    void ShowSoundSet() => _soundSet.Caption.Term = Profile.ClassicMusic ? "lang/options_SFX_classic" : "lang/options_SFX_blast";
+    void ShowSoundSet() =>
+        _soundEffects.Caption.Term = Profile.ClassicMusic ? "lang/options_SFX_classic" : "lang/options_SFX_blast";
 
     void ShowOrientation(ScreenOrientation orientation)
     {
         _currentScreenOrientation = orientation;
-        _orientation?.Caption.Term = $"lang/options_orientation_{orientation}";
+        _selectOrientationMenuItem?.Caption.Term = $"lang/options_orientation_{orientation}";
     }
 }

@@ -7,12 +7,12 @@ public sealed class CoinsUI : UIComponent
 
     [Inject] readonly PlayerOptions _playerOptions = null!;
 
-    public required PriceUI Sum { get; init; }
+    public required PriceUI PriceValue { get; init; }
 
     public static CoinsUI AddTo(UIComponent parent)
     {
         var plate = parent.Row().Named("Gold").Framed(Surface.Plate).Size(246, Theme.ButtonHeight);
-        return plate.Add(new CoinsUI { Sum = PriceUI.AddTo(plate) });
+        return plate.Add(new CoinsUI { PriceValue = PriceUI.AddTo(plate) });
     }
 
     protected override void OnFirstFrame()
@@ -23,5 +23,5 @@ public sealed class CoinsUI : UIComponent
 
     protected override void OnDestroy() => _playerOptions.GoldUpdated -= ShowGold;
 
-    void ShowGold() => Sum.SetPrice(MathF.Min(MathF.Ceiling(_playerOptions.Config.Coins), MostShown));
+    void ShowGold() => PriceValue.SetPrice(MathF.Min(MathF.Ceiling(_playerOptions.Config.Coins), MostShown));
 }

@@ -5,6 +5,7 @@ public sealed class PowerUpItemUI : SelectableUI
 {
     const int SlotsPerRow = 5;
     const float LargeSlot = 25, SmallSlot = 15;
+    static readonly Color MaxColor = Theme.MaxedCard;
 
     readonly List<Image> _fills = [];
     PowerUpsPage _page = null!;
@@ -52,12 +53,14 @@ public sealed class PowerUpItemUI : SelectableUI
 
     public void Reset() => ShowLevel(0);
 
+    public void CheckMaxedOut() => this.Backing.Color = IsMaxedOut ? MaxColor : Color.White;
+
     protected override void OnSelected() => _page.SetInfo(this);
 
     void ShowLevel(int level)
     {
         Level = level;
         for (var rank = 0; rank < _fills.Count; rank++) _fills[rank].SetShown(rank < level);
-        this.Backing.Color = IsMaxedOut ? Theme.MaxedCard : Color.White;
+        CheckMaxedOut();
     }
 }

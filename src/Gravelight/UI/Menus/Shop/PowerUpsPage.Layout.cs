@@ -3,10 +3,13 @@ namespace Gravelight.UI;
 public sealed partial class PowerUpsPage
 {
     RowLayout _details = null!;
-    Label _name = null!, _description = null!, _completeText = null!;
+    Label _name = null!, _description = null!;
     Image _frame = null!, _icon = null!;
     PriceUI _price = null!;
-    Button _buyButton = null!, _refundButton = null!;
+    Button _refundButton = null!;
+
+    public Button BuyButton { get; private set; } = null!;
+    public Label CompleteText { get; private set; } = null!;
 
     static int Columns => Theme.Pick(landscape: 6, portrait: 3);
 
@@ -34,8 +37,8 @@ public sealed partial class PowerUpsPage
         details.Column(6).Wide(Theme.Pick(228, 168)).With(till =>
         {
             _price = PriceUI.AddTo(till);
-            _buyButton = till.Button("lang/powerUps_buy", PurchaseSelected, ButtonStyle.Confirm).PointerOnly();
-            _completeText = till.Label("lang/powerUps_complete").Tint(Theme.Gold);
+            BuyButton = till.Button("lang/powerUps_buy", PurchaseSelected, ButtonStyle.Confirm).PointerOnly();
+            CompleteText = till.Label("lang/powerUps_complete").Tint(Theme.Gold);
         });
     }
 }

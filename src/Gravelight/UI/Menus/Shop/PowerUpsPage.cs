@@ -3,11 +3,15 @@ namespace Gravelight.UI;
 /// <summary>The shop of permanent power-ups: it sells one rank at a time, and takes everything back at once.</summary>
 public sealed partial class PowerUpsPage : BaseUIPage
 {
+    static readonly Color MaxColor = Theme.MaxedCard;
+
     [Inject] readonly PlayerOptions _playerOptions = null!;
     [Inject] readonly DataManager _dataManager = null!;
     [Inject] readonly PlayerStats _playerStats = null!;
 
     PowerUpItemUI? _selected;
+
+    static Template<PowerUpItemUI> PowerUpTemplate => PowerUpItemUI.Template;
 
     public List<PowerUpItemUI> Entries { get; } = [];
 
@@ -18,9 +22,9 @@ public sealed partial class PowerUpsPage : BaseUIPage
         (_icon.Sprite, _frame.Sprite) = (SpriteManager.GetSprite(data.frameName), PowerUpItemUI.FrameOf(data));
         _price.SetPrice((int)_playerStats.GetPrice(type));
         _price.SetShown(!entry.IsMaxedOut);
-        _buyButton.SetShown(!entry.IsMaxedOut);
-        _completeText.SetShown(entry.IsMaxedOut);
-        _details.Backing.Color = entry.IsMaxedOut ? Theme.MaxedCard : Color.White;
+        BuyButton.SetShown(!entry.IsMaxedOut);
+        CompleteText.SetShown(entry.IsMaxedOut);
+        _details.Backing.Color = entry.IsMaxedOut ? MaxColor : Color.White;
         _selected = entry;
         _refundButton.Navigation = new(NavigationMode.Explicit, Up: BackButtonController.Instance.Widget, Down: entry.Selectable);
     }
@@ -39,8 +43,13 @@ public sealed partial class PowerUpsPage : BaseUIPage
     public void RefundPowerUps()
     {
         SignalBus.Fire<RefundPowerUpsSignal>();
-        foreach (var entry in Entries) entry.Reset();
+        ResetAll();
         if (_selected is not null) SetInfo(_selected);
+    }
+
+    public void ResetAll()
+    {
+        foreach (var entry in Entries) entry.Reset();
     }
 
     protected override void OnShowStart(GameObject obj)
@@ -73,7 +82,7 @@ public sealed partial class PowerUpsPage : BaseUIPage
             if (_playerOptions.Config.UnlockedPowerUpRanks.Contains(type))
                 (data.hidden, data.unlockedRank) = (false, _playerOptions.GetPowerUpMaxRank(type));
             if (data.hidden || data.unlockedRank == 0) continue;
-            Entries.Add(PowerUpItemUI.Template.Create(_content.Transform));
+            Entries.Add(PowerUpTemplate.Create(_content.Transform));
             Entries[^1].SetData(data, type, this, owned.GetValueOrDefault(type)?._Level ?? 0, data.unlockedRank);
         }
     }

@@ -22,7 +22,7 @@ public sealed partial class SongSelectionPanel : UIComponent
 
     public void Initialize()
     {
-        _lockSelected.InitialSet(Profile.SelectedBGMSave);
+        _lockSelectedBox.InitialSet(Profile.SelectedBGMSave);
         _followsStages = _isInitialSet = true;
         this.SetShown(Profile.CollectedItems.Contains(ItemType.RELIC_BANGER));
         foreach (var track in _data.AllMusicData.Values) track.isUnlocked |= IsEarned(track);
@@ -48,22 +48,18 @@ public sealed partial class SongSelectionPanel : UIComponent
         }
     }
 
-    public void StepSong(int step)
-    {
-        ShowSong(Step(_songList, SelectedSong, step));
-        Preview();
-    }
+    public void PreviousSong() => StepSong(-1);
 
-    public void StepSpeed(int step)
-    {
-        SetSpeed(Step(Speeds, _selectedSpeed, step));
-        Preview();
-    }
+    public void NextSong() => StepSong(1);
+
+    public void PreviousSpeed() => StepSpeed(-1);
+
+    public void NextSpeed() => StepSpeed(1);
 
     public void SetSpeed(BgmModType speed)
     {
         Profile.SelectedBGMMod = _selectedSpeed = speed;
-        _speedName.Term = $"lang/musicMod_{speed.ToString().ToLowerInvariant()}";
+        SetSpeedName();
     }
 
     public void ToggleLockSelected(bool isOn)
@@ -81,6 +77,18 @@ public sealed partial class SongSelectionPanel : UIComponent
 
     protected override void OnDisable() => Mixer.Music.CrossFadeTime = _crossFadeTime;
 
+    void StepSong(int step)
+    {
+        ShowSong(Step(_songList, SelectedSong, step));
+        PlayAtSpeed();
+    }
+
+    void StepSpeed(int step)
+    {
+        SetSpeed(Step(Speeds, _selectedSpeed, step));
+        PlayAtSpeed();
+    }
+
     static T Step<T>(IList<T> choices, T from, int step) =>
         choices[(Math.Max(0, choices.IndexOf(from)) + step + choices.Count) % choices.Count];
 
@@ -96,7 +104,9 @@ public sealed partial class SongSelectionPanel : UIComponent
         (_icon.Sprite, _songTitle.Text) = (SpriteManager.GetSprite(track.icon), $"\"{track.title}\"");
     }
 
-    void Preview()
+    void SetSpeedName() => _speedName.Term = $"lang/musicMod_{_selectedSpeed.ToString().ToLowerInvariant()}";
+
+    void PlayAtSpeed()
     {
         _followsStages = false;
         var track = _data.AllMusicData[SelectedSong];

@@ -45,7 +45,9 @@ public sealed class StageItemUI : SelectableUI
         _exclamation.SetShown(stage.unlocked && stage.relics.Except(profile.CollectedItems).Any());
     }
 
-    public void SetHighlighted(bool isHighlighted) => this.Backing.Color = isHighlighted ? Theme.MaxedCard : Color.White;
+    public void DoHighlight() => this.Backing.Color = Theme.MaxedCard;
+
+    public void DoUnhighlight() => this.Backing.Color = Color.White;
 
     /// <summary>The look of the stage that should not be there.</summary>
     public void StartGlitching()

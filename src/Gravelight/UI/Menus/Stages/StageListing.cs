@@ -14,7 +14,7 @@ public static class StageListing
         foreach (var type in profile.UnlockedStages.Where(stages.ContainsKey))
             (stages[type].unlocked, stages[type].hidden) = (true, false);
         foreach (var type in profile.UnlockedHypers) stages.GetValueOrDefault(type)?.hyper?.unlocked = true;
-        PrepareLastStage(stages[StageType.MACHINE], profile);
+        Stage6Checks(stages[StageType.MACHINE], profile);
         return [.. stages.Where(stage => IsListed(stage.Key, stage.Value, profile)).Select(stage => (stage.Key, stage.Value))];
     }
 
@@ -26,7 +26,7 @@ public static class StageListing
         stage.frameName != "" && !stage.hidden && (type != StageType.STAGEX || CanSeekSecretStage(profile));
 
     /// <summary>It closes after giving a relic, and opens again once that relic has been tried.</summary>
-    static void PrepareLastStage(StageData stage, PlayerOptionsData profile)
+    static void Stage6Checks(StageData stage, PlayerOptionsData profile)
     {
         var (hasTrumpet, hasMirror) =
             (profile.CollectedItems.Contains(RELIC_TRUMPET), profile.CollectedItems.Contains(RELIC_MIRROR));

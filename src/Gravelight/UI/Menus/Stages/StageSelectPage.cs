@@ -12,29 +12,30 @@ public sealed partial class StageSelectPage : CheatCodePage<StageSelectionCheatC
 
     public List<StageItemUI> Entries { get; } = [];
 
-    bool IsHyperOn => _hyper.IsOn && _shown.HasHyperUnlocked;
+    bool IsHyperOn => _hyperModeTickBox.IsOn && _shown.HasHyperUnlocked;
 
     /// <summary>What the keys reach only once a stage has been chosen.</summary>
     Selectable[] ChosenControls =>
-        [_hyper.Widget, _hurry.Widget, _arcanas.Widget, _limitBreak.Widget, _inverse.Widget, _endless.Widget, _confirmButton];
+    [
+        _hyperModeTickBox.Widget, _hurryModeTickBox.Widget, _mazzoModeTickBox.Widget, _limitBreakTickBox.Widget,
+        _inverseModeTickBox.Widget, _endlessModeTickBox.Widget, _confirmButton,
+    ];
 
     public void SetInfoPanel(StageItemUI entry)
     {
-        _shown.OrNull()?.SetHighlighted(false);
-        entry.SetHighlighted(true);
+        HighlightStage(entry);
         (_shown, _hasConfirmed) = (entry, false);
         var stage = entry.Data;
         _selectButton.SetShown(stage.unlocked);
         _confirmButton.SetShown(false);
         _details.Backing.Color = Color.White;
-        _name.Text = entry.ShownName;
+        _nameText.Text = entry.ShownName;
         ShowModes(stage.unlocked);
         RefreshStats();
         Songs.SetStage(stage);
-        if (stage.unlocked) _relics.SetRelics(stage);
-        else _relics.SetShown(false);
-        foreach (var control in ChosenControls) control.Navigation = new(NavigationMode.None);
-        foreach (var other in Entries) other.Selectable.Interactable = true;
+        if (stage.unlocked) _relicPanel.SetRelics(stage);
+        else _relicPanel.SetShown(false);
+        DisableInfoPanelNavigation();
         Songs.LeadLeftTo(entry.Selectable);
     }
 
@@ -46,15 +47,37 @@ public sealed partial class StageSelectPage : CheatCodePage<StageSelectionCheatC
         _confirmButton.Select();
         _details.Backing.Color = Theme.MaxedCard;
         Click(225);
-        foreach (var entry in Entries) entry.Selectable.Interactable = entry == _shown;
-        LinkChosenControls();
+        EnableInfoPanelNavigation();
         _hasConfirmed = true;
     }
+
+    public void HighlightStage(StageItemUI entry)
+    {
+        _shown.OrNull()?.DoUnhighlight();
+        entry.DoHighlight();
+    }
+
+    public void SetHyper(bool isOn)
+    {
+        Profile.SelectedHyper = isOn;
+        ToggleHyper();
+    }
+
+    public void SetHurry(bool isOn) => Profile.SelectedHurry = isOn;
+
+    public void SetArcanas(bool isOn) => Profile.SelectedMazzo = isOn;
+
+    public void SetLimitBreak(bool isOn) => Profile.SelectedLimitBreak = isOn;
+
+    public void SetInverse(bool isOn) => Profile.SelectedInverse = isOn;
+
+    public void SetEndless(bool isOn) => Profile.SelectedReapers = isOn;
 
     public void ConfirmStage()
     {
         SignalBus.Fire(new ConfirmStageSelectionSignal(_shown.Type));
-        (Profile.SelectedHyper, Profile.SelectedHurry, Profile.SelectedMazzo) = (IsHyperOn, _hurry.IsOn, _arcanas.IsOn);
+        (Profile.SelectedHyper, Profile.SelectedHurry, Profile.SelectedMazzo) =
+            (IsHyperOn, _hurryModeTickBox.IsOn, _mazzoModeTickBox.IsOn);
         Click(250);
         Songs.Confirm();
     }
@@ -64,7 +87,7 @@ public sealed partial class StageSelectPage : CheatCodePage<StageSelectionCheatC
         base.OnShowStart(obj);
         Songs.Initialize();
         foreach (var (box, read) in _modeBoxes) box.InitialSet(read(Profile));
-        _modes.SetShown(Profile.UnlockedHypers.Count > 0 || ModeRelics.Any(Has));
+        _infoPanel.SetShown(Profile.UnlockedHypers.Count > 0 || ModeRelics.Any(Has));
         Populate();
         ForceScrollAlignment();
         ForceBackButtonNavigation(up: null, down: Entries[0].Selectable, left: null, right: null);
@@ -113,12 +136,12 @@ public sealed partial class StageSelectPage : CheatCodePage<StageSelectionCheatC
 
     void ShowModes(bool isStageUnlocked)
     {
-        _hyper.SetShown(isStageUnlocked && _shown.HasHyperUnlocked);
-        _hurry.SetShown(isStageUnlocked && Has(RELIC_TEAR));
-        _arcanas.SetShown(isStageUnlocked && Has(RELIC_RANDOMAZZO));
-        _limitBreak.SetShown(Has(RELIC_GGOSPEL));
-        _inverse.SetShown(Has(RELIC_MIRROR));
-        _endless.SetShown(Has(RELIC_TRUMPET));
+        _hyperModeTickBox.SetShown(isStageUnlocked && _shown.HasHyperUnlocked);
+        _hurryModeTickBox.SetShown(isStageUnlocked && Has(RELIC_TEAR));
+        _mazzoModeTickBox.SetShown(isStageUnlocked && Has(RELIC_RANDOMAZZO));
+        _limitBreakTickBox.SetShown(Has(RELIC_GGOSPEL));
+        _inverseModeTickBox.SetShown(Has(RELIC_MIRROR));
+        _endlessModeTickBox.SetShown(Has(RELIC_TRUMPET));
     }
 
     void ToggleHyper()
@@ -130,9 +153,17 @@ public sealed partial class StageSelectPage : CheatCodePage<StageSelectionCheatC
 
     void RefreshStats() => Stats.Show(_shown.Data, _shown.Type, IsHyperOn, Profile.SelectedHurry, Profile.SelectedInverse);
 
-    /// <summary>Keeps the keys among the details: their only way back into the list is the chosen stage.</summary>
-    void LinkChosenControls()
+    /// <summary>While browsing, the keys stay in the list.</summary>
+    void DisableInfoPanelNavigation()
     {
+        foreach (var control in ChosenControls) control.Navigation = new(NavigationMode.None);
+        foreach (var other in Entries) other.Selectable.Interactable = true;
+    }
+
+    /// <summary>Keeps the keys among the details: their only way back into the list is the chosen stage.</summary>
+    void EnableInfoPanelNavigation()
+    {
+        foreach (var entry in Entries) entry.Selectable.Interactable = entry == _shown;
         foreach (var control in ChosenControls) control.NavigationMode = NavigationMode.Explicit;
         foreach (var control in ChosenControls)
         {

@@ -49,7 +49,7 @@ public sealed class StageStatsPanel : UIComponent
     public void Show(StageData stage, StageType type, bool hyperSelected, bool hurrySelected, bool inverseSelected)
     {
         // A hyper mode that is still locked never reaches the run, so it must not show here either.
-        var hyper = hyperSelected && stage.hyper is { unlocked: true } ? stage.hyper : null;
+        var hyper = ShowHyperInfo(stage, hyperSelected) ? stage.hyper : null;
         var inverse = inverseSelected ? stage.inverse : null;
         var seconds = (int)(stage.mods?.TimeLimit ?? StageModifiers.DefaultTimeLimit);
         var clock = (hyper ?? stage.mods)?.ClockSpeed * (hurrySelected ? 2 : 1);
@@ -74,6 +74,8 @@ public sealed class StageStatsPanel : UIComponent
         void Write(StageStatUI line, bool applies, string text, Color color) =>
             line.Show(stage.unlocked && applies ? text : null, color);
     }
+
+    static bool ShowHyperInfo(StageData stage, bool hyperSelected) => hyperSelected && stage.hyper is { unlocked: true };
 
     static float? Read(StageModifiers? mods, Func<StageModifiers, float?> read) => mods is null ? null : read(mods);
 

@@ -28,18 +28,17 @@ public sealed class StatItemUI : UIComponent
     Image _icon = null!;
     Label _name = null!;
 
-    public PowerUpType Type { get; private init; }
-    public StatFormat Format { get; set; }
+    float _defaultValue;
 
-    /// <summary>Stands in for a stat that characters do not have.</summary>
-    public float DefaultValue { get; private init; }
+    public PowerUpType Type { get; private init; }
+    public StatFormat Format { get; private set; }
 
     public Label Value { get; private set; } = null!;
 
     public static StatItemUI AddTo(UIComponent parent, PowerUpType type, StatFormat format, float defaultValue = 0)
     {
         var row = parent.Row().Named(type.ToString()).Tall(RowHeight);
-        var item = row.Add(new StatItemUI { Type = type, Format = format, DefaultValue = defaultValue });
+        var item = row.Add(new StatItemUI { Type = type, Format = format, _defaultValue = defaultValue });
         item._icon = row.Icon(RowHeight - 3);
         item._name = row.Label().Left().OneLine().Grow();
         item.Value = row.Label().Right().OneLine();
@@ -61,6 +60,11 @@ public sealed class StatItemUI : UIComponent
         StatFormat.Percentage1 => Signed(MathF.Round((value - 1) * 100), "%"),
         _ => Signed(MathF.Round(value * 100), "%"),
     };
+
+    /// <summary>Stands in for a stat that characters do not have.</summary>
+    public float GetDefaultValue() => _defaultValue;
+
+    public void SetFormat(StatFormat format) => Format = format;
 
     public void SetData(PowerUpData data, PowerUpType type)
     {

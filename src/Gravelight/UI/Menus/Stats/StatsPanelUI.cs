@@ -75,12 +75,12 @@ public sealed class StatsPanelUI : UIComponent
     static void ShowLiveValue(StatItemUI row)
     {
         var (run, arcanas) = (GM.Core, GM.Core.ArcanaManager);
-        var value = ValueIn(run.Player.PlayerStats, row.Type) ?? row.DefaultValue;
+        var value = GetPowerUpStatValueByType(row.Type, run.Player.PlayerStats) ?? row.GetDefaultValue();
         if (row.Type == COOLDOWN) value += arcanas.SilentCooldown;
         if (row.Type == POWER) value += arcanas.SilentMight + arcanas.BloodlineDamage;
         if (row.Type == MAGNET)
         {
-            row.Format = StatFormat.Health;
+            row.SetFormat(StatFormat.Health);
             row.SetValue(run.Magnet.Radius, hasPowerUp: value != 0);
         }
         else
@@ -92,20 +92,24 @@ public sealed class StatsPanelUI : UIComponent
     void ShowStartingValue(StatItemUI row, CharacterData character)
     {
         var (profile, owned) = (_playerOptions.Config, _stats.GetOwnedPowerUps());
-        var value = ValueIn(character, row.Type) ?? row.DefaultValue;
+        var value = GetCharacterValueFromPowerUpType(character, row.Type) ?? row.GetDefaultValue();
         if (profile.SelectedGoldenEggs && profile.CharacterEggInfo.ContainsKey(_currentCharacterType))
             value += _eggManager.GetCharacterEggStat(_currentCharacterType, row.Type);
 
-        var fromOmni = BonusOf(owned.GetValueOrDefault(PANDORA), row.Type);
-        var bonus = BonusOf(owned.GetValueOrDefault(row.Type), row.Type) + fromOmni;
+        var fromOmni = CheckForOmni(owned, row.Type);
+        var bonus = GetPowerUpStatValue(owned.GetValueOrDefault(row.Type), row.Type) + fromOmni;
         row.SetValue(value + (row.Type == MAXHEALTH ? value * bonus : bonus), owned.ContainsKey(row.Type) || fromOmni > 0);
     }
 
     /// <summary>What the bought ranks of a power-up add to one stat.</summary>
-    float BonusOf(PlayerStat? bought, PowerUpType stat) =>
+    float GetPowerUpStatValue(PlayerStat? bought, PowerUpType stat) =>
         bought is not null && _dataManager.AllPowerUps.TryGetValue(bought._Type, out var ranks)
-            ? ranks.Take(bought._Level).Sum(rank => ValueIn(rank.ToRecord<ModifierStats>(), stat) ?? 0)
+            ? ranks.Take(bought._Level).Sum(rank => GetPowerUpStatValueByType(stat, rank.ToRecord<ModifierStats>()) ?? 0)
             : 0;
+
+    /// <summary>What the bought ranks of the all-stats power-up add to one stat.</summary>
+    float CheckForOmni(Dictionary<PowerUpType, PlayerStat> owned, PowerUpType stat) =>
+        GetPowerUpStatValue(owned.GetValueOrDefault(PANDORA), stat);
 
     static StatFormat FormatOf(PowerUpType type) => type switch
     {
@@ -116,7 +120,7 @@ public sealed class StatsPanelUI : UIComponent
         _ => StatFormat.Percentage1,
     };
 
-    static float? ValueIn(ModifierStats stats, PowerUpType type) => type switch
+    static float? GetPowerUpStatValueByType(PowerUpType type, ModifierStats stats) => type switch
     {
         POWER => stats.Power,
         REGEN => stats.Regen,
@@ -141,7 +145,7 @@ public sealed class StatsPanelUI : UIComponent
         _ => null,
     };
 
-    static float? ValueIn(CharacterData data, PowerUpType type) => type switch
+    static float? GetCharacterValueFromPowerUpType(CharacterData data, PowerUpType type) => type switch
     {
         POWER => (float)data.power,
         REGEN => data.regen,

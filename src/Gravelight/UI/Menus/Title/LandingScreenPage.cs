@@ -16,6 +16,6 @@ public sealed class LandingScreenPage : BaseUIPage
 
     protected override void OnFrame()
     {
-        if (View.TakesInput && Input.AnyPressed) MoveToNextView();
+        if (View.TakesInput && Input.AnyDown) MoveToNextView();
     }
 }

@@ -10,6 +10,20 @@ public sealed partial class MainMenuPage : CheatCodePage<IntroSceneCheatManager>
 
     public List<StageType> GetValidQuickStages() => Profile.UnlockedStages.FindAll(QuickStages.Contains);
 
+    public void ShowCharacterSelect() => SignalBus.Fire<ShowCharacterSelectScreenSignal>();
+
+    public void ShowPowerUps() => SignalBus.Fire<ShowPowerUpsScreenSignal>();
+
+    public void ShowCollections() => SignalBus.Fire<ShowCollectionsScreenSignal>();
+
+    public void ShowAchievements() => SignalBus.Fire<ShowAchievementsScreenSignal>();
+
+    public void ShowBestiary() => SignalBus.Fire<OpenBestiarySignal>();
+
+    public void ShowOptions() => SignalBus.Fire<ShowOptionsScreenSignal>();
+
+    public void ShowCredits() => SignalBus.Fire<ShowCreditsScreenSignal>();
+
     public void ShowSecrets()
     {
         _secretsButton.Backing.Color = Color.White;

@@ -45,7 +45,7 @@ public sealed partial class ArcanaMainSelectionPage
         _minorCardContainer.Enabled = true;
         _minorPanel.SpinIn(PopSeconds, -Flourishes.HalfTurn);
         _loadout.Refresh();
-        ShowActiveArcanas();
+        SetArcanaDetails();
         foreach (var button in new[] { _rerollButton, _skipButton, _minorGetButton })
             button.GameObject.Get<SelectableUI>().IsDefaultSelectedOnPage = false;
         Deal();
@@ -74,7 +74,7 @@ public sealed partial class ArcanaMainSelectionPage
         (_selected?.Selectable ?? _skipButton).Select();
     }
 
-    void ShowActiveArcanas()
+    void SetArcanaDetails()
     {
         _arcanaCardContainer.Rect.Clear();
         for (var i = 0; i < Math.Clamp(ActiveArcanas.Count, FewestActiveCards, MostActiveCards); i++)

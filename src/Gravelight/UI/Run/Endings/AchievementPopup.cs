@@ -10,19 +10,19 @@ public sealed class AchievementPopup : UIComponent
     List<AchievementType> _achievements = [];
     int _index;
     Sequence? _showLoop;
-    RowLayout _panel = null!;
+    RowLayout _achievementPanel = null!;
     Image _icon = null!;
-    Label _description = null!, _unlock = null!, _pageCount = null!, _badge = null!;
+    Label _achievementName = null!, _achievementUnlock = null!, _pageCount = null!, _badge = null!;
 
     public static AchievementPopup AddTo(UIComponent parent) => parent.Child(new AchievementPopup()).Tall(180).With(popup =>
     {
-        popup._panel = popup.Row(21).Framed(Surface.Plate);
-        popup._icon = popup._panel.Box().Size(120).Framed(Surface.Well).Icon(96);
-        var text = popup._panel.Column(6).Grow();
+        popup._achievementPanel = popup.Row(21).Framed(Surface.Plate);
+        popup._icon = popup._achievementPanel.Box().Size(120).Framed(Surface.Well).Icon(96);
+        var text = popup._achievementPanel.Column(6).Grow();
         popup._badge = text.Label().Small().Left().Gilded();
-        popup._description = text.Label().Left();
-        popup._unlock = text.Label().Small().Left().Tint(Theme.Good);
-        popup._pageCount = popup._panel.Label().Small().OneLine().Tint(Theme.Muted).At(Align.TopRight, -21, -15);
+        popup._achievementName = text.Label().Left();
+        popup._achievementUnlock = text.Label().Small().Left().Tint(Theme.Good);
+        popup._pageCount = popup._achievementPanel.Label().Small().OneLine().Tint(Theme.Muted).At(Align.TopRight, -21, -15);
     });
 
     public void SetAchievements(List<AchievementType> achievements)
@@ -43,7 +43,7 @@ public sealed class AchievementPopup : UIComponent
     protected override void OnDestroy() => CancelLoop();
 
     Tween Fold(float from, float to) =>
-        Tweener.Value(from, to, FoldSeconds, height => _panel.Transform.LocalScale = new(1, height));
+        Tweener.Value(from, to, FoldSeconds, height => _achievementPanel.Transform.LocalScale = new(1, height));
 
     void TurnPage()
     {
@@ -55,10 +55,10 @@ public sealed class AchievementPopup : UIComponent
     {
         var type = _achievements[_index];
         var data = _dataManager.AllAchievements[type];
-        _description.Term = $"achievementLang/{{{type}}}description";
+        _achievementName.Term = $"achievementLang/{{{type}}}description";
         _pageCount.Text = $"{_index + 1}/{_achievements.Count}";
         _icon.Sprite = _achievementManager.GetSpriteForAchievement(data);
-        _unlock.Text = _achievementManager.GetUnlockText(data);
-        _panel.Transform.LocalScale = Vector2.UnitX;
+        _achievementUnlock.Text = _achievementManager.GetUnlockText(data);
+        _achievementPanel.Transform.LocalScale = Vector2.UnitX;
     }
 }

@@ -3,7 +3,7 @@ namespace Gravelight.UI;
 /// <summary>The display's two rows of slots: weapons above, passive items below.</summary>
 public sealed class GameEquipmentPanel : UIComponent
 {
-    const int SlotsPerRow = 6;
+    const int MaxAccessorySlots = 6;
     const float Spacing = 3;
 
     [Inject] readonly PlayerOptions _playerOptions = null!;
@@ -41,7 +41,7 @@ public sealed class GameEquipmentPanel : UIComponent
     void Initialize()
     {
         Fill(_weaponRow, WeaponSlots, [], _playerOptions.Config.SelectedMaxWeapons);
-        Fill(_accessoryRow, AccessorySlots, [], SlotsPerRow);
+        Fill(_accessoryRow, AccessorySlots, [], MaxAccessorySlots);
         _signalBus.Subscribe<WeaponAddedToCharacterSignal>(RebuildWeaponSlots);
         _signalBus.Subscribe<WeaponRemovedFromCharacterSignal>(RebuildWeaponSlots);
         _signalBus.Subscribe<AccessoryAddedToCharacterSignal>(RebuildAccessorySlots);
@@ -62,17 +62,17 @@ public sealed class GameEquipmentPanel : UIComponent
         Fill(_weaponRow, WeaponSlots, [.. TypesIn(GM.Core.Player.WeaponsManager)], _playerOptions.Config.SelectedMaxWeapons);
 
     void RebuildAccessorySlots() =>
-        Fill(_accessoryRow, AccessorySlots, [.. TypesIn(GM.Core.Player.AccessoriesManager), .. _extraWeapons], SlotsPerRow);
+        Fill(_accessoryRow, AccessorySlots, [.. TypesIn(GM.Core.Player.AccessoriesManager), .. _extraWeapons], MaxAccessorySlots);
 
     static IEnumerable<WeaponType> TypesIn(EquipmentManager manager) => manager.ActiveEquipment.Select(item => item.Type);
 
     void Fill(RowLayout row, List<GameEquipmentPanelItem> slots, List<WeaponType> held, int openSlots)
     {
         Empty(row, slots);
-        for (var i = 0; i < Math.Max(SlotsPerRow, held.Count); i++)
+        for (var i = 0; i < Math.Max(MaxAccessorySlots, held.Count); i++)
         {
             var slot = GameEquipmentPanelItem.Template.Create(row.Transform);
-            if (i >= openSlots && i < SlotsPerRow) slot.SetBlocked();
+            if (i >= openSlots && i < MaxAccessorySlots) slot.SetBlocked();
             if (i < held.Count) slot.Initialize(_data.FirstLevelOf(held[i]), held[i]);
             slots.Add(slot);
         }

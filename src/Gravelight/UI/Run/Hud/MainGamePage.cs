@@ -38,8 +38,10 @@ public sealed partial class MainGamePage : UIComponent
     {
         var stats = _statsTracker.CurrentRunStats;
         if (stats.GameDuration != _shownDuration) TimeText.Text = FormatTime(_shownDuration = stats.GameDuration);
-        if (stats.KillCount != _shownKills) EnemiesText.Text = $"{_shownKills = stats.KillCount}";
+        if (stats.KillCount != _shownKills) UpdateEnemyKilled(stats.KillCount);
     }
+
+    void UpdateEnemyKilled(int kills) => EnemiesText.Text = $"{_shownKills = kills}";
 
     void UpdateExperienceProgress(CharacterXpChangedSignal xp) => _experienceProgress.FillAmount = xp.CurrentXp / xp.MaxXp;
 

@@ -19,7 +19,7 @@ public sealed partial class LevelUpPage
         ClearEntries();
         OfferWeapons(_levelUpFactory.RerollLevelUpPowerUps(_currentWeapons));
         Log.Info($"Rewards : {_currentWeapons.Count}");
-        UpdateButtons();
+        UpdateButtonsUI();
         PlayIntro();
         SoundManager.PlaySound(SfxType.ClickIn);
         SoundManager.PlaySound(SfxType.LevelUp, new() { Volume = LoudVolume });
@@ -77,16 +77,19 @@ public sealed partial class LevelUpPage
         _redFadey.Enabled = banishes && !Profile.hideXPBar;
         _title.Term = banishes ? "lang/levelup_header_ban" : "lang/levelup_header";
         _luck.SetShown(!banishes);
-        UpdateButtons();
+        UpdateButtonsUI();
     }
 
-    void UpdateButtons()
+    void UpdateButtonsUI()
     {
-        var (offersWeapons, stats) = (_levelUpFactory.HasPowerupsInStore() && !_isBanishMode, Player.PlayerStats);
+        var (offersWeapons, stats) = (ValidateButtonStates(), Player.PlayerStats);
         _rerollButton.ShowUses(offersWeapons && _levelUpFactory.WeightedStore.Entries.Count > LargestDraw ? stats.ReRolls : 0);
         _skipButton.ShowUses(offersWeapons ? stats.Skips : 0);
         _banishButton.ShowUses(offersWeapons ? stats.Banish : 0);
     }
+
+    /// <summary>Limit breaks and items leave nothing to reroll, skip or banish.</summary>
+    bool ValidateButtonStates() => _levelUpFactory.HasPowerupsInStore() && !_isBanishMode;
 
     void BanishWeapon(WeaponType type, LevelUpItemUI entry)
     {

@@ -7,6 +7,8 @@ public sealed partial class LevelUpPage : BaseUIPage
     const float PanelSeconds = .1f, FlySeconds = .15f, FlyStagger = .03f, FlyFromX = 1695, BarColorSeconds = .3f;
     const int MostParticles = 3000;
 
+    static Template<LevelUpItemUI> LevelUpItemTemplate => LevelUpItemUI.Template;
+
     [Inject] readonly LevelUpFactory _levelUpFactory = null!;
     [Inject] readonly DataManager _data = null!;
     [Inject] readonly GameSessionData _gameSession = null!;
@@ -129,7 +131,7 @@ public sealed partial class LevelUpPage : BaseUIPage
         .SetLimitBreakData(this, offer, Player.WeaponsManager.GetWeaponByType(offer.WeaponType)!,
             _data.FirstLevelOf(offer.WeaponType));
 
-    LevelUpItemUI AddEntry() => LevelUpItemUI.Template.Create(_container.Transform).With(_spawnedItems.Add);
+    LevelUpItemUI AddEntry() => LevelUpItemTemplate.Create(_container.Transform).With(_spawnedItems.Add);
 
     void ClearEntries()
     {

@@ -43,8 +43,8 @@ public sealed class GrimoireManager : UIComponent
     {
         var row = EvolutionItemUI.Template.Create(Transform);
         row.Recipe = recipe;
-        if (recipe.weapon == TRIASSO2) WriteChain(row);
-        else WriteRecipe(row, recipe);
+        if (recipe.weapon == TRIASSO2) CreateTriassoContainer(row);
+        else CreateWeaponContainer(row, recipe);
 
         var isOwned = _owned.Contains(recipe.weapon);
         row.IsDimmed = !isOwned && !CanBeCompleted(recipe);
@@ -52,7 +52,7 @@ public sealed class GrimoireManager : UIComponent
         Rows.Add(row);
     }
 
-    void WriteRecipe(EvolutionItemUI row, EvolutionData recipe)
+    void CreateWeaponContainer(EvolutionItemUI row, EvolutionData recipe)
     {
         foreach (var (index, type) in recipe.Ingredients.Index())
         {
@@ -66,7 +66,7 @@ public sealed class GrimoireManager : UIComponent
         if (isCollected && _owned.Contains(recipe.weapon)) row.MarkAchieved();
     }
 
-    void WriteChain(EvolutionItemUI row)
+    void CreateTriassoContainer(EvolutionItemUI row)
     {
         var isKnown = Profile.CollectedWeapons.Contains(TRIASSO1) || Profile.UnlockedWeapons.Contains(TRIASSO1);
         Write(row, TRIASSO1, isKnown);
