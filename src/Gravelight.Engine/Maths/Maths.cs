@@ -33,10 +33,10 @@ public static class Maths
     /// <summary>The shortest turn between two angles, in degrees.</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
 
-    public static float MoveTowards(float from, float to, float step) =>
+    public static float Approach(float from, float to, float step) =>
         MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
 
-    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float step) =>
+    public static Vector2 Approach(Vector2 from, Vector2 to, float step) =>
         Vector2.DistanceSquared(from, to) <= step * step ? to : from + (to - from).Normalized() * step;
 
     public static bool Approximately(float a, float b) =>

@@ -77,8 +77,8 @@ public sealed class DamagingZone : BasePoolableBehaviour
         var (place, target) = (Transform.Position, player.CurrentPos);
         var drift = _follow ? FollowSpeed * PauseSystem.DeltaTime : 0;
         Transform.Position = new(
-            LockX ? target.X : Maths.MoveTowards(place.X, target.X, drift),
-            LockY ? target.Y : Maths.MoveTowards(place.Y, target.Y, drift));
+            LockX ? target.X : Maths.Approach(place.X, target.X, drift),
+            LockY ? target.Y : Maths.Approach(place.Y, target.Y, drift));
         if (_filling is null) return;
 
         var area = _groundFx.Bounds;

@@ -172,7 +172,7 @@ public abstract class Pickup : BasePoolableSpriteBehaviour, IDamageable
     void GoToThePlayer()
     {
         var delta = PauseSystem.DeltaTime;
-        if (UseInternalTimeCalc) Time = Maths.MoveTowards(Time, 1, TurnRate * delta);
+        if (UseInternalTimeCalc) Time = Maths.Approach(Time, 1, TurnRate * delta);
         body.velocity = (Player.position + AimOffset - position).Normalized() * Speed * GameManager.PPU_MUL * Time;
         Speed += Speed * Acceleration * delta;
     }

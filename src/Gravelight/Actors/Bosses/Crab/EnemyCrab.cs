@@ -3,9 +3,10 @@ namespace Gravelight.Objects;
 /// <summary>A boss with two pincers that grow back. If the player keeps below it for too long, it calls up a drowner.</summary>
 public class EnemyCrab : EnemyController
 {
-    const float PincerRespawnDelay = 1500, SummonDelay = 6000, AboveTheView = .48f;
+    const float PincerRespawnDelayLeft = 1500, PincerRespawnDelayRight = 1500, SummonDelay = 6000, AboveTheView = .48f;
 
-    readonly Side _left = new(isRight: false, largestCrab: 5), _right = new(isRight: true, largestCrab: 4);
+    readonly Side _left = new(isRight: false, largestCrab: 5, PincerRespawnDelayLeft);
+    readonly Side _right = new(isRight: true, largestCrab: 4, PincerRespawnDelayRight);
     EnemyDrowner? _drowner;
     bool _isPlayerBelow, _drownerSummoned, _freshlySpawned;
 
@@ -80,22 +81,30 @@ public class EnemyCrab : EnemyController
 
     void SpawnPincers()
     {
-        SpawnPincer(_left);
-        After(Wait.EndOfFrame, () => SpawnPincer(_right));
+        SpawnLeftPincer();
+        After(Wait.EndOfFrame, SpawnRightPincer);
     }
 
-    void SpawnPincer(Side side)
+    void SpawnLeftPincer() => SpawnPincer(_left, RegrowLeftPincer);
+
+    void SpawnRightPincer() => SpawnPincer(_right, RegrowRightPincer);
+
+    void SpawnPincer(Side side, Action onDead)
     {
         var pincer = side.Pincer = _gameManager.Stage.SpawnEnemy<EnemyPincer>(EnemyType.BOSS_XLPINCER, Transform.Position)!;
         pincer.SetFlipX(side.IsRight);
         pincer.SetOwner(GameObject);
-        pincer.OnDead = () => Regrow(side);
+        pincer.OnDead = onDead;
     }
 
-    void Regrow(Side side)
+    void RegrowLeftPincer() => Regrow(_left, SpawnLeftPincer);
+
+    void RegrowRightPincer() => Regrow(_right, SpawnRightPincer);
+
+    void Regrow(Side side, Action respawn)
     {
         side.Pincer = null;
-        Life.After(PincerRespawnDelay, () => SpawnPincer(side));
+        Life.After(side.RespawnDelay, respawn);
         setScale(MathF.Min(Transform.LocalScale.X * EnemyPincer.Growth, side.LargestCrab));
     }
 
@@ -108,10 +117,11 @@ public class EnemyCrab : EnemyController
     }
 
     /// <param name="largestCrab">The scale that losing this pincer can grow the crab to.</param>
-    sealed class Side(bool isRight, float largestCrab)
+    sealed class Side(bool isRight, float largestCrab, float respawnDelay)
     {
         public bool IsRight => isRight;
         public float LargestCrab => largestCrab;
+        public float RespawnDelay => respawnDelay;
         public EnemyPincer? Pincer { get; set; }
     }
 }

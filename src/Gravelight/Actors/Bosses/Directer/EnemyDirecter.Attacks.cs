@@ -66,14 +66,14 @@ public sealed partial class EnemyDirecter
 
     void Attack_Behaviour1()
     {
-        Throw(_hands.Right, BULLET_EGG, _hands.Right.Position);
+        ThrowEggR();
         Summon(Rng.Pick(GrowingSwarms));
     }
 
     void Attack_Behaviour2()
     {
-        Throw(_hands.Left, BULLET_EGG, Player.position + new Vector2(View.X / 2, DirecterHands.EdgeSpread));
-        Throw(_hands.Right, BULLET_EGG, Player.position + new Vector2(View.X / 2, -DirecterHands.EdgeSpread));
+        ThrowEggL(Player.position + new Vector2(View.X / 2, DirecterHands.EdgeSpread));
+        ThrowEggR(Player.position + new Vector2(View.X / 2, -DirecterHands.EdgeSpread));
         foreach (var swarm in ParadeSwarms.ElementAtOrDefault(StageIndex) ?? []) Summon(swarm);
     }
 
@@ -113,6 +113,11 @@ public sealed partial class EnemyDirecter
 
     void Summon(Swarm swarm) => _gameManager.Stage.StageEventManager.PlaySwarm(
         swarm.Ms, swarm.Count + (swarm.Grows ? _attackIndex : 0), swarm.Type, SwarmRadius);
+
+    /// <param name="at">From the hand itself when not given.</param>
+    void ThrowEggR(Vector2? at = null) => Throw(_hands.Right, BULLET_EGG, at ?? _hands.Right.Position);
+
+    void ThrowEggL(Vector2 at) => Throw(_hands.Left, BULLET_EGG, at);
 
     void Throw(PhaserSprite hand, EnemyType missile, Vector2 from)
     {

@@ -152,7 +152,7 @@ public sealed partial class EnemyDirecter : EnemyController
     protected override void Move()
     {
         var step = GameManager.PlayerPxSpeed * Player.PlayerStats.MoveSpeed * FollowShare * PauseSystem.DeltaTime;
-        position = new(Player.position.X + _xOffset, Maths.MoveTowards(position.Y, Player.position.Y, step));
+        position = new(Player.position.X + _xOffset, Maths.Approach(position.Y, Player.position.Y, step));
     }
 
     void EnterPhase(int phase) => (CurrentPhase, _attackIndex) = (phase, 0);

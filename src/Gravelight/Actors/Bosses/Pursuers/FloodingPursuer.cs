@@ -65,7 +65,7 @@ public abstract class FloodingPursuer : Pursuer
         base.OnUpdate();
 
         var place = Transform.Position;
-        place.X = Maths.MoveTowards(place.X, GetTargetX(view), DriftSpeed * PauseSystem.DeltaTime);
+        place.X = Maths.Approach(place.X, GetTargetX(view), DriftSpeed * PauseSystem.DeltaTime);
         if (place.Y < player.Y + HighestAbovePlayer) place.Y = MathF.Min(place.Y + Rise, player.Y + HighestAbovePlayer);
         position = place;
 
