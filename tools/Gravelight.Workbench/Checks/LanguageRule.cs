@@ -15,9 +15,12 @@ sealed class LanguageRule : ICheckRule
         var data = string.Concat(Assets.List("data").Select(Assets.ReadText));
         var words = Regex.Matches(code + data, @"\w+").Select(word => Plain(word.Value)).ToHashSet();
 
-        // Whole, or as a beginning in the code and an end that is some word of the code or the data.
+        // Whole, or as a beginning in the code and an end that is some word of the code or the data. Some callers leave
+        // the page prefix to the describing method, so a beginning may also stand in the code without it.
         bool IsAskedFor(string term) => code.Contains($"\"{term}\"") || Enumerable.Range(1, term.Length - 1)
-            .Any(cut => term[cut - 1] is '/' or '_' && words.Contains(Plain(term[cut..])) && code.Contains(term[..cut]));
+            .Any(cut => term[cut - 1] is '/' or '_' && words.Contains(Plain(term[cut..])) && IsBegun(term[..cut]));
+        bool IsBegun(string beginning) =>
+            code.Contains(beginning) || beginning.Length > PageTerms.Length && code.Contains($"\"{beginning[PageTerms.Length..]}");
 
         foreach (var file in Assets.List("lang", ".json"))
         {
