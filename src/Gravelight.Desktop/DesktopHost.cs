@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -16,6 +17,7 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
     Speaker? _speaker;
     bool _portrait;
     bool _showsThisStep;
+    bool _hasShown;
 
     /// <param name="dataFolder">By default the one named by <see cref="DataFolderVariable"/>, or else the user's own.</param>
     public DesktopHost(string? dataFolder = null)
@@ -132,6 +134,11 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
         if (!_showsThisStep || Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED)) return;
         _window.Device.Draw(Drawing.Build());
         SDL_GL_SwapWindow(_window.Handle);
+        if (_hasShown) return;
+        _hasShown = true;
+        // How long the player looks at an empty screen, from the moment the program is started.
+        var waited = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Log.Info($"First frame shown {waited.TotalSeconds:0.000} s after the process started");
     }
 
     bool Is(SDL_WindowFlags state) => (SDL_GetWindowFlags(_window.Handle) & state) != 0;

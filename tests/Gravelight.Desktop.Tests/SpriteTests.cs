@@ -104,6 +104,23 @@ public class SpriteTests : Studio
     }
 
     [Fact]
+    public void A_picture_from_a_file_is_left_to_the_device_once_drawn_and_read_again_from_the_file()
+    {
+        var path = Path.Combine(Host.DataFolder, "quarters.png");
+        Quarters.Texture.SavePng(path);
+        var fromFile = Texture.FromPng(20, 20, () => File.ReadAllBytes(path), "quarters.png");
+        Show(new Sprite(fromFile));
+        AssertPixels((-5, -5, 0xFF0000), (5, 5, 0xFFFFFF));
+        Assert.False(fromFile.HoldsPixels);
+        Assert.Equal(Quarters.Texture.Pixels, fromFile.Pixels);
+
+        // An edit has nowhere else to live, so it stays, and is what is drawn.
+        fromFile[15, 15] = Color.Blue;
+        AssertPixels((5, 5, 0x0000FF));
+        Assert.True(fromFile.HoldsPixels);
+    }
+
+    [Fact]
     public void Ten_thousand_moving_sprites_take_one_call_and_allocate_nothing()
     {
         var atlas = Quarters.Texture;

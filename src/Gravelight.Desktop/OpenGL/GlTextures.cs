@@ -23,6 +23,8 @@ sealed unsafe class GlTextures(GL gl)
         if (copy.Version != texture.Version) Upload(texture);
         if (copy.Sampling != (texture.Filter, texture.Wrap)) SetSampling(texture);
         (copy.Version, copy.Sampling) = (texture.Version, (texture.Filter, texture.Wrap));
+        // What is drawn from here on is the device's copy. One read since, say for a trail, is let go again.
+        texture.ReleasePixels();
     }
 
     /// <summary>May change the bound frame buffer.</summary>

@@ -45,8 +45,23 @@ public class Texture
     /// <summary>The pixels, to be written now: do not keep the span past the frame.</summary>
     public Span<Color32> Edit()
     {
+        var pixels = Storage;
+        // Once changed, the pixels are this texture's own: its file can no longer give them back.
+        _readPng = null;
         Version++;
-        return Storage;
+        return pixels;
+    }
+
+    /// <summary>Whether the pixels are in memory now, rather than waiting in their file or yet to be made.</summary>
+    public bool HoldsPixels => _pixels is not null;
+
+    /// <summary>
+    /// Lets go of the pixels if the file they came from can give them again, as it can until they are first edited. A
+    /// device that keeps its own copy calls this: the atlas would otherwise be held twice. The next read decodes the file.
+    /// </summary>
+    public void ReleasePixels()
+    {
+        if (_readPng is not null) _pixels = null;
     }
 
     public static Texture Generate(int width, int height, Func<int, int, Color32> pixelAt, string name = "")
