@@ -58,6 +58,11 @@ public sealed partial class OpenTreasurePage : BaseUIPage
         _salvo?.Kill();
         FireworksManager.Clear();
         foreach (var reel in Reels) reel.Reset();
+        FireTreasureFinishedEvents();
+    }
+
+    void FireTreasureFinishedEvents()
+    {
         SignalBus.Fire(new SetCharacterInvincibilityForMillisSignal(GraceMillis));
         SignalBus.Fire(new OpenTreasureCompletedSignal(_prizes.Exists(prize => prize.prizeType == PrizeType.EVO_ARCANA)));
     }
