@@ -35,7 +35,7 @@ public sealed partial class DirectorPage : GameWindowedUIPage
     {
         base.OnShowStart(obj);
         _act = HasMirror && HasTrumpet ? Act.Tantrum : HasMirror || HasTrumpet ? Act.SecondGift : Act.Question;
-        LowerMasks();
+        DoMaskTween();
         _titlePanel.SpinIn(Flourishes.SpinSeconds, -180, new(-.2f, -.1f));
         PlayChord(detune: -1200, bassVolume: .5f);
         ShowPanels();
@@ -66,7 +66,7 @@ public sealed partial class DirectorPage : GameWindowedUIPage
         SignalBus.Fire(new PlayerPickedUpNewItemSignal(relic, WeaponType.VOID, IsWeapon: false));
     }
 
-    void LowerMasks()
+    void DoMaskTween()
     {
         _masks.Y = MasksRaised;
         _masks.TweenAnchoredY(0, MaskSeconds).WithEase(Easing.InOutSine);
@@ -91,8 +91,16 @@ public sealed partial class DirectorPage : GameWindowedUIPage
 
     static void TweenButtonsIn(params Button[] buttons)
     {
-        foreach (var button in buttons) button.SpinIn(fromAngle: -90).OnComplete(() => button.Interactable = true);
+        foreach (var button in buttons) TweenButtonIn(button);
         buttons[0].Select();
+    }
+
+    static void TweenButtonIn(Button button) => button.SpinIn(fromAngle: -90).OnComplete(() => button.Interactable = true);
+
+    static Sequence TweenButtonOut(Button button)
+    {
+        button.Interactable = false;
+        return button.SpinOut(toAngle: -45);
     }
 
     void ShowTitle(bool upsideDown) =>
@@ -109,7 +117,7 @@ public sealed partial class DirectorPage : GameWindowedUIPage
 
     void Rage()
     {
-        _anger ??= CreateGlass("angryfx", ["colours7", "colours8"], ArcadePhysics.scene.renderer.width);
+        _anger ??= CreateAngryParticles();
         _shuffleSequence = Tweener.Sequence().Wait(FastScramble).Call(Scramble).Repeat();
         Tweener.Delay(FastScramble, () =>
         {
@@ -118,15 +126,16 @@ public sealed partial class DirectorPage : GameWindowedUIPage
         });
     }
 
+    Glass CreateAngryParticles() => CreateGlass("angryfx", ["colours7", "colours8"], ArcadePhysics.scene.renderer.width);
+
     void IssueChallenge()
     {
         _act = Act.Challenge;
         _shuffleSequence?.Kill();
         ShowTitle(upsideDown: true);
-        _okButton.Interactable = false;
+        TweenButtonOut(_okButton);
         _okButton.GameObject.Get<SelectableUI>().Deselect();
         Focus.Select(null);
-        _okButton.SpinOut(toAngle: -45);
         Unscramble(FastScramble, () =>
         {
             SoundManager.FadeMusic(Profile.SelectedBGM, 0, 4);

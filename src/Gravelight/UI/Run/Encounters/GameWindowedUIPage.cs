@@ -3,7 +3,7 @@ namespace Gravelight.UI;
 /// <summary>An encounter, set before tall windows behind whose tracery coloured light drifts up. It may sell things.</summary>
 public abstract class GameWindowedUIPage : BaseUIPage
 {
-    const float UnfoldSeconds = 1, EmitterDrop = 672;
+    const float UnfoldSeconds = 1, EmitterDrop = 672, BackButtonSwingSeconds = .15f;
     const int ParticleOrder = 3;
 
     static readonly Vector2 TileSize = new(256, 716);
@@ -39,7 +39,8 @@ public abstract class GameWindowedUIPage : BaseUIPage
     protected override void OnShowStart(GameObject obj)
     {
         base.OnShowStart(obj);
-        Backdrop ??= CreateGlass("pfx", ParticleFrames, Camera.Main.OrthographicBounds().Width);
+        Backdrop ??= CreateParticles();
+        ClearWindows();
         CreateWindows();
         Backdrop.Play();
     }
@@ -57,6 +58,15 @@ public abstract class GameWindowedUIPage : BaseUIPage
         SoundManager.PlaySound(SfxType.LevelUp, new() { Volume = bassVolume, Detune = -1500 });
     }
 
+    /// <summary>Swings the back button in from nothing, upside down.</summary>
+    protected static Sequence BackButtonInTween(Button backButton)
+    {
+        var button = backButton.Transform;
+        (button.LocalScale, button.LocalAngle) = (Vector2.Zero, 180);
+        return Tweener.Sequence()
+            .Then(button.TweenScale(1, BackButtonSwingSeconds)).Then(button.TweenLocalAngle(0, BackButtonSwingSeconds));
+    }
+
     /// <summary>Makes a pair of emitters, stopped, along a line under the screen.</summary>
     protected Glass CreateGlass(string name, string[] frames, float width)
     {
@@ -72,9 +82,12 @@ public abstract class GameWindowedUIPage : BaseUIPage
         }, ParticleOrder, name: $"{name}{number}").SetY(y);
     }
 
+    Glass CreateParticles() => CreateGlass("pfx", ParticleFrames, Camera.Main.OrthographicBounds().Width);
+
+    void ClearWindows() => _windows.Clear();
+
     void CreateWindows()
     {
-        _windows.Clear();
         for (var column = 0; column <= MathF.Ceiling(UIPositionHelper.ScreenWidth / TileSize.X); column++)
             for (var row = 0; row <= MathF.Ceiling(UIPositionHelper.ScreenHeight / TileSize.Y); row++)
                 AddTile(new Vector2(column + .5f, row) * TileSize);

@@ -4,7 +4,7 @@ namespace Gravelight.UI;
 public sealed class HealerPage : GameWindowedUIPage
 {
     const int EggsPerPurge = 100, Scrambles = 7;
-    const float ScrambleSeconds = .4f, HatchStep = .01f, LeaveAfterSeconds = 3, SwingSeconds = .15f;
+    const float ScrambleSeconds = .4f, HatchStep = .01f, LeaveAfterSeconds = 3;
     const string Header = "lang/healer_header";
 
     [Inject] readonly DataManager _data = null!;
@@ -49,12 +49,12 @@ public sealed class HealerPage : GameWindowedUIPage
     protected override void OnShowStart(GameObject obj)
     {
         base.OnShowStart(obj);
-        _celebration ??= CreateGlass("happyfx", ["colours3", "colours4"], width: 4);
+        _celebration ??= CreateHappyParticles();
         SetMusic();
         PlayChord(detune: -1200, bassVolume: 1);
         BringInBackButton();
         _offer.Rect.Clear();
-        _entry = ShopItemUI.Template.Create(_offer.Transform);
+        _entry = SpawnItem();
         ShuffleText();
         UpdateEggsTotal();
         _celebration.Stop();
@@ -64,6 +64,15 @@ public sealed class HealerPage : GameWindowedUIPage
     protected override void OnHideStart(GameObject obj)
     {
         base.OnHideStart(obj);
+        UnsetMusic();
+    }
+
+    Glass CreateHappyParticles() => CreateGlass("happyfx", ["colours3", "colours4"], width: 4);
+
+    ShopItemUI SpawnItem() => ShopItemUI.Template.Create(_offer.Transform);
+
+    void UnsetMusic()
+    {
         (Profile.SelectedBGM, Profile.SelectedBGMMod) = _chosenMusic;
         SoundManager.PlayMusic(_chosenMusic.Track);
         SoundManager.FadeMusic(_chosenMusic.Track, Profile.MusicVolume, .5f);
@@ -82,10 +91,8 @@ public sealed class HealerPage : GameWindowedUIPage
 
     void BringInBackButton()
     {
-        var button = _backButton.Transform;
-        (button.LocalScale, button.LocalAngle, _backButton.Interactable) = (Vector2.Zero, 180, false);
-        Tweener.Sequence().Wait(LeaveAfterSeconds)
-            .Then(button.TweenScale(1, SwingSeconds)).Then(button.TweenLocalAngle(0, SwingSeconds))
+        _backButton.Interactable = false;
+        BackButtonInTween(_backButton).WaitFirst(LeaveAfterSeconds)
             .OnComplete(() =>
             {
                 _backButton.Interactable = true;
@@ -126,7 +133,7 @@ public sealed class HealerPage : GameWindowedUIPage
     {
         var reach = new Vector2(Theme.Pick(336, 285), 93);
         var sequence = Tweener.Sequence();
-        while (_eggs.Count < count) _eggs.Add(_eggContainer.Picture().Size(96).At(0, 0).FlipBook("hatch", 7, fps: 12));
+        SpawnEggs(count);
         foreach (var egg in _eggs.Take(count))
         {
             egg.Rect.AnchoredPosition = reach * new Vector2(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
@@ -134,6 +141,12 @@ public sealed class HealerPage : GameWindowedUIPage
             egg.Image.Enabled = true;
             sequence.Call(() => egg.Play()).Wait(HatchStep);
         }
+    }
+
+    /// <summary>Eggs are made as they are first needed, and kept.</summary>
+    void SpawnEggs(int count)
+    {
+        while (_eggs.Count < count) _eggs.Add(_eggContainer.Picture().Size(96).At(0, 0).FlipBook("hatch", 7, fps: 12));
     }
 
     void UpdateEggsTotal()

@@ -66,14 +66,19 @@ public sealed partial class MerchantUIPage : GameWindowedUIPage
 
     void Populate()
     {
-        _content.Clear();
-        Wares.Clear();
+        ClearSpawned();
         if (Profile.SelectedInverse) MakeArcanaInventory();
         MakeStandardInventory();
         FitList();
         Wares[^1].Selectable.Select();
         _backButton.Select();
         ForceScrollAlignment();
+    }
+
+    void ClearSpawned()
+    {
+        _content.Clear();
+        Wares.Clear();
     }
 
     void MakeArcanaInventory()
@@ -93,10 +98,13 @@ public sealed partial class MerchantUIPage : GameWindowedUIPage
 
         if (!Profile.CollectedItems.Contains(ItemType.RELIC_GLASSMASK)) AddItem(ItemType.RELIC_GLASSMASK);
         foreach (var (owner, weapon) in Heirlooms)
-            if (Profile.UnlockedCharacters.Contains(owner) && (weapon == WeaponType.ROBBA || !IsHeld(weapon))) AddWeapon(weapon);
+        {
+            if (Profile.UnlockedCharacters.Contains(owner) && (weapon == WeaponType.ROBBA || !DoesPlayerAlreadyHaveWeapon(weapon)))
+                AddWeapon(weapon);
+        }
     }
 
-    static bool IsHeld(WeaponType type) =>
+    static bool DoesPlayerAlreadyHaveWeapon(WeaponType type) =>
         Game.Player.WeaponsManager.GetEquipmentByType(type) is not null
         || Game.Player.AccessoriesManager.GetEquipmentByType(type) is not null;
 

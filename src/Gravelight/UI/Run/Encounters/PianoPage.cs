@@ -27,10 +27,19 @@ public sealed partial class PianoPage : BaseUIPage
         _keysPlayed = position == _keysPlayed ? _keysPlayed + 1 : 0;
         if (_keysPlayed < Answer.Length) return;
         _keysPlayed = 0;
-        Exit(Solved);
+        ExitSuccessfully();
     }
 
     public void Back() => Exit(then: null);
+
+    public void ExitSuccessfully()
+    {
+        Log.Info("Eixit successfully");
+        Exit(DoTheBigSpoop);
+    }
+
+    /// <summary>The library's finale is its stage's to play.</summary>
+    public void DoTheBigSpoop() => Solved?.Invoke();
 
     protected override void OnShowStart(GameObject obj)
     {
@@ -50,12 +59,26 @@ public sealed partial class PianoPage : BaseUIPage
     {
         while (!_isClosing)
         {
-            var key = Answer[_nextHint];
-            (BlackKeys.Contains(key) ? _blackBird : _whiteBird).FlyTo(Keys[key].Rect.WorldCenter - new Vector2(0, PerchDrop));
-            _nextHint = (_nextHint + 1) % Answer.Length;
-            yield return Wait.Seconds(Rng.Range(4f, 6f));
+            FlyInNext();
+            yield return WaitForNextHint(Rng.Range(4f, 6f));
         }
     }
+
+    static Wait WaitForNextHint(float seconds) => Wait.Seconds(seconds);
+
+    void FlyInNext()
+    {
+        var key = Answer[_nextHint];
+        if (BlackKeys.Contains(key)) FlyInEbony(key);
+        else FlyInPeachone(key);
+        _nextHint = (_nextHint + 1) % Answer.Length;
+    }
+
+    void FlyInEbony(int key) => _blackBird.FlyTo(PerchOf(key));
+
+    void FlyInPeachone(int key) => _whiteBird.FlyTo(PerchOf(key));
+
+    Vector2 PerchOf(int key) => Keys[key].Rect.WorldCenter - new Vector2(0, PerchDrop);
 
     void Exit(Action? then)
     {

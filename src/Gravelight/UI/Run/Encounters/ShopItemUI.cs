@@ -59,9 +59,11 @@ public sealed class ShopItemUI : SelectableUI
         if (ItemType == ItemType.VOID) _page.Purchase(WeaponType, _price);
         else _page.Purchase(ItemType, _price, this);
         if (ItemType == ItemType.VOID || GrantItem()) SoldOut();
-        _sheen.Play();
+        AnimateBuy();
         SoundManager.PlaySound(SfxType.ClickIn);
     }
+
+    public void AnimateBuy() => _sheen.Play();
 
     public void SoldOut()
     {

@@ -3,6 +3,7 @@ namespace Gravelight.UI;
 /// <summary>One weapon of a candy box's choice.</summary>
 public sealed class WeaponSelectionItemUI : SelectableUI
 {
+    WeaponSelectionPage _page = null!;
     Image _icon = null!;
     Label _name = null!;
 
@@ -17,7 +18,10 @@ public sealed class WeaponSelectionItemUI : SelectableUI
 
     public void SetData(WeaponSelectionPage page, WeaponType type, WeaponData data)
     {
-        (WeaponType, _name.Term, _icon.Sprite) = (type, data.GetLocalizedNameTerm(type), SpriteManager.GetSprite(data.frameName));
-        Clicker.Binding = () => page.SelectWeapon(type);
+        (_page, WeaponType) = (page, type);
+        (_name.Term, _icon.Sprite) = (data.GetLocalizedNameTerm(type), SpriteManager.GetSprite(data.frameName));
+        Clicker.Binding = SelectButton;
     }
+
+    public void SelectButton() => _page.SelectWeapon(WeaponType);
 }

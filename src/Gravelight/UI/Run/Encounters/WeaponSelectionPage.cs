@@ -21,6 +21,11 @@ public sealed class WeaponSelectionPage : BaseUIPage
 
     static bool OffersEvolutions => GM.Core.WeaponSelectionType == "evo";
 
+    /// <summary>What the character holds or once held is not offered again.</summary>
+    IEnumerable<WeaponType> Had =>
+        _session.ActiveCharacter.WeaponsManager.ActiveEquipment
+            .Concat(_session.ActiveCharacter.WeaponsManager.RemovedEquipment).Select(weapon => weapon.Type);
+
     public void SelectWeapon(WeaponType type)
     {
         RemoveCandyBox();
@@ -46,17 +51,21 @@ public sealed class WeaponSelectionPage : BaseUIPage
         base.OnShowStart(obj);
         _content.Clear();
         Offers.Clear();
-        var weapons = _session.ActiveCharacter.WeaponsManager;
-        var had = weapons.ActiveEquipment.Concat(weapons.RemovedEquipment).Select(weapon => weapon.Type);
-        var catalogue = _dataManager.GetConvertedWeapons();
-        var choice = OffersEvolutions ? EvolvedWeapons.Where(catalogue.ContainsKey) : catalogue.Keys.Where(IsBaseWeapon);
-        foreach (var type in choice.Except(had))
-            WeaponSelectionItemUI.Template.Create(_content.Transform).With(Offers.Add).SetData(this, type, catalogue[type][0]);
+        foreach (var type in OffersEvolutions ? GetEvolvedWeapons() : GetBaseWeapons())
+            AddWeapon(type, _dataManager.FirstLevelOf(type));
         ForceScrollAlignment();
         _panel.Transform.LocalScale = Vector2.UnitY;
         _panel.Transform.TweenScaleX(1, .15f);
         (Offers.FirstOrDefault()?.Selectable ?? _skipButton).Select();
     }
+
+    IEnumerable<WeaponType> GetBaseWeapons() => _dataManager.GetConvertedWeapons().Keys.Where(IsBaseWeapon).Except(Had);
+
+    IEnumerable<WeaponType> GetEvolvedWeapons() =>
+        EvolvedWeapons.Where(_dataManager.GetConvertedWeapons().ContainsKey).Except(Had);
+
+    void AddWeapon(WeaponType type, WeaponData data) =>
+        WeaponSelectionItemUI.Template.Create(_content.Transform).With(Offers.Add).SetData(this, type, data);
 
     bool IsBaseWeapon(WeaponType type) =>
         type is not (VOID or CANDYBOX)

@@ -37,7 +37,7 @@ public abstract class DeathPage : BaseUIPage
         ReviveButton = AddButton("lang/gameOver_revive", Revive, ButtonStyle.Confirm);
         LayoutExtras();
         _reviveAnimation = this.Picture().Size(768).At(0, 0).FlipBook("revive", 10, fps: 15);
-        _reviveAnimation.SetCallback(ReviveCharacter);
+        _reviveAnimation.SetCallback(OnReviveAnimComplete);
         _whiteFlash = this.Fill(Color.White.WithAlpha(0));
     }
 
@@ -79,6 +79,8 @@ public abstract class DeathPage : BaseUIPage
         LiftBackground();
         Flash(delay: .48f, atPeak: () => Title.SetShown(false));
     }
+
+    void OnReviveAnimComplete() => ReviveCharacter();
 
     protected virtual void ReviveCharacter() => SignalBus.Fire(new ReviveCharacterSignal(ReviveHealth));
 

@@ -27,8 +27,12 @@ public sealed class GameoverinoPage : DeathPage
     protected override void OnIntroEnded()
     {
         if (AutoRevive) PlayAutoRevive();
-        else BringIn(ReviveButton);
+        else AnimateButtons();
     }
+
+    void AnimateButtons() => EnableButtons();
+
+    void EnableButtons() => BringIn(ReviveButton);
 
     void PlayAutoRevive()
     {

@@ -21,8 +21,7 @@ public sealed partial class RecapPage
         AddCollectedItems();
         AddArcanas();
         AddPowerUps();
-        AddWeaponRows();
-        AddEquipment();
+        AddWeapons();
     }
 
     void AddCollectedItems()
@@ -65,13 +64,22 @@ public sealed partial class RecapPage
         }
     }
 
+    /// <summary>The damage table of the weapons, and the icons of all that the character carries.</summary>
+    void AddWeapons()
+    {
+        AddWeaponRows();
+        AddEquipment();
+    }
+
     void AddWeaponRows()
     {
         var weapons = _session.ActiveCharacter.WeaponsManager.ActiveEquipment.OfType<Weapon>();
         var rows = weapons.Where(weapon => !Harmless.Contains(weapon.Type)).Select(GenerateStatsDisplay).ToList();
         CalculateBestStats(rows);
-        foreach (var row in rows) WeaponRecapUI.Template.Create(_weaponRows.Transform).SetData(row);
+        foreach (var row in rows) GenerateWeaponRecap(row);
     }
+
+    void GenerateWeaponRecap(StatsDisplay row) => WeaponRecapUI.Template.Create(_weaponRows.Transform).SetData(row);
 
     StatsDisplay GenerateStatsDisplay(Weapon weapon)
     {

@@ -33,7 +33,7 @@ public sealed partial class CharacterFoundPage : BaseUIPage
             .CallAt(.5f, () => _rayContainer.AddRays())
             .At(RevealTime - FadeSeconds, _bgFader.TweenAlpha(0, FadeSeconds))
             .CallAt(RevealTime, ShowTrueColours)
-            .CallAt(DoneTime, _doneButton.Offer));
+            .CallAt(DoneTime, EnableDoneButton));
     }
 
     public void CollectCharacter()
@@ -66,11 +66,11 @@ public sealed partial class CharacterFoundPage : BaseUIPage
             .With(_darkIcon.Rect.TweenAnchoredY(0, DropSeconds))
             .CallAt(DropSeconds, PlayGhosts)
             .At(SpeechTime, _textPanel.TweenAnchoredX(0, Flourishes.SpinSeconds))
-            .Wait(ReadingSeconds).Call(_okButton.Offer));
+            .Wait(ReadingSeconds).Call(EnableOkButton));
         SoundManager.PlaySound(SfxType.ThingFound, _character == CharacterType.ARENGIJUS
             ? new() { Volume = 1, Rate = .5f, Detune = -1000 }
             : new() { Volume = 1.4f, Detune = -2000 });
-        _darkParticles = _particles.Confetti(ConfettiEmitters.RainFrames, quantity: 8, isDark: true);
+        CreateBlackParticles();
     }
 
     protected override void OnHideFinish(GameObject obj)
@@ -86,7 +86,19 @@ public sealed partial class CharacterFoundPage : BaseUIPage
         _ghosts.Clear();
     }
 
-    void Construct(SignalBus signalBus) => signalBus.Subscribe<CharacterFoundSignal>(signal => _character = signal.Character);
+    void Construct(SignalBus signalBus) =>
+        signalBus.Subscribe<CharacterFoundSignal>(signal => SaveCharacterData(signal.Character));
+
+    void SaveCharacterData(CharacterType character) => _character = character;
+
+    void EnableOkButton() => _okButton.Offer();
+
+    void EnableDoneButton() => _doneButton.Offer();
+
+    void CreateBlackParticles() =>
+        _darkParticles = _particles.Confetti(ConfettiEmitters.RainFrames, quantity: 8, isDark: true);
+
+    void MakeColorParticles() => _colorParticles = _particles.Confetti(ConfettiEmitters.RainFrames, quantity: 8);
 
     void PlayGhosts()
     {
@@ -111,7 +123,7 @@ public sealed partial class CharacterFoundPage : BaseUIPage
     void ShowTrueColours()
     {
         _darkParticles!.Stop();
-        _colorParticles = _particles.Confetti(ConfettiEmitters.RainFrames, quantity: 8);
+        MakeColorParticles();
         _ghosts.Clear();
         _namePlate.Transform.TweenScale(1, FadeSeconds);
         _icon.TweenAlpha(1, FadeSeconds);

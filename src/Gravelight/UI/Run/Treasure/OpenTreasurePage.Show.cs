@@ -67,12 +67,13 @@ public sealed partial class OpenTreasurePage
             .Track(size => _chest.SetScale(size), (reveal - .15f, 1), (reveal, 1.15f), (reveal + .2f, 1))
             .At(LidTime, OpenChest)
             .At(coins, StartPlayingCoins)
+            .At(coins, StartScrollingReels)
             .At(reveal, StopCoins)
             .At(reveal, _fireworks.PlayFireWorks)
             .At(lastReveal + .3f, FinishHeat)
             .At(lastReveal + AdmiringSeconds, AnimationFinished);
         foreach (var (index, reel) in show.Reels.Index())
-            clip.At(coins, reel.StartScrolling).At(reveal + SecondsBetweenReveals * index, reel.Reveal);
+            clip.At(reveal + SecondsBetweenReveals * index, reel.Reveal);
         return show == _playbackLevels[^1] ? clip.At(reveal, DoReelTrailAnimation) : clip;
     }
 
@@ -155,9 +156,19 @@ public sealed partial class OpenTreasurePage
         _powerParticles!.Stop();
     }
 
+    void StartScrollingReels()
+    {
+        foreach (var reel in Reels) reel.StartScrolling();
+    }
+
     void DoReelTrailAnimation()
     {
         _ribbons.PlayReelTrails(duration: 1, delay: 0, playCount: 1);
+        DoExtraFireworks();
+    }
+
+    void DoExtraFireworks()
+    {
         var (chest, aside) = (FireworksManager.GetViewportPosition(_chest), new Vector2(ExtraFireworkOffset, 0));
         FireworksManager.CreateFireworkAtPosition(0, FireworksManager.Colours, chest - aside, 1);
         FireworksManager.CreateFireworkAtPosition(1, FireworksManager.Colours, chest + aside, 1);

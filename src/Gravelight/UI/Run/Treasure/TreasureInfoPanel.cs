@@ -43,17 +43,23 @@ public sealed class TreasureInfoPanel : UIComponent
         if (_rewards.Count == 0) return;
 
         this.SetShown(true);
-        ShowReward(0);
-        Transform.LocalScale = Vector2.UnitX;
-        _cycle = Tweener.Sequence().Then(Transform.TweenScaleY(1, FoldSeconds)).Wait(StaySeconds)
-            .Then(Transform.TweenScaleY(0, FoldSeconds)).Call(() => ShowReward((_prizeIndex + 1) % _rewards.Count))
-            .Repeat(_rewards.Count).BoundTo(this);
+        StartCycle();
     }
 
     public void Reset()
     {
         _cycle?.Kill();
         this.SetShown(false);
+    }
+
+    /// <summary>Each reward unfolds, stays and folds away once; the card ends folded.</summary>
+    void StartCycle()
+    {
+        ShowReward(0);
+        Transform.LocalScale = Vector2.UnitX;
+        _cycle = Tweener.Sequence().Then(Transform.TweenScaleY(1, FoldSeconds)).Wait(StaySeconds)
+            .Then(Transform.TweenScaleY(0, FoldSeconds)).Call(() => ShowReward((_prizeIndex + 1) % _rewards.Count))
+            .Repeat(_rewards.Count).BoundTo(this);
     }
 
     static string Translated(string term, string fallback) => Terms.TryGet(term, out var text) && text != "" ? text : fallback;

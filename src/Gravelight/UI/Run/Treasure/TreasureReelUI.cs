@@ -11,7 +11,7 @@ public sealed class TreasureReelUI : UIComponent
     [Inject] readonly DataManager _data = null!;
 
     Animator _animator = null!;
-    Image _beam = null!, _flashBackground = null!, _star1 = null!, _star2 = null!;
+    Image _rewardBeam = null!, _flashBackground = null!, _star1 = null!, _star2 = null!;
     RawImage _strip = null!;
     UIRect _reward = null!;
     bool _isScrolling;
@@ -34,9 +34,15 @@ public sealed class TreasureReelUI : UIComponent
     /// <summary>Fills the strip with what a prize of this type might have been.</summary>
     public void GenerateWeapons(PrizeType type)
     {
+        SetWeapons(Candidates(type));
+    }
+
+    /// <summary>Draws the strip: one icon a cell, from the bottom up.</summary>
+    public void SetWeapons(IEnumerable<WeaponType> weapons)
+    {
         _strip.Enabled = true;
         Strip.Edit().Clear();
-        foreach (var (cell, weapon) in Candidates(type).Take(IconsOnStrip).Index())
+        foreach (var (cell, weapon) in weapons.Take(IconsOnStrip).Index())
         {
             if (SpriteManager.GetSprite(Weapons[weapon][0].frameName) is { } icon) Stamp(icon, cell);
         }
@@ -56,17 +62,21 @@ public sealed class TreasureReelUI : UIComponent
 
     public void HideBeam()
     {
-        _beam.Rect.TweenSize(new Vector2(0, _beam.Rect.Height), .5f).BoundTo(_beam);
-        _beam.TweenAlpha(0, .5f);
+        _rewardBeam.Rect.TweenSize(new Vector2(0, _rewardBeam.Rect.Height), .5f).BoundTo(_rewardBeam);
+        _rewardBeam.TweenAlpha(0, .5f);
     }
+
+    public void FlashOn() => _flashBackground.Enabled = true;
+
+    public void FlashOff() => _flashBackground.Enabled = false;
 
     public void Reset()
     {
         _animator.SetFlag(RevealFlag, false);
         StopScrolling();
-        foreach (var moving in new object[] { _beam, _star1.Transform, _star2.Transform }) Tweener.KillOf(moving);
+        foreach (var moving in new object[] { _rewardBeam, _star1.Transform, _star2.Transform }) Tweener.KillOf(moving);
         _reward.SetShown(false);
-        (_beam.Alpha, _beam.Rect.Width, RewardIcon.Sprite, _flashBackground.Enabled) = (BeamAlpha, BeamWidth, null, false);
+        (_rewardBeam.Alpha, _rewardBeam.Rect.Width, RewardIcon.Sprite, _flashBackground.Enabled) = (BeamAlpha, BeamWidth, null, false);
     }
 
     protected override void OnFrame()
@@ -115,7 +125,7 @@ public sealed class TreasureReelUI : UIComponent
     {
         const float Length = IconsOnStrip * CellUnits;
         Transform.LocalAngle = angle;
-        _beam = this.Picture(Flourishes.Art("beam")).Tint(color).Size(BeamWidth, Length).At(Align.Bottom);
+        _rewardBeam = this.Picture(Flourishes.Art("beam")).Tint(color).Size(BeamWidth, Length).At(Align.Bottom);
         _flashBackground = this.Light("beam", Color.White).Size(BeamWidth, Length).At(Align.Bottom);
         _strip = this.Child(new RawImage { Texture = Strip }).Size(CellUnits * CellWidth / CellHeight, Length).At(Align.Bottom);
         _strip.SetScale(StripZoom);
@@ -129,7 +139,7 @@ public sealed class TreasureReelUI : UIComponent
         _animator = this.Add(new Animator()).When(RevealFlag, new AnimationClip(.4f)
             .Track(size => _reward.SetScale(size), Easing.OutQuad, (0, 0), (.15f, 1.5f), (.4f, 1))
             .At(0, () => _reward.SetShown(true))
-            .At(0, () => _flashBackground.Enabled = true)
-            .At(.1f, () => _flashBackground.Enabled = false));
+            .At(0, FlashOn)
+            .At(.1f, FlashOff));
     }
 }

@@ -32,9 +32,9 @@ public sealed class TreasureRibbonTrailGenerator : UIComponent
     {
         for (var i = _trails.Count; i < HeatRibbons; i++)
         {
-            var wobble = Rng.Value < WobbleChance ? WobbleDegrees * Maths.Deg2Rad : 0;
-            var points = Points.Select(point => Vector2.Transform(
-                point + new Vector2((Rng.Value - .5f) * Jitter, 0), Matrix3x2.CreateRotation(Rng.Range(-wobble, wobble))));
+            var wobble = Rng.Value < WobbleChance ? WobbleDegrees : 0;
+            var points = Points.Select(point =>
+                RotateVectorByDegrees(point + new Vector2((Rng.Value - .5f) * Jitter, 0), Rng.Range(-wobble, wobble)));
             var curve = SplineManager.Create(
                 Vector2.Zero, points, Transform, Scale, flipX: i % 2 == 0, flipY: true, "Heat Curve");
             _trails.Add(MakeRibbon(curve, "Heat Trail", HeatColors[i], width: .11f));
@@ -43,19 +43,24 @@ public sealed class TreasureRibbonTrailGenerator : UIComponent
 
     public void MakeRibbons3()
     {
-        for (var i = _reelCurves.Count; i < 2; i++)
-        {
-            _reelCurves.Add(SplineManager.Create(
-                new(0, -ReelCurveDrop), Ribbon3Points, Transform, Scale, flipX: i == 0, flipY: true,
-                $"Level 3 Ribbon Curve {i}"));
-        }
-
+        GenerateReelCurves();
         foreach (var (index, curve) in _reelCurves.Index())
         {
             var ribbon = MakeRibbon(curve, $"Level 3 Reel Follower {index}", HeatColors[0], width: .25f);
             ribbon.GameObject.Add(
                 new UISplineSpawner { SpriteNames = [.. Trinkets, .. Trinkets, .. Trinkets], Container = this });
             _reelTrails.Add(ribbon);
+        }
+    }
+
+    /// <summary>Made once: every grandest chest sweeps along the same two.</summary>
+    public void GenerateReelCurves()
+    {
+        for (var i = _reelCurves.Count; i < 2; i++)
+        {
+            _reelCurves.Add(SplineManager.Create(
+                new(0, -ReelCurveDrop), Ribbon3Points, Transform, Scale, flipX: i == 0, flipY: true,
+                $"Level 3 Ribbon Curve {i}"));
         }
     }
 
@@ -82,6 +87,10 @@ public sealed class TreasureRibbonTrailGenerator : UIComponent
     }
 
     protected override void OnDisable() => ClearExisting();
+
+    /// <summary>Counter-clockwise.</summary>
+    public static Vector2 RotateVectorByDegrees(Vector2 vector, float degrees) =>
+        Vector2.Transform(vector, Matrix3x2.CreateRotation(degrees * Maths.Deg2Rad));
 
     static UISplineFollower MakeRibbon(Spline curve, string name, uint color, float width)
     {
