@@ -55,7 +55,7 @@ public class FrameTests : Studio
     public void The_fish_eye_is_neutral_at_rest_swells_when_wide_and_closes_when_narrow()
     {
         Square(Color.Red, size: 40);
-        var lens = new FishEyeMaterial { Size = Camera.ViewSize, Center = Camera.ViewSize / 2, Radius = 1 };
+        var lens = new FishEyeMaterial { TexSize = Camera.ViewSize, Center = Camera.ViewSize / 2, Radius = 1 };
         (Camera.Filter, Camera.BackgroundColor) = (lens, Color.Blue);
         AssertPixels((19, 0, 0xFF0000), (20, 0, 0x0000FF));
         lens.Intensity = 0.2f;

@@ -15,7 +15,7 @@ public sealed class FishEyeMaterial() : Material("FishEye")
         """);
 
     /// <summary>The picture's size, in the unit of <see cref="Center"/> and <see cref="Radius"/>.</summary>
-    public Vector2 Size { get; set; } = Vector2.One;
+    public Vector2 TexSize { get; set; } = Vector2.One;
 
     public Vector2 Center { get; set; } = new(0.5f);
     public float Radius { get; set; } = 0.5f;
@@ -26,5 +26,5 @@ public sealed class FishEyeMaterial() : Material("FishEye")
     public override Shader Shader => Intensity == 0 ? Shader.Plain : Lens;
 
     public override (Vector4 A, Vector4 B) Arguments =>
-        (new Vector4(Size, Center.X, Center.Y), new Vector4(Radius, Intensity, 0, 0));
+        (new Vector4(TexSize, Center.X, Center.Y), new Vector4(Radius, Intensity, 0, 0));
 }

@@ -23,7 +23,7 @@ public class PhysicsTestbed : Component
     protected virtual void Populate()
     {
         World.addSubsetGroupTree(ArcadePhysics.scene.add.group(allowRTreeQueries: false, Capacity), Enemies);
-        Scatter(TestBedSprite.Enemy, Enemies, new(5));
+        Scatter(TestBedSprite.EnemyTestBed, Enemies, new(5));
     }
 
     protected void Scatter(Template<TestBedSprite> template, PhysicsGroup group, Vector2 reach)

@@ -15,8 +15,8 @@ public sealed class PhysicsTestbed2 : PhysicsTestbed
     {
         Projectiles = ArcadePhysics.scene.add.group(allowRTreeQueries: true, Capacity);
         Rng.Seed(10);
-        Scatter(TestBedSprite.Enemy, Enemies, Reach);
-        Scatter(TestBedSprite.Projectile, Projectiles, Reach);
+        Scatter(TestBedSprite.EnemyTestBed, Enemies, Reach);
+        Scatter(TestBedSprite.ProjectileTestBed2, Projectiles, Reach);
         foreach (var map in Tilemaps) map.UpdateTilemapBounds(map.Layer.Bounds);
         CollideWithWalls(Enemies, "Enemies>Tilemap");
         CollideWithWalls(Projectiles, "Projectiles>Tilemap");

@@ -3,8 +3,8 @@ namespace Gravelight.Tools;
 /// <summary>A round body of the physics beds: an enemy makes for the origin, a projectile stands still.</summary>
 public sealed class TestBedSprite : ArcadeSprite
 {
-    public static Template<TestBedSprite> Enemy { get; } = Make("flitter_i01", radius: 16, speed: 1);
-    public static Template<TestBedSprite> Projectile { get; } = Make("PfxYellow", radius: 8, speed: 0);
+    public static Template<TestBedSprite> EnemyTestBed { get; } = Make("flitter_i01", radius: 16, speed: 1);
+    public static Template<TestBedSprite> ProjectileTestBed2 { get; } = Make("PfxYellow", radius: 8, speed: 0);
 
     public PhysicsGroup Group { get; set; } = null!;
 

@@ -18,18 +18,8 @@ sealed class PurpleSky
         (_life, _camera) = (life, camera);
         var view = camera.OrthographicBounds();
         for (var i = 0; i < Whirls; i++) AddWhirl(backdrop, view);
-        _shade = AddOverlay("CloudsOverlay", OverlayDepth, fadeMs: 5000);
-        _glow = AddOverlay("CloudsOverlayAdd", OverlayDepth - 1, fadeMs: 1000).SetBlendMode(BlendMode.Add);
+        (_shade, _glow) = ShowPurpleOverlays(backdrop, view);
         life.Value(0, 1, 3000, SetTint).After(1).OnComplete(onRisen);
-
-        SpriteRenderer AddOverlay(string sprite, int depth, float fadeMs)
-        {
-            var overlay = backdrop.AddSprite(sprite, depth).SetAlpha(0);
-            // A little larger than the view, so that no line of pixels shows beside it.
-            overlay.Transform.LocalScale = view.Grown(.02f).Size / PictureSide;
-            life.Fade(overlay, 1, fadeMs).After(1);
-            return overlay;
-        }
     }
 
     public void SetSpinning(bool isOn)
@@ -45,6 +35,21 @@ sealed class PurpleSky
         _life.Fade(_shade, 0, 1000);
         _life.Fade(_glow, 0, 1000);
         _life.Value(1, 0, 5000, SetTint);
+    }
+
+    (SpriteRenderer Shade, SpriteRenderer Glow) ShowPurpleOverlays(Backdrop backdrop, Rect view)
+    {
+        return (AddOverlay("CloudsOverlay", OverlayDepth, fadeMs: 5000),
+            AddOverlay("CloudsOverlayAdd", OverlayDepth - 1, fadeMs: 1000).SetBlendMode(BlendMode.Add));
+
+        SpriteRenderer AddOverlay(string sprite, int depth, float fadeMs)
+        {
+            var overlay = backdrop.AddSprite(sprite, depth).SetAlpha(0);
+            // A little larger than the view, so that no line of pixels shows beside it.
+            overlay.Transform.LocalScale = view.Grown(.02f).Size / PictureSide;
+            _life.Fade(overlay, 1, fadeMs).After(1);
+            return overlay;
+        }
     }
 
     void SetTint(float strength) => _camera.BackgroundColor = Color.Lerp(Color.Black, Purple, strength);

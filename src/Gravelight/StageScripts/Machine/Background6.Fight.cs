@@ -26,6 +26,16 @@ public sealed partial class Background6
         return Directer = (EnemyDirecter)_stage.SpawnEnemy(EnemyType.DIRECTER, DirecterPlace);
     }
 
+    public void OnPhase1() => Directer?.TriggerPhase1();
+
+    public void OnPhase2() => Directer?.TriggerPhase2();
+
+    public void OnPhase3() => Directer?.TriggerPhase3();
+
+    public void OnPhase4() => Directer?.TriggerPhase4();
+
+    public void OnPhase5() => Directer?.TriggerPhase5();
+
     /// <summary>The floor, the dial and the fire give way to a parade of the other stages.</summary>
     public void StrikeTheSet()
     {

@@ -22,8 +22,8 @@ public sealed class DirecterManager(Background6 script, GameManager gameManager)
     public void StartPhase0()
     {
         SoundManager.StopMusic(SoundManager.CurrentBgm);
-        var boss = script.SwapDirecters();
-        _music.Start(mayLeave: stem => RequestedPhase > stem || stem == 0, onStem: stem => ChangePhase(stem, boss));
+        script.SwapDirecters();
+        _music.Start(mayLeave: stem => RequestedPhase > stem || stem == 0, onStem: ChangePhase);
     }
 
     public void InternalUpdate(float deltaTime)
@@ -59,53 +59,53 @@ public sealed class DirecterManager(Background6 script, GameManager gameManager)
         StageSounds.FadeEffects(.3f, 5);
     }
 
-    void ChangePhase(int phase, EnemyDirecter boss)
+    void ChangePhase(int phase)
     {
         Log.Info($"Current Phase: {phase}");
         switch (phase)
         {
-            case 1: StartPhase1(boss); break;
-            case 2: StartPhase2(boss); break;
-            case 3: StartPhase3(boss); break;
-            case 4: StartPhase4(boss); break;
-            case 5: StartPhase5(boss); break;
+            case 1: StartPhase1(); break;
+            case 2: StartPhase2(); break;
+            case 3: StartPhase3(); break;
+            case 4: StartPhase4(); break;
+            case 5: StartPhase5(); break;
         }
     }
 
-    void StartPhase1(EnemyDirecter boss)
+    void StartPhase1()
     {
-        boss.TriggerPhase1();
+        script.OnPhase1();
         (RequestedPhase, _combatTimer) = (1, 0);
     }
 
-    void StartPhase2(EnemyDirecter boss)
+    void StartPhase2()
     {
-        boss.TriggerPhase2();
+        script.OnPhase2();
         StageSounds.FadeEffects(.9f, 5);
         script.StrikeTheSet();
     }
 
-    void StartPhase3(EnemyDirecter boss)
+    void StartPhase3()
     {
-        boss.TriggerPhase3();
+        script.OnPhase3();
         gameManager.EraseEnemies(showVfx: false);
         StageSounds.FadeEffects(.8f, 5);
         script.TurnBgToFire();
     }
 
-    void StartPhase4(EnemyDirecter boss)
+    void StartPhase4()
     {
-        boss.TriggerPhase4();
+        script.OnPhase4();
         gameManager.EraseEnemies(showVfx: false);
         (Player.IsInFinalStage, Player.PlayerStats.Armor) = (true, 0);
         StageSounds.FadeEffects(.3f, 25);
         script.StartColorChangingBackground();
     }
 
-    void StartPhase5(EnemyDirecter boss)
+    void StartPhase5()
     {
         StageSounds.FadeEffects(.65f, 10);
-        boss.TriggerPhase5();
+        script.OnPhase5();
         gameManager.EraseEnemies(showVfx: false);
         script.PlayFinale();
     }

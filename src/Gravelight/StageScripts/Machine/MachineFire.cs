@@ -11,12 +11,12 @@ public sealed class MachineFire
     public MachineFire(GameObject parent, Rect view)
     {
         var manager = parent.Child("PfxEmitter").Add<ParticleEmitterManager>().SetDepth(Depth);
-        _red = MakePair("PfxFireRed", ["colours7", "colours8"]);
-        _bright = MakePair("PfxFire", ["colours3", "colours4"]);
+        _red = MakePair("PfxFireRed1", "PfxFireRed2", ["colours7", "colours8"]);
+        _bright = MakePair("PfxFire1", "PfxFire2", ["colours3", "colours4"]);
         Light();
 
-        ParticleSystem[] MakePair(string name, string[] frames) =>
-            [Make($"{name}1", frames, BlendMode.Normal, 0), Make($"{name}2", frames, BlendMode.Add, GlintEveryMs)];
+        ParticleSystem[] MakePair(string plain, string glinting, string[] frames) =>
+            [Make(plain, frames, BlendMode.Normal, 0), Make(glinting, frames, BlendMode.Add, GlintEveryMs)];
 
         ParticleSystem Make(string name, string[] frames, BlendMode blendMode, float frequency)
         {
@@ -37,6 +37,8 @@ public sealed class MachineFire
         }
     }
 
+    ParticleSystem PfxFire1 => _bright[0];
+
     /// <summary>Starts the bright fire, in place of the red.</summary>
     public void Light()
     {
@@ -49,7 +51,7 @@ public sealed class MachineFire
         foreach (var emitter in _bright) emitter.SetSpeedY((-500, -600)).Start();
     }
 
-    public void Dim() => _bright[0].SetAlpha((.9f, 0));
+    public void Dim() => PfxFire1.SetAlpha((.9f, 0));
 
     public void PutOut()
     {

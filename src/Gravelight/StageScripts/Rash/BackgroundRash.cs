@@ -28,7 +28,8 @@ public sealed class BackgroundRash : BaseBackground
         _crowd.Jiggle();
         if (!CanShowPizzas) _pizzaTriggered = false;
         else if (!_pizzaTriggered) CheckPizzas();
-        ShowPizzas(CanShowPizzas && !_pizzaTriggered);
+        if (CanShowPizzas && !_pizzaTriggered) ShowPizzas();
+        else HidePizzas();
     }
 
     static bool SkipsTime(PizzaCircle plate) => plate.Circle.X < ArenaMiddle;
@@ -53,7 +54,11 @@ public sealed class BackgroundRash : BaseBackground
         }
     }
 
-    void ShowPizzas(bool visible)
+    void ShowPizzas() => FadePizzas(visible: true);
+
+    void HidePizzas() => FadePizzas(visible: false);
+
+    void FadePizzas(bool visible)
     {
         if (visible == _arePizzasVisible) return;
         _arePizzasVisible = visible;

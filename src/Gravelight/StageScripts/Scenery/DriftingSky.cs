@@ -43,10 +43,14 @@ public sealed class DriftingSky
         set
         {
             field = value;
-            foreach (var layer in _blue) layer.Tiles.GameObject.SetActive(!value);
-            foreach (var layer in _red) layer.Tiles.GameObject.SetActive(value);
+            ToggleBlue(!value);
+            ToggleRed(value);
         }
     }
+
+    void ToggleBlue(bool visible) => Toggle(_blue, visible);
+
+    void ToggleRed(bool visible) => Toggle(_red, visible);
 
     /// <summary>The hidden set drifts as well.</summary>
     public void Drift(float climb)
@@ -71,5 +75,10 @@ public sealed class DriftingSky
     public void FadeOut(Lifespan life, float ms)
     {
         foreach (var layer in _layers) life.Fade(layer.Tiles.SpriteRenderer, 0, ms);
+    }
+
+    static void Toggle(Layer[] set, bool visible)
+    {
+        foreach (var layer in set) layer.Tiles.GameObject.SetActive(visible);
     }
 }

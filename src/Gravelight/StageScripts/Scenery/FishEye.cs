@@ -12,7 +12,7 @@ public sealed class FishEye
     public FishEye(Camera camera, float radius)
     {
         var size = camera.OrthographicBounds().Size;
-        (_camera, _lens) = (camera, new() { Size = size, Center = size / 2, Radius = size.Y * radius });
+        (_camera, _lens) = (camera, new() { TexSize = size, Center = size / 2, Radius = size.Y * radius });
         SetOn(true);
     }
 

@@ -11,11 +11,13 @@ public sealed class RuneStripVfx : RuneStrip
     protected override IEnumerable<Renderer> CreateSymbols()
     {
         var frames = SpriteManager.GetAnimationFrames("_runes_", 2, 6, 2);
-        for (var i = 0; i < Runes; i++)
-        {
-            var rune = GameObject.Child("Rune").AddSprite("vfx", "_runes_02", BlendMode.Add);
-            rune.Animation().AddAnimation("Idle", frames, FramesPerSecond, shouldLoop: true, startRandomFrame: true).Play("Idle");
-            yield return rune;
-        }
+        for (var i = 0; i < Runes; i++) yield return CreateRune(frames);
+    }
+
+    SpriteRenderer CreateRune(IReadOnlyList<Sprite> frames)
+    {
+        var rune = GameObject.Child("Rune").AddSprite("vfx", "_runes_02", BlendMode.Add);
+        rune.Animation().AddAnimation("Idle", frames, FramesPerSecond, shouldLoop: true, startRandomFrame: true).Play("Idle");
+        return rune;
     }
 }

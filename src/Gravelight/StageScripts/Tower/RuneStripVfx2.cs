@@ -8,6 +8,8 @@ public sealed class RuneStripVfx2 : RuneStrip
     public static RuneStrip Create(float x, float durationMillis, int flip, float alphaEnd) =>
         new GameObject(nameof(RuneStripVfx2)).Add<RuneStripVfx2>().Init(x, durationMillis, flip, alphaEnd);
 
-    protected override IEnumerable<Renderer> CreateSymbols() => Letters.Select(letter => GameObject.Child("RuneText")
-        .Add(new WorldText { Text = letter, Color = Color.FromRgb(0xff0000), FontSize = 20, Edge = TextEdge.None }));
+    protected override IEnumerable<Renderer> CreateSymbols() => Letters.Select(CreateRune);
+
+    WorldText CreateRune(string letter) => GameObject.Child("RuneText")
+        .Add(new WorldText { Text = letter, Color = Color.FromRgb(0xff0000), FontSize = 20, Edge = TextEdge.None });
 }

@@ -4,7 +4,7 @@ namespace Gravelight.Objects;
 sealed class TowerLandscape
 {
     const string Sheet = "background4";
-    const int FogDepth = 3001;
+    const int FogDepth = 3001, SortingOrderBackmost = GameManager.MIN_SORTING_ORDER;
     const float FogWidth = 1.6f, FogStripX = 1.3f, SkyTurnSeconds = 10;
     static readonly Vector2 PictureSize = new(5.4f, 3.6f), Foot = new(.5f, 0), Middle = new(.5f);
 
@@ -14,7 +14,7 @@ sealed class TowerLandscape
     readonly bool _isUpsideDown;
     readonly List<(Transform Layer, float MostLift, float MostSink)> _ridges = [];
     readonly SpriteRenderer[] _darkness;
-    int _nextOrder = GameManager.MIN_SORTING_ORDER;
+    int _nextOrder = SortingOrderBackmost;
 
     public TowerLandscape(Camera camera, bool isUpsideDown)
     {

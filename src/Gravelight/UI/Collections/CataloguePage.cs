@@ -33,7 +33,7 @@ public abstract class CataloguePage<TEntry> : BaseUIPage where TEntry : Selectab
     protected void SetTitle(int found, int total) =>
         _title.Text = Terms.Get(_titleTerm).Replace("%0", $"{found}").Replace("%1", $"{total}");
 
-    protected void ClearEntries()
+    protected void ClearSpawned()
     {
         _content.Clear();
         Entries.Clear();

@@ -32,7 +32,7 @@ public sealed partial class AchievementsPage : CataloguePage<AchievementDataUI>
 
     void Populate()
     {
-        ClearEntries();
+        ClearSpawned();
         var known = Data.AllAchievements.Where(achievement => IsKnown(achievement.Value)).ToList();
         foreach (var (type, data) in known) SpawnAchievement(type, data);
         SetTitle(Profile.Achievements.Count, known.Count);

@@ -19,7 +19,7 @@ public sealed partial class BestiaryPage : CataloguePage<EnemyItemUI>
     protected override void OnShowStart(GameObject obj)
     {
         base.OnShowStart(obj);
-        PageMusic.Play(BgmType.BGM_Bestiary);
+        PageMusic.PlaySoundTrack(BgmType.BGM_Bestiary);
         Populate();
         NavigationWrap();
     }
@@ -47,7 +47,7 @@ public sealed partial class BestiaryPage : CataloguePage<EnemyItemUI>
 
     void Populate()
     {
-        ClearEntries();
+        ClearSpawned();
         foreach (var (type, levels) in Enemies.Where(enemy => enemy.Value[0].bInclude))
         {
             var hasKilled = KillsOf(type) > 0 || levels[0].bVariants.Any(Profile.KillCount.ContainsKey);

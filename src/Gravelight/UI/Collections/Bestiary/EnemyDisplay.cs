@@ -82,8 +82,11 @@ public sealed class EnemyDisplay : UIComponent
         if (frames.Count == 0 && SpriteManager.GetSprite(name, data.Sheet) is { } still) frames = [still];
         if (frames.Count == 0) return;
         var figure = AddEnemyObjectToHierarchy(data, frames[0], place, SlowSway);
-        AddPart(figure, frames).Color = Color.FromRgb(data.tint ?? 0xffffff, data.alpha > 0 ? data.alpha : 1);
+        UpdateEnemyDisplay(data, AddPart(figure, frames));
     }
+
+    static void UpdateEnemyDisplay(EnemyData data, Image image) =>
+        image.Color = Color.FromRgb(data.tint ?? 0xffffff, data.alpha > 0 ? data.alpha : 1);
 
     void CreateTrinacria(EnemyData data)
     {
@@ -102,6 +105,12 @@ public sealed class EnemyDisplay : UIComponent
 
     void CreateMask(EnemyData data, EnemyType mask, Vector2 place)
     {
+        if (SetupMask(mask) is { } face) AddWorn(AddBody(data, place), [face], EnemyMask.FaceOffset);
+    }
+
+    /// <summary>The face that the mask enemy wears.</summary>
+    static Sprite? SetupMask(EnemyType mask)
+    {
         var number = mask switch
         {
             MOON_MASK1 or MASK_GOLD => 1,
@@ -110,8 +119,7 @@ public sealed class EnemyDisplay : UIComponent
             MOON_MASK4 or MASK_LEFT => 4,
             _ => 5,
         };
-        if (SpriteManager.GetSprite($"mask{number}", MaskSheet) is { } face)
-            AddWorn(AddBody(data, place), [face], EnemyMask.FaceOffset);
+        return SpriteManager.GetSprite($"mask{number}", MaskSheet);
     }
 
     UIRect AddBody(EnemyData data, Vector2 place)
@@ -122,8 +130,8 @@ public sealed class EnemyDisplay : UIComponent
 
     UIRect AddEnemyObjectToHierarchy(EnemyData data, Sprite tallestPart, Vector2 place, float swaySeconds)
     {
-        var position = place * Rect.Size / 2;
-        var figure = this.Box("Enemy").At(position.X, position.Y);
+        var figure = this.Box("Enemy");
+        var position = PlaceInside(figure, place);
         var room = (Headroom - 2 * MathF.Abs(position.Y)) / (tallestPart.Rect.Height * PixelSize);
         figure.Transform.LocalScale = new(MathF.Min(data.scale > 0 ? data.scale : 1, room));
         figure.Transform.SiblingIndex = 0;
@@ -131,6 +139,14 @@ public sealed class EnemyDisplay : UIComponent
         Tweener.Value(-SwayDegrees, SwayDegrees, swaySeconds, angle => figure.Transform.LocalAngle = angle)
             .WithEase(Easing.InOutSine).Yoyo().Tagged(BestiaryTweenId).BoundTo(figure);
         return figure;
+    }
+
+    /// <param name="place">From -1 to 1 on each axis, (-1, -1) being the lower left corner.</param>
+    Vector2 PlaceInside(UIRect target, Vector2 place)
+    {
+        var position = place * Rect.Size / 2;
+        target.At(position.X, position.Y);
+        return position;
     }
 
     readonly record struct EnemyAnimDisplayData(EnemyData Data, string FrameName, int Look);

@@ -30,13 +30,17 @@ public sealed class CollectionItemUI : SelectableUI
         if (thing.Type is not ArcanaType) SetSealed(isSealed);
     }
 
-    public void SetSealed(bool isSealed)
+    public void Seal() => SetSealed(true);
+
+    public void UnSeal() => SetSealed(false);
+
+    protected override void OnSelected() => _page.SetInfoPanel(Thing);
+
+    void SetSealed(bool isSealed)
     {
         _frame.Alpha = isSealed ? .1f : 1;
         _sealIcon.SetShown(isSealed);
     }
-
-    protected override void OnSelected() => _page.SetInfoPanel(Thing);
 
     void SetLocked(bool isLocked)
     {

@@ -24,8 +24,8 @@ public sealed partial class CollectionsPage : CataloguePage<CollectionItemUI>
         RegisterItemClick(isYellowSign: thing.Type is ItemType.RELIC_YELLOW);
         if (Profile.Seals == 0 || thing.Type is ArcanaType) return;
         if (!thing.IsSealable) OnUnsealableClicked();
-        else if (thing.Type is WeaponType weapon) ToggleSeal(entry, Profile.SealedWeapons, weapon);
-        else ToggleSeal(entry, Profile.SealedItems, (ItemType)thing.Type);
+        else if (thing.Type is WeaponType weapon) WeaponClicked(entry, weapon);
+        else ItemClicked(entry, (ItemType)thing.Type);
     }
 
     protected override void OnShowStart(GameObject obj)
@@ -38,7 +38,7 @@ public sealed partial class CollectionsPage : CataloguePage<CollectionItemUI>
 
     void Populate()
     {
-        ClearEntries();
+        ClearSpawned();
         CollectionResult.MarkFinds(Data, Profile);
         var weapons = Data.GetConvertedWeapons();
         foreach (var type in Profile.CollectedWeapons.Where(weapons.ContainsKey)) weapons[type][0].hidden = false;
@@ -62,23 +62,30 @@ public sealed partial class CollectionsPage : CataloguePage<CollectionItemUI>
         _ => false,
     };
 
+    void ItemClicked(CollectionItemUI entry, ItemType type) => ToggleSeal(entry, Profile.SealedItems, type);
+
+    void WeaponClicked(CollectionItemUI entry, WeaponType type) => ToggleSeal(entry, Profile.SealedWeapons, type);
+
     void ToggleSeal<T>(CollectionItemUI entry, List<T> seals, T type)
     {
         if (seals.Remove(type))
         {
             SoundManager.PlaySound(SfxType.ClickIn);
+            entry.UnSeal();
         }
         else if (SealPanel.SealsUsed(Profile) < Profile.Seals)
         {
             SoundManager.PlaySound(SfxType.Banish);
             seals.Add(type);
+            entry.Seal();
         }
         else
         {
+            // Every seal is in use, and this one was not among them.
             SoundManager.PlaySound(SfxType.ClickOut);
+            return;
         }
 
-        entry.SetSealed(seals.Contains(type));
         _sealPanel.UpdateValues(Profile);
     }
 

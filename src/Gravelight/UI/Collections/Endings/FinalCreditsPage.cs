@@ -28,7 +28,7 @@ public sealed partial class FinalCreditsPage : BaseUIPage
         _conga.Populate(new CongaCast(_data));
         PageMusic.Stop();
         SoundManager.CurrentBgm = _playerOptions.Config.SelectedBGM = BgmType.BGM_Pizza;
-        PageMusic.Play(BgmType.BGM_Pizza);
+        PageMusic.PlaySoundTrack(BgmType.BGM_Pizza);
         foreach (var time in SwitchMillis) UITimerHelper.RegisterMillis(time, SwitchConga).BoundTo(this);
         UITimerHelper.RegisterMillis(ButtonMillis, () => _backButton.Transform.LocalScale = new(6)).BoundTo(this);
         _backButton.Select();

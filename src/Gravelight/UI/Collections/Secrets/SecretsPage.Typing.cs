@@ -58,8 +58,10 @@ public sealed partial class SecretsPage
     {
         _panelShake.StartShake(.15f, new(.02f));
         After(Wait.NextFrame, PlayInputParticles);
-        PlayDetuned(SfxType.LittleHit);
+        PlayHitSound();
     }
+
+    static void PlayHitSound() => PlayDetuned(SfxType.LittleHit);
 
     void PlayInputParticles()
     {

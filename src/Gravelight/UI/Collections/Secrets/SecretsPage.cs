@@ -53,7 +53,7 @@ public sealed partial class SecretsPage : CataloguePage<SecretItemUI>
     {
         base.OnShowStart(obj);
         if (HasSeenEverything()) Data.AllSecrets[SecretType.MaFaiPianooo].hidden = false;
-        PageMusic.Play(BgmType.BGM_Secret);
+        PageMusic.PlaySoundTrack(BgmType.BGM_Secret);
         Populate();
         Entries[0].Selectable.Select();
         StartRuneParticles();
@@ -85,7 +85,7 @@ public sealed partial class SecretsPage : CataloguePage<SecretItemUI>
 
     void Populate()
     {
-        ClearEntries();
+        ClearSpawned();
         foreach (var (type, secret) in Data.AllSecrets)
         {
             if (secret.isSpell) _spellBox.MaxLength = Math.Max(_spellBox.MaxLength, secret.spell.Length);

@@ -33,7 +33,7 @@ public sealed class SpellBox : SelectableUI
         _slots.Clear();
         _secondRow.SetShown(false);
         Spell = "";
-        for (var i = 0; i < BaseLength; i++) AddSpellCharacter();
+        BuildSpellBase();
     }
 
     public void Append(char character)
@@ -54,6 +54,11 @@ public sealed class SpellBox : SelectableUI
         slot.Tint(Theme.Muted).Text = "a";
         if (Spell.Length > BaseLength && _slots.Remove(slot)) slot.GameObject.DestroyNow();
         return true;
+    }
+
+    void BuildSpellBase()
+    {
+        for (var i = 0; i < BaseLength; i++) AddSpellCharacter();
     }
 
     void AddSpellCharacter()

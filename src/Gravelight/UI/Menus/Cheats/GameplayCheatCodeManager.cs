@@ -9,9 +9,11 @@ public sealed class GameplayCheatCodeManager : CheatCodeManager
 
     protected override void AddCheatCodeCombos()
     {
-        if (Profile.SelectedCharacter == CharacterType.TATANKA) AddWords(_gameManager.DoPraise, "pup");
+        if (Profile.SelectedCharacter == CharacterType.TATANKA) AddWords(PraiseTheGoodDoggy, "pup");
         AddWords(UnlockHumbug, "candle");
     }
+
+    void PraiseTheGoodDoggy() => _gameManager.DoPraise();
 
     void UnlockHumbug()
     {

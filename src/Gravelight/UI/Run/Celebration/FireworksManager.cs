@@ -40,28 +40,16 @@ public sealed class FireworksManager : Component
     }
 
     /// <summary>A burst somewhere above a widget. Later indexes are larger, and take the next of the frames.</summary>
-    public static ParticleSystem CreateRandomFirework(int index, IReadOnlyList<string> frames, UIRect origin, float scale)
-    {
-        var offset = new Vector2(Rng.Range(-.2f, .2f), Rng.Range(.1f, .25f));
-        return Instance.Burst(index + 1, frames, GetViewportPosition(origin) + offset, scale, (index + 1) / 5f * .625f + 2);
-    }
+    public static ParticleSystem CreateRandomFirework(int index, IReadOnlyList<string> frames, UIRect origin, float scale) =>
+        Instance.MakeRandomFirework(index, frames, origin, scale);
 
     public static ParticleSystem CreateFireworkAtPosition(
         int index, IReadOnlyList<string> frames, Vector2 viewportPos, float scale) =>
-        Instance.Burst(index + 1, frames, viewportPos, scale, ((index + 1) / 5f + 2) * .625f);
+        Instance.MakeFireworkAtPosition(index, frames, viewportPos, scale);
 
     /// <summary>Null while there is a well already.</summary>
-    public static GravityWell? CreateGravityWell(Vector2 viewportPos, GravityWellConfig? config = null)
-    {
-        Instance.Switch(on: true);
-        var place = Instance._renderCam.ViewportToWorld(viewportPos);
-        config ??= new() { _gravity = 150, _power = 1, _epsilon = 25 };
-        (config._x, config._y, config.requiresLateUpdate) = (place.X, place.Y, true);
-        config._clockName = ParticleSystemGenerator.RootClock;
-        var well = Instance._particles.CreateGravityWell(config, name: "Well");
-        Instance._well = well ?? Instance._well;
-        return well;
-    }
+    public static GravityWell? CreateGravityWell(Vector2 viewportPos, GravityWellConfig? config = null) =>
+        Instance.SpawnGravityWell(viewportPos, config);
 
     /// <summary>The well for fireworks at 0.6 of their full scale.</summary>
     public static GravityWell? CreateSmallWell(UIRect centre) =>
@@ -121,6 +109,27 @@ public sealed class FireworksManager : Component
     {
         _renderCam.GameObject.SetActive(on);
         _renderImage.Enabled = on;
+    }
+
+    ParticleSystem MakeRandomFirework(int index, IReadOnlyList<string> frames, UIRect origin, float scale)
+    {
+        var offset = new Vector2(Rng.Range(-.2f, .2f), Rng.Range(.1f, .25f));
+        return Burst(index + 1, frames, GetViewportPosition(origin) + offset, scale, (index + 1) / 5f * .625f + 2);
+    }
+
+    ParticleSystem MakeFireworkAtPosition(int index, IReadOnlyList<string> frames, Vector2 viewportPos, float scale) =>
+        Burst(index + 1, frames, viewportPos, scale, ((index + 1) / 5f + 2) * .625f);
+
+    GravityWell? SpawnGravityWell(Vector2 viewportPos, GravityWellConfig? config)
+    {
+        Switch(on: true);
+        var place = _renderCam.ViewportToWorld(viewportPos);
+        config ??= new() { _gravity = 150, _power = 1, _epsilon = 25 };
+        (config._x, config._y, config.requiresLateUpdate) = (place.X, place.Y, true);
+        config._clockName = ParticleSystemGenerator.RootClock;
+        var well = _particles.CreateGravityWell(config, name: "Well");
+        _well = well ?? _well;
+        return well;
     }
 
     ParticleSystem Burst(int number, IReadOnlyList<string> frames, Vector2 viewportPos, float scale, float sparkSize)
