@@ -19,8 +19,12 @@ public sealed class LanguageController : UIComponent
     protected override void OnEnable()
     {
         foreach (var code in Terms.Languages)
-            _spawned.Add(this.Button(null, () => ApplyLanguage(code)).With(button => button.Caption.Text = Terms.NameOf(code))
-                .WithSound());
+        {
+            var button = this.Button(null, onClick: null).WithSound();
+            button.Add(new LanguageButtonUI()).SetLanguage(this, Terms.NameOf(code), code);
+            _spawned.Add(button);
+        }
+
         After(Wait.Frames(2), _spawned[0].Select);
     }
 
