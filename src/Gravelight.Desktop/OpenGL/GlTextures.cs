@@ -11,9 +11,11 @@ namespace Gravelight.Desktop;
 sealed unsafe class GlTextures(GL gl)
 {
     const int BandRows = 32;
+    const long BytesWorthReturning = 8_000_000;
 
     readonly ConditionalWeakTable<Texture, Copy> _copies = [];
     readonly List<Copy> _all = [];
+    long _bytesLetGo;
 
     public void Bind(Texture texture, TextureUnit unit = TextureUnit.Texture0)
     {
@@ -24,7 +26,7 @@ sealed unsafe class GlTextures(GL gl)
         if (copy.Sampling != (texture.Filter, texture.Wrap)) SetSampling(texture);
         (copy.Version, copy.Sampling) = (texture.Version, (texture.Filter, texture.Wrap));
         // What is drawn from here on is the device's copy. One read since, say for a trail, is let go again.
-        texture.ReleasePixels();
+        if (texture.ReleasePixels()) _bytesLetGo += texture.Width * texture.Height * sizeof(Color32);
     }
 
     /// <summary>May change the bound frame buffer.</summary>
@@ -54,6 +56,14 @@ sealed unsafe class GlTextures(GL gl)
 
     public void FreeUnused()
     {
+        // The collector would keep the memory of an atlas let go of for its own later use; the game will not need it.
+        // This runs a frame after the letting go, so that the frame that uploaded is not held up as well.
+        if (_bytesLetGo >= BytesWorthReturning)
+        {
+            _bytesLetGo = 0;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
         for (var i = _all.Count - 1; i >= 0; i--)
         {
             var copy = _all[i];

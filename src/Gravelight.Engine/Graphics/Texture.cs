@@ -59,9 +59,12 @@ public class Texture
     /// Lets go of the pixels if the file they came from can give them again, as it can until they are first edited. A
     /// device that keeps its own copy calls this: the atlas would otherwise be held twice. The next read decodes the file.
     /// </summary>
-    public void ReleasePixels()
+    /// <returns>Whether it let go of any.</returns>
+    public bool ReleasePixels()
     {
-        if (_readPng is not null) _pixels = null;
+        if (_readPng is null || _pixels is null) return false;
+        _pixels = null;
+        return true;
     }
 
     public static Texture Generate(int width, int height, Func<int, int, Color32> pixelAt, string name = "")

@@ -71,9 +71,10 @@ public static class GameLoop
         }
     }
 
+    // The game's assembly has thousands of types to look through before its first frame, so they are shared out.
     static Action[] FindResets(Assembly assembly) =>
     [
-        .. assembly.GetTypes()
+        .. assembly.GetTypes().AsParallel().AsOrdered()
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
             .Where(method => method.IsDefined(typeof(ProcessResetAttribute)))
             .Select(method => method.CreateDelegate<Action>()),

@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using static Gravelight.Data.DataManagerSettings;
@@ -33,11 +34,12 @@ public sealed class DataManager : IInitializable
     public void Initialize()
     {
         LoadDataFromJson();
-        GetConvertedCharacterData();
-        GetConvertedStages();
-        GetConvertedWeapons();
-        GetConvertedEnemyData();
-        GetConvertedPowerUpData();
+        Task[] conversions =
+        [
+            Task.Run(GetConvertedCharacterData), Task.Run(GetConvertedStages), Task.Run(GetConvertedWeapons),
+            Task.Run(GetConvertedEnemyData), Task.Run(GetConvertedPowerUpData),
+        ];
+        foreach (var conversion in conversions) conversion.GetAwaiter().GetResult();
     }
 
     /// <summary>Brings every record back to what the documents say.</summary>
@@ -77,21 +79,37 @@ public sealed class DataManager : IInitializable
         }
     }
 
+    // Each kind of record costs most the first time it is read, which is at every start of the game, so the documents
+    // are read side by side. A damaged one is still reported before any that comes after it.
     void LoadDataFromJson()
     {
-        AllWeaponData = Load<WeaponType, JArray>(WeaponDataJsonAsset);
-        AllCharacters = Load<CharacterType, JArray>(CharacterDataJsonAsset);
-        AllEnemies = Load<EnemyType, JArray>(EnemyDataJsonAsset);
-        AllItems = Load<ItemType, ItemData>(ItemDataJsonAsset);
-        AllPowerUps = Load<PowerUpType, JArray>(PowerUpDataJsonAsset);
-        AllProps = Load<PropType, PropData>(PropsDataJsonAsset);
-        AllStages = Load<StageType, JArray>(StageDataJsonAsset);
-        AllArcanas = Load<ArcanaType, ArcanaData>(ArcanaDataJsonAsset);
-        AllHitVfxData = Load<HitVfxType, HitVfxData>(HitVfxDataJsonAsset);
-        AllMusicData = Load<BgmType, MusicData>(MusicDataJsonAsset);
-        AllLimitBreakData = Load<WeaponType, JArray>(LimitBreakDataJsonAsset);
-        AllAchievements = Load<AchievementType, AchievementData>(AchievementDataJsonAsset);
-        AllSecrets = Load<SecretType, SecretData>(SecretsDataJsonAsset);
+        var weapons = Begin(() => Load<WeaponType, JArray>(WeaponDataJsonAsset));
+        var characters = Begin(() => Load<CharacterType, JArray>(CharacterDataJsonAsset));
+        var enemies = Begin(() => Load<EnemyType, JArray>(EnemyDataJsonAsset));
+        var items = Begin(() => Load<ItemType, ItemData>(ItemDataJsonAsset));
+        var powerUps = Begin(() => Load<PowerUpType, JArray>(PowerUpDataJsonAsset));
+        var props = Begin(() => Load<PropType, PropData>(PropsDataJsonAsset));
+        var stages = Begin(() => Load<StageType, JArray>(StageDataJsonAsset));
+        var arcanas = Begin(() => Load<ArcanaType, ArcanaData>(ArcanaDataJsonAsset));
+        var hitEffects = Begin(() => Load<HitVfxType, HitVfxData>(HitVfxDataJsonAsset));
+        var music = Begin(() => Load<BgmType, MusicData>(MusicDataJsonAsset));
+        var limitBreaks = Begin(() => Load<WeaponType, JArray>(LimitBreakDataJsonAsset));
+        var achievements = Begin(() => Load<AchievementType, AchievementData>(AchievementDataJsonAsset));
+        var secrets = Begin(() => Load<SecretType, SecretData>(SecretsDataJsonAsset));
+
+        AllWeaponData = weapons();
+        AllCharacters = characters();
+        AllEnemies = enemies();
+        AllItems = items();
+        AllPowerUps = powerUps();
+        AllProps = props();
+        AllStages = stages();
+        AllArcanas = arcanas();
+        AllHitVfxData = hitEffects();
+        AllMusicData = music();
+        AllLimitBreakData = limitBreaks();
+        AllAchievements = achievements();
+        AllSecrets = secrets();
 
         AllStages.Remove(StageType.TEST);
         AllStages.Remove(StageType.TESTONE);
@@ -110,6 +128,13 @@ public sealed class DataManager : IInitializable
         if (finish is null) return converted;
         foreach (var records in converted.Values) records.ForEach(finish);
         return converted;
+    }
+
+    /// <summary>Starts the work on another thread; the answer waits for it and throws what it threw.</summary>
+    static Func<T> Begin<T>(Func<T> work)
+    {
+        var task = Task.Run(work);
+        return () => task.GetAwaiter().GetResult();
     }
 
     static T Blaming<T>(string document, Func<T> read)
