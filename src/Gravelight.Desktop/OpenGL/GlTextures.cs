@@ -25,6 +25,8 @@ sealed unsafe class GlTextures(GL gl)
         (copy.Version, copy.Sampling) = (texture.Version, (texture.Filter, texture.Wrap));
     }
 
+    public bool Has(Texture texture) => _copies.TryGetValue(texture, out _);
+
     /// <summary>May change the bound frame buffer.</summary>
     public uint FrameBufferOf(RenderTexture texture, bool needsStencil = false)
     {
