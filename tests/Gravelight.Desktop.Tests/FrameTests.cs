@@ -81,6 +81,26 @@ public class FrameTests : Studio
         Assert.Equal(default, target.ReadBack()[21, 10]);
     }
 
+    [Fact]
+    public void Glyphs_stand_in_the_order_given_and_colours_still_blend_across_a_quad_beside_plain_ones()
+    {
+        Color[] inks = [Color.Red, Color.Green, Color.Blue];
+        var strip = new GlyphStrip([.. inks.Select(ink => Paint(2, 3, (_, _) => ink))]);
+        byte[] row = [2, 0, 1, 1, 0, 2, 2, 1, 0, 2];
+        Drawing.Add(new Overlay(1, list =>
+        {
+            list.Glyphs(strip, new Vector2(100, 100), new Vector2(4, 6), row, Color.White);
+            list.Fill(new Rect(100, 200, 100, 10), Color.Red);
+            list.Quad(new Rect(100, 300, 100, 10), DrawList.WholeTexture, Color.Black, Color.White, Color.Black, Color.White);
+        }));
+        var shot = Screenshot.Take();
+
+        Assert.Equal<Color32>([.. row.Select(glyph => (Color32)inks[glyph])], [.. row.Select((_, i) => shot[102 + 4 * i, 103])]);
+        Assert.Equal<Color32>([Color.Red, Color.Black], [shot[150, 205], shot[142, 103]]);
+        var shades = new[] { 110, 150, 190 }.Select(x => (int)shot[x, 305].R).ToArray();
+        Assert.True(shades[0] < shades[1] && shades[1] < shades[2], $"Shades across the blend: {string.Join(", ", shades)}");
+    }
+
     sealed record Overlay(int SortingOrder, Action<DrawList> Paint) : IOverlay
     {
         public void Draw(DrawList list) => Paint(list);

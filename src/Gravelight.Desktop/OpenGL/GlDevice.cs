@@ -10,7 +10,7 @@ public sealed unsafe class GlDevice : IGraphicsDevice
 
     readonly GL _gl;
     readonly GlTextures _textures;
-    readonly Dictionary<(Shader, bool Lit, bool Masks), GlProgram> _programs = [];
+    readonly Dictionary<GlVariant, GlProgram> _programs = [];
     int _indexedQuads;
 
     internal GlDevice(GL gl)
@@ -24,6 +24,8 @@ public sealed unsafe class GlDevice : IGraphicsDevice
         Attribute(1, 2, VertexAttribPointerType.Float, offset: 8);
         Attribute(2, 4, VertexAttribPointerType.UnsignedByte, offset: 16);
         Attribute(3, 4, VertexAttribPointerType.UnsignedByte, offset: 20);
+        gl.EnableVertexAttribArray(4);
+        gl.VertexAttribIPointer(4, 1, VertexAttribIType.UnsignedInt, (uint)sizeof(PackedVertex), (void*)20);
         gl.Enable(EnableCap.Blend);
         gl.Disable(EnableCap.Dither);
     }
@@ -40,6 +42,7 @@ public sealed unsafe class GlDevice : IGraphicsDevice
     public void Draw(DrawList list)
     {
         _textures.FreeUnused();
+        PaintNewTextures(list.Batches);
         Upload(list.Vertices);
         var passes = list.Passes;
         for (var i = 0; i < passes.Length; i++)
@@ -95,9 +98,8 @@ public sealed unsafe class GlDevice : IGraphicsDevice
     {
         ref readonly var state = ref batch.State;
         var paints = state.MaskStep == MaskStep.Paint;
-        var variant = (state.Shader, Lit: state.LightMap is not null, Masks: !paints);
-        if (!_programs.TryGetValue(variant, out var program))
-            _programs[variant] = program = new GlProgram(_gl, variant.Shader, variant.Lit, variant.Masks);
+        var variant = new GlVariant(state.Shader, state.LightMap is not null, !paints, batch.HasGradients, batch.HasFills);
+        if (!_programs.TryGetValue(variant, out var program)) _programs[variant] = program = new GlProgram(_gl, variant);
         program.Use(view, state);
         if (state.LightMap is { } lightMap) _textures.Bind(lightMap, TextureUnit.Texture1);
         _textures.Bind(state.Texture);
@@ -108,6 +110,19 @@ public sealed unsafe class GlDevice : IGraphicsDevice
         SetStencil(state.MaskStep, state.MaskDepth);
         _gl.DrawElements(PrimitiveType.Triangles, (uint)(batch.QuadCount * IndicesPerQuad), DrawElementsType.UnsignedInt,
             (void*)(batch.FirstQuad * IndicesPerQuad * sizeof(uint)));
+    }
+
+    /// <summary>Must come before the list's vertices are uploaded, as painting uploads its own.</summary>
+    void PaintNewTextures(ReadOnlySpan<DrawBatch> batches)
+    {
+        foreach (ref readonly var batch in batches)
+        {
+            if (batch.State.Texture is not RenderTexture { Painter: { } paint } texture || _textures.Has(texture)) continue;
+            var painting = new DrawList();
+            painting.BeginPass(texture, new Rect(0, 0, texture.Width, texture.Height), default(Color));
+            paint(painting);
+            Draw(painting);
+        }
     }
 
     void SetStencil(MaskStep step, int depth)

@@ -29,6 +29,8 @@ sealed unsafe class GlTextures(GL gl)
         if (texture.ReleasePixels()) _bytesLetGo += texture.Width * texture.Height * sizeof(Color32);
     }
 
+    public bool Has(Texture texture) => _copies.TryGetValue(texture, out _);
+
     /// <summary>May change the bound frame buffer.</summary>
     public uint FrameBufferOf(RenderTexture texture, bool needsStencil = false)
     {

@@ -4,6 +4,10 @@ namespace Gravelight.Engine;
 public sealed class RenderTexture(int width, int height, string name = "")
     : Texture(Math.Max(1, width), Math.Max(1, height), name)
 {
+    /// <summary>When set, draws the first picture, in pixels from the bottom left: the device calls it before it first reads
+    /// the texture.</summary>
+    public Action<DrawList>? Painter { get; init; }
+
     /// <summary>A copy of what was last drawn. Without a graphics device it is transparent.</summary>
     public Texture ReadBack()
     {

@@ -23,6 +23,12 @@ public struct DrawBatch
 {
     public DrawState State;
     public int FirstQuad, QuadCount;
+
+    /// <summary>Some quad's corners differ in colour. Without, a device may take each quad's colour from one corner.</summary>
+    public bool HasGradients;
+
+    /// <summary>Some quad paints a fill.</summary>
+    public bool HasFills;
 }
 
 /// <summary>The batches from <paramref name="FirstBatch"/> up to the next pass; a null target is the screen.</summary>

@@ -2,6 +2,8 @@ namespace Gravelight.Engine;
 
 public sealed partial class DrawList
 {
+    const int GlyphsPerQuad = 8;
+
     public static Rect WholeTexture { get; } = new(0, 0, 1, 1);
 
     /// <summary>Chooses the paint and draws a sprite with its pivot at the origin of <paramref name="placement"/>.</summary>
@@ -22,6 +24,7 @@ public sealed partial class DrawList
         (quad[1].Multiply, quad[1].Add) = Pack(bottomRight);
         (quad[2].Multiply, quad[2].Add) = Pack(topLeft);
         (quad[3].Multiply, quad[3].Add) = Pack(topRight);
+        NoteGradient(quad);
     }
 
     /// <summary>Corners in the order of a triangle strip, not around the edge.</summary>
@@ -32,9 +35,28 @@ public sealed partial class DrawList
         quad[1] = Pack(bottomRight, Transform);
         quad[2] = Pack(topLeft, Transform);
         quad[3] = Pack(topRight, Transform);
+        NoteGradient(quad);
     }
 
     public void Triangle(in Vertex a, in Vertex b, in Vertex c) => Quad(a, b, c, c);
+
+    /// <summary>
+    /// Chooses the strip and draws glyphs, by their place in it, side by side from <paramref name="corner"/>, each
+    /// <paramref name="glyphSize"/> big. Eight take one quad.
+    /// </summary>
+    public void Glyphs(GlyphStrip strip, Vector2 corner, Vector2 glyphSize, ReadOnlySpan<byte> glyphs, Color color)
+    {
+        Use(strip.Texture, WholeTexture, null, null, Shader.Glyphs);
+        for (var first = 0; first < glyphs.Length; first += GlyphsPerQuad)
+        {
+            var row = glyphs.Slice(first, Math.Min(GlyphsPerQuad, glyphs.Length - first));
+            var area = new Rect(corner + new Vector2(first * glyphSize.X, 0), glyphSize * new Vector2(row.Length, 1));
+            var quad = Quad(area, new Rect(0, 0, row.Length, 1), color, Transform);
+            var word = 0u;
+            for (var i = 0; i < row.Length; i++) word |= (uint)row[i] << 4 * i;
+            foreach (ref var vertex in quad) vertex.Add = word;
+        }
+    }
 
     /// <summary>Chooses the paint and fills a rectangle with one colour.</summary>
     public void Fill(in Rect rect, Color color, Material? material = null)

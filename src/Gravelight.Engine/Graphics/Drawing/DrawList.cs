@@ -158,8 +158,21 @@ public sealed partial class DrawList
     {
         if (!_batchIsOpen) OpenBatch();
         if (_quadCount * 4 == _vertices.Length) Array.Resize(ref _vertices, _vertices.Length * 2);
-        CollectionsMarshal.AsSpan(_batches)[^1].QuadCount++;
+        ref var batch = ref CollectionsMarshal.AsSpan(_batches)[^1];
+        batch.QuadCount++;
+        batch.HasFills |= _fill is not null;
         return _vertices.AsSpan(_quadCount++ * 4, 4);
+    }
+
+    /// <summary>Tells the device that the quad just added needs its colours blended across it.</summary>
+    void NoteGradient(ReadOnlySpan<PackedVertex> quad)
+    {
+        for (var i = 1; i < quad.Length; i++)
+        {
+            if (quad[i].Multiply == quad[0].Multiply && quad[i].Add == quad[0].Add) continue;
+            CollectionsMarshal.AsSpan(_batches)[^1].HasGradients = true;
+            return;
+        }
     }
 
     void OpenBatch()

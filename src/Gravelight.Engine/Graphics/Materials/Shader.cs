@@ -27,6 +27,20 @@ public sealed class Shader(string name, string body)
         return texel((seam + clamp((at - seam) * a.xy, -0.5, 0.5)) / texels);
         """);
 
+    /// <summary>
+    /// Draws up to eight glyphs of a <see cref="GlyphStrip"/> side by side on one quad: <c>uv.x</c> counts glyphs across it
+    /// and the quad's <c>word</c> names them, four bits each, the leftmost lowest.
+    /// </summary>
+    public static Shader Glyphs { get; } = new("Glyphs", $"""
+        uint glyph = word >> (4u * uint(uv.x)) & 15u;
+        return texel(vec2((float(glyph) + fract(uv.x)) / {GlyphStrip.Capacity}.0, uv.y));
+        """) { TakesWord = true };
+
     public string Name => name;
+
+    /// <summary>
+    /// Whether it reads <c>word</c>, the same at all four corners, in place of a fill: then the quad cannot be filled.
+    /// </summary>
+    public bool TakesWord { get; init; }
     public string Body => body;
 }

@@ -7,27 +7,29 @@ public record struct BobGroup(long Number, Color Colour, Vector2 BasePosition)
     const float ShowSeconds = .3f, HoldSeconds = .01f, HideSeconds = .65f;
     const float Rise = .15f, PeakScale = 2;
 
+    /// <summary>Of the largest number there is.</summary>
+    const int MaxDigits = 19;
+
     public float Age { get; private set; }
 
     /// <returns>Whether it is still to be seen.</returns>
     public bool Update(float deltaTime) => (Age += deltaTime) < ShowSeconds + HoldSeconds + HideSeconds;
 
-    /// <summary>From the last digit leftwards.</summary>
-    public readonly void Draw(DrawList list, ReadOnlySpan<Sprite> digits, float opacity)
+    /// <param name="digits">The ten digits, from 0.</param>
+    public readonly void Draw(DrawList list, GlyphStrip digits, float opacity)
     {
         var shown = Maths.Clamp01(Age / ShowSeconds);
         var hidden = Maths.Clamp01((Age - ShowSeconds - HoldSeconds) / HideSeconds);
-        var size = digits[0].Size * (PeakScale * shown - (PeakScale - 1) * hidden);
-        var corner = BasePosition + new Vector2(0, Rise * shown) - size / 2;
-        for (var rest = Number; rest >= 10; rest /= 10) corner.X += size.X / 2;
+        var size = digits.GlyphSize * (PeakScale * shown - (PeakScale - 1) * hidden);
 
-        var (left, colour) = (Number, Colour.WithAlpha((1 - hidden) * opacity));
-        do
-        {
-            var digit = digits[(int)(left % 10)];
-            list.Use(digit);
-            list.Quad(new Rect(list.Snap(corner), size), digit.Uv, colour);
-            corner.X -= size.X;
-        } while ((left /= 10) > 0);
+        Span<byte> figures = stackalloc byte[MaxDigits];
+        var first = MaxDigits;
+        var left = Number;
+        do figures[--first] = (byte)(left % 10);
+        while ((left /= 10) > 0);
+
+        var count = MaxDigits - first;
+        var corner = BasePosition + new Vector2(-size.X * count / 2, Rise * shown - size.Y / 2);
+        list.Glyphs(digits, list.Snap(corner), size, figures[first..], Colour.WithAlpha((1 - hidden) * opacity));
     }
 }

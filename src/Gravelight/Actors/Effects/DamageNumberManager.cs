@@ -13,7 +13,7 @@ public sealed class DamageNumberManager : Renderer
     readonly List<BobGroup> _groups = [];
     readonly float[] _jitter = new float[JitterCount];
     [Inject] readonly SignalBus _signalBus = null!;
-    Sprite[] _numberSprites = [];
+    GlyphStrip? _digits;
     int _nextJitter;
 
     /// <summary>The numbers on screen, oldest first.</summary>
@@ -35,14 +35,14 @@ public sealed class DamageNumberManager : Renderer
         foreach (ref readonly var group in CollectionsMarshal.AsSpan(_groups))
         {
             var overPlayer = group.Colour != Color.Green && Vector2.Distance(group.BasePosition, player) < ClearRadius;
-            group.Draw(list, _numberSprites, overPlayer ? OpacityOverPlayer : 1);
+            group.Draw(list, _digits!, overPlayer ? OpacityOverPlayer : 1);
         }
     }
 
     protected override void OnFirstFrame()
     {
         for (var i = 0; i < JitterCount; i++) _jitter[i] = Rng.Value - .5f;
-        _numberSprites = [.. SpriteManager.GetAnimationFrames("digit_", 0, 9, textureName: "vfx")];
+        _digits = new GlyphStrip(SpriteManager.GetAnimationFrames("digit_", 0, 9, textureName: "vfx"));
         SortingOrder = GameManager.Z_DAMAGE_NUMBER;
         _signalBus.Subscribe<CreateDamageNumberSignal>(Spawn);
     }
