@@ -67,6 +67,28 @@ public class CharacterTests
     }
 
     [Fact]
+    public void A_see_through_copy_lies_on_the_character_over_the_crowd_and_goes_where_it_goes()
+    {
+        using var game = EmptyField.Start();
+        var (player, copy) = (game.Player, game.Player.SeeThrough);
+        Input.SetKey(Key.Left, true);
+        game.Advance(seconds: .5f);
+        Assert.True(copy.SortingOrder > TemplateTable.AboveCrowd);
+
+        // The rim's quads come first, the copy itself last.
+        var (own, drawn) = (Quads(player.CharacterRenderer), Quads(copy));
+        Assert.Equal(5 * own.Length, drawn.Length);
+        Assert.Equal(own.Select(Placed), drawn[^4..].Select(Placed));
+        Assert.InRange(drawn[^1].Multiply >> 24, 150u, 230u);
+
+        player.GetDamaged(500);
+        game.Advance(seconds: .5f);
+        Assert.Equal(Quads(player.CharacterRenderer).Select(Placed), Quads(copy)[^4..].Select(Placed));
+        player.CharacterRenderer.Enabled = false;
+        Assert.Empty(Quads(copy));
+    }
+
+    [Fact]
     public void A_revival_protects_for_two_seconds_even_after_a_death_within_a_hit_window()
     {
         using var game = EmptyField.Start();
@@ -132,5 +154,15 @@ public class CharacterTests
             game.Player.Kill();
             game.Advance(seconds: 1);
         });
+    }
+
+    static (Vector2, Vector2) Placed(PackedVertex corner) => (corner.Position, corner.Uv);
+
+    static PackedVertex[] Quads(Renderer renderer)
+    {
+        var list = new DrawList();
+        list.BeginPass(null, Camera.Main!.OrthographicBounds());
+        renderer.Draw(list);
+        return list.Vertices.ToArray();
     }
 }
