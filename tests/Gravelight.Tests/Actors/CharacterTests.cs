@@ -89,6 +89,19 @@ public class CharacterTests
     }
 
     [Fact]
+    public void Numbers_over_the_player_are_faint_and_only_the_first_few_are_shown()
+    {
+        using var game = EmptyField.Start();
+        var player = game.Player.CurrentPos;
+        for (var i = 0; i < 6; i++) game.Signals.Fire(new CreateDamageNumberSignal(player, 50));
+        game.Signals.Fire(new CreateDamageNumberSignal(player + new Vector2(2, 0), 50));
+
+        // Three digits to a number: three faint numbers beside the player, and the one further off in full.
+        var alphas = Quads(game.Find<DamageNumberManager>()).Where((_, i) => i % 4 == 0).Select(corner => corner.Multiply >> 24);
+        Assert.Equal([.. Enumerable.Repeat(77u, 9), 255u, 255u, 255u], alphas);
+    }
+
+    [Fact]
     public void A_revival_protects_for_two_seconds_even_after_a_death_within_a_hit_window()
     {
         using var game = EmptyField.Start();
