@@ -67,10 +67,10 @@ public class CharacterTests
     }
 
     [Fact]
-    public void A_see_through_copy_lies_on_the_character_over_the_crowd_and_goes_where_it_goes()
+    public void A_copy_of_the_character_lies_on_it_over_the_crowd_and_goes_where_it_goes()
     {
         using var game = EmptyField.Start();
-        var (player, copy) = (game.Player, game.Player.SeeThrough);
+        var (player, copy) = (game.Player, game.Player.AboveCrowd);
         Input.SetKey(Key.Left, true);
         game.Advance(seconds: .5f);
         Assert.True(copy.SortingOrder > TemplateTable.AboveCrowd);
@@ -78,12 +78,11 @@ public class CharacterTests
         // The rim's quads come first, the copy itself last.
         var (own, drawn) = (Quads(player.CharacterRenderer), Quads(copy));
         Assert.Equal(5 * own.Length, drawn.Length);
-        Assert.Equal(own.Select(Placed), drawn[^4..].Select(Placed));
-        Assert.InRange(drawn[^1].Multiply >> 24, 150u, 230u);
+        Assert.Equal(own, drawn[^4..]);
 
         player.GetDamaged(500);
         game.Advance(seconds: .5f);
-        Assert.Equal(Quads(player.CharacterRenderer).Select(Placed), Quads(copy)[^4..].Select(Placed));
+        Assert.Equal(Quads(player.CharacterRenderer), Quads(copy)[^4..]);
         player.CharacterRenderer.Enabled = false;
         Assert.Empty(Quads(copy));
     }
@@ -168,8 +167,6 @@ public class CharacterTests
             game.Advance(seconds: 1);
         });
     }
-
-    static (Vector2, Vector2) Placed(PackedVertex corner) => (corner.Position, corner.Uv);
 
     static PackedVertex[] Quads(Renderer renderer)
     {
