@@ -21,6 +21,7 @@ public class SpriteTests : Studio
     public void Tint_fill_and_blends_mix_with_what_lies_beneath()
     {
         Square(Color.FromRgb(0x400080), size: 300);
+        Square(Color.Red, x: 130).Material = new Material("Half flash") { FillEnabled = true, FillStrength = 0.5f };
         Square(Color.White, x: -100).Color = new Color(1, 1, 0, 0.5f);
         Square(Color.FromRgb(0x408000), x: -50).Material = Material.Additive;
         Square(Color.White, x: 50).Material = Material.Inverting;
@@ -28,7 +29,7 @@ public class SpriteTests : Studio
         var flashing = Show(Paint(20, 20, (x, _) => x < 10 ? Color.Red : Color.Clear));
         (flashing.FillEnabled, flashing.FillColor) = (true, Color.Cyan);
         AssertPixels((-100, 0, 0xA08040), (-50, 0, 0x808080), (50, 0, 0xBFFF7F), (100, 0, 0xFF0000),
-            (-5, 0, 0x00FFFF), (5, 0, 0x400080));
+            (-5, 0, 0x00FFFF), (5, 0, 0x400080), (130, 0, 0xFF8080));
     }
 
     [Fact]

@@ -67,6 +67,40 @@ public class CharacterTests
     }
 
     [Fact]
+    public void A_copy_of_the_character_lies_on_it_over_the_crowd_and_goes_where_it_goes()
+    {
+        using var game = EmptyField.Start();
+        var (player, copy) = (game.Player, game.Player.AboveCrowd);
+        Input.SetKey(Key.Left, true);
+        game.Advance(seconds: .5f);
+        Assert.True(copy.SortingOrder > TemplateTable.AboveCrowd);
+
+        // The rim's quads come first, the copy itself last.
+        var (own, drawn) = (Quads(player.CharacterRenderer), Quads(copy));
+        Assert.Equal(5 * own.Length, drawn.Length);
+        Assert.Equal(own, drawn[^4..]);
+
+        player.GetDamaged(500);
+        game.Advance(seconds: .5f);
+        Assert.Equal(Quads(player.CharacterRenderer), Quads(copy)[^4..]);
+        player.CharacterRenderer.Enabled = false;
+        Assert.Empty(Quads(copy));
+    }
+
+    [Fact]
+    public void Numbers_over_the_player_are_faint_and_only_the_first_few_are_shown()
+    {
+        using var game = EmptyField.Start();
+        var player = game.Player.CurrentPos;
+        for (var i = 0; i < 6; i++) game.Signals.Fire(new CreateDamageNumberSignal(player, 50));
+        game.Signals.Fire(new CreateDamageNumberSignal(player + new Vector2(2, 0), 50));
+
+        // Three digits to a number: three faint numbers beside the player, and the one further off in full.
+        var alphas = Quads(game.Find<DamageNumberManager>()).Where((_, i) => i % 4 == 0).Select(corner => corner.Multiply >> 24);
+        Assert.Equal([.. Enumerable.Repeat(77u, 9), 255u, 255u, 255u], alphas);
+    }
+
+    [Fact]
     public void A_revival_protects_for_two_seconds_even_after_a_death_within_a_hit_window()
     {
         using var game = EmptyField.Start();
@@ -132,5 +166,13 @@ public class CharacterTests
             game.Player.Kill();
             game.Advance(seconds: 1);
         });
+    }
+
+    static PackedVertex[] Quads(Renderer renderer)
+    {
+        var list = new DrawList();
+        list.BeginPass(null, Camera.Main!.OrthographicBounds());
+        renderer.Draw(list);
+        return list.Vertices.ToArray();
     }
 }

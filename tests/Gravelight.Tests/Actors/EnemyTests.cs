@@ -27,6 +27,20 @@ public class EnemyTests
         Assert.Empty(numbers);
     }
 
+    [Theory]
+    [InlineData(SKELETON, false)]
+    [InlineData(XLMUMMY, true)]
+    public void Figures_taller_than_any_character_flash_paler(EnemyType type, bool paler)
+    {
+        using var game = EmptyField.Start();
+        var enemy = game.Put(type);
+        game.Advance(2);
+        enemy.Hit(.1f);
+        game.Advance(1);
+        var flash = enemy.EnemyRenderer.SharedMaterial;
+        Assert.Equal((true, paler), (flash.FillEnabled, flash.FillStrength < 1));
+    }
+
     [Fact]
     public void The_pause_holds_enemies_fuses_and_numbers()
     {

@@ -19,6 +19,7 @@ public sealed partial class DrawList
     bool _batchIsOpen;
     Vector4 _paintColor;
     Vector4? _fill;
+    float _fillStrength;
     float _coverage;
 
     public ReadOnlySpan<DrawPass> Passes => CollectionsMarshal.AsSpan(_passes);
@@ -133,6 +134,7 @@ public sealed partial class DrawList
         shader ??= material.Shader;
         _paintColor = material.Color.ToVector();
         _fill = fill is { } color ? color.ToVector() : material.FillEnabled ? material.FillColor.ToVector() : null;
+        _fillStrength = fill is null ? material.FillStrength : 1;
         _coverage = material.Blend == Blend.Additive ? 0 : 1;
 
         var lightMap = material.Lit ? LightMap : null;
@@ -190,7 +192,8 @@ public sealed partial class DrawList
         var tint = Saturate(color.ToVector() * _paintColor);
         var alpha = new Vector4(tint.W);
         if (_fill is not { } fill) return (ToBytes(tint.WithElement(3, _coverage) * alpha), 0);
-        return (ToBytes(Vector4.UnitW * _coverage * alpha), ToBytes(Saturate(fill) * alpha));
+        var kept = (tint * (1 - _fillStrength)).WithElement(3, _coverage);
+        return (ToBytes(kept * alpha), ToBytes(Saturate(fill) * (_fillStrength * alpha)));
     }
 
     static Vector4 Saturate(Vector4 color) => Vector4.ClampNative(color, Vector4.Zero, Vector4.One);

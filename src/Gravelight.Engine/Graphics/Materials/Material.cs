@@ -29,6 +29,9 @@ public class Material(string name, Blend blend = Blend.Normal) : IColored
 
     public Color FillColor { get; set; } = Color.White;
 
+    /// <summary>How much of the picture's own colour <see cref="FillColor"/> covers: at 1 a solid silhouette.</summary>
+    public float FillStrength { get; set; } = 1;
+
     /// <summary>Whether <see cref="Light2D"/>s shine on it.</summary>
     public bool Lit { get; set; }
 

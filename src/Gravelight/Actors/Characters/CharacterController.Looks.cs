@@ -13,6 +13,7 @@ public partial class CharacterController
     public SpriteRenderer CharacterRenderer { get; private set; } = null!;
     public SpriteAnimation SpriteAnimation { get; private set; } = null!;
     public SpriteTrail SpriteTrail { get; private set; } = null!;
+    public AboveCrowdCopy AboveCrowd { get; private set; } = null!;
     public int Depth => CharacterRenderer.SortingOrder;
 
     protected ParticleSystem DamageVfx { get; private set; } = null!;
@@ -76,6 +77,7 @@ public partial class CharacterController
     {
         CharacterRenderer = GameObject.Child("Character").Add<SpriteRenderer>();
         SpriteAnimation = CharacterRenderer.Animation();
+        AboveCrowd = CharacterRenderer.GameObject.Child("Above the crowd").Add(new AboveCrowdCopy { Source = CharacterRenderer });
         SpriteTrail = CharacterRenderer.GameObject.Add(new SpriteTrail
         {
             MainSprite = CharacterRenderer, MaxHistory = 4, DefaultGhostAlpha = .2f, AlphaDecayPerGhost = .04f,

@@ -7,8 +7,10 @@ public sealed class DamageNumberManager : Renderer
 {
     const int JitterCount = 500;
 
-    // In a crowd most hits land beside the player, who must not be lost under their numbers.
+    // In a crowd most hits land beside the player, who must not be lost under their numbers: those there are faint, and only
+    // the first few of them are shown, since faint ones piled up are as thick as one.
     const float ClearRadius = .36f, OpacityOverPlayer = .3f;
+    const int MostOverPlayer = 3;
 
     readonly List<BobGroup> _groups = [];
     readonly float[] _jitter = new float[JitterCount];
@@ -31,10 +33,11 @@ public sealed class DamageNumberManager : Renderer
     public override void Draw(DrawList list)
     {
         if (_groups.Count == 0) return;
-        var player = GM.Core.Player.Transform.Position;
+        var (player, overPlayerShown) = (GM.Core.Player.Transform.Position, 0);
         foreach (ref readonly var group in CollectionsMarshal.AsSpan(_groups))
         {
             var overPlayer = group.Colour != Color.Green && Vector2.Distance(group.BasePosition, player) < ClearRadius;
+            if (overPlayer && ++overPlayerShown > MostOverPlayer) continue;
             group.Draw(list, _digits!, overPlayer ? OpacityOverPlayer : 1);
         }
     }

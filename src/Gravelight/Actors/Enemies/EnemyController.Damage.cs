@@ -4,6 +4,9 @@ public partial class EnemyController
 {
     const uint FrozenTint = 0x0000ff;
     const float FlashSeconds = .12f, LastFlashSeconds = .06f;
+
+    /// <summary>Taller than any character, in pixels: such a figure flashes paler.</summary>
+    const float LargeFlashHeight = 40;
     const float BloodlineKnockback = 3, BloodlineRestMs = 500;
     static readonly Vector2 GemOffset = new(0, .12f);
 
@@ -115,7 +118,8 @@ public partial class EnemyController
     protected virtual void OnDeathAnimationComplete() => Despawn();
 
     protected void SetTintFill(bool isEnabled, HitVfxType hitVfxType = HitVfxType.Default) =>
-        EnemyRenderer.SharedMaterial = VFXManager.GetMaterial(isEnabled ? hitVfxType : HitVfxType.None);
+        EnemyRenderer.SharedMaterial = VFXManager.GetMaterial(
+            isEnabled ? hitVfxType : HitVfxType.None, large: EnemyRenderer.Bounds.Height * GameManager.PPU > LargeFlashHeight);
 
     /// <summary>Gives it a tint that outlasts flashes and freezes.</summary>
     protected void SetLastingTint(uint tint) => EnemyRenderer.SetTint(_saveTint = tint);

@@ -21,22 +21,29 @@ public sealed class VFXManager : IInitializable, IDisposable
         [HitVfxType.Evil] = new(true, "#110022", "HitMoon2", "HitBlack1", 0.03f),
     };
 
+    /// <summary>How much of a large figure a flash covers: a crowd of giants in full white would bury the player.</summary>
+    const float LargeFlashStrength = .45f;
+
     static readonly Dictionary<HitVfxType, Material> VfxTypeMaterialsCache =
         Config.ToDictionary(row => row.Key, row => MakeFlash(row.Key, row.Value));
+
+    static readonly Dictionary<HitVfxType, Material> LargeFlashMaterials =
+        Config.ToDictionary(row => row.Key, row => MakeFlash(row.Key, row.Value, LargeFlashStrength));
 
     SignalBus _signalBus = null!;
 
     public static HitVFXData GetData(HitVfxType vfxType) => Config[vfxType];
 
-    /// <summary>Shared by all that flash from this type of hit.</summary>
-    public static Material GetMaterial(HitVfxType type) => VfxTypeMaterialsCache[type];
+    /// <summary>Shared by all that flash from this type of hit; large figures take a paler one.</summary>
+    public static Material GetMaterial(HitVfxType type, bool large = false) =>
+        (large ? LargeFlashMaterials : VfxTypeMaterialsCache)[type];
 
     public void Initialize() => _signalBus.Subscribe<UISignals.CreateImpactVFXSignal>(SpawnImpactVFX);
 
     public void Dispose() => _signalBus.TryUnsubscribe<UISignals.CreateImpactVFXSignal>(SpawnImpactVFX);
 
-    static Material MakeFlash(HitVfxType type, HitVFXData data) => data.HasTintFill
-        ? new($"BaseSpriteShader-{type}") { FillEnabled = true, FillColor = data.CachedTintColor }
+    static Material MakeFlash(HitVfxType type, HitVFXData data, float strength = 1) => data.HasTintFill
+        ? new($"BaseSpriteShader-{type}") { FillEnabled = true, FillColor = data.CachedTintColor, FillStrength = strength }
         : new($"BaseSpriteShader-{type}") { Color = data.CachedTintColor };
 
     void Construct(SignalBus signalBus) => _signalBus = signalBus;
