@@ -95,9 +95,9 @@ public class CharacterTests
         for (var i = 0; i < 6; i++) game.Signals.Fire(new CreateDamageNumberSignal(player, 50));
         game.Signals.Fire(new CreateDamageNumberSignal(player + new Vector2(2, 0), 50));
 
-        // Three digits to a number: three faint numbers beside the player, and the one further off in full.
+        // One quad to a number: three faint numbers beside the player, and the one further off in full.
         var alphas = Quads(game.Find<DamageNumberManager>()).Where((_, i) => i % 4 == 0).Select(corner => corner.Multiply >> 24);
-        Assert.Equal([.. Enumerable.Repeat(77u, 9), 255u, 255u, 255u], alphas);
+        Assert.Equal([77u, 77u, 77u, 255u], alphas);
     }
 
     [Fact]
