@@ -3,7 +3,7 @@ using Shader = Gravelight.Engine.Shader;
 
 namespace Gravelight.Desktop;
 
-/// <summary>What a batch needs of a program beyond its shader. Each leaves out what it can do without, as all of it costs.</summary>
+/// <summary>What a batch needs of a program beyond its shader. Each leaves out what it can, as all of it costs.</summary>
 /// <param name="Smooth">Blends colours across a quad; otherwise each triangle takes one corner's.</param>
 readonly record struct GlVariant(Shader Shader, bool Lit, bool Masks, bool Smooth, bool Fills);
 

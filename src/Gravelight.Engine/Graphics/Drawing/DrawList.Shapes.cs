@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gravelight.Engine;
 
 public sealed partial class DrawList
@@ -11,8 +13,8 @@ public sealed partial class DrawList
     {
         Use(sprite, material, fill);
         var matrix = placement * Transform;
-        if (sprite.Triangles is { } corners) Triangles(sprite, corners, matrix, color);
-        else Quad(sprite.Bounds, sprite.Uv, color, matrix);
+        if (sprite.Triangles is not { } corners) Quad(sprite.Bounds, sprite.Uv, color, matrix);
+        else if (Sees(sprite.Bounds, matrix, out _, out _, out _)) Triangles(sprite, corners, matrix, color);
     }
 
     public void Quad(in Rect rect, in Rect uv, Color color) => Quad(rect, uv, color, Transform);
@@ -79,10 +81,7 @@ public sealed partial class DrawList
     /// <summary>Empty when the quad lies out of view.</summary>
     Span<PackedVertex> Quad(in Rect rect, in Rect uv, Color color, in Matrix3x2 matrix)
     {
-        var origin = Vector2.Transform(rect.Min, matrix);
-        var (right, up) = (matrix.X * rect.Width, matrix.Y * rect.Height);
-        var span = Vector2.Abs(right) + Vector2.Abs(up);
-        if (Vector2.GreaterThanAny(Vector2.Abs(2 * (origin - View.Min) + right + up - View.Size), span + View.Size)) return [];
+        if (!Sees(rect, matrix, out var origin, out var right, out var up)) return [];
 
         var (multiply, add) = Pack(color);
         var (least, most) = (uv.Min, uv.Min + uv.Size);
@@ -92,6 +91,16 @@ public sealed partial class DrawList
         quad[2] = new PackedVertex { Position = origin + up, Uv = new(least.X, most.Y), Multiply = multiply, Add = add };
         quad[3] = new PackedVertex { Position = origin + right + up, Uv = most, Multiply = multiply, Add = add };
         return quad;
+    }
+
+    /// <summary>Whether a rectangle placed by the matrix shows at all, and where its corner and sides lie.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    bool Sees(in Rect rect, in Matrix3x2 matrix, out Vector2 origin, out Vector2 right, out Vector2 up)
+    {
+        origin = Vector2.Transform(rect.Min, matrix);
+        (right, up) = (matrix.X * rect.Width, matrix.Y * rect.Height);
+        var span = Vector2.Abs(right) + Vector2.Abs(up);
+        return !Vector2.GreaterThanAny(Vector2.Abs(2 * (origin - View.Min) + right + up - View.Size), span + View.Size);
     }
 
     void Triangles(Sprite sprite, Vector2[] corners, in Matrix3x2 matrix, Color color)

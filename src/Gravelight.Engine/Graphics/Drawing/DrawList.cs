@@ -139,10 +139,14 @@ public sealed partial class DrawList
 
         var lightMap = material.Lit ? LightMap : null;
         var inverts = material.Blend == Blend.Invert;
-        if (shader == Shader.Plain && _state.Shader == shader && _state.Texture == texture
-            && lightMap is null && _state.LightMap is null && _state.Inverts == inverts) return;
+        if (_state.Shader == shader && _state.Texture == texture && lightMap is null && _state.LightMap is null
+            && _state.Inverts == inverts && (shader == Shader.Plain || HasArguments(region, material))) return;
         ChangeState(texture, region, material, shader, lightMap);
     }
+
+    bool HasArguments(in Rect region, Material material) =>
+        _state.Region == new Vector4(region.X, region.Y, region.Width, region.Height)
+        && (_state.A, _state.B) == material.Arguments;
 
     void ChangeState(Texture texture, in Rect region, Material material, Shader shader, RenderTexture? lightMap)
     {

@@ -95,7 +95,7 @@ public static class Drawing
         var count = 0;
         foreach (var renderer in Renderers)
         {
-            if (renderer.GameObject.Layer != layer || !renderer.Bounds.Overlaps(view)) continue;
+            if (renderer.GameObject.Layer != layer || !renderer.SortingBounds.Overlaps(view)) continue;
             var order = Math.Clamp(renderer.SortingOrder, short.MinValue, short.MaxValue) - short.MinValue;
             var depth = (ulong)((renderer.SortingLayer - SortingLayer.Backgrounds) << 16 | order);
             _keys[count++] = (depth << AgeBits | (uint)renderer.Age & (1 << AgeBits) - 1) << SlotBits | (uint)renderer.Slot;

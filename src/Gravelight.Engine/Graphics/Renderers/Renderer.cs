@@ -45,6 +45,9 @@ public abstract class Renderer : Component, IColored
     /// </summary>
     public virtual Rect Bounds => Everywhere;
 
+    /// <summary>What the sorter culls against: a renderer that culls each of its quads need not be culled twice.</summary>
+    internal virtual Rect SortingBounds => Bounds;
+
     internal int Age { get; } = _created++;
     internal int Slot { get; set; } = -1;
 

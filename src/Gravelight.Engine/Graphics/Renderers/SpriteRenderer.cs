@@ -45,6 +45,9 @@ public class SpriteRenderer : Renderer
 
     public override Rect Bounds => (Sprite is { } sprite ? Area(sprite) : default).Transformed(Placement);
 
+    // The sprite's one quad is culled as it is added; the box would cost nearly as much as drawing it.
+    internal override Rect SortingBounds => Everywhere;
+
     Matrix3x2 Placement
     {
         get
