@@ -55,11 +55,17 @@ public sealed class Timer
         Timers.List(this);
     }
 
+    // Most of the thousand or so timers of a busy field are only waiting, so the question of their owner, which is the dearest
+    // to ask, waits until there is something to do.
     internal void Tick()
     {
-        if (IsDone || _stoppedAt is not null || _startFrame == Time.Frame) return;
-        if (_onUpdate is not null) Log.Guard(_onUpdate, Elapsed);
-        if (IsDone || !Time.HasReached(_startedAt + Duration, Now)) return;
+        if (_stoppedAt is not null || _startFrame == Time.Frame) return;
+        if (_onUpdate is not null)
+        {
+            if (IsDone) return;
+            Log.Guard(_onUpdate, Elapsed);
+        }
+        if (!Time.HasReached(_startedAt + Duration, Now) || IsDone) return;
 
         if (IsLooped) _startedAt = Now;
         else IsCompleted = true;

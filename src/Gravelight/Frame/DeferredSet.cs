@@ -21,8 +21,6 @@ public sealed class DeferredSet<T>(int capacity, int pendingCapacity) where T : 
         _toRemove.Add(item);
     }
 
-    public bool IsLeaving(T item) => _toRemove.Count > 0 && _toRemove.Contains(item);
-
     public void Apply()
     {
         if (_toAdd.Count == 0 && _toRemove.Count == 0) return;

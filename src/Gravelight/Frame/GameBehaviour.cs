@@ -5,6 +5,9 @@ public abstract class GameBehaviour : Component
 {
     bool _knowsPaused;
 
+    /// <summary>Removed from the frame driver since it last applied its changes, and not added back.</summary>
+    internal bool IsLeavingDriver { get; set; }
+
     protected override void OnEnable()
     {
         if (GamePerfFixManager.Instance.Exists()) GamePerfFixManager.Instance.AddBehaviour(this);

@@ -9,9 +9,17 @@ public sealed class GamePerfFixManager : Component
 
     protected override int FrameOrder => FramePhase.Driver;
 
-    public void AddBehaviour(GameBehaviour behaviour) => _behaviours.Add(behaviour);
+    public void AddBehaviour(GameBehaviour behaviour)
+    {
+        _behaviours.Add(behaviour);
+        behaviour.IsLeavingDriver = false;
+    }
 
-    public void RemoveBehaviour(GameBehaviour behaviour) => _behaviours.Remove(behaviour);
+    public void RemoveBehaviour(GameBehaviour behaviour)
+    {
+        _behaviours.Remove(behaviour);
+        behaviour.IsLeavingDriver = true;
+    }
 
     protected override void OnCreate()
     {
@@ -24,8 +32,9 @@ public sealed class GamePerfFixManager : Component
         _behaviours.Apply();
         foreach (var behaviour in _behaviours.Members)
         {
-            // Guarded one by one: a broken object must not freeze all those after it, frame after frame.
-            if (!_behaviours.IsLeaving(behaviour)) Log.Guard(static b => b.UpdateCallback(), behaviour);
+            // Guarded one by one: a broken object must not freeze all those after it, frame after frame. The flag says what
+            // asking the set of leavers would, without hashing each of thousands of behaviours whenever one is leaving.
+            if (!behaviour.IsLeavingDriver) Log.Guard(static b => b.UpdateCallback(), behaviour);
         }
         _behaviours.Apply();
     }

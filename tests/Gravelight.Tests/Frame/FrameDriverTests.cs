@@ -22,15 +22,19 @@ public class FrameDriverTests : PhysicsFixture
     public void During_a_pass_the_disabled_are_skipped_and_the_enabled_wait_a_frame()
     {
         Probe first = new GameObject().Add<Probe>(), victim = new GameObject().Add<Probe>(), newcomer = new();
+        var revived = new GameObject().Add<Probe>();
         first.Once = () =>
         {
             victim.Enabled = false;
             new GameObject().Add(newcomer);
+            revived.Enabled = false;
+            revived.Enabled = true;
         };
         Game.Advance(frames: 2);
 
         Assert.Empty(victim.Calls);
         Assert.Single(newcomer.Calls);
+        Assert.Equal(["update", "update"], revived.Calls);
     }
 
     [Fact]

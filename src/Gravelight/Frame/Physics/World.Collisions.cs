@@ -84,13 +84,13 @@ public sealed partial class World
     {
         if (sprite.body is not { CanCollide: true } body || group.length == 0) return false;
         var candidates = _spareCandidateLists.TryPop(out var spare) ? spare : [];
-        FindCandidates(body, group, candidates);
+        var allMembers = FindCandidates(body, group, candidates);
 
         var met = false;
         foreach (var other in candidates)
         {
             if (!other.CanCollide || !intersects(body, other)) continue;
-            if (other.gameObject is not { } member || !group.contains(member)) continue;
+            if (other.gameObject is not { } member || (!allMembers && !group.contains(member))) continue;
             if (SeparateIntersecting(body, other, rules))
             {
                 rules.Report(sprite, member);
@@ -104,16 +104,25 @@ public sealed partial class World
         return met;
     }
 
-    void FindCandidates(BaseBody body, Group group, List<BaseBody> candidates)
+    /// <returns>
+    /// Whether every candidate whose body still has an object is known to be a member. A group's own tree is: it was filled
+    /// from the members at the start of the step, and they change only between the colliders.
+    /// </returns>
+    bool FindCandidates(BaseBody body, Group group, List<BaseBody> candidates)
     {
         candidates.Clear();
         if (group.physicsType != PhysicsType.DYNAMIC_BODY) staticTree.search(body, candidates);
-        else if (config.useTree && _groupTrees.TryGetValue(group, out var index)) index.Tree.search(body, candidates);
+        else if (config.useTree && _groupTrees.TryGetValue(group, out var index))
+        {
+            index.Tree.search(body, candidates);
+            return index.Owner == group;
+        }
         else
         {
             foreach (var member in group.children)
                 if (member.body is { } other) candidates.Add(other);
         }
+        return false;
     }
 
     bool SeparateIntersecting(BaseBody body1, BaseBody body2, in ContactRules rules)

@@ -45,6 +45,8 @@ public sealed partial class World
         readonly List<BaseBody> _bodies = [];
         bool _built;
 
+        public Group Owner => owner;
+
         public RBush Tree
         {
             get

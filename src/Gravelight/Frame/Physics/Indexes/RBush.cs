@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Gravelight.Framework;
@@ -59,13 +60,19 @@ public sealed partial class RBush
             GVLDebug.DrawDebugRect(node.MinX, node.MinY, node.MaxX - node.MinX, node.MaxY - node.MinY, colour);
     }
 
+    // The height tells what the children are, so the thousands of boxes tested each step need no test of their type.
     static void Collect(Node node, IRectangular box, List<BaseBody> results)
     {
-        foreach (var child in CollectionsMarshal.AsSpan(node.Children))
+        var children = CollectionsMarshal.AsSpan(node.Children);
+        if (node.Height == 1)
         {
-            if (!intersects(box, child)) continue;
-            if (child is Node branch) Collect(branch, box, results);
-            else results.Add((BaseBody)child);
+            foreach (var body in children)
+                if (intersects(box, body)) results.Add(Unsafe.As<BaseBody>(body));
+        }
+        else
+        {
+            foreach (var branch in children)
+                if (intersects(box, branch)) Collect(Unsafe.As<Node>(branch), box, results);
         }
     }
 
