@@ -6,8 +6,10 @@ using Gravelight.Framework;
 try
 {
     Assets.DemandComplete();
-    // Unpacking the atlas takes as long as opening the window, so the two go side by side.
+    // Unpacking the atlas, and looking through the game for what a start resets, take as long as opening the window, so
+    // they go side by side with it.
     var icon = Task.Run(() => Assets.GetSprite("window_icon").ToTexture());
+    _ = Task.Run(() => GameLoop.Prepare(typeof(GravelightGame).Assembly));
     using var host = new DesktopHost();
     using var onTerminate = QuitOn(PosixSignal.SIGTERM, host);
     using var onInterrupt = QuitOn(PosixSignal.SIGINT, host);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Gravelight.Engine;
@@ -6,7 +7,7 @@ namespace Gravelight.Engine;
 public static class GameLoop
 {
     static readonly List<GameObject> _doomed = [];
-    static readonly Dictionary<Assembly, Action[]> _resets = [];
+    static readonly ConcurrentDictionary<Assembly, Lazy<Action[]>> _resets = new();
 
     /// <summary>Runs after the timers and before the frame hooks.</summary>
     internal static Action? TweenPhase { get; set; }
@@ -21,6 +22,12 @@ public static class GameLoop
         SceneLoader.Persistent.Assemble(scene => game?.Install(scene.Services));
         SceneLoader.ApplyRequests();
     }
+
+    /// <summary>
+    /// Looks through an assembly for its <see cref="ProcessResetAttribute"/> methods now, on any thread, so that
+    /// <see cref="Start"/> finds them ready.
+    /// </summary>
+    public static void Prepare(Assembly assembly) => ResetsOf(assembly);
 
     public static void Step()
     {
@@ -65,11 +72,11 @@ public static class GameLoop
         var users = AppDomain.CurrentDomain.GetAssemblies()
             .Where(assembly => assembly.GetReferencedAssemblies().Any(name => name.Name == engine.GetName().Name));
         foreach (var assembly in users.Prepend(engine))
-        {
-            if (!_resets.TryGetValue(assembly, out var resets)) _resets[assembly] = resets = FindResets(assembly);
-            foreach (var reset in resets) reset();
-        }
+            foreach (var reset in ResetsOf(assembly)) reset();
     }
+
+    static Action[] ResetsOf(Assembly assembly) =>
+        _resets.GetOrAdd(assembly, static assembly => new Lazy<Action[]>(() => FindResets(assembly))).Value;
 
     // The game's assembly has thousands of types to look through before its first frame, so they are shared out.
     static Action[] FindResets(Assembly assembly) =>

@@ -51,7 +51,7 @@ public sealed partial class SpriteManager : IInitializable
         return table == null ? null : Find(table, spriteName, ignoreExtension);
     }
 
-    /// <summary>The sprite's pixels as a repeating texture of their own, for trails.</summary>
+    /// <summary>The sprite's pixels as a repeating texture of their own, kept for the process: for trails and reels.</summary>
     public static Texture? GetSpriteAsTexture(string? spriteName, string? textureName = null)
     {
         if (GetSprite(spriteName, textureName) is not { } sprite) return null;

@@ -44,7 +44,8 @@ public sealed class TreasureReelUI : UIComponent
         Strip.Edit().Clear();
         foreach (var (cell, weapon) in weapons.Take(IconsOnStrip).Index())
         {
-            if (SpriteManager.GetSprite(Weapons[weapon][0].frameName) is { } icon) Stamp(icon, cell);
+            // Not from the atlas itself, whose pixels are left to the graphics device once drawn.
+            if (SpriteManager.GetSpriteAsTexture(Weapons[weapon][0].frameName) is { } icon) Stamp(icon, cell);
         }
     }
 
@@ -112,13 +113,12 @@ public sealed class TreasureReelUI : UIComponent
         };
     }
 
-    void Stamp(Sprite icon, int cell)
+    void Stamp(Texture icon, int cell)
     {
-        var (width, height) = (Math.Min((int)icon.Rect.Width, CellWidth), Math.Min((int)icon.Rect.Height, CellHeight));
+        var (width, height) = (Math.Min(icon.Width, CellWidth), Math.Min(icon.Height, CellHeight));
         for (var y = 0; y < height; y++)
             for (var x = 0; x < width; x++)
-                Strip[(CellWidth - width) / 2 + x, cell * CellHeight + y] =
-                    icon.Texture[(int)icon.Rect.X + x, (int)icon.Rect.Y + y];
+                Strip[(CellWidth - width) / 2 + x, cell * CellHeight + y] = icon[x, y];
     }
 
     void Layout(Color color, float angle, float prizeDistance)
