@@ -56,7 +56,7 @@ public sealed partial class Stage
     bool TryAttachTreasure(EnemyController carrier, Treasure? treasure)
     {
         if (treasure is null || SetTreasureLevelFromChance(treasure) == 0) return false;
-        carrier.Treasure = treasure;
+        carrier.AttachTreasure(treasure);
         return true;
     }
 }
