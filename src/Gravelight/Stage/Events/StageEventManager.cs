@@ -7,7 +7,7 @@ public sealed partial class StageEventManager : IInitializable, IDisposable
 {
     const int MostEnemiesForAnEvent = 399;
 
-    readonly HashSet<Event> _repeating = [];
+    readonly Dictionary<Event, RepeatingTimer> _repeatingTimers = [];
     [Inject] readonly GameManager _gameManager = null!;
     [Inject] readonly DebugConsole _console = null!;
     Stage _stage = null!;
@@ -57,11 +57,10 @@ public sealed partial class StageEventManager : IInitializable, IDisposable
         }
 
         if (record.delay <= 0) return Run();
-        if (!_repeating.Add(record)) return false;
+        if (_repeatingTimers.ContainsKey(record)) return false;
 
-        var runs = 0;
-        Timer? timer = null;
-        timer = TimerHelper.RegisterMillis(record.delay, Tick, isLooped: true);
+        var repeating = _repeatingTimers[record] = new RepeatingTimer(record.repeat + 1);
+        repeating.Timer = TimerHelper.RegisterMillis(record.delay, Tick, isLooped: true);
         return false;
 
         bool Run() => TriggerSwitchEvent(type, record.chance, record.duration, record.moreX, record.moreY, record.moreZ);
@@ -69,9 +68,10 @@ public sealed partial class StageEventManager : IInitializable, IDisposable
         void Tick()
         {
             Run();
-            if (++runs <= record.repeat) return;
-            timer!.Cancel();
-            _repeating.Remove(record);
+            repeating.Count();
+            if (!repeating.IsComplete) return;
+            repeating.Timer.Cancel();
+            _repeatingTimers.Remove(record);
         }
     }
 
@@ -141,5 +141,16 @@ public sealed partial class StageEventManager : IInitializable, IDisposable
         }
 
         EnemyType Or(EnemyType fallback) => ConvertToEnemyType(moreY, fallback);
+    }
+
+    /// <summary>A delayed event, and how many of its runs have gone by.</summary>
+    sealed class RepeatingTimer(int repeat)
+    {
+        int _count;
+
+        public Timer Timer { get; set; } = null!;
+        public bool IsComplete => _count >= repeat;
+
+        public void Count() => _count++;
     }
 }
