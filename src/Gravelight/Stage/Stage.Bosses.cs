@@ -42,7 +42,7 @@ public sealed partial class Stage
 
     /// <summary>Where a boss enters, and where an enemy that must not be lost comes back.</summary>
     public Vector2 GetBossyPosition() =>
-        SpawnType == SpawnType.TILED ? GetPositionOutOfSight(PlayerPos) : IsCorridor ? PointAtCorridorEnd() : PointInSpawnFrame();
+        SpawnType == SpawnType.TILED ? GetPositionOutOfSight(PlayerPos) : IsCorridor ? PointAtCorridorEnd(SpawnType == SpawnType.VERTICAL) : PointInSpawnFrame();
 
     static bool Rolls(float percent) => Rng.Value * 100 <= percent;
 
@@ -56,7 +56,7 @@ public sealed partial class Stage
     bool TryAttachTreasure(EnemyController carrier, Treasure? treasure)
     {
         if (treasure is null || SetTreasureLevelFromChance(treasure) == 0) return false;
-        carrier.Treasure = treasure;
+        carrier.AttachTreasure(treasure);
         return true;
     }
 }

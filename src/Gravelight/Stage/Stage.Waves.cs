@@ -21,7 +21,7 @@ public sealed partial class Stage
 
     public int Maximum { get; set; } = 300;
     public bool HasReachedMaxEnemies => PermanentEnemiesNumber >= Maximum;
-    public SpawnType SpawnType { get; set; }
+    public SpawnType SpawnType { get; private set; }
 
     bool IsBelowMinimum => MathF.Min(ActiveStageData.minimum * _minMultiplier, Maximum) > PermanentEnemiesNumber;
 
@@ -33,9 +33,13 @@ public sealed partial class Stage
     {
         if (checkMaxEnemyCount && HasReachedMaxEnemies) return;
         if (SpawnType == SpawnType.TILED) SpawnEnemiesTiled();
-        else if (IsCorridor) SpawnEnemiesInCorridor();
+        else if (IsCorridor && SpawnType == SpawnType.VERTICAL) SpawnEnemiesInRandomLocationVertical();
+        else if (IsCorridor) SpawnEnemiesInRandomLocationHorizontal();
         else SpawnEnemiesInOuterRect(doSwarmCheck: true);
     }
+
+    /// <summary>Stage events and scripts change how waves are placed.</summary>
+    public void SetSpawnType(SpawnType spawnType) => SpawnType = spawnType;
 
     public void SpawnEnemiesInOuterRect(bool doSwarmCheck)
     {
@@ -77,6 +81,18 @@ public sealed partial class Stage
         return checkWalls && IsInWall(point) ? null : SpawnUnseen(type, point);
     }
 
+    public void SpawnEnemiesInRandomLocationHorizontal() => SpawnEnemiesInCorridor(vertical: false);
+
+    public void SpawnEnemiesInRandomLocationVertical() => SpawnEnemiesInCorridor(vertical: true);
+
+    /// <summary>At the left or right end of the corridor, at the height of one of the map's spawn points.</summary>
+    public EnemyController SpawnOneUnitInRandomLocationHorizontal(EnemyType type) =>
+        SpawnUnseen(type, PointAtCorridorEnd(vertical: false));
+
+    /// <summary>At the bottom or top end of the corridor, in line with one of the map's spawn points.</summary>
+    public EnemyController SpawnOneUnitInRandomLocationVertical(EnemyType type) =>
+        SpawnUnseen(type, PointAtCorridorEnd(vertical: true));
+
     public EnemyController SpawnOneUnitOutOfSight(EnemyType type) => SpawnEnemy(type, GetPositionOutOfSight(PlayerPos));
 
     public EnemyController SpawnEnemy(EnemyType type, Vector2 position)
@@ -94,8 +110,11 @@ public sealed partial class Stage
 
     public void FireEnemyBulletAt(Vector2 position, EnemyType bulletType)
     {
-        if (PermanentEnemiesNumber < Maximum + BulletAllowance) SpawnEnemy(bulletType, position);
+        if (PermanentEnemiesNumber < Maximum + BulletAllowance) SpawnEnemyBullet(position, bulletType);
     }
+
+    /// <summary>Whatever the crowd.</summary>
+    public EnemyController SpawnEnemyBullet(Vector2 position, EnemyType bulletType) => SpawnEnemy(bulletType, position);
 
     /// <summary>The minute's enemy types, in the order the run first met them.</summary>
     public List<EnemyType> GetAllEnabledPools() => [.. _enemyPoolStates.Where(state => state.Value).Select(state => state.Key)];
@@ -138,11 +157,15 @@ public sealed partial class Stage
     }
 
     /// <summary>Unlike the other waves, this one adds nothing above the minimum.</summary>
-    void SpawnEnemiesInCorridor()
+    void SpawnEnemiesInCorridor(bool vertical)
     {
         for (var pass = 0; pass < Maximum && IsBelowMinimum; pass++)
             for (var i = 0; i < EnemyTypes.Count; i++)
-                if (IsEnabled(EnemyTypes[i], _enemyPoolStates, out var type)) SpawnUnseen(type, PointAtCorridorEnd());
+            {
+                if (!IsEnabled(EnemyTypes[i], _enemyPoolStates, out var type)) continue;
+                if (vertical) SpawnOneUnitInRandomLocationVertical(type);
+                else SpawnOneUnitInRandomLocationHorizontal(type);
+            }
     }
 
     EnemyController SpawnEnemyUnit(EnemyType type, Vector2 position)
@@ -161,10 +184,10 @@ public sealed partial class Stage
 
     Vector2 PointInSpawnFrame() => MathTools.RandomOutside(SpawnOuterRect, SpawnInnerRect);
 
-    Vector2 PointAtCorridorEnd()
+    Vector2 PointAtCorridorEnd(bool vertical)
     {
         var end = Rng.Value < .5f ? SpawnOuterRect.Min : SpawnOuterRect.Max;
         var lane = Rng.Pick(EnemySpawnLocations);
-        return SpawnType == SpawnType.HORIZONTAL ? new(end.X, lane.Y) : new(lane.X, end.Y);
+        return vertical ? new(lane.X, end.Y) : new(end.X, lane.Y);
     }
 }

@@ -83,7 +83,8 @@ public class StageEventTests
     public void The_usual_waves_return_when_the_last_of_two_surges_ends()
     {
         using var game = StageRig.Empty();
-        var usual = game.Stage.SpawnType = SpawnType.HORIZONTAL;
+        const SpawnType usual = SpawnType.HORIZONTAL;
+        game.Stage.SetSpawnType(usual);
         game.Events.fnUltraWave();
         game.Advance(seconds: 2);
         game.Events.fnUltraWave();

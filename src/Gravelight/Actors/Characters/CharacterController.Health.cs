@@ -146,7 +146,7 @@ public partial class CharacterController
     {
         IsReceivingDamage = false;
         if (!IsInvincible) RestoreTint();
-        DamageVfx.StopEmitting();
+        StopParticleFX();
     }
 
     float Mitigate(float damage)

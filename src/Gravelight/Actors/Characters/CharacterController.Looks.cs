@@ -63,7 +63,7 @@ public partial class CharacterController
     protected void SprayFor(float millis)
     {
         DamageVfx.Start();
-        TimerHelper.RegisterMillis(millis, DamageVfx.StopEmitting, autoDestroyOwner: this);
+        TimerHelper.RegisterMillis(millis, StopParticleFX, autoDestroyOwner: this);
     }
 
     /// <summary>Turns the drops of a hit into sparks that fly every way.</summary>
@@ -133,6 +133,9 @@ public partial class CharacterController
         DamageVfx.Start();
         ActorSounds.PlayerHit();
     }
+
+    /// <summary>The drops already out finish their flight.</summary>
+    void StopParticleFX() => DamageVfx.StopEmitting();
 
     /// <summary>The death of those who do not bleed: the body shrinks away and a pale copy floats off.</summary>
     void ReleaseSoul()

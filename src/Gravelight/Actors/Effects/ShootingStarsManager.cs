@@ -8,4 +8,6 @@ public sealed class ShootingStarsManager() : StrikeManager<ExplosionStar>("Explo
     {
         for (var i = 0; i < times; i++) TimerHelper.RegisterMillis(i * delay, () => ShootOne(radiusMul));
     }
+
+    public void ShootStarAt(Vector2 position) => ShootOneAt(position);
 }

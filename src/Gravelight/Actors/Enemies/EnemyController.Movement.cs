@@ -38,6 +38,9 @@ public partial class EnemyController
 
     public void SetTargetTransform(Transform target) => TargetTransform = target;
 
+    /// <summary>It drops the treasure's chest where it dies.</summary>
+    public void AttachTreasure(Treasure treasure) => Treasure = treasure;
+
     public void SetFlipX(bool flip) => EnemyRenderer.FlipX = flip;
 
     /// <param name="duration">In milliseconds.</param>
@@ -46,7 +49,7 @@ public partial class EnemyController
     {
         if (chance < ResFreeze || IsTimeStopped || body is null) return false;
         TimeStop();
-        _freezeTimer = Life.After(duration, ResumeFromTimeStop);
+        _freezeTimer = Life.After(duration, ResumeFromFreeze);
         return true;
     }
 
@@ -60,7 +63,9 @@ public partial class EnemyController
         if (CurrentEnemyData.idleFrameCount > 0) SpriteAnimation.IsPaused = true;
     }
 
-    public void ResumeFromTimeStop()
+    public void ResumeFromTimeStop() => ResumeFromFreeze();
+
+    void ResumeFromFreeze()
     {
         (Speed, IsTimeStopped, SpriteAnimation.IsPaused) = (_defaultSpeed, false, false);
         RestoreTint();

@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Gravelight.Objects;
 
 public sealed partial class StageEventManager
@@ -13,6 +15,10 @@ public sealed partial class StageEventManager
     ];
 
     static Vector2 GiftOffset => new(0, ViewSize.Y * GiftDistance);
+
+    /// <param name="delay">Milliseconds between two stars, as a number or its text.</param>
+    public void ShootStars(int times, JToken? delay, float radiusFactor) =>
+        _shootingStarsManager.AimRandom(times, (float?)delay ?? 0, radiusFactor);
 
     public void fnRosary() => Drop(ItemType.ROSARY);
 

@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Gravelight.Objects;
 
 // Durations are milliseconds; a missing one is the formation's own.
@@ -24,6 +26,24 @@ public sealed partial class StageEventManager
 
     public void PlaySwarm(float? duration, int count, EnemyType type, float size = JustOutOfSight) =>
         GenerateEnemySwarm(duration ?? 10000, count, type, size, TightSwarm);
+
+    public void PlayBatSwarm(float? duration) => PlaySwarm(duration, 50, EnemyType.BATSWARM);
+
+    public void PlayGhostSwarm(float? duration) => PlaySwarm(duration, 20, EnemyType.GHOSTSWARM);
+
+    public void PlayMinoRush(float? duration, int count) => PlaySwarm(duration, count, EnemyType.MIGNO_3_5SWARM);
+
+    public void PlayJellySwarm(float? duration, int count) => PlaySwarm(duration, count, EnemyType.JELLYFISH2_SWARM);
+
+    public void PlayEctoSwarm(float? duration, int count) => PlaySwarm(duration, count, EnemyType.ECTO2);
+
+    public void PlayImpSwarm(float? duration, int count) => PlaySwarm(duration, count, EnemyType.IMP);
+
+    /// <summary>Of the enemy that <paramref name="moreY"/> names; bats when it names none.</summary>
+    public void PlayGenericSwarm(float? duration, int count, JToken? moreY) =>
+        PlaySwarm(duration, count, ConvertToEnemyType(moreY, EnemyType.BATSWARM));
+
+    public void PlaySkeletonSwarm(float? duration, int count, EnemyType type) => PlaySwarm(duration, count, type);
 
     public void PlaySkullSwarm(float? duration, int count) =>
         GenerateEnemySwarm(duration ?? 15000, count, EnemyType.SKULL2_SWARM, JustOutOfSight, LooseSwarm);

@@ -58,10 +58,10 @@ public sealed partial class StageEventManager
     void Surge(float duration)
     {
         if (_runningSurges++ == 0) _spawnTypeBeforeSurges = _stage.SpawnType;
-        _stage.SpawnType = SpawnType.TILED;
+        _stage.SetSpawnType(SpawnType.TILED);
         TimerHelper.RegisterMillis(duration, () =>
         {
-            if (--_runningSurges == 0) _stage.SpawnType = _spawnTypeBeforeSurges;
+            if (--_runningSurges == 0) _stage.SetSpawnType(_spawnTypeBeforeSurges);
         });
     }
 }

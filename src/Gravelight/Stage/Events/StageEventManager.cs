@@ -7,12 +7,12 @@ public sealed partial class StageEventManager : IInitializable, IDisposable
 {
     const int MostEnemiesForAnEvent = 399;
 
-    readonly HashSet<Event> _repeating = [];
+    readonly Dictionary<Event, RepeatingTimer> _repeatingTimers = [];
     [Inject] readonly GameManager _gameManager = null!;
     [Inject] readonly DebugConsole _console = null!;
     Stage _stage = null!;
     ShootingStarsManager _shootingStarsManager = null!;
-    int _lastEventId;
+    int _randomEventId;
 
     /// <summary>The enemies that events have placed. One that dies stays counted until its event ends.</summary>
     public int Spawned { get; private set; }
@@ -45,7 +45,7 @@ public sealed partial class StageEventManager : IInitializable, IDisposable
     public void Cleanup() => Spawned = 0;
 
     /// <summary>A mark that no other group of enemies in this run carries.</summary>
-    public int GetRandomId() => ++_lastEventId;
+    public int GetRandomId() => ++_randomEventId;
 
     /// <summary>True only when the event has run by now; a delayed one has not.</summary>
     public bool TriggerEvent(Event record)
@@ -57,11 +57,10 @@ public sealed partial class StageEventManager : IInitializable, IDisposable
         }
 
         if (record.delay <= 0) return Run();
-        if (!_repeating.Add(record)) return false;
+        if (_repeatingTimers.ContainsKey(record)) return false;
 
-        var runs = 0;
-        Timer? timer = null;
-        timer = TimerHelper.RegisterMillis(record.delay, Tick, isLooped: true);
+        var repeating = _repeatingTimers[record] = new RepeatingTimer(record.repeat + 1);
+        repeating.Timer = TimerHelper.RegisterMillis(record.delay, Tick, isLooped: true);
         return false;
 
         bool Run() => TriggerSwitchEvent(type, record.chance, record.duration, record.moreX, record.moreY, record.moreZ);
@@ -69,9 +68,10 @@ public sealed partial class StageEventManager : IInitializable, IDisposable
         void Tick()
         {
             Run();
-            if (++runs <= record.repeat) return;
-            timer!.Cancel();
-            _repeating.Remove(record);
+            repeating.Count();
+            if (!repeating.IsComplete) return;
+            repeating.Timer.Cancel();
+            _repeatingTimers.Remove(record);
         }
     }
 
@@ -96,15 +96,14 @@ public sealed partial class StageEventManager : IInitializable, IDisposable
             case StageEventType.FLOWER_WALL: PlayCircle(duration, 100, EnemyType.FLOWER, JustOutOfSight); break;
             case StageEventType.POLTER_SWARM: PlayCircle(duration, moreX, EnemyType.POLTER, .7f); break;
             case StageEventType.JELLY_WALL: PlayJellyfish(duration); break;
-            case StageEventType.BAT_SWARM: PlaySwarm(duration, 50, EnemyType.BATSWARM); break;
-            case StageEventType.GHOST_SWARM: PlaySwarm(duration, 20, EnemyType.GHOSTSWARM); break;
-            case StageEventType.MINO_RUSH: PlaySwarm(duration, moreX, EnemyType.MIGNO_3_5SWARM); break;
-            case StageEventType.JELLY_SWARM: PlaySwarm(duration, moreX, EnemyType.JELLYFISH2_SWARM); break;
-            case StageEventType.ECTO_SWARM: PlaySwarm(duration, moreX, EnemyType.ECTO2); break;
-            case StageEventType.IMP_SWARM: PlaySwarm(duration, moreX, EnemyType.IMP); break;
-            case StageEventType.GENERIC_SWARM or StageEventType.SKELETON_SWARM:
-                PlaySwarm(duration, moreX, Or(EnemyType.BATSWARM));
-                break;
+            case StageEventType.BAT_SWARM: PlayBatSwarm(duration); break;
+            case StageEventType.GHOST_SWARM: PlayGhostSwarm(duration); break;
+            case StageEventType.MINO_RUSH: PlayMinoRush(duration, moreX); break;
+            case StageEventType.JELLY_SWARM: PlayJellySwarm(duration, moreX); break;
+            case StageEventType.ECTO_SWARM: PlayEctoSwarm(duration, moreX); break;
+            case StageEventType.IMP_SWARM: PlayImpSwarm(duration, moreX); break;
+            case StageEventType.GENERIC_SWARM: PlayGenericSwarm(duration, moreX, moreY); break;
+            case StageEventType.SKELETON_SWARM: PlaySkeletonSwarm(duration, moreX, Or(EnemyType.BATSWARM)); break;
             case StageEventType.SKULL_SWARM: PlaySkullSwarm(duration, moreX); break;
             case StageEventType.MEDUSA_SWARM or StageEventType.DRAGON_SWARM:
                 PlayMedusaSwarm(duration, moreX, Or(EnemyType.MEDUSA1));
@@ -119,7 +118,7 @@ public sealed partial class StageEventManager : IInitializable, IDisposable
             case StageEventType.POLTER_ROULETTE: PlayPolterRoulette(duration, moreX, Or(EnemyType.POLTER_DEST), moreZ); break;
             case StageEventType.STALKER: PlayStalker(duration, moreX); break;
             case StageEventType.DROWNER: PlayDrowner(duration); break;
-            case StageEventType.SHOOTING_STAR: _shootingStarsManager.AimRandom(moreX, (float?)moreY ?? 0, moreZ); break;
+            case StageEventType.SHOOTING_STAR: ShootStars(moreX, moreY, moreZ); break;
             case StageEventType.ERASE_ENEMIES: PlayEraseEnemies(); break;
             case StageEventType.CYCLE_COMPLETE: PlayCycleComplete(); break;
             case StageEventType.ROSARY: fnRosary(); break;
@@ -142,5 +141,16 @@ public sealed partial class StageEventManager : IInitializable, IDisposable
         }
 
         EnemyType Or(EnemyType fallback) => ConvertToEnemyType(moreY, fallback);
+    }
+
+    /// <summary>A delayed event, and how many of its runs have gone by.</summary>
+    sealed class RepeatingTimer(int repeat)
+    {
+        int _count;
+
+        public Timer Timer { get; set; } = null!;
+        public bool IsComplete => _count >= repeat;
+
+        public void Count() => _count++;
     }
 }

@@ -8,6 +8,9 @@ public sealed partial class TilingTileset
     static readonly CharacterType[] CoffinSleepers =
         [CharacterType.PUGNALA, CharacterType.GIOVANNA, CharacterType.POPPEA, CharacterType.CONCETTA, CharacterType.ASSUNTA];
 
+    /// <summary>The ends of each moongate pair, by the key that pairs them.</summary>
+    readonly Dictionary<string, MoongateData> _moongates = [];
+
     public Vector2 StartPosition { get; private set; }
 
     /// <summary>The objects that mean nothing here, for the stage's script.</summary>
@@ -30,7 +33,6 @@ public sealed partial class TilingTileset
 
     void HandleCustomScriptProperties()
     {
-        List<MapObject> gateEnds = [];
         foreach (var mark in Scripts.Where(mark => mark.GameObject.IsActive))
         {
             Action<MapObject>? place = mark.Name switch
@@ -40,7 +42,7 @@ public sealed partial class TilingTileset
                 "RELIC" => SpawnRelicAt,
                 "CFF" => SpawnCoffin,
                 "Yellow" => SpawnYellowAt,
-                "PARTO" => gateEnds.Add,
+                "PARTO" => GetMoongateData,
                 _ => null,
             };
             if (mark.Name == PlayerStart) StartPosition = mark.Position;
@@ -48,7 +50,7 @@ public sealed partial class TilingTileset
             else if (mark.Properties.Count > 0) place?.Invoke(mark);
         }
 
-        foreach (var pair in gateEnds.GroupBy(end => end.Type)) SpawnMoongates([.. pair]);
+        SpawnMoongates();
     }
 
     void SpawnItemAt(MapObject mark)
@@ -87,15 +89,27 @@ public sealed partial class TilingTileset
             (SpawnGuarded(mark, ItemType.COFFINX) as PickupCoffinX)?.SetChar(CharacterType.ARENGIJUS);
     }
 
-    /// <summary>A gate without a partner would lead nowhere, and is not built.</summary>
-    void SpawnMoongates(MapObject[] ends)
+    /// <summary>A pair has two ends: any further one is ignored.</summary>
+    void GetMoongateData(MapObject end)
     {
-        if (ends.Length < 2 || MakeGate(ends[0]) is not { } first || MakeGate(ends[1]) is not { } second) return;
-        first.LinkTo(second);
-        second.LinkTo(first);
+        var pair = _moongates.GetValueOrDefault(end.Type);
+        if (!pair.HasA) pair = pair with { A = SpawnPosition(end), HasA = true };
+        else if (!pair.HasB) pair = pair with { B = SpawnPosition(end), HasB = true };
+        _moongates[end.Type] = pair;
     }
 
-    PickupMoongate? MakeGate(MapObject end) => _gameManager.MakePickup(SpawnPosition(end), ItemType.MOONGATE) as PickupMoongate;
+    /// <summary>A gate without a partner would lead nowhere, and is not built.</summary>
+    void SpawnMoongates()
+    {
+        foreach (var pair in _moongates.Values)
+        {
+            if (!pair.HasB || MakeGate(pair.A) is not { } first || MakeGate(pair.B) is not { } second) continue;
+            first.LinkTo(second);
+            second.LinkTo(first);
+        }
+    }
+
+    PickupMoongate? MakeGate(Vector2 position) => _gameManager.MakePickup(position, ItemType.MOONGATE) as PickupMoongate;
 
     bool PassesChance(MapObject mark) =>
         mark.Properties.Float("chance") is not { } chance || Rng.Value <= chance * _gameManager.Player.PLuck();
@@ -113,4 +127,6 @@ public sealed partial class TilingTileset
         guarded.SetEnemySpawnType(EnumNames.Parse<EnemyType>(guards), mark.Properties.Int("spawnQuantity") ?? 0);
         guarded.SpawnAngle = mark.Properties.Float("spawnAngle") * Maths.Deg2Rad ?? MathF.Tau;
     }
+
+    readonly record struct MoongateData(Vector2 A, bool HasA, Vector2 B, bool HasB);
 }

@@ -98,7 +98,7 @@ public sealed partial class TilingTileset : Component
     public void spianami()
     {
         const int Side = 64, BandTop = 28, BandEnd = 34;
-        _stage.SpawnType = SpawnType.STANDARD;
+        _stage.SetSpawnType(SpawnType.STANDARD);
         foreach (var layer in GetAllLayers().Where(layer => layer.Name != "Floor"))
         {
             layer.RemoveTilesWithin(0, 0, Side, BandTop).RemoveTilesWithin(0, BandEnd, Side, Side);

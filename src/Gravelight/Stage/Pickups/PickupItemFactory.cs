@@ -3,7 +3,7 @@ namespace Gravelight.Objects;
 /// <summary>Makes, lists and takes back every pickup of a run but the gems.</summary>
 public sealed class PickupItemFactory : IInitializable, IDisposable
 {
-    static readonly Dictionary<ItemType, ITemplate<Pickup>> Templates = new()
+    static readonly Dictionary<ItemType, ITemplate<Pickup>> Items = new()
     {
         [ItemType.COIN] = Of<Coin>(),
         [ItemType.COINBAG1] = Of<CoinBag1>(),
@@ -42,7 +42,7 @@ public sealed class PickupItemFactory : IInitializable, IDisposable
     /// <summary>What lies in the world, oldest first.</summary>
     public static IReadOnlyList<Pickup> Pickups => PickupItems;
 
-    public static IEnumerable<ItemType> ItemTypes => Templates.Keys;
+    public static IEnumerable<ItemType> ItemTypes => Items.Keys;
 
     /// <summary>None for a type that cannot lie in the world.</summary>
     public static Pickup? CreatePickup(Vector2 position, ItemType itemType)
@@ -80,13 +80,18 @@ public sealed class PickupItemFactory : IInitializable, IDisposable
         Reset();
     }
 
-    public void Initialize()
-    {
-        Cleanup();
-        foreach (var (type, template) in Templates) ItemPools[type] = Pools.GetOrAdd($"Pickups/{type}", template, _container);
-    }
+    public void Initialize() => GeneratePools();
 
     public void Dispose() => Cleanup();
+
+    void GeneratePools()
+    {
+        Cleanup();
+        foreach (var (type, template) in Items) GeneratePool(type, template);
+    }
+
+    void GeneratePool(ItemType type, ITemplate<Pickup> template) =>
+        ItemPools[type] = Pools.GetOrAdd($"Pickups/{type}", template, _container);
 
     static Template<T> Of<T>() where T : Pickup, new() => new(o => o.Add<T>());
 

@@ -10,7 +10,7 @@ public class EnemyAlias : EnemyController
     public override void InitEnemy(EnemyType enemyType)
     {
         base.InitEnemy(enemyType);
-        if (CurrentEnemyData.alias is { } alias) AddAliasAnimations(alias);
+        CheckAlias();
         if (ShowsAlias) SpriteAnimation.SetAnimation(ANIM_ALIAS_IDLE);
     }
 
@@ -20,8 +20,9 @@ public class EnemyAlias : EnemyController
         if (ShowsAlias) SpriteAnimation.SetAnimation(ANIM_ALIAS_DEATH);
     }
 
-    void AddAliasAnimations(EnemyData alias)
+    void CheckAlias()
     {
+        if (CurrentEnemyData.alias is not { } alias) return;
         var stem = Rng.Pick(alias.frameNames).Replace("_0.png", "").Replace(".png", "");
         if (alias.idleFrameCount > 0)
         {

@@ -5,7 +5,8 @@ public abstract class ShootingEnemy : EnemyController
 {
     protected const float EntrySeconds = .3f;
 
-    protected virtual float FireDelayMs => CurrentEnemyData.fireDelay ?? 2000;
+    /// <summary>In milliseconds.</summary>
+    protected virtual float FireDelay => CurrentEnemyData.fireDelay ?? 2000;
     protected virtual bool FiresWhileFrozen => false;
     protected virtual EnemyType BulletType => EnemyType.BULLET_1;
 
@@ -13,7 +14,7 @@ public abstract class ShootingEnemy : EnemyController
     {
         base.InitEnemy(enemyType);
         GrowIn(EntrySeconds);
-        Life.Every(FireDelayMs, Fire);
+        Life.Every(FireDelay, Fire);
     }
 
     protected virtual void Shoot() => FireEnemyAsBullet(Transform.Position, BulletType);

@@ -53,7 +53,6 @@ public abstract class CoffinPickup : PickupGuarded
         HideCursor();
         _opening = ThrowLid().OnComplete(FinishOpening).SetGameId();
         if (CharCff != CharacterType.VOID) ReleaseSleeper(_opening);
-        SoundManager.PlaySound(SfxType.Lid, new() { Volume = 2 }, 150, 2);
         OnOpening();
     }
 
@@ -75,7 +74,9 @@ public abstract class CoffinPickup : PickupGuarded
 
     protected virtual string Silhouette(CharacterData sleeper) => sleeper.spriteName;
 
-    protected virtual void OnOpening() => SoundManager.FadeMusic(SoundManager.CurrentBgm, .1f, 100);
+    protected virtual void OnOpening() => PlaySfx();
+
+    protected static void PlayLidSound() => SoundManager.PlaySound(SfxType.Lid, new() { Volume = 2 }, 150, 2);
 
     /// <summary>Once the lid is out of sight.</summary>
     protected virtual void OnOpened()
@@ -88,6 +89,13 @@ public abstract class CoffinPickup : PickupGuarded
         .Then(_lid.Transform.TweenPosition(position + LidThrow * ViewSize.WithX(-ViewSize.X), LidSeconds).WithEase(Ease))
         .With(_lid.Transform.TweenLocalAngle(-360, LidSeconds).Relative().WithEase(Ease))
         .With(_lid.Transform.TweenScaleX(-1, LidSeconds).WithEase(Ease));
+
+    /// <summary>The lid over a hushed tune.</summary>
+    static void PlaySfx()
+    {
+        SoundManager.FadeMusic(SoundManager.CurrentBgm, .1f, 100);
+        PlayLidSound();
+    }
 
     void ReleaseSleeper(Sequence opening) => opening
         .At(0, _sleeper.Transform.TweenScale(Stretched, StretchSeconds).WithEase(Ease))

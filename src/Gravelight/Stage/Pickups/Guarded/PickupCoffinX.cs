@@ -11,5 +11,10 @@ public sealed class PickupCoffinX : CoffinPickup
 
     protected override string Silhouette(CharacterData sleeper) => "random_00";
 
-    protected override void OnOpening() => PlayerOptions.UnlockSecret(SecretType.UnderTheCoffin);
+    /// <summary>Without the hush of a plain coffin.</summary>
+    protected override void OnOpening()
+    {
+        PlayerOptions.UnlockSecret(SecretType.UnderTheCoffin);
+        PlayLidSound();
+    }
 }
