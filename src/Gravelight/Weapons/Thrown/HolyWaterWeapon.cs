@@ -9,7 +9,7 @@ public sealed class HolyWaterWeapon : FlaskWeapon
     readonly Rota<float> _angles = new(Places, i => i * MathF.Tau / Places);
     readonly Rota<float> _shares = new Rota<float>(Places, i => NearestShare + ShareSpread * i / Places).Shuffle();
 
-    protected override float WalkDivisor => 166;
+    protected override float Mul => 166;
     protected override bool ScalesWithArmor => true;
 
     public override Vector2 GetTargetPoint()
