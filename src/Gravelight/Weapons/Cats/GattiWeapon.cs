@@ -70,7 +70,9 @@ public class GattiWeapon : Weapon
         DealDamage(enemy, PPower());
     }
 
-    static void Meow(float rate, float detune) => Cry(Voices.PickRnd(), 0.2f, detune, rate);
+    static SfxType GetSfx() => Voices.PickRnd();
+
+    static void Meow(float rate, float detune) => Cry(GetSfx(), 0.2f, detune, rate);
 
     static void Cry(SfxType sound, float volume, float detune, float rate = 1) =>
         SoundManager.PlaySound(sound, new() { Volume = volume, Rate = rate, Detune = detune }, 200, 2);
