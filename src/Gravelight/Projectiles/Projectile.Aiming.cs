@@ -79,7 +79,10 @@ public partial class Projectile
     protected Vector2 AboveView(float widthShare, float viewHeights = 0.6f) =>
         PlayerPos + new Vector2((Rng.Value - 0.5f) * ViewSize.X * widthShare, viewHeights * ViewHeight);
 
-    protected void FaceVelocity() => angle = Velocity.AngleDegrees();
+    protected void FaceVelocity() => angle = AngleFromVelocity(Velocity);
+
+    /// <summary>In degrees.</summary>
+    public static float AngleFromVelocity(Vector2 velocity) => velocity.AngleDegrees();
 
     static Vector2 OrRight(Vector2 direction) =>
         direction.Normalized() is var unit && unit != Vector2.Zero ? unit : Vector2.UnitX;

@@ -6,5 +6,6 @@ public sealed class ProjectileFactory
     static readonly Dictionary<WeaponType, ITemplate<Projectile>> Projectiles =
         new(TemplateTable.All.SelectMany(table => table.Projectiles));
 
-    public ITemplate<Projectile>? GetProjectileTemplate(WeaponType type) => Projectiles.GetValueOrDefault(type);
+    /// <summary>The template that the type's projectiles are made from, if it has one.</summary>
+    public ITemplate<Projectile>? GetProjectilePrefab(WeaponType type) => Projectiles.GetValueOrDefault(type);
 }

@@ -23,7 +23,7 @@ public partial class Weapon
     protected virtual FiringMode FiringMode => FiringMode.Timer;
 
     /// <summary>Each millisecond of walking adds 100 times the walking speed, divided by this, to the accumulator.</summary>
-    protected virtual float WalkDivisor => 166.66667f;
+    protected virtual float Mul => 166.66667f;
 
     /// <summary>Whether the accumulator keeps the time it had beyond the interval, or starts again from nothing.</summary>
     protected virtual bool KeepsRemainder => true;
@@ -102,7 +102,7 @@ public partial class Weapon
     {
         var elapsed = PauseSystem.DeltaMs;
         TotalTime += elapsed;
-        if (_cooldownAffectedByMovement) TotalTime += Player.FrameWalk * 100 * elapsed / WalkDivisor;
+        if (_cooldownAffectedByMovement) TotalTime += Player.FrameWalk * 100 * elapsed / Mul;
 
         var interval = PInterval();
         if (TotalTime < interval) return;

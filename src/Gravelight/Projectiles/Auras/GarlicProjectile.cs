@@ -1,7 +1,7 @@
 namespace Gravelight.Objects.Weapons;
 
 /// <summary>An unseen circle that sits on the character for one interval, and weakens what it touches.</summary>
-public sealed class GarlicProjectile : Projectile
+public class GarlicProjectile : Projectile
 {
     public const float ScalePerArea = 2;
 

@@ -3,7 +3,8 @@ namespace Gravelight.Objects.Weapons;
 /// <summary>Circles the character clockwise for its weapon's duration, shedding pages.</summary>
 public abstract class OrbitProjectile : Projectile
 {
-    const float GrowMs = 500, RadiansPerSecond = 2.1875f, RadiusPerArea = 0.5f, LargestOrbitArea = 4.5f, ExplosionScatter = 0.16f;
+    const float GrowMs = 500, RadiusPerArea = 0.5f, LargestOrbitArea = 4.5f, ExplosionScatter = 0.16f;
+    const float SpeedModifier = 35, Percentage = 0.0625f, RadiansPerSecond = SpeedModifier * Percentage;
 
     float _orbitAngle;
 

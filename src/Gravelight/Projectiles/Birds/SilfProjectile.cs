@@ -24,9 +24,8 @@ public class SilfProjectile : Projectile
 
         var target = Bird.TakeTarget();
         position = Bird.BirdPosition;
-        _points.Clear();
-        _points.AddRange(position, BendTowards(target), target);
-        Life.Value(0, 1, Bird.FlightMs, share => position = Path.GetPoint(share)).OnComplete(OnHit);
+        var path = GetSpline(target);
+        Life.Value(0, 1, Bird.FlightMs, share => position = path.GetPoint(share)).OnComplete(OnHit);
 
         SetupTrail();
         PlayShotSound(SfxType.MagicMissile, 0.15f, maxInstances: 12);
@@ -50,6 +49,14 @@ public class SilfProjectile : Projectile
     protected override void OnDespawn()
     {
         if (_weapon.Type is WeaponType.SILF or WeaponType.SILF2) ExplodeIfAble();
+    }
+
+    /// <summary>From here to the target, through a bend.</summary>
+    PhaserSpline GetSpline(Vector2 target)
+    {
+        _points.Clear();
+        _points.AddRange(position, BendTowards(target), target);
+        return Path;
     }
 
     void SetupTrail()

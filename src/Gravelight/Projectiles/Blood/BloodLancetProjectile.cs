@@ -24,8 +24,7 @@ public sealed class BloodLancetProjectile : BloodMineProjectile
         Life.Grow(Transform, _fullScale, 300);
         Spin(4000);
 
-        _numbersParent.SetActive(true);
-        for (var i = 0; i < Numbers; i++) Life.Pulse(_numbers[i].SetDepth(depth + 1), 0.5f, 0.8f, PulseMsPerNumber * i);
+        InitNumbers();
         InternalUpdate();
     }
 
@@ -63,4 +62,10 @@ public sealed class BloodLancetProjectile : BloodMineProjectile
     }
 
     protected override void OnDespawn() => _numbersParent.SetActive(false);
+
+    void InitNumbers()
+    {
+        _numbersParent.SetActive(true);
+        for (var i = 0; i < Numbers; i++) Life.Pulse(_numbers[i].SetDepth(depth + 1), 0.5f, 0.8f, PulseMsPerNumber * i);
+    }
 }

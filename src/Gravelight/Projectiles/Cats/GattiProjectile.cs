@@ -1,7 +1,7 @@
 namespace Gravelight.Objects.Weapons;
 
 /// <summary>A cat. It makes for food if there is any, and otherwise loiters about the player.</summary>
-public sealed class GattiProjectile : RoamingProjectile
+public class GattiProjectile : RoamingProjectile
 {
     const string Walk = "idle";
     const float StepsPerSecond = 12, LoiterDistance = 2;

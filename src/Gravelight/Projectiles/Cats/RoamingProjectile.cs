@@ -24,7 +24,7 @@ public abstract class RoamingProjectile : Projectile
         (_isCullable, _speed, _signs) = (false, 1, Vector2.One);
         setTint(0xffffff);
         position += Rng.OnUnitCircle * ViewSize * SummonViewShare;
-        HeadFor(PlayerPos);
+        TargetPlayer();
 
         Life.Grow(Transform, weapon.PArea(), GrowMs);
         Life.Grow(_summon.Transform, weapon.PArea(), SummonMs);
@@ -46,6 +46,8 @@ public abstract class RoamingProjectile : Projectile
 
     protected override void OnFirstUse() =>
         _summon = AddPart("summon", BlendMode.Add).SetDepth(depth - 1).SetLocalPosition(0, SummonHeight);
+
+    void TargetPlayer() => HeadFor(PlayerPos);
 
     void HeadFor(Vector2 goal) => _aim = (goal - position).Normalized() * ProjectileSpeed;
 }

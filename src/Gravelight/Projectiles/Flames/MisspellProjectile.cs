@@ -43,7 +43,8 @@ public class MisspellProjectile : Projectile
     protected override void OnFirstUse()
     {
         setDepth(TemplateTable.AboveCrowd);
-        _groundFx = AddPart("flameGlow", GlowBlend).SetTint(GlowColours.PickRnd()).SetScale(GlowScale).SetDepth(depth - 2);
+        _groundFx = AddPart("flameGlow", GlowBlend).SetScale(GlowScale).SetDepth(depth - 2);
+        AssignRandomColorToGroundFx();
         _sparks = AddEmitter(new()
         {
             _frame = SparkFrames, _speed = (15, 30), _lifespan = 100, _alpha = (1, 0), _scale = (1, 0), _on = false,
@@ -54,4 +55,6 @@ public class MisspellProjectile : Projectile
             _lifespan = 100, _alpha = (1, 0), _scale = (0, 2), _on = false,
         });
     }
+
+    void AssignRandomColorToGroundFx() => _groundFx.SetTint(GlowColours.PickRnd());
 }

@@ -1,7 +1,7 @@
 namespace Gravelight.Objects.Weapons;
 
 /// <summary>The second pistol's ball, which the frost arcana lets freeze.</summary>
-public sealed class Guns2Projectile : PistolProjectile
+public class Guns2Projectile : PistolProjectile
 {
     protected override void OnHasHitAnObject(IDamageable other)
     {

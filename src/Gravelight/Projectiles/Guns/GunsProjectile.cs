@@ -1,7 +1,7 @@
 namespace Gravelight.Objects.Weapons;
 
 /// <summary>The first pistol's ball, which the fire arcana makes explode.</summary>
-public sealed class GunsProjectile : PistolProjectile
+public class GunsProjectile : PistolProjectile
 {
     protected override void OnHitLiving(IDamageable other)
     {

@@ -3,9 +3,12 @@ namespace Gravelight.Objects.Weapons;
 /// <summary>One arm of a pistol's cross. A companion's cross is steeper.</summary>
 public abstract class PistolProjectile : Projectile
 {
-    const float HandHeight = 0.12f, Degrees = 30, CompanionDegrees = 45, CentsPerArm = 100;
+    const float HandHeight = 0.12f, CentsPerArm = 100;
 
     static readonly Vector2[] Quadrants = [new(1, 1), new(1, -1), new(-1, -1), new(-1, 1)];
+
+    /// <summary>How far each arm of the cross rises from the level, in degrees.</summary>
+    protected virtual float ArmDegrees => 30;
 
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {
@@ -13,8 +16,7 @@ public abstract class PistolProjectile : Projectile
         SetCircle(8);
         SetScaleToArea(0.5f);
         position += new Vector2(0, HandHeight);
-        var degrees = weapon is GunsCounterWeapon or Guns2CounterWeapon ? CompanionDegrees : Degrees;
-        ApplyPlayerFacingVelocity(Maths.Direction(degrees * Maths.Deg2Rad) * Quadrants[index % Quadrants.Length]);
+        ApplyPlayerFacingVelocity(Maths.Direction(ArmDegrees * Maths.Deg2Rad) * Quadrants[index % Quadrants.Length]);
         SoundManager.PlaySound(SfxType.Guns1, new() { Volume = 0.2f, Detune = CentsPerArm * index }, 200, 12);
     }
 

@@ -12,9 +12,9 @@ public sealed class Cart2Projectile : RicochetProjectile
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {
         base.InitProjectile(pool, weapon, index);
-        setOrigin(0.5f, 1).setDepth(Player.Depth + 1);
+        setOrigin(0.5f, 1);
+        SetDepths();
         SetCircle(Radius);
-        _sparks.SetDepth(depth - 1);
         (_isCullable, _hasEntered, _hasCrashed) = (true, false, false);
         Rend.Animation().Play("idle");
         Life.Grow(Transform, weapon.PArea(), EnterMs).OnComplete(() => _hasEntered = true);
@@ -46,8 +46,17 @@ public sealed class Cart2Projectile : RicochetProjectile
 
     protected override void OnFirstUse()
     {
-        _sparks = AddEmitter(Wheels.Sparks);
+        GeneratePfx();
         GenerateAnims();
+    }
+
+    void GeneratePfx() => _sparks = AddEmitter(Wheels.Sparks);
+
+    /// <summary>It runs just in front of the character; its sparks fly behind it.</summary>
+    void SetDepths()
+    {
+        setDepth(Player.Depth + 1);
+        _sparks.SetDepth(depth - 1);
     }
 
     void GenerateAnims() => Rend.Animation()

@@ -5,7 +5,7 @@ public sealed class CartProjectile : Projectile
 {
     const float Radius = 48;
 
-    ParticleSystem Sparks => field ??= AddEmitter(Wheels.Sparks);
+    ParticleSystem Sparks => field ??= GeneratePfx();
 
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {
@@ -13,12 +13,19 @@ public sealed class CartProjectile : Projectile
         setOrigin(0.5f, 1);
         SetCircle(Radius);
         if (weapon is CartWeapon { Location: { } location }) position = location;
-        SortBehind(viewHeights: 1);
-        Sparks.SetDepth(depth - 1);
+        SetDepths();
         Velocity = new(ProjectileSpeed, 0);
         SoundManager.PlaySound(SfxType.Hit, new() { Volume = 0.7f, Detune = Rng.Range(-1000f, -500f) }, 150, 2);
         Wheels.Squeal();
     }
 
     public override void InternalUpdate() => Wheels.Spark(Sparks, position);
+
+    ParticleSystem GeneratePfx() => AddEmitter(Wheels.Sparks);
+
+    void SetDepths()
+    {
+        SortBehind(viewHeights: 1);
+        Sparks.SetDepth(depth - 1);
+    }
 }

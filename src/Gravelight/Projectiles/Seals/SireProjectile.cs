@@ -34,7 +34,7 @@ public sealed class SireProjectile : SealProjectile
     {
         if (Stage.FindClosestEnemy(PlayerPos, excludeDead: true) is { } enemy)
         {
-            var blast = Pools.GetOrAdd(nameof(ExplosionVFX), ExplosionVFX.Template).Take(enemy.position);
+            var blast = SireWeapon.ExplosionPool.Take(enemy.position);
             blast.SpawnAt(BlastRadius, MayFlash);
             blast.SetDepthPlease(enemy.position.Y + 1 - PlayerPos.Y);
             MoonDamage(enemy, number);

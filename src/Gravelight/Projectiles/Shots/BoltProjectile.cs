@@ -16,7 +16,7 @@ public abstract class BoltProjectile : Projectile
 
         var target = AimForRandomEnemyInScreen();
         Bolt.Renderer.SetVisible(target is not null);
-        if (target is null) Life.After(0, Despawn);
+        if (target is null) DespawnInAFrame();
         else FallOn(target.Position).OnComplete(Strike);
     }
 
@@ -28,6 +28,8 @@ public abstract class BoltProjectile : Projectile
         ExplodeIfAble();
         Bolt.SetScrollSpeedX(ScrollSpeed);
     }
+
+    void DespawnInAFrame() => Life.After(0, Despawn);
 
     /// <summary>It stands upright on the projectile. Its picture lies on its side, and repeats.</summary>
     protected void MakeBolt(string sprite, float length)

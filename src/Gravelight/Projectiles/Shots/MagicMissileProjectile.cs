@@ -1,7 +1,7 @@
 namespace Gravelight.Objects.Weapons;
 
 /// <summary>The bolt of both wands: it flies at the nearest enemy, shedding sparks.</summary>
-public sealed class MagicMissileProjectile : Projectile
+public class MagicMissileProjectile : Projectile
 {
     const float SpreadPerShot = 0.1f, DefaultVolume = 0.15f;
 

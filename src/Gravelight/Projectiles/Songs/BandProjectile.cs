@@ -46,8 +46,7 @@ public abstract class BandProjectile : Projectile
         foreach (var batch in _batches) BlitterBounce(batch, reach);
     }
 
-    protected override void OnFirstUse() =>
-        _batches = [Blitter.CreateBlitter(BlendMode.Add), Blitter.CreateBlitter(BlendMode.Add)];
+    protected override void OnFirstUse() => MakeBlitters();
 
     protected override void OnDespawn()
     {
@@ -97,6 +96,8 @@ public abstract class BandProjectile : Projectile
         place += speed;
         if (MathF.Abs(place) > reach) (place, speed) = (MathF.CopySign(reach, place), -speed * bounce);
     }
+
+    void MakeBlitters() => _batches = [Blitter.CreateBlitter(BlendMode.Add), Blitter.CreateBlitter(BlendMode.Add)];
 
     void Shoot(Blitter batch)
     {

@@ -5,7 +5,7 @@ public abstract class FlaskProjectile : Projectile
 {
     protected const float Radius = 16;
 
-    const float FlameRadius = 24, FlameMs = 600, SpinMs = 600;
+    const float ExploRadius = 8, FlameRadius = 3 * ExploRadius, FlameMs = 600, SpinMs = 600;
     const int AimsUpToAmount = 3;
 
     protected SpriteRenderer _groundFx = null!;

@@ -38,10 +38,12 @@ public sealed class FlowerProjectile : RollingProjectile
     public override void InternalUpdate()
     {
         base.InternalUpdate();
-        if (CanPuff) _size = new(_weapon.PArea() * _growth);
+        if (CanPuff) _size = new(MyScale());
         _flower.SetDepth(Maths.RoundToInt(position.Y - PlayerPos.Y - 1));
         ShowSize();
     }
+
+    float MyScale() => _weapon.PArea() * _growth;
 
     /// <summary>Brushing another flower costs it a leaf.</summary>
     public void SizeUp()

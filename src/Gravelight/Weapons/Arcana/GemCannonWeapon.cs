@@ -25,7 +25,9 @@ public sealed class GemCannonWeapon : Weapon
     protected override void OnStart()
     {
         base.OnStart();
-        _explosionPool ??= AddPool(WeaponType.FIREEXPLOSION, OnExplosionOverlapsEnemy);
+        if (_explosionPool is not null) return;
+        _explosionPool = AddPool(WeaponType.FIREEXPLOSION, OnExplosionOverlapsEnemy, hitsProps: false);
+        Overlap<Destructible>(_explosionPool, GameMan.Destructibles, OnExplosionOverlapsDestructible);
     }
 
     protected override void OnBulletOverlapsEnemy(Projectile bullet, EnemyController enemy)
@@ -39,4 +41,6 @@ public sealed class GemCannonWeapon : Weapon
     {
         if (!explosion.HasAlreadyHitObject(enemy)) HurtInPlace(enemy);
     }
+
+    void OnExplosionOverlapsDestructible(Projectile explosion, Destructible prop) => OnBulletOverlapsDestructible(explosion, prop);
 }

@@ -8,7 +8,7 @@ public sealed class AuraTemplates : TemplateTable
         [WeaponType.HOLYBOOK] = Fires<HolyBookWeapon>(Shot<HolyBookProjectile>("shotRegister")),
         [WeaponType.VESPERS] = Fires<VespersWeapon>(Shot<VespersProjectile>("shotRoll")),
         [WeaponType.GARLIC] = Fires<GarlicWeapon>(Unseen<GarlicProjectile>()),
-        [WeaponType.VORTEX] = Fires<VortexWeapon>(Unseen<GarlicProjectile>()),
+        [WeaponType.VORTEX] = Fires<VortexWeapon>(Unseen<VortexProjectile>()),
         [WeaponType.SHROUD] = Fires<ShroudWeapon>(Shot<ShroudProjectile>("shroudBubble")),
         [WeaponType.LAUREL] = Fires<LaurelWeapon>(Shot<LaurelProjectile>("auraRowan")),
         [WeaponType.SARABANDE] = Fires<SarabandeWeapon>(Shot<SarabandeProjectile>("auraHealth", BlendMode.Add)),

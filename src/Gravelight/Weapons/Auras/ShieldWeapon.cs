@@ -26,7 +26,7 @@ public abstract class ShieldWeapon : Weapon
         Life.Spin(Aura.Transform, TurnMs);
         Life.Pulse(Aura, DimAlpha, BrightAlpha, PulseMs);
         _signalBus.Subscribe<CharacterLostShieldSignal>(OnLostShield);
-        Life.After(0, Fire);
+        DelayAFrame();
     }
 
     public override bool LevelUp()
@@ -57,6 +57,9 @@ public abstract class ShieldWeapon : Weapon
     }
 
     protected virtual void OnLostShield(CharacterLostShieldSignal signal) => CheckColor();
+
+    /// <summary>The first charge comes on the frame after the weapon joins.</summary>
+    void DelayAFrame() => Life.After(0, Fire);
 
     void CheckColor()
     {

@@ -53,7 +53,7 @@ public class SilfWeapon : Weapon
         _angleTime += elapsed;
         _spellTime += elapsed;
         if (_spellTime >= PDuration()) BlockFire();
-        else if (_spellTime > 0) IsResting = false;
+        else if (_spellTime > 0) UnblockFire();
         MoveBird();
         UpdateTargetZonePos();
     }
@@ -89,6 +89,8 @@ public class SilfWeapon : Weapon
 
     void BlockFire() => (_spellTime, IsResting) = (-PDuration() * Player.PlayerStats.Cooldown, true);
 
+    void UnblockFire() => IsResting = false;
+
     Vector2 ZoneCentre(int sense, float ms) =>
         PlayerPos + Maths.Direction(-sense * ms * GameManager.MS_PER_SEC_MUL * PSpeed()) * Kind.ZoneDistance;
 
@@ -114,10 +116,12 @@ public class SilfWeapon : Weapon
             _markers[i].SetPosition(ZoneCentre(ZoneSenses[i], _angleTime - FlightMs)).SetAlpha(alpha);
     }
 
+    float OffsetX() => Player.IsFlipped ? Kind.Perch.X : -Kind.Perch.X;
+
     /// <summary>It glides on until it has strayed too far, and then hurries back past its perch.</summary>
     void MoveBird()
     {
-        var toPerch = PlayerPos + new Vector2(Player.IsFlipped ? Kind.Perch.X : -Kind.Perch.X, 0) - BirdPosition;
+        var toPerch = PlayerPos + new Vector2(OffsetX(), 0) - BirdPosition;
         var pace = DriftShare;
         if (toPerch.LengthSquared() > LeashSquared)
         {

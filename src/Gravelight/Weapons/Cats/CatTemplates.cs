@@ -9,7 +9,7 @@ public sealed class CatTemplates : TemplateTable
     public override Dictionary<WeaponType, ITemplate<Weapon>> Weapons => new()
     {
         [WeaponType.GATTI] = Fires<GattiWeapon>(Shot<GattiProjectile>("cat_i01")),
-        [WeaponType.GATTI_COUNTER] = Fires<GattiCounterWeapon>(Shot<GattiProjectile>("cat4_i01")),
+        [WeaponType.GATTI_COUNTER] = Fires<GattiCounterWeapon>(Shot<GattiCounterProjectile>("cat4_i01")),
         [WeaponType.STIGRANGATTI] = Fires<GrangattiWeapon>(Shot<GrangattiProjectile>("eyeanim_0")),
     };
 }

@@ -62,15 +62,12 @@ public class GattiWeapon : Weapon
         _scufflePool ??= AddPool(CatTemplates.Scuffle, OnBulletOverlapsEnemyNoKB, hitsProps: false);
     }
 
-    /// <summary>A cat makes up its mind about each enemy once.</summary>
-    protected override void OnBulletOverlapsEnemy(Projectile bullet, EnemyController enemy)
-    {
-        if (bullet.HasAlreadyHitObject(enemy) || !Behaves()) return;
-        LashOut(bullet);
-        DealDamage(enemy, PPower());
-    }
+    /// <summary>The cats meet enemies through the base overlap.</summary>
+    protected override void OnBulletOverlapsEnemy(Projectile bullet, EnemyController enemy) => OnCatOverlapsEnemy(bullet, enemy);
 
-    static void Meow(float rate, float detune) => Cry(Voices.PickRnd(), 0.2f, detune, rate);
+    static SfxType GetSfx() => Voices.PickRnd();
+
+    static void Meow(float rate, float detune) => Cry(GetSfx(), 0.2f, detune, rate);
 
     static void Cry(SfxType sound, float volume, float detune, float rate = 1) =>
         SoundManager.PlaySound(sound, new() { Volume = volume, Rate = rate, Detune = detune }, 200, 2);
@@ -87,6 +84,14 @@ public class GattiWeapon : Weapon
     {
         Scratch(cat.position);
         Meow(rate: 1, GetPlusMinus() * CentsPerDraw);
+    }
+
+    /// <summary>A cat makes up its mind about each enemy once.</summary>
+    void OnCatOverlapsEnemy(Projectile cat, EnemyController enemy)
+    {
+        if (cat.HasAlreadyHitObject(enemy) || !Behaves()) return;
+        LashOut(cat);
+        DealDamage(enemy, PPower());
     }
 
     void OnCatOverlapsPlayer(Projectile cat, CharacterController player)

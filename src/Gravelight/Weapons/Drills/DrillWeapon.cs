@@ -6,7 +6,7 @@ public abstract class DrillWeapon : Weapon
     protected DrillWeapon() => _cooldownAffectedByMovement = true;
 
     protected override FiringMode FiringMode => FiringMode.Accumulator;
-    protected override float WalkDivisor => 16.666666f;
+    protected override float Mul => 16.666666f;
     protected override bool KeepsRemainder => false;
 
     protected override void OnBulletOverlapsEnemy(Projectile bullet, EnemyController enemy)

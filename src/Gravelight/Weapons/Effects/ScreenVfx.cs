@@ -29,9 +29,12 @@ public abstract class ScreenVfx : BasePoolableBehaviour
     protected void Cleanup()
     {
         Life.End();
-        Transform.SetParent(null);
+        ResetParent();
         Release();
     }
+
+    /// <summary>It rode on the camera; in the pool it waits on its own.</summary>
+    void ResetParent() => Transform.SetParent(null);
 
     void SetupScreenFill() => ScreenFill.SetAlpha(0).Transform.LocalScale = ViewSize / ScreenFill.Sprite!.Size;
 }

@@ -7,8 +7,8 @@ public sealed class GunTemplates : TemplateTable
     {
         [WeaponType.GUNS] = Fires<GunsWeapon>(Shot<GunsProjectile>("shotRedBall")),
         [WeaponType.GUNS2] = Fires<Guns2Weapon>(Shot<Guns2Projectile>("shotBlueBall")),
-        [WeaponType.GUNS_COUNTER] = Fires<GunsCounterWeapon>(Shot<GunsProjectile>("shotGoldBall")),
-        [WeaponType.GUNS2_COUNTER] = Fires<Guns2CounterWeapon>(Shot<Guns2Projectile>("shotGreenBall")),
+        [WeaponType.GUNS_COUNTER] = Fires<GunsCounterWeapon>(Shot<GunsCounterProjectile>("shotGoldBall")),
+        [WeaponType.GUNS2_COUNTER] = Fires<Guns2CounterWeapon>(Shot<Guns2CounterProjectile>("shotGreenBall")),
         [WeaponType.GUNS3] = Fires<Guns3Weapon>(Unseen<Guns3Projectile>()),
     };
 }

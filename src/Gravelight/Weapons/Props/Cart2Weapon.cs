@@ -9,7 +9,7 @@ public sealed class Cart2Weapon : Weapon
     static readonly ArcanaType[] BounceArcanas = [ArcanaType.T11_PEARLS, ArcanaType.T07_IRON_BLUE];
 
     protected override FiringMode FiringMode => FiringMode.Accumulator;
-    protected override float WalkDivisor => 83.333336f;
+    protected override float Mul => 83.333336f;
 
     public override int PBounces() => PAmount() + _bonusBounces;
 

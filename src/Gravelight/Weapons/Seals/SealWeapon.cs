@@ -12,7 +12,7 @@ public abstract class SealWeapon : Weapon
     Timer? _flashLock;
 
     /// <summary>The sheet of colour over the whole view.</summary>
-    public SpriteRenderer WhiteDot => field ??= AddPart("WhiteDot").SetAlpha(0).SetDepth(FlashDepth);
+    public SpriteRenderer WhiteDot => field ??= MakeWhiteDot();
 
     protected abstract int FlashDepth { get; }
 
@@ -42,6 +42,8 @@ public abstract class SealWeapon : Weapon
         WhiteDot.SetScale(2 * MathF.Max(view.Width, view.Height) * GameManager.PPU);
         _flash = Life.Value(0, FlashMs, FlashMs, PaintFlash);
     }
+
+    SpriteRenderer MakeWhiteDot() => AddPart("WhiteDot").SetAlpha(0).SetDepth(FlashDepth);
 
     void PaintFlash(float ms)
     {

@@ -5,12 +5,21 @@ public sealed class SireWeapon : SealWeapon
 {
     const float RestAlpha = 0.2f, RestScale = 0.5f, HideMs = 300;
 
-    public SpriteRenderer GroundSeal => field ??= AddPart("moonSeal", BlendMode.Add).SetAlpha(0).SetScale(0);
+    public SpriteRenderer GroundSeal => field ??= AddPart("moonSeal", BlendMode.Add);
+
+    /// <summary>The explosions that mark the beats.</summary>
+    public static Pool<ExplosionVFX> ExplosionPool => Pools.GetOrAdd(nameof(ExplosionVFX), ExplosionVFX.Template);
 
     protected override int FlashDepth => 29;
 
     public override float PInterval() =>
         MathF.Max(MathF.Max(Player.PlayerStats.Cooldown, MinCooldown) * Interval, ShortestIntervalMs);
+
+    public override void InitWeapon(CharacterController characterController, WeaponType weaponType)
+    {
+        base.InitWeapon(characterController, weaponType);
+        InitGroundSeal();
+    }
 
     public override void Fire()
     {
@@ -25,9 +34,12 @@ public sealed class SireWeapon : SealWeapon
 
     void ShowSeal()
     {
-        GroundSeal.SetAlpha(0).SetScale(0).SetDepthMultiplied(-HalfViewHeight);
+        InitGroundSeal();
+        GroundSeal.SetDepthMultiplied(-HalfViewHeight);
         TweenSeal(RestScale, RestAlpha, SireProjectile.FirstBeatMs, Easing.InOutSine);
     }
+
+    void InitGroundSeal() => GroundSeal.SetAlpha(0).SetScale(0);
 
     void TweenSeal(float scale, float alpha, float ms, Easing ease, int legs = 1)
     {

@@ -8,7 +8,7 @@ public sealed class ShotTemplates : TemplateTable
         [WeaponType.KNIFE] = Fires<KnifeWeapon>(Shot<KnifeProjectile>("shotKnife")),
         [WeaponType.THOUSAND] = Fires<KnifeWeapon>(Shot<KnifeProjectile>("shotGiltFork")),
         [WeaponType.MAGIC_MISSILE] = Fires<MagicMissileWeapon>(Shot<MagicMissileProjectile>("shotCandle")),
-        [WeaponType.HOLY_MISSILE] = Fires<HolyWandWeapon>(Shot<MagicMissileProjectile>("shotVigil")),
+        [WeaponType.HOLY_MISSILE] = Fires<HolyWandWeapon>(Shot<HolyWandProjectile>("shotVigil")),
         [WeaponType.AXE] = Fires<AxeWeapon>(Shot<AxeProjectile>("shotHatchet")),
         [WeaponType.SCYTHE] = Fires<ScytheWeapon>(Shot<ScytheProjectile>("shotSickle")),
         [WeaponType.CROSS] = Fires<CrossWeapon>(Shot<CrossProjectile>("shotMarker")),

@@ -5,7 +5,7 @@ public sealed class BoraWeapon : FlaskWeapon
 {
     readonly Rota<Vector2> _directions = new(Places, i => Maths.Direction(MathF.PI / 2 - i * MathF.Tau / Places));
 
-    protected override float WalkDivisor => 333.33334f;
+    protected override float Mul => 333.33334f;
 
     public override Vector2 GetTargetPoint() => _directions.Next() * HalfViewHeight;
 }

@@ -9,7 +9,7 @@ public sealed class FlowerWeapon : Weapon
     public FlowerWeapon() => (_secondaryOvarlapDamageType, _cooldownAffectedByMovement) = (WeaponType.CURSE, true);
 
     protected override FiringMode FiringMode => FiringMode.Accumulator;
-    protected override float WalkDivisor => 16.666666f;
+    protected override float Mul => 16.666666f;
 
     public override void CheckArcanas()
     {

@@ -9,18 +9,22 @@ public sealed class HolyWaterWeapon : FlaskWeapon
     readonly Rota<float> _angles = new(Places, i => i * MathF.Tau / Places);
     readonly Rota<float> _shares = new Rota<float>(Places, i => NearestShare + ShareSpread * i / Places).Shuffle();
 
-    protected override float WalkDivisor => 166;
+    protected override float Mul => 166;
     protected override bool ScalesWithArmor => true;
 
-    public override Vector2 GetTargetPoint()
-    {
-        var view = Camera.Main!.OrthographicBounds().Size;
-        return Maths.Direction(-_angles.Next()) * _shares.Next() * MathF.Min(view.X, view.Y);
-    }
+    public override Vector2 GetTargetPoint() => Maths.Direction(-GetAngle()) * GetRadius();
 
     public override bool LevelUp()
     {
         _shares.Shuffle();
         return base.LevelUp();
+    }
+
+    float GetAngle() => _angles.Next();
+
+    float GetRadius()
+    {
+        var view = Camera.Main!.OrthographicBounds().Size;
+        return _shares.Next() * MathF.Min(view.X, view.Y);
     }
 }

@@ -46,18 +46,25 @@ public sealed class VictoryWeapon : RetaliatingWeapon
             Life.After(RepeatInterval * step, () => SpawnExplosionAt(PlayerPos, step));
     }
 
-    /// <summary>Notes each enemy that is nearer than all before it, and picks from the nearer half of those.</summary>
+    /// <summary>Picks from the nearer half of the enemies that were each nearer than all before them.</summary>
     EnemyController? PickNearbyEnemy()
+    {
+        var chain = Closest(PlayerPos);
+        return chain.Count == 0 ? null : chain[^(1 + (int)(Rng.Value * chain.Count / 2))];
+    }
+
+    /// <summary>Each living enemy that is nearer the source than all before it; the last is the nearest.</summary>
+    List<EnemyController> Closest(Vector2 source)
     {
         _everCloser.Clear();
         var nearest = float.MaxValue;
         foreach (var enemy in GameMan.Stage.SpawnedEnemies)
         {
-            var distance = Vector2.DistanceSquared(enemy.body.center, PlayerPos);
+            var distance = Vector2.DistanceSquared(enemy.body.center, source);
             if (enemy.IsDead || distance >= nearest) continue;
             nearest = distance;
             _everCloser.Add(enemy);
         }
-        return _everCloser.Count == 0 ? null : _everCloser[^(1 + (int)(Rng.Value * _everCloser.Count / 2))];
+        return _everCloser;
     }
 }
