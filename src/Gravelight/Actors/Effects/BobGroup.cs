@@ -47,6 +47,12 @@ public record struct BobGroup
         list.Glyphs(digits, list.Snap(corner), size, figures[.._digitCount], Colour.WithAlpha((1 - hidden) * opacity));
     }
 
+    // The digits follow from the number, and an inline array cannot be compared by the generated members.
+    public readonly bool Equals(BobGroup other) =>
+        (Number, Colour, BasePosition, Age) == (other.Number, other.Colour, other.BasePosition, other.Age);
+
+    public override readonly int GetHashCode() => HashCode.Combine(Number, Colour, BasePosition, Age);
+
     [InlineArray(MaxDigits)]
     struct Digits
     {
