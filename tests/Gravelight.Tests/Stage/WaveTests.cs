@@ -34,6 +34,31 @@ public class WaveTests
         Assert.True(changes > 10);
     }
 
+    [Theory]
+    [InlineData(StageType.LIBRARY, false)]
+    [InlineData(StageType.TOWER, true)]
+    public void A_corridor_brings_its_enemies_in_at_its_two_ends_in_line_with_the_maps_spawn_points(
+        StageType stage, bool vertical)
+    {
+        const float Jitter = .1f, Exact = 1e-4f;
+        using var game = StageRig.Watch(stage, "[{ startingSpawns: 0, minimum: 30, events: [], background: null }]");
+        foreach (var enemy in game.Stage.SpawnedEnemies.ToArray()) enemy.Despawn();
+        var (ends, lanes) = (game.Stage.SpawnOuterRect, game.Stage.EnemySpawnLocations);
+
+        game.Stage.HandleSpawning(checkMaxEnemyCount: true);
+
+        Assert.InRange(game.Stage.SpawnedEnemies.Count, 30, 40);
+        foreach (var place in game.Stage.SpawnedEnemies.Select(enemy => enemy.position))
+        {
+            var (along, across) = vertical ? (place.Y, place.X) : (place.X, place.Y);
+            var (first, last) = vertical ? (ends.YMin, ends.YMax) : (ends.XMin, ends.XMax);
+            var reach = vertical ? Exact : Jitter + Exact;
+            Assert.True(Math.Abs(along - first) <= reach || Math.Abs(along - last) <= reach, $"{place} is off the ends");
+            var slack = vertical ? Jitter + Exact : Exact;
+            Assert.Contains(lanes, lane => Math.Abs((vertical ? lane.X : lane.Y) - across) <= slack);
+        }
+    }
+
     [Fact]
     public void Not_even_the_head_of_a_large_enemy_shows_as_it_arrives()
     {
