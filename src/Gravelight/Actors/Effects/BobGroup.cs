@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Gravelight.Objects;
 
 /// <summary>The digits of one floating number: they pop up to double size as they rise, then shrink back and fade.</summary>
@@ -12,20 +10,21 @@ public record struct BobGroup
     /// <summary>Of the largest number there is.</summary>
     const int MaxDigits = 19;
 
-    readonly Digits _digits;
+    /// <summary>Four bits a digit, the leftmost lowest.</summary>
+    readonly UInt128 _digits;
+
     readonly int _digitCount;
 
     /// <param name="number">At most 0 shows a single 0.</param>
     public BobGroup(long number, Color colour, Vector2 basePosition)
     {
         (Number, Colour, BasePosition) = (number, colour, basePosition);
-        Span<byte> digits = _digits;
-        var first = MaxDigits;
         var left = Math.Max(0, number);
-        do digits[--first] = (byte)(left % 10);
-        while ((left /= 10) > 0);
-        digits[first..].CopyTo(digits);
-        _digitCount = MaxDigits - first;
+        do
+        {
+            _digits = _digits << 4 | (uint)(left % 10);
+            _digitCount++;
+        } while ((left /= 10) > 0);
     }
 
     public long Number { get; }
@@ -43,19 +42,8 @@ public record struct BobGroup
         var hidden = Maths.Clamp01((Age - ShowSeconds - HoldSeconds) / HideSeconds);
         var size = digits.GlyphSize * (PeakScale * shown - (PeakScale - 1) * hidden);
         var corner = BasePosition + new Vector2(-size.X * _digitCount / 2, Rise * shown - size.Y / 2);
-        ReadOnlySpan<byte> figures = _digits;
+        Span<byte> figures = stackalloc byte[MaxDigits];
+        for (var i = 0; i < _digitCount; i++) figures[i] = (byte)(_digits >> 4 * i & 15);
         list.Glyphs(digits, list.Snap(corner), size, figures[.._digitCount], Colour.WithAlpha((1 - hidden) * opacity));
-    }
-
-    // The digits follow from the number, and an inline array cannot be compared by the generated members.
-    public readonly bool Equals(BobGroup other) =>
-        (Number, Colour, BasePosition, Age) == (other.Number, other.Colour, other.BasePosition, other.Age);
-
-    public override readonly int GetHashCode() => HashCode.Combine(Number, Colour, BasePosition, Age);
-
-    [InlineArray(MaxDigits)]
-    struct Digits
-    {
-        byte _first;
     }
 }
