@@ -20,22 +20,50 @@ static class PngReader
     /// <summary>Row 0 is the bottom one.</summary>
     public static Color32[] Read(byte[] png, int width, int height)
     {
-        if (SizeOf(png) != (width, height)) throw new InvalidDataException($"Its size is {SizeOf(png)}.");
-        if (!png.AsSpan(FormatAt).StartsWith(Format)) throw new InvalidDataException("It is not 8-bit RGBA.");
-
         var pixels = new Color32[width * height];
-        using var rows = new ZLibStream(JoinData(png), CompressionMode.Decompress);
+        using var rows = OpenRows(png, width, height);
         Span<byte> above = new byte[width * BytesPerPixel];
         for (var y = height - 1; y >= 0; y--)
         {
-            var filter = (Filter)rows.ReadByte();
             var row = MemoryMarshal.AsBytes(pixels.AsSpan(y * width, width));
-            rows.ReadExactly(row);
-            if (filter != Filter.None) Unfilter(filter, row, above);
+            ReadRow(rows, row, above);
             above = row;
         }
 
         return pixels;
+    }
+
+    /// <summary>
+    /// A rectangle of the picture, row 0 at the bottom, read without holding the rest: the rows are read from the top down
+    /// to the rectangle's lowest, and only two of them are kept at a time.
+    /// </summary>
+    public static Color32[] ReadPart(byte[] png, int width, int height, int x, int y, int partWidth, int partHeight)
+    {
+        var part = new Color32[partWidth * partHeight];
+        using var rows = OpenRows(png, width, height);
+        var (row, above) = (new Color32[width], new Color32[width]);
+        for (var at = height - 1; at >= y; at--)
+        {
+            ReadRow(rows, MemoryMarshal.AsBytes(row.AsSpan()), MemoryMarshal.AsBytes(above.AsSpan()));
+            if (at < y + partHeight) row.AsSpan(x, partWidth).CopyTo(part.AsSpan((at - y) * partWidth));
+            (row, above) = (above, row);
+        }
+
+        return part;
+    }
+
+    static ZLibStream OpenRows(byte[] png, int width, int height)
+    {
+        if (SizeOf(png) != (width, height)) throw new InvalidDataException($"Its size is {SizeOf(png)}.");
+        if (!png.AsSpan(FormatAt).StartsWith(Format)) throw new InvalidDataException("It is not 8-bit RGBA.");
+        return new ZLibStream(JoinData(png), CompressionMode.Decompress);
+    }
+
+    static void ReadRow(ZLibStream rows, Span<byte> row, ReadOnlySpan<byte> above)
+    {
+        var filter = (Filter)rows.ReadByte();
+        rows.ReadExactly(row);
+        if (filter != Filter.None) Unfilter(filter, row, above);
     }
 
     static MemoryStream JoinData(byte[] png)

@@ -11,6 +11,7 @@ public class Texture
 {
     Color32[]? _pixels;
     Func<byte[]>? _readPng;
+    bool _letGo;
 
     /// <summary>Makes a transparent texture.</summary>
     public Texture(int width, int height, string name = "")
@@ -34,7 +35,7 @@ public class Texture
 
     public ReadOnlySpan<Color32> Pixels => Storage;
 
-    Color32[] Storage => _pixels ??= _readPng is null ? new Color32[Width * Height] : Decode(_readPng);
+    Color32[] Storage => _pixels ??= _readPng is null ? new Color32[Width * Height] : Decode(ReadWhole, _readPng);
 
     public Color32 this[int x, int y]
     {
@@ -63,7 +64,7 @@ public class Texture
     public bool ReleasePixels()
     {
         if (_readPng is null || _pixels is null) return false;
-        _pixels = null;
+        (_pixels, _letGo) = (null, true);
         return true;
     }
 
@@ -78,6 +79,13 @@ public class Texture
     public Texture Crop(int x, int y, int width, int height)
     {
         var part = new Texture(width, height, Name) { Filter = Filter };
+        // A piece of a picture that was let go of, say for a trail, comes from its file without the whole picture again.
+        if (_letGo && _pixels is null && _readPng is { } readPng)
+        {
+            Decode(png => PngReader.ReadPart(png, Width, Height, x, y, width, height), readPng).CopyTo(part.Edit());
+            return part;
+        }
+
         for (var row = 0; row < height; row++) Pixels.Slice((y + row) * Width + x, width).CopyTo(part.Edit()[(row * width)..]);
         return part;
     }
@@ -98,11 +106,13 @@ public class Texture
 
     public override string ToString() => $"{Name} ({Width} x {Height})";
 
-    Color32[] Decode(Func<byte[]> readPng)
+    Color32[] ReadWhole(byte[] png) => PngReader.Read(png, Width, Height);
+
+    Color32[] Decode(Func<byte[], Color32[]> read, Func<byte[]> readPng)
     {
         try
         {
-            return PngReader.Read(readPng(), Width, Height);
+            return read(readPng());
         }
         catch (Exception exception)
         {
