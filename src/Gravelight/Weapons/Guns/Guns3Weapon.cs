@@ -83,9 +83,13 @@ public sealed class Guns3Weapon : Weapon
 
         SoundManager.PlaySound(SfxType.Guns2, new() { Volume = 0.5f, Detune = Detune }, 200, 10);
         _pulse?.Kill();
-        _pulse = Life.Value(0, 1, burstMs / 2, swell => _swell = swell).WithEase(Easing.InOutSine)
-            .Yoyo(_isSteady ? Tween.Forever : 2);
+        _pulse = _isSteady ? PermaTween(burstMs) : Swell(burstMs).Yoyo(2);
     }
+
+    /// <summary>Once the bursts run into each other, the beams throb for as long as the weapon lasts.</summary>
+    Tween PermaTween(float burstMs) => Swell(burstMs).Yoyo(Tween.Forever);
+
+    Tween Swell(float burstMs) => Life.Value(0, 1, burstMs / 2, swell => _swell = swell).WithEase(Easing.InOutSine);
 
     void PlaceRays()
     {
