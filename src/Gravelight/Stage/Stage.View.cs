@@ -4,10 +4,18 @@ public sealed partial class Stage
 {
     const float CullingLeeway = .2f;
 
+    /// <summary>How much further than its own stride an arriving enemy may show on its first frame in sight.</summary>
+    const float EntryLeeway = .02f, StrideSlack = 1.5f;
+
     static readonly Vector2 OuterMargin = new(1.5f), InnerMargin = new(.75f);
     static readonly Vector2 DespawnScale = new(1.4f, 1.6f), ScreenScale = new(1.2f, 1.3f);
 
     Vector2 _viewSize, _viewCentre;
+
+    /// <summary>Enemies placed out of sight that have not yet come into it.</summary>
+    readonly HashSet<EnemyController> _arriving = [];
+
+    readonly List<EnemyController> _arrived = [];
 
     /// <summary>Waves appear between this rectangle and <see cref="SpawnInnerRect"/>.</summary>
     public Rect SpawnOuterRect => Rect.FromCenter(_viewCentre, _viewSize + OuterMargin);
@@ -52,6 +60,47 @@ public sealed partial class Stage
             : new Vector2(0, view.YMax - picture.YMin);
         var keep = EnemiesDespawnRect.Grown(-CullingLeeway);
         enemy.position = Vector2.Clamp(place + step, Vector2.Min(keep.Min, place), Vector2.Max(keep.Max, place));
+    }
+
+    /// <summary>
+    /// A crowd that appears at once overlaps, and the crowd's push could shove one of its large members straight into the
+    /// view. An arriving enemy may come into sight only at the pace of its own stride; a bigger shove is undone, which leaves
+    /// its neighbour, pushed the other way, to make room out of sight.
+    /// </summary>
+    void HoldBackShovedArrivals()
+    {
+        var view = ContainmentExactRect;
+        foreach (var enemy in _arriving)
+        {
+            if (enemy.body is not { } body || enemy.IsDead)
+            {
+                _arrived.Add(enemy);
+                continue;
+            }
+
+            var (reach, outward) = ReachInto(view, enemy.EnemyRenderer.Bounds);
+            if (reach <= 0) continue;
+            if (reach > body.velocity.Length() * PauseSystem.DeltaTime * StrideSlack + EntryLeeway)
+                enemy.position += outward * reach;
+            else _arrived.Add(enemy);
+        }
+
+        foreach (var enemy in _arrived) _arriving.Remove(enemy);
+        _arrived.Clear();
+    }
+
+    /// <summary>How deep the picture reaches into the view past its nearest side, and the way back out across that side.</summary>
+    static (float Reach, Vector2 Outward) ReachInto(in Rect view, in Rect picture)
+    {
+        Span<(float, Vector2)> sides =
+        [
+            (picture.XMax - view.XMin, -Vector2.UnitX), (view.XMax - picture.XMin, Vector2.UnitX),
+            (picture.YMax - view.YMin, -Vector2.UnitY), (view.YMax - picture.YMin, Vector2.UnitY),
+        ];
+        var nearest = sides[0];
+        foreach (var side in sides[1..])
+            if (side.Item1 < nearest.Item1) nearest = side;
+        return nearest;
     }
 
     public EnemyController? FindClosestEnemy(Vector2 point, bool excludeDead = false)

@@ -102,6 +102,7 @@ public sealed partial class Stage
         var enemy = SpawnEnemyUnit(type, position);
         if (_gameManager.IsTimeStopped) enemy.TimeStop();
         SpawnedEnemies.Add(enemy);
+        _arriving.Remove(enemy);
         return enemy;
     }
 
@@ -179,6 +180,7 @@ public sealed partial class Stage
     {
         var enemy = SpawnEnemy(type, position);
         StepOutOfSight(enemy);
+        _arriving.Add(enemy);
         return enemy;
     }
 

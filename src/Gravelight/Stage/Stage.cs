@@ -88,6 +88,7 @@ public sealed partial class Stage : GameBehaviour
         HasInitialized = false;
         foreach (var enemy in Enumerable.Reverse(SpawnedEnemies).ToArray()) enemy.GameObject.Destroy();
         SpawnedEnemies.Clear();
+        _arriving.Clear();
         ReleasePool();
         ActiveStageData = new StageData();
         StageEventManager?.Dispose();
@@ -108,6 +109,14 @@ public sealed partial class Stage : GameBehaviour
         TilingTileset?.InternalUpdate();
         _pizzaDelay -= PauseSystem.DeltaTime;
         StageEventManager.InternalUpdate();
+    }
+
+    /// <summary>Straight after the physics step, before the camera follows.</summary>
+    protected override int LateOrder => LatePhase.Physics + 1;
+
+    protected override void OnLateFrame()
+    {
+        if (HasInitialized && !PauseSystem.Paused) HoldBackShovedArrivals();
     }
 
     void Construct(SignalBus bus) => bus.Subscribe<RemoveEnemyFromStageSignal>(OnEnemyKilled);

@@ -74,6 +74,33 @@ public class WaveTests
     }
 
     [Fact]
+    public void A_crowd_of_large_enemies_filling_the_field_at_once_only_walks_into_sight()
+    {
+        using var game = StageRig.Empty();
+        game.Stage.UpdateNormalEnemyPoolsOnly([EnemyType.XLMUMMY, EnemyType.XLARCHDEMON, EnemyType.BAT1]);
+        (game.Stage.Maximum, game.Stage.ActiveStageData.minimum) = (300, 300);
+        game.Stage.SwarmCheck();
+
+        Dictionary<EnemyController, float> firstSeenReach = [];
+        for (var frame = 0; frame < 240; frame++)
+        {
+            game.Advance(frames: 1);
+            foreach (var enemy in game.Stage.SpawnedEnemies)
+                if (!firstSeenReach.ContainsKey(enemy) && ReachIntoView(enemy) is > 0 and var reach) firstSeenReach[enemy] = reach;
+        }
+
+        Assert.True(firstSeenReach.Count > 100, $"only {firstSeenReach.Count} came into sight");
+        Assert.All(firstSeenReach.Values, reach => Assert.InRange(reach, 0, .05f));
+    }
+
+    static float ReachIntoView(EnemyController enemy)
+    {
+        var (picture, view) = (enemy.EnemyRenderer.Bounds, StageRig.View);
+        return MathF.Min(MathF.Min(picture.XMax - view.XMin, view.XMax - picture.XMin),
+            MathF.Min(picture.YMax - view.YMin, view.YMax - picture.YMin));
+    }
+
+    [Fact]
     public void Every_stage_can_play_each_of_its_minutes()
     {
         using var game = StageRig.Watch();

@@ -23,6 +23,11 @@ sealed class CollectionShots : IPageShots
         Beast("bestiary-mask", EnemyType.MOON_MASK1),
         Full("secrets-letters", game => Spell(game, "allthe-1abcdef")),
         Full("secrets-cast", game => Spell(game, game.Data.AllSecrets[SecretType.RelaxEnjoyLife].spell)),
+        Full("secrets-spin", game =>
+        {
+            Spell(game, game.Data.AllSecrets[SecretType.Spinnn].spell);
+            game.Advance(seconds: .6f);
+        }),
         new("ending", Win),
         new("ending-fireworks", game => Celebrate(game, seconds: 1.8f)),
         new("ending-reward", game => Celebrate(game, seconds: 8)),
