@@ -22,6 +22,7 @@ public partial class EnemyController
     protected uint _saveTint = Untinted;
 
     readonly List<Timer> _blinkTimers = [];
+    Action? _restoreTint;
     bool _canBeDamagedByBloodline;
 
     public float Hp => _hp;
@@ -145,7 +146,7 @@ public partial class EnemyController
             return;
         }
 
-        _blinkTimers.Add(Timers.Register(seconds, RestoreTint));
+        _blinkTimers.Add(Timers.Register(seconds, _restoreTint ??= RestoreTint));
     }
 
     void TakeBloodlineDamage(ArcanaManager arcanas)

@@ -8,6 +8,9 @@ public abstract class OrbitProjectile : Projectile
 
     float _orbitAngle;
 
+    // Made once: a new delegate at every flight of a pooled shot is garbage.
+    Action? _startPages, _expire;
+
     protected abstract ParticleSystemConfig PagesConfig { get; }
 
     ParticleSystem Pages => field ??= AddEmitter(PagesConfig);
@@ -18,9 +21,9 @@ public abstract class OrbitProjectile : Projectile
         SetCircle(8);
         var scale = 1 + 0.3f * weapon.PArea();
         Pages.SetScale(scale, 0).Stop();
-        Life.Grow(Transform, scale, GrowMs).OnComplete(() => Pages.Start());
+        Life.Grow(Transform, scale, GrowMs).OnComplete(_startPages ??= () => Pages.Start());
         RepeatHits();
-        Life.After(weapon.PDuration(), Expire);
+        Life.After(weapon.PDuration(), _expire ??= Expire);
         _orbitAngle = ShareOfVolley(MathF.Tau);
     }
 

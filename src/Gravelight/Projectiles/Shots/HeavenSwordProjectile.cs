@@ -5,11 +5,14 @@ public sealed class HeavenSwordProjectile : BoomerangProjectile
 {
     const float LegMs = 500, CullableAfterMs = 750;
 
+    // Made once: a new delegate at every flight of a pooled shot is garbage.
+    Action? _goBackwards, _becomeCullable;
+
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {
         base.InitProjectile(pool, weapon, index);
         (Pace, _isCullable) = (2, false);
-        ChangePace(0, LegMs).OnComplete(GoBackwards);
+        ChangePace(0, LegMs).OnComplete(_goBackwards ??= GoBackwards);
         PlayShotSound(SfxType.Shot, 0.5f);
     }
 
@@ -24,6 +27,6 @@ public sealed class HeavenSwordProjectile : BoomerangProjectile
         ChangePace(ReturnPace, LegMs);
         ClearHits();
         RepeatHits(LegMs);
-        Life.After(CullableAfterMs, () => _isCullable = true);
+        Life.After(CullableAfterMs, _becomeCullable ??= () => _isCullable = true);
     }
 }
