@@ -4,7 +4,8 @@ namespace Gravelight.Engine.Tests;
 
 public class MapBakerTests
 {
-    const string Art = "effect red 32x32|fill c=red|effect blue 32x32|fill c=blue|effect post 8x48|fill c=blue|effect odd 48x32";
+    const string Art = "effect red 32x32|fill c=red|effect blue 32x32|fill c=blue|effect post 8x48|fill c=blue|effect odd 48x32"
+        + "|effect ledge 32x6|rect 0 2 16 1 c=blue";
 
     [Fact]
     public void The_engine_reads_back_a_baked_map()
@@ -40,6 +41,18 @@ public class MapBakerTests
             string.Join('|', Enumerable.Range(0, 3).Select(row => string.Concat(
             Enumerable.Range(0, 4)
                 .Select(x => map.FindTileLayer(layer)!.GetTile(x, -row) is { } tile && test(tile) ? '#' : '.'))));
+    }
+
+    [Fact]
+    public void A_prop_stands_on_its_lowest_row_whatever_its_height()
+    {
+        using var host = HeadlessHost.Start();
+        var (document, tiles) = MapBaker.Export(Read("map TEST 4x3|prop ledge 1x1 1,1"));
+        var sheet = Texture.Generate(tiles.Width, tiles.Height, (x, y) => new(tiles[x, tiles.Height - 1 - y].R, 0, 0));
+        var map = TileMap.Build(new GameObject(), TileMapData.Parse(document, _ => new Sprite(sheet)));
+
+        var decals = map.FindTileLayer("Decals")!;
+        Assert.Equal([1], Enumerable.Range(0, 4).Where(x => decals.GetTile(x, -1) is not null));
     }
 
     [Theory]

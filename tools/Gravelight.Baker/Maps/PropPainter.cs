@@ -54,7 +54,7 @@ sealed class PropPainter(StageMap map, ArtLibrary art)
 
     /// <summary>What it stands on, its lowest quarter, which for a gibbet is far from the middle of its picture.</summary>
     static Box Stand(Bitmap picture) => Box.Around(
-        from y in Enumerable.Range(picture.Height * 3 / 4, picture.Height / 4)
+        from y in Enumerable.Range(picture.Height * 3 / 4, picture.Height - picture.Height * 3 / 4)
         from x in Enumerable.Range(0, picture.Width)
         where picture[x, y].A > 0
         select (x, y));
