@@ -71,6 +71,31 @@ public sealed class RunFlowTests
     }
 
     [Fact]
+    public void Folding_takes_the_furthest_gems_first_and_of_those_as_far_the_oldest()
+    {
+        const int Near = 379, Far = 40, OverCap = Near + Far - GameManager.MAX_GEMS;
+        using var game = TestGame.StartQuietRun();
+        var centre = game.Player.position;
+        for (var i = 0; i < Near; i++) game.Run.MakeGemIgnoreAllTheLimits(centre + Rng.OnUnitCircle * Rng.Range(0f, 1), 1);
+        // In pairs on one spot, so that every distance is shared by two gems.
+        var far = Enumerable.Range(0, Far)
+            .Select(i => game.Run.MakeGemIgnoreAllTheLimits(centre + new Vector2(20 + i / 2 % 7, 20 + i / 14), 100 + i))
+            .ToList();
+        var source = game.Player.Transform.Position;
+        var ranked = far.OrderByDescending(gem => Vector2.DistanceSquared(source, gem.Transform.Position)).ToList();
+        var folded = ranked.Take(OverCap).Sum(gem => gem.Value);
+        var (heir, heirValue) = (ranked[OverCap], ranked[OverCap].Value);
+
+        // The pool may hand a folded gem straight back as the new one.
+        var fresh = game.Run.MakeGem(centre, 1);
+        var left = game.Run.Gems.Where(gem => gem != fresh).ToList();
+
+        Assert.Equal(ranked.Take(OverCap).ToHashSet(), far.Except(left).ToHashSet());
+        Assert.Equal(heirValue + folded, heir.Value);
+        Assert.Equal(GameManager.MAX_GEMS, left.Count);
+    }
+
+    [Fact]
     public void A_revived_run_goes_on_counting_and_enters_the_lifetime_totals_once()
     {
         using var game = TestGame.StartQuietRun();

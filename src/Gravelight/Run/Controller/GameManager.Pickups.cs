@@ -8,6 +8,9 @@ public sealed partial class GameManager
     ParticleSystem _pickupVfx = null!;
     Pool<Gem>? _gemPool;
 
+    readonly PriorityQueue<Gem, (float Distance, int Place)> _foldOrder = new(FurthestFirst.Instance);
+    readonly List<(Gem, (float, int))> _ranking = [];
+
     /// <summary>What the stage has laid on the map and is still there.</summary>
     public List<Pickup> StagePickups { get; } = [];
 
@@ -141,9 +144,10 @@ public sealed partial class GameManager
         {
             folded += furthest.Value;
             furthest.Despawn();
-            furthest = FurthestGem();
+            furthest = pass == 0 ? FurthestGem() : NextFurthestGem();
         }
 
+        _foldOrder.Clear();
         furthest.SetValue(furthest.Value + folded);
         if (Gems.Count <= MAX_GEMS || !IsInSight(furthest)) return TakeGem(position);
         furthest.Value += value;
@@ -151,6 +155,32 @@ public sealed partial class GameManager
     }
 
     Gem FurthestGem() => MathTools.FurthestObject(Player.Transform.Position, Gems)!;
+
+    /// <summary>
+    /// The furthest gem still left, as <see cref="FurthestGem"/> would find it. Nothing moves while a kill folds gems, so
+    /// when one kill folds many, the gems are ranked once instead of searched on every fold.
+    /// </summary>
+    Gem NextFurthestGem()
+    {
+        if (_foldOrder.Count == 0)
+        {
+            var source = Player.Transform.Position;
+            _ranking.Clear();
+            for (var place = 0; place < Gems.Count; place++)
+                _ranking.Add((Gems[place], (MathTools.DistanceSq(source, Gems[place].Transform.Position), place)));
+            _foldOrder.EnqueueRange(_ranking);
+        }
+        return _foldOrder.Dequeue();
+    }
+
+    /// <summary>Furthest first; of gems as far, the older, the way a search through the list meets them.</summary>
+    sealed class FurthestFirst : IComparer<(float Distance, int Place)>
+    {
+        public static readonly FurthestFirst Instance = new();
+
+        public int Compare((float Distance, int Place) a, (float Distance, int Place) b) =>
+            a.Distance != b.Distance ? b.Distance.CompareTo(a.Distance) : a.Place.CompareTo(b.Place);
+    }
 
     bool IsInSight(Component thing) => Stage.ContainmentScreenRect.Contains(thing.Transform.Position);
 
