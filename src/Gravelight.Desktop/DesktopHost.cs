@@ -13,6 +13,8 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
     const float ShareOfDisplay = 0.95f;
 
     readonly GlWindow _window;
+    readonly RenderThread _drawing;
+    readonly ThreadedDevice _device;
     readonly Gamepads _pads;
     Speaker? _speaker;
     bool _portrait;
@@ -28,12 +30,17 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
         DataFolder = dataFolder ?? FindDataFolder();
         _pads = new Gamepads();
         SDL_GL_SetSwapInterval(1);
+        // The frame is drawn and shown while the game takes its next step.
+        _window.MakeCurrent(false);
+        _drawing = new RenderThread(
+            () => _window.MakeCurrent(true), () => _window.MakeCurrent(false), RenderThread.CanDrawApart);
+        _device = new ThreadedDevice(_window.Device, _drawing, () => SDL_GL_SwapWindow(_window.Handle));
         SDL_SetWindowMinimumSize(_window.Handle, 320, 320);
         RequestSize(ScreenWidth, ScreenHeight);
     }
 
     public override string DataFolder { get; }
-    public override IGraphicsDevice Graphics => _window.Device;
+    public override IGraphicsDevice Graphics => _device;
 
     public override bool IsFullscreen
     {
@@ -119,6 +126,7 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
         if (Current == this) GameLoop.Shutdown();
         _speaker?.Dispose();
         _pads.Dispose();
+        _drawing.Dispose();
         _window.Dispose();
     }
 
@@ -132,10 +140,10 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
     protected override void Draw()
     {
         if (!_showsThisStep || Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED)) return;
-        _window.Device.Draw(Drawing.Build());
-        SDL_GL_SwapWindow(_window.Handle);
+        _device.ShowFrame();
         if (_hasShown) return;
         _hasShown = true;
+        _device.Wait();
         // How long the player looks at an empty screen, from the moment the program is started.
         var waited = DateTime.Now - Process.GetCurrentProcess().StartTime;
         Log.Info($"First frame shown {waited.TotalSeconds:0.000} s after the process started");

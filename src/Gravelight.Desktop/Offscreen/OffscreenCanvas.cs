@@ -19,9 +19,27 @@ public sealed class OffscreenCanvas : IDisposable
 
     public RenderTexture DrawFrame()
     {
+        var screen = FitScreenTexture();
+        Device.Draw(Drawing.Build());
+        return screen;
+    }
+
+    /// <summary>
+    /// Hands the context to a thread of its own, which draws each frame to its end while the game steps on, as in the
+    /// window. Until the thread is disposed, only the device it gives may be used.
+    /// </summary>
+    public (RenderThread Thread, ThreadedDevice Device) DrawApart()
+    {
+        FitScreenTexture();
+        _window!.MakeCurrent(false);
+        var thread = new RenderThread(() => _window.MakeCurrent(true), () => _window.MakeCurrent(false));
+        return (thread, new ThreadedDevice(Device, thread, Device.Finish));
+    }
+
+    RenderTexture FitScreenTexture()
+    {
         if (Device.ScreenTexture?.Size != Screen.Size)
             Device.ScreenTexture = new RenderTexture(Screen.Width, Screen.Height, "Screen");
-        Device.Draw(Drawing.Build());
         return Device.ScreenTexture;
     }
 

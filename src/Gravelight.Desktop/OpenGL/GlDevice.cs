@@ -7,11 +7,12 @@ namespace Gravelight.Desktop;
 public sealed unsafe class GlDevice : IGraphicsDevice
 {
     const int IndicesPerQuad = 6;
+    const int QuadsPerFlush = 4000;
 
     readonly GL _gl;
     readonly GlTextures _textures;
     readonly Dictionary<GlVariant, GlProgram> _programs = [];
-    int _indexedQuads;
+    int _indexedQuads, _quadsSinceFlush;
 
     internal GlDevice(GL gl)
     {
@@ -108,8 +109,26 @@ public sealed unsafe class GlDevice : IGraphicsDevice
         _gl.BlendFuncSeparate(state.Inverts ? BlendingFactor.OneMinusDstColor : BlendingFactor.One,
             BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         SetStencil(state.MaskStep, state.MaskDepth);
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)(batch.QuadCount * IndicesPerQuad), DrawElementsType.UnsignedInt,
-            (void*)(batch.FirstQuad * IndicesPerQuad * sizeof(uint)));
+        DrawQuads(batch.FirstQuad, batch.QuadCount);
+    }
+
+    /// <summary>Hands the driver a part of the frame every <see cref="QuadsPerFlush"/> quads.</summary>
+    /// <remarks>
+    /// A software rasteriser starts on pixels only once it is given them, and sets up every triangle on this thread first.
+    /// Given in parts, its threads fill the first part while this one sets up the next.
+    /// </remarks>
+    void DrawQuads(int first, int count)
+    {
+        while (count > 0)
+        {
+            var now = Math.Min(count, QuadsPerFlush - _quadsSinceFlush);
+            _gl.DrawElements(PrimitiveType.Triangles, (uint)(now * IndicesPerQuad), DrawElementsType.UnsignedInt,
+                (void*)(first * IndicesPerQuad * sizeof(uint)));
+            (first, count, _quadsSinceFlush) = (first + now, count - now, _quadsSinceFlush + now);
+            if (_quadsSinceFlush < QuadsPerFlush) continue;
+            _gl.Flush();
+            _quadsSinceFlush = 0;
+        }
     }
 
     /// <summary>Must come before the list's vertices are uploaded, as painting uploads its own.</summary>

@@ -80,7 +80,19 @@ sealed class BenchVerb : IVerb
             count();
         }
 
-        for (var i = 0; i < frames; i += FramesPerDrawnFrame) wholeFrames.Measure(wholeFrame);
+        // In the window, a frame is drawn while the game takes its next step: a whole frame lasts as long as the slower.
+        var (thread, device) = canvas.DrawApart();
+        using (thread)
+        {
+            Action apart = () =>
+            {
+                step();
+                device.ShowFrame();
+            };
+            for (var i = 0; i < frames; i += FramesPerDrawnFrame) wholeFrames.Measure(apart);
+            device.Wait();
+        }
+
         return new JObject
         {
             ["updateMsP50"] = updates.Percentile(50),

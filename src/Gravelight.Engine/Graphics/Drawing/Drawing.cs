@@ -10,7 +10,7 @@ public static class Drawing
     static readonly List<IOverlay> Overlays = [];
     static ulong[] _keys = [], _scratch = [];
 
-    /// <summary>The list that <see cref="Build"/> last filled.</summary>
+    /// <summary>The list that <see cref="Build()"/> fills.</summary>
     public static DrawList Frame { get; } = new();
 
     public static void Add(IOverlay overlay)
@@ -21,9 +21,11 @@ public static class Drawing
     public static void Remove(IOverlay overlay) => Overlays.Remove(overlay);
 
     /// <summary>Describes the scene as it stands. Only a host that shows or saves the picture calls this.</summary>
-    public static DrawList Build()
+    public static DrawList Build() => Build(Frame);
+
+    /// <summary>Describes the scene into a list of the host's own, which no device may be reading meanwhile.</summary>
+    public static DrawList Build(DrawList list)
     {
-        var list = Frame;
         list.Clear();
         var main = Camera.Main;
         foreach (var camera in Camera.Active)
