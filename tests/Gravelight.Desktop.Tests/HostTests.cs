@@ -101,6 +101,18 @@ public sealed unsafe class HostTests : IDisposable
         Assert.Equal(1, game.ExitCode);
     }
 
+    [Fact]
+    public void Frames_are_drawn_apart_yet_a_picture_asked_for_is_there_when_the_call_returns()
+    {
+        using var host = Start();
+        host.Advance(2);
+        var picture = new RenderTexture(4, 4);
+        var list = new DrawList();
+        list.BeginPass(picture, new Rect(0, 0, 4, 4), Color.Blue);
+        host.Graphics.Draw(list);
+        Assert.Equal(Enumerable.Repeat<Color32>(Color.Blue, 16), picture.ReadBack().Pixels.ToArray());
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(59.94)]
