@@ -26,7 +26,8 @@ public sealed class OffscreenCanvas : IDisposable
 
     /// <summary>
     /// Hands the context to a thread of its own, which draws each frame to its end while the game steps on, as in the
-    /// window. Until the thread is disposed, only the device it gives may be used.
+    /// window. Until the thread is disposed, only the device it gives may be used; after, no thread holds the context until
+    /// the next canvas is opened.
     /// </summary>
     public (RenderThread Thread, ThreadedDevice Device) DrawApart()
     {

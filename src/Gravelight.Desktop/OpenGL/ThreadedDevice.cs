@@ -20,9 +20,6 @@ public sealed class ThreadedDevice : IGraphicsDevice
         _plays = [() => Play(_frames[0]), () => Play(_frames[1])];
     }
 
-    /// <summary>Valid once <see cref="Wait"/> has returned.</summary>
-    public GlDevice Device => _device;
-
     /// <summary>Describes the scene as it stands, and has it drawn and shown while the caller goes on.</summary>
     public void ShowFrame()
     {
