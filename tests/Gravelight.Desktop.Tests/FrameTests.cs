@@ -82,6 +82,28 @@ public class FrameTests : Studio
     }
 
     [Fact]
+    public void Pixels_edited_while_a_frame_is_being_drawn_reach_the_device_with_the_next_frame()
+    {
+        var (picture, target) = (Texture.Generate(1, 1, (_, _) => Color.Red), new RenderTexture(1, 1));
+        DrawList Showing()
+        {
+            var list = new DrawList();
+            list.BeginPass(target, DrawList.WholeTexture, Color.Clear);
+            list.Use(picture);
+            list.Quad(DrawList.WholeTexture, DrawList.WholeTexture, Color.White);
+            return list;
+        }
+
+        var frame = Showing();
+        // The device uploads between the game's asking to edit and its writing.
+        var pixels = picture.Edit();
+        Host.Graphics.Draw(frame);
+        pixels[0] = Color.Blue;
+        Host.Graphics.Draw(Showing());
+        Assert.Equal<Color32>(Color.Blue, target.ReadBack()[0, 0]);
+    }
+
+    [Fact]
     public void Glyphs_stand_in_the_order_given_and_colours_still_blend_across_a_quad_beside_plain_ones()
     {
         Color[] inks = [Color.Red, Color.Green, Color.Blue];

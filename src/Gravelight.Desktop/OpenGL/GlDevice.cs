@@ -103,7 +103,7 @@ public sealed unsafe class GlDevice : IGraphicsDevice
         if (!_programs.TryGetValue(variant, out var program)) _programs[variant] = program = new GlProgram(_gl, variant);
         program.Use(view, state);
         if (state.LightMap is { } lightMap) _textures.Bind(lightMap, TextureUnit.Texture1);
-        _textures.Bind(state.Texture);
+        _textures.Bind(state.Texture, batch.TextureVersion);
 
         _gl.ColorMask(paints, paints, paints, paints);
         _gl.BlendFuncSeparate(state.Inverts ? BlendingFactor.OneMinusDstColor : BlendingFactor.One,

@@ -17,14 +17,17 @@ sealed unsafe class GlTextures(GL gl)
     readonly List<Copy> _all = [];
     long _bytesLetGo;
 
-    public void Bind(Texture texture, TextureUnit unit = TextureUnit.Texture0)
+    public void Bind(Texture texture, TextureUnit unit = TextureUnit.Texture0) => Bind(texture, texture.Version, unit);
+
+    /// <param name="version">The version that the pixels are taken to be, as a draw list saw it.</param>
+    public void Bind(Texture texture, int version, TextureUnit unit = TextureUnit.Texture0)
     {
         gl.ActiveTexture(unit);
         var copy = CopyOf(texture);
         gl.BindTexture(TextureTarget.Texture2D, copy.Handle);
-        if (copy.Version != texture.Version) Upload(texture);
+        if (copy.Version != version) Upload(texture);
         if (copy.Sampling != (texture.Filter, texture.Wrap)) SetSampling(texture);
-        (copy.Version, copy.Sampling) = (texture.Version, (texture.Filter, texture.Wrap));
+        (copy.Version, copy.Sampling) = (version, (texture.Filter, texture.Wrap));
         // What is drawn from here on is the device's copy. One read since, say for a trail, is let go again.
         if (texture.ReleasePixels()) _bytesLetGo += texture.Width * texture.Height * sizeof(Color32);
     }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Threading;
 
 namespace Gravelight.Engine;
 
@@ -9,6 +10,8 @@ public enum TextureWrap { Clamp, Repeat }
 /// <summary>A picture in memory: straight alpha, row 0 at the BOTTOM. The host uploads it when it is first drawn.</summary>
 public class Texture
 {
+    // The device may read and let go of the pixels on a thread of its own while the game edits them.
+    readonly Lock _gate = new();
     Color32[]? _pixels;
     Func<byte[]>? _readPng;
     bool _letGo;
@@ -35,7 +38,13 @@ public class Texture
 
     public ReadOnlySpan<Color32> Pixels => Storage;
 
-    Color32[] Storage => _pixels ??= _readPng is null ? new Color32[Width * Height] : Decode(ReadWhole, _readPng);
+    Color32[] Storage
+    {
+        get
+        {
+            lock (_gate) return _pixels ??= _readPng is null ? new Color32[Width * Height] : Decode(ReadWhole, _readPng);
+        }
+    }
 
     public Color32 this[int x, int y]
     {
@@ -46,11 +55,14 @@ public class Texture
     /// <summary>The pixels, to be written now: do not keep the span past the frame.</summary>
     public Span<Color32> Edit()
     {
-        var pixels = Storage;
-        // Once changed, the pixels are this texture's own: its file can no longer give them back.
-        _readPng = null;
-        Version++;
-        return pixels;
+        lock (_gate)
+        {
+            var pixels = Storage;
+            // Once changed, the pixels are this texture's own: its file can no longer give them back.
+            _readPng = null;
+            Version++;
+            return pixels;
+        }
     }
 
     /// <summary>Whether the pixels are in memory now, rather than waiting in their file or yet to be made.</summary>
@@ -63,9 +75,12 @@ public class Texture
     /// <returns>Whether it let go of any.</returns>
     public bool ReleasePixels()
     {
-        if (_readPng is null || _pixels is null) return false;
-        (_pixels, _letGo) = (null, true);
-        return true;
+        lock (_gate)
+        {
+            if (_readPng is null || _pixels is null) return false;
+            (_pixels, _letGo) = (null, true);
+            return true;
+        }
     }
 
     public static Texture Generate(int width, int height, Func<int, int, Color32> pixelAt, string name = "")

@@ -24,6 +24,12 @@ public struct DrawBatch
     public DrawState State;
     public int FirstQuad, QuadCount;
 
+    /// <summary>
+    /// The texture's <see cref="Texture.Version"/> when the list was made. A device that draws the list while the game
+    /// goes on uploads pixels that may be changing meanwhile; the next list, with a later version, brings them whole.
+    /// </summary>
+    public int TextureVersion;
+
     /// <summary>Some quad's corners differ in colour. Without, a device may take each quad's colour from one corner.</summary>
     public bool HasGradients;
 

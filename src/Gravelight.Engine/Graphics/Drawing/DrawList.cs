@@ -187,7 +187,8 @@ public sealed partial class DrawList
         // A paint that was chosen but not used, say for something out of sight, must not split a batch.
         var continues = _batches.Count > _passes[^1].FirstBatch && _batches[^1].State == _state
             && _batches[^1].FirstQuad + _batches[^1].QuadCount == _quadCount && _state.MaskStep == MaskStep.Paint;
-        if (!continues) _batches.Add(new DrawBatch { State = _state, FirstQuad = _quadCount });
+        if (!continues)
+            _batches.Add(new DrawBatch { State = _state, FirstQuad = _quadCount, TextureVersion = _state.Texture.Version });
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

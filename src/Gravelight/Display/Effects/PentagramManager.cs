@@ -66,12 +66,14 @@ public static class PentagramManager
     /// <summary>Adds a sprite, centred and covering a share of the picture, to premultiplied pixels.</summary>
     static void Add(Vector4[] light, Sprite sprite, Vector2 share, Func<Vector2, Color> tintAt)
     {
+        // The sprite's own pixels: the atlas's may have been let go of, and would all be read again.
+        var pixels = sprite.ToTexture();
         for (var i = 0; i < light.Length; i++)
         {
             var at = (new Vector2(i % Side + 0.5f, i / Side + 0.5f) / Side - new Vector2(0.5f)) / share + new Vector2(0.5f);
             if (at.X is < 0 or >= 1 || at.Y is < 0 or >= 1) continue;
-            var texel = sprite.Rect.Min + at * sprite.Rect.Size;
-            var color = (Color)sprite.Texture[(int)texel.X, (int)texel.Y] * tintAt(at);
+            var texel = at * pixels.Size;
+            var color = (Color)pixels[(int)texel.X, (int)texel.Y] * tintAt(at);
             light[i] += new Vector4(color.R, color.G, color.B, 1) * color.A;
         }
     }
