@@ -35,8 +35,10 @@ public sealed partial class Stage
             if (rolls >= 0) return treasure.level = BeginnersTreasureLevels[rolls];
         }
 
+        // All three are drawn before any is tested, so a roll costs a seeded run the same draws whatever it wins.
+        Span<float> draws = [Rng.Value, Rng.Value, Rng.Value];
         for (var i = 0; i < BestTreasureLevel; i++)
-            if (Rolls(Player.PLuck() * treasure.chances[i])) return treasure.level = BestTreasureLevel - i;
+            if (draws[i] * 100 <= Player.PLuck() * treasure.chances[i]) return treasure.level = BestTreasureLevel - i;
         return 0;
     }
 
