@@ -32,7 +32,8 @@ public sealed partial class ParticleSystem : Renderer
         }
     } = true;
 
-    public int BurstCount { get; set; }
+    /// <summary>Particles in each burst; none when the system has no burst and emits only at its rate.</summary>
+    public int? BurstCount { get; set; }
     public float BurstInterval { get; set; } = ShortestBurstInterval;
 
     /// <summary>Particles a second, besides the bursts.</summary>
@@ -144,8 +145,11 @@ public sealed partial class ParticleSystem : Renderer
 
     void EmitDue(float deltaTime)
     {
-        for (; _untilBurst < deltaTime; _untilBurst += MathF.Max(BurstInterval, ShortestBurstInterval)) Emit(BurstCount);
-        _untilBurst -= deltaTime;
+        if (BurstCount is { } burst)
+        {
+            for (; _untilBurst < deltaTime; _untilBurst += MathF.Max(BurstInterval, ShortestBurstInterval)) Emit(burst);
+            _untilBurst -= deltaTime;
+        }
 
         _owedByRate += Rate * deltaTime;
         Emit((int)_owedByRate);

@@ -35,8 +35,10 @@ public sealed partial class Stage
             if (rolls >= 0) return treasure.level = BeginnersTreasureLevels[rolls];
         }
 
+        // All three are drawn before any is tested, so a roll costs a seeded run the same draws whatever it wins.
+        Span<float> draws = [Rng.Value, Rng.Value, Rng.Value];
         for (var i = 0; i < BestTreasureLevel; i++)
-            if (Rolls(Player.PLuck() * treasure.chances[i])) return treasure.level = BestTreasureLevel - i;
+            if (Rolls(draws[i], Player.PLuck() * treasure.chances[i])) return treasure.level = BestTreasureLevel - i;
         return 0;
     }
 
@@ -44,7 +46,9 @@ public sealed partial class Stage
     public Vector2 GetBossyPosition() =>
         SpawnType == SpawnType.TILED ? GetPositionOutOfSight(PlayerPos) : IsCorridor ? PointAtCorridorEnd(SpawnType == SpawnType.VERTICAL) : PointInSpawnFrame();
 
-    static bool Rolls(float percent) => Rng.Value * 100 <= percent;
+    static bool Rolls(float percent) => Rolls(Rng.Value, percent);
+
+    static bool Rolls(float draw, float percent) => draw * 100 <= percent;
 
     EnemyController SpawnPursuer(EnemyType type)
     {

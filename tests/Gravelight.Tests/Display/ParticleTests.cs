@@ -22,6 +22,17 @@ public sealed class ParticleTests : DisplayFixture
         Assert.Equal(0.75f, system.GetRemainingLifetime(), 0.001f);
     }
 
+    [Theory]
+    [InlineData(1, 30)]
+    [InlineData(0, 30)]
+    [InlineData(null, 0)]
+    public void A_new_quantity_changes_a_burst_that_exists_and_gives_none_to_an_emitter_at_a_rate(int? bursts, int emitted)
+    {
+        var system = Emitter(new() { _quantity = bursts, _frequency = 100 }).SetQuantity(10).Start();
+        Pass(250);
+        Assert.Equal(emitted, system.ParticleCount);
+    }
+
     [Fact]
     public void Angles_run_clockwise_and_steps_spread_a_burst_evenly()
     {

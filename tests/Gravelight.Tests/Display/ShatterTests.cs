@@ -1,6 +1,6 @@
 namespace Gravelight.Tests.Display;
 
-public class ShatterTests
+public class ShatterTests : DisplayFixture
 {
     public static TheoryData<ShatterDetails, int> Cuts => new()
     {
@@ -21,5 +21,21 @@ public class ShatterTests
         Assert.Equal(1, areas.Sum(), tolerance: 1e-4f);
         Assert.Equal(shapes, ShatterShapes.Generate(details));
         Assert.NotEqual(shapes, ShatterShapes.Generate(details with { RandomSeed = 7 }));
+    }
+
+    [Theory, MemberData(nameof(Cuts))]
+    public void A_broken_picture_draws_its_pieces_in_clockwise_triangles_that_cover_it_once(ShatterDetails details, int pieces)
+    {
+        const int Side = 64;
+        var pane = Root.AddSprite(Vector2.Zero);
+        pane.Sprite = Blank("pane", width: Side, height: Side);
+
+        var triangles = pane.GameObject.Add(new ShatterVFX { Details = details }).Shatter()
+            .Select(piece => piece.Sprite!.Triangles!).ToArray();
+
+        Assert.Equal(pieces, triangles.Length);
+        var turns = triangles.SelectMany(corners => corners.Chunk(3)).Select(t => ShatterMaths.Turn(t[0], t[1], t[2])).ToArray();
+        Assert.All(turns, turn => Assert.True(turn <= 0, $"a triangle turns anticlockwise by {turn}"));
+        Assert.Equal(Side * Side, -turns.Sum() / 2, tolerance: 0.5f);
     }
 }

@@ -169,6 +169,27 @@ public class WaveTests
         Assert.Equal([1, 1, 2, 1, 1, 3], levels);
     }
 
+    [Theory]
+    [InlineData(100, 0, 0, 3)]
+    [InlineData(0, 100, 0, 2)]
+    [InlineData(0, 0, 100, 1)]
+    [InlineData(0, 0, 0, 0)]
+    public void A_treasure_roll_after_the_first_six_draws_three_numbers_whatever_it_wins(
+        float levelThree, float levelTwo, float levelOne, int level)
+    {
+        const int Seed = 5, Earlier = 9;
+        using var game = StageRig.Empty(profile => profile.BeginnersLuck = 6);
+        game.Player.PlayerStats.Luck = 1;
+        var treasure = new Treasure { chances = [levelThree, levelTwo, levelOne], level = Earlier };
+        Rng.Seed(Seed);
+        _ = (Rng.Value, Rng.Value, Rng.Value);
+        var afterThree = Rng.Value;
+
+        Rng.Seed(Seed);
+        Assert.Equal(level, game.Stage.SetTreasureLevelFromChance(treasure));
+        Assert.Equal((afterThree, level == 0 ? Earlier : level), (Rng.Value, treasure.level));
+    }
+
     [Fact]
     public void Waves_stop_at_the_cap_which_event_enemies_do_not_count_against()
     {

@@ -88,8 +88,13 @@ public static class ParticleExtensions
         /// <summary>A drift downwards, in place of any other speed.</summary>
         public ParticleSystem SetSpeedY(FloatRange value) => system.SetSpeed().Having(system.DriftY = value * -Pixel);
 
-        /// <summary>Particles in each burst.</summary>
-        public ParticleSystem SetQuantity(int quantity) => system.Having((system.BurstCount, system.Rate) = (quantity, 0));
+        /// <summary>Particles in each burst, for a system that has one. Either way it stops emitting at a rate.</summary>
+        public ParticleSystem SetQuantity(int quantity)
+        {
+            system.Rate = 0;
+            if (system.BurstCount is not null) system.BurstCount = quantity;
+            return system;
+        }
 
         public ParticleSystem SetFrame(int frame) => system.Having(system.StartFrame = frame);
 

@@ -113,7 +113,7 @@ public static class ParticleSystemGenerator
 
     static void ConfigureQuantity(ParticleSystem system, ParticleSystemConfig config)
     {
-        (system.BurstCount, system.Rate) = config._quantity is { } quantity ? (quantity, 0) : (0, RateWithoutQuantity);
+        (system.BurstCount, system.Rate) = (config._quantity, config._quantity is null ? RateWithoutQuantity : 0);
         system.BurstInterval = MathF.Max((config._frequency ?? 0) * 0.001f, ParticleSystem.ShortestBurstInterval);
     }
 

@@ -3,7 +3,10 @@ namespace Gravelight.Framework;
 /// <summary>The plane geometry of breaking a picture.</summary>
 public static class ShatterMaths
 {
-    /// <summary>Clips the ears off an anticlockwise polygon, which may be concave. Three corners to a triangle.</summary>
+    /// <summary>
+    /// Clips the ears off an anticlockwise polygon, which may be concave. Three corners to a triangle, each written from the
+    /// ear's next corner back through its tip to the one before, so that every triangle runs clockwise.
+    /// </summary>
     public static Vector2[] Triangulate(IEnumerable<Vector2> polygon)
     {
         List<Vector2> ring = [.. polygon], triangles = [];
@@ -15,7 +18,7 @@ public static class ShatterMaths
                 (at, skipped) = (at + 1, skipped + 1);
                 continue;
             }
-            triangles.AddRange(before, tip, after);
+            triangles.AddRange(after, tip, before);
             ring.RemoveAt(at);
             skipped = 0;
         }

@@ -22,6 +22,31 @@ public class CrabTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_side_lost_twice_grows_one_pincer_back_and_one_still_dying_there_gives_way(bool dyingWhenTheSecondGrows)
+    {
+        using var game = EmptyField.StartUnhurt();
+        var crab = game.Put(BOSS_XLCRAB);
+        game.Advance(seconds: .5f);
+        var left = (EnemyPincer)game.Living(BOSS_XLPINCER).Single(pincer => pincer.position.X < crab.position.X);
+        var loseLeft = left.OnDead!;
+        for (var i = 0; i < left.CurrentEnemyData.lives; i++) left.Hit();
+
+        game.Advance(seconds: .5f);
+        loseLeft();
+        game.Advance(seconds: 1.1f);
+        var regrown = game.Living(BOSS_XLPINCER).Single(pincer => pincer.position.X < crab.position.X);
+        game.Advance(seconds: .35f);
+        if (dyingWhenTheSecondGrows) regrown.Disappear();
+        game.Advance(seconds: .15f);
+
+        var pincers = game.Run.Stage.SpawnedEnemies.FindAll(enemy => enemy.EnemyType == BOSS_XLPINCER);
+        Assert.Equal((2, 2), (pincers.Count, game.Living(BOSS_XLPINCER).Count));
+        Assert.Equal([true, false], pincers.Select(pincer => pincer.position.X < crab.position.X).Order().Reverse());
+    }
+
+    [Theory]
     [InlineData(BOSS_XLCRAB, 1)]
     [InlineData(BOSS_XLCRAB_RASH, 0)]
     public void Six_seconds_below_it_bring_one_drowner_in_each_of_its_lives(EnemyType type, int drowners)

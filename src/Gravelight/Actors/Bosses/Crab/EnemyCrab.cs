@@ -23,8 +23,8 @@ public class EnemyCrab : EnemyController
     public override void Despawn()
     {
         DismissDrowner();
-        _left.Pincer?.Disappear();
-        _right.Pincer?.Disappear();
+        Held(_left)?.Disappear();
+        Held(_right)?.Disappear();
         (_drowner, _left.Pincer, _right.Pincer) = (null, null, null);
         StopRoutines();
         base.Despawn();
@@ -91,6 +91,8 @@ public class EnemyCrab : EnemyController
 
     void SpawnPincer(Side side, Action onDead)
     {
+        // A pincer still dying where the new one grows leaves at once, so that each side holds only one.
+        Held(side)?.Despawn();
         var pincer = side.Pincer = _gameManager.Stage.SpawnEnemy<EnemyPincer>(EnemyType.BOSS_XLPINCER, Transform.Position)!;
         pincer.SetFlipX(side.IsRight);
         pincer.SetOwner(GameObject);
@@ -104,17 +106,23 @@ public class EnemyCrab : EnemyController
     void Regrow(Side side, Action respawn)
     {
         side.Pincer = null;
-        Life.After(side.RespawnDelay, respawn);
+        Life.After(side.RespawnDelay, () =>
+        {
+            // Another loss of the same side may have grown a pincer there in the meantime.
+            if (Held(side) is null or { IsDead: true }) respawn();
+        });
         setScale(MathF.Min(Transform.LocalScale.X * EnemyPincer.Growth, side.LargestCrab));
     }
 
     void Place(Side side)
     {
-        if (side.Pincer?.body is null) side.Pincer = null;
-        if (side.Pincer is not { } pincer) return;
+        if (Held(side) is not { } pincer) return;
         pincer.position = Transform.Position + Transform.LocalScale * EnemyPincer.Offset(side.IsRight);
         pincer.setDepth(depth + 1).angle = angle;
     }
+
+    /// <summary>The side's pincer; none once it has left the field, even if its object is back as another's.</summary>
+    EnemyPincer? Held(Side side) => side.Pincer = side.Pincer?.Serves(GameObject) == true ? side.Pincer : null;
 
     /// <param name="largestCrab">The scale that losing this pincer can grow the crab to.</param>
     sealed class Side(bool isRight, float largestCrab, float respawnDelay)

@@ -13,6 +13,9 @@ public sealed class EnemyPincer : EnemyController
     /// <summary>Called when its last life is lost.</summary>
     public Action? OnDead { get; set; }
 
+    /// <summary>Whether it is still on the field as this crab's, and not gone back to its pool or taken by another.</summary>
+    public bool Serves(GameObject crab) => body is not null && _owner == crab;
+
     /// <summary>Where a pincer sits on a crab of scale 1.</summary>
     public static Vector2 Offset(bool isRight) => new(isRight ? .27f : -.27f, .28f);
 
