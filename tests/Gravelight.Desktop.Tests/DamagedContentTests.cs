@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using System.Threading.Tasks;
 
 namespace Gravelight.Desktop.Tests;
@@ -12,17 +13,20 @@ public sealed class DamagedContentTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    [Fact]
-    public async Task A_translation_that_is_not_text_ends_the_game_with_one_sentence_that_names_it()
+    [Theory]
+    [InlineData("lang/en/menus.json", "\"Start\"", """{ "a": 1 }""",
+        "content/lang/en/menus.json is missing or damaged (the term \"lang/menu_start\" is not text)")]
+    [InlineData("data/powerUps.json", @"""ARMOR"": \[[^\]]*\]", "\"ARMOR\": []",
+        "content/data/powerUps is missing or damaged (ARMOR has no ranks)")]
+    public async Task Content_that_cannot_be_used_ends_the_game_with_one_sentence_that_names_it(
+        string file, string pattern, string damage, string sentence)
     {
         CopyTheGame();
-        var menus = Path.Combine(Game, "content/lang/en/menus.json");
-        File.WriteAllText(menus, File.ReadAllText(menus).Replace("\"Start\"", """{ "a": 1 }"""));
+        var path = Path.Combine(Game, "content", file);
+        File.WriteAllText(path, Regex.Replace(File.ReadAllText(path), pattern, damage));
 
         var (said, exitCode) = await Play();
-        Assert.Equal(
-            "The game's file content/lang/en/menus.json is missing or damaged (the term \"lang/menu_start\" is not text).",
-            said.Trim());
+        Assert.Equal($"The game's file {sentence}.", said.Trim());
         Assert.Equal(1, exitCode);
     }
 
