@@ -1,6 +1,6 @@
 namespace Gravelight.Tests;
 
-/// <summary>Folders of the shipped content, copied to a temporary folder that is read in their place while this lives.</summary>
+/// <summary>Folders of the shipped content, copied to a temporary folder that is read instead while this lives.</summary>
 sealed class ContentCopy : IDisposable
 {
     readonly string _shipped = Assets.Root;
@@ -17,7 +17,8 @@ sealed class ContentCopy : IDisposable
 
     public string Root { get; } = Directory.CreateTempSubdirectory("gravelight-").FullName;
 
-    public void Edit(string file, Func<string, string> edit) => File.WriteAllText(PathOf(file), edit(File.ReadAllText(PathOf(file))));
+    public void Edit(string file, Func<string, string> edit) =>
+        File.WriteAllText(PathOf(file), edit(File.ReadAllText(PathOf(file))));
 
     public void Dispose()
     {

@@ -52,9 +52,8 @@ public class TermsTests
             {
                 using var host = HeadlessHost.Start();
                 Log.Guard(lookup);
-                Assert.Equal(
-                    $"The game's file content/lang/{language}/menus.json is missing or damaged (the term \"{term}\" is not text).",
-                    host.Failure);
+                var sentence = $"content/lang/{language}/menus.json is missing or damaged (the term \"{term}\" is not text)";
+                Assert.Equal($"The game's file {sentence}.", host.Failure);
                 host.Entries.Clear();
             }
 
