@@ -1,13 +1,13 @@
 namespace Gravelight.Tests;
 
-/// <summary>Folders of the shipped content, copied to a temporary folder that is read instead while this lives.</summary>
+/// <summary>A copy of the shipped content in a temporary folder, which is read instead while this lives.</summary>
 sealed class ContentCopy : IDisposable
 {
     readonly string _shipped = Assets.Root;
 
-    public ContentCopy(params string[] folders)
+    public ContentCopy()
     {
-        foreach (var file in folders.SelectMany(folder => Assets.List(folder)))
+        foreach (var file in Assets.List(""))
         {
             Directory.CreateDirectory(Path.GetDirectoryName(PathOf(file))!);
             File.Copy(Path.Combine(_shipped, file), PathOf(file));
@@ -17,8 +17,13 @@ sealed class ContentCopy : IDisposable
 
     public string Root { get; } = Directory.CreateTempSubdirectory("gravelight-").FullName;
 
-    public void Edit(string file, Func<string, string> edit) =>
-        File.WriteAllText(PathOf(file), edit(File.ReadAllText(PathOf(file))));
+    public void Edit(string file, Func<string, string> edit) => Write(file, edit(File.ReadAllText(PathOf(file))));
+
+    public void Write(string file, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(PathOf(file))!);
+        File.WriteAllText(PathOf(file), text);
+    }
 
     public void Dispose()
     {

@@ -57,7 +57,7 @@ public class CatalogueTests
     [Fact]
     public void A_power_up_without_ranks_is_refused_as_the_catalogue_loads()
     {
-        using var content = new ContentCopy("data");
+        using var content = new ContentCopy();
         content.Edit("data/powerUps.json", json => Regex.Replace(json, @"""ARMOR"": \[[^\]]*\]", "\"ARMOR\": []"));
         Assert.Equal("The game's file content/data/powerUps is missing or damaged (ARMOR has no ranks).",
             Assert.Throws<AssetException>(new DataManager().Initialize).Message);
