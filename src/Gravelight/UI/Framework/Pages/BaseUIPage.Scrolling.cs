@@ -6,7 +6,7 @@ public abstract partial class BaseUIPage
     const float PastTheEnd = 100;
 
     protected bool _hasScrollView;
-    protected float _scrollSpeed = 3;
+    protected float _scrollSpeed = ScrollView.WheelSpeed;
     protected UIRect _scroll = null!, _content = null!;
     protected Slider _scrollbar = null!;
     ScrollView _scrollView = null!;
