@@ -25,4 +25,17 @@ public sealed class ContentTests
         Assert.Contains("content/files.txt is missing or damaged", host.Failure);
         host.Entries.Clear();
     }
+
+    [Fact]
+    public void An_added_language_with_a_term_that_is_not_text_ends_the_game_once_the_languages_are_listed()
+    {
+        using var content = new ContentCopy();
+        content.Write("lang/zz/menus.json", $$"""{ "{{Terms.NameTerm}}": "Zed", "lang/menu_start": { "a": 1 } }""");
+        using var game = TestGame.StartMenu();
+        game.Click("lang/menu_options").Click("Language");
+        Assert.Equal(
+            "The game's file content/lang/zz/menus.json is missing or damaged (the term \"lang/menu_start\" is not text).",
+            game.Failure);
+        game.Entries.Clear();
+    }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Threading.Tasks;
 using Gravelight.Tools.CheatCommand;
 
 namespace Gravelight.Tests;
@@ -21,6 +23,26 @@ public sealed class DeveloperToolTests
         using var game = new TestGame();
         game.Boot();
         Shots.Single(shot => shot.Name == name).Reach(game);
+    }
+
+    [Theory]
+    [InlineData("--stage", "CASTLE", "The stage CASTLE has no content.")]
+    [InlineData("--stage", "ENTRANCE", "The stage ENTRANCE has no content.")]
+    [InlineData("--stage", "MACHINE2", "The stage MACHINE2 has no content.")]
+    [InlineData("--character", "RED", "The character RED has no content.")]
+    public async Task Asked_to_play_a_name_without_content_the_bot_says_so_and_fails(
+        string option, string name, string sentence)
+    {
+        var workbenchFile = Path.Combine(AppContext.BaseDirectory, "Gravelight.Workbench.dll");
+        var start = new ProcessStartInfo("dotnet", [workbenchFile, "play", option, name])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        using var workbench = Process.Start(start)!;
+        var (printed, said) = (workbench.StandardOutput.ReadToEndAsync(), workbench.StandardError.ReadToEndAsync());
+        await workbench.WaitForExitAsync();
+        Assert.Equal((sentence, "", 1), ((await said).Trim(), await printed, workbench.ExitCode));
     }
 
     [Fact]

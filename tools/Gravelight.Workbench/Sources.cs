@@ -12,12 +12,18 @@ static class Sources
     public static string Folder(string name) => Path.Combine(Repository, "content", name);
 
     /// <summary>Runs a verb's work and returns its exit code, printing any fault in the sources.</summary>
-    public static int Report(Action work)
+    public static int Report(Action work) => Report(() =>
+    {
+        work();
+        return 0;
+    });
+
+    /// <inheritdoc cref="Report(Action)"/>
+    public static int Report(Func<int> work)
     {
         try
         {
-            work();
-            return 0;
+            return work();
         }
         catch (ContentException faults)
         {

@@ -3,7 +3,8 @@ namespace Gravelight.Engine;
 /// <summary>The content folder beside the executable. Paths are relative to it and use forward slashes.</summary>
 public static partial class Assets
 {
-    public static string Root { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+    /// <summary>A test may point it at a copy of its own. The sprites, read once for the process, stay the first ones.</summary>
+    public static string Root { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
 
     public static bool Exists(string path) => File.Exists(Path.Combine(Root, path));
 

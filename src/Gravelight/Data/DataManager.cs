@@ -87,7 +87,7 @@ public sealed class DataManager : IInitializable
         var characters = Begin(() => Load<CharacterType, JArray>(CharacterDataJsonAsset));
         var enemies = Begin(() => Load<EnemyType, JArray>(EnemyDataJsonAsset));
         var items = Begin(() => Load<ItemType, ItemData>(ItemDataJsonAsset));
-        var powerUps = Begin(() => Load<PowerUpType, JArray>(PowerUpDataJsonAsset));
+        var powerUps = Begin(() => DemandRanks(Load<PowerUpType, JArray>(PowerUpDataJsonAsset)));
         var props = Begin(() => Load<PropType, PropData>(PropsDataJsonAsset));
         var stages = Begin(() => Load<StageType, JArray>(StageDataJsonAsset));
         var arcanas = Begin(() => Load<ArcanaType, ArcanaData>(ArcanaDataJsonAsset));
@@ -119,6 +119,14 @@ public sealed class DataManager : IInitializable
         Settings.Read(document).SelectMany(piece => piece.Properties()).ToDictionary(
             entry => EnumNames.Parse<TKey>(entry.Name),
             entry => entry.Value is TValue levels ? levels : entry.Value.ToRecord<TValue>()));
+
+    /// <summary>The shop, the character page and the stats read a power-up's first rank as the power-up itself.</summary>
+    static Dictionary<PowerUpType, JArray> DemandRanks(Dictionary<PowerUpType, JArray> powerUps)
+    {
+        if (powerUps.FirstOrDefault(pair => pair.Value.Count == 0) is { Value: not null } unranked)
+            throw new AssetException($"data/{PowerUpDataJsonAsset}", $"{unranked.Key} has no ranks");
+        return powerUps;
+    }
 
     static Dictionary<TKey, List<TRecord>> Convert<TKey, TRecord>(
         string document, Dictionary<TKey, JArray> source, Action<TRecord>? finish = null) where TKey : struct, Enum

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -51,6 +52,15 @@ public class CatalogueTests
         var data =
             new DataManager { Settings = new() { Read = name => [JObject.Parse(name == "items" ? "{ coin: {} }" : "{}")] } };
         Assert.Matches("items.*coin", Assert.Throws<AssetException>(data.Initialize).Message);
+    }
+
+    [Fact]
+    public void A_power_up_without_ranks_is_refused_as_the_catalogue_loads()
+    {
+        using var content = new ContentCopy();
+        content.Edit("data/powerUps.json", json => Regex.Replace(json, @"""ARMOR"": \[[^\]]*\]", "\"ARMOR\": []"));
+        Assert.Equal("The game's file content/data/powerUps is missing or damaged (ARMOR has no ranks).",
+            Assert.Throws<AssetException>(new DataManager().Initialize).Message);
     }
 
     [Theory]

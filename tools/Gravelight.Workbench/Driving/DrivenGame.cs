@@ -1,3 +1,4 @@
+using Gravelight.Baker;
 using Gravelight.Desktop;
 
 namespace Gravelight.Workbench;
@@ -33,12 +34,20 @@ public partial class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFo
     }
 
     /// <summary>Loads a run, as the stage page would, and returns in its first frame of play.</summary>
+    /// <exception cref="ContentException">The stage or the character is a name that the data gives nothing for.</exception>
     public void EnterRun(StageType stage, CharacterType character)
     {
+        DemandContent(Data.GetConvertedStages(), stage, "stage");
+        DemandContent(Data.GetConvertedCharacterData(), character, "character");
         (Profile.SelectedStage, Profile.SelectedCharacter) = (stage, character);
         Profile.SelectedBGM = Data.GetConvertedStages()[stage][0].BGM;
         var loading = SceneLoader.Load(SceneNames.Gameplay);
         AdvanceUntil(() => loading.IsDone && State is not null);
+    }
+
+    static void DemandContent<TKey, TRecord>(Dictionary<TKey, TRecord> data, TKey name, string kind) where TKey : notnull
+    {
+        if (!data.ContainsKey(name)) throw new ContentException($"The {kind} {name} has no content.");
     }
 
     /// <summary>Loads the menu scene and passes the title.</summary>

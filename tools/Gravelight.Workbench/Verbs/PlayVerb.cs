@@ -27,7 +27,7 @@ sealed class PlayVerb : IVerb
         {
             stage, character, minutes, startMinute, seed, profile, invincible, idle, weapons, arcanas, modes, shots, every,
         };
-        command.SetAction(given => Run(new BotRun
+        command.SetAction(given => Sources.Report(() => Run(new BotRun
         {
             Stage = given.GetValue(stage),
             Character = given.GetValue(character),
@@ -43,7 +43,7 @@ sealed class PlayVerb : IVerb
             ShotsFolder = given.GetValue(shots),
             SecondsBetweenShots = given.GetValue(every),
             Progress = Console.Error,
-        }));
+        })));
         return command;
     }
 

@@ -8,6 +8,12 @@ public sealed class ScrollView : UIComponent
 {
     const float UnitsPerNotch = 90, UnitsPerKeySecond = 900, ShortestHandle = 60, RevealMargin = 12;
 
+    /// <summary>The factor of <see cref="WheelAxis"/> at which each notch of the wheel moves the content by one row.</summary>
+    public const float WheelSpeed = 3;
+
+    /// <summary>Entries closer than this in height stand in one row.</summary>
+    const float SameRow = .5f;
+
     static readonly List<ScrollView> Running = [];
 
     Selectable? _revealed;
@@ -30,6 +36,29 @@ public sealed class ScrollView : UIComponent
 
     /// <summary>How far the content can move.</summary>
     public float Range => MathF.Max(0, Content.Height - Viewport.Height);
+
+    /// <summary>
+    /// The wheel in this frame as an axis of the bar, for a page that moves the bar by axis × delta time × speed
+    /// itself. A notch is a share of the bar, so that at <see cref="WheelSpeed"/> it moves one row, however long the list.
+    /// </summary>
+    public float WheelAxis =>
+        Input.Wheel == 0 || Range <= 0 || Time.Delta <= 0 ? 0 : Input.Wheel * RowHeight / Range / (Time.Delta * WheelSpeed);
+
+    /// <summary>From the top of the content's first row of entries to the next; a notch's scroll if there is no second.</summary>
+    public float RowHeight
+    {
+        get
+        {
+            var entries = Content.Transform.Children;
+            if (entries is not [var first, ..] || first.GameObject.Find<UIRect>() is not { } top) return UnitsPerNotch;
+            foreach (var entry in entries)
+            {
+                if (entry.GameObject.Find<UIRect>() is { } rect && MathF.Abs(rect.Y - top.Y) is > SameRow and var step)
+                    return step;
+            }
+            return UnitsPerNotch;
+        }
+    }
 
     internal static void SettleAll()
     {

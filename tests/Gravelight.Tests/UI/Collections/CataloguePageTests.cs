@@ -18,6 +18,23 @@ public sealed class CataloguePageTests
     }
 
     [Fact]
+    public void A_notch_of_the_wheel_moves_the_collection_by_one_row_either_way()
+    {
+        using var game = TestGame.StartMenu();
+        var entries = game.Open<CollectionsPage>("collection").Entries;
+        float ScreenY(CollectionItemUI entry) => entry.Rect.Canvas!.WorldToScreen(entry.Rect.WorldCenter).Y;
+        var top = ScreenY(entries[0]);
+        var row = top - entries.Select(ScreenY).First(y => MathF.Abs(y - top) > 1);
+
+        foreach (var (notch, moved) in new[] { (-1, row), (-1, 2 * row), (1, row), (1, 0) })
+        {
+            Input.TurnWheel(notch);
+            game.Advance(frames: 2);
+            Assert.Equal(moved, ScreenY(entries[0]) - top, tolerance: row * 0.05f);
+        }
+    }
+
+    [Fact]
     public void Seals_are_limited_and_keep_a_weapon_out_of_runs_after_a_restart()
     {
         var folder = Directory.CreateTempSubdirectory().FullName;

@@ -56,7 +56,8 @@ public class PageTests
 
         Input.TurnWheel(-2);
         scene.Host.Advance(frames: 1);
-        Assert.Equal(page.List.Range * 0.1f, page.List.Content.Y, 0.1f);
+        var row = page.Entries[0].Rect.Y - page.Entries[Theme.Pick(4, 3)].Rect.Y;
+        Assert.Equal(2 * row, page.List.Content.Y, 0.1f);
     }
 
     [Fact]

@@ -6,9 +6,10 @@ public abstract partial class BaseUIPage
     const float PastTheEnd = 100;
 
     protected bool _hasScrollView;
-    protected float _scrollSpeed = 3;
+    protected float _scrollSpeed = ScrollView.WheelSpeed;
     protected UIRect _scroll = null!, _content = null!;
     protected Slider _scrollbar = null!;
+    ScrollView _scrollView = null!;
 
     /// <summary>A second slider that mirrors the scroll bar and can drive it.</summary>
     protected Slider? _Slider;
@@ -67,7 +68,7 @@ public abstract partial class BaseUIPage
     /// <summary>Makes this the page's own list: the wheel turns it wherever the pointer is, and it is <c>_content</c>.</summary>
     protected ScrollView UseScrollView(ScrollView view)
     {
-        (_hasScrollView, _scroll, _content, _scrollbar) = (true, view.Rect, view.Content, view.Bar);
+        (_hasScrollView, _scrollView, _scroll, _content, _scrollbar) = (true, view, view.Rect, view.Content, view.Bar);
         view.TakesWheel = false;
         return view;
     }
@@ -80,9 +81,7 @@ public abstract partial class BaseUIPage
 
     void Scroll()
     {
-        // A notch is a share of the whole list, which in a long one would jump over entries unseen.
-        var halfAView = _scroll.Height / 2 / MathF.Max(1, _content.Height - _scroll.Height);
-        _scrollbar.Value += Input.Wheel * MathF.Min(Time.Delta * _scrollSpeed, halfAView);
+        _scrollbar.Value += _scrollView.WheelAxis * Time.Delta * _scrollSpeed;
         ScrollWithSelection(_scroll, _content);
         _Slider?.SetSilently(_scrollbar.Value);
     }

@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using System.Threading.Tasks;
+
+namespace Gravelight.Desktop.Tests;
+
+/// <summary>The real executable, started on a copy of its files that a test has damaged.</summary>
+public sealed class DamagedContentTests : IDisposable
+{
+    readonly string _folder = Directory.CreateTempSubdirectory("gravelight-").FullName;
+
+    string Game => Path.Combine(_folder, "game");
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Theory]
+    [InlineData("lang/en/menus.json", "\"Start\"", """{ "a": 1 }""",
+        "content/lang/en/menus.json is missing or damaged (the term \"lang/menu_start\" is not text)")]
+    [InlineData("data/powerUps.json", @"""ARMOR"": \[[^\]]*\]", "\"ARMOR\": []",
+        "content/data/powerUps is missing or damaged (ARMOR has no ranks)")]
+    public async Task Content_that_cannot_be_used_ends_the_game_with_one_sentence_that_names_it(
+        string file, string pattern, string damage, string sentence)
+    {
+        CopyTheGame();
+        var path = Path.Combine(Game, "content", file);
+        File.WriteAllText(path, Regex.Replace(File.ReadAllText(path), pattern, damage));
+
+        var (said, exitCode) = await Play();
+        Assert.Equal($"The game's file {sentence}.", said.Trim());
+        Assert.Equal(1, exitCode);
+    }
+
+    async Task<(string Said, int ExitCode)> Play()
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(Game, "Gravelight.Desktop.dll")])
+        {
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["SDL_VIDEO_DRIVER"] = "offscreen",
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+                [DesktopHost.DataFolderVariable] = Path.Combine(_folder, "data"),
+            },
+        };
+        using var game = Process.Start(start)!;
+        try
+        {
+            var said = await game.StandardError.ReadToEndAsync().WaitAsync(TimeSpan.FromMinutes(1));
+            await game.WaitForExitAsync();
+            return (said, game.ExitCode);
+        }
+        finally
+        {
+            if (!game.HasExited) game.Kill();
+        }
+    }
+
+    /// <summary>Copies the game's own files, free to be damaged; the native libraries are only linked.</summary>
+    void CopyTheGame()
+    {
+        var from = AppContext.BaseDirectory;
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var path = Path.GetRelativePath(from, file);
+            if (path.StartsWith("runtimes")) continue;
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(Game, path))!);
+            File.Copy(file, Path.Combine(Game, path));
+        }
+        Directory.CreateSymbolicLink(Path.Combine(Game, "runtimes"), Path.Combine(from, "runtimes"));
+    }
+}
