@@ -55,8 +55,9 @@ public sealed class BootTests : IDisposable
             game.Advance(seconds: 3).Press(Key.Enter).Advance(seconds: 1);
             Assert.IsType<AppWarningState>(game.State);
             var message = game.Find<WarningPage>().WarningText;
-            Assert.StartsWith("Could not access save data: TargetLocked", message.Text);
+            Assert.Equal(Terms.Get("lang/boot_saveLocked").Replace("%0", save), message.Text);
             Assert.Equal(new Color(1, 0, 0), message.Color);
+            Assert.Contains(game.Entries, line => line.Message.StartsWith("Could not access save data: TargetLocked"));
         }
 
         game.Advance(seconds: 2.5f).Press(Key.Enter).Advance(seconds: 1);
