@@ -30,7 +30,6 @@ sealed class ProfileRig : IGame, IDisposable
     public string SaveFile => Path.Combine(_folder, "SaveDataUnity.sav");
     public string BackupFile => Path.Combine(_folder, "SaveDataUnity.bak.sav");
     public string TemporaryFile => Path.Combine(_folder, "SaveDataUnity.sav.tmp");
-    public NoticeBoard Notices => _services.Resolve<NoticeBoard>();
 
     public void Install(Container services)
     {
@@ -44,7 +43,6 @@ sealed class ProfileRig : IGame, IDisposable
         services.Bind<GameStatsTracker>();
         services.Bind<AchievementManager>();
         services.Bind<SoundManager>();
-        services.Bind<NoticeBoard>();
         services.Bind<SaveNotices>();
     }
 

@@ -123,10 +123,10 @@ public sealed class SavePathTests : IDisposable
     List<string> TakeNotices()
     {
         var notices = new List<string>();
-        while (_rig.Notices.Current is { } notice)
+        while (NoticeBoard.Current is { } notice)
         {
             notices.Add(notice);
-            _rig.Notices.Dismiss(notice);
+            NoticeBoard.Dismiss(notice);
         }
         return notices;
     }

@@ -79,6 +79,24 @@ public sealed class BootTests : IDisposable
     }
 
     [Fact]
+    public void A_backup_loaded_in_place_of_the_save_is_told_once_over_the_page()
+    {
+        // The parting save has left the same profile in the backup.
+        var save = WriteSave(coins: 777);
+        File.WriteAllText(save, "mice");
+        using var game = new TestGame(_folder);
+        game.LaunchToWarning();
+
+        var notice = game.Find<NoticeOverlay>();
+        Assert.Equal((true, Terms.Get("lang/notice_restored")), (notice.IsShowing, notice.Text.Text));
+        Assert.Equal(777, game.Profile.Coins);
+        game.Advance(seconds: 10);
+        Assert.False(notice.IsShowing);
+        game.Advance(seconds: 10);
+        Assert.False(notice.IsShowing);
+    }
+
+    [Fact]
     public void The_warning_returns_scrambled_once()
     {
         using var game = TestGame.StartMenu();

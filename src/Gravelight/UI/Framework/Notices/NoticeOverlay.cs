@@ -1,11 +1,10 @@
 namespace Gravelight.UI;
 
-/// <summary>Shows the notices of the <see cref="NoticeBoard"/> one at a time, over whatever page is up, without taking input.</summary>
+/// <summary>Shows the notices of the <see cref="NoticeBoard"/> one at a time, over any page, taking no input.</summary>
 public sealed class NoticeOverlay : UIComponent
 {
     const float FadeSeconds = .3f, HoldSeconds = 8;
 
-    [Inject] readonly NoticeBoard _board = null!;
     CanvasGroup _panel = null!;
     Sequence? _showing;
 
@@ -27,7 +26,7 @@ public sealed class NoticeOverlay : UIComponent
 
     protected override void OnFrame()
     {
-        if (_showing is not null || _board.Current is not { } notice) return;
+        if (_showing is not null || NoticeBoard.Current is not { } notice) return;
         Text.Text = notice;
         _showing = Tweener.Sequence()
             .Then(_panel.TweenAlpha(1, FadeSeconds))
@@ -40,7 +39,7 @@ public sealed class NoticeOverlay : UIComponent
 
     void Done(string notice)
     {
-        _board.Dismiss(notice);
+        NoticeBoard.Dismiss(notice);
         _showing = null;
     }
 }

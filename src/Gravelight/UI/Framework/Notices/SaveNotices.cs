@@ -3,7 +3,6 @@ namespace Gravelight.UI;
 /// <summary>Tells the player that progress is no longer kept: once for each cause, until a save is kept again.</summary>
 public sealed class SaveNotices : IInitializable, IDisposable
 {
-    [Inject] readonly NoticeBoard _board = null!;
     readonly HashSet<StorageTrouble> _told = [];
 
     public void Initialize() => SaveSystem.Committed += OnCommitted;
@@ -21,7 +20,7 @@ public sealed class SaveNotices : IInitializable, IDisposable
         var trouble = error.TroubleOf();
         if (!_told.Add(trouble)) return;
         var folder = Path.GetDirectoryName(error.Path) is { Length: > 0 } parent ? parent : Host.Current.DataFolder;
-        _board.Post(Terms.Get(TermOf(trouble)).Replace("%0", folder));
+        NoticeBoard.Post(Terms.Get(TermOf(trouble)).Replace("%0", folder));
     }
 
     static string TermOf(StorageTrouble trouble) => trouble switch

@@ -10,7 +10,6 @@ public sealed partial class WarningPage
     [Inject] readonly PlayerOptions _playerOptions = null!;
     [Inject] readonly DataManager _dataManager = null!;
     [Inject] readonly AchievementManager _achievementManager = null!;
-    [Inject] readonly NoticeBoard _noticeBoard = null!;
 
     static IBaseAccount Account => SystemPlatform.Account;
 
@@ -52,7 +51,7 @@ public sealed partial class WarningPage
 
         _warningPanel.Alpha = 0;
         if (result == StorageResult.DataCorrupted) SetWarningText(LostProgress);
-        if (SaveSystem.WasRestored) _noticeBoard.Post(Terms.Get("lang/notice_restored"));
+        if (SaveSystem.WasRestored) NoticeBoard.Post(Terms.Get("lang/notice_restored"));
         FinishPlatformInitialization();
     }
 
