@@ -29,6 +29,7 @@ sealed class ProfileRig : IGame, IDisposable
     public SystemIOStorage Storage => (SystemIOStorage)SystemPlatform.Account.Storage;
     public string SaveFile => Path.Combine(_folder, "SaveDataUnity.sav");
     public string BackupFile => Path.Combine(_folder, "SaveDataUnity.bak.sav");
+    public string TemporaryFile => Path.Combine(_folder, "SaveDataUnity.sav.tmp");
 
     public void Install(Container services)
     {
@@ -42,6 +43,7 @@ sealed class ProfileRig : IGame, IDisposable
         services.Bind<GameStatsTracker>();
         services.Bind<AchievementManager>();
         services.Bind<SoundManager>();
+        services.Bind<SaveNotices>();
     }
 
     /// <summary>Ends the process without its parting save, and starts a new one that has not loaded yet.</summary>

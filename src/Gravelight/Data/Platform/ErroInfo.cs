@@ -9,6 +9,9 @@ public readonly record struct ErroInfo(int NativeErrorCode, string? Message)
 
     public Exception? NativeException { get; }
 
+    /// <summary>The file or folder that failed, where there was one.</summary>
+    public string? Path { get; init; }
+
     public override string ToString() => NativeException is { } error
         ? $"Native Error msg: {error.Message}, HResult: {error.HResult}, Msg: {Message}"
         : $"Error code: {NativeErrorCode}, Msg: {Message}";

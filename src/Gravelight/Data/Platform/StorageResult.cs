@@ -33,6 +33,7 @@ public static class StorageExtensions
 
     public static StorageResult ToStorageResult(this Exception error)
     {
+        if (error is InvalidDataException) return StorageResult.DataCorrupted;
         if (error is not IOException { HResult: var code }) return StorageResult.Failed;
         if (code == HR_ERROR_SHARING_VIOLATION || code == EWOULDBLOCK) return StorageResult.TargetLocked;
         if (code is HR_ERROR_HANDLE_DISK_FULL or HR_ERROR_DISK_FULL or ENOSPC || code == EDQUOT) return StorageResult.NoFreeSpace;

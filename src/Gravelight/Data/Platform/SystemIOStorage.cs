@@ -13,6 +13,9 @@ public sealed class SystemIOStorage : IPlatformSaveUtils, IPlatformSaveBackup
 
     string _folder = "";
 
+    /// <summary>The file of the operation under way, for the player to be told where a failure lies.</summary>
+    string? _touching;
+
     public bool IsReady { get; private set; }
     public ErroInfo LastError { get; private set; } = ErroInfo.NonError;
 
@@ -67,7 +70,7 @@ public sealed class SystemIOStorage : IPlatformSaveUtils, IPlatformSaveBackup
     byte[]? Fetch(string name)
     {
         if (_blobs.TryGetValue(name, out var blob)) return blob.Data;
-        var data = Files.Read(Path.Combine(_folder, name));
+        var data = Files.Read(_touching = Path.Combine(_folder, name));
         if (data is not null) _blobs[name] = new Blob(data, IsDirty: false);
         return data;
     }
@@ -75,18 +78,62 @@ public sealed class SystemIOStorage : IPlatformSaveUtils, IPlatformSaveBackup
     // Neither file is touched until the new bytes are safely on the disk.
     void Write(string name, byte[]? data)
     {
-        var file = Path.Combine(_folder, name);
+        var file = _touching = Path.Combine(_folder, name);
         var becomesBackup = File.Exists(file) && !_restored.Contains(name);
         if (data is null)
         {
             if (becomesBackup) Files.Move(file, BackupOf(file));
+            Files.SyncFolder(_folder);
             return;
         }
 
-        var temporary = file + TemporaryExtension;
-        Files.WriteToDisk(temporary, data);
-        if (becomesBackup) Files.Replace(temporary, file, BackupOf(file));
-        else Files.Move(temporary, file);
+        var temporary = TemporaryFor(file);
+        try
+        {
+            Files.WriteToDisk(temporary, data);
+            if (becomesBackup) ReplaceKeepingBackup(temporary, file);
+            else Files.Move(temporary, file);
+        }
+        catch
+        {
+            ForgetTemporary(temporary);
+            throw;
+        }
+
+        Files.SyncFolder(_folder);
+    }
+
+    void ReplaceKeepingBackup(string temporary, string file)
+    {
+        try
+        {
+            Files.Replace(temporary, file, BackupOf(file));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Something in the way of the backup must not cost the player the new save as well.
+            Log.Error($"Could not keep the previous save as its backup, {BackupOf(file)}: {error.Message}");
+            Files.Move(temporary, file);
+        }
+    }
+
+    void ForgetTemporary(string temporary)
+    {
+        try
+        {
+            Files.Delete(temporary);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not remove {temporary}: {error.Message}");
+        }
+    }
+
+    /// <summary>A folder at the usual name is not ours to remove, so the save goes round it.</summary>
+    static string TemporaryFor(string file)
+    {
+        var usual = file + TemporaryExtension;
+        return Directory.Exists(usual) ? $"{file}.{Path.GetRandomFileName()}{TemporaryExtension}" : usual;
     }
 
     static string BackupOf(string name) => Path.ChangeExtension(name, BackupExtension);
@@ -107,8 +154,12 @@ public sealed class SystemIOStorage : IPlatformSaveUtils, IPlatformSaveBackup
         }
         catch (Exception error)
         {
-            LastError = new ErroInfo(error);
+            LastError = new ErroInfo(error) { Path = _touching ?? _folder };
             return error.ToStorageResult();
+        }
+        finally
+        {
+            _touching = null;
         }
     }
 

@@ -25,5 +25,6 @@ public static class CoreInstaller
         services.Bind<SpellsManager>(order: -110);
         services.Bind<EggManager>();
         services.Bind<MobileServicesManager>();
+        services.Bind<SaveNotices>();
     }
 }

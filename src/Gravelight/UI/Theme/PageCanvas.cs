@@ -1,12 +1,12 @@
 namespace Gravelight.UI;
 
 /// <summary>
-/// A scene's canvas for pages, with what all of them share: back button, selection cursors, fader and view graph.
+/// A scene's canvas for pages, with what all of them share: back button, selection cursors, fader, notices and view graph.
 /// </summary>
 public sealed class PageCanvas
 {
     public const string CameraName = "UI Camera";
-    public const int PagesOrder = 100, CursorOrder = 500, FaderOrder = 900;
+    public const int PagesOrder = 100, CursorOrder = 500, FaderOrder = 900, NoticeOrder = 1000;
 
     /// <summary>The UI camera sees 4.5 units from top to bottom, about 266 canvas units to one.</summary>
     const float CameraSize = 2.25f * Camera.Magnification;
@@ -23,6 +23,7 @@ public sealed class PageCanvas
         AddBackButton();
         AddCursors(Canvas.Child(new Canvas { SortingOrder = CursorOrder }));
         Canvas.Child(new Canvas { SortingOrder = FaderOrder }).Fill(Color.Clear).Add(new Fader());
+        NoticeOverlay.AddTo(Canvas.Child(new Canvas { SortingOrder = NoticeOrder }));
     }
 
     public Canvas Canvas { get; }

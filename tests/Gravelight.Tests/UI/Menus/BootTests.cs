@@ -55,8 +55,9 @@ public sealed class BootTests : IDisposable
             game.Advance(seconds: 3).Press(Key.Enter).Advance(seconds: 1);
             Assert.IsType<AppWarningState>(game.State);
             var message = game.Find<WarningPage>().WarningText;
-            Assert.StartsWith("Could not access save data: TargetLocked", message.Text);
+            Assert.Equal(Terms.Get("lang/boot_saveLocked").Replace("%0", save), message.Text);
             Assert.Equal(new Color(1, 0, 0), message.Color);
+            Assert.Contains(game.Entries, line => line.Message.StartsWith("Could not access save data: TargetLocked"));
         }
 
         game.Advance(seconds: 2.5f).Press(Key.Enter).Advance(seconds: 1);
@@ -75,6 +76,24 @@ public sealed class BootTests : IDisposable
         Assert.EndsWith("all game progress was lost!", game.Find<WarningPage>().WarningText.Text);
         game.Press(Key.Space).Advance(seconds: 1);
         Assert.IsNotType<AppWarningState>(game.State);
+    }
+
+    [Fact]
+    public void A_backup_loaded_in_place_of_the_save_is_told_once_over_the_page()
+    {
+        // The parting save has left the same profile in the backup.
+        var save = WriteSave(coins: 777);
+        File.WriteAllText(save, "mice");
+        using var game = new TestGame(_folder);
+        game.LaunchToWarning();
+
+        var notice = game.Find<NoticeOverlay>();
+        Assert.Equal((true, Terms.Get("lang/notice_restored")), (notice.IsShowing, notice.Text.Text));
+        Assert.Equal(777, game.Profile.Coins);
+        game.Advance(seconds: 10);
+        Assert.False(notice.IsShowing);
+        game.Advance(seconds: 10);
+        Assert.False(notice.IsShowing);
     }
 
     [Fact]

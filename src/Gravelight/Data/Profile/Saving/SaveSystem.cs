@@ -12,6 +12,12 @@ public static class SaveSystem
 
     static IPlatformSaveUtils Storage => SystemPlatform.Account.Storage;
 
+    /// <summary>Raised after every committing save, good or not, with the storage's account of a failure.</summary>
+    public static event Action<StorageResult, ErroInfo>? Committed;
+
+    /// <summary>Whether the last load took the backup because the save itself could not be used.</summary>
+    public static bool WasRestored { get; private set; }
+
     /// <summary>Without the commit flag, the profile waits in the storage's memory for the next commit.</summary>
     public static StorageResult Save(
         PlayerOptionsData profile, bool commitImmediately, CommitOptions options = CommitOptions.Default)
@@ -28,6 +34,7 @@ public static class SaveSystem
 
         if (!result.Succeed()) Log.Error($"Could not save progress: {result}, errorInfo: {Storage.LastError}");
         else if (commitImmediately) Log.Info($"Save complete, {result}");
+        if (commitImmediately) Committed?.Invoke(result, Storage.LastError);
         return result;
     }
 
@@ -46,6 +53,7 @@ public static class SaveSystem
             return;
         }
 
+        WasRestored = false;
         Storage.GetBlobsAsync(SaveUtils.SaveFileName, (result, bytes) =>
         {
             if (IsReadError(result)) Deliver(result, null);
@@ -79,6 +87,7 @@ public static class SaveSystem
             {
                 Log.Warning("Save Data was successfully restored from backup!");
                 Storage.SetBlob(SaveUtils.SaveFileName, bytes);
+                WasRestored = true;
                 deliver(StorageResult.Successful, restored);
             }
             else if (saveIsMissing && result == StorageResult.NotFound)
@@ -114,5 +123,5 @@ public static class SaveSystem
     }
 
     [ProcessReset]
-    static void Reset() => _loadedFrom = null;
+    static void Reset() => (_loadedFrom, Committed, WasRestored) = (null, null, false);
 }

@@ -21,7 +21,13 @@ public static partial class SaveUtils
     public static string ByteArrayToString(byte[] bytes) => Convert.ToHexStringLower(bytes);
 
     public static byte[] JsonToBytes(string text) => Encoding.UTF8.GetBytes(text);
-    public static string JsonFromBytes(byte[] bytes) => Encoding.UTF8.GetString(bytes);
+
+    /// <summary>A byte-order mark, which the game never writes but an editor may, is no part of the text.</summary>
+    public static string JsonFromBytes(byte[] bytes)
+    {
+        var text = bytes.AsSpan();
+        return Encoding.UTF8.GetString(text.StartsWith(Encoding.UTF8.Preamble) ? text[Encoding.UTF8.Preamble.Length..] : text);
+    }
 
     public static string GetSaveFolderPath(string basePath) => BuildPath(basePath, SaveDataFolderName);
     public static string GetSaveFilePath(string basePath) => BuildPath(basePath, SaveDataFolderName, SaveFileName);

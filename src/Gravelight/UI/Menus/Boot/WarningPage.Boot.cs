@@ -44,13 +44,14 @@ public sealed partial class WarningPage
     {
         if (result is not (StorageResult.Successful or StorageResult.DataCorrupted))
         {
-            RetryStorage(
-                result == StorageResult.TargetLocked ? "Could not access save data" : "Could not load save data", result);
+            var problem = result == StorageResult.TargetLocked ? "Could not access save data" : "Could not load save data";
+            Retry($"{problem}: {result}, errorInfo: {Account.Storage.LastError}!", WhyUnreadable(Account.Storage.LastError));
             return;
         }
 
         _warningPanel.Alpha = 0;
         if (result == StorageResult.DataCorrupted) SetWarningText(LostProgress);
+        if (SaveSystem.WasRestored) NoticeBoard.Post(Terms.Get("lang/notice_restored"));
         FinishPlatformInitialization();
     }
 
@@ -78,21 +79,34 @@ public sealed partial class WarningPage
     void RetryStorage(string problem, StorageResult result) =>
         Retry($"{problem}: {result}, errorInfo: {Account.Storage.LastError}!");
 
-    void Retry(string error)
+    /// <summary>In the player's words: what keeps the save from being read, and where it is.</summary>
+    static string WhyUnreadable(ErroInfo error)
     {
-        SetErrorText(error);
+        var term = error.TroubleOf() switch
+        {
+            StorageTrouble.Locked => "lang/boot_saveLocked",
+            StorageTrouble.Forbidden => "lang/boot_saveForbidden",
+            _ => "lang/boot_saveUnreadable",
+        };
+        return Terms.Get(term).Replace("%0", error.Path ?? Host.Current.DataFolder);
+    }
+
+    /// <param name="shown">What the player reads, where the log's account would say nothing to them.</param>
+    void Retry(string error, string? shown = null)
+    {
+        SetErrorText(error, shown);
         After(Wait.Seconds(RetrySeconds), BeginPlatformInitialization);
     }
 
-    void SetWarningText(string text) => ShowMessage(text, Theme.Highlight, Log.Warning);
+    void SetWarningText(string text) => ShowMessage(text, Theme.Highlight, Log.Warning, text);
 
-    void SetErrorText(string text) => ShowMessage(text, ErrorColor, Log.Error);
+    void SetErrorText(string text, string? shown = null) => ShowMessage(text, ErrorColor, Log.Error, shown ?? text);
 
     static void SetLogText(string text) => Log.Info(text);
 
-    void ShowMessage(string text, Color color, Action<string> log)
+    void ShowMessage(string text, Color color, Action<string> log, string shown)
     {
-        (_warningPanel.Alpha, WarningText.Text, WarningText.Color) = (1, text, color);
+        (_warningPanel.Alpha, WarningText.Text, WarningText.Color) = (1, shown, color);
         log(text);
     }
 }

@@ -1,0 +1,178 @@
+using System.Diagnostics;
+using System.Threading.Tasks;
+
+namespace Gravelight.Tests;
+
+/// <summary>Whatever a player, a tool or a mishap leaves at the save's three paths.</summary>
+public sealed class SavePathTests : IDisposable
+{
+    const int DiskFull = 28;
+    const string NotOurs = "not the game's";
+
+    readonly ProfileRig _rig = new();
+    readonly string _outside = Path.GetTempFileName();
+
+    public SavePathTests() => File.WriteAllText(_outside, NotOurs);
+
+    /// <summary>Things that can never hold a profile.</summary>
+    public enum Unfit { Folder, LinkToFolder, LinkToZeros, Pipe, Empty, Huge }
+
+    public void Dispose()
+    {
+        _rig.Dispose();
+        File.Delete(_outside);
+    }
+
+    [Theory]
+    [InlineData(Unfit.Folder, StorageResult.Failed)]
+    [InlineData(Unfit.LinkToFolder, StorageResult.Successful)]
+    [InlineData(Unfit.LinkToZeros, StorageResult.Successful)]
+    [InlineData(Unfit.Pipe, StorageResult.Successful)]
+    [InlineData(Unfit.Empty, StorageResult.Successful)]
+    [InlineData(Unfit.Huge, StorageResult.Successful)]
+    public async Task A_save_path_that_cannot_hold_a_profile_is_not_read_and_the_backup_loads(Unfit unfit, StorageResult nextSave)
+    {
+        _rig.SaveCoins(1);
+        _rig.SaveCoins(2);
+        _rig.Kill();
+        File.Delete(_rig.SaveFile);
+        Plant(_rig.SaveFile, unfit);
+
+        // Stuck on the path, the load would time out here.
+        var loaded = await Task.Run(_rig.Load).WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Equal((StorageResult.Successful, 1, true), (loaded, _rig.Profile.Coins, SaveSystem.WasRestored));
+
+        // Only a folder, which is not the game's to remove, stays in the way of the next save.
+        Assert.Equal(nextSave, _rig.SaveCoins(5));
+        Assert.Equal((StorageResult.Successful, nextSave.Succeed() ? 5 : 1), (_rig.Restart(), _rig.Profile.Coins));
+    }
+
+    [Theory]
+    [InlineData("SaveDataUnity.sav.tmp", Unfit.Folder)]
+    [InlineData("SaveDataUnity.sav.tmp", Unfit.Pipe)]
+    [InlineData("SaveDataUnity.sav.tmp", null)]
+    [InlineData("SaveDataUnity.bak.sav", Unfit.Folder)]
+    [InlineData("SaveDataUnity.bak.sav", Unfit.Pipe)]
+    [InlineData("SaveDataUnity.bak.sav", null)]
+    public void What_stands_at_the_temporary_or_backup_path_neither_stops_a_save_nor_is_written_through(
+        string name, Unfit? unfit)
+    {
+        _rig.SaveCoins(1);
+        var path = Path.Combine(Path.GetDirectoryName(_rig.SaveFile)!, name);
+        if (unfit is { } thing) Plant(path, thing);
+        else File.CreateSymbolicLink(path, _outside);
+
+        Assert.Equal([StorageResult.Successful, StorageResult.Successful], new[] { 2f, 3f }.Select(_rig.SaveCoins));
+        var backupWasKept = !_rig.Host.Entries.Any(line => line.Message.StartsWith("Could not keep the previous save as its backup"));
+        Assert.Equal((StorageResult.Successful, 3), (_rig.Restart(), _rig.Profile.Coins));
+        Assert.Equal(NotOurs, File.ReadAllText(_outside));
+        Assert.Equal(unfit != Unfit.Folder || path != _rig.BackupFile, backupWasKept);
+    }
+
+    [Fact]
+    public void A_save_that_an_editor_gave_a_byte_order_mark_is_still_the_save()
+    {
+        _rig.SaveCoins(1);
+        _rig.SaveCoins(2);
+        _rig.Kill();
+        File.WriteAllBytes(_rig.SaveFile, [.. "\uFEFF"u8, .. File.ReadAllBytes(_rig.SaveFile)]);
+
+        Assert.Equal((StorageResult.Successful, 2, false), (_rig.Load(), _rig.Profile.Coins, SaveSystem.WasRestored));
+    }
+
+    [Fact]
+    public void A_failed_save_is_told_once_for_each_cause_until_a_save_is_kept_again()
+    {
+        _rig.SaveCoins(1);
+        var folder = Path.GetDirectoryName(_rig.SaveFile)!;
+        var full = new IOException("No space left on device", DiskFull);
+
+        Fail(full, 2);
+        Fail(full, 3);
+        Fail(new UnauthorizedAccessException(), 4);
+        Assert.Equal([Notice("lang/notice_saveFull"), Notice("lang/notice_saveForbidden")], TakeNotices());
+        Assert.False(File.Exists(_rig.TemporaryFile), "A failed write leaves its half-written file behind.");
+
+        _rig.Storage.Files = new SaveFiles();
+        _rig.SaveCoins(5);
+        Fail(full, 6);
+        Assert.Equal([Notice("lang/notice_saveFull")], TakeNotices());
+
+        void Fail(Exception error, float coins)
+        {
+            _rig.Storage.Files = new FailingFiles(failAt: 0, error);
+            Assert.NotEqual(StorageResult.Successful, _rig.SaveCoins(coins));
+        }
+
+        string Notice(string term) => Terms.Get(term).Replace("%0", folder);
+    }
+
+    [Fact]
+    public void A_commit_is_renamed_into_place_before_its_folder_is_written_to_the_disk()
+    {
+        var files = new RecordingFiles();
+        _rig.Storage.Files = files;
+        _rig.SaveCoins(1);
+        _rig.SaveCoins(2);
+
+        Assert.Equal(["WriteToDisk", "Move", "SyncFolder", "WriteToDisk", "Replace", "SyncFolder"], files.Calls);
+        Assert.True(FolderSync.Flush(Path.GetDirectoryName(_rig.SaveFile)!));
+        Assert.False(FolderSync.Flush(Path.Combine(_rig.SaveFile, "missing")));
+    }
+
+    List<string> TakeNotices()
+    {
+        var notices = new List<string>();
+        while (NoticeBoard.Current is { } notice)
+        {
+            notices.Add(notice);
+            NoticeBoard.Dismiss(notice);
+        }
+        return notices;
+    }
+
+    static void Plant(string path, Unfit unfit)
+    {
+        switch (unfit)
+        {
+            case Unfit.Folder: Directory.CreateDirectory(path); break;
+            case Unfit.LinkToFolder: File.CreateSymbolicLink(path, Path.GetTempPath()); break;
+            case Unfit.LinkToZeros: File.CreateSymbolicLink(path, "/dev/zero"); break;
+            case Unfit.Pipe: Process.Start("mkfifo", [path]).WaitForExit(); break;
+            case Unfit.Empty: File.Create(path).Dispose(); break;
+            case Unfit.Huge:
+                // Sparse: it takes no room on the disk.
+                using (var file = File.Create(path)) file.SetLength(3L << 30);
+                break;
+        }
+    }
+
+    sealed class RecordingFiles : SaveFiles
+    {
+        public List<string> Calls { get; } = [];
+
+        public override void WriteToDisk(string path, byte[] bytes)
+        {
+            Calls.Add(nameof(WriteToDisk));
+            base.WriteToDisk(path, bytes);
+        }
+
+        public override void Replace(string source, string target, string backup)
+        {
+            Calls.Add(nameof(Replace));
+            base.Replace(source, target, backup);
+        }
+
+        public override void Move(string source, string target)
+        {
+            Calls.Add(nameof(Move));
+            base.Move(source, target);
+        }
+
+        public override void SyncFolder(string folder)
+        {
+            Calls.Add(nameof(SyncFolder));
+            base.SyncFolder(folder);
+        }
+    }
+}
