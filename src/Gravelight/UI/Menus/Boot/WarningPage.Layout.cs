@@ -11,7 +11,7 @@ public sealed partial class WarningPage
     protected override void Layout()
     {
         View.HideSeconds = FadeDuration;
-        _warning = this.Column(30).Wide(Theme.Pick(1020, 660)).At(0, 90).With(content =>
+        _warning = this.Column(30).Wide(Theme.Pick(1020, 660)).At(0, 50).With(content =>
         {
             content.Icon(192, "title_lantern");
             content.Title("lang/warning_header");
