@@ -35,6 +35,34 @@ public class ProjectileTests
         Assert.False(marble.IsLive);
     }
 
+    [Fact]
+    public void A_triace_shot_keeps_one_colour_of_three_for_its_life_and_its_dot_draws_nothing()
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(WeaponType.TRIASSO1);
+        Timers.CancelAll();
+        var shots = Enumerable.Range(0, 12).Select(index => weapon.FireOneProjectile(weapon.PlayerPos, index)!).ToArray();
+        range.Advance(frames: 2);
+        uint[] colours = [0x00FFFF, 0x0066FF, 0xFFFF66];
+
+        var fills = shots.Select(shot => (shot.Rend.FillEnabled, shot.Rend.FillColor)).ToArray();
+        Assert.All(fills, fill => Assert.True(fill.FillEnabled && colours.Any(colour => Color.FromRgb(colour) == fill.FillColor)));
+        Assert.True(fills.Distinct().Count() > 1, "Every shot drew the same colour.");
+        foreach (var shot in shots)
+        {
+            var dot = shot.GameObject.FindChild("WhiteDot")!.Get<SpriteRenderer>();
+            Assert.Equal((true, Vector2.Zero, Blend.Additive), (dot.Enabled, dot.Transform.LocalScale, dot.SharedMaterial?.Blend));
+            Assert.InRange(dot.Color.A, 0.3f, 0.4f);
+        }
+
+        // A pooled shot flies again in the colour it was given.
+        var given = shots.ToDictionary(shot => shot, shot => shot.Rend.FillColor);
+        foreach (var shot in shots) shot.DespawnNow();
+        var again = Enumerable.Range(0, 12).Select(index => weapon.FireOneProjectile(weapon.PlayerPos, index)!).ToArray();
+        Assert.Contains(again, given.ContainsKey);
+        Assert.All(again.Where(given.ContainsKey), shot => Assert.Equal(given[shot], shot.Rend.FillColor));
+    }
+
     [Theory]
     [InlineData(WeaponType.AXE), InlineData(WeaponType.SCYTHE), InlineData(WeaponType.HOLYBOOK), InlineData(WeaponType.VESPERS)]
     public void A_volley_of_none_still_sends_its_first_shot_somewhere(WeaponType type)
