@@ -64,6 +64,32 @@ public class ProjectileTests
     }
 
     [Theory]
+    [InlineData(WeaponType.HOLYBOOK), InlineData(WeaponType.VESPERS)]
+    public void A_book_sheds_pages_from_its_first_flight_on_each_of_a_size_of_its_own_that_it_keeps(WeaponType type)
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(type);
+        Timers.CancelAll();
+        var book = weapon.FireOneProjectile(weapon.PlayerPos, 0)!;
+        var pages = Assert.Single(book.GameObject.AllInChildren<ParticleSystem>());
+        var largest = 1 + 0.3f * weapon.PArea();
+
+        // Still growing in, a quarter of a second after it was sent.
+        range.Advance(seconds: .25f);
+        Assert.True(pages.ParticleCount > 0, "A first flight sheds no pages while the book grows.");
+        var sizes = new HashSet<float>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            range.Advance(frames: 1);
+            foreach (var page in pages.Particles) sizes.Add(page.Size);
+        }
+
+        Assert.Equal((1f, 1f, 1f, 1f), (pages.SizeX.At(0), pages.SizeX.At(1), pages.SizeY.At(0), pages.SizeY.At(1)));
+        Assert.All(sizes, size => Assert.InRange(size, 0, largest));
+        Assert.True(sizes.Count > 3, $"The pages came in {sizes.Count} sizes.");
+    }
+
+    [Theory]
     [InlineData(WeaponType.AXE), InlineData(WeaponType.SCYTHE), InlineData(WeaponType.HOLYBOOK), InlineData(WeaponType.VESPERS)]
     public void A_volley_of_none_still_sends_its_first_shot_somewhere(WeaponType type)
     {

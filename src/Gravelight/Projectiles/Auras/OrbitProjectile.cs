@@ -20,7 +20,7 @@ public abstract class OrbitProjectile : Projectile
         base.InitProjectile(pool, weapon, index);
         SetCircle(8);
         var scale = 1 + 0.3f * weapon.PArea();
-        Pages.SetScale(scale, 0).Stop();
+        Pages.SetRandomSteadyScale(scale, 0);
         Life.Grow(Transform, scale, GrowMs).OnComplete(_startPages ??= () => Pages.Start());
         RepeatHits();
         Life.After(weapon.PDuration(), _expire ??= Expire);
