@@ -20,15 +20,19 @@ public sealed class PixelTurnTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    [Fact]
-    public void A_quarter_turn_moves_every_pixel_and_loses_none()
+    [Theory]
+    // Rows are listed top down; a quarter turn anticlockwise takes the right column to the top row.
+    [InlineData(false, new[] { ".d", "b.", "ac" })]
+    // Mirrored top to bottom first, the picture comes out turned over its diagonal.
+    [InlineData(true, new[] { "d.", ".b", "ca" })]
+    public void A_quarter_turn_moves_every_pixel_and_loses_none(bool mirrored, string[] expected)
     {
         var art = Picture(["ab.", "c.d"], outlined: false);
-        var turned = PixelTurn.Of(new Sprite(art), Matrix3x2.CreateRotation(MathF.PI / 2)).Texture;
+        var mirror = Matrix3x2.CreateScale(1, mirrored ? -1 : 1);
+        var turned = PixelTurn.Of(new Sprite(art), mirror * Matrix3x2.CreateRotation(MathF.PI / 2)).Texture;
 
-        // Rows are listed top down; a quarter turn anticlockwise takes the right column to the top row.
         Assert.Equal((2, 3), (turned.Width, turned.Height));
-        Assert.Equal(Picture([".d", "b.", "ac"], outlined: false).Pixels, turned.Pixels);
+        Assert.Equal(Picture(expected, outlined: false).Pixels, turned.Pixels);
     }
 
     [Theory]

@@ -44,6 +44,9 @@ public sealed class CursorIndicator : Component
     {
         const float iconSetBack = .18f;
         (Transform.Position, CursorRenderer.Transform.Angle) = (position, degrees);
+
+        // An arrow that points left is mirrored rather than upside down, so that its light still falls from above.
+        CursorRenderer.FlipY = Backing.FlipY = MathF.Abs(degrees) > 90;
         IconRenderer.Transform.LocalPosition = -Maths.Direction(float.DegreesToRadians(degrees)) * iconSetBack;
         CursorRenderer.SetAlpha(alpha).SetBlendMode(blend);
         (Backing.Sprite, Backing.Transform.Angle) = (CursorRenderer.Sprite, degrees);
