@@ -80,13 +80,16 @@ public static class PixelTurn
         return new Sprite(picture, newPivot / new Vector2(width, height), sprite.PixelsPerUnit) { Sheet = sprite.Sheet };
     }
 
+    // A sum that should be whole may miss by a rounding; that is no reason for another row.
+    static float Up(float value) => MathF.Ceiling(value - 1e-3f);
+
     static (Texture, Color32?) EnlargedArt(Sprite sprite)
     {
         if (Enlarged.TryGetValue(sprite, out var enlarged)) return enlarged;
         var art = sprite.ToTexture();
         var figure = Texture.Generate(art.Width, art.Height, (x, y) => art[x, y].A == 0 ? Color32.Clear : art[x, y]);
         var outline = OutlineOf(figure);
-        if (outline is { } rim)
+        if (outline is not null)
             foreach (var (x, y) in Rim(figure).ToArray())
                 figure[x, y] = Color32.Clear;
         for (var pass = 0; pass < EnlargingPasses; pass++) figure = Double(figure);
@@ -168,9 +171,6 @@ public static class PixelTurn
     /// Each pixel becomes four. A quarter takes the colour of the two neighbours it lies between when they agree and the
     /// other two do not, which turns a stair into a slope and leaves straight edges and single lines as they were.
     /// </summary>
-    // A sum that should be whole may miss by a rounding; that is no reason for another row.
-    static float Up(float value) => MathF.Ceiling(value - 1e-3f);
-
     static Texture Double(Texture art)
     {
         Color32 At(int x, int y) => x < 0 || y < 0 || x >= art.Width || y >= art.Height ? Color32.Clear : art[x, y];
