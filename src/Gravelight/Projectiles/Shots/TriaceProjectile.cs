@@ -18,17 +18,15 @@ public sealed class TriaceProjectile : Projectile
     {
         base.InitProjectile(pool, weapon, index);
         SetCircle(1);
-        Transform.LocalScale = new Vector2(weapon.PArea());
         Rend.SetTintFill(true, _myColor);
         position += new Vector2(0, HandHeight);
 
-        // The dot under the shot is set at nothing for every flight, and the shot itself swells from nothing.
+        // The dot under the shot is set at nothing for every flight; the shot itself, unseen, swells from nothing.
         _groundFx.SetAlpha(LaunchedDotAlpha).SetScale(0).SetVisible(true);
         Rend.SetAlpha(0);
         _glints.SetScale(0, MathF.Max(weapon.PArea(), 2));
         Life.Grow(Transform, FinalRadius * weapon.PArea(), weapon.PDuration()).OnComplete(Despawn);
         Life.Fade(_groundFx, 0, weapon.PDuration());
-        Life.Fade(Rend, 0, weapon.PDuration());
         HoldInView(EdgeBounce);
         PlayShotSound(SfxType.Fireloop, 1, maxInstances: 1, rate: 2.5f);
     }
