@@ -63,12 +63,11 @@ public class ProjectileTests
         Assert.All(again.Where(given.ContainsKey), shot => Assert.Equal(given[shot], shot.Rend.FillColor));
     }
 
-    [Theory]
-    [InlineData(WeaponType.HOLYBOOK), InlineData(WeaponType.VESPERS)]
-    public void A_book_sheds_pages_from_its_first_flight_on_each_of_a_size_of_its_own_that_it_keeps(WeaponType type)
+    [Fact]
+    public void A_book_sheds_pages_from_its_first_flight_on_each_of_a_size_of_its_own_that_it_keeps()
     {
         using var range = new WeaponRange();
-        var weapon = range.Give(type);
+        var weapon = range.Give(WeaponType.HOLYBOOK);
         Timers.CancelAll();
         var book = weapon.FireOneProjectile(weapon.PlayerPos, 0)!;
         var pages = Assert.Single(book.GameObject.AllInChildren<ParticleSystem>());

@@ -35,6 +35,7 @@ public abstract class OrbitProjectile : Projectile
 
     protected override void OnDespawn()
     {
+        Pages.Stop();
         if (!_weapon.ExplodeOnExpire) return;
         for (var i = _weapon.SecondaryPAmount(); i > 0; i--)
             _weapon.SpawnExplosionAt(position + new Vector2(Rng.Value, Rng.Value) * ExplosionScatter * _weapon.PArea());
