@@ -14,6 +14,9 @@ public struct Particle
     public Color Color;
     public int Frame;
 
+    /// <summary>A factor on its size for all its life, on top of the system's size from birth to death.</summary>
+    public float Size;
+
     /// <summary>
     /// Where in the system's drift and gravity ranges this particle lies, so that changing those steers it too.
     /// </summary>

@@ -8,6 +8,9 @@ public sealed partial class ParticleSystem
     /// <inheritdoc cref="SizeX"/>
     public FloatRange SizeY { get; set; } = 1;
 
+    /// <summary>A particle's own factor on its size, kept all its life: a pair is picked from at random at its birth.</summary>
+    public FloatRange StartSize { get; set; } = 1;
+
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
 
@@ -26,7 +29,7 @@ public sealed partial class ParticleSystem
         {
             var life = particle.Lifetime > 0 ? particle.Age / particle.Lifetime : 1;
             var sprite = Frames[(particle.Frame + (int)(particle.Age * FrameRate)) % Frames.Count];
-            var size = new Vector2(SizeX.At(life), SizeY.At(life)) * scale;
+            var size = new Vector2(SizeX.At(life), SizeY.At(life)) * particle.Size * scale;
             var (sin, cos) = particle.Rotation == 0 ? (0, 1) : MathF.SinCos(-particle.Rotation * Maths.Deg2Rad);
             var placement =
                 new Matrix3x2(cos * size.X, sin * size.X, -sin * size.Y, cos * size.Y, particle.Position.X, particle.Position.Y);

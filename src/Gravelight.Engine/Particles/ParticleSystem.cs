@@ -121,6 +121,9 @@ public sealed partial class ParticleSystem : Renderer
                 Color = StartColors[Rng.Range(0, StartColors.Length)],
                 Frame = StartFrame ?? Rng.Range(0, Frames.Count),
                 Shares = new(Rng.Value, Rng.Value),
+
+                // Only a range is drawn from, so that systems of a steady size leave the seeded run as it was.
+                Size = StartSize.IsPair ? StartSize.Pick() : StartSize.First,
             };
         }
     }

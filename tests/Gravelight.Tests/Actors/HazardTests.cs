@@ -21,6 +21,29 @@ public class HazardTests
     }
 
     [Fact]
+    public void A_star_flies_and_lands_on_its_foot_and_its_warning_stops_pulsing_once_the_burst_is_over()
+    {
+        using var game = EmptyField.Start();
+        var stars = new ShootingStarsManager();
+        stars.Initialize();
+        var spot = game.Player.CurrentPos + new Vector2(3, 0);
+        stars.ShootOneAt(spot);
+        var star = Pools.Get<ExplosionStar>("ExplosionStars").Live[0];
+        var (missile, warning) = (Renderer(star, "Missile"), Renderer(star, "Ground Warning"));
+
+        Run(game, stars, seconds: 1.98f);
+        Assert.Equal(("Star_0", new Vector2(.5f, 0)), (missile.Sprite?.Name, missile.Sprite?.Pivot));
+        Assert.True(missile.Bounds.Center.Y - spot.Y > .2f, $"The star's middle is {missile.Bounds.Center.Y - spot.Y} u over its spot.");
+
+        // The burst lasts 0.15 s from the landing at 2 s; then the pulse stops where it is, and the warning stays.
+        Run(game, stars, seconds: .25f);
+        var (scale, alpha) = (warning.Transform.LocalScale, warning.Color.A);
+        Run(game, stars, seconds: .3f);
+        Assert.True(warning.Enabled && star.GameObject.IsActive);
+        Assert.Equal((scale, alpha), (warning.Transform.LocalScale, warning.Color.A));
+    }
+
+    [Fact]
     public void An_eye_that_was_called_off_does_not_burst_in_its_next_life()
     {
         using var game = EmptyField.Start();
@@ -102,6 +125,8 @@ public class HazardTests
         zone.Init(new(100, 400), damage: 10, durationMillis, hitBoxDelayMillis: 500, skin);
         return zone;
     }
+
+    static SpriteRenderer Renderer(Component owner, string child) => owner.GameObject.FindChild(child)!.Get<SpriteRenderer>();
 
     static void Run<T>(TestGame game, BlastManager<T> manager, float seconds) where T : Blast
     {

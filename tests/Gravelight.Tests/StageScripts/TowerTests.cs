@@ -47,6 +47,25 @@ public class TowerTests
         Assert.True(game.HasSaved(CharacterType.VERANDA));
     }
 
+    [Fact]
+    public void Runes_climb_at_half_their_size_and_letters_at_their_own()
+    {
+        using var game = StageRig.Watch(StageType.TOWER, NoWaves);
+        game.JumpTo(8, -491.52f);
+        game.Advance(seconds: 1);
+        var strips = Camera.Main.Transform.Children.Select(child => child.GameObject).Where(strip => strip.IsActive);
+        var runes = strips.SelectMany(strip => strip.AllInChildren<SpriteRenderer>()).Where(rune => rune.GameObject.Name == "Rune");
+
+        Assert.Equal(8 * 5, runes.Count());
+        // Rocked by at most 15 degrees, a rune drawn at half its size fits well within its frame's height.
+        Assert.All(runes, rune => Assert.InRange(rune.Bounds.Height, .3f * rune.Sprite!.Size.Y, .7f * rune.Sprite.Size.Y));
+        game.JumpTo(8, -740);
+        game.Advance(seconds: 1);
+        var letters = strips.SelectMany(strip => strip.AllInChildren<WorldText>()).ToArray();
+        Assert.Equal(8 * 12, letters.Length);
+        Assert.All(letters, letter => Assert.Equal(Vector2.One, letter.Transform.LocalScale));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -35,6 +35,59 @@ public class ProjectileTests
         Assert.False(marble.IsLive);
     }
 
+    [Fact]
+    public void A_triace_shot_keeps_one_colour_of_three_for_its_life_and_its_dot_draws_nothing()
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(WeaponType.TRIASSO1);
+        Timers.CancelAll();
+        var shots = Enumerable.Range(0, 12).Select(index => weapon.FireOneProjectile(weapon.PlayerPos, index)!).ToArray();
+        range.Advance(frames: 2);
+        uint[] colours = [0x00FFFF, 0x0066FF, 0xFFFF66];
+
+        var fills = shots.Select(shot => (shot.Rend.FillEnabled, shot.Rend.FillColor)).ToArray();
+        Assert.All(fills, fill => Assert.True(fill.FillEnabled && colours.Any(colour => Color.FromRgb(colour) == fill.FillColor)));
+        Assert.True(fills.Distinct().Count() > 1, "Every shot drew the same colour.");
+        foreach (var shot in shots)
+        {
+            var dot = shot.GameObject.FindChild("WhiteDot")!.Get<SpriteRenderer>();
+            Assert.Equal((true, Vector2.Zero, Blend.Additive), (dot.Enabled, dot.Transform.LocalScale, dot.SharedMaterial?.Blend));
+            Assert.InRange(dot.Color.A, 0.3f, 0.4f);
+        }
+
+        // A pooled shot flies again in the colour it was given.
+        var given = shots.ToDictionary(shot => shot, shot => shot.Rend.FillColor);
+        foreach (var shot in shots) shot.DespawnNow();
+        var again = Enumerable.Range(0, 12).Select(index => weapon.FireOneProjectile(weapon.PlayerPos, index)!).ToArray();
+        Assert.Contains(again, given.ContainsKey);
+        Assert.All(again.Where(given.ContainsKey), shot => Assert.Equal(given[shot], shot.Rend.FillColor));
+    }
+
+    [Fact]
+    public void A_book_sheds_pages_from_its_first_flight_on_each_of_a_size_of_its_own_that_it_keeps()
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(WeaponType.HOLYBOOK);
+        Timers.CancelAll();
+        var book = weapon.FireOneProjectile(weapon.PlayerPos, 0)!;
+        var pages = Assert.Single(book.GameObject.AllInChildren<ParticleSystem>());
+        var largest = 1 + 0.3f * weapon.PArea();
+
+        // Still growing in, a quarter of a second after it was sent.
+        range.Advance(seconds: .25f);
+        Assert.True(pages.ParticleCount > 0, "A first flight sheds no pages while the book grows.");
+        var sizes = new HashSet<float>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            range.Advance(frames: 1);
+            foreach (var page in pages.Particles) sizes.Add(page.Size);
+        }
+
+        Assert.Equal((1f, 1f, 1f, 1f), (pages.SizeX.At(0), pages.SizeX.At(1), pages.SizeY.At(0), pages.SizeY.At(1)));
+        Assert.All(sizes, size => Assert.InRange(size, 0, largest));
+        Assert.True(sizes.Count > 3, $"The pages came in {sizes.Count} sizes.");
+    }
+
     [Theory]
     [InlineData(WeaponType.AXE), InlineData(WeaponType.SCYTHE), InlineData(WeaponType.HOLYBOOK), InlineData(WeaponType.VESPERS)]
     public void A_volley_of_none_still_sends_its_first_shot_somewhere(WeaponType type)

@@ -15,6 +15,19 @@ sealed class RunShots : IPageShots
             game.Run.MakeTreasure(game.Player.Transform.Position + new Vector2(1.5f, -1), new() { level = 1 });
             game.Run.AddPlayerXp(3);
         }, seconds: 6),
+        Fresh("hud-pointers", game =>
+        {
+            // Chests every thirty degrees, and a relic half way between each two: every pointer at a turn of its own.
+            const float far = 30;
+            for (var degrees = 0; degrees < 360; degrees += 30)
+            {
+                var (chest, relic) = (float.DegreesToRadians(degrees), float.DegreesToRadians(degrees + 15));
+                game.Run.MakeTreasure(game.Player.Transform.Position + Maths.Direction(chest) * far, new() { level = 1 });
+                game.Run.DropRelicUnlessCollected(ItemType.RELIC_BANGER, game.Player.Transform.Position + Maths.Direction(relic) * far);
+            }
+
+            game.ClearField();
+        }),
         Full("hud-fever", game =>
         {
             game.Run.TriggerGoldFever(10_000);

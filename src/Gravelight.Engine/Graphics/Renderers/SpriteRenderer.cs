@@ -31,6 +31,12 @@ public class SpriteRenderer : Renderer
 
     public Color TintColor { get; set; } = Color.White;
 
+    /// <summary>
+    /// When turned, the art is redrawn turned on the pixel grid (<see cref="PixelTurn"/>) rather than drawn on a turned
+    /// quad: for small pixel art that must stay crisp at every angle.
+    /// </summary>
+    public bool TurnsOnPixelGrid { get; set; }
+
     /// <summary>Repeats the sprite over <see cref="Size"/>.</summary>
     public bool Tiled { get; set; }
 
@@ -63,6 +69,14 @@ public class SpriteRenderer : Renderer
         if (Sprite is not { } sprite || Color.A <= 0) return;
         var color = TintEnabled ? Color * TintColor : Color;
         Color? fill = FillEnabled ? FillColor : null;
+        if (TurnsOnPixelGrid && !Tiled && Scroll == default && IsTurned(Placement))
+        {
+            var turned = PixelTurn.Of(sprite, Placement);
+            list.Sprite(turned, list.Snap(Matrix3x2.CreateTranslation(Placement.Translation), turned.Bounds), color,
+                SharedMaterial, fill);
+            return;
+        }
+
         var area = Area(sprite);
         var placement = list.Snap(Placement, area);
         if (!Tiled && Scroll == default)
@@ -77,6 +91,9 @@ public class SpriteRenderer : Renderer
         list.UseTiled(sprite, SharedMaterial, fill);
         list.Quad(area, new Rect(offset.X % sprite.Rect.Width, offset.Y % sprite.Rect.Height, size.X, size.Y), color);
     }
+
+    // Float noise is no turn: an upright quad already lands its pixels on the grid.
+    static bool IsTurned(in Matrix3x2 placement) => MathF.Abs(placement.M12) + MathF.Abs(placement.M21) > 1e-5f;
 
     Rect Area(Sprite sprite) => Tiled ? new Rect(-sprite.Pivot * Size, Size) : sprite.Bounds;
 }

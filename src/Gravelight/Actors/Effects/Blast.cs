@@ -80,7 +80,7 @@ public abstract class Blast : BasePoolableBehaviour
 
     protected void Arm(float damage, float radius) => (_damage, _hitArea) = (damage, new(Transform.Position, radius));
 
-    void TriggerDespawnTimer()
+    protected virtual void TriggerDespawnTimer()
     {
         EndBurst();
         Life.After(Particles.GetRemainingLifetime() * GameManager.MS_PER_SEC, Despawn);

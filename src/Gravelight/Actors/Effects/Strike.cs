@@ -29,7 +29,8 @@ public abstract class Strike : Blast
         Life.End();
         (Damage, Radius) = (damage, radius);
         _missile.Animation().Stop();
-        _missile.SetVisible(false).Sprite = FlyingFrame;
+        // It flies and lands on its foot, as the warning mark stands on the spot.
+        _missile.SetVisible(false).Sprite = FlyingFrame?.WithPivot(Foot);
         _trail.SetVisible(false).SetAlpha(1);
         AssignRandomColor();
 
@@ -81,10 +82,21 @@ public abstract class Strike : Blast
         _missile.Transform.LocalPosition = _trail.Transform.LocalPosition = new Vector2(along.X - 1, -along.Y) * arcRadius;
     }
 
-    void Explode()
+    /// <summary>The ground warning stops pulsing as the burst ends, and stays where it stopped until the strike is gone.</summary>
+    protected override void TriggerDespawnTimer()
     {
         _pulse?.Kill();
+        base.TriggerDespawnTimer();
+    }
+
+    public override void Despawn()
+    {
         _groundWarning.SetVisible(false);
+        base.Despawn();
+    }
+
+    void Explode()
+    {
         _missile.Animation().Play(ExplodeAnimation);
         Life.Add(_trail.Material.TweenAlpha(0, .25f));
         Arm(Damage, Radius);

@@ -71,6 +71,13 @@ public static class ParticleExtensions
 
         public ParticleSystem SetScale(FloatRange scale) => system.SetScale(scale.First, scale.Second);
 
+        /// <summary>Each particle keeps, all its life, a size picked at its birth between the two.</summary>
+        public ParticleSystem SetRandomSteadyScale(float one, float other)
+        {
+            system.SetScale(1).StartSize = (one, other);
+            return system;
+        }
+
         public ParticleSystem SetScaleX(FloatRange scale) => system.Having(system.SizeX = scale);
 
         public ParticleSystem SetScaleY(FloatRange scale) => system.Having(system.SizeY = scale);

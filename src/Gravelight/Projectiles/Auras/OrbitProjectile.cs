@@ -20,7 +20,7 @@ public abstract class OrbitProjectile : Projectile
         base.InitProjectile(pool, weapon, index);
         SetCircle(8);
         var scale = 1 + 0.3f * weapon.PArea();
-        Pages.SetScale(scale, 0).Stop();
+        Pages.SetRandomSteadyScale(scale, 0);
         Life.Grow(Transform, scale, GrowMs).OnComplete(_startPages ??= () => Pages.Start());
         RepeatHits();
         Life.After(weapon.PDuration(), _expire ??= Expire);
@@ -35,6 +35,7 @@ public abstract class OrbitProjectile : Projectile
 
     protected override void OnDespawn()
     {
+        Pages.Stop();
         if (!_weapon.ExplodeOnExpire) return;
         for (var i = _weapon.SecondaryPAmount(); i > 0; i--)
             _weapon.SpawnExplosionAt(position + new Vector2(Rng.Value, Rng.Value) * ExplosionScatter * _weapon.PArea());

@@ -4,6 +4,7 @@ namespace Gravelight.Objects;
 public sealed class RuneStripVfx : RuneStrip
 {
     const int Runes = 5, FramesPerSecond = 8;
+    const float RuneScale = .5f;
 
     public static RuneStrip Create(float x, float duration, int flip, float alphaEnd) =>
         new GameObject(nameof(RuneStripVfx)).Add<RuneStripVfx>().Init(x, duration, flip, alphaEnd);
@@ -16,7 +17,7 @@ public sealed class RuneStripVfx : RuneStrip
 
     SpriteRenderer CreateRune(IReadOnlyList<Sprite> frames)
     {
-        var rune = GameObject.Child("Rune").AddSprite("vfx", "_runes_02", BlendMode.Add);
+        var rune = GameObject.Child("Rune").AddSprite("vfx", "_runes_02", BlendMode.Add).SetScale(RuneScale);
         rune.Animation().AddAnimation("Idle", frames, FramesPerSecond, shouldLoop: true, startRandomFrame: true).Play("Idle");
         return rune;
     }

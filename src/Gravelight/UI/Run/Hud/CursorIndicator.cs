@@ -7,8 +7,8 @@ public sealed class CursorIndicator : Component
 
     public static Template<CursorIndicator> Template { get; } = new(o => o.Add(new CursorIndicator
     {
-        CursorRenderer = o.Child("Arrow").Add<SpriteRenderer>().SetDepth(Depth),
-        Backing = o.Child("Backing").Add<SpriteRenderer>().SetDepth(Depth - 1).SetTint(0x303038),
+        CursorRenderer = TurnedOnPixels(o.Child("Arrow").Add<SpriteRenderer>().SetDepth(Depth)),
+        Backing = TurnedOnPixels(o.Child("Backing").Add<SpriteRenderer>().SetDepth(Depth - 1).SetTint(0x303038)),
         IconRenderer = o.Child("Icon").Add<SpriteRenderer>().SetDepth(Depth + 1),
     }));
 
@@ -19,6 +19,13 @@ public sealed class CursorIndicator : Component
     public required SpriteRenderer Backing { get; init; }
 
     public CursorData Data { get; private set; } = null!;
+
+    // The arrow points every way round the character; turned as a quad, its few pixels fray into a blob.
+    static SpriteRenderer TurnedOnPixels(SpriteRenderer renderer)
+    {
+        renderer.TurnsOnPixelGrid = true;
+        return renderer;
+    }
 
     public void Init(CursorData data)
     {
@@ -37,6 +44,9 @@ public sealed class CursorIndicator : Component
     {
         const float iconSetBack = .18f;
         (Transform.Position, CursorRenderer.Transform.Angle) = (position, degrees);
+
+        // An arrow that points left is mirrored rather than upside down, so that its light still falls from above.
+        CursorRenderer.FlipY = Backing.FlipY = MathF.Abs(degrees) > 90;
         IconRenderer.Transform.LocalPosition = -Maths.Direction(float.DegreesToRadians(degrees)) * iconSetBack;
         CursorRenderer.SetAlpha(alpha).SetBlendMode(blend);
         (Backing.Sprite, Backing.Transform.Angle) = (CursorRenderer.Sprite, degrees);
