@@ -20,8 +20,35 @@ public static class PixelTurn
     /// <summary>Scales are kept to an eighth.</summary>
     const float ScaleSteps = 8;
 
-    static readonly Dictionary<Sprite, (Texture Figure, Color32? Outline)> Enlarged = [];
+    /// <summary>The most pixels that art readied together is read in one piece: more, and each is read on its own.</summary>
+    const int ReadTogetherArea = 256 * 256;
+
+    // Kept by where the art lies, since frames of an animation often share it.
+    static readonly Dictionary<(Texture, Rect), (Texture Figure, Color32? Outline)> Enlarged = [];
     static readonly Dictionary<(Sprite, int Step, int ScaleX, int ScaleY, bool Mirrored), Sprite> Turned = [];
+
+    /// <summary>
+    /// Readies these sprites for turning with one read of their picture. A picture that the device has let go of comes
+    /// from its file, which is slow: better once as a run begins than once for each frame of an animation in mid-play.
+    /// </summary>
+    public static void Prepare(IEnumerable<Sprite> sprites)
+    {
+        var unread = sprites.Where(sprite => !Enlarged.ContainsKey((sprite.Texture, sprite.Rect)));
+        foreach (var picture in unread.GroupBy(sprite => sprite.Texture))
+        {
+            var rects = picture.Select(sprite => sprite.Rect).Distinct().ToArray();
+            var around = Rect.FromMinMax(rects.Select(rect => rect.Min).Aggregate(Vector2.Min),
+                rects.Select(rect => rect.Max).Aggregate(Vector2.Max));
+            if (around.Width * around.Height > ReadTogetherArea) continue;
+
+            var piece = picture.Key.Crop((int)around.X, (int)around.Y, (int)around.Width, (int)around.Height);
+            foreach (var rect in rects)
+            {
+                var (x, y) = ((int)(rect.X - around.X), (int)(rect.Y - around.Y));
+                Enlarged[(picture.Key, rect)] = Enlarge(piece.Crop(x, y, (int)rect.Width, (int)rect.Height));
+            }
+        }
+    }
 
     /// <summary>
     /// The sprite as <paramref name="placement"/> turns, scales and mirrors it, to be drawn with its translation alone.
@@ -85,15 +112,20 @@ public static class PixelTurn
 
     static (Texture, Color32?) EnlargedArt(Sprite sprite)
     {
-        if (Enlarged.TryGetValue(sprite, out var enlarged)) return enlarged;
-        var art = sprite.ToTexture();
+        var key = (sprite.Texture, sprite.Rect);
+        if (!Enlarged.TryGetValue(key, out var enlarged)) Enlarged[key] = enlarged = Enlarge(sprite.ToTexture());
+        return enlarged;
+    }
+
+    static (Texture, Color32?) Enlarge(Texture art)
+    {
         var figure = Texture.Generate(art.Width, art.Height, (x, y) => art[x, y].A == 0 ? Color32.Clear : art[x, y]);
         var outline = OutlineOf(figure);
         if (outline is not null)
             foreach (var (x, y) in Rim(figure).ToArray())
                 figure[x, y] = Color32.Clear;
         for (var pass = 0; pass < EnlargingPasses; pass++) figure = Double(figure);
-        return Enlarged[sprite] = (figure, outline);
+        return (figure, outline);
     }
 
     /// <summary>The colour of the pixels that border on nothing, if they all share one and something lies within them.</summary>

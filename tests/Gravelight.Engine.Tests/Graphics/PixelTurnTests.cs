@@ -57,6 +57,29 @@ public sealed class PixelTurnTests : IDisposable
     }
 
     [Fact]
+    public void Frames_readied_together_from_one_sheet_turn_exactly_as_each_one_alone()
+    {
+        var dart = Picture(Dart, outlined: true);
+        var sheet = new Texture(2 * dart.Width + 3, dart.Height + 2);
+        Vector2[] corners = [new(1, 2), new(dart.Width + 3, 0)];
+        foreach (var corner in corners)
+            for (var y = 0; y < dart.Height; y++)
+                for (var x = 0; x < dart.Width; x++)
+                    sheet[(int)corner.X + x, (int)corner.Y + y] = dart[x, y];
+        Sprite[] frames = [.. corners.Select((corner, i) => new Sprite($"frame{i}", sheet, new Rect(corner, dart.Size)))];
+
+        PixelTurn.Prepare(frames);
+
+        var alone = new Sprite(dart);
+        foreach (var angle in new[] { .3f, 1.1f, 2.6f })
+        {
+            var expected = PixelTurn.Of(alone, Matrix3x2.CreateRotation(angle)).Texture.Pixels.ToArray();
+            foreach (var frame in frames)
+                Assert.Equal(expected, PixelTurn.Of(frame, Matrix3x2.CreateRotation(angle)).Texture.Pixels.ToArray());
+        }
+    }
+
+    [Fact]
     public void A_renderer_that_turns_on_the_grid_draws_an_upright_quad_on_whole_pixels()
     {
         var renderer = new GameObject("Arrow").Add(new SpriteRenderer

@@ -35,9 +35,10 @@ public sealed class CursorIndicator : Component
         var animation = CursorRenderer.Animation();
         animation.CleanAnimations();
         if (data.AnimationName == "") return;
-        var frames = Enumerable.Range(data.AnimationStartingFrame, data.AnimationFramesCount)
-            .Select(number => SpriteManager.FindSprite($"{data.AnimationName}{number}")).OfType<Sprite>();
-        animation.AddAnimation("Idle", [.. frames], data.AnimationFrameRate, shouldLoop: true).Play("Idle");
+        Sprite[] frames = [.. Enumerable.Range(data.AnimationStartingFrame, data.AnimationFramesCount)
+            .Select(number => SpriteManager.FindSprite($"{data.AnimationName}{number}")).OfType<Sprite>()];
+        PixelTurn.Prepare(frames);
+        animation.AddAnimation("Idle", frames, data.AnimationFrameRate, shouldLoop: true).Play("Idle");
     }
 
     public void Point(Vector2 position, float degrees, float alpha, BlendMode blend)
