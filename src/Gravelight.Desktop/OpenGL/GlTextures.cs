@@ -66,7 +66,8 @@ sealed unsafe class GlTextures(GL gl)
         if (_bytesLetGo >= BytesWorthReturning)
         {
             _bytesLetGo = 0;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            using (FramePhases.Measure("a full collection"))
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 
         for (var i = _all.Count - 1; i >= 0; i--)
@@ -91,6 +92,7 @@ sealed unsafe class GlTextures(GL gl)
 
     void Upload(Texture texture)
     {
+        using var uploading = FramePhases.Measure("uploading textures");
         var (width, height) = (texture.Width, texture.Height);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, null);

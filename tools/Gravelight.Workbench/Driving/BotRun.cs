@@ -3,9 +3,11 @@ namespace Gravelight.Workbench;
 public enum RunMode { Hyper, Hurry, Inverse, Endless, Cards, LimitBreak }
 
 /// <param name="outcome">"survived" to the minute asked for, "died", or "ended" by the stage itself.</param>
+/// <param name="updateMsP50">Of the steps of play; so too the 99th percentile and the allocation.</param>
+/// <param name="updateMsMax">Of every step from the one that loads the run, pages and chests included.</param>
 public sealed record BotResult(
     string outcome, int seconds, int level, int kills, int gold, int chests, string[] evolutions, int errors, int missingAssets,
-    double updateMsP50, double updateMsP99, long allocBytesPerFrame, double heapMb);
+    double updateMsP50, double updateMsP99, double updateMsMax, long allocBytesPerFrame, double heapMb);
 
 /// <summary>One run, played by the bot from its first frame to a given minute.</summary>
 public sealed record BotRun
@@ -46,6 +48,8 @@ public sealed record BotRun
 
     public BotResult Play(DrivenGame game)
     {
+        var everyStep = game.StepMeter = new FrameMeter();
+        game.SlowSteps = Progress;
         Begin(game);
         var (bot, meter, chests) = (new Bot(game) { Walks = !Idle }, new FrameMeter(), 0);
         game.Signals.Subscribe<OpenTreasureSignal>(() => chests++);
@@ -56,20 +60,21 @@ public sealed record BotRun
             if (game.State is GameStatePlaying)
             {
                 if (Invincible) game.Player.SetInvulForMillisNonCumulative(1000);
-                meter.Measure(GameLoop.Step);
+                meter.Measure(game.Step);
                 waited = 0;
                 Report(game, ++played);
                 continue;
             }
 
-            GameLoop.Step();
+            game.Step();
             if (++waited < PageTimeoutFrames) continue;
             Log.Exception(new TimeoutException($"The bot is stuck in {game.State?.GetType().Name}."));
             break;
         }
 
         Input.SetStick(Vector2.Zero);
-        return Sum(game, meter, chests);
+        (game.StepMeter, game.SlowSteps, FramePhases.IsRecording) = (null, null, false);
+        return Sum(game, meter, everyStep, chests);
     }
 
     void Begin(DrivenGame game)
@@ -113,12 +118,12 @@ public sealed record BotRun
         game.SaveScreenshot(Path.Combine(Directory.CreateDirectory(folder).FullName, $"{Stage}-{frame:000000}.png"));
     }
 
-    BotResult Sum(DrivenGame game, FrameMeter meter, int chests) => new(
+    BotResult Sum(DrivenGame game, FrameMeter meter, FrameMeter everyStep, int chests) => new(
         Outcome(game) ?? "survived", (int)game.Stats.GameDuration, game.Player.Level, game.Stats.KillCount,
             (int)game.Profile.RunCoins, chests,
         [.. game.Player.WeaponsManager.ActiveEquipment.Cast<Weapon>().Where(w => w.CurrentWeaponData.isEvolution)
             .Select(w => $"{w.Type}")],
         game.Entries.Count(entry => entry.Level is LogLevel.Exception or LogLevel.Error),
         game.Entries.Count(entry => entry.Level is LogLevel.Fault),
-        meter.Percentile(50), meter.Percentile(99), meter.BytesPerFrame, Math.Round(GC.GetTotalMemory(true) / 1e6, 1));
+        meter.Percentile(50), meter.Percentile(99), everyStep.Longest, meter.BytesPerFrame, Math.Round(GC.GetTotalMemory(true) / 1e6, 1));
 }

@@ -20,6 +20,12 @@ public partial class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFo
 
     StateMachine? Machine { get; set; }
 
+    /// <summary>When set, times every step that <see cref="Step"/> and <see cref="AdvanceUntil"/> take.</summary>
+    internal FrameMeter? StepMeter { get; set; }
+
+    /// <summary>When set with <see cref="StepMeter"/>, hears of each step longer than a frame, and what it spent its time on.</summary>
+    public TextWriter? SlowSteps { get; set; }
+
     /// <summary>Starts as the executable does, at the splash screen.</summary>
     public void Launch(int seed = 1) => GameLoop.Start(this, new GravelightGame(), seed);
 
@@ -72,8 +78,23 @@ public partial class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFo
         {
             ThrowIfDefects();
             if (framesLeft <= 0) throw new TimeoutException($"Still waiting after {seconds} s, in {State?.GetType().Name}.");
-            Advance(frames: 1);
+            Step();
         }
+    }
+
+    public void Step()
+    {
+        const double OneFrameMs = 1000.0 / Time.StepsPerSecond;
+        if (StepMeter is not { } meter)
+        {
+            GameLoop.Step();
+            return;
+        }
+
+        FramePhases.IsRecording = SlowSteps is not null;
+        FramePhases.Take();
+        var took = meter.Measure(GameLoop.Step);
+        if (took > OneFrameMs) SlowSteps?.WriteLine($"A step of {took:0} ms: {FramePhases.Describe(FramePhases.Take())}");
     }
 
     /// <summary>Gives the player an item and raises it to a level, by default its last.</summary>

@@ -11,6 +11,7 @@ public sealed partial class GameManager
 
     public void InitializeGameSession()
     {
+        using var settingUp = FramePhases.Measure("run set-up");
         PauseSystem.Pause();
         Cleanup();
         ApplyRunChoices();

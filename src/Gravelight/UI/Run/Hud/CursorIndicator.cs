@@ -37,7 +37,7 @@ public sealed class CursorIndicator : Component
         if (data.AnimationName == "") return;
         Sprite[] frames = [.. Enumerable.Range(data.AnimationStartingFrame, data.AnimationFramesCount)
             .Select(number => SpriteManager.FindSprite($"{data.AnimationName}{number}")).OfType<Sprite>()];
-        PixelTurn.Prepare(frames);
+        using (FramePhases.Measure("pointer art")) PixelTurn.Prepare(frames);
         animation.AddAnimation("Idle", frames, data.AnimationFrameRate, shouldLoop: true).Play("Idle");
     }
 

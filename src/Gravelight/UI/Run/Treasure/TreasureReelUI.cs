@@ -40,6 +40,7 @@ public sealed class TreasureReelUI : UIComponent
     /// <summary>Draws the strip: one icon a cell, from the bottom up.</summary>
     public void SetWeapons(IEnumerable<WeaponType> weapons)
     {
+        using var stamping = FramePhases.Measure("reel icons");
         _strip.Enabled = true;
         Strip.Edit().Clear();
         foreach (var (cell, weapon) in weapons.Take(IconsOnStrip).Index())
