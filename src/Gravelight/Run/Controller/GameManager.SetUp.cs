@@ -12,6 +12,7 @@ public sealed partial class GameManager
     public void InitializeGameSession()
     {
         using var settingUp = FramePhases.Measure("run set-up");
+        RunArtAhead.Begin(DataManager);
         PauseSystem.Pause();
         Cleanup();
         ApplyRunChoices();

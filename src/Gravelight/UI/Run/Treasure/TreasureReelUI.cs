@@ -43,11 +43,14 @@ public sealed class TreasureReelUI : UIComponent
         using var stamping = FramePhases.Measure("reel icons");
         _strip.Enabled = true;
         Strip.Edit().Clear();
-        foreach (var (cell, weapon) in weapons.Take(IconsOnStrip).Index())
-        {
-            // Not from the atlas itself, whose pixels are left to the graphics device once drawn.
-            if (SpriteManager.GetSpriteAsTexture(Weapons[weapon][0].frameName) is { } icon) Stamp(icon, cell);
-        }
+        var names = weapons.Take(IconsOnStrip).Select(weapon => Weapons[weapon][0].frameName).ToList();
+
+        // Not from the atlas itself, whose pixels are left to the graphics device once drawn: icons readied ahead, or all
+        // read at once, since each reading of an atlas that was let go of unpacks it again from its file.
+        RunArtAhead.Wait();
+        SpriteManager.PrepareSpritesAsTextures(names.Select(name => SpriteManager.FindSprite(name)).OfType<Sprite>());
+        foreach (var (cell, name) in names.Index())
+            if (SpriteManager.GetSpriteAsTexture(name) is { } icon) Stamp(icon, cell);
     }
 
     public void StartScrolling() => _isScrolling = true;

@@ -1,0 +1,46 @@
+using System.Threading.Tasks;
+
+namespace Gravelight.UI;
+
+/// <summary>
+/// Readies on a worker the art that a run would otherwise read from the atlas while it plays: the turned frames of the
+/// pointers and the icons that stream up the chest reels. Once the device has let go of the atlas, each such reading
+/// unpacks it again from its file, which would stall the frame that first shows a pointer or opens a chest. Begun while
+/// the player picks a character, it is done before the run needs it; whatever needs it first waits for what is left.
+/// </summary>
+public static class RunArtAhead
+{
+    static Task? _readying;
+
+    /// <summary>Begins, unless begun already.</summary>
+    public static void Begin(DataManager data)
+    {
+        if (_readying is not null) return;
+        // Looked up here: a name that finds nothing is logged, and the log belongs to the game's thread.
+        var pointer = CursorIndicator.FramesOf(Pickup.Pointer());
+        Sprite[] icons = [.. data.GetConvertedWeapons().Keys.Where(type => type != WeaponType.VOID)
+            .Select(type => SpriteManager.FindSprite(data.FirstLevelOf(type).frameName)).OfType<Sprite>()];
+        _readying = Task.Run(() =>
+        {
+            PixelTurn.Prepare(pointer);
+            SpriteManager.PrepareSpritesAsTextures(icons);
+        });
+    }
+
+    /// <summary>Returns once what was begun is ready, and throws what stopped it.</summary>
+    public static void Wait()
+    {
+        if (_readying is { IsCompleted: false } readying)
+            using (FramePhases.Measure("waiting for the art readied ahead"))
+                readying.GetAwaiter().GetResult();
+        _readying?.GetAwaiter().GetResult();
+    }
+
+    [ProcessReset]
+    static void Reset()
+    {
+        // A failure is for the run that waits for it; the next one starts afresh either way.
+        ((IAsyncResult?)_readying)?.AsyncWaitHandle.WaitOne();
+        _readying = null;
+    }
+}
