@@ -61,13 +61,14 @@ sealed unsafe class GlTextures(GL gl)
 
     public void FreeUnused()
     {
-        // The collector would keep the memory of an atlas let go of for its own later use; the game will not need it.
-        // This runs a frame after the letting go, so that the frame that uploaded is not held up as well.
+        // The collector would keep the memory of an atlas let go of for its own later use; the game will not need it. The
+        // collection goes on beside the game, which it halts only for moments: a blocking one would halt every thread
+        // for longer than a frame. This runs a frame after the letting go, so that the frame that uploaded is not held up.
         if (_bytesLetGo >= BytesWorthReturning)
         {
             _bytesLetGo = 0;
-            using (FramePhases.Measure("a full collection"))
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            using (FramePhases.Measure("starting a full collection"))
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
 
         for (var i = _all.Count - 1; i >= 0; i--)

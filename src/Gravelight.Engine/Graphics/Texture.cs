@@ -65,6 +65,15 @@ public class Texture
         }
     }
 
+    /// <summary>
+    /// Unpacks the file now, as a worker may ahead of the frame that first draws the picture, unless the device has had
+    /// the pixels already.
+    /// </summary>
+    public void Unpack()
+    {
+        if (!_letGo) _ = Storage;
+    }
+
     /// <summary>Whether the pixels are in memory now, rather than waiting in their file or yet to be made.</summary>
     public bool HoldsPixels => _pixels is not null;
 

@@ -10,7 +10,7 @@ namespace Gravelight.UI;
 /// </summary>
 public static class RunArtAhead
 {
-    static Task? _readying;
+    static Task? _readying, _unpacking;
 
     /// <summary>Begins, unless begun already.</summary>
     public static void Begin(DataManager data)
@@ -27,6 +27,21 @@ public static class RunArtAhead
         });
     }
 
+    /// <summary>
+    /// Reads the stage's map and unpacks its tiles' pictures on a worker, while the run is being set up: else the first
+    /// frame of the run would wait for them to be unpacked as they are first drawn.
+    /// </summary>
+    public static void BeginGround(StageType stage)
+    {
+        var name = $"{stage}";
+        if (!Assets.HasMap(name)) return;
+        // A file that cannot be unpacked here fails again, and is reported, where the picture is first drawn.
+        _unpacking = Task.Run(() =>
+        {
+            foreach (var texture in Assets.Map(name).Textures) texture.Unpack();
+        });
+    }
+
     /// <summary>Returns once what was begun is ready, and throws what stopped it.</summary>
     public static void Wait()
     {
@@ -40,7 +55,7 @@ public static class RunArtAhead
     static void Reset()
     {
         // A failure is for the run that waits for it; the next one starts afresh either way.
-        ((IAsyncResult?)_readying)?.AsyncWaitHandle.WaitOne();
-        _readying = null;
+        foreach (var task in new[] { _readying, _unpacking }.OfType<IAsyncResult>()) task.AsyncWaitHandle.WaitOne();
+        (_readying, _unpacking) = (null, null);
     }
 }

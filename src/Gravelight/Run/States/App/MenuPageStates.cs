@@ -95,6 +95,7 @@ public sealed class AppGameplayState : AppPageState
         base.OnEnter();
         Tweener.KillAll();
         RunArtAhead.Begin(appStateMachine.Data);
+        RunArtAhead.BeginGround(appStateMachine.Options.Config.SelectedStage);
         SceneLoader.Load(SceneNames.Gameplay);
     }
 }
