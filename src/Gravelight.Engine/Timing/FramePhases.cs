@@ -37,10 +37,11 @@ public static class FramePhases
 
     /// <summary>One line: each phase over a millisecond, with the same names added together.</summary>
     public static string Describe(IEnumerable<(string Name, TimeSpan Took)> phases) => string.Join(", ", phases
-        .GroupBy(phase => phase.Name)
-        .Select(same => (Name: same.Key, Millis: same.Sum(phase => phase.Took.TotalMilliseconds), Count: same.Count()))
+        .GroupBy(phase => phase.Name, phase => phase.Took.TotalMilliseconds)
+        .Select(same => (Name: same.Key, Millis: same.Sum(), Longest: same.Max(), Count: same.Count()))
         .Where(phase => phase.Millis >= 1)
-        .Select(phase => $"{phase.Name} {phase.Millis:0} ms" + (phase.Count > 1 ? $" ({phase.Count} times)" : "")));
+        .Select(phase => $"{phase.Name} {phase.Millis:0} ms"
+            + (phase.Count > 1 ? $" ({phase.Count} times, the longest {phase.Longest:0} ms)" : "")));
 
     public readonly struct Phase(string name, long start) : IDisposable
     {

@@ -45,10 +45,8 @@ public static class RunArtAhead
     /// <summary>Returns once what was begun is ready, and throws what stopped it.</summary>
     public static void Wait()
     {
-        if (_readying is { IsCompleted: false } readying)
-            using (FramePhases.Measure("waiting for the art readied ahead"))
-                readying.GetAwaiter().GetResult();
-        _readying?.GetAwaiter().GetResult();
+        if (_readying is not { } readying) return;
+        using (FramePhases.Measure("waiting for the art readied ahead")) readying.GetAwaiter().GetResult();
     }
 
     [ProcessReset]
