@@ -4,9 +4,10 @@ namespace Gravelight.UI;
 
 /// <summary>
 /// Readies on a worker the art that a run would otherwise read from the atlas while it plays: the turned frames of the
-/// pointers and the icons that stream up the chest reels. Once the device has let go of the atlas, each such reading
-/// unpacks it again from its file, which would stall the frame that first shows a pointer or opens a chest. Begun while
-/// the player picks a character, it is done before the run needs it; whatever needs it first waits for what is left.
+/// pointers, the icons that stream up the chest reels and the pictures of the trails. Once the device has let go of the
+/// atlas, each such reading unpacks it again from its file, which would stall the frame that first shows a pointer, opens
+/// a chest or draws a trail. Begun while the player picks a character, it is done before the run needs it; whatever needs
+/// it first waits for what is left.
 /// </summary>
 public static class RunArtAhead
 {
@@ -18,12 +19,17 @@ public static class RunArtAhead
         if (_readying is not null) return;
         // Looked up here: a name that finds nothing is logged, and the log belongs to the game's thread.
         var pointer = CursorIndicator.FramesOf(Pickup.Pointer());
-        Sprite[] icons = [.. data.GetConvertedWeapons().Keys.Where(type => type != WeaponType.VOID)
-            .Select(type => SpriteManager.FindSprite(data.FirstLevelOf(type).frameName)).OfType<Sprite>()];
+        Sprite?[] trails =
+        [
+            SpriteManager.FindSprite(TreasureRibbonTrailGenerator.RibbonSprite, Flourishes.Sheet),
+            SpriteManager.FindSprite(MarbleProjectile.TrailSprite),
+        ];
+        Sprite[] pictures = [.. data.GetConvertedWeapons().Keys.Where(type => type != WeaponType.VOID)
+            .Select(type => SpriteManager.FindSprite(data.FirstLevelOf(type).frameName)).Concat(trails).OfType<Sprite>()];
         _readying = Task.Run(() =>
         {
             PixelTurn.Prepare(pointer);
-            SpriteManager.PrepareSpritesAsTextures(icons);
+            SpriteManager.PrepareSpritesAsTextures(pictures);
         });
     }
 
