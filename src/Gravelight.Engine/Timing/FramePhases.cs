@@ -35,6 +35,12 @@ public static class FramePhases
         }
     }
 
+    /// <summary>Forgets what was measured, without the allocation of <see cref="Take"/>.</summary>
+    public static void Clear()
+    {
+        lock (Gate) Measured.Clear();
+    }
+
     /// <summary>One line: each phase over a millisecond, with the same names added together.</summary>
     public static string Describe(IEnumerable<(string Name, TimeSpan Took)> phases) => string.Join(", ", phases
         .GroupBy(phase => phase.Name, phase => phase.Took.TotalMilliseconds)
@@ -52,8 +58,5 @@ public static class FramePhases
     }
 
     [ProcessReset]
-    static void Reset()
-    {
-        lock (Gate) Measured.Clear();
-    }
+    static void Reset() => Clear();
 }

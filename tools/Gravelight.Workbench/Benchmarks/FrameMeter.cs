@@ -10,17 +10,13 @@ sealed class FrameMeter
 
     public long BytesPerFrame => _allocated / Math.Max(1, _millis.Count);
 
-    public double Longest => _millis.Count == 0 ? 0 : Math.Round(_millis.Max(), 3);
-
-    /// <returns>How long it took, in milliseconds.</returns>
-    public double Measure(Action work)
+    public void Measure(Action work)
     {
         var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         work();
         var took = Stopwatch.GetElapsedTime(start);
         _allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
         _millis.Add(took.TotalMilliseconds);
-        return took.TotalMilliseconds;
     }
 
     public double Percentile(int percent) =>

@@ -48,10 +48,10 @@ public sealed record BotRun
 
     public BotResult Play(DrivenGame game)
     {
-        var everyStep = game.StepMeter = new FrameMeter();
         game.SlowSteps = Progress;
         Begin(game);
         var (bot, meter, chests) = (new Bot(game) { Walks = !Idle }, new FrameMeter(), 0);
+        Action step = game.Step;
         game.Signals.Subscribe<OpenTreasureSignal>(() => chests++);
         var lastFrame = ((Minutes - StartMinute) * 60 + OvertimeSeconds) * Time.StepsPerSecond;
         for (int played = 0, waited = 0; Outcome(game) is null && played < lastFrame;)
@@ -60,7 +60,7 @@ public sealed record BotRun
             if (game.State is GameStatePlaying)
             {
                 if (Invincible) game.Player.SetInvulForMillisNonCumulative(1000);
-                meter.Measure(game.Step);
+                meter.Measure(step);
                 waited = 0;
                 Report(game, ++played);
                 continue;
@@ -73,8 +73,9 @@ public sealed record BotRun
         }
 
         Input.SetStick(Vector2.Zero);
-        (game.StepMeter, game.SlowSteps, FramePhases.IsRecording) = (null, null, false);
-        return Sum(game, meter, everyStep, chests);
+        var result = Sum(game, meter, chests);
+        game.SlowSteps = null;
+        return result;
     }
 
     void Begin(DrivenGame game)
@@ -118,12 +119,12 @@ public sealed record BotRun
         game.SaveScreenshot(Path.Combine(Directory.CreateDirectory(folder).FullName, $"{Stage}-{frame:000000}.png"));
     }
 
-    BotResult Sum(DrivenGame game, FrameMeter meter, FrameMeter everyStep, int chests) => new(
+    BotResult Sum(DrivenGame game, FrameMeter meter, int chests) => new(
         Outcome(game) ?? "survived", (int)game.Stats.GameDuration, game.Player.Level, game.Stats.KillCount,
             (int)game.Profile.RunCoins, chests,
         [.. game.Player.WeaponsManager.ActiveEquipment.Cast<Weapon>().Where(w => w.CurrentWeaponData.isEvolution)
             .Select(w => $"{w.Type}")],
         game.Entries.Count(entry => entry.Level is LogLevel.Exception or LogLevel.Error),
         game.Entries.Count(entry => entry.Level is LogLevel.Fault),
-        meter.Percentile(50), meter.Percentile(99), everyStep.Longest, meter.BytesPerFrame, Math.Round(GC.GetTotalMemory(true) / 1e6, 1));
+        meter.Percentile(50), meter.Percentile(99), Math.Round(game.LongestStepMs, 3), meter.BytesPerFrame, Math.Round(GC.GetTotalMemory(true) / 1e6, 1));
 }
