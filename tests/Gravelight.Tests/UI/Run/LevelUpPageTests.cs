@@ -111,4 +111,27 @@ public class LevelUpPageTests
         Assert.IsType<GameStatePlaying>(game.State);
         Assert.Equal(2, ((Weapon)game.Player.WeaponsManager.ActiveEquipment[0]).LimitBreakLevel);
     }
+
+    [Fact]
+    public void Evolutions_and_standing_offers_stand_on_pure_yellow_in_the_offers_and_on_the_prize_card()
+    {
+        using var game = TestGame.StartQuietRun(profile => profile.PickupCount[ItemType.COINBAG2] = 100);
+        LevelUpFactory.ExcludedWeapons.AddRange(game.Data.AllWeaponData.Keys);
+        var page = Open(game);
+        var (white, yellow) = (new Color(1, 1, 1), new Color(1, 1, 0));
+        Assert.Equal([white, white, yellow, yellow], page.Offers.Select(offer => offer.Backing.Color));
+
+        var weapons = game.Data.GetConvertedWeapons();
+        var (plain, evolution) = (WeaponType.GARLIC, weapons.Keys.First(type => weapons[type][0].isEvolution));
+        foreach (var (type, color) in new[] { (plain, white), (evolution, yellow) })
+        {
+            var offer = LevelUpItemUI.Template.Create(page.Transform);
+            offer.SetWeaponData(page, type, weapons[type][0], weapons[type][0], newLevel: 0, evoIcon: null);
+            Assert.Equal(color, offer.Backing.Color);
+
+            var card = game.Find<OpenTreasurePage>().GameObject.AllInChildren<TreasureInfoPanel>(includeInactive: true).Single();
+            card.Initialize([new TreasurePrizeTypePair { prizeType = PrizeType.EXISTING_ANY, prizeWeapon = type }]);
+            Assert.Equal(color, card.Backing.Color);
+        }
+    }
 }
