@@ -41,6 +41,15 @@ public class ArcanaPageTests
     }
 
     [Fact]
+    public void Card_backs_drift_up_and_down_behind_the_page_in_a_burst_every_ten_milliseconds()
+    {
+        using var game = Start();
+        var drifts = Open(game).GameObject.AllInChildren<ParticleSystem>(includeInactive: false);
+        Assert.Equal(2, drifts.Count);
+        Assert.All(drifts, drift => Assert.Equal(ParticleSystem.ShortestBurstInterval, drift.BurstInterval));
+    }
+
+    [Fact]
     public void A_chests_arcana_deals_four_cards_and_a_reroll_deals_only_others()
     {
         using var game = Start();

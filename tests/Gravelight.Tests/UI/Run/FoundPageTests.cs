@@ -50,6 +50,24 @@ public class FoundPageTests
     }
 
     [Fact]
+    public void Confetti_and_rain_come_in_a_burst_every_ten_milliseconds()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Run.AddFoundWeaponToQueue(WeaponType.GARLIC);
+        game.Advance(seconds: 1);
+        Assert.Equal(ParticleSystem.ShortestBurstInterval, Sprayed(game.Find<ItemFoundPage>()).Single().BurstInterval);
+        game.Press(Key.Enter).Press(Key.Enter).Advance(seconds: 1);
+
+        game.Run.AddCharacterTypeToQueue(CharacterType.GIOVANNA);
+        game.Advance(seconds: 8.5f).Press(Key.Enter).Advance(seconds: 4);
+        var rain = Sprayed(game.Find<CharacterFoundPage>());
+        Assert.Equal(2, rain.Count);
+        Assert.All(rain, drops => Assert.Equal(ParticleSystem.ShortestBurstInterval, drops.BurstInterval));
+
+        static List<ParticleSystem> Sprayed(BaseUIPage page) => page.GameObject.AllInChildren<ParticleSystem>(includeInactive: false);
+    }
+
+    [Fact]
     public void One_found_character_after_another_is_unlocked_and_stored()
     {
         using var game = TestGame.StartQuietRun();

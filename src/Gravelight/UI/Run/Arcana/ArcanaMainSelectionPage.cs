@@ -91,7 +91,6 @@ public sealed partial class ArcanaMainSelectionPage : BaseUIPage
         _lifespan = 4750,
         _speedY = (62.5f * speed, 125 * speed),
         _scale = (1.25f, 0),
-        _frequency = 200,
         _tint = 0x444444,
         _blendMode = BlendMode.Add,
     }, order: 6).Start();
