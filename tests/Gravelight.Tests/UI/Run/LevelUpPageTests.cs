@@ -101,6 +101,29 @@ public class LevelUpPageTests
     }
 
     [Fact]
+    public void Gems_fall_over_weapon_offers_only_and_the_random_limit_break_waits_for_the_offers_to_land()
+    {
+        using var game = TestGame.StartQuietRun(profile => profile.CollectedItems.Add(ItemType.RELIC_GGOSPEL));
+        game.Profile.SelectedLimitBreak = true;
+        LevelUpFactory.ExcludedWeapons.AddRange(game.Data.AllWeaponData.Keys);
+        game.Run.AddPlayerXp(LevelUpFactory.XpToLeaveLevel(game.Player.Level) - game.Player.Xp);
+        game.AdvanceUntil(() => game.State is GameStateLevelUp);
+        var page = game.Find<LevelUpPage>();
+        Assert.Empty(page.GameObject.AllInChildren<ParticleSystem>(includeInactive: false));
+        page.LimitBreakRandomOnce();
+        Assert.Equal(0, ((Weapon)game.Player.WeaponsManager.ActiveEquipment[0]).LimitBreakLevel);
+
+        game.Advance(seconds: .4f);
+        page.LimitBreakRandomOnce();
+        game.Advance(seconds: .5f);
+        Assert.Equal(1, ((Weapon)game.Player.WeaponsManager.ActiveEquipment[0]).LimitBreakLevel);
+
+        LevelUpFactory.ExcludedWeapons.Clear();
+        Open(game);
+        Assert.Single(page.GameObject.AllInChildren<ParticleSystem>(includeInactive: false));
+    }
+
+    [Fact]
     public void Always_random_takes_a_limit_break_now_and_the_next_without_asking()
     {
         using var game = TestGame.StartQuietRun(profile => profile.CollectedItems.Add(ItemType.RELIC_GGOSPEL));
