@@ -67,7 +67,6 @@ public sealed partial class ArcanaMainSelectionPage : BaseUIPage
 
         _topPS = MakeDrift(_topParticles, speed: 1);
         _bottomPS = MakeDrift(_bottomParticles, speed: -1);
-        _blackFader.Alpha = 0;
         _blackFader.TweenAlpha(.5f, 1);
     }
 
