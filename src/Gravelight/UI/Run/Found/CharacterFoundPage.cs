@@ -30,7 +30,7 @@ public sealed partial class CharacterFoundPage : BaseUIPage
         _okButton.Withdraw();
         _tweens.Add(Tweener.Sequence()
             .At(0, _thankYouPanel.Rect.TweenAnchoredX(ThanksGoneX, Flourishes.SpinSeconds).Linear())
-            .CallAt(.5f, () => _rayContainer.AddRays())
+            .CallAt(.5f, () => _rayContainer.AddBrightRays())
             .At(RevealTime - FadeSeconds, _bgFader.TweenAlpha(0, FadeSeconds))
             .CallAt(RevealTime, ShowTrueColours)
             .CallAt(DoneTime, EnableDoneButton));

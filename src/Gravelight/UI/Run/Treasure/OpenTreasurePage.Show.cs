@@ -114,7 +114,7 @@ public sealed partial class OpenTreasurePage
         _treasureMask.SetShown(true);
         _openButton.SetShown(false);
         _countPanel.SetShown(true);
-        (_coinsCount.Color, _countPulse.Enabled) = (Color.White, true);
+        _coinsCount.Color = Color.White;
         CountCoins(0, Playback.CoinTweenDuration, () => (_coinsCount.Color, _countPulse.Enabled) = (new(1, 1, 0), false));
         Log.Info("Doing heat");
         FadeHeat(1, Playback.CoinTweenDuration);
@@ -178,8 +178,8 @@ public sealed partial class OpenTreasurePage
     {
         _doneButton.SetShown(true);
         _doneButton.Enabled = true;
-        _doneButton.SpinIn(InSeconds, fromAngle: 0);
         _doneButton.Select();
+        _doneButton.Transform.LocalAngle = 0;
         foreach (var reel in Reels) reel.HideBeam();
         _halo.TweenAlpha(HaloAlpha, 1);
         _finalCoinsPanel.SetShown(true);
