@@ -64,6 +64,8 @@ public sealed partial class ArcanaMainSelectionPage
         foreach (var card in _spawned)
             card.Add(new TweenToLayoutGroup()).TweenFromLocationToLayoutSpot(Transform, Transform.Position, FlySeconds, 0, true);
         _majorPanel.SpinIn(PopSeconds, -Flourishes.HalfTurn);
+        Log.Info($"Getm Size : {_cardContainer.Rect.Size * UIHelper.ScaleFactor}");
+        Log.Info($"Get rect : {_cardContainer.Rect.Size}");
         _count.Text = $"{_spawned.Count(card => card.Data!.unlocked)}/{_spawned.Count}";
         After(Wait.Seconds(.25f), SelectInitialCard);
         AddStrips();
@@ -75,6 +77,7 @@ public sealed partial class ArcanaMainSelectionPage
         if (_randomPick is not null) return;
         var available = _spawned.FindAll(card => card.IsAvailable);
         SetInfo(available.Find(card => (int)card.Type == Profile.SelectedArcana) ?? available.FirstOrDefault());
+        Log.Info("SDelecting first arecana");
         _getButton.Select();
     }
 
