@@ -61,14 +61,11 @@ sealed unsafe class GlTextures(GL gl)
 
     public void FreeUnused()
     {
-        // The collector would keep the memory of an atlas let go of for its own later use; the game will not need it. The
-        // collection goes on beside the game, which it halts only for moments: a blocking one would halt every thread
-        // for longer than a frame. This runs a frame after the letting go, so that the frame that uploaded is not held up.
+        // The collector would keep the memory of an atlas let go of for its own later use; the game will not need it.
         if (_bytesLetGo >= BytesWorthReturning)
         {
             _bytesLetGo = 0;
-            using (FramePhases.Measure("starting a full collection"))
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            PendingCollection.Request();
         }
 
         for (var i = _all.Count - 1; i >= 0; i--)
