@@ -12,7 +12,7 @@ public static class FramePhases
     static readonly Lock Gate = new();
     static readonly List<(string Name, TimeSpan Took)> Measured = [];
 
-    /// <summary>Off, measuring costs next to nothing.</summary>
+    /// <summary>Off, measuring costs next to nothing. On, someone must <see cref="Take"/> what was measured.</summary>
     public static bool IsRecording { get; set; }
 
     /// <summary>Times what runs until the phase is disposed: <c>using (FramePhases.Measure("stage build")) ...</c>.</summary>
@@ -58,5 +58,9 @@ public static class FramePhases
     }
 
     [ProcessReset]
-    static void Reset() => Clear();
+    static void Reset()
+    {
+        IsRecording = false;
+        Clear();
+    }
 }
