@@ -58,6 +58,7 @@ public sealed class ViewGraph : Component
         foreach (var view in leaving.Except(views)) view.Hide();
         PendingCollection.CollectIfDue();
         // A view that is starting to show may send an event that moves on already.
+        using var showing = FramePhases.Measure("showing pages");
         foreach (var view in views)
             if (_history[^1].Contains(view)) view.Show();
     }
