@@ -73,7 +73,12 @@ public sealed class BootTests : IDisposable
         foreach (var file in Directory.GetFiles(_folder, "*", SearchOption.AllDirectories)) File.WriteAllText(file, "mice");
         using var game = new TestGame(_folder);
         game.LaunchToWarning();
-        Assert.EndsWith("all game progress was lost!", game.Find<WarningPage>().WarningText.Text);
+        var kept = Directory.GetFiles(_folder, "*.rejected-*").Order().Reverse().ToList();
+        Assert.Equal(
+            "User data file become corrupted and couldn't be loaded, all game progress was lost!\n"
+            + Terms.Get("lang/boot_keptAside").Replace("%0", string.Join(", ", kept)),
+            game.Find<WarningPage>().WarningText.Text);
+        Assert.Equal(["mice", "mice"], kept.Select(File.ReadAllText));
         game.Press(Key.Space).Advance(seconds: 1);
         Assert.IsNotType<AppWarningState>(game.State);
     }
@@ -88,7 +93,9 @@ public sealed class BootTests : IDisposable
         game.LaunchToWarning();
 
         var notice = game.Find<NoticeOverlay>();
-        Assert.Equal((true, Terms.Get("lang/notice_restored")), (notice.IsShowing, notice.Text.Text));
+        var kept = Assert.Single(Directory.GetFiles(_folder, "*.rejected-*"));
+        Assert.Equal((true, Terms.Get("lang/notice_restoredKept").Replace("%0", kept)), (notice.IsShowing, notice.Text.Text));
+        Assert.Equal("mice", File.ReadAllText(kept));
         Assert.Equal(777, game.Profile.Coins);
         game.Advance(seconds: 10);
         Assert.False(notice.IsShowing);
