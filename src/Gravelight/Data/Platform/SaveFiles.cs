@@ -13,19 +13,9 @@ class SaveFiles
     /// </summary>
     public virtual byte[]? Read(string path)
     {
-        // A pipe would hold the open until something writes to it, and a device would never end.
-        if (CannotHoldAProfile(path)) throw Unfit(path);
         try
         {
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-            if (!file.CanSeek || file.Length is 0 or > LargestProfileBytes) throw Unfit(path);
-            var bytes = new byte[file.Length];
-            file.ReadExactly(bytes);
-            return bytes;
-        }
-        catch (FileNotFoundException)
-        {
-            return null;
+            return SmallFiles.Read(path, LargestProfileBytes);
         }
         catch (IOException error) when (error is not DirectoryNotFoundException && !IsHeld(error))
         {
@@ -37,14 +27,7 @@ class SaveFiles
     /// <summary>Held by another program: that one will let go, so the read is worth trying again.</summary>
     static bool IsHeld(IOException error) => error.ToStorageResult() == StorageResult.TargetLocked;
 
-    /// <summary>Makes a new file. Whatever stood at the path is removed first: a link there is never written through.</summary>
-    public virtual void WriteToDisk(string path, byte[] bytes)
-    {
-        File.Delete(path);
-        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
-        file.Write(bytes);
-        file.Flush(flushToDisk: true);
-    }
+    public virtual void WriteToDisk(string path, byte[] bytes) => SmallFiles.WriteNew(path, bytes);
 
     /// <summary>
     /// Writes the bytes to the first of the names at which nothing stands yet, and returns that name; or returns the name of
@@ -98,22 +81,4 @@ class SaveFiles
         }
         throw new IOException($"No free name is left beside {names.First()}.");
     }
-
-    static bool CannotHoldAProfile(string path)
-    {
-        try
-        {
-            var target = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
-            if (Directory.Exists(target)) return true;
-            var file = new FileInfo(target);
-            return file.Exists && file.Length is 0 or > LargestProfileBytes;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // Missing, forbidden or a loop of links: opening says which.
-            return false;
-        }
-    }
-
-    static InvalidDataException Unfit(string path) => new($"Nothing at {path} can hold a profile.");
 }

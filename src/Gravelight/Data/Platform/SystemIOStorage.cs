@@ -4,7 +4,6 @@ namespace Gravelight.Data;
 public sealed class SystemIOStorage : IPlatformSaveUtils, IPlatformSaveBackup
 {
     const string BackupExtension = ".bak.sav";
-    const string TemporaryExtension = ".tmp";
     const string RejectedInfix = ".rejected-";
 
     readonly OrderedDictionary<string, Blob> _blobs = [];
@@ -110,7 +109,7 @@ public sealed class SystemIOStorage : IPlatformSaveUtils, IPlatformSaveBackup
             return;
         }
 
-        var temporary = TemporaryFor(file);
+        var temporary = SmallFiles.TemporaryFor(file);
         try
         {
             Files.WriteToDisk(temporary, data);
@@ -150,13 +149,6 @@ public sealed class SystemIOStorage : IPlatformSaveUtils, IPlatformSaveBackup
         {
             Log.Warning($"Could not remove {temporary}: {error.Message}");
         }
-    }
-
-    /// <summary>A folder at the usual name is not ours to remove, so the save goes round it.</summary>
-    static string TemporaryFor(string file)
-    {
-        var usual = file + TemporaryExtension;
-        return Directory.Exists(usual) ? $"{file}.{Path.GetRandomFileName()}{TemporaryExtension}" : usual;
     }
 
     static string BackupOf(string name) => Path.ChangeExtension(name, BackupExtension);
