@@ -67,6 +67,24 @@ public sealed class BootTests : IDisposable
     }
 
     [Fact]
+    public void A_save_folder_that_cannot_be_made_is_told_in_a_sentence_until_it_can()
+    {
+        var inTheWay = Path.Combine(_folder, "data");
+        File.WriteAllText(inTheWay, "");
+        using var game = new TestGame(Path.Combine(inTheWay, "saves"));
+        game.LaunchToWarning();
+        game.Advance(seconds: 2.5f);
+        var message = game.Find<WarningPage>().WarningText;
+        Assert.Equal(Terms.Get("lang/boot_storageFailed").Replace("%0", Path.Combine(inTheWay, "saves")), message.Text);
+        Assert.Equal(new Color(1, 0, 0), message.Color);
+
+        Assert.Contains(game.Entries, line => line.Message.StartsWith($"{message.Text} (Failed, errorInfo: "));
+        File.Delete(inTheWay);
+        game.Advance(seconds: 2.5f).Press(Key.Enter).Advance(seconds: 1);
+        Assert.IsNotType<AppWarningState>(game.State);
+    }
+
+    [Fact]
     public void A_ruined_save_is_reported_and_the_game_goes_on()
     {
         WriteSave(coins: 777);
