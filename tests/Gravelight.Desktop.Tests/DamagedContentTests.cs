@@ -40,6 +40,7 @@ public sealed class DamagedContentTests : IDisposable
                 ["SDL_VIDEO_DRIVER"] = "offscreen",
                 ["SDL_AUDIO_DRIVER"] = "dummy",
                 [DesktopHost.DataFolderVariable] = Path.Combine(_folder, "data"),
+                [DesktopHost.UnattendedVariable] = "1",
             },
         };
         using var game = Process.Start(start)!;
