@@ -17,7 +17,7 @@ public sealed class DamagedContentTests : IDisposable
     [InlineData("lang/en/menus.json", "\"Start\"", """{ "a": 1 }""",
         "content/lang/en/menus.json is missing or damaged (the term \"lang/menu_start\" is not text)")]
     [InlineData("data/powerUps.json", @"""ARMOR"": \[[^\]]*\]", "\"ARMOR\": []",
-        "content/data/powerUps is missing or damaged (ARMOR has no ranks)")]
+        "content/data/powerUps.json is missing or damaged (ARMOR has no ranks)")]
     public async Task Content_that_cannot_be_used_ends_the_game_with_one_sentence_that_names_it(
         string file, string pattern, string damage, string sentence)
     {
