@@ -30,6 +30,33 @@ public sealed class DamagedContentTests : IDisposable
         Assert.Equal(1, exitCode);
     }
 
+    [Theory]
+    [InlineData("atlas/page7.png", "cut", "It is cut short")]
+    [InlineData("atlas/page7.png", "garbage", "It is not a PNG picture")]
+    [InlineData("data/items.json", "folder", "It is a folder, where a file belongs")]
+    [InlineData("data/weapons/1-weapons.json", "huge",
+        "MAGIC_MISSILE at level 1 has \"power\" beyond any number, more than the field can hold")]
+    public async Task A_damaged_file_is_named_with_its_extension_and_what_is_wrong_before_play_begins(
+        string file, string damage, string reason)
+    {
+        CopyTheGame();
+        var path = Path.Combine(Game, "content", file);
+        var bytes = File.ReadAllBytes(path);
+        switch (damage)
+        {
+            case "cut": File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]); break;
+            case "garbage": File.WriteAllBytes(path, [.. bytes.Select((_, i) => (byte)(i * 7919 >> 3))]); break;
+            case "folder": File.Delete(path); Directory.CreateDirectory(path); break;
+            case "huge":
+                File.WriteAllText(path, Regex.Replace(File.ReadAllText(path), @"""power"": [\d.]+", "\"power\": 1e400"));
+                break;
+        }
+
+        var (said, exitCode) = await Play();
+        Assert.Equal($"The game's file content/{file} is missing or damaged ({reason}).", said.Trim());
+        Assert.Equal(1, exitCode);
+    }
+
     async Task<(string Said, int ExitCode)> Play()
     {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(Game, "Gravelight.Desktop.dll")])
