@@ -31,9 +31,9 @@ public sealed class DamagedContentTests : IDisposable
     }
 
     [Theory]
-    [InlineData("atlas/page7.png", "cut", "It is cut short")]
-    [InlineData("atlas/page7.png", "garbage", "It is not a PNG picture")]
-    [InlineData("data/items.json", "folder", "It is a folder, where a file belongs")]
+    [InlineData("atlas/page7.png", "cut", "it is cut short")]
+    [InlineData("atlas/page7.png", "garbage", "it is not a PNG picture")]
+    [InlineData("data/items.json", "folder", "it is a folder, where a file belongs")]
     [InlineData("data/weapons/1-weapons.json", "huge",
         "MAGIC_MISSILE at level 1 has \"power\" beyond any number, more than the field can hold")]
     public async Task A_damaged_file_is_named_with_its_extension_and_what_is_wrong_before_play_begins(

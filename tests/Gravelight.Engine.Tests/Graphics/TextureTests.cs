@@ -26,10 +26,10 @@ public class TextureTests
     }
 
     [Theory]
-    [InlineData("cut", "It is cut short")]
-    [InlineData("flipped", "Part of it is damaged")]
-    [InlineData("foreign", "It is not a PNG picture")]
-    [InlineData("resized", "It is 40 by 60 pixels, where the game was built with 40 by 61")]
+    [InlineData("cut", "it is cut short")]
+    [InlineData("flipped", "part of it is damaged")]
+    [InlineData("foreign", "it is not a PNG picture")]
+    [InlineData("resized", "it is 40 by 60 pixels, where the game was built with 40 by 61")]
     public void A_damaged_atlas_page_is_found_when_the_atlas_is_read_not_when_it_is_drawn(string damage, string reason)
     {
         using var host = HeadlessHost.Start();
