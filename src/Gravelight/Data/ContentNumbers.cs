@@ -1,8 +1,10 @@
 using System.Globalization;
-using System.Reflection;
 using Newtonsoft.Json.Linq;
 
 namespace Gravelight.Data;
+
+/// <summary>How the levels of a record come together: each one alone, numbers added up, or each key replaced.</summary>
+enum LevelMerge { None, Adds, Replaces }
 
 /// <summary>
 /// Refuses the numbers of the content that the game cannot play with: one that is not finite, an empty one where the
@@ -30,38 +32,48 @@ static class ContentNumbers
         ["end"] = 1_000,
     };
 
-    /// <summary>Judges the levels of one record in order, each merged into those before it as <paramref name="merge"/> does.</summary>
+    /// <summary>Judges the levels of one record in order, each merged into those before it as the game merges them.</summary>
     /// <param name="levelName">What the game calls the entry at a position: a level, a minute or a rank.</param>
     /// <returns>Why the record cannot be used, as the end of a sentence that begins with its name, or null.</returns>
-    public static string? FaultIn(
-        JArray levels, Type record, Func<JObject, JObject, JObject>? merge, Func<JObject, int, string> levelName)
+    public static string? FaultIn(JArray levels, Type record, LevelMerge merging, Func<JObject, int, string> levelName)
     {
+        Func<JObject, JObject, JObject>? merge = merging switch
+        {
+            LevelMerge.Adds => DataHelper.UpgradeJsonData,
+            LevelMerge.Replaces => DataHelper.UpgradeStageJsonData,
+            _ => null,
+        };
         JObject? held = null;
         for (var at = 0; at < levels.Count; at++)
         {
             if (levels[at] is not JObject entry) continue;
-            try
+            if (merge is null || held is null) held = merge is null ? entry : (JObject)entry.DeepClone();
+            else
             {
-                held = held is null || merge is null ? (JObject)entry.DeepClone() : merge(held, (JObject)entry.DeepClone());
-            }
-            catch (Exception error) when (error is ArgumentException or FormatException or InvalidCastException or OverflowException)
-            {
-                return $"at {levelName(entry, at)} adds a number to a field that holds none";
+                if (merging == LevelMerge.Adds
+                    && entry.Properties().FirstOrDefault(delta => AddsToNoNumber(held, delta)) is { } stray)
+                    return $"at {levelName(entry, at)} adds to \"{stray.Name}\", which holds no number";
+                try
+                {
+                    held = merge(held, entry);
+                }
+                catch (Exception error) when (error is ArgumentException or FormatException or OverflowException)
+                {
+                    return $"at {levelName(entry, at)} cannot be added to the levels before it";
+                }
             }
             if (FaultIn(held, record, "") is { } fault) return $"at {levelName(entry, at)} {fault}";
         }
         return null;
     }
 
-    /// <inheritdoc cref="FaultIn(JArray, Type, Func{JObject, JObject, JObject}?, Func{JObject, int, string})"/>
+    /// <inheritdoc cref="FaultIn(JArray, Type, LevelMerge, Func{JObject, int, string})"/>
     public static string? FaultIn(JObject entry, Type record, string within)
     {
         foreach (var (key, value) in entry)
         {
             var field = within + key;
-            var type = record.GetProperty(key, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase)
-                ?.PropertyType;
-            if (value is not null && FaultIn(value, type, field) is { } fault) return fault;
+            if (value is not null && FaultIn(value, DataJson.FieldType(record, key), field) is { } fault) return fault;
         }
         return null;
     }
@@ -100,6 +112,12 @@ static class ContentNumbers
             ? $"has \"{field}\" {written}, more than the {cap:0} the game can hold"
             : null;
     }
+
+    /// <summary>A number in a level is added to what the levels before it hold, which must then be a number too.</summary>
+    static bool AddsToNoNumber(JObject held, JProperty delta) =>
+        delta is { Name: not "level", Value.Type: JTokenType.Integer or JTokenType.Float }
+        && held[delta.Name] is { Type: not (JTokenType.Integer or JTokenType.Float) } current
+        && !(current.Type == JTokenType.String && double.TryParse((string?)current, CultureInfo.InvariantCulture, out _));
 
     /// <summary>Whether the field's own kind of number takes the value; a field that no record has takes any.</summary>
     static bool Holds(Type? type, double amount) => (Nullable.GetUnderlyingType(type ?? typeof(object)) ?? type) switch

@@ -83,14 +83,14 @@ public sealed class DataManager : IInitializable
     // are read side by side. A damaged one is still reported before any that comes after it.
     void LoadDataFromJson()
     {
-        var weapons = Begin(() => Load<WeaponType>(WeaponDataJsonAsset, typeof(WeaponData), DataHelper.UpgradeJsonData));
+        var weapons = Begin(() => Load<WeaponType>(WeaponDataJsonAsset, typeof(WeaponData), LevelMerge.Adds));
         var characters =
-            Begin(() => Load<CharacterType>(CharacterDataJsonAsset, typeof(CharacterData), DataHelper.UpgradeJsonData, ByLevelKey));
+            Begin(() => Load<CharacterType>(CharacterDataJsonAsset, typeof(CharacterData), LevelMerge.Adds, ByLevelKey));
         var enemies = Begin(() => Load<EnemyType>(EnemyDataJsonAsset, typeof(EnemyData)));
         var items = Begin(() => Load<ItemType, ItemData>(ItemDataJsonAsset));
         var powerUps = Begin(() => DemandRanks(Load<PowerUpType>(PowerUpDataJsonAsset, typeof(PowerUpData), name: Rank)));
         var props = Begin(() => Load<PropType, PropData>(PropsDataJsonAsset));
-        var stages = Begin(() => Load<StageType>(StageDataJsonAsset, typeof(StageData), DataHelper.UpgradeStageJsonData, Minute));
+        var stages = Begin(() => Load<StageType>(StageDataJsonAsset, typeof(StageData), LevelMerge.Replaces, Minute));
         var arcanas = Begin(() => Load<ArcanaType, ArcanaData>(ArcanaDataJsonAsset));
         var hitEffects = Begin(() => Load<HitVfxType, HitVfxData>(HitVfxDataJsonAsset));
         var music = Begin(() => Load<BgmType, MusicData>(MusicDataJsonAsset));
@@ -116,7 +116,8 @@ public sealed class DataManager : IInitializable
         AllStages.Remove(StageType.TESTONE);
     }
 
-    static string ByLevelKey(JObject entry, int at) => $"level {(int?)entry["level"] ?? at + 1}";
+    static string ByLevelKey(JObject entry, int at) =>
+        $"level {(entry["level"] is JValue { Value: long level } ? level : at + 1)}";
     static string Level(JObject entry, int at) => $"level {at + 1}";
     static string Rank(JObject entry, int at) => $"rank {at + 1}";
     static string Minute(JObject entry, int at) => $"minute {at}";
@@ -133,7 +134,7 @@ public sealed class DataManager : IInitializable
 
     /// <summary>A document of records that each hold a list of levels, judged as each level is merged into those before it.</summary>
     Dictionary<TKey, JArray> Load<TKey>(
-        string document, Type record, Func<JObject, JObject, JObject>? merge = null, Func<JObject, int, string>? name = null)
+        string document, Type record, LevelMerge merge = LevelMerge.None, Func<JObject, int, string>? name = null)
         where TKey : struct, Enum => Entries<TKey>(document).ToDictionary(entry => entry.Key, entry => Blaming(entry.File, () =>
         {
             if (entry.Value is not JArray levels) return entry.Value.ToRecord<JArray>();

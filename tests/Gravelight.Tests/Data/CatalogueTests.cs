@@ -72,6 +72,7 @@ public class CatalogueTests
         "WHIP at level 1 has \"amount\" 2000000000, more than the 1000 the game can hold")]
     [InlineData("weapons/1-weapons.json", "WHIP", 1, "amount", "1000",
         "WHIP at level 2 has \"amount\" 1001, more than the 1000 the game can hold")]
+    [InlineData("weapons/1-weapons.json", "WHIP", 1, "name", "5", "WHIP at level 2 adds to \"name\", which holds no number")]
     [InlineData("stages/01-forest.json", "FOREST", 2, "frequency", "1e400",
         "FOREST at minute 2 has \"frequency\" beyond any number, more than the field can hold")]
     [InlineData("characters.json", "ZIVIRUD", 0, "walkingFrames", "3000000000",
