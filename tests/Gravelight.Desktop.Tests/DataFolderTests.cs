@@ -104,7 +104,7 @@ public sealed class DataFolderTests : IDisposable
         {
             ["SDL_VIDEO_DRIVER"] = "offscreen",
             ["SDL_AUDIO_DRIVER"] = "dummy",
-            ["GRAVELIGHT_UNATTENDED"] = "1",
+            [DesktopHost.UnattendedVariable] = "1",
             [DesktopHost.DataFolderVariable] = _folder,
         },
     })!;
