@@ -48,12 +48,7 @@ public class DrawOrderTests
     public void A_flung_drill_draws_its_trail_half_a_view_forward(WeaponType type, float halfViewFactor)
     {
         using var range = new WeaponRange();
-        var weapon = range.Give(type);
-        (weapon.CurrentWeaponData.amount, weapon.CurrentWeaponData.area) = (1, 1);
-        Input.SetKey(Key.Right, true);
-        range.Game.AdvanceUntil(() => weapon.SpawnedProjectiles.Count > 0, weapon.PInterval() / 2000);
-        weapon.CurrentWeaponData.interval = 1e9f;
-        var drill = (DrillProjectile)weapon.SpawnedProjectiles[0];
+        var (_, drill) = range.PlantDrillWhileWalking(type);
         range.Advance(seconds: 0.3f);
         Input.SetKey(Key.Right, false);
         range.Game.AdvanceUntil(() => drill.IsFlung, 0.2f);
@@ -61,7 +56,8 @@ public class DrawOrderTests
 
         var rise = drill.position.Y - range.Player.position.Y;
         var expected = rise * 100 + ViewHeight / 2 * halfViewFactor;
-        Assert.All(drill.GameObject.AllInChildren<TrailRenderer>(), trail => Assert.InRange(trail.SortingOrder, expected - 1, expected + 1));
+        Assert.All(drill.GameObject.AllInChildren<TrailRenderer>(),
+            trail => Assert.InRange(trail.SortingOrder, expected - 1, expected + 1));
     }
 
     [Fact]
