@@ -47,7 +47,7 @@ public sealed partial class StageSelectPage
     {
         _nameText = details.Heading().Sized(Theme.Pick(Theme.LargeText, Theme.BodyText)).Left().OneLine().Grow();
         _relicPanel = details.Row(6).Add(new RelicPanel());
-        details.Row().Padded(new Insets(24, 0, 12, 0)).With(buttons =>
+        details.Row().Padded(new Insets(24, 0, 12, 0)).SharingTextSize().With(buttons =>
         {
             _selectButton = buttons.Button("lang/stages_choose", SelectStage).Wide(180).PointerOnly();
             _confirmButton = buttons.Button("lang/stages_start", ConfirmStage, ButtonStyle.Confirm).Wide(180);
