@@ -13,6 +13,7 @@ public sealed class Label : Graphic, ILayoutContent
     string? _term;
     (Vector2 Size, float Density)? _measuredFor;
     int _ownScreenPixels;
+    bool _isParagraph;
     (Vector2 Size, float Density, int ScreenPixels)? _fittedTo;
     float _fittedPixel;
     TextSizes? _sizes;
@@ -142,17 +143,29 @@ public sealed class Label : Graphic, ILayoutContent
         return _fittedPixel;
     }
 
+    /// <summary>It runs to more than one line where it fits: it follows the size that its group keeps, but does not set it.</summary>
+    internal bool IsParagraph
+    {
+        get
+        {
+            OwnScreenPixels();
+            return _isParagraph;
+        }
+    }
+
     /// <summary>The most screen pixels a font pixel may take for this text alone to fit its rectangle.</summary>
     internal int OwnScreenPixels()
     {
         var (size, density) = (Rect.Size, Rect.PixelDensity);
         if (_measuredFor == (size, density)) return _ownScreenPixels;
         _measuredFor = (size, density);
-        for (var screenPixels = (int)MathF.Round(FullPixel * density); ; screenPixels--)
+        for (var screenPixels = Math.Max((int)MathF.Round(FullPixel * density), 1); ; screenPixels--)
         {
             var pixel = (float)screenPixels / density;
             Scratch.Set(_text, Font, LineWidth(size.X, pixel), ParsesEscapes);
-            if (screenPixels <= 1 || FitsIn(Scratch, size / pixel)) return _ownScreenPixels = Math.Max(screenPixels, 1);
+            if (screenPixels > 1 && !FitsIn(Scratch, size / pixel)) continue;
+            _isParagraph = Scratch.LineCount > 1;
+            return _ownScreenPixels = screenPixels;
         }
     }
 

@@ -3,7 +3,7 @@ namespace Gravelight.Engine;
 /// <summary>
 /// Keeps the labels under it that share a font and a size at one size: the largest at which every one of them fits, so that
 /// a row of buttons or the lines of a panel never mix large and small. A label answers to the nearest one above it; a
-/// hidden label does not count.
+/// hidden label does not count, and neither does a paragraph, which only follows.
 /// </summary>
 public sealed class TextSizes : Component
 {
@@ -29,7 +29,8 @@ public sealed class TextSizes : Component
         limit = int.MaxValue;
         foreach (var member in _members)
         {
-            if (member.Font == style.Font && member.FontSize == style.FontSize) limit = Math.Min(limit, member.OwnScreenPixels());
+            if (member.Font != style.Font || member.FontSize != style.FontSize || member.IsParagraph) continue;
+            limit = Math.Min(limit, member.OwnScreenPixels());
         }
 
         return _limits[style] = limit;
