@@ -66,6 +66,8 @@ public class PageTests
         using var scene = new SampleScene();
         var page = scene.Open();
         var spot = scene.PlaceOf(page.Entries[5]);
+        Input.MovePointer(Vector2.Zero);
+        scene.Host.Advance(frames: 1);
         Input.MovePointer(spot);
         scene.Host.Advance(frames: 2);
         Assert.Same(page.Entries[5], Current);

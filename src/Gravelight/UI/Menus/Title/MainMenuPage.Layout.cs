@@ -39,8 +39,6 @@ public sealed partial class MainMenuPage
         this.Label().Small().Tint(Theme.Muted.WithAlpha(.6f)).At(Align.BottomRight, -18, 9).Add(new VersionText());
     }
 
-    // Narrow sides leave the captions room to keep a size that a small window can still read.
     static Button AddButton(RowLayout row, string name, Action onClick, ButtonStyle style = ButtonStyle.Normal) =>
-        row.Button($"lang/menu_{name}", onClick, style).Wide(Theme.Pick(246, 222)).WithSound()
-            .With(button => button.GameObject.Get<RowLayout>().Padding = new Insets(2 * Theme.Gap, 9));
+        row.Button($"lang/menu_{name}", onClick, style).Wide(Theme.Pick(246, 222)).WithSound();
 }
