@@ -8,31 +8,23 @@ namespace Gravelight.Engine;
 public sealed class TextSizes : Component
 {
     readonly List<Label> _members = [];
-    readonly Dictionary<(Font, float), int> _limits = [];
-    int _limitsFrame = -1;
 
     internal void Join(Label label) => _members.Add(label);
 
     internal void Leave(Label label) => _members.Remove(label);
 
     /// <summary>The most screen pixels that a font pixel of this label may take.</summary>
+    // Asked afresh each time: each member keeps its own measure, so this is a short walk, and a text changed a moment ago
+    // counts at once.
     internal int LimitFor(Label label)
     {
-        if (_limitsFrame != Time.Frame)
-        {
-            _limitsFrame = Time.Frame;
-            _limits.Clear();
-        }
-
-        var style = (label.Font, label.FontSize);
-        if (_limits.TryGetValue(style, out var limit)) return limit;
-        limit = int.MaxValue;
+        var limit = int.MaxValue;
         foreach (var member in _members)
         {
-            if (member.Font != style.Font || member.FontSize != style.FontSize || member.IsParagraph) continue;
+            if (member.Font != label.Font || member.FontSize != label.FontSize || member.IsParagraph) continue;
             limit = Math.Min(limit, member.OwnScreenPixels());
         }
 
-        return _limits[style] = limit;
+        return limit;
     }
 }

@@ -3,7 +3,7 @@ namespace Gravelight.UI;
 /// <summary>Buttons, tick boxes and sliders. Each carries a <see cref="SelectableUI"/>, so a cursor follows it.</summary>
 public static class ThemeWidgets
 {
-    const float SettingHeight = 60, SliderWidth = 330;
+    const float SettingHeight = 60, SliderWidth = 360;
 
     /// <summary>Between a button's caption and its sides: narrow, so that a caption keeps a size a small window can read.</summary>
     static readonly Insets CaptionRoom = new(2 * Theme.Gap, 9);

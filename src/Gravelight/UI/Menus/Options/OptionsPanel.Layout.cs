@@ -2,7 +2,7 @@ namespace Gravelight.UI;
 
 public sealed partial class OptionsPanel
 {
-    const float ChoiceWidth = 330, ChoiceHeight = 63;
+    const float ChoiceWidth = 360, ChoiceHeight = 63;
 
     readonly List<(TickBoxUI Box, Func<PlayerOptionsData, bool> Read)> _profileBoxes = [];
     Slider _soundsSlider = null!;

@@ -7,8 +7,10 @@ public sealed partial class StageSelectPage
     TickBoxUI _limitBreakTickBox = null!, _inverseModeTickBox = null!, _endlessModeTickBox = null!;
     UIComponent _details = null!, _infoPanel = null!;
     Label _nameText = null!;
-    /// <summary>Room for either caption at a size that a small window can still read.</summary>
-    const float ButtonWidth = 204;
+    const float ButtonWidth = 180;
+
+    /// <summary>With the card's own padding, room for the cursor between the button and the card's frame.</summary>
+    static float CursorRoom => Theme.Pick(Theme.CursorReach - Theme.PaddingOf(Surface.Card).Right, Theme.Gap);
 
     Button _selectButton = null!, _confirmButton = null!;
     RelicPanel _relicPanel = null!;
@@ -50,7 +52,7 @@ public sealed partial class StageSelectPage
     {
         _nameText = details.Heading().Sized(Theme.Pick(Theme.LargeText, Theme.BodyText)).Left().OneLine().Grow();
         _relicPanel = details.Row(6).Add(new RelicPanel());
-        details.Row().Padded(new Insets(24, 0, Theme.CursorReach, 0)).SharingTextSize().With(buttons =>
+        details.Row().Padded(new Insets(24, 0, CursorRoom, 0)).SharingTextSize().With(buttons =>
         {
             _selectButton = buttons.Button("lang/stages_choose", SelectStage).Wide(ButtonWidth).PointerOnly();
             _confirmButton = buttons.Button("lang/stages_start", ConfirmStage, ButtonStyle.Confirm).Wide(ButtonWidth);
