@@ -268,6 +268,18 @@ public class ProjectileTests
         Assert.NotEmpty(shot.GameObject.AllInChildren<ParticleSystem>());
     }
 
+    [Theory]
+    [InlineData(WeaponType.DIAMOND), InlineData(WeaponType.ROCHER)]
+    public void A_marbles_line_sorts_with_the_marble(WeaponType type)
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(type);
+        var marble = weapon.FireOneProjectile(weapon.PlayerPos + new Vector2(0, 1), 0)!;
+        range.Advance(frames: 2);
+        var line = Assert.Single(marble.GameObject.AllInChildren<TrailRenderer>());
+        Assert.Equal(marble.Rend.SortingOrder, line.SortingOrder);
+    }
+
     [Fact]
     public void A_thousand_shots_in_flight_allocate_next_to_nothing()
     {
