@@ -105,7 +105,7 @@ public partial class CharacterController : ArcadeSprite, IDamageable
     void NoteWalk(bool stopped)
     {
         if (!stopped) _walkStart = CurrentPos;
-        else Log.Info($"Walked from {_walkStart.X:0} {_walkStart.Y:0} to {CurrentPos.X:0} {CurrentPos.Y:0}");
+        else Log.Info($"Walked from {_walkStart.X:0.00} {_walkStart.Y:0.00} to {CurrentPos.X:0.00} {CurrentPos.Y:0.00}");
     }
 
     void CentreWorldBox()
