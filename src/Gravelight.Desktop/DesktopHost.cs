@@ -9,6 +9,9 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
 {
     public const string DataFolderVariable = "GRAVELIGHT_DATA_DIR";
 
+    /// <summary>Set to 1 where nobody is watching (tests, tools, CI): a fatal error is then only written, never shown.</summary>
+    public const string UnattendedVariable = "GRAVELIGHT_UNATTENDED";
+
     /// <summary>Of the display's usable height, what the title bar and frame leave to the picture.</summary>
     const float ShareOfDisplay = 0.95f;
 
