@@ -25,6 +25,23 @@ public class ThrownTests
     }
 
     [Fact]
+    public void A_holy_water_patch_turns_while_it_burns_and_goes_at_once_when_it_dies_out_of_view()
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(WeaponType.HOLYWATER);
+        var flask = (FlaskProjectile)weapon.FireOneProjectile(range.Player.position, 0)!;
+        range.Game.AdvanceUntil(() => flask.IsBurning, 1);
+        var turned = flask.angle;
+        range.Advance(frames: 6);
+        Assert.NotEqual(turned, flask.angle);
+
+        range.Game.AdvanceUntil(() => !flask.IsBurning, 10);
+        range.Player.position += new Vector2(20, 0);
+        range.Advance(frames: 3);
+        Assert.False(flask.IsLive);
+    }
+
+    [Fact]
     public void Patches_left_behind_return_to_the_pool()
     {
         using var range = new WeaponRange();
