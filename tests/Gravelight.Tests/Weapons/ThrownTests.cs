@@ -135,20 +135,22 @@ public class ThrownTests
     }
 
     [Fact]
-    public void The_barrow_crosses_the_view_once_for_each_bounce()
+    public void The_barrow_crosses_the_view_once_for_each_bounce_as_it_is_drawn()
     {
         using var range = new WeaponRange(ArcanaType.T11_PEARLS);
         var weapon = range.Give(WeaponType.CART2);
         weapon.CurrentWeaponData.interval = 1e9f;
         weapon.Fire();
         var barrow = Assert.Single(weapon.SpawnedProjectiles);
-        var (turns, way) = (0, MathF.Sign(barrow.Velocity.X));
+        var (turns, way, mirrored) = (0, MathF.Sign(barrow.Velocity.X), false);
         range.Game.AdvanceUntil(() =>
         {
             if (barrow.Velocity.X * way < 0) (turns, way) = (turns + 1, -way);
+            mirrored |= barrow.Rend.FlipX;
             return !barrow.IsLive;
         }, 40);
         Assert.Equal(weapon.PAmount() + 3 - 1, turns);
+        Assert.False(mirrored);
     }
 
     [Theory, InlineData(-5), InlineData(1)]
