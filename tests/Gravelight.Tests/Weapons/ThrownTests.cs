@@ -70,6 +70,33 @@ public class ThrownTests
         Assert.Empty(weapon.SpawnedProjectiles);
     }
 
+    [Fact]
+    public void The_sky_strikes_glow_lies_on_the_ground_of_the_spot_it_struck()
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(WeaponType.LOOP);
+        range.Dummy(0.5f, 1);
+        range.Advance(frames: 2);
+        var bolt = weapon.FireOneProjectile(range.Player.position, 0)!;
+        range.Advance(seconds: 0.3f);
+        var glows = bolt.GameObject.AllInChildren<SpriteRenderer>().Where(part => part.GameObject.Name == "WhiteDot").ToArray();
+        var ground = Maths.RoundToInt(bolt.position.Y - range.Player.position.Y - range.Run.scene.renderer.height / 2);
+        Assert.Equal(2, glows.Length);
+        Assert.All(glows, glow => Assert.Equal((true, ground), (glow.Enabled, glow.SortingOrder)));
+    }
+
+    [Fact]
+    public void A_tumbling_piece_turns_anticlockwise_as_it_falls()
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(WeaponType.ROBBA);
+        var piece = weapon.FireOneProjectile(range.Player.position, 0)!;
+        var (angle, height) = (piece.angle, piece.position.Y);
+        range.Advance(frames: 6);
+        Assert.InRange((piece.angle - angle + 360) % 360, 1, 180);
+        Assert.True(piece.position.Y < height);
+    }
+
     [Theory, InlineData(0, false), InlineData(1, true)]
     public void A_squib_goes_off_by_chance_where_it_comes_to_rest(float chance, bool goesOff)
     {
