@@ -143,6 +143,19 @@ public class ProjectileTests
         Assert.Equal(expected, !shot.IsLive ? "ends" : shot.Velocity.Y < 0 ? "rebounds" : "passes");
     }
 
+    [Fact]
+    public void A_carnage_bolt_lies_across_its_new_heading_after_a_wall()
+    {
+        using var range = new WeaponRange(StageType.LIBRARY);
+        var weapon = range.Give(WeaponType.ROCHER);
+        range.StandBelowWall(0.7f);
+        Timers.CancelAll();
+        var bolt = weapon.FireOneProjectile(weapon.PlayerPos, 0)!;
+        bolt.Velocity = new(0, 2);
+        range.Game.AdvanceUntil(() => bolt.Velocity.Y < 0, seconds: 1);
+        Assert.Equal(0, Maths.DeltaAngle(Projectile.AngleFromVelocity(bolt.Velocity) - 90, bolt.angle), 0.5f);
+    }
+
     [Theory]
     [InlineData(WeaponType.CHERRY), InlineData(WeaponType.FLOWER), InlineData(WeaponType.GATTI)]
     public void What_runs_along_the_ground_turns_at_a_wall(WeaponType type)
