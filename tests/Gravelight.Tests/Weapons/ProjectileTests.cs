@@ -255,6 +255,23 @@ public class ProjectileTests
     }
 
     [Fact]
+    public void A_flares_sprites_slide_back_as_fast_as_they_came_and_fade_twice_as_slowly()
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(WeaponType.SARABANDE);
+        weapon.SpawnExplosionAt(weapon.PlayerPos);
+        var flare = weapon.SpawnedProjectiles.OfType<FlareExplosionProjectile>().Single();
+        var star = flare.GameObject.AllInChildren<SpriteRenderer>().Single(part => part.GameObject.Name == "FlareStar1");
+        range.Advance(seconds: 0.15f + 0.1f);
+        Assert.Equal(2 / 3f, star.Color.A, 0.05f);
+        range.Advance(seconds: 0.1f);
+        Assert.Equal(0, star.Transform.LocalPosition.X, 0.001f);
+        Assert.True(flare.IsLive);
+        range.Advance(seconds: 0.15f);
+        Assert.False(flare.IsLive);
+    }
+
+    [Fact]
     public void A_thousand_shots_in_flight_allocate_next_to_nothing()
     {
         const int Frames = 60, BytesPerFrame = 500;
