@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Gravelight.Data;
 using SDL;
 using static SDL.SDL3;
 
@@ -9,9 +10,13 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
 {
     public const string DataFolderVariable = "GRAVELIGHT_DATA_DIR";
 
+    /// <summary>Set to 1 where nobody is watching (tests, tools, CI): a fatal error is then only written, never shown.</summary>
+    public const string UnattendedVariable = "GRAVELIGHT_UNATTENDED";
+
     /// <summary>Of the display's usable height, what the title bar and frame leave to the picture.</summary>
     const float ShareOfDisplay = 0.95f;
 
+    readonly DataFolderLock _lock;
     readonly GlWindow _window;
     readonly RenderThread _drawing;
     readonly ThreadedDevice _device;
@@ -24,10 +29,12 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
     /// <param name="dataFolder">By default the one named by <see cref="DataFolderVariable"/>, or else the user's own.</param>
     public DesktopHost(string? dataFolder = null)
     {
+        // Before anything is opened: a second copy on the same folder ends here, having touched nothing.
+        DataFolder = dataFolder ?? FindDataFolder(Environment.GetEnvironmentVariable);
+        _lock = DataFolderLock.Take(DataFolder);
         // Left alone, SDL would fall back on a driver that shows nothing, and the game would run unseen.
         if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland,kmsdrm"u8);
         _window = new GlWindow(SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        DataFolder = dataFolder ?? FindDataFolder();
         _pads = new Gamepads();
         SDL_GL_SetSwapInterval(1);
         // The frame is drawn and shown while the game takes its next step.
@@ -53,6 +60,7 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
     public void Start(IGame? game, int seed)
     {
         GameLoop.Start(this, game, seed);
+        if (_lock.Trouble is { } trouble) Log.Warning(trouble);
         _speaker = new Speaker();
         SDL_ShowWindow(_window.Handle);
     }
@@ -128,6 +136,7 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
         _pads.Dispose();
         _drawing.Dispose();
         _window.Dispose();
+        _lock.Dispose();
     }
 
     protected override void Write(LogEntry entry)
@@ -160,19 +169,47 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
         _window.Device.ScreenCorner = ((width - ScreenWidth) / 2, (height - ScreenHeight) / 2);
     }
 
-    static string FindDataFolder()
+    /// <summary>The folder for the game's files, made when missing; <paramref name="variable"/> reads the environment.</summary>
+    public static string FindDataFolder(Func<string, string?> variable)
     {
-        var folder = Environment.GetEnvironmentVariable(DataFolderVariable) is { Length: > 0 } chosen
-            ? chosen
-            : SDL_GetPrefPath("", GlWindow.Title)
-              ?? throw new SurroundingsException($"{GlWindow.Title} has no folder to save in ({SDL_GetError()}).");
+        var folder = variable(DataFolderVariable) is { Length: > 0 } chosen ? chosen : UsersOwnFolder(variable);
         try
         {
             return Directory.CreateDirectory(folder).FullName;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new SurroundingsException($"{GlWindow.Title} cannot save in {folder} ({exception.Message}).");
+            throw new SurroundingsException($"{GlWindow.Title} cannot make its save folder {folder}, {WhyNot(folder, exception)}.");
         }
+    }
+
+    static string UsersOwnFolder(Func<string, string?> variable)
+    {
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+        {
+            return SDL_GetPrefPath("", GlWindow.Title)
+                ?? throw new SurroundingsException($"{GlWindow.Title} has no folder to save in ({SDL_GetError()}).");
+        }
+
+        // The base-directory convention: a base that is empty or relative counts as none.
+        static string? Absolute(string? path) => path is { Length: > 0 } && Path.IsPathRooted(path) ? path : null;
+        var home = Absolute(variable("HOME")) ?? Absolute(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile))
+            ?? throw new SurroundingsException($"{GlWindow.Title} has no folder to save in, as the user has no home folder.");
+        return Path.Combine(Absolute(variable("XDG_DATA_HOME")) ?? Path.Combine(home, ".local", "share"), GlWindow.Title);
+    }
+
+    static string WhyNot(string folder, Exception exception)
+    {
+        for (var above = Path.GetFullPath(folder); above is not null; above = Path.GetDirectoryName(above))
+        {
+            if (File.Exists(above)) return $"because {above} is a file, not a folder";
+        }
+
+        return new ErroInfo(exception).TroubleOf() switch
+        {
+            StorageTrouble.NoFreeSpace => "because the disk is full",
+            StorageTrouble.Forbidden => "because it is not allowed to write there",
+            _ => "because the system allows no folder there",
+        };
     }
 }

@@ -21,7 +21,7 @@ try
 }
 catch (Exception problem) when (problem is SurroundingsException or AssetException)
 {
-    Console.Error.WriteLine(problem.Message);
+    FatalNotice.Show(problem.Message);
     return 1;
 }
 

@@ -17,7 +17,7 @@ public sealed class DamagedContentTests : IDisposable
     [InlineData("lang/en/menus.json", "\"Start\"", """{ "a": 1 }""",
         "content/lang/en/menus.json is missing or damaged (the term \"lang/menu_start\" is not text)")]
     [InlineData("data/powerUps.json", @"""ARMOR"": \[[^\]]*\]", "\"ARMOR\": []",
-        "content/data/powerUps is missing or damaged (ARMOR has no ranks)")]
+        "content/data/powerUps.json is missing or damaged (ARMOR has no ranks)")]
     public async Task Content_that_cannot_be_used_ends_the_game_with_one_sentence_that_names_it(
         string file, string pattern, string damage, string sentence)
     {
@@ -27,6 +27,33 @@ public sealed class DamagedContentTests : IDisposable
 
         var (said, exitCode) = await Play();
         Assert.Equal($"The game's file {sentence}.", said.Trim());
+        Assert.Equal(1, exitCode);
+    }
+
+    [Theory]
+    [InlineData("atlas/page7.png", "cut", "it is cut short")]
+    [InlineData("atlas/page7.png", "garbage", "it is not a PNG picture")]
+    [InlineData("data/items.json", "folder", "it is a folder, where a file belongs")]
+    [InlineData("data/weapons/1-weapons.json", "huge",
+        "MAGIC_MISSILE at level 1 has \"power\" beyond any number, more than the field can hold")]
+    public async Task A_damaged_file_is_named_with_its_extension_and_what_is_wrong_before_play_begins(
+        string file, string damage, string reason)
+    {
+        CopyTheGame();
+        var path = Path.Combine(Game, "content", file);
+        var bytes = File.ReadAllBytes(path);
+        switch (damage)
+        {
+            case "cut": File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]); break;
+            case "garbage": File.WriteAllBytes(path, [.. bytes.Select((_, i) => (byte)(i * 7919 >> 3))]); break;
+            case "folder": File.Delete(path); Directory.CreateDirectory(path); break;
+            case "huge":
+                File.WriteAllText(path, Regex.Replace(File.ReadAllText(path), @"""power"": [\d.]+", "\"power\": 1e400"));
+                break;
+        }
+
+        var (said, exitCode) = await Play();
+        Assert.Equal($"The game's file content/{file} is missing or damaged ({reason}).", said.Trim());
         Assert.Equal(1, exitCode);
     }
 
@@ -40,6 +67,7 @@ public sealed class DamagedContentTests : IDisposable
                 ["SDL_VIDEO_DRIVER"] = "offscreen",
                 ["SDL_AUDIO_DRIVER"] = "dummy",
                 [DesktopHost.DataFolderVariable] = Path.Combine(_folder, "data"),
+                [DesktopHost.UnattendedVariable] = "1",
             },
         };
         using var game = Process.Start(start)!;

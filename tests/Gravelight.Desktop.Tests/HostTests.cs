@@ -93,7 +93,12 @@ public sealed unsafe class HostTests : IDisposable
         var start = new System.Diagnostics.ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location])
         {
             RedirectStandardError = true,
-            Environment = { ["SDL_VIDEO_DRIVER"] = "none", [DesktopHost.DataFolderVariable] = _folder },
+            Environment =
+            {
+                ["SDL_VIDEO_DRIVER"] = "none",
+                [DesktopHost.DataFolderVariable] = _folder,
+                [DesktopHost.UnattendedVariable] = "1",
+            },
         };
         using var game = System.Diagnostics.Process.Start(start)!;
         Assert.Matches(@"^Gravelight found no display[^\n]*\.\s*$", game.StandardError.ReadToEnd());

@@ -15,7 +15,7 @@ public static partial class Assets
     static Texture LazyTexture(string path) => Naming(path, file =>
     {
         var png = File.ReadAllBytes(file);
-        var (width, height) = PngReader.SizeOf(png);
+        var (width, height) = PngReader.Verify(png);
         return Texture.FromPng(width, height, () => png, path);
     });
 }

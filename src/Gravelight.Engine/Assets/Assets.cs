@@ -17,7 +17,7 @@ public static partial class Assets
     public static void DemandComplete()
     {
         var listed = ReadText("files.txt").Replace('\\', '/').Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
-        if (listed.FirstOrDefault(path => !Exists(path)) is { } lost) throw new AssetException(lost, "It is not there");
+        if (listed.FirstOrDefault(path => !Exists(path)) is { } lost) throw new AssetException(lost, WhyUnread(lost));
     }
 
     /// <summary>
@@ -42,7 +42,36 @@ public static partial class Assets
         }
         catch (Exception exception) when (exception is not AssetException)
         {
-            throw new AssetException(path, exception.Message, exception);
+            throw new AssetException(path, exception switch
+            {
+                UnauthorizedAccessException or FileNotFoundException or DirectoryNotFoundException => WhyUnread(path),
+                IOException when exception.GetType() == typeof(IOException) => WhyUnread(path),
+                _ => exception.Message,
+            }, exception);
+        }
+    }
+
+    /// <summary>Why a file of the content cannot be opened, found by trying, since the system's own text names no file.</summary>
+    static string WhyUnread(string path)
+    {
+        var full = Path.Combine(Root, path);
+        if (Directory.Exists(full)) return "It is a folder, where a file belongs";
+        try
+        {
+            using var _ = File.OpenHandle(full);
+            return "It cannot be read";
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return "The game is not allowed to read it";
+        }
+        catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return "It is not there";
+        }
+        catch (IOException)
+        {
+            return "It cannot be read";
         }
     }
 }

@@ -11,8 +11,11 @@ public sealed class SpriteAtlas
     public SpriteAtlas(string indexJson, Func<string, byte[]> readFile)
     {
         var index = JsonConvert.DeserializeObject<Index>(indexJson)!;
-        var pages = Array.ConvertAll(
-            index.Pages, page => Texture.FromPng(page.Width, page.Height, () => readFile(page.File), page.File));
+        var pages = Array.ConvertAll(index.Pages, page =>
+        {
+            Verify(page, readFile(page.File));
+            return Texture.FromPng(page.Width, page.Height, () => readFile(page.File), page.File);
+        });
         foreach (var (page, texture) in index.Pages.Zip(pages))
             texture.Wrap = page.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp;
 
@@ -28,6 +31,19 @@ public sealed class SpriteAtlas
 
     public Sprite? Find(string name, string? sheet) =>
         string.IsNullOrEmpty(sheet) ? _sprites.GetValueOrDefault(name) : _sheets.GetValueOrDefault(sheet)?.Find(name);
+
+    /// <summary>A damaged page is found as the content is read, not in the middle of a run when it is first drawn.</summary>
+    static void Verify(Page page, byte[] png)
+    {
+        try
+        {
+            PngReader.DemandSize(PngReader.Verify(png), page.Width, page.Height);
+        }
+        catch (InvalidDataException damage)
+        {
+            throw new AssetException(page.File, damage.Message, damage);
+        }
+    }
 
     /// <summary>The index counts rows from the top, as the picture files do; textures count them from the bottom.</summary>
     static Sprite ToSprite(Entry entry, Texture page)

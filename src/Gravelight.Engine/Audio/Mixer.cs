@@ -10,6 +10,9 @@ public static class Mixer
     const int MaxVoices = 64;
 
     static readonly List<Voice> Voices = [];
+
+    // A sound that is missing is asked for again at every hit and every shot; once in the log is enough.
+    static readonly HashSet<string> Missing = [];
     static SoundLibrary? _library;
     static MixerOutput? _output;
 
@@ -30,7 +33,11 @@ public static class Mixer
     public static SoundLibrary Library
     {
         get => _library ??= SoundLibrary.Installed;
-        set => _library = value;
+        set
+        {
+            _library = value;
+            Missing.Clear();
+        }
     }
 
     /// <summary>Starts one more voice of the named effect, <paramref name="time"/> seconds into it.</summary>
@@ -88,7 +95,7 @@ public static class Mixer
     static Score? Find(string name)
     {
         var score = Library.Find(name);
-        if (score is null) Log.Fault($"Missing sound \"{name}\"");
+        if (score is null && Missing.Add(name)) Log.Fault($"Missing sound \"{name}\"");
         return score;
     }
 
@@ -97,6 +104,7 @@ public static class Mixer
     {
         while (Voices.Count > 0) Voices[^1].Stop();
         (_library, _output) = (null, null);
+        Missing.Clear();
         SoundVolume = MusicVolume = OutputGain = 1;
         Music = new MusicChannel();
     }

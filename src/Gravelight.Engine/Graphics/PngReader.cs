@@ -14,8 +14,38 @@ static class PngReader
     /// <summary>Eight bits a channel, colour with alpha, and no interlacing.</summary>
     static ReadOnlySpan<byte> Format => [8, 6, 0, 0, 0];
 
+    static ReadOnlySpan<byte> Signature => [137, 80, 78, 71, 13, 10, 26, 10];
+
+    static readonly uint[] CrcTable = MakeCrcTable();
+
     public static (int Width, int Height) SizeOf(ReadOnlySpan<byte> png) =>
         (BinaryPrimitives.ReadInt32BigEndian(png[WidthAt..]), BinaryPrimitives.ReadInt32BigEndian(png[HeightAt..]));
+
+    /// <summary>
+    /// Goes through the whole file without unpacking it, chunk by chunk with each one's checksum, so that a torn or
+    /// foreign file is found when the content is read rather than when the picture is first drawn.
+    /// </summary>
+    /// <returns>The size the file gives.</returns>
+    /// <exception cref="InvalidDataException">The reason is one sentence for the player.</exception>
+    public static (int Width, int Height) Verify(ReadOnlySpan<byte> png)
+    {
+        if (!png.StartsWith(Signature)) throw new InvalidDataException("It is not a PNG picture.");
+        var rest = png[FirstChunkAt..];
+        for (var first = true; ; first = false)
+        {
+            if (rest.Length < ChunkOverhead) throw new InvalidDataException("It is cut short.");
+            var length = BinaryPrimitives.ReadUInt32BigEndian(rest);
+            if (length > rest.Length - ChunkOverhead) throw new InvalidDataException("It is cut short.");
+            var chunk = rest.Slice(4, 4 + (int)length);
+            if (first && !chunk.StartsWith("IHDR"u8)) throw new InvalidDataException("It is not a PNG picture.");
+            if (Crc(chunk) != BinaryPrimitives.ReadUInt32BigEndian(rest[(8 + (int)length)..]))
+                throw new InvalidDataException("Part of it is damaged.");
+            if (chunk.StartsWith("IEND"u8)) break;
+            rest = rest[(ChunkOverhead + (int)length)..];
+        }
+        if (!png[FormatAt..].StartsWith(Format)) throw new InvalidDataException("It is not 8-bit RGBA.");
+        return SizeOf(png);
+    }
 
     /// <summary>Row 0 is the bottom one.</summary>
     public static Color32[] Read(byte[] png, int width, int height)
@@ -54,9 +84,17 @@ static class PngReader
 
     static ZLibStream OpenRows(byte[] png, int width, int height)
     {
-        if (SizeOf(png) != (width, height)) throw new InvalidDataException($"Its size is {SizeOf(png)}.");
+        DemandSize(SizeOf(png), width, height);
         if (!png.AsSpan(FormatAt).StartsWith(Format)) throw new InvalidDataException("It is not 8-bit RGBA.");
         return new ZLibStream(JoinData(png), CompressionMode.Decompress);
+    }
+
+    /// <exception cref="InvalidDataException">The size is not the one the content was built with.</exception>
+    public static void DemandSize((int Width, int Height) size, int width, int height)
+    {
+        if (size != (width, height))
+            throw new InvalidDataException(
+                $"It is {size.Width} by {size.Height} pixels, where the game was built with {width} by {height}.");
     }
 
     static void ReadRow(ZLibStream rows, Span<byte> row, ReadOnlySpan<byte> above)
@@ -101,5 +139,24 @@ static class PngReader
         var (toLeft, toAbove) = (Math.Abs(above - corner), Math.Abs(left - corner));
         var toCorner = Math.Abs(left + above - 2 * corner);
         return toLeft <= toAbove && toLeft <= toCorner ? left : toAbove <= toCorner ? above : corner;
+    }
+
+    static uint Crc(ReadOnlySpan<byte> bytes)
+    {
+        var crc = uint.MaxValue;
+        foreach (var b in bytes) crc = CrcTable[(crc ^ b) & 0xFF] ^ (crc >> 8);
+        return ~crc;
+    }
+
+    static uint[] MakeCrcTable()
+    {
+        var table = new uint[256];
+        for (uint n = 0; n < table.Length; n++)
+        {
+            var c = n;
+            for (var k = 0; k < 8; k++) c = (c & 1) != 0 ? 0xEDB88320 ^ (c >> 1) : c >> 1;
+            table[n] = c;
+        }
+        return table;
     }
 }

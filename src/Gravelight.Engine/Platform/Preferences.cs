@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Gravelight.Engine;
@@ -5,6 +6,9 @@ namespace Gravelight.Engine;
 /// <summary>A few settings that are needed before any profile is loaded, kept in a file of their own.</summary>
 public static class Preferences
 {
+    /// <summary>Far beyond the few numbers that the file holds.</summary>
+    const int LargestBytes = 64 << 10;
+
     static Dictionary<string, int>? _values;
 
     static string FilePath => Path.Combine(Host.Current.DataFolder, "preferences.json");
@@ -21,7 +25,7 @@ public static class Preferences
         try
         {
             Directory.CreateDirectory(Host.Current.DataFolder);
-            File.WriteAllText(FilePath, JsonConvert.SerializeObject(Values));
+            SmallFiles.Replace(FilePath, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(Values)));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -29,14 +33,17 @@ public static class Preferences
         }
     }
 
+    /// <summary>Whatever the file holds, or whatever stands in its place, the game starts: at worst with the defaults.</summary>
     static Dictionary<string, int> Read()
     {
         try
         {
-            if (!File.Exists(FilePath)) return [];
-            return JsonConvert.DeserializeObject<Dictionary<string, int>>(File.ReadAllText(FilePath)) ?? [];
+            return SmallFiles.Read(FilePath, LargestBytes) is { } bytes
+                ? JsonConvert.DeserializeObject<Dictionary<string, int>>(Encoding.UTF8.GetString(bytes)) ?? []
+                : [];
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or JsonException
+            or OverflowException or ArgumentException)
         {
             Log.Error($"The preferences could not be read, so the defaults apply: {e.Message}");
             return [];

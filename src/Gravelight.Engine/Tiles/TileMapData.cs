@@ -95,7 +95,10 @@ public sealed class TileMapData
         var cells = new MapCell[data.Count];
         for (var i = 0; i < cells.Length; i++)
         {
-            var value = (uint)data[i];
+            if (data[i] is not JValue { Value: long number and >= 0 and <= uint.MaxValue })
+                throw new FormatException(
+                    $"Layer '{name}' has {data[i].ToString(Newtonsoft.Json.Formatting.None)} in column {i % Width}, row {i / Width}, where a tile number belongs.");
+            var value = (uint)number;
             if ((value & IdMask) == 0) continue;
             var tile = _tiles.GetValueOrDefault(value & IdMask)
                 ?? throw new FormatException($"Layer '{name}' uses tile {value & IdMask}, which no tile set has.");

@@ -22,6 +22,12 @@ public static class DataJson
 
     public static JObject FromRecord(object record) => JObject.FromObject(record, Serializer);
 
+    /// <summary>The type that a key of an entry is read into, as the conversion matches it; null for a key it ignores.</summary>
+    public static Type? FieldType(Type record, string key) =>
+        Serializer.ContractResolver.ResolveContract(record) is JsonObjectContract contract
+            ? contract.Properties.GetClosestMatchProperty(key)?.PropertyType
+            : null;
+
     /// <summary>A JSON null empties an optional number or enum, and leaves anything else at its default.</summary>
     sealed class NullKeepsDefault : DefaultContractResolver
     {

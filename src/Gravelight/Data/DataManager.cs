@@ -83,17 +83,18 @@ public sealed class DataManager : IInitializable
     // are read side by side. A damaged one is still reported before any that comes after it.
     void LoadDataFromJson()
     {
-        var weapons = Begin(() => Load<WeaponType, JArray>(WeaponDataJsonAsset));
-        var characters = Begin(() => Load<CharacterType, JArray>(CharacterDataJsonAsset));
-        var enemies = Begin(() => Load<EnemyType, JArray>(EnemyDataJsonAsset));
+        var weapons = Begin(() => Load<WeaponType>(WeaponDataJsonAsset, typeof(WeaponData), LevelMerge.Adds));
+        var characters =
+            Begin(() => Load<CharacterType>(CharacterDataJsonAsset, typeof(CharacterData), LevelMerge.Adds, ByLevelKey));
+        var enemies = Begin(() => Load<EnemyType>(EnemyDataJsonAsset, typeof(EnemyData)));
         var items = Begin(() => Load<ItemType, ItemData>(ItemDataJsonAsset));
-        var powerUps = Begin(() => DemandRanks(Load<PowerUpType, JArray>(PowerUpDataJsonAsset)));
+        var powerUps = Begin(() => DemandRanks(Load<PowerUpType>(PowerUpDataJsonAsset, typeof(PowerUpData), name: Rank)));
         var props = Begin(() => Load<PropType, PropData>(PropsDataJsonAsset));
-        var stages = Begin(() => Load<StageType, JArray>(StageDataJsonAsset));
+        var stages = Begin(() => Load<StageType>(StageDataJsonAsset, typeof(StageData), LevelMerge.Replaces, Minute));
         var arcanas = Begin(() => Load<ArcanaType, ArcanaData>(ArcanaDataJsonAsset));
         var hitEffects = Begin(() => Load<HitVfxType, HitVfxData>(HitVfxDataJsonAsset));
         var music = Begin(() => Load<BgmType, MusicData>(MusicDataJsonAsset));
-        var limitBreaks = Begin(() => Load<WeaponType, JArray>(LimitBreakDataJsonAsset));
+        var limitBreaks = Begin(() => Load<WeaponType>(LimitBreakDataJsonAsset, typeof(LimitBreakData), name: Bonus));
         var achievements = Begin(() => Load<AchievementType, AchievementData>(AchievementDataJsonAsset));
         var secrets = Begin(() => Load<SecretType, SecretData>(SecretsDataJsonAsset));
 
@@ -115,24 +116,64 @@ public sealed class DataManager : IInitializable
         AllStages.Remove(StageType.TESTONE);
     }
 
-    Dictionary<TKey, TValue> Load<TKey, TValue>(string document) where TKey : struct, Enum => Blaming(document, () =>
-        Settings.Read(document).SelectMany(piece => piece.Properties()).ToDictionary(
-            entry => EnumNames.Parse<TKey>(entry.Name),
-            entry => entry.Value is TValue levels ? levels : entry.Value.ToRecord<TValue>()));
+    static string ByLevelKey(JObject entry, int at) =>
+        $"level {(entry["level"] is JValue { Value: long level } ? level : at + 1)}";
+    static string Level(JObject entry, int at) => $"level {at + 1}";
+    static string Rank(JObject entry, int at) => $"rank {at + 1}";
+    static string Minute(JObject entry, int at) => $"minute {at}";
+    static string Bonus(JObject entry, int at) => $"bonus {at + 1}";
+
+    /// <summary>A document of records, each one object, whose numbers are judged as they stand.</summary>
+    Dictionary<TKey, TValue> Load<TKey, TValue>(string document) where TKey : struct, Enum => Entries<TKey>(document)
+        .ToDictionary(entry => entry.Key, entry => Blaming(entry.File, () =>
+        {
+            if (entry.Value is not JObject record) return entry.Value.ToRecord<TValue>();
+            if (ContentNumbers.FaultIn(record, typeof(TValue), "") is { } fault) throw new FormatException($"{entry.Key} {fault}");
+            return record.ToRecord<TValue>();
+        }));
+
+    /// <summary>A document of records that each hold a list of levels, judged as each level is merged into those before it.</summary>
+    Dictionary<TKey, JArray> Load<TKey>(
+        string document, Type record, LevelMerge merge = LevelMerge.None, Func<JObject, int, string>? name = null)
+        where TKey : struct, Enum => Entries<TKey>(document).ToDictionary(entry => entry.Key, entry => Blaming(entry.File, () =>
+        {
+            if (entry.Value is not JArray levels) return entry.Value.ToRecord<JArray>();
+            if (ContentNumbers.FaultIn(levels, record, merge, name ?? Level) is { } fault)
+                throw new FormatException($"{entry.Key} {fault}");
+            return levels;
+        }));
+
+    /// <summary>The records of a document with the file each is written in. A record may be written only once.</summary>
+    List<(TKey Key, JToken Value, string File)> Entries<TKey>(string document) where TKey : struct, Enum
+    {
+        var entries = new List<(TKey Key, JToken Value, string File)>();
+        var seen = new HashSet<TKey>();
+        foreach (var piece in Blaming($"data/{document}.json", () => Settings.Read(document).ToList()))
+        {
+            var file = FileOf(piece, document);
+            foreach (var property in piece.Properties())
+            {
+                var key = Blaming(file, () => EnumNames.Parse<TKey>(property.Name));
+                if (!seen.Add(key)) throw new AssetException(file, $"{key} is written a second time");
+                entries.Add((key, property.Value, file));
+            }
+        }
+        return entries;
+    }
 
     /// <summary>The shop, the character page and the stats read a power-up's first rank as the power-up itself.</summary>
     static Dictionary<PowerUpType, JArray> DemandRanks(Dictionary<PowerUpType, JArray> powerUps)
     {
         if (powerUps.FirstOrDefault(pair => pair.Value.Count == 0) is { Value: not null } unranked)
-            throw new AssetException($"data/{PowerUpDataJsonAsset}", $"{unranked.Key} has no ranks");
+            throw new AssetException(FileOf(unranked.Value, PowerUpDataJsonAsset), $"{unranked.Key} has no ranks");
         return powerUps;
     }
 
     static Dictionary<TKey, List<TRecord>> Convert<TKey, TRecord>(
         string document, Dictionary<TKey, JArray> source, Action<TRecord>? finish = null) where TKey : struct, Enum
     {
-        var converted =
-            Blaming(document, () => source.ToDictionary(pair => pair.Key, pair => pair.Value.ToRecord<List<TRecord>>()));
+        var converted = source.ToDictionary(
+            pair => pair.Key, pair => Blaming(FileOf(pair.Value, document), () => pair.Value.ToRecord<List<TRecord>>()));
         if (finish is null) return converted;
         foreach (var records in converted.Values) records.ForEach(finish);
         return converted;
@@ -145,7 +186,7 @@ public sealed class DataManager : IInitializable
         return () => task.GetAwaiter().GetResult();
     }
 
-    static T Blaming<T>(string document, Func<T> read)
+    static T Blaming<T>(string file, Func<T> read)
     {
         try
         {
@@ -153,7 +194,7 @@ public sealed class DataManager : IInitializable
         }
         catch (Exception error) when (error is JsonException or FormatException or ArgumentException)
         {
-            throw new AssetException($"data/{document}", error.Message, error);
+            throw new AssetException(file, error.Message, error);
         }
     }
 

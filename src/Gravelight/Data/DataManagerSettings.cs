@@ -22,10 +22,21 @@ public sealed class DataManagerSettings
     /// <summary>Gives the JSON objects that together make up a document.</summary>
     public Func<string, IEnumerable<JObject>> Read { get; init; } = ReadContent;
 
+    /// <summary>The file under the content folder that an entry was read from, so that a fault in it can name it.</summary>
+    public static string FileOf(JToken entry, string document) =>
+        entry.Root.Annotation<SourceFile>()?.Path ?? $"data/{document}.json";
+
     // A large document is a folder, whose files count in name order.
     static IEnumerable<JObject> ReadContent(string document)
     {
         var pieces = Assets.List($"data/{document}", ".json");
-        return (pieces.Count > 0 ? pieces : [$"data/{document}.json"]).Select(file => Assets.Read(file, JObject.Parse));
+        return (pieces.Count > 0 ? pieces : [$"data/{document}.json"]).Select(file =>
+        {
+            var piece = Assets.Read(file, JObject.Parse);
+            piece.AddAnnotation(new SourceFile(file));
+            return piece;
+        });
     }
+
+    sealed record SourceFile(string Path);
 }

@@ -30,6 +30,16 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void A_missing_sound_plays_nothing_and_is_logged_once()
+    {
+        for (var i = 0; i < 3; i++) Assert.Null(Mixer.Play("lost"));
+        Assert.Null(Mixer.CreateMusicSource("lost"));
+        Assert.Null(Mixer.Play("gone"));
+        Assert.Equal(["Missing sound \"lost\"", "Missing sound \"gone\""], _host.Defects.Select(entry => entry.Message));
+        _host.Entries.Clear();
+    }
+
+    [Fact]
     public void A_voice_waits_out_its_delay_loops_and_stops_without_a_click()
     {
         var output = Mixer.OpenOutput();

@@ -24,4 +24,29 @@ public class TextureTests
         var torn = Texture.FromPng(40, 60, () => png[..30], "torn.png");
         Assert.Equal("torn.png", Assert.Throws<AssetException>(() => torn[2, 1]).Path);
     }
+
+    [Theory]
+    [InlineData("cut", "it is cut short")]
+    [InlineData("flipped", "part of it is damaged")]
+    [InlineData("foreign", "it is not a PNG picture")]
+    [InlineData("resized", "it is 40 by 60 pixels, where the game was built with 40 by 61")]
+    public void A_damaged_atlas_page_is_found_when_the_atlas_is_read_not_when_it_is_drawn(string damage, string reason)
+    {
+        using var host = HeadlessHost.Start();
+        var path = Path.Combine(host.DataFolder, "page.png");
+        Texture.Generate(40, 60, (x, y) => new((byte)x, (byte)y, 0, 255)).SavePng(path);
+        var png = File.ReadAllBytes(path);
+        var height = damage == "resized" ? 61 : 60;
+        var file = damage switch
+        {
+            "cut" => png[..^40],
+            "flipped" => [.. png[..60], (byte)(png[60] ^ 1), .. png[61..]],
+            "foreign" => [.. png.Reverse()],
+            _ => png,
+        };
+        var index = $$"""{ "pages": [{ "file": "atlas/page.png", "width": 40, "height": {{height}} }], "sprites": [] }""";
+
+        var damaged = Assert.Throws<AssetException>(() => new SpriteAtlas(index, _ => file));
+        Assert.Equal($"The game's file content/atlas/page.png is missing or damaged ({reason}).", damaged.Message);
+    }
 }

@@ -62,10 +62,13 @@ public sealed class TileMapTests : IDisposable
     }
 
     [Theory]
-    [InlineData("[7, 0, 0,", "[7, 0,")]
-    [InlineData("[7, 0, 0,", "[6, 0, 0,")]
-    public void A_damaged_layer_is_named(string sound, string damaged) =>
-        Assert.Contains("Floor", Assert.Throws<FormatException>(() => Build(Json.Replace(sound, damaged))).Message);
+    [InlineData("[7, 0, 5,", "is not a plain array of 3 x 2 tiles")]
+    [InlineData("[6, 0, 0, 5,", "uses tile 6, which no tile set has")]
+    [InlineData("[7, -5, 0, 5,", "has -5 in column 1, row 0, where a tile number belongs")]
+    [InlineData("[7, 0, 0, \"x\",", "has \"x\" in column 0, row 1, where a tile number belongs")]
+    public void A_damaged_layer_is_named_with_what_is_wrong(string damaged, string fault) =>
+        Assert.Equal($"Layer 'Floor' {fault}.",
+            Assert.Throws<FormatException>(() => Build(Json.Replace("[7, 0, 0, 5,", damaged))).Message);
 
     static TileMap Build(string json) =>
         TileMap.Build(new GameObject(), TileMapData.Parse(json, name => new Sprite(new Texture(100, 100, name))));

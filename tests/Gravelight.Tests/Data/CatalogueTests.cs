@@ -59,7 +59,35 @@ public class CatalogueTests
     {
         using var content = new ContentCopy();
         content.Edit("data/powerUps.json", json => Regex.Replace(json, @"""ARMOR"": \[[^\]]*\]", "\"ARMOR\": []"));
-        Assert.Equal("The game's file content/data/powerUps is missing or damaged (ARMOR has no ranks).",
+        Assert.Equal("The game's file content/data/powerUps.json is missing or damaged (ARMOR has no ranks).",
+            Assert.Throws<AssetException>(new DataManager().Initialize).Message);
+    }
+
+    [Theory]
+    [InlineData("weapons/1-weapons.json", "WHIP", 2, "power", "NaN", "WHIP at level 3 has \"power\" NaN, which is not a number")]
+    [InlineData("weapons/1-weapons.json", "WHIP", 2, "power", "1e400",
+        "WHIP at level 3 has \"power\" beyond any number, more than the field can hold")]
+    [InlineData("weapons/1-weapons.json", "WHIP", 2, "power", "null", "WHIP at level 3 has \"power\" empty, where a number belongs")]
+    [InlineData("weapons/1-weapons.json", "WHIP", 0, "amount", "2000000000",
+        "WHIP at level 1 has \"amount\" 2000000000, more than the 1000 the game can hold")]
+    [InlineData("weapons/1-weapons.json", "WHIP", 1, "amount", "1000",
+        "WHIP at level 2 has \"amount\" 1001, more than the 1000 the game can hold")]
+    [InlineData("weapons/1-weapons.json", "WHIP", 1, "name", "5", "WHIP at level 2 adds to \"name\", which holds no number")]
+    [InlineData("stages/01-forest.json", "FOREST", 2, "frequency", "1e400",
+        "FOREST at minute 2 has \"frequency\" beyond any number, more than the field can hold")]
+    [InlineData("characters.json", "ZIVIRUD", 0, "walkingFrames", "3000000000",
+        "ZIVIRUD at level 1 has \"walkingFrames\" 3000000000, more than the field can hold")]
+    public void A_number_the_game_cannot_play_with_is_refused_naming_its_file_record_field_and_level(
+        string file, string record, int level, string field, string number, string fault)
+    {
+        using var content = new ContentCopy();
+        content.Edit($"data/{file}", json =>
+        {
+            var document = JObject.Parse(json);
+            document[record]![level]![field] = "@number";
+            return document.ToString().Replace("\"@number\"", number);
+        });
+        Assert.Equal($"The game's file content/data/{file} is missing or damaged ({fault}).",
             Assert.Throws<AssetException>(new DataManager().Initialize).Message);
     }
 

@@ -15,7 +15,7 @@ public sealed class SavePathTests : IDisposable
     public SavePathTests() => File.WriteAllText(_outside, NotOurs);
 
     /// <summary>Things that can never hold a profile.</summary>
-    public enum Unfit { Folder, LinkToFolder, LinkToZeros, Pipe, Empty, Huge }
+    public enum Unfit { Folder, LinkToFolder, LinkToZeros, LinkLoop, Pipe, Empty, Huge }
 
     public void Dispose()
     {
@@ -24,27 +24,69 @@ public sealed class SavePathTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Unfit.Folder, StorageResult.Failed)]
-    [InlineData(Unfit.LinkToFolder, StorageResult.Successful)]
-    [InlineData(Unfit.LinkToZeros, StorageResult.Successful)]
-    [InlineData(Unfit.Pipe, StorageResult.Successful)]
-    [InlineData(Unfit.Empty, StorageResult.Successful)]
-    [InlineData(Unfit.Huge, StorageResult.Successful)]
-    public async Task A_save_path_that_cannot_hold_a_profile_is_not_read_and_the_backup_loads(Unfit unfit, StorageResult nextSave)
+    [InlineData(Unfit.Folder)]
+    [InlineData(Unfit.LinkToFolder)]
+    [InlineData(Unfit.LinkToZeros)]
+    [InlineData(Unfit.LinkLoop)]
+    [InlineData(Unfit.Pipe)]
+    [InlineData(Unfit.Empty)]
+    [InlineData(Unfit.Huge)]
+    public async Task A_save_path_that_cannot_hold_a_profile_is_not_read_but_set_aside_and_the_backup_loads(Unfit unfit)
     {
         _rig.SaveCoins(1);
         _rig.SaveCoins(2);
         _rig.Kill();
         File.Delete(_rig.SaveFile);
         Plant(_rig.SaveFile, unfit);
+        var planted = Kind(_rig.SaveFile);
 
         // Stuck on the path, the load would time out here.
         var loaded = await Task.Run(_rig.Load).WaitAsync(TimeSpan.FromSeconds(30));
         Assert.Equal((StorageResult.Successful, 1, true), (loaded, _rig.Profile.Coins, SaveSystem.WasRestored));
+        var kept = Assert.Single(SaveSystem.SetAsideFiles);
+        Assert.Equal(planted, Kind(kept));
 
-        // Only a folder, which is not the game's to remove, stays in the way of the next save.
-        Assert.Equal(nextSave, _rig.SaveCoins(5));
-        Assert.Equal((StorageResult.Successful, nextSave.Succeed() ? 5 : 1), (_rig.Restart(), _rig.Profile.Coins));
+        Assert.Equal(StorageResult.Successful, _rig.SaveCoins(5));
+        Assert.Equal((StorageResult.Successful, 5), (_rig.Restart(), _rig.Profile.Coins));
+        Assert.Equal(planted, Kind(kept));
+    }
+
+    [Fact]
+    public void Every_refused_file_is_kept_under_a_name_of_its_own_that_no_commit_touches()
+    {
+        _rig.SaveCoins(1);
+        _rig.SaveCoins(2);
+        _rig.Kill();
+        var folder = Path.GetDirectoryName(_rig.SaveFile)!;
+        var now = () => new DateTime(2026, 5, 4, 3, 2, 1);
+        Time.WallClock = now;
+        File.WriteAllText(_rig.SaveFile, "mice");
+        File.WriteAllText(_rig.BackupFile, File.ReadAllText(_rig.BackupFile).Replace("\"Seals\":10", "\"Seals\":11"));
+        var refusedBackup = File.ReadAllBytes(_rig.BackupFile);
+
+        Assert.Equal(StorageResult.DataCorrupted, _rig.Load());
+        string[] kept =
+        [
+            Path.Combine(folder, "SaveDataUnity.rejected-2026-05-04_03-02-01.sav"),
+            Path.Combine(folder, "SaveDataUnity.bak.rejected-2026-05-04_03-02-01.sav"),
+        ];
+        Assert.Equal(kept, SaveSystem.SetAsideFiles);
+        _rig.SaveCoins(3);
+        _rig.SaveCoins(4);
+
+        // Refused again at the same second, the newer file does not take the older one's place.
+        _rig.Kill();
+        Time.WallClock = now;
+        File.WriteAllText(_rig.SaveFile, "rats");
+        Assert.Equal((StorageResult.Successful, 3), (_rig.Load(), _rig.Profile.Coins));
+        var again = Path.Combine(folder, "SaveDataUnity.rejected-2026-05-04_03-02-01-2.sav");
+        Assert.Equal([again], SaveSystem.SetAsideFiles);
+        _rig.SaveCoins(5);
+        _rig.SaveCoins(6);
+
+        Assert.Equal(["mice", "rats"], new[] { kept[0], again }.Select(File.ReadAllText));
+        Assert.Equal(refusedBackup, File.ReadAllBytes(kept[1]));
+        Assert.Equal((StorageResult.Successful, 6), (_rig.Restart(), _rig.Profile.Coins));
     }
 
     [Theory]
@@ -69,13 +111,17 @@ public sealed class SavePathTests : IDisposable
         Assert.Equal(unfit != Unfit.Folder || path != _rig.BackupFile, backupWasKept);
     }
 
-    [Fact]
-    public void A_save_that_an_editor_gave_a_byte_order_mark_is_still_the_save()
+    [Theory]
+    [InlineData("\uFEFF", "")]
+    [InlineData("", "\n")]
+    [InlineData("", "\r\n")]
+    [InlineData("\uFEFF\r\n\t ", "\n\n")]
+    public void A_save_that_an_editor_gave_a_byte_order_mark_or_blank_lines_is_still_the_save(string before, string after)
     {
         _rig.SaveCoins(1);
         _rig.SaveCoins(2);
         _rig.Kill();
-        File.WriteAllBytes(_rig.SaveFile, [.. "\uFEFF"u8, .. File.ReadAllBytes(_rig.SaveFile)]);
+        File.WriteAllText(_rig.SaveFile, before + File.ReadAllText(_rig.SaveFile) + after);
 
         Assert.Equal((StorageResult.Successful, 2, false), (_rig.Load(), _rig.Profile.Coins, SaveSystem.WasRestored));
     }
@@ -138,6 +184,7 @@ public sealed class SavePathTests : IDisposable
             case Unfit.Folder: Directory.CreateDirectory(path); break;
             case Unfit.LinkToFolder: File.CreateSymbolicLink(path, Path.GetTempPath()); break;
             case Unfit.LinkToZeros: File.CreateSymbolicLink(path, "/dev/zero"); break;
+            case Unfit.LinkLoop: File.CreateSymbolicLink(path, Path.GetFileName(path)); break;
             case Unfit.Pipe: Process.Start("mkfifo", [path]).WaitForExit(); break;
             case Unfit.Empty: File.Create(path).Dispose(); break;
             case Unfit.Huge:
@@ -145,6 +192,15 @@ public sealed class SavePathTests : IDisposable
                 using (var file = File.Create(path)) file.SetLength(3L << 30);
                 break;
         }
+    }
+
+    /// <summary>What stands at the path, without following a link: its kind, and for a link where it points.</summary>
+    static string Kind(string path)
+    {
+        var found = new FileInfo(path);
+        if (found.LinkTarget is { } target) return $"link to {target}";
+        if (Directory.Exists(path)) return "folder";
+        return found.Exists ? $"{found.Length} bytes" : "nothing";
     }
 
     sealed class RecordingFiles : SaveFiles

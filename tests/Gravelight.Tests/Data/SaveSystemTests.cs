@@ -69,6 +69,8 @@ public sealed class SaveSystemTests : IDisposable
         }
 
         Assert.Equal(before, Files());
+        // A refused save is kept once, however often the load is tried.
+        Assert.Equal(save == Damage.None ? 0 : 1, Directory.GetFiles(_rig.Host.DataFolder, "*rejected*").Length);
         Assert.Equal((StorageResult.Successful, coins), (_rig.Load(), _rig.Profile.Coins));
 
         (string, string) Files() => (File.ReadAllText(_rig.SaveFile), File.ReadAllText(_rig.BackupFile));

@@ -25,6 +25,12 @@ sealed class RewardShots : IPageShots, IBeds
             LevelUpFactory.ExcludedWeapons.AddRange(game.Data.AllWeaponData.Keys);
             LevelUp(game);
         }, seconds: 2),
+        InRun("level-up-standing", game =>
+        {
+            game.Profile.PickupCount[ItemType.COINBAG2] = 100;
+            LevelUpFactory.ExcludedWeapons.AddRange(game.Data.AllWeaponData.Keys);
+            LevelUp(game);
+        }, seconds: 2),
         InRun("arcana", game => Arcana(game, isDraft: false), seconds: 3),
         InRun("arcana-deal", game => Arcana(game, isDraft: true), seconds: 3),
         InRun("chest", game => FindChest(game, level: 1)),

@@ -23,4 +23,13 @@ public interface IPlatformSaveUtils : ILastErrorProvider
 public interface IPlatformSaveBackup
 {
     void TryRestoreBlobAsync(string blobName, StorageOperationCompleteWithData onComplete);
+
+    /// <summary>
+    /// Keeps the file of a blob, or of its backup, that the caller cannot use, before any commit can write over it. Null when
+    /// there was no such file, or it could not be kept.
+    /// </summary>
+    string? SetAside(string blobName, bool backup);
+
+    /// <summary>Where the file that <see cref="SetAside"/> kept is; no commit touches it. Null when none was kept.</summary>
+    string? WhereSetAside(string blobName, bool backup);
 }

@@ -8,34 +8,56 @@ class SaveFiles
 
     /// <summary>
     /// Null when the file is absent. Only opening it tells: File.Exists is false on a permission error too. What can never
-    /// hold a profile (a folder, a pipe, a device, an empty or a huge file) is not read, and throws
-    /// <see cref="InvalidDataException"/>.
+    /// hold a profile (a folder, a pipe, a device, an empty or a huge file) is not read, and like a file that fails to read
+    /// for any reason but a lock or a refusal, throws <see cref="InvalidDataException"/>.
     /// </summary>
     public virtual byte[]? Read(string path)
     {
-        // A pipe would hold the open until something writes to it, and a device would never end.
-        if (CannotHoldAProfile(path)) throw Unfit(path);
         try
         {
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-            if (!file.CanSeek || file.Length is 0 or > LargestProfileBytes) throw Unfit(path);
-            var bytes = new byte[file.Length];
-            file.ReadExactly(bytes);
-            return bytes;
+            return SmallFiles.Read(path, LargestProfileBytes);
         }
-        catch (FileNotFoundException)
+        catch (IOException error) when (error is not DirectoryNotFoundException && !IsHeld(error))
         {
-            return null;
+            // A loop of links, a failing disk: waiting would not mend it.
+            throw new InvalidDataException($"{path} cannot be read: {error.Message}", error);
         }
     }
 
-    /// <summary>Makes a new file. Whatever stood at the path is removed first: a link there is never written through.</summary>
-    public virtual void WriteToDisk(string path, byte[] bytes)
+    /// <summary>Held by another program: that one will let go, so the read is worth trying again.</summary>
+    static bool IsHeld(IOException error) => error.ToStorageResult() == StorageResult.TargetLocked;
+
+    public virtual void WriteToDisk(string path, byte[] bytes) => SmallFiles.WriteNew(path, bytes);
+
+    /// <summary>
+    /// Writes the bytes to the first of the names at which nothing stands yet, and returns that name; or returns the name of
+    /// the file among them that already holds these bytes.
+    /// </summary>
+    public virtual string Copy(byte[] bytes, IEnumerable<string> names, string matching) =>
+        Directory.GetFiles(Path.GetDirectoryName(matching)!, Path.GetFileName(matching)).FirstOrDefault(
+            file => new FileInfo(file) is { LinkTarget: null, Length: var length } && length == bytes.Length
+                && File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes))
+        ?? FirstFree(names, name =>
     {
-        File.Delete(path);
-        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+        using var file = new FileStream(name, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
         file.Write(bytes);
         file.Flush(flushToDisk: true);
+    });
+
+    /// <summary>
+    /// Renames whatever stands at the path, of whatever kind, to the first of the names at which nothing stands yet. Null
+    /// when nothing stands there.
+    /// </summary>
+    public virtual string? MoveAside(string path, IEnumerable<string> names)
+    {
+        if (!Path.Exists(path) && new FileInfo(path).LinkTarget is null) return null;
+        // Renaming a link to a folder renames the link.
+        var isFolder = Directory.Exists(path);
+        return FirstFree(names, name =>
+        {
+            if (isFolder) Directory.Move(path, name);
+            else File.Move(path, name, overwrite: false);
+        });
     }
 
     public virtual void Replace(string source, string target, string backup) => File.Replace(source, target, backup);
@@ -47,21 +69,16 @@ class SaveFiles
     /// <summary>So that a rename just made in the folder survives a power cut. Where the system cannot, it is skipped.</summary>
     public virtual void SyncFolder(string folder) => FolderSync.Flush(folder);
 
-    static bool CannotHoldAProfile(string path)
-    {
-        try
-        {
-            var target = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
-            if (Directory.Exists(target)) return true;
-            var file = new FileInfo(target);
-            return file.Exists && file.Length is 0 or > LargestProfileBytes;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // Missing, forbidden or a loop of links: opening says which.
-            return false;
-        }
-    }
+    const int MostNamesTried = 100;
 
-    static InvalidDataException Unfit(string path) => new($"Nothing at {path} can hold a profile.");
+    static string FirstFree(IEnumerable<string> names, Action<string> makeAt)
+    {
+        foreach (var name in names.Take(MostNamesTried))
+        {
+            if (Path.Exists(name) || new FileInfo(name).LinkTarget is not null) continue;
+            makeAt(name);
+            return name;
+        }
+        throw new IOException($"No free name is left beside {names.First()}.");
+    }
 }

@@ -4,12 +4,14 @@ namespace Gravelight.Data;
 public sealed class SystemIOStorage : IPlatformSaveUtils, IPlatformSaveBackup
 {
     const string BackupExtension = ".bak.sav";
-    const string TemporaryExtension = ".tmp";
+    const string RejectedInfix = ".rejected-";
 
     readonly OrderedDictionary<string, Blob> _blobs = [];
 
     /// <summary>Blobs whose own file is missing or damaged, so that it must not take the backup's place.</summary>
     readonly HashSet<string> _restored = [];
+
+    readonly Dictionary<string, string> _setAside = [];
 
     string _folder = "";
 
@@ -47,6 +49,26 @@ public sealed class SystemIOStorage : IPlatformSaveUtils, IPlatformSaveBackup
             if (result.Succeed()) _restored.Add(blobName);
             onComplete(result, data);
         });
+
+    public string? WhereSetAside(string blobName, bool backup) =>
+        _setAside.GetValueOrDefault(backup ? BackupOf(blobName) : blobName);
+
+    public string? SetAside(string blobName, bool backup)
+    {
+        var name = backup ? BackupOf(blobName) : blobName;
+        if (_setAside.TryGetValue(name, out var kept) || !IsReady) return kept;
+
+        // The bytes read from the file are copied; what could not be read in place is moved. Bytes set since are no file.
+        var file = Path.Combine(_folder, name);
+        string? keptAt = null;
+        var result = Attempt(() => keptAt = _blobs.TryGetValue(name, out var blob)
+            ? blob.IsDirty ? null : Files.Copy(blob.Data!, SetAsideName(file), SetAsideName(file, "*").First())
+            : Files.MoveAside(_touching = file, SetAsideName(file)));
+        if (!result.Succeed()) Log.Error($"Could not keep the refused file {file}: {LastError}");
+        if (keptAt is null) return null;
+        Log.Warning($"The refused file {file} is kept as {keptAt}");
+        return _setAside[name] = keptAt;
+    }
 
     /// <summary>Stops at the first failure; what was not written stays dirty for the next commit.</summary>
     public void CommmitAsync(StorageOperationComplete onComplete, CommitOptions options = CommitOptions.Default) =>
@@ -87,7 +109,7 @@ public sealed class SystemIOStorage : IPlatformSaveUtils, IPlatformSaveBackup
             return;
         }
 
-        var temporary = TemporaryFor(file);
+        var temporary = SmallFiles.TemporaryFor(file);
         try
         {
             Files.WriteToDisk(temporary, data);
@@ -129,14 +151,18 @@ public sealed class SystemIOStorage : IPlatformSaveUtils, IPlatformSaveBackup
         }
     }
 
-    /// <summary>A folder at the usual name is not ours to remove, so the save goes round it.</summary>
-    static string TemporaryFor(string file)
-    {
-        var usual = file + TemporaryExtension;
-        return Directory.Exists(usual) ? $"{file}.{Path.GetRandomFileName()}{TemporaryExtension}" : usual;
-    }
-
     static string BackupOf(string name) => Path.ChangeExtension(name, BackupExtension);
+
+    /// <summary>
+    /// Names for a refused file, the same stem dated and numbered, of which the file layer takes the first free one. A
+    /// pattern in place of the date matches every one of them.
+    /// </summary>
+    static IEnumerable<string> SetAsideName(string file, string? when = null)
+    {
+        var stem = Path.Combine(Path.GetDirectoryName(file)!, Path.GetFileNameWithoutExtension(file));
+        var dated = $"{stem}{RejectedInfix}{when ?? $"{Time.WallClock():yyyy-MM-dd_HH-mm-ss}"}";
+        for (var count = 1; ; count++) yield return $"{dated}{(count > 1 ? $"-{count}" : "")}{Path.GetExtension(file)}";
+    }
 
     StorageResult WhenReady(Action operation)
     {

@@ -67,13 +67,36 @@ public sealed class BootTests : IDisposable
     }
 
     [Fact]
+    public void A_save_folder_that_cannot_be_made_is_told_in_a_sentence_until_it_can()
+    {
+        var inTheWay = Path.Combine(_folder, "data");
+        File.WriteAllText(inTheWay, "");
+        using var game = new TestGame(Path.Combine(inTheWay, "saves"));
+        game.LaunchToWarning();
+        game.Advance(seconds: 2.5f);
+        var message = game.Find<WarningPage>().WarningText;
+        Assert.Equal(Terms.Get("lang/boot_storageFailed").Replace("%0", Path.Combine(inTheWay, "saves")), message.Text);
+        Assert.Equal(new Color(1, 0, 0), message.Color);
+
+        Assert.Contains(game.Entries, line => line.Message.StartsWith($"{message.Text} (Failed, errorInfo: "));
+        File.Delete(inTheWay);
+        game.Advance(seconds: 2.5f).Press(Key.Enter).Advance(seconds: 1);
+        Assert.IsNotType<AppWarningState>(game.State);
+    }
+
+    [Fact]
     public void A_ruined_save_is_reported_and_the_game_goes_on()
     {
         WriteSave(coins: 777);
         foreach (var file in Directory.GetFiles(_folder, "*", SearchOption.AllDirectories)) File.WriteAllText(file, "mice");
         using var game = new TestGame(_folder);
         game.LaunchToWarning();
-        Assert.EndsWith("all game progress was lost!", game.Find<WarningPage>().WarningText.Text);
+        var kept = Directory.GetFiles(_folder, "*.rejected-*").Order().Reverse().ToList();
+        Assert.Equal(
+            "User data file become corrupted and couldn't be loaded, all game progress was lost!\n"
+            + Terms.Get("lang/boot_keptAside").Replace("%0", string.Join(", ", kept)),
+            game.Find<WarningPage>().WarningText.Text);
+        Assert.Equal(["mice", "mice"], kept.Select(File.ReadAllText));
         game.Press(Key.Space).Advance(seconds: 1);
         Assert.IsNotType<AppWarningState>(game.State);
     }
@@ -88,7 +111,9 @@ public sealed class BootTests : IDisposable
         game.LaunchToWarning();
 
         var notice = game.Find<NoticeOverlay>();
-        Assert.Equal((true, Terms.Get("lang/notice_restored")), (notice.IsShowing, notice.Text.Text));
+        var kept = Assert.Single(Directory.GetFiles(_folder, "*.rejected-*"));
+        Assert.Equal((true, Terms.Get("lang/notice_restoredKept").Replace("%0", kept)), (notice.IsShowing, notice.Text.Text));
+        Assert.Equal("mice", File.ReadAllText(kept));
         Assert.Equal(777, game.Profile.Coins);
         game.Advance(seconds: 10);
         Assert.False(notice.IsShowing);

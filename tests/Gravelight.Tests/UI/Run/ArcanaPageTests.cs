@@ -41,6 +41,38 @@ public class ArcanaPageTests
     }
 
     [Fact]
+    public void Card_backs_drift_up_and_down_behind_the_page_in_a_burst_every_ten_milliseconds()
+    {
+        using var game = Start();
+        var drifts = Open(game).GameObject.AllInChildren<ParticleSystem>(includeInactive: false);
+        Assert.Equal(2, drifts.Count);
+        Assert.All(drifts, drift => Assert.Equal(ParticleSystem.ShortestBurstInterval, drift.BurstInterval));
+    }
+
+    [Fact]
+    public void The_random_pick_keeps_the_description_until_its_draw_which_keeps_its_size_and_the_dimmer_stays()
+    {
+        using var game = Start();
+        game.Profile.SelectedArcana = (int)Unlocked[2];
+        var page = Open(game);
+        var described = Terms.Get(game.Data.AllArcanas[Unlocked[2]].GetLocalizedNameTerm(Unlocked[2]));
+        var dimmer = page.GameObject.AllInChildren<Image>()[0];
+        Assert.Equal(.5f, dimmer.Color.A, tolerance: .01f);
+        var cardSize = page.Cards[0].Rect.Size;
+
+        page.Random();
+        game.Advance(seconds: .3f);
+        Assert.Contains(page.GameObject.AllInChildren<Label>(includeInactive: false), label => label.Text == described);
+        game.Advance(seconds: 2);
+        Assert.Equal(cardSize, page.Cards.Single(card => card.IsOpen).Rect.Size);
+        game.Press(Key.Enter).Advance(seconds: 1);
+
+        game.Signals.Fire<OpenArcanaSignal>();
+        game.Advance(frames: 3);
+        Assert.Equal(.5f, dimmer.Color.A, tolerance: .01f);
+    }
+
+    [Fact]
     public void A_chests_arcana_deals_four_cards_and_a_reroll_deals_only_others()
     {
         using var game = Start();

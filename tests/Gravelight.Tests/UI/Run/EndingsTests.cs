@@ -62,6 +62,30 @@ public class EndingsTests
         Assert.Equal(SceneNames.MainMenu, SceneLoader.Active.Name);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void While_saves_fail_the_recap_tells_the_player_once_more(bool failing)
+    {
+        using var game = TestGame.StartQuietRun();
+        const int DiskFull = 28;
+        if (failing) ((SystemIOStorage)SystemPlatform.Account.Storage).Files = new FailingFiles(0, new IOException("full", DiskFull));
+        game.Get<PlayerOptions>().Save();
+        var notice = game.Find<NoticeOverlay>();
+        game.Advance(frames: 2);
+        Assert.Equal(failing, notice.IsShowing);
+        game.Advance(seconds: 10);
+        Assert.False(notice.IsShowing);
+
+        game.Signals.Fire(new CharacterDiedSignal(GoStraightToRecapPage: true));
+        game.Advance(seconds: 1);
+        Assert.True(game.Shows<RecapPage>());
+        Assert.Equal(failing, notice.IsShowing);
+        if (failing) Assert.StartsWith("The disk is full", notice.Text.Text);
+        game.Advance(seconds: 10);
+        Assert.Null(NoticeBoard.Current);
+    }
+
     [Fact]
     public void Adverts_give_one_free_revive_and_extra_gold()
     {

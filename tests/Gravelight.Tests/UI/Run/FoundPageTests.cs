@@ -50,6 +50,41 @@ public class FoundPageTests
     }
 
     [Fact]
+    public void Confetti_and_rain_come_in_a_burst_every_ten_milliseconds()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Run.AddFoundWeaponToQueue(WeaponType.GARLIC);
+        game.Advance(seconds: 1);
+        Assert.Equal(ParticleSystem.ShortestBurstInterval, Sprayed(game.Find<ItemFoundPage>()).Single().BurstInterval);
+        game.Press(Key.Enter).Press(Key.Enter).Advance(seconds: 1);
+
+        game.Run.AddCharacterTypeToQueue(CharacterType.GIOVANNA);
+        game.Advance(seconds: 8.5f).Press(Key.Enter).Advance(seconds: 4);
+        var rain = Sprayed(game.Find<CharacterFoundPage>());
+        Assert.Equal(2, rain.Count);
+        Assert.All(rain, drops => Assert.Equal(ParticleSystem.ShortestBurstInterval, drops.BurstInterval));
+
+        static List<ParticleSystem> Sprayed(BaseUIPage page) => page.GameObject.AllInChildren<ParticleSystem>(includeInactive: false);
+    }
+
+    [Fact]
+    public void The_finds_burst_stays_and_the_rays_of_a_found_character_open_out_in_full_colour_from_upright()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Run.AddFoundWeaponToQueue(WeaponType.GARLIC);
+        game.Advance(seconds: 2);
+        Assert.True(game.Find<ItemFoundPage>().GameObject.AllInChildren<Image>().Single(image => image.Name == "burst").Enabled);
+        game.Press(Key.Enter).Press(Key.Enter).Advance(seconds: 1);
+
+        game.Run.AddCharacterTypeToQueue(CharacterType.GIOVANNA);
+        game.Advance(seconds: 8.5f).Press(Key.Enter).Advance(seconds: .5f + 1 / 30f);
+        var rays = game.Find<CharacterFoundPage>().GameObject.AllInChildren<Image>(includeInactive: false)
+            .FindAll(image => image.Sprite?.Name == "spokes");
+        Assert.Equal(6, rays.Count);
+        Assert.All(rays, ray => Assert.True(ray.Color.A > .95f && MathF.Abs(ray.Transform.LocalAngle) < 1, $"{ray.Color} {ray.Transform.LocalAngle}"));
+    }
+
+    [Fact]
     public void One_found_character_after_another_is_unlocked_and_stored()
     {
         using var game = TestGame.StartQuietRun();

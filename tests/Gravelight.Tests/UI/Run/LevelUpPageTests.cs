@@ -101,6 +101,29 @@ public class LevelUpPageTests
     }
 
     [Fact]
+    public void Gems_fall_over_weapon_offers_only_and_the_random_limit_break_waits_for_the_offers_to_land()
+    {
+        using var game = TestGame.StartQuietRun(profile => profile.CollectedItems.Add(ItemType.RELIC_GGOSPEL));
+        game.Profile.SelectedLimitBreak = true;
+        LevelUpFactory.ExcludedWeapons.AddRange(game.Data.AllWeaponData.Keys);
+        game.Run.AddPlayerXp(LevelUpFactory.XpToLeaveLevel(game.Player.Level) - game.Player.Xp);
+        game.AdvanceUntil(() => game.State is GameStateLevelUp);
+        var page = game.Find<LevelUpPage>();
+        Assert.Empty(page.GameObject.AllInChildren<ParticleSystem>(includeInactive: false));
+        page.LimitBreakRandomOnce();
+        Assert.Equal(0, ((Weapon)game.Player.WeaponsManager.ActiveEquipment[0]).LimitBreakLevel);
+
+        game.Advance(seconds: .4f);
+        page.LimitBreakRandomOnce();
+        game.Advance(seconds: .5f);
+        Assert.Equal(1, ((Weapon)game.Player.WeaponsManager.ActiveEquipment[0]).LimitBreakLevel);
+
+        LevelUpFactory.ExcludedWeapons.Clear();
+        Open(game);
+        Assert.Single(page.GameObject.AllInChildren<ParticleSystem>(includeInactive: false));
+    }
+
+    [Fact]
     public void Always_random_takes_a_limit_break_now_and_the_next_without_asking()
     {
         using var game = TestGame.StartQuietRun(profile => profile.CollectedItems.Add(ItemType.RELIC_GGOSPEL));
@@ -110,5 +133,28 @@ public class LevelUpPageTests
         game.Click("lang/levelup_randomAlways").Advance(seconds: 1);
         Assert.IsType<GameStatePlaying>(game.State);
         Assert.Equal(2, ((Weapon)game.Player.WeaponsManager.ActiveEquipment[0]).LimitBreakLevel);
+    }
+
+    [Fact]
+    public void Evolutions_and_standing_offers_stand_on_pure_yellow_in_the_offers_and_on_the_prize_card()
+    {
+        using var game = TestGame.StartQuietRun(profile => profile.PickupCount[ItemType.COINBAG2] = 100);
+        LevelUpFactory.ExcludedWeapons.AddRange(game.Data.AllWeaponData.Keys);
+        var page = Open(game);
+        var (white, yellow) = (new Color(1, 1, 1), new Color(1, 1, 0));
+        Assert.Equal([white, white, yellow, yellow], page.Offers.Select(offer => offer.Backing.Color));
+
+        var weapons = game.Data.GetConvertedWeapons();
+        var (plain, evolution) = (WeaponType.GARLIC, weapons.Keys.First(type => weapons[type][0].isEvolution));
+        foreach (var (type, color) in new[] { (plain, white), (evolution, yellow) })
+        {
+            var offer = LevelUpItemUI.Template.Create(page.Transform);
+            offer.SetWeaponData(page, type, weapons[type][0], weapons[type][0], newLevel: 0, evoIcon: null);
+            Assert.Equal(color, offer.Backing.Color);
+
+            var card = game.Find<OpenTreasurePage>().GameObject.AllInChildren<TreasureInfoPanel>(includeInactive: true).Single();
+            card.Initialize([new TreasurePrizeTypePair { prizeType = PrizeType.EXISTING_ANY, prizeWeapon = type }]);
+            Assert.Equal(color, card.Backing.Color);
+        }
     }
 }

@@ -67,6 +67,19 @@ public class TreasurePageTests
         Assert.DoesNotContain(game.Entries, entry => entry.Message.StartsWith("Skipping treasure"));
     }
 
+    [Fact]
+    public void The_gold_counts_without_a_pulse_and_the_done_button_stands_at_full_size_when_it_comes()
+    {
+        using var game = TestGame.StartQuietRun();
+        var page = Open(game, level: 1);
+        game.Advance(seconds: 2);
+        Assert.All(page.GameObject.AllInChildren<SinScaler>(), pulse => Assert.False(pulse.Enabled));
+
+        var done = page.GameObject.AllInChildren<Button>().Single(button => button.Name == "lang/treasure_done");
+        game.AdvanceUntil(() => done.GameObject.IsActiveSelf, seconds: 8);
+        Assert.Equal((Vector2.One, 0f), (done.Transform.LocalScale, done.Transform.LocalAngle));
+    }
+
     [Theory]
     [InlineData(ItemType.STATS_TREASURE_1, 3, "2")]
     [InlineData(ItemType.STATS_TREASURE_1, 5, "12")]

@@ -56,9 +56,19 @@ public static class SaveSystem
         WasRestored = false;
         Storage.GetBlobsAsync(SaveUtils.SaveFileName, (result, bytes) =>
         {
-            if (IsReadError(result)) Deliver(result, null);
-            else if (Decode(bytes) is { } profile) Deliver(StorageResult.Successful, profile);
-            else TryRestoreDataAsync(Deliver, saveIsMissing: result == StorageResult.NotFound);
+            if (IsReadError(result))
+            {
+                Deliver(result, null);
+            }
+            else if (Decode(bytes) is { } profile)
+            {
+                Deliver(StorageResult.Successful, profile);
+            }
+            else
+            {
+                if (result != StorageResult.NotFound) SetAside(backup: false);
+                TryRestoreDataAsync(Deliver, saveIsMissing: result == StorageResult.NotFound && !IsSetAside(backup: false));
+            }
         });
 
         void Deliver(StorageResult result, PlayerOptionsData? profile)
@@ -90,18 +100,29 @@ public static class SaveSystem
                 WasRestored = true;
                 deliver(StorageResult.Successful, restored);
             }
-            else if (saveIsMissing && result == StorageResult.NotFound)
+            else if (saveIsMissing && result == StorageResult.NotFound && !IsSetAside(backup: true))
             {
                 Log.Info("No save file found. Creating new default save.");
                 deliver(StorageResult.Successful, new PlayerOptionsData());
             }
             else
             {
+                if (result != StorageResult.NotFound) SetAside(backup: true);
                 Log.Error("SaveData is corrupt");
                 deliver(StorageResult.DataCorrupted, new PlayerOptionsData());
             }
         }
     }
+
+    /// <summary>Where the files that the load refused are now kept, the save's before its backup's.</summary>
+    public static IReadOnlyList<string> SetAsideFiles => [.. new[] { false, true }.Select(WhereSetAside).OfType<string>()];
+
+    // A refused file is kept before any commit can write over it.
+    static void SetAside(bool backup) => (Storage as IPlatformSaveBackup)?.SetAside(SaveUtils.SaveFileName, backup);
+
+    static string? WhereSetAside(bool backup) => (Storage as IPlatformSaveBackup)?.WhereSetAside(SaveUtils.SaveFileName, backup);
+
+    static bool IsSetAside(bool backup) => WhereSetAside(backup) is not null;
 
     static bool IsReadError(StorageResult result) =>
         result is not (StorageResult.Successful or StorageResult.NotFound or StorageResult.DataCorrupted);

@@ -11,6 +11,9 @@ public static partial class SaveUtils
     public const string SaveDataFolderDisplayName = "Gravelight Data";
     public const string SaveFileName = "SaveDataUnity.sav";
 
+    /// <summary>What JSON counts as blank space between its tokens.</summary>
+    static readonly byte[] JsonBlanks = " \t\r\n"u8.ToArray();
+
     public static string UpdateChecksum(string text) => WithChecksum(text, GenerateChecksum(WithChecksum(text, "")));
     public static bool ChecksumIsValid(string text, string checksum) => checksum == GenerateChecksum(WithChecksum(text, ""));
     public static string GenerateChecksum(string text) => ComputeHash(text);
@@ -22,11 +25,15 @@ public static partial class SaveUtils
 
     public static byte[] JsonToBytes(string text) => Encoding.UTF8.GetBytes(text);
 
-    /// <summary>A byte-order mark, which the game never writes but an editor may, is no part of the text.</summary>
+    /// <summary>
+    /// A byte-order mark and blank space around the object, which the game never writes but an editor may add, are no part
+    /// of the text, so the checksum is not taken over them.
+    /// </summary>
     public static string JsonFromBytes(byte[] bytes)
     {
         var text = bytes.AsSpan();
-        return Encoding.UTF8.GetString(text.StartsWith(Encoding.UTF8.Preamble) ? text[Encoding.UTF8.Preamble.Length..] : text);
+        text = text.StartsWith(Encoding.UTF8.Preamble) ? text[Encoding.UTF8.Preamble.Length..] : text;
+        return Encoding.UTF8.GetString(text.Trim(JsonBlanks));
     }
 
     public static string GetSaveFolderPath(string basePath) => BuildPath(basePath, SaveDataFolderName);

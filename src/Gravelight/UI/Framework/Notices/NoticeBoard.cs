@@ -13,6 +13,9 @@ public static class NoticeBoard
 
     public static void Post(string text) => Pending.Enqueue(text);
 
+    /// <summary>Whether the notice is on screen or waits to be.</summary>
+    public static bool Holds(string text) => Pending.Contains(text);
+
     public static void Dismiss(string notice)
     {
         if (Current == notice) Pending.Dequeue();

@@ -5,6 +5,9 @@ public sealed class SaveNotices : IInitializable, IDisposable
 {
     readonly HashSet<StorageTrouble> _told = [];
 
+    /// <summary>The notice of the last save, while it failed.</summary>
+    string? _failing;
+
     public void Initialize() => SaveSystem.Committed += OnCommitted;
 
     public void Dispose() => SaveSystem.Committed -= OnCommitted;
@@ -13,14 +16,21 @@ public sealed class SaveNotices : IInitializable, IDisposable
     {
         if (result.Succeed())
         {
+            _failing = null;
             _told.Clear();
             return;
         }
 
         var trouble = error.TroubleOf();
-        if (!_told.Add(trouble)) return;
         var folder = Path.GetDirectoryName(error.Path) is { Length: > 0 } parent ? parent : Host.Current.DataFolder;
-        NoticeBoard.Post(Terms.Get(TermOf(trouble)).Replace("%0", folder));
+        _failing = Terms.Get(TermOf(trouble)).Replace("%0", folder);
+        if (_told.Add(trouble)) NoticeBoard.Post(_failing);
+    }
+
+    /// <summary>While saves fail, tells the player once more, for one who looked away the first time.</summary>
+    public void Remind()
+    {
+        if (_failing is { } notice && !NoticeBoard.Holds(notice)) NoticeBoard.Post(notice);
     }
 
     static string TermOf(StorageTrouble trouble) => trouble switch

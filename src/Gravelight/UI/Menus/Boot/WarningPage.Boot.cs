@@ -35,9 +35,21 @@ public sealed partial class WarningPage
 
     void OnStorageOpened(StorageResult result)
     {
-        if (result.Succeed()) SaveSystem.LoadAsync(_playerOptions, OnLoaded);
-        else if (result == StorageResult.NoFreeSpace) RetryStorage("There is no sapce left on the storage", result);
-        else RetryStorage("Could not initialize storage", result);
+        if (result.Succeed())
+        {
+            SaveSystem.LoadAsync(_playerOptions, OnLoaded);
+            return;
+        }
+
+        var error = Account.Storage.LastError;
+        var term = error.TroubleOf() switch
+        {
+            StorageTrouble.NoFreeSpace => "lang/boot_storageFull",
+            StorageTrouble.Forbidden => "lang/boot_storageForbidden",
+            _ => "lang/boot_storageFailed",
+        };
+        var shown = Filled(term, error.Path ?? Host.Current.DataFolder);
+        Retry($"{shown} ({result}, errorInfo: {error})", shown);
     }
 
     void OnLoaded(StorageResult result)
@@ -50,8 +62,12 @@ public sealed partial class WarningPage
         }
 
         _warningPanel.Alpha = 0;
-        if (result == StorageResult.DataCorrupted) SetWarningText(LostProgress);
-        if (SaveSystem.WasRestored) NoticeBoard.Post(Terms.Get("lang/notice_restored"));
+        // Whatever was refused is kept, and the player is told where.
+        var keptAside = string.Join(", ", SaveSystem.SetAsideFiles);
+        if (result == StorageResult.DataCorrupted)
+            SetWarningText(keptAside.Length == 0 ? LostProgress : $"{LostProgress}\n{Filled("lang/boot_keptAside", keptAside)}");
+        if (SaveSystem.WasRestored)
+            NoticeBoard.Post(keptAside.Length == 0 ? Terms.Get("lang/notice_restored") : Filled("lang/notice_restoredKept", keptAside));
         FinishPlatformInitialization();
     }
 
@@ -76,9 +92,6 @@ public sealed partial class WarningPage
         });
     }
 
-    void RetryStorage(string problem, StorageResult result) =>
-        Retry($"{problem}: {result}, errorInfo: {Account.Storage.LastError}!");
-
     /// <summary>In the player's words: what keeps the save from being read, and where it is.</summary>
     static string WhyUnreadable(ErroInfo error)
     {
@@ -88,8 +101,10 @@ public sealed partial class WarningPage
             StorageTrouble.Forbidden => "lang/boot_saveForbidden",
             _ => "lang/boot_saveUnreadable",
         };
-        return Terms.Get(term).Replace("%0", error.Path ?? Host.Current.DataFolder);
+        return Filled(term, error.Path ?? Host.Current.DataFolder);
     }
+
+    static string Filled(string term, string place) => Terms.Get(term).Replace("%0", place);
 
     /// <param name="shown">What the player reads, where the log's account would say nothing to them.</param>
     void Retry(string error, string? shown = null)

@@ -3,7 +3,7 @@ namespace Gravelight.UI;
 // The first menu: every arcana in a grid, and the random pick.
 public sealed partial class ArcanaMainSelectionPage
 {
-    const float ColumnMillis = 40, FanStep = 6, FanStart = -66, PickedScale = 1.5f;
+    const float ColumnMillis = 40, FanStep = 6, FanStart = -66;
     const int CardsInAStrip = 22, StripSpins = 12;
 
     Sequence? _randomPick;
@@ -12,7 +12,9 @@ public sealed partial class ArcanaMainSelectionPage
     public void Random()
     {
         if (_randomPick is not null || !_spawned.Exists(card => card.IsAvailable)) return;
-        SetInfo(null);
+        // The description stays until the draw replaces it.
+        _selected.OrNull()?.SetActiveSelection(false);
+        _selected = null;
         SoundManager.PlaySound(SfxType.ClickIn);
         _randomButton.Enabled = _getButton.Enabled = _collectRandomButton.Enabled = false;
         _randomButton.Transform.TweenScale(0, PopSeconds);
@@ -62,6 +64,8 @@ public sealed partial class ArcanaMainSelectionPage
         foreach (var card in _spawned)
             card.Add(new TweenToLayoutGroup()).TweenFromLocationToLayoutSpot(Transform, Transform.Position, FlySeconds, 0, true);
         _majorPanel.SpinIn(PopSeconds, -Flourishes.HalfTurn);
+        Log.Info($"Getm Size : {_cardContainer.Rect.Size * UIHelper.ScaleFactor}");
+        Log.Info($"Get rect : {_cardContainer.Rect.Size}");
         _count.Text = $"{_spawned.Count(card => card.Data!.unlocked)}/{_spawned.Count}";
         After(Wait.Seconds(.25f), SelectInitialCard);
         AddStrips();
@@ -73,6 +77,7 @@ public sealed partial class ArcanaMainSelectionPage
         if (_randomPick is not null) return;
         var available = _spawned.FindAll(card => card.IsAvailable);
         SetInfo(available.Find(card => (int)card.Type == Profile.SelectedArcana) ?? available.FirstOrDefault());
+        Log.Info("SDelecting first arecana");
         _getButton.Select();
     }
 
@@ -92,7 +97,6 @@ public sealed partial class ArcanaMainSelectionPage
         card.Rect.SetParent(_selectedCardOrigin);
         card.Transform.TweenLocalAngleShortest(0, PopSeconds);
         card.Transform.TweenLocalPosition(Vector2.Zero, PopSeconds);
-        card.Rect.TweenSize(card.Rect.Size * PickedScale, PopSeconds);
         card.Reveal();
     }
 

@@ -21,7 +21,7 @@ public sealed partial class ArcanaMainSelectionPage
 
     protected override void Layout()
     {
-        _blackFader = this.Dim();
+        _blackFader = this.Dim(alpha: 0);
         _topParticles = this.Emitters(Align.Top, 0, 210);
         _bottomParticles = this.Emitters(Align.Bottom, 0, -210);
         _stripContainer = this.Box("Strips");

@@ -67,7 +67,6 @@ public sealed partial class ArcanaMainSelectionPage : BaseUIPage
 
         _topPS = MakeDrift(_topParticles, speed: 1);
         _bottomPS = MakeDrift(_bottomParticles, speed: -1);
-        _blackFader.Alpha = 0;
         _blackFader.TweenAlpha(.5f, 1);
     }
 
@@ -91,7 +90,6 @@ public sealed partial class ArcanaMainSelectionPage : BaseUIPage
         _lifespan = 4750,
         _speedY = (62.5f * speed, 125 * speed),
         _scale = (1.25f, 0),
-        _frequency = 200,
         _tint = 0x444444,
         _blendMode = BlendMode.Add,
     }, order: 6).Start();

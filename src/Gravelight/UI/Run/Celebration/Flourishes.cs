@@ -56,14 +56,20 @@ public static class Flourishes
             .With(rays => rays.Add(new Turning(360 / secondsATurn)));
 
         /// <summary>Six swaying sets of spokes, each in its own colour unless one is given.</summary>
-        public void AddRays(Color? color = null)
+        public void AddRays(Color? color = null) => item.SwayRays(
+            own => color ?? Color.FromRgb(own, .6f), angleStep: -5, ray => MathF.Min(.25f, ray.Alpha / 2));
+
+        /// <summary>Six swaying sets of spokes in their own full colours, which open out from upright and fade to a quarter.</summary>
+        public void AddBrightRays() => item.SwayRays(own => Color.FromRgb(own), angleStep: 0, _ => .25f);
+
+        void SwayRays(Func<uint, Color> colorOf, float angleStep, Func<Image, float> fadeTo)
         {
             foreach (var (index, own) in RayColors.Index())
             {
-                var ray = item.Light("spokes", color ?? Color.FromRgb(own, .6f)).Size(RaySide);
-                (ray.Transform.LocalScale, ray.Transform.LocalAngle) = (Vector2.Zero, -5 * index);
+                var ray = item.Light("spokes", colorOf(own)).Size(RaySide);
+                (ray.Transform.LocalScale, ray.Transform.LocalAngle) = (Vector2.Zero, angleStep * index);
                 ray.Transform.TweenScale(new Vector2(index % 2 == 0 ? 6 : -6, 6), 1);
-                ray.TweenAlpha(MathF.Min(.25f, ray.Alpha / 2), .5f + .075f * index).WithEase(Easing.InOutSine).Yoyo();
+                ray.TweenAlpha(fadeTo(ray), .5f + .075f * index).WithEase(Easing.InOutSine).Yoyo();
                 ray.Transform.TweenLocalAngle(45, 3 + .15f * index).WithEase(Easing.InOutSine).Yoyo();
             }
         }

@@ -13,6 +13,7 @@ public sealed partial class RecapPage : BaseUIPage
     [Inject] readonly PlayerStats _playerStats = null!;
     [Inject] readonly ArcanaManager _arcanaManager = null!;
     [Inject] readonly MobileServicesManager _mobileServicesManager = null!;
+    [Inject] readonly SaveNotices _saveNotices = null!;
 
     PlayerOptionsData Profile => _playerOptions.Config;
     GameStats Stats => _statsTracker.CurrentRunStats;
@@ -50,6 +51,8 @@ public sealed partial class RecapPage : BaseUIPage
         QueueAchievements(_achievements.CheckAllAchievements());
         _achievements.CheckAllSecrets();
         _playerOptions.Save();
+        // The end of a run is where a player looks up again.
+        _saveNotices.Remind();
         _watchAdButton.SetShown(CanShowPostRunGoldAdRewardButton());
     }
 

@@ -25,12 +25,13 @@ public sealed partial class CharacterFoundPage : BaseUIPage
 
     public void Reveal()
     {
+        Log.Info($"cam : {Camera.Main.ViewSize.Y}");
         PlayFireworks();
         SoundManager.PlaySound(RevealSound, new() { Volume = 1.2f });
         _okButton.Withdraw();
         _tweens.Add(Tweener.Sequence()
             .At(0, _thankYouPanel.Rect.TweenAnchoredX(ThanksGoneX, Flourishes.SpinSeconds).Linear())
-            .CallAt(.5f, () => _rayContainer.AddRays())
+            .CallAt(.5f, () => _rayContainer.AddBrightRays())
             .At(RevealTime - FadeSeconds, _bgFader.TweenAlpha(0, FadeSeconds))
             .CallAt(RevealTime, ShowTrueColours)
             .CallAt(DoneTime, EnableDoneButton));
@@ -91,9 +92,15 @@ public sealed partial class CharacterFoundPage : BaseUIPage
 
     void SaveCharacterData(CharacterType character) => _character = character;
 
-    void EnableOkButton() => _okButton.Offer();
+    void EnableOkButton() => Enable(_okButton);
 
-    void EnableDoneButton() => _doneButton.Offer();
+    void EnableDoneButton() => Enable(_doneButton);
+
+    static void Enable(Button button)
+    {
+        Log.Info("Enabling button");
+        button.Offer();
+    }
 
     void CreateBlackParticles() =>
         _darkParticles = _particles.Confetti(ConfettiEmitters.RainFrames, quantity: 8, isDark: true);
@@ -124,9 +131,11 @@ public sealed partial class CharacterFoundPage : BaseUIPage
     {
         _darkParticles!.Stop();
         MakeColorParticles();
+        Log.Info("Doing");
         _ghosts.Clear();
         _namePlate.Transform.TweenScale(1, FadeSeconds);
         _icon.TweenAlpha(1, FadeSeconds);
         _darkIcon.TweenAlpha(0, FadeSeconds);
+        Log.Info($"Dark Icon : {_darkIcon.Name}");
     }
 }

@@ -19,7 +19,6 @@ public static class ConfettiEmitters
             _speedY = (-150 * scale, -300 * scale),
             _scale = (2 * scale, 0),
             _quantity = quantity,
-            _frequency = 60,
             _rotate = (0, 360),
             _tint = isDark ? 0u : 0xffffff,
             _blendMode = isDark ? BlendMode.Normal : BlendMode.Add,

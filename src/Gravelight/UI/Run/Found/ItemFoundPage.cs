@@ -54,7 +54,7 @@ public sealed partial class ItemFoundPage : BaseUIPage
     {
         base.OnShowStart(obj);
         SoundManager.PlaySound(SfxType.LevelUp, new() { Volume = 1.25f, Detune = 1000 });
-        _burstVfx.Play();
+        _burstVfx.Play(hideWhenDone: false);
         _panel.SpinIn(fromScale: new Vector2(-.2f, -.1f));
         _contentPanel.Rect.X = Screen.Width / 2f;
         _contentPanel.Rect.TweenAnchoredX(0, Flourishes.SpinSeconds);

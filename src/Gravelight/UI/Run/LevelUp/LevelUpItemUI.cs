@@ -5,7 +5,10 @@ public sealed class LevelUpItemUI : SelectableUI
 {
     public const float Height = 156;
 
-    static readonly Color Yellow = Color.FromRgb(0xffff00);
+    /// <summary>The colour of an evolution's backdrop, a special offer's, and a limit break's level.</summary>
+    public static readonly Color Yellow = ColourHelper.HexToColor("0xffff00");
+
+    static readonly Color Plain = ColourHelper.HexToColor("0xffffff");
 
     public static readonly Template<LevelUpItemUI> Template = Theme.Entry<LevelUpItemUI>(entry => entry.Layout());
 
@@ -22,7 +25,7 @@ public sealed class LevelUpItemUI : SelectableUI
     public Image Icon { get; private set; } = null!;
 
     /// <summary>The backdrop of a prize: evolutions stand out.</summary>
-    public static Color BackdropOf(WeaponData data) => data.isEvolution ? Theme.MaxedCard : Color.White;
+    public static Color BackdropOf(WeaponData data) => data.isEvolution ? Yellow : Plain;
 
     /// <param name="newLevel">The index of the level that taking it gives: 0 for what is not held yet.</param>
     /// <param name="evoIcon">The held item that it would evolve with, if that is to be hinted at.</param>
@@ -53,7 +56,7 @@ public sealed class LevelUpItemUI : SelectableUI
         _name.Term = data.GetLocalizedNameTerm(type);
         Icon.Sprite = SpriteManager.GetSprite(data.frameName);
         Describe(data.GetLocalizedDescription(type));
-        if (data.isSpecialOption) this.Backing.Color = Theme.MaxedCard;
+        if (data.isSpecialOption) this.Backing.Color = new Color(1, 1, 0, 1);
     }
 
     public void SetLimitBreakData(LevelUpPage page, WeightedLimitBreak offer, Weapon weapon, WeaponData data)

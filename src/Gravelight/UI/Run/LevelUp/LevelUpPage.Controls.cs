@@ -57,7 +57,8 @@ public sealed partial class LevelUpPage
 
     public void LimitBreakRandomOnce()
     {
-        if (_spawnedItems.Count == 0 || Rng.Pick(_spawnedItems).LimitBreakData is not { } offer) return;
+        var landed = _spawnedItems.FindAll(entry => entry.Clicker.Enabled);
+        if (landed.Count == 0 || Rng.Pick(landed).LimitBreakData is not { } offer) return;
         SelectLimitBreak(offer);
         GM.Core.GizmoManager.DisplayIconOverhead(
             _data.FirstLevelOf(offer.WeaponType).frameName, offer.KeyValues.GetLocalizedDescription());

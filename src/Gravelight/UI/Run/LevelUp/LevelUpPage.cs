@@ -89,16 +89,15 @@ public sealed partial class LevelUpPage : BaseUIPage
         ClearEntries();
         var hasWeapons = _levelUpFactory.HasPowerupsInStore();
         var isLimitBreak = !hasWeapons && GM.Core.IsLimitBreakMode && _limitBreakManager.HasLimitBreaks();
-        if (hasWeapons) OfferWeapons(_levelUpFactory.GetLevelUpPowerups());
+        if (hasWeapons)
+        {
+            OfferWeapons(_levelUpFactory.GetLevelUpPowerups());
+            ChooseShower();
+        }
         else if (isLimitBreak) _limitBreakManager.GetLimitBreakBonuses().ForEach(OfferLimitBreak);
         else _levelUpFactory.GetLevelUpItems().ForEach(type => AddEntry().SetItemData(type, _data.AllItems[type], this));
         _limitBreakRandomAlways.SetShown(isLimitBreak);
         _limitBreakRandomOnce.SetShown(isLimitBreak);
-
-        var rainsCats = hasWeapons && _currentWeapons.Contains(WeaponType.GATTI);
-        _gems!.GameObject.SetActive(!rainsCats);
-        _cats!.GameObject.SetActive(rainsCats);
-        _cats.Start();
     }
 
     /// <param name="drawn">As the factory gives them: the last one drawn comes first.</param>
@@ -107,6 +106,15 @@ public sealed partial class LevelUpPage : BaseUIPage
         _currentWeapons = drawn;
         _currentWeapons.Reverse();
         _currentWeapons.ForEach(OfferWeapon);
+    }
+
+    /// <summary>Only weapon offers choose the shower: other offers leave it as the last weapon offers left it.</summary>
+    void ChooseShower()
+    {
+        var rainsCats = _currentWeapons.Contains(WeaponType.GATTI);
+        _gems!.GameObject.SetActive(!rainsCats);
+        _cats!.GameObject.SetActive(rainsCats);
+        _cats.Start();
     }
 
     void OfferWeapon(WeaponType type)
@@ -194,6 +202,7 @@ public sealed partial class LevelUpPage : BaseUIPage
             _frequency = 50,
         }, order);
         shower.MaxParticles = MostParticles;
+        shower.GameObject.SetActive(false);
         return shower;
     }
 }

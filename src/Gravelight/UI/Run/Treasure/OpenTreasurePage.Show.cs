@@ -114,10 +114,10 @@ public sealed partial class OpenTreasurePage
         _treasureMask.SetShown(true);
         _openButton.SetShown(false);
         _countPanel.SetShown(true);
-        (_coinsCount.Color, _countPulse.Enabled) = (Color.White, true);
+        _coinsCount.Color = Color.White;
         CountCoins(0, Playback.CoinTweenDuration, () => (_coinsCount.Color, _countPulse.Enabled) = (new(1, 1, 0), false));
         Log.Info("Doing heat");
-        FadeHeat(1, Playback.CoinTweenDuration);
+        Log.Info($"BG : {FadeHeat(1, Playback.CoinTweenDuration)}");
         _isPastSkipPoint = true;
         _title.Transform.TweenScale(0, .3f).OnComplete(() => _title.SetShown(false));
     }
@@ -143,16 +143,17 @@ public sealed partial class OpenTreasurePage
         foreach (var layer in HeatLayers) Tweener.KillOf(layer);
     }
 
-    void FadeHeat(float alpha, float seconds)
+    /// <returns>The overlay's fade.</returns>
+    Tween FadeHeat(float alpha, float seconds)
     {
         KillHeat();
-        foreach (var layer in HeatLayers) layer.TweenAlpha(alpha, seconds);
+        return HeatLayers.Select(layer => layer.TweenAlpha(alpha, seconds)).Last();
     }
 
     void FinishHeat()
     {
         Log.Info("Killing heat");
-        FadeHeat(0, 1);
+        Log.Info($"BG : {FadeHeat(0, 1)}");
         _powerParticles!.Stop();
     }
 
@@ -178,8 +179,8 @@ public sealed partial class OpenTreasurePage
     {
         _doneButton.SetShown(true);
         _doneButton.Enabled = true;
-        _doneButton.SpinIn(InSeconds, fromAngle: 0);
         _doneButton.Select();
+        _doneButton.Transform.LocalAngle = 0;
         foreach (var reel in Reels) reel.HideBeam();
         _halo.TweenAlpha(HaloAlpha, 1);
         _finalCoinsPanel.SetShown(true);
@@ -190,12 +191,14 @@ public sealed partial class OpenTreasurePage
 
     void Skip()
     {
+        Log.Info($"Current animation name : {FlagOf(_level)}");
         Log.Info($"Skipping treasure level {_level}");
         (_canSkip, _animationTime) = (false, Playback.SkipTime);
         if (_level == 1) FinishHeat();
         SoundManager.StopSound(Jingle);
         SoundManager.PlaySound(Jingle, new() { Volume = 1 }, time: Playback.SkipTime);
         var duration = Playback.CoinTweenDuration;
+        Log.Info($"Duration : {duration - _animationTime}");
         CountCoins(Maths.Clamp01(_animationTime / duration), MathF.Max(0, duration - _animationTime),
             () => _coinsCount.Color = Theme.Highlight);
         _ribbons.ClearExisting();

@@ -111,7 +111,7 @@ public sealed partial class OpenTreasurePage : BaseUIPage
         foreach (var part in new UIComponent[] { _doneButton, _finalCoinsPanel, _countPanel, _treasureMask, _openChest })
             part.SetShown(false);
         foreach (var part in new UIComponent[] { _title, _idleChest, _openButton }) part.SetShown(true);
-        _title.Transform.LocalScale = Vector2.One;
+        _title.Transform.LocalScale = _doneButton.Transform.LocalScale = Vector2.One;
         (_chest.Y, _halo.Alpha) = (ClosedChestY, HaloAlpha);
         _idleChest.Reset();
         _infoPanel.Reset();

@@ -66,13 +66,16 @@ public sealed class TreasureInfoPanel : UIComponent
 
     static void LogMissingLevel(WeaponType type, int level, int levels)
     {
-        Log.Error($"Trying to get level data for {type} at level {level}. Data contains {levels} levels.");
+        var error = $"Trying to get level data for {type} at level {level}. Data contains {levels} levels.";
+        Log.Error(error);
         List("Weapon Store", LevelUpFactory.WeaponStore);
         List("Excluded Weapons", LevelUpFactory.ExcludedWeapons);
         List("Banished Weapons", LevelUpFactory.BanishedWeapons);
         List("Special Weapons", LevelUpFactory.SpecialWeapons);
+        Log.Error(error);
 
-        static void List(string name, List<WeaponType> types) => Log.Info($"Current {name}:\n{string.Join('\n', types)}");
+        static void List(string name, List<WeaponType> types) =>
+            Log.Info($"Current {name}:\n{string.Concat(types.Select(weapon => $"{weapon}\n"))}");
     }
 
     void ShowReward(int index)

@@ -103,14 +103,22 @@ public sealed class TreasureReelUI : UIComponent
     IEnumerable<WeaponType> Candidates(PrizeType type)
     {
         var all = Weapons.Keys.Where(weapon => weapon != WeaponType.VOID);
-        return type switch
+        switch (type)
         {
-            PrizeType.POWERUP => Shuffled(_levelUpFactory.GetRemainingPowerupsAndWeapons() is [_, ..] remaining
-                ? remaining
-                : all.Where(weapon => Weapons[weapon][0].isPowerUp)),
-            PrizeType.FIXED or PrizeType.EVOLUTION => Shuffled(all).OrderByDescending(weapon => Weapons[weapon][0].isEvolution),
-            _ => _levelUpFactory.GetExistingNotMaxedWeapons() is [_, ..] held ? held : all,
-        };
+            case PrizeType.POWERUP:
+                Log.Info("REEL : Make Texture Power up");
+                var remaining = _levelUpFactory.GetRemainingPowerupsAndWeapons();
+                remaining.ForEach(weapon => Log.Info($"Weapon To Show : {weapon}"));
+                return Shuffled(remaining is [_, ..] ? remaining : all.Where(weapon => Weapons[weapon][0].isPowerUp));
+            case PrizeType.FIXED or PrizeType.EVOLUTION:
+                Log.Info("REEL : Make Texture Fixed or Evo");
+                return Shuffled(all).OrderByDescending(weapon => Weapons[weapon][0].isEvolution);
+            case PrizeType.EXISTING_WEAPON or PrizeType.EXISTING_ANY:
+                Log.Info("REEL : Make Texture Existings");
+                break;
+        }
+
+        return _levelUpFactory.GetExistingNotMaxedWeapons() is [_, ..] held ? held : all;
     }
 
     void Stamp(Texture icon, int cell)

@@ -33,11 +33,14 @@ public sealed class UISplineFollower : Component
     {
         Tweener.KillOf(this);
         GameObject.SetActive(false);
+        Log.Info("COMPLETING");
     }
 
     protected override void OnEnable()
     {
-        if (PlayWhenEnabled is { } own) Play(own.Duration, own.InitialDelay, own.ShouldLoop, own.LoopCount);
+        if (PlayWhenEnabled is not { } own) return;
+        Play(own.Duration, own.InitialDelay, own.ShouldLoop, own.LoopCount);
+        Log.Info("Playing spline tween");
     }
 
     void MoveTo(float fraction) => Transform.Position = Spline.PointAt(fraction);

@@ -1,0 +1,111 @@
+using System.Diagnostics;
+using System.Threading;
+using System.Threading.Tasks;
+
+namespace Gravelight.Desktop.Tests;
+
+/// <summary>Where the game keeps its files, and that only one copy at a time keeps them there.</summary>
+public sealed class DataFolderTests : IDisposable
+{
+    readonly string _folder = Directory.CreateTempSubdirectory("gravelight-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Theory]
+    [InlineData(null, ".local/share/Gravelight")]
+    [InlineData("", ".local/share/Gravelight")]
+    [InlineData("share", ".local/share/Gravelight")]
+    [InlineData("./elsewhere", ".local/share/Gravelight")]
+    [InlineData("/elsewhere", "elsewhere/Gravelight")]
+    public void Outside_Windows_and_macOS_the_users_own_folder_takes_only_an_absolute_base(string? dataHome, string expected)
+    {
+        var variables = new Dictionary<string, string?>
+        {
+            ["HOME"] = _folder,
+            ["XDG_DATA_HOME"] = dataHome == "/elsewhere" ? Path.Combine(_folder, "elsewhere") : dataHome,
+        };
+
+        var found = DesktopHost.FindDataFolder(variables.GetValueOrDefault);
+        Assert.Equal(Path.Combine(_folder, expected), found);
+        Assert.True(Directory.Exists(found));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_told_in_one_sentence()
+    {
+        var file = Path.Combine(_folder, "file");
+        File.WriteAllText(file, "");
+        string[] sentences =
+        [
+            Refusal(Path.Combine(file, "saves")),
+            Refusal("/proc/nope"),
+        ];
+
+        Assert.Equal(
+        [
+            $"Gravelight cannot make its save folder {file}/saves, because {file} is a file, not a folder.",
+            "Gravelight cannot make its save folder /proc/nope, because the system allows no folder there.",
+        ], sentences);
+
+        static string Refusal(string folder) => Assert.Throws<SurroundingsException>(
+            () => DesktopHost.FindDataFolder(name => name == DesktopHost.DataFolderVariable ? folder : null)).Message;
+    }
+
+    [Fact]
+    public async Task A_second_copy_on_the_same_folder_ends_at_once_and_a_killed_copy_blocks_nothing()
+    {
+        using var first = Start();
+        try
+        {
+            // The first copy holds the lock once it is up.
+            Assert.True(SpinWait.SpinUntil(FolderIsHeld, TimeSpan.FromMinutes(1)), "The first copy never took the folder.");
+            var before = Listing();
+
+            using var second = Start();
+            var said = await second.StandardError.ReadToEndAsync().WaitAsync(TimeSpan.FromMinutes(1));
+            await second.WaitForExitAsync();
+            Assert.Equal(
+                $"Gravelight is already running with its saves in {_folder}, so it cannot be started a second time.",
+                said.Trim());
+            Assert.Equal((1, before), (second.ExitCode, Listing()));
+        }
+        finally
+        {
+            first.Kill();
+            await first.WaitForExitAsync();
+        }
+
+        using var free = DataFolderLock.Take(_folder);
+        Assert.Null(free.Trouble);
+    }
+
+    bool FolderIsHeld()
+    {
+        try
+        {
+            DataFolderLock.Take(_folder).Dispose();
+            return false;
+        }
+        catch (SurroundingsException)
+        {
+            return true;
+        }
+    }
+
+    string Listing() => string.Join("\n", Directory.GetFileSystemEntries(_folder).Order()
+        .Select(path => $"{path} {File.GetLastWriteTimeUtc(path):O} {(new FileInfo(path) is { Exists: true } file ? file.Length : 0)}"));
+
+    Process Start() => Process.Start(new ProcessStartInfo(
+        "dotnet", [Path.Combine(AppContext.BaseDirectory, "Gravelight.Desktop.dll")])
+    {
+        RedirectStandardError = true,
+        RedirectStandardOutput = true,
+        Environment =
+        {
+            ["SDL_VIDEO_DRIVER"] = "offscreen",
+            ["SDL_AUDIO_DRIVER"] = "dummy",
+            [DesktopHost.UnattendedVariable] = "1",
+            [DesktopHost.DataFolderVariable] = _folder,
+        },
+    })!;
+}
