@@ -3,9 +3,11 @@ namespace Gravelight.Workbench;
 public enum RunMode { Hyper, Hurry, Inverse, Endless, Cards, LimitBreak }
 
 /// <param name="outcome">"survived" to the minute asked for, "died", or "ended" by the stage itself.</param>
+/// <param name="updateMsP50">Of the steps of play; so too the 99th percentile and the allocation.</param>
+/// <param name="updateMsMax">Of every step from the one that loads the run, pages and chests included.</param>
 public sealed record BotResult(
     string outcome, int seconds, int level, int kills, int gold, int chests, string[] evolutions, int errors, int missingAssets,
-    double updateMsP50, double updateMsP99, long allocBytesPerFrame, double heapMb);
+    double updateMsP50, double updateMsP99, double updateMsMax, long allocBytesPerFrame, double heapMb);
 
 /// <summary>One run, played by the bot from its first frame to a given minute.</summary>
 public sealed record BotRun
@@ -46,8 +48,10 @@ public sealed record BotRun
 
     public BotResult Play(DrivenGame game)
     {
+        game.SlowSteps = Progress;
         Begin(game);
         var (bot, meter, chests) = (new Bot(game) { Walks = !Idle }, new FrameMeter(), 0);
+        Action step = game.Step;
         game.Signals.Subscribe<OpenTreasureSignal>(() => chests++);
         var lastFrame = ((Minutes - StartMinute) * 60 + OvertimeSeconds) * Time.StepsPerSecond;
         for (int played = 0, waited = 0; Outcome(game) is null && played < lastFrame;)
@@ -56,20 +60,22 @@ public sealed record BotRun
             if (game.State is GameStatePlaying)
             {
                 if (Invincible) game.Player.SetInvulForMillisNonCumulative(1000);
-                meter.Measure(GameLoop.Step);
+                meter.Measure(step);
                 waited = 0;
                 Report(game, ++played);
                 continue;
             }
 
-            GameLoop.Step();
+            game.Step();
             if (++waited < PageTimeoutFrames) continue;
             Log.Exception(new TimeoutException($"The bot is stuck in {game.State?.GetType().Name}."));
             break;
         }
 
         Input.SetStick(Vector2.Zero);
-        return Sum(game, meter, chests);
+        var result = Sum(game, meter, chests);
+        game.SlowSteps = null;
+        return result;
     }
 
     void Begin(DrivenGame game)
@@ -120,5 +126,5 @@ public sealed record BotRun
             .Select(w => $"{w.Type}")],
         game.Entries.Count(entry => entry.Level is LogLevel.Exception or LogLevel.Error),
         game.Entries.Count(entry => entry.Level is LogLevel.Fault),
-        meter.Percentile(50), meter.Percentile(99), meter.BytesPerFrame, Math.Round(GC.GetTotalMemory(true) / 1e6, 1));
+        meter.Percentile(50), meter.Percentile(99), Math.Round(game.LongestStepMs, 3), meter.BytesPerFrame, Math.Round(GC.GetTotalMemory(true) / 1e6, 1));
 }
