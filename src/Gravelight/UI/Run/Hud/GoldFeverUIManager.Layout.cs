@@ -8,6 +8,8 @@ public sealed partial class GoldFeverUIManager
     GoldFeverFlashingLights _lights = null!;
     UIRect _panel = null!, _rewardBlock = null!;
     Image _fillBackground = null!, _progressFill = null!;
+
+    internal (float Panel, float Track, float Fill) Opacities => (_panel.Fade.Alpha, _fillBackground.Alpha, _progressFill.Alpha);
     Label _title = null!, _rewardText = null!, _timeLeft = null!;
 
     public static GoldFeverUIManager AddTo(UIComponent parent) =>
