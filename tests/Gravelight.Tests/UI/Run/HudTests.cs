@@ -90,4 +90,16 @@ public class HudTests
         game.Advance(seconds: 1);
         Assert.False(overlay.IsActive);
     }
+
+    [Fact]
+    public void A_fever_that_begins_while_the_last_one_leaves_lights_its_bulbs_again()
+    {
+        using var game = TestGame.StartQuietRun();
+        var lights = game.Find<GoldFeverFlashingLights>();
+        game.Run.TriggerGoldFever(1000);
+        game.Advance(seconds: 1.8f);
+        game.Run.TriggerGoldFever(2000);
+        game.Advance(seconds: .6f);
+        Assert.All(lights.Scales, scale => Assert.InRange(scale, .2f, .5f));
+    }
 }

@@ -22,6 +22,8 @@ public sealed class GoldFeverFlashingLights : UIComponent
         }
     });
 
+    internal IEnumerable<float> Scales => _lights.Select(light => light.Transform.LocalScale.X);
+
     public void Flash() => Shrink(PulseSeconds, Tween.Forever);
 
     public void Exit() => Shrink(ExitSeconds, cycles: 1);
