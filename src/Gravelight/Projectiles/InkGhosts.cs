@@ -5,11 +5,13 @@ sealed class InkGhosts
 {
     readonly SpriteRenderer _main;
     readonly SpriteRenderer[] _ghosts;
+    readonly int? _depth;
 
     /// <param name="offset">Of the red ghost. The violet one lies opposite.</param>
-    public InkGhosts(SpriteRenderer main, Vector2 offset)
+    /// <param name="depth">Their sorting order; by default, just under the picture's.</param>
+    public InkGhosts(SpriteRenderer main, Vector2 offset, int? depth = null)
     {
-        _main = main.SetTint(0x110011);
+        (_main, _depth) = (main.SetTint(0x110011), depth);
         _ghosts = [Add(0xff0000, BlendMode.Normal, offset), Add(0x660066, BlendMode.Add, -offset)];
     }
 
@@ -18,7 +20,7 @@ sealed class InkGhosts
     {
         foreach (var ghost in _ghosts)
         {
-            ghost.SetFlipX(_main.FlipX).SetFlipY(_main.FlipY).SetAlpha(_main.Color.A).SetDepth(_main.SortingOrder - 1);
+            ghost.SetFlipX(_main.FlipX).SetFlipY(_main.FlipY).SetAlpha(_main.Color.A).SetDepth(_depth ?? _main.SortingOrder - 1);
             ghost.Sprite = _main.Sprite;
         }
     }

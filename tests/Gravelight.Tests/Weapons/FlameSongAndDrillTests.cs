@@ -52,12 +52,7 @@ public class FlameSongAndDrillTests
     public void Walking_plants_drills_sooner_and_stopping_flings_them_charged_and_fiery()
     {
         using var range = new WeaponRange(ArcanaType.T19_FIRE);
-        var weapon = range.Give(WeaponType.TRAPANO2);
-        (weapon.CurrentWeaponData.amount, weapon.CurrentWeaponData.area) = (1, 1);
-        Input.SetKey(Key.Right, true);
-        range.Game.AdvanceUntil(() => weapon.SpawnedProjectiles.Count > 0, weapon.PInterval() / 2000);
-        weapon.CurrentWeaponData.interval = 1e9f;
-        var drill = (DrillProjectile)weapon.SpawnedProjectiles[0];
+        var (weapon, drill) = range.PlantDrillWhileWalking(WeaponType.TRAPANO2);
         range.Advance(seconds: 1);
         Assert.False(drill.IsFlung);
 

@@ -71,6 +71,18 @@ sealed class WeaponRange : IDisposable
         return wall;
     }
 
+    /// <summary>Gives a drill weapon that fires one drill at a time, and plants one while the player walks right.</summary>
+    /// <returns>The weapon, which fires no more, and its drill; the player is still walking.</returns>
+    public (Weapon Weapon, DrillProjectile Drill) PlantDrillWhileWalking(WeaponType type)
+    {
+        var weapon = Give(type);
+        (weapon.CurrentWeaponData.amount, weapon.CurrentWeaponData.area) = (1, 1);
+        Input.SetKey(Key.Right, true);
+        Game.AdvanceUntil(() => weapon.SpawnedProjectiles.Count > 0, weapon.PInterval() / 2000);
+        weapon.CurrentWeaponData.interval = 1e9f;
+        return (weapon, (DrillProjectile)weapon.SpawnedProjectiles[0]);
+    }
+
     public void Advance(int frames = 0, float seconds = 0) => Game.Advance(frames, seconds);
 
     public void Dispose() => Game.Dispose();

@@ -26,6 +26,9 @@ public abstract class DrillProjectile : Projectile
 
     protected abstract float TrailAlpha { get; }
 
+    /// <summary>The sorting order of its trails in flight, for a drill this far above the character.</summary>
+    protected abstract float TrailDepth(float rise);
+
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {
         base.InitProjectile(pool, weapon, index);
@@ -44,9 +47,13 @@ public abstract class DrillProjectile : Projectile
 
     public override void InternalUpdate()
     {
-        _spike.SetDepth(Maths.RoundToInt((position.Y - PlayerPos.Y) * GameManager.PPU) - 1);
-        foreach (var trail in _trails) trail.SetDepth(_spike.SortingOrder - 1);
-        if (IsFlung) return;
+        var rise = position.Y - PlayerPos.Y;
+        _spike.SetDepth(Maths.RoundToInt(rise * GameManager.PPU) - 1);
+        if (IsFlung)
+        {
+            foreach (var trail in _trails) trail.SetDepth(TrailDepth(rise));
+            return;
+        }
 
         SecondsPlanted += PauseSystem.DeltaTime;
         if (Player.ScaledVelocity != Vector2.Zero) FollowWalk(Player.ScaledVelocity);

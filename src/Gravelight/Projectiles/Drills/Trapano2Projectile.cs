@@ -10,6 +10,9 @@ public sealed class Trapano2Projectile : DrillProjectile
     protected override float[] TrailWidths { get; } = [0.04f, 0.02f];
     protected override float TrailAlpha => 0.25f;
 
+    /// <summary>Half a view in front of the field, so that the streak crosses over what it passes.</summary>
+    protected override float TrailDepth(float rise) => (rise + ViewHeight / 2) * GameManager.PPU;
+
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {
         base.InitProjectile(pool, weapon, index);

@@ -12,6 +12,8 @@ public sealed class TrapanoProjectile : DrillProjectile
     protected override float[] TrailWidths { get; } = [0.01f];
     protected override float TrailAlpha => 1;
 
+    protected override float TrailDepth(float rise) => ViewHeight / 2 + rise * GameManager.PPU;
+
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {
         base.InitProjectile(pool, weapon, index);

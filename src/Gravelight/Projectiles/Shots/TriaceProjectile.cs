@@ -5,7 +5,7 @@ public sealed class TriaceProjectile : Projectile
 {
     const float HandHeight = 0.24f, FinalRadius = 16, EdgeBounce = 0.1f, FanStep = -15;
     const float DotAlpha = 0.2f, LaunchedDotAlpha = 0.4f;
-    const int Depth = -100;
+    const int Depth = -200, EmitterDepth = -100;
     static readonly uint[] Colours = [0x00FFFF, 0x0066FF, 0xFFFF66];
 
     SpriteRenderer _groundFx = null!;
@@ -46,8 +46,9 @@ public sealed class TriaceProjectile : Projectile
         setDepth(Depth);
         _myColor = Rng.Pick(Colours);
         _groundFx = AddPart("WhiteDot", BlendMode.Add).SetAlpha(DotAlpha);
-        _sparks = AddEmitter(Stream(["PfxGreen", "PfxYellow"]));
-        _glints = AddEmitter(Stream(["ProjectileBlue1", "ProjectileBlue2", "PfxLightGreen"], spin: 360)).SetAngle((0, 180), 16);
+        _sparks = AddEmitter(Stream(["PfxGreen", "PfxYellow"])).SetDepth(EmitterDepth);
+        _glints = AddEmitter(Stream(["ProjectileBlue1", "ProjectileBlue2", "PfxLightGreen"], spin: 360))
+            .SetAngle((0, 180), 16).SetDepth(EmitterDepth);
     }
 
     protected override void OnHitLiving(IDamageable other)

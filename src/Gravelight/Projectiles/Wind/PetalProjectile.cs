@@ -25,5 +25,6 @@ public abstract class PetalProjectile : Projectile
         FadeAway(_weapon.PDuration(), FadeAtMs);
     }
 
-    protected void Blacken() => _ghosts = new(Rend, offset: new(0.04f, -0.02f));
+    /// <param name="ghostDepth">The ghosts' sorting order; by default, just under the petal's.</param>
+    protected void Blacken(int? ghostDepth = null) => _ghosts = new(Rend, offset: new(0.04f, -0.02f), ghostDepth);
 }

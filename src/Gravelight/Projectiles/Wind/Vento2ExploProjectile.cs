@@ -14,6 +14,9 @@ public sealed class Vento2ExploProjectile : Projectile
     ParticleSystem _fastLeaves = null!, _slowLeaves = null!;
     float _fullScale;
 
+    /// <summary>Each copy walks on through its colours from one burst to the next, one step as each wave opens or ends.</summary>
+    int _colorCount;
+
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {
         base.InitProjectile(pool, weapon, index);
@@ -45,7 +48,13 @@ public sealed class Vento2ExploProjectile : Projectile
     {
         ClearHits();
         if (wave == LeafyWaves) _fastLeaves.EmissionEnabled = _slowLeaves.EmissionEnabled = false;
-        Life.Fade(Rend.FillStyle(Tints[wave], 1), 0, WaveMs);
-        Life.Grow(Transform, _fullScale, WaveMs).OnComplete(wave + 1 < Waves ? () => Open(wave + 1) : Despawn);
+        Life.Fade(Rend.FillStyle(Tints[_colorCount++ % Tints.Length], 1), 0, WaveMs);
+        Life.Grow(Transform, _fullScale, WaveMs).OnComplete(wave + 1 < Waves ? () => Open(wave + 1) : Close);
+    }
+
+    void Close()
+    {
+        _colorCount++;
+        Despawn();
     }
 }

@@ -5,15 +5,17 @@ public sealed class Vento2ExtraProjectile : PetalProjectile
 {
     const float Radius = 24, ScalePerArea = 0.7f, Alpha = 0.75f;
 
+    /// <summary>The ghosts lie under the field; the petal itself is drawn over it, as a lash is.</summary>
+    const int GhostDepth = -1;
+
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {
         base.InitProjectile(pool, weapon, index);
         SetCircle(Radius);
-        angle = weapon.PAmount() > 0 ? -360 / weapon.PAmount() * index : 0;
+        var degrees = weapon.PAmount() > 0 ? 360 / weapon.PAmount() * index : 0;
+        angle = -degrees;
+        SetVelocityFromRotation(degrees * Maths.Deg2Rad, TrueSpeed);
         Bloom(ScalePerArea * weapon.PArea(), Alpha);
-
-        // In front, the flower would hide the character for good.
-        setDepth(Player.Depth - 1);
     }
 
     public override void InternalUpdate()
@@ -25,6 +27,6 @@ public sealed class Vento2ExtraProjectile : PetalProjectile
     protected override void OnFirstUse()
     {
         base.OnFirstUse();
-        Blacken();
+        Blacken(GhostDepth);
     }
 }

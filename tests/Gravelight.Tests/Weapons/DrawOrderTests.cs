@@ -1,0 +1,81 @@
+namespace Gravelight.Tests.Weapons;
+
+public class DrawOrderTests
+{
+    static float ViewHeight => Camera.Main!.OrthographicBounds().Height;
+
+    [Theory]
+    [InlineData(WeaponType.TRIASSO1)]
+    [InlineData(WeaponType.VICTORY)]
+    [InlineData(WeaponType.VENTO2)]
+    public void Each_part_of_a_shot_is_drawn_at_its_own_depth(WeaponType type)
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(type, level: 8);
+        weapon.CurrentWeaponData.interval = 1e9f;
+        range.Dummy(0.4f, 0);
+        weapon.FireOneProjectile(range.Player.position, 0, range.Run.Stage.SpawnedEnemies[0].Transform);
+        range.Advance(frames: 1);
+
+        var orders = new List<(string Part, int Actual, int Expected)>();
+        void Expect(string part, IEnumerable<Renderer> renderers, float expected) =>
+            orders.AddRange(renderers.Select(r => (part, r.SortingOrder, Maths.RoundToInt(expected))));
+
+        var shot = weapon.SpawnedProjectiles[^1];
+        switch (type)
+        {
+            case WeaponType.TRIASSO1:
+                Expect("glints", shot.GameObject.AllInChildren<ParticleSystem>(), -100);
+                break;
+            case WeaponType.VICTORY:
+                Expect("cut", [shot.Rend], Screen.Height);
+                range.Advance(seconds: 0.3f);
+                Expect("sparks", shot.GameObject.AllInChildren<ParticleSystem>(), 0);
+                break;
+            case WeaponType.VENTO2:
+                var flower = weapon.SpawnedProjectiles.OfType<Vento2ExtraProjectile>().Single();
+                Expect("flower", [flower.Rend], (ViewHeight / 2 + range.Player.Depth) * 100);
+                Expect("flower's ghosts", flower.Rend.GameObject.AllInChildren<SpriteRenderer>().Skip(1), -1);
+                break;
+        }
+        Assert.NotEmpty(orders);
+        Assert.All(orders, order => Assert.Equal((order.Part, order.Expected), (order.Part, order.Actual)));
+    }
+
+    [Theory]
+    [InlineData(WeaponType.TRAPANO, 1)]
+    [InlineData(WeaponType.TRAPANO2, 100)]
+    public void A_flung_drill_draws_its_trail_half_a_view_forward(WeaponType type, float halfViewFactor)
+    {
+        using var range = new WeaponRange();
+        var (_, drill) = range.PlantDrillWhileWalking(type);
+        range.Advance(seconds: 0.3f);
+        Input.SetKey(Key.Right, false);
+        range.Game.AdvanceUntil(() => drill.IsFlung, 0.2f);
+        range.Advance(frames: 1);
+
+        var rise = drill.position.Y - range.Player.position.Y;
+        var expected = rise * 100 + ViewHeight / 2 * halfViewFactor;
+        Assert.All(drill.GameObject.AllInChildren<TrailRenderer>(),
+            trail => Assert.InRange(trail.SortingOrder, expected - 1, expected + 1));
+    }
+
+    [Fact]
+    public void A_burst_takes_up_its_colours_where_its_last_use_left_them()
+    {
+        using var range = new WeaponRange();
+        var wind = range.Give(WeaponType.VENTO2);
+        wind.CurrentWeaponData.interval = 1e9f;
+        var tints = new List<(Projectile Burst, Color Tint)>();
+        for (var burst = 0; burst < 2; burst++)
+        {
+            wind.SpawnExplosionAt(range.Player.position);
+            var last = wind.SpawnedProjectiles.OfType<Vento2ExploProjectile>().Single();
+            tints.Add((last, last.Rend.Color));
+            range.Advance(seconds: 1.2f);
+        }
+
+        Assert.Same(tints[0].Burst, tints[1].Burst);
+        Assert.Equal(new uint[] { 0xff00ff, 0x660066 }, tints.Select(t => t.Tint.ToRgb()));
+    }
+}
