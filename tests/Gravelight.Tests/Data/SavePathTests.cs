@@ -116,6 +116,7 @@ public sealed class SavePathTests : IDisposable
         Assert.All(new[] { 3f, 4f }.Select(_rig.SaveCoins), result => Assert.Equal(StorageResult.NoFreeSpace, result));
         Assert.Equal([Terms.Get("lang/notice_saveFull").Replace("%0", Path.GetDirectoryName(_rig.SaveFile))], TakeNotices());
         Assert.Equal(before, paths.Select(Held));
+        Assert.Empty(Directory.GetFileSystemEntries(Path.GetDirectoryName(_rig.SaveFile)!, "*.rejected-*"));
 
         disk.IsFull = false;
         Assert.Equal(StorageResult.Successful, _rig.SaveCoins(5));
@@ -248,13 +249,20 @@ public sealed class SavePathTests : IDisposable
         return found.Exists ? $"{found.Length} bytes" : "nothing";
     }
 
-    /// <summary>A disk with room for the save's own files but none for a copy of a refused one, until it is freed.</summary>
+    /// <summary>
+    /// A disk that fills up halfway through a copy of a refused file, and has no room to move one, until it is freed. The
+    /// save's own files still fit.
+    /// </summary>
     sealed class NoRoomToKeep : SaveFiles
     {
         public bool IsFull { get; set; } = true;
 
-        public override string Copy(byte[] bytes, IEnumerable<string> names, string matching) =>
-            IsFull ? throw Full() : base.Copy(bytes, names, matching);
+        public override void WriteToDisk(string path, byte[] bytes)
+        {
+            var fails = IsFull && path.Contains(".rejected-");
+            base.WriteToDisk(path, fails ? bytes[..(bytes.Length / 2)] : bytes);
+            if (fails) throw Full();
+        }
 
         public override string? MoveAside(string path, IEnumerable<string> names) =>
             IsFull ? throw Full() : base.MoveAside(path, names);

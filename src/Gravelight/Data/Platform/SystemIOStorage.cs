@@ -149,7 +149,7 @@ public sealed class SystemIOStorage : IPlatformSaveUtils, IPlatformSaveBackup
         }
         catch
         {
-            ForgetTemporary(temporary);
+            Files.Forget(temporary);
             throw;
         }
 
@@ -167,18 +167,6 @@ public sealed class SystemIOStorage : IPlatformSaveUtils, IPlatformSaveBackup
             // Something in the way of the backup must not cost the player the new save as well.
             Log.Error($"Could not keep the previous save as its backup, {BackupOf(file)}: {error.Message}");
             Files.Move(temporary, file);
-        }
-    }
-
-    void ForgetTemporary(string temporary)
-    {
-        try
-        {
-            Files.Delete(temporary);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Could not remove {temporary}: {error.Message}");
         }
     }
 
