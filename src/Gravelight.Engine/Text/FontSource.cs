@@ -42,7 +42,9 @@ sealed class FontSource
             case ["caseless"]: Caseless = true; break;
             case ["pictures", .. var characters]: Pictures = string.Concat(characters); break;
             case ["glyphs", .. var characters]: ReadGlyphs(characters); break;
-            case ["accent", .. var pairs]: ReadAccent(pairs); break;
+            case ["accent", .. var pairs]: ReadAccent(pairs, Mark.Above); break;
+            case ["under", .. var pairs]: ReadAccent(pairs, Mark.Under); break;
+            case ["under-right", .. var pairs]: ReadAccent(pairs, Mark.UnderRight); break;
             default: throw Error($"cannot read \"{words[0]}\"");
         }
     }
@@ -64,7 +66,10 @@ sealed class FontSource
         }
     }
 
-    void ReadAccent(string[] pairs)
+    /// <summary>Where a mark goes: above the letter with a row between, or under its foot, in the middle or at the right.</summary>
+    enum Mark { Above, Under, UnderRight }
+
+    void ReadAccent(string[] pairs, Mark place)
     {
         List<string> mark = [];
         while (NextRow() is { } row) mark.Add(row);
@@ -72,25 +77,33 @@ sealed class FontSource
         foreach (var pair in pairs)
         {
             if (pair.Length != 2 || !Shapes.TryGetValue(pair[1], out var plain)) throw Error($"no plain letter in \"{pair}\"");
-            Shapes[pair[0]] = WithMark(plain, mark);
+            Shapes[pair[0]] = WithMark(plain, mark, place);
         }
     }
 
-    bool[,] WithMark(bool[,] plain, List<string> mark)
+    bool[,] WithMark(bool[,] plain, List<string> mark, Mark place)
     {
         var width = Math.Max(plain.GetLength(0), mark[0].Length);
         var shape = new bool[width, Rows];
-        var top = Rows;
+        var (top, bottom) = (Rows, -1);
         for (var x = 0; x < plain.GetLength(0); x++)
         {
             for (var y = 0; y < Rows; y++)
             {
                 if (!plain[x, y]) continue;
                 shape[x + (width - plain.GetLength(0)) / 2, y] = true;
-                top = Math.Min(top, y);
+                (top, bottom) = (Math.Min(top, y), Math.Max(bottom, y));
             }
         }
-        for (var y = 0; y < mark.Count; y++) Ink(shape, mark[y], (width - mark[y].Length + 1) / 2, top - 1 - mark.Count + y);
+
+        var first = place == Mark.Above ? top - 1 - mark.Count : bottom + 1;
+        if (first < 0 || first + mark.Count > Rows) throw Error("the mark does not fit above or under the letter");
+        for (var y = 0; y < mark.Count; y++)
+        {
+            var left = place == Mark.UnderRight ? width - mark[y].Length : (width - mark[y].Length + 1) / 2;
+            Ink(shape, mark[y], left, first + y);
+        }
+
         return shape;
     }
 

@@ -34,8 +34,18 @@ public class TextLayoutTests
     [Fact]
     public void The_main_font_covers_ascii_and_the_latin_letters()
     {
-        var wanted = Enumerable.Range(' ', 95).Concat(Enumerable.Range(0xC0, 64).Where(code => code != '÷')).Append('•');
+        var wanted = Enumerable.Range(' ', 95).Concat(Enumerable.Range(0xC0, 64).Where(code => code != '÷')).Append('•')
+            .Concat(Enumerable.Range(0x100, 128));
         Assert.DoesNotContain(wanted, code => !Font.Main.Has((char)code));
+    }
+
+    [Fact]
+    public void A_mark_under_a_letter_sits_below_its_foot_and_one_that_cannot_fit_is_refused()
+    {
+        var font = new Font("marks.font", "cap 2\ndescent 2\nglyphs c\n##\n#.\nunder çc\n.#\nunder-right ąc\n#\n");
+        Assert.True(font.Has('ç') && font.Has('ą'));
+        var error = Assert.Throws<InvalidDataException>(() => new Font("tall.font", "cap 2\nglyphs c\n##\n#.\nunder çc\n#\n"));
+        Assert.Contains("does not fit", error.Message);
     }
 
     [Fact]

@@ -67,6 +67,26 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void Lines_of_one_style_in_a_group_share_the_largest_size_at_which_all_fit_and_paragraphs_only_follow()
+    {
+        _host.RequestSize(1280, 800);
+        var group = _canvas.Child(new ColumnLayout()).Wide(600).At(0, 0);
+        group.GameObject.Add(new TextSizes());
+        Label Line(string text, float width, float height, bool wraps = false) =>
+            group.Child(new Label { Text = text, Wraps = wraps }).Size(width, height);
+        var roomy = Line("Quit", 600, 40);
+        var cramped = Line("Apply and restart", 200, 40);
+        var larger = Line("Options", 600, 80).With(label => label.FontSize *= 2);
+        var paragraph = Line(string.Join(' ', Enumerable.Repeat("wraps", 40)), 600, 40, wraps: true);
+        _host.Advance(frames: 1);
+        Assert.Equal((true, true, false, true), (roomy.IsShrunk, cramped.IsShrunk, larger.IsShrunk, paragraph.IsShrunk));
+
+        cramped.GameObject.SetActive(false);
+        _host.Advance(frames: 1);
+        Assert.Equal((false, true), (roomy.IsShrunk, paragraph.IsShrunk));
+    }
+
+    [Fact]
     public void The_pointer_respects_turns_masks_zero_scale_and_the_canvas_switch()
     {
         var mask = _canvas.Box().Size(400, 40).Clipped();

@@ -49,7 +49,7 @@ public class SaveFormatTests
     [InlineData("'Seals':2.5", "Seals", "2")]
     [InlineData("'Seals':null", "Seals", "0")]
     [InlineData("'Didit':3", "Didit", "true")]
-    [InlineData("'hideXPBar':true", "hideXPBar", "false")]
+    [InlineData("'hideXPBar':true", "hideXPBar", "true")]
     [InlineData("'Unknown':{'Seals':'4'}", "Seals", "4")]
     [InlineData("'SelectedStage':'3'", "SelectedStage", "'FOREST'")]
     [InlineData("'UnlockedCharacters':['ZORAVE','CIRO','CIRO']", "UnlockedCharacters", "['CIRO']")]
@@ -77,7 +77,7 @@ public class SaveFormatTests
     static PlayerOptionsData RandomProfile(Random random)
     {
         var profile = new PlayerOptionsData();
-        string[] notKept = ["checksum", "hideXPBar", "MusicSelectionPerStage"];
+        string[] notKept = ["checksum", "MusicSelectionPerStage"];
         foreach (var property in DefaultSaveData.PropertyByKey.Values.Where(property => !notKept.Contains(property.Name)))
             property.SetValue(profile, Fill(property.PropertyType, property.GetValue(profile)));
 

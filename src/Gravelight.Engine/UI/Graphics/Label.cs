@@ -2,7 +2,7 @@ namespace Gravelight.Engine;
 
 /// <summary>
 /// Text in a rectangle, given directly or by term. A pixel of the font is always a whole number of screen pixels; text that
-/// would not fit drops to the next smaller number.
+/// would not fit drops to the next smaller number, and so do the labels that share its size through <see cref="TextSizes"/>.
 /// </summary>
 public sealed class Label : Graphic, ILayoutContent
 {
@@ -11,8 +11,12 @@ public sealed class Label : Graphic, ILayoutContent
     readonly TextLayout _layout = new();
     string _text = "";
     string? _term;
-    (Vector2 Size, float Density)? _fittedTo;
+    (Vector2 Size, float Density)? _measuredFor;
+    int _ownScreenPixels;
+    bool _isParagraph;
+    (Vector2 Size, float Density, int ScreenPixels)? _fittedTo;
     float _fittedPixel;
+    TextSizes? _sizes;
 
     /// <summary>Raised each time the text has been taken from the term.</summary>
     public event Action? Translated;
@@ -96,6 +100,18 @@ public sealed class Label : Graphic, ILayoutContent
 
     protected override void OnCreate() => Terms.Changed += Translate;
 
+    protected override void OnEnable()
+    {
+        _sizes = GameObject.FindInParents<TextSizes>();
+        _sizes?.Join(this);
+    }
+
+    protected override void OnDisable()
+    {
+        _sizes?.Leave(this);
+        _sizes = null;
+    }
+
     protected override void OnDestroy() => Terms.Changed -= Translate;
 
     protected override void Paint(DrawList list, Color color)
@@ -118,26 +134,51 @@ public sealed class Label : Graphic, ILayoutContent
     float Fit()
     {
         var (size, density) = (Rect.Size, Rect.PixelDensity);
-        if (_fittedTo == (size, density)) return _fittedPixel;
-        _fittedTo = (size, density);
-        for (var screenPixels = MathF.Round(FullPixel * density); ; screenPixels--)
+        var own = OwnScreenPixels();
+        var screenPixels = Math.Min(own, _sizes?.LimitFor(this) ?? own);
+        if (_fittedTo == (size, density, screenPixels)) return _fittedPixel;
+        _fittedTo = (size, density, screenPixels);
+        _fittedPixel = screenPixels / density;
+        _layout.Set(_text, Font, LineWidth(size.X, _fittedPixel), ParsesEscapes);
+        return _fittedPixel;
+    }
+
+    /// <summary>It runs to more than one line where it fits: it follows the size that its group keeps, but does not set it.</summary>
+    internal bool IsParagraph
+    {
+        get
         {
-            _fittedPixel = screenPixels / density;
-            _layout.Set(_text, Font, LineWidth(size.X, _fittedPixel), ParsesEscapes);
-            if (screenPixels <= 1 || FitsIn(size / _fittedPixel)) return _fittedPixel;
+            OwnScreenPixels();
+            return _isParagraph;
+        }
+    }
+
+    /// <summary>The most screen pixels a font pixel may take for this text alone to fit its rectangle.</summary>
+    internal int OwnScreenPixels()
+    {
+        var (size, density) = (Rect.Size, Rect.PixelDensity);
+        if (_measuredFor == (size, density)) return _ownScreenPixels;
+        _measuredFor = (size, density);
+        for (var screenPixels = Math.Max((int)MathF.Round(FullPixel * density), 1); ; screenPixels--)
+        {
+            var pixel = (float)screenPixels / density;
+            Scratch.Set(_text, Font, LineWidth(size.X, pixel), ParsesEscapes);
+            if (screenPixels > 1 && !FitsIn(Scratch, size / pixel)) continue;
+            _isParagraph = Scratch.LineCount > 1;
+            return _ownScreenPixels = screenPixels;
         }
     }
 
     // Only the capitals must fit: the leading above the first line and below the last may stand out.
-    bool FitsIn(Vector2 room) =>
-        !_layout.SplitsAWord && _layout.Width <= room.X + 0.1f && _layout.Height - (Font.LineHeight - Font.CapHeight) <= room.Y;
+    bool FitsIn(TextLayout layout, Vector2 room) =>
+        !layout.SplitsAWord && layout.Width <= room.X + 0.1f && layout.Height - (Font.LineHeight - Font.CapHeight) <= room.Y;
 
     int LineWidth(float width, float pixel) => Wraps ? (int)(width / pixel + 0.1f) : int.MaxValue;
 
     void Change<T>(ref T setting, T value)
     {
         if (EqualityComparer<T>.Default.Equals(setting, value)) return;
-        (setting, _fittedTo) = (value, null);
+        (setting, _measuredFor, _fittedTo) = (value, null, null);
         Rect?.InvalidateLayout();
     }
 }

@@ -40,6 +40,7 @@ public sealed class View : UIComponent
         if (_phase != Phase.Hidden) return;
         (_phase, _elapsed, _shownFrame, _group.Alpha) = (Phase.Showing, 0, Time.Frame, 0);
         GameObject.SetActive(true);
+        UIInput.Settle();
         Log.Guard(ShowStarted);
         if (Seconds <= 0) Finish();
     }

@@ -85,7 +85,9 @@ public partial class Selectable : UIComponent
     void ShowState()
     {
         Face?.StateTint = !Interactable ? DisabledTint : UIInput.Pressed == this && IsRunning ? PressedTint : Color.White;
-        Glow?.Enabled = IsRunning && (IsSelected || UIInput.Hovered == this);
+        // What the pointer can select is lit by being selected; only what it cannot select is lit by pointing.
+        var isPointedAt = UIInput.Hovered == this && NavigationMode == NavigationMode.None;
+        Glow?.Enabled = IsRunning && (IsSelected || isPointedAt);
     }
 
     [ProcessReset]

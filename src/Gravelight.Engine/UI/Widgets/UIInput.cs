@@ -63,6 +63,10 @@ static class UIInput
         var hit = _pointerLeads ? Canvas.RectAt(Input.PointerPosition)?.GameObject : null;
         Hovered = hit?.FindInParents<Selectable>() is { IsUsable: true } widget ? widget : null;
         if (Input.Wheel != 0) hit?.FindInParents<ScrollView>()?.TurnWheel(Input.Wheel);
+        // The pointer and the keys share one selection, so that only one thing is ever lit. A list that scrolls under a
+        // pointer lying still does not take it along.
+        var isMoving = Input.PointerDelta != Vector2.Zero && !Input.IsPointerHeld;
+        if (isMoving && Hovered is { IsSelected: false, NavigationMode: not NavigationMode.None } reached) reached.Select();
 
         if (Input.WasPointerPressed) Press(hit);
         else if (Input.IsPointerHeld) Drag();
@@ -94,6 +98,9 @@ static class UIInput
         (Pressed, _grabbed) = (null, null);
         if (pressed == Hovered) pressed?.OnClick();
     }
+
+    /// <summary>A page has opened: a pointer lying where it lands lights nothing until it moves.</summary>
+    public static void Settle() => (_pointerLeads, Hovered) = (false, null);
 
     static Vector2 PointerOn(Selectable widget) => widget.Rect.Canvas!.ScreenToWorld(Input.PointerPosition);
 

@@ -24,6 +24,9 @@ public static class Theme
     public const float Gap = 12;
     public const float ButtonHeight = 78;
 
+    /// <summary>How far the button cursor's arrows reach out from a button's side: room to leave between it and a frame.</summary>
+    public const float CursorReach = 42;
+
     /// <summary>The strip along the top that is kept free for the back button and the gold.</summary>
     public const float TopBar = 108;
 

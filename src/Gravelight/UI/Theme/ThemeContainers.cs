@@ -18,8 +18,9 @@ public static class ThemeContainers
         /// <summary>Takes up the room left over in a row or column.</summary>
         public UIRect Spacer() => parent.Box("Spacer").Grow();
 
-        /// <summary>A framed column.</summary>
-        public ColumnLayout Panel(Surface surface = Surface.Panel) => parent.Column().Named(surface.ToString()).Framed(surface);
+        /// <summary>A framed column, whose texts of one style keep one size.</summary>
+        public ColumnLayout Panel(Surface surface = Surface.Panel) =>
+            parent.Column().Named(surface.ToString()).Framed(surface).SharingTextSize();
 
         /// <summary>The standard panel: in the middle, under the top bar, headed by a title.</summary>
         public ColumnLayout Window(string? titleTerm = null)
@@ -90,5 +91,8 @@ public static class ThemeContainers
         public T Padded(Insets padding) => group.With(_ => group.Padding = padding);
 
         public T Aligned(Align alignment) => group.With(_ => group.Alignment = alignment);
+
+        /// <summary>The texts of one style in it, as the captions of a row of buttons, keep one size.</summary>
+        public T SharingTextSize() => group.With(_ => group.GameObject.GetOrAdd<TextSizes>());
     }
 }

@@ -3,14 +3,17 @@ namespace Gravelight.UI;
 /// <summary>Buttons, tick boxes and sliders. Each carries a <see cref="SelectableUI"/>, so a cursor follows it.</summary>
 public static class ThemeWidgets
 {
-    const float SettingHeight = 60, SliderWidth = 330;
+    const float SettingHeight = 60, SliderWidth = 360;
+
+    /// <summary>Between a button's caption and its sides: narrow, so that a caption keeps a size a small window can read.</summary>
+    static readonly Insets CaptionRoom = new(2 * Theme.Gap, 9);
 
     extension(UIComponent parent)
     {
         /// <summary>As wide as its caption, or as its column. It is a row: an icon may be added beside the caption.</summary>
         public Button Button(string? term, Action? onClick, ButtonStyle style = ButtonStyle.Normal)
         {
-            var row = parent.Row().Named(term ?? "Button").Padded(new Insets(33, 9)).Tall(Theme.ButtonHeight);
+            var row = parent.Row().Named(term ?? "Button").Padded(CaptionRoom).Tall(Theme.ButtonHeight);
             var button = row.Clickable(Theme.SpriteOf(style), onClick);
             button.Add(new SelectableUI());
             row.Label(term).Named("Caption");

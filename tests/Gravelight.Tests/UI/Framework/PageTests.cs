@@ -61,6 +61,32 @@ public class PageTests
     }
 
     [Fact]
+    public void The_pointer_selects_what_it_moves_onto_and_a_resting_pointer_lights_nothing_on_a_new_page()
+    {
+        using var scene = new SampleScene();
+        var page = scene.Open();
+        var spot = scene.PlaceOf(page.Entries[5]);
+        Input.MovePointer(Vector2.Zero);
+        scene.Host.Advance(frames: 1);
+        Input.MovePointer(spot);
+        scene.Host.Advance(frames: 2);
+        Assert.Same(page.Entries[5], Current);
+        Assert.Same(page.Entries[5].Selectable, Assert.Single(Lit()));
+
+        SampleScene.Send("GO_BACK");
+        scene.Host.Advance(seconds: .3f);
+        scene.Open();
+        Assert.Same(page.Entries[0], Current);
+        Assert.Same(page.Entries[0].Selectable, Assert.Single(Lit()));
+
+        Input.MovePointer(spot + new Vector2(1, 0));
+        scene.Host.Advance(frames: 2);
+        Assert.Same(page.Entries[5].Selectable, Assert.Single(Lit()));
+
+        static IEnumerable<Selectable> Lit() => Selectable.All.Where(widget => widget.Glow is { Enabled: true });
+    }
+
+    [Fact]
     public void A_held_direction_repeats_but_not_into_a_page_that_opens_meanwhile()
     {
         using var scene = new SampleScene();

@@ -33,6 +33,16 @@ public sealed class SelectionTests
     }
 
     [Theory]
+    [InlineData(179.5f, "179")] // Greed leaves fractions: the plate must not claim the coin that would buy a 180 rank.
+    [InlineData(180f, "180")]
+    [InlineData(5_000_000f, "999999")]
+    public void The_gold_plate_shows_whole_coins_up_to_its_cap(float coins, string shown)
+    {
+        using var game = TestGame.StartMenu(profile => profile.Coins = coins);
+        Assert.Equal(shown, game.Click("lang/menu_powerUps").Find<CoinsUI>().PriceValue.Text.Text);
+    }
+
+    [Theory]
     [InlineData(-1, false)]
     [InlineData(0, true)]
     public void A_character_is_hired_for_exactly_the_price(int change, bool isHired)

@@ -15,6 +15,23 @@ public class HudTests
     }
 
     [Fact]
+    public void Hiding_the_experience_bar_is_the_players_setting_and_a_finale_hiding_it_is_not()
+    {
+        using var game = TestGame.StartQuietRun();
+        var bar = game.Find<MainGamePage>().ExperienceBar;
+        game.Press(Key.Escape).Advance(seconds: .3f);
+        game.Click("lang/pause_options").Click("lang/options_hideXPBar").Advance(frames: 1);
+        Assert.True(game.Profile.hideXPBar);
+        Assert.False(bar.GameObject.IsActiveSelf);
+        Assert.True(SaveParser.Parse(SaveSerializer.Serialize(game.Profile)).hideXPBar);
+
+        game.Click("lang/options_hideXPBar");
+        game.Signals.Fire(new ToggleXPBarSignal(Hidden: true));
+        Assert.False(game.Profile.hideXPBar);
+        Assert.False(bar.GameObject.IsActiveSelf);
+    }
+
+    [Fact]
     public void Slots_follow_the_equipment_and_stay_blocked_beyond_the_limit()
     {
         using var game = TestGame.StartQuietRun(profile => profile.SelectedMaxWeapons = 4);

@@ -48,7 +48,7 @@ public sealed class SaveParser
         Next();
         switch (key)
         {
-            case nameof(_pod.hideXPBar) or nameof(_pod.MusicSelectionPerStage): _reader.Skip(); break;
+            case nameof(_pod.MusicSelectionPerStage): _reader.Skip(); break;
             case nameof(_pod.UnlockedPowerUpRanks): ParseEnumArray(_pod.UnlockedPowerUpRanks, allowDuplicate: true); break;
             case nameof(_pod.BoughtPowerups): ParseBoughtPowerups(); break;
             case nameof(_pod.UnlockedArcanas): ParseArcanas(); break;

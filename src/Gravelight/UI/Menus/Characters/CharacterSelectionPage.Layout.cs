@@ -68,7 +68,8 @@ public sealed partial class CharacterSelectionPage
             _skinDots = _skinButton.Column(3).At(Align.TopLeft, 9, -9);
             WeaponIcon = _skinButton.Box().Size(66).At(Align.BottomRight, 9, -6).Framed(Surface.Well).Icon(51);
             _description = body.Label().Left().Small().Grow();
-            body.Column().Wide(Theme.Pick(204, 180)).Padded(Theme.Pick(new Insets(24, 0, 12, 0), default)).With(AddButtons);
+            body.Column().Wide(Theme.Pick(252, 180)).Padded(Theme.Pick(new Insets(Theme.CursorReach, 0), default))
+                .SharingTextSize().With(AddButtons);
         });
     }
 

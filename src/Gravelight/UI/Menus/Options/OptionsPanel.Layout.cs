@@ -2,13 +2,12 @@ namespace Gravelight.UI;
 
 public sealed partial class OptionsPanel
 {
-    const float ChoiceWidth = 330, ChoiceHeight = 63;
+    const float ChoiceWidth = 360, ChoiceHeight = 63;
 
     readonly List<(TickBoxUI Box, Func<PlayerOptionsData, bool> Read)> _profileBoxes = [];
     Slider _soundsSlider = null!;
     Button _soundEffects = null!;
     TickBoxUI _visuallyInvert = null!, _disableMovingBackgroundBox = null!;
-    TickBoxUI? _xpBar;
     Button? _selectOrientationMenuItem, _makerPrivacy;
     UIComponent? _analytics;
 
@@ -51,7 +50,7 @@ public sealed partial class OptionsPanel
         Tick("joystick", profile => profile.JoystickVisible, VisibleJoystick);
         Tick("fullscreen", profile => profile.Fullscreen, SetFullscreen).Hidden();
         _visuallyInvert = Tick("invert", profile => profile.VisuallyInvertStages, ToggleVisualInvert);
-        if (inRun) _xpBar = column.TickBox("lang/options_hideXPBar", ToggleHideXPBar);
+        if (inRun) Tick("hideXPBar", profile => profile.hideXPBar, ToggleHideXPBar);
         else Tick("hideProgress", profile => profile.HideProgress, ToggleStageProgression);
         _disableMovingBackgroundBox = column.TickBox("lang/options_stillBackground", ToggleMovingBackground);
 

@@ -28,7 +28,13 @@ public sealed partial class OptionsPanel : UIComponent
 
     public void SetFullscreen(bool on) => _signalBus.Fire(new SetFullscreenSignal(on));
 
-    public void ToggleHideXPBar(bool hidden) => _signalBus.Fire(new ToggleXPBarSignal(hidden));
+    // Kept here rather than by the profile's own handlers: a stage finale hides the bar with the same signal, and that
+    // must not become the player's setting.
+    public void ToggleHideXPBar(bool hidden)
+    {
+        Profile.hideXPBar = hidden;
+        _signalBus.Fire(new ToggleXPBarSignal(hidden));
+    }
 
     public void ToggleMovingBackground(bool on) => _signalBus.Fire(new ToggleMovingBackgroundSignal(on));
 
@@ -83,9 +89,6 @@ public sealed partial class OptionsPanel : UIComponent
         _makerPrivacy?.SetShown(MakerPrivacyUrl != "");
         _analytics?.SetShown(!string.IsNullOrEmpty(_mobileServices.Services.PrivacyUrl));
     }
-
-    // The profile does not keep this one, so it starts each scene afresh and then stays as it was left.
-    protected override void OnFirstFrame() => _xpBar?.Initialize(Profile.hideXPBar);
 
     void ShowSoundSet() =>
         _soundEffects.Caption.Term = Profile.ClassicMusic ? "lang/options_SFX_classic" : "lang/options_SFX_blast";

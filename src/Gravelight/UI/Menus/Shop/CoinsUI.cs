@@ -1,6 +1,6 @@
 namespace Gravelight.UI;
 
-/// <summary>The player's gold, on a plate.</summary>
+/// <summary>The player's gold, on a plate: whole coins only, so it never claims a coin the player has not got.</summary>
 public sealed class CoinsUI : UIComponent
 {
     const float MostShown = 999999;
@@ -23,5 +23,5 @@ public sealed class CoinsUI : UIComponent
 
     protected override void OnDestroy() => _playerOptions.GoldUpdated -= ShowGold;
 
-    void ShowGold() => PriceValue.SetPrice(MathF.Min(MathF.Ceiling(_playerOptions.Config.Coins), MostShown));
+    void ShowGold() => PriceValue.SetPrice(MathF.Min(MathF.Floor(_playerOptions.Config.Coins), MostShown));
 }

@@ -7,6 +7,11 @@ public sealed partial class StageSelectPage
     TickBoxUI _limitBreakTickBox = null!, _inverseModeTickBox = null!, _endlessModeTickBox = null!;
     UIComponent _details = null!, _infoPanel = null!;
     Label _nameText = null!;
+    const float ButtonWidth = 180;
+
+    /// <summary>With the card's own padding, room for the cursor between the button and the card's frame.</summary>
+    static float CursorRoom => Theme.Pick(Theme.CursorReach - Theme.PaddingOf(Surface.Card).Right, Theme.Gap);
+
     Button _selectButton = null!, _confirmButton = null!;
     RelicPanel _relicPanel = null!;
 
@@ -22,7 +27,7 @@ public sealed partial class StageSelectPage
         Songs = (Theme.IsPortrait ? window.Column(3) : this.SidePanel(Align.Right)).Add(new SongSelectionPanel())
             .With(songs => songs.Layout());
         _infoPanel = window.Grid(Theme.Pick(264, 222), 54, columns: 3, spacing: Theme.Pick(12, 3)).With(AddModes);
-        _details = window.Row().Framed(Surface.Card).Tall(120).With(AddDetails);
+        _details = window.Row().Framed(Surface.Card).Tall(120).SharingTextSize().With(AddDetails);
     }
 
     void AddModes(GridLayout grid)
@@ -47,10 +52,10 @@ public sealed partial class StageSelectPage
     {
         _nameText = details.Heading().Sized(Theme.Pick(Theme.LargeText, Theme.BodyText)).Left().OneLine().Grow();
         _relicPanel = details.Row(6).Add(new RelicPanel());
-        details.Row().Padded(new Insets(24, 0, 12, 0)).With(buttons =>
+        details.Row().Padded(new Insets(24, 0, CursorRoom, 0)).SharingTextSize().With(buttons =>
         {
-            _selectButton = buttons.Button("lang/stages_choose", SelectStage).Wide(180).PointerOnly();
-            _confirmButton = buttons.Button("lang/stages_start", ConfirmStage, ButtonStyle.Confirm).Wide(180);
+            _selectButton = buttons.Button("lang/stages_choose", SelectStage).Wide(ButtonWidth).PointerOnly();
+            _confirmButton = buttons.Button("lang/stages_start", ConfirmStage, ButtonStyle.Confirm).Wide(ButtonWidth);
         });
     }
 }

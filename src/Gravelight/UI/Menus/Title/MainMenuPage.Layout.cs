@@ -10,7 +10,7 @@ public sealed partial class MainMenuPage
 
     protected override void Layout()
     {
-        this.Column(15).At(Align.Bottom, 0, 54).With(menu =>
+        this.Column(15).At(Align.Bottom, 0, 54).SharingTextSize().With(menu =>
         {
             menu.Row(SideGap).With(row =>
             {

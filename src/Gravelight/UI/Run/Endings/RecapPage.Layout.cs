@@ -24,7 +24,7 @@ public sealed partial class RecapPage
             window.Divider();
             if (Theme.IsPortrait) LayoutTall(window);
             else LayoutWide(window);
-            window.Row(Theme.Pick(72, 12)).With(buttons =>
+            window.Row(Theme.Pick(72, 12)).SharingTextSize().With(buttons =>
             {
                 _hideAchievementsButton = buttons.Button("lang/postGame_hideAchievements", HideAchievements, ButtonStyle.Plain);
                 _watchAdButton = buttons.Button("lang/postGame_watchAd", WatchAdForExtraGold);

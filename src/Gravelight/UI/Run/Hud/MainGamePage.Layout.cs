@@ -4,10 +4,10 @@ public sealed partial class MainGamePage
 {
     const float Margin = 9, BarHeight = 42, UnderBar = -BarHeight - 2 * Margin;
 
-    UIRect _xpBar = null!;
     Image _experienceProgress = null!;
     Label _levelText = null!;
 
+    public UIRect ExperienceBar { get; private set; } = null!;
     public Label TimeText { get; private set; } = null!;
     public Label EnemiesText { get; private set; } = null!;
     public Label CoinsText { get; private set; } = null!;
@@ -19,7 +19,7 @@ public sealed partial class MainGamePage
     void Layout()
     {
         GoldFever = GoldFeverUIManager.AddTo(this);
-        _xpBar = this.Box("Experience").Along(Align.Top, BarHeight, Margin).With(bar =>
+        ExperienceBar = this.Box("Experience").Along(Align.Top, BarHeight, Margin).With(bar =>
         {
             bar.Picture(RunArt.Get("xpFrame"));
             _experienceProgress = bar.Picture(RunArt.Get("xpFill")).Stretch(3 * Image.ArtPixel);

@@ -24,7 +24,7 @@ public sealed partial class MainGamePage : UIComponent
         _signalBus.Subscribe<ToggleXPBarSignal>(ToggleXPBar);
         _playerOptions.RunGoldUpdated += UpdateCoins;
         AssignLevel();
-        After(Wait.NextFrame, () => _xpBar.SetShown(!_playerOptions.Config.hideXPBar));
+        After(Wait.NextFrame, () => ExperienceBar.SetShown(!_playerOptions.Config.hideXPBar));
     }
 
     protected override void OnDisable()
@@ -54,7 +54,7 @@ public sealed partial class MainGamePage : UIComponent
     void AssignLevel() =>
         _levelText.Text = Terms.Get("lang/ingame_level").Replace("%0", $"{_session.ActiveCharacter.OrNull()?.Level ?? 1}");
 
-    void ToggleXPBar(ToggleXPBarSignal signal) => _xpBar.SetShown(!signal.Hidden);
+    void ToggleXPBar(ToggleXPBarSignal signal) => ExperienceBar.SetShown(!signal.Hidden);
 
     void UpdateCoins() => CoinsText.Text = $"{_playerOptions.Config.RunCoins:N0}";
 

@@ -28,7 +28,7 @@ public sealed partial class LevelUpPage
             window.Divider();
             _container = window.Column();
             _luck = window.Box().Tall(30).Label("lang/levelup_luck").Small().Tint(Theme.Muted);
-            window.Row(18).With(LayOutControls);
+            window.Row(18).SharingTextSize().With(LayOutControls);
             _banishedStrip = window.Row(6).Tall(BanishedIconSide);
         });
         _banishVfx = this.FlipBook("banish", frames: 6, fps: 24, pixelSize: 6);

@@ -28,7 +28,7 @@ public sealed partial class PausePage
         var body = (UIComponent?)_tallList ?? _overview.Column().Grow();
         AddCentre(body);
         AddDetails(Theme.IsPortrait ? body : AddSide(Align.TopLeft, 1), Theme.IsPortrait ? body : AddSide(Align.TopRight, -1));
-        _overview.Row(ButtonGap).Padded(Theme.Pick(new Insets(24, 0), default)).With(buttons =>
+        _overview.Row(ButtonGap).Padded(Theme.Pick(new Insets(Theme.CursorReach, 0), default)).SharingTextSize().With(buttons =>
         {
             buttons.Button("lang/pause_options", OpenOptions).Grow(1.3f).WithSound();
             _openMapButton = buttons.Button("lang/pause_map", OpenMap).Grow().WithSound();
@@ -45,7 +45,7 @@ public sealed partial class PausePage
     void AddCentre(UIComponent body)
     {
         Map = MapManager.AddTo(body, Theme.Pick(708, 612)).Hidden();
-        _toggles = body.Row(ButtonGap).With(row =>
+        _toggles = body.Row(ButtonGap).SharingTextSize().With(row =>
         {
             _guidesButton = row.Button(null, ToggleGuides, ButtonStyle.Plain).Size(Theme.Pick(330, 300), ToggleHeight);
             _pickupsButton = row.Button(null, TogglePickups, ButtonStyle.Plain).Size(Theme.Pick(330, 300), ToggleHeight)
