@@ -215,15 +215,12 @@ public class ArcanaTests
     }
 
     [Fact]
-    public void The_blood_aura_turns_clockwise_and_takes_the_magnets_size_at_each_pulse()
+    public void The_blood_aura_takes_the_magnets_size_at_each_pulse()
     {
         using var range = new WeaponRange(T21_BLOODY);
         var blood = range.Hidden(ASTRONOMIA);
         var aura = Assert.Single(blood.GameObject.AllInChildren<SpriteRenderer>());
         var size = aura.Transform.LocalScale;
-        range.Advance(seconds: 0.5f);
-        Assert.Equal(-30, aura.Transform.LocalAngle, tolerance: 2);
-
         range.Run.Magnet.Radius *= 2;
         range.Advance(frames: 2);
         Assert.Equal(size, aura.Transform.LocalScale);

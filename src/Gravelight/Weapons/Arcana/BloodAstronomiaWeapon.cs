@@ -3,7 +3,7 @@ namespace Gravelight.Objects.Weapons;
 /// <summary>A hidden weapon that makes the magnet's circle hurt, and answers five kinds of weapon with omens of blood.</summary>
 public sealed class BloodAstronomiaWeapon : Weapon
 {
-    const float ImagePixelSize = 16, AuraTurnMs = 6000, MarkDelayMs = 200, LeastMarkDamage = 66;
+    const float ImagePixelSize = 16, AuraTurnSeconds = 6, MarkDelayMs = 200, LeastMarkDamage = 66;
     const float RingKnockback = 10, DialBonusDamage = 0.5f;
     const int OmensPerShot = 3;
 
@@ -32,7 +32,7 @@ public sealed class BloodAstronomiaWeapon : Weapon
         base.InitWeapon(characterController, weaponType);
         FitAura();
         Life.Pulse(Aura, 0.6f, 0.3f, 1000);
-        Life.Spin(Aura.Transform, AuraTurnMs);
+        Life.Add(Aura.Transform.Spin(360, AuraTurnSeconds)); // anticlockwise
     }
 
     /// <summary>The aura takes the magnet's size at each pulse, and follows the magnet every frame.</summary>
