@@ -57,6 +57,34 @@ public sealed class DirecterFightTests
     }
 
     [Fact]
+    public void Broken_masks_ask_for_no_phase_until_the_player_has_earned_it()
+    {
+        using var game = EnterWorks();
+        var (boss, director) = (StartFight(game), game.Find<Background6>().DirecterMan);
+        boss.BrokenMasks = 7;
+        director.InternalUpdate(100);
+        Assert.Equal(0, director.RequestedPhase);
+
+        SecondsUntil(game, () => director.RequestedPhase == 1);
+        boss.BrokenMasks = 7;
+        director.InternalUpdate(100);
+        Assert.Equal(1, director.RequestedPhase);
+    }
+
+    [Fact]
+    public void The_coins_of_a_ring_come_fastest_from_below()
+    {
+        using var game = EnterWorks();
+        game.Find<Background6>().PlayFinale();
+        game.Advance(seconds: .5f);
+        var player = game.Player.position;
+        var coins = PickupItemFactory.Pickups.Where(coin => coin.PickupType == ItemType.COIN && coin.GoToPlayer)
+            .OrderBy(coin => coin.position.Y).ToArray();
+        Assert.Equal(32, coins.Length);
+        Assert.True(coins[0].position.Y < player.Y && coins[0].Speed > coins[^1].Speed);
+    }
+
+    [Fact]
     public void Only_an_armed_mask_breaks_and_it_counts_once()
     {
         using var game = EnterWorks();
