@@ -79,7 +79,7 @@ public sealed class Background4 : BaseBackground
 
     void CheckPlayerVsTop()
     {
-        if (PlayerPos.Y <= TowerTop || _isRelicGliding) return;
+        if (PlayerPos.Y <= TowerTop || Owns(ItemType.RELIC_RANDOMAZZO) || _isRelicGliding) return;
         _isRelicGliding = true;
         if (PickupItemFactory.GetRelicItemFromWorld(ItemType.RELIC_RANDOMAZZO) is not { } relic) return;
         var (home, reach) = (relic.position, _camBounds.Width / 4);
