@@ -85,6 +85,19 @@ public sealed class DirecterFightTests
     }
 
     [Fact]
+    public void The_chests_come_in_over_the_breaking_view()
+    {
+        using var game = EnterWorks();
+        game.Find<Background6>().PlayFinale();
+        game.Advance(frames: 3);
+        var cameraSprites = Camera.Main.GameObject.AllInChildren<SpriteRenderer>().ToArray();
+        var pieces = cameraSprites.Where(piece => piece.GameObject.Name.StartsWith("Piece ")).ToArray();
+        var video = Camera.Main.GameObject.AllInChildren<VideoPlayerHelper>().First().VideoRenderer;
+        Assert.NotEmpty(pieces);
+        Assert.All(pieces, piece => Assert.True(piece.SortingOrder < video.SortingOrder));
+    }
+
+    [Fact]
     public void Only_an_armed_mask_breaks_and_it_counts_once()
     {
         using var game = EnterWorks();
