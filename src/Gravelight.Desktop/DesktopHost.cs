@@ -25,6 +25,7 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
     bool _portrait;
     bool _showsThisStep;
     bool _hasShown;
+    readonly SlowFrames _slowFrames = new();
 
     /// <param name="dataFolder">By default the one named by <see cref="DataFolderVariable"/>, or else the user's own.</param>
     public DesktopHost(string? dataFolder = null)
@@ -81,10 +82,11 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
         }
     }
 
-    /// <summary>Plays until the window is closed or the game quits.</summary>
+    /// <summary>Plays until the window is closed or the game quits. With the log on, it names what held up a slow frame.</summary>
     public void Run()
     {
         var pacer = new FramePacer(Now);
+        FramePhases.IsRecording = Log.IsEnabled;
         while (!QuitRequested)
         {
             var wait = pacer.NextStepAt - Now;
@@ -96,6 +98,7 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
     /// <summary>Takes in the waiting events, runs some steps and shows the last of them.</summary>
     public void Advance(int steps)
     {
+        if (steps > 0 && FramePhases.IsRecording) _slowFrames.Next(steps);
         PumpEvents();
         for (var left = steps; left > 0 && !QuitRequested; left--)
         {

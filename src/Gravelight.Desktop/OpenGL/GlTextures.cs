@@ -62,11 +62,10 @@ sealed unsafe class GlTextures(GL gl)
     public void FreeUnused()
     {
         // The collector would keep the memory of an atlas let go of for its own later use; the game will not need it.
-        // This runs a frame after the letting go, so that the frame that uploaded is not held up as well.
         if (_bytesLetGo >= BytesWorthReturning)
         {
             _bytesLetGo = 0;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            PendingCollection.Request();
         }
 
         for (var i = _all.Count - 1; i >= 0; i--)
@@ -91,6 +90,7 @@ sealed unsafe class GlTextures(GL gl)
 
     void Upload(Texture texture)
     {
+        using var uploading = FramePhases.Measure("uploading textures");
         var (width, height) = (texture.Width, texture.Height);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, null);

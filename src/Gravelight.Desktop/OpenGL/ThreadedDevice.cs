@@ -25,8 +25,8 @@ public sealed class ThreadedDevice : IGraphicsDevice
     {
         // The frame still being drawn is in the other list.
         _last ^= 1;
-        Drawing.Build(_frames[_last]);
-        _thread.Post(_plays[_last]);
+        using (FramePhases.Measure("draw list")) Drawing.Build(_frames[_last]);
+        using (FramePhases.Measure("waiting for the last frame's drawing")) _thread.Post(_plays[_last]);
     }
 
     /// <summary>Waits until the last frame is shown.</summary>
@@ -43,7 +43,7 @@ public sealed class ThreadedDevice : IGraphicsDevice
 
     void Play(DrawList frame)
     {
-        _device.Draw(frame);
-        _present?.Invoke();
+        using (FramePhases.Measure("drawing, on its own thread")) _device.Draw(frame);
+        using (FramePhases.Measure("showing, on the drawing thread")) _present?.Invoke();
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Gravelight.Engine;
 
 /// <summary>
@@ -20,34 +22,21 @@ public static class PixelTurn
     /// <summary>Scales are kept to an eighth.</summary>
     const float ScaleSteps = 8;
 
-    /// <summary>The most pixels that art readied together is read in one piece: more, and each is read on its own.</summary>
-    const int ReadTogetherArea = 256 * 256;
-
-    // Kept by where the art lies, since frames of an animation often share it.
-    static readonly Dictionary<(Texture, Rect), (Texture Figure, Color32? Outline)> Enlarged = [];
+    // Kept by where the art lies, since frames of an animation often share it. Art may be readied on a worker.
+    static readonly ConcurrentDictionary<(Texture, Rect), (Texture Figure, Color32? Outline)> Enlarged = [];
     static readonly Dictionary<(Sprite, int Step, int ScaleX, int ScaleY, bool Mirrored), Sprite> Turned = [];
 
     /// <summary>
     /// Readies these sprites for turning with one read of their picture. A picture that the device has let go of comes
-    /// from its file, which is slow: better once as a run begins than once for each frame of an animation in mid-play.
+    /// from its file, which is slow: better once, before it is needed and on a worker, than once for each frame of an
+    /// animation in mid-play. Any thread may ask.
     /// </summary>
     public static void Prepare(IEnumerable<Sprite> sprites)
     {
-        var unread = sprites.Where(sprite => !Enlarged.ContainsKey((sprite.Texture, sprite.Rect)));
-        foreach (var picture in unread.GroupBy(sprite => sprite.Texture))
-        {
-            var rects = picture.Select(sprite => sprite.Rect).Distinct().ToArray();
-            var around = Rect.FromMinMax(rects.Select(rect => rect.Min).Aggregate(Vector2.Min),
-                rects.Select(rect => rect.Max).Aggregate(Vector2.Max));
-            if (around.Width * around.Height > ReadTogetherArea) continue;
-
-            var piece = picture.Key.Crop((int)around.X, (int)around.Y, (int)around.Width, (int)around.Height);
-            foreach (var rect in rects)
-            {
-                var (x, y) = ((int)(rect.X - around.X), (int)(rect.Y - around.Y));
-                Enlarged[(picture.Key, rect)] = Enlarge(piece.Crop(x, y, (int)rect.Width, (int)rect.Height));
-            }
-        }
+        Sprite[] unread = [.. sprites.DistinctBy(sprite => (sprite.Texture, sprite.Rect))
+            .Where(sprite => !Enlarged.ContainsKey((sprite.Texture, sprite.Rect)))];
+        foreach (var (sprite, art) in unread.Zip(Sprite.ToTextures(unread)))
+            Enlarged[(sprite.Texture, sprite.Rect)] = Enlarge(art);
     }
 
     /// <summary>

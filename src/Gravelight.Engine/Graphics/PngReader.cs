@@ -64,22 +64,29 @@ static class PngReader
     }
 
     /// <summary>
-    /// A rectangle of the picture, row 0 at the bottom, read without holding the rest: the rows are read from the top down
-    /// to the rectangle's lowest, and only two of them are kept at a time.
+    /// Rectangles of the picture, row 0 at the bottom, read in one pass without holding the rest: the rows are read from
+    /// the top down to the lowest rectangle's bottom, and only two of them are kept at a time.
     /// </summary>
-    public static Color32[] ReadPart(byte[] png, int width, int height, int x, int y, int partWidth, int partHeight)
+    public static Color32[][] ReadParts(byte[] png, int width, int height, IReadOnlyList<PixelRect> parts)
     {
-        var part = new Color32[partWidth * partHeight];
+        var read = parts.Select(part => new Color32[part.Width * part.Height]).ToArray();
+        if (parts.Count == 0) return read;
         using var rows = OpenRows(png, width, height);
         var (row, above) = (new Color32[width], new Color32[width]);
-        for (var at = height - 1; at >= y; at--)
+        for (var at = height - 1; at >= parts.Min(part => part.Y); at--)
         {
             ReadRow(rows, MemoryMarshal.AsBytes(row.AsSpan()), MemoryMarshal.AsBytes(above.AsSpan()));
-            if (at < y + partHeight) row.AsSpan(x, partWidth).CopyTo(part.AsSpan((at - y) * partWidth));
+            for (var i = 0; i < parts.Count; i++)
+            {
+                var part = parts[i];
+                if (at >= part.Y && at < part.Y + part.Height)
+                    row.AsSpan(part.X, part.Width).CopyTo(read[i].AsSpan((at - part.Y) * part.Width));
+            }
+
             (row, above) = (above, row);
         }
 
-        return part;
+        return read;
     }
 
     static ZLibStream OpenRows(byte[] png, int width, int height)

@@ -52,11 +52,23 @@ public sealed class Sprite
         new(Name, Texture, Rect, pivot, pixelsPerUnit ?? PixelsPerUnit) { Sheet = Sheet, Border = Border, Triangles = Triangles };
 
     /// <summary>Copies the sprite's pixels into a texture of their own.</summary>
-    public Texture ToTexture()
+    public Texture ToTexture() => ToTextures([this])[0];
+
+    /// <summary>
+    /// Copies each sprite's pixels into a texture of its own, with one reading of each picture they lie in, in the order
+    /// given. Any thread may ask.
+    /// </summary>
+    public static Texture[] ToTextures(IReadOnlyList<Sprite> sprites)
     {
-        var texture = Texture.Crop((int)Rect.X, (int)Rect.Y, (int)Rect.Width, (int)Rect.Height);
-        texture.Name = Name;
-        return texture;
+        var textures = new Texture[sprites.Count];
+        foreach (var picture in Enumerable.Range(0, sprites.Count).GroupBy(i => sprites[i].Texture))
+        {
+            int[] which = [.. picture];
+            var pieces = picture.Key.Crop([.. which.Select(i => PixelRect.Of(sprites[i].Rect))]);
+            for (var j = 0; j < which.Length; j++) (textures[which[j]] = pieces[j]).Name = sprites[which[j]].Name;
+        }
+
+        return textures;
     }
 
     public override string ToString() => Name;

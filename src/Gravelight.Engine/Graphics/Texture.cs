@@ -65,6 +65,15 @@ public class Texture
         }
     }
 
+    /// <summary>
+    /// Unpacks the file now, as a worker may ahead of the frame that first draws the picture, unless the device has had
+    /// the pixels already.
+    /// </summary>
+    public void Unpack()
+    {
+        if (!_letGo) _ = Storage;
+    }
+
     /// <summary>Whether the pixels are in memory now, rather than waiting in their file or yet to be made.</summary>
     public bool HoldsPixels => _pixels is not null;
 
@@ -91,18 +100,31 @@ public class Texture
         return texture;
     }
 
-    public Texture Crop(int x, int y, int width, int height)
+    public Texture Crop(int x, int y, int width, int height) => Crop([new PixelRect(x, y, width, height)])[0];
+
+    /// <summary>
+    /// Pieces of the picture, each a texture of its own. Any thread may ask. Pieces of a picture that was let go of, say for
+    /// a trail or a reel, come from its file in one reading, without the whole picture again.
+    /// </summary>
+    public Texture[] Crop(IReadOnlyList<PixelRect> parts)
     {
-        var part = new Texture(width, height, Name) { Filter = Filter };
-        // A piece of a picture that was let go of, say for a trail, comes from its file without the whole picture again.
+        var pieces = parts.Select(part => new Texture(part.Width, part.Height, Name) { Filter = Filter }).ToArray();
         if (_letGo && _pixels is null && _readPng is { } readPng)
         {
-            Decode(png => PngReader.ReadPart(png, Width, Height, x, y, width, height), readPng).CopyTo(part.Edit());
-            return part;
+            var read = Decode(png => PngReader.ReadParts(png, Width, Height, parts), readPng);
+            for (var i = 0; i < pieces.Length; i++) read[i].CopyTo(pieces[i].Edit());
+            return pieces;
         }
 
-        for (var row = 0; row < height; row++) Pixels.Slice((y + row) * Width + x, width).CopyTo(part.Edit()[(row * width)..]);
-        return part;
+        var pixels = Pixels;
+        foreach (var (piece, part) in pieces.Zip(parts))
+        {
+            var edit = piece.Edit();
+            for (var row = 0; row < part.Height; row++)
+                pixels.Slice((part.Y + row) * Width + part.X, part.Width).CopyTo(edit[(row * part.Width)..]);
+        }
+
+        return pieces;
     }
 
     /// <summary>Decodes only when the pixels are first read, which a run without a window seldom does.</summary>
@@ -123,7 +145,7 @@ public class Texture
 
     Color32[] ReadWhole(byte[] png) => PngReader.Read(png, Width, Height);
 
-    Color32[] Decode(Func<byte[], Color32[]> read, Func<byte[]> readPng)
+    T Decode<T>(Func<byte[], T> read, Func<byte[]> readPng)
     {
         try
         {
@@ -141,4 +163,10 @@ public class Texture
         var stride = width * 4;
         for (var at = 0; at < from.Length; at += stride) from.Slice(at, stride).CopyTo(to[(to.Length - stride - at)..]);
     }
+}
+
+/// <summary>A rectangle of whole pixels, from a picture's bottom left.</summary>
+public readonly record struct PixelRect(int X, int Y, int Width, int Height)
+{
+    public static PixelRect Of(Rect rect) => new((int)rect.X, (int)rect.Y, (int)rect.Width, (int)rect.Height);
 }

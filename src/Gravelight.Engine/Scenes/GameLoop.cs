@@ -31,23 +31,31 @@ public static class GameLoop
 
     public static void Step()
     {
-        Input.BeginFrame();
-        HookSchedule.RunFirstFrames();
-        Time.Advance();
-        Mixer.Advance(Time.UnscaledDelta);
-        Timers.Tick();
-        TweenPhase?.Invoke();
-        UIInput.Process();
-        HookSchedule.RunFrames();
-        Routine.RunAll(endOfFrame: false);
-        // Late hooks follow widgets, and move the cameras that canvases follow.
-        Canvas.SettleAll();
-        HookSchedule.RunLateFrames();
-        Canvas.SettleAll();
+        using (FramePhases.Measure("update"))
+        {
+            Input.BeginFrame();
+            HookSchedule.RunFirstFrames();
+            Time.Advance();
+            Mixer.Advance(Time.UnscaledDelta);
+            Timers.Tick();
+            TweenPhase?.Invoke();
+            UIInput.Process();
+            HookSchedule.RunFrames();
+            Routine.RunAll(endOfFrame: false);
+            // Late hooks follow widgets, and move the cameras that canvases follow.
+            Canvas.SettleAll();
+            HookSchedule.RunLateFrames();
+            Canvas.SettleAll();
+        }
+
         Host.Current.Draw();
-        Routine.RunAll(endOfFrame: true);
-        DestroyDoomed();
-        SceneLoader.ApplyRequests();
+        using (FramePhases.Measure("end of the frame"))
+        {
+            Routine.RunAll(endOfFrame: true);
+            DestroyDoomed();
+        }
+
+        using (FramePhases.Measure("scene change")) SceneLoader.ApplyRequests();
     }
 
     /// <summary>Ends the scenes, then the process's services.</summary>

@@ -30,6 +30,9 @@ public sealed class TileMapData
     public CellBox Cells => new(0, 1 - Height, Width, Height);
     public IReadOnlyList<LayerData> Layers => _layers;
 
+    /// <summary>The pictures that its tiles come from.</summary>
+    public IEnumerable<Texture> Textures => _tiles.Values.Select(tile => tile.Sprite?.Texture).OfType<Texture>().Distinct();
+
     public static TileMapData Parse(string json, Func<string, Sprite?> spriteOfImage) => new(JObject.Parse(json), spriteOfImage);
 
     static IEnumerable<JToken> Entries(JToken parent, string key) => parent[key] ?? new JArray();

@@ -59,7 +59,7 @@ public sealed partial class Stage
     void GenerateTilingTileset()
     {
         var map = TilingTileset = TilingTileset.Template.Create(Transform, injector: _container);
-        map.Init(StageType, this);
+        using (FramePhases.Measure("stage ground")) map.Init(StageType, this);
         Player.ForceSetPosition(map.StartPosition);
         map.InternalUpdate();
 

@@ -25,6 +25,34 @@ public class TextureTests
         Assert.Equal("torn.png", Assert.Throws<AssetException>(() => torn[2, 1]).Path);
     }
 
+    [Fact]
+    public void Sprites_of_a_picture_let_go_of_are_copied_out_with_one_reading_of_its_file()
+    {
+        using var host = HeadlessHost.Start();
+        var path = Path.Combine(host.DataFolder, "sheet.png");
+        var picture = Texture.Generate(30, 50, (x, y) => new((byte)(x * 7), (byte)(y * 5), (byte)(x ^ y), (byte)(255 - y)));
+        picture.SavePng(path);
+        var (png, readings) = (File.ReadAllBytes(path), 0);
+        var sheet = Texture.FromPng(30, 50, () => { readings++; return png; }, "sheet.png");
+        _ = sheet[0, 0];
+        Assert.True(sheet.ReleasePixels());
+
+        // Apart, overlapping, at the top and bottom rows, and one sprite twice.
+        Rect[] rects = [new(0, 0, 4, 6), new(2, 3, 10, 10), new(26, 44, 4, 6), new(5, 20, 1, 1), new(0, 0, 4, 6)];
+        Sprite[] sprites = [.. rects.Select((rect, i) => new Sprite($"icon{i}", sheet, rect))];
+        readings = 0;
+        var copies = Sprite.ToTextures(sprites);
+
+        Assert.Equal(1, readings);
+        Assert.False(sheet.HoldsPixels);
+        foreach (var (copy, sprite) in copies.Zip(sprites))
+        {
+            Assert.Equal(sprite.Name, copy.Name);
+            Assert.Equal(picture.Crop((int)sprite.Rect.X, (int)sprite.Rect.Y, (int)sprite.Rect.Width, (int)sprite.Rect.Height).Pixels,
+                copy.Pixels);
+        }
+    }
+
     [Theory]
     [InlineData("cut", "it is cut short")]
     [InlineData("flipped", "part of it is damaged")]

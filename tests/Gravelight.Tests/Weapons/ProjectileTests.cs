@@ -242,6 +242,45 @@ public class ProjectileTests
     }
 
     [Fact]
+    public void A_bolt_strikes_as_one_picture_shifted_along_its_length()
+    {
+        using var range = new WeaponRange();
+        var (weapon, enemy) = (range.Give(WeaponType.LIGHTNING), range.Dummy(1, 0));
+        range.Advance(frames: 1);
+        var bolt = weapon.FireOneProjectile(weapon.PlayerPos, 0)!;
+        range.Advance(seconds: 0.1f);
+
+        Assert.True(bolt.IsLive && bolt.body.enable, "The bolt has not struck yet, or has already gone.");
+        var picture = Assert.Single(bolt.GameObject.AllInChildren<SpriteRenderer>(), shown => shown.Enabled);
+        Assert.Equal(2.47f, picture.Scroll.Y, 3);
+    }
+
+    [Theory]
+    [InlineData(WeaponType.MAGIC_MISSILE), InlineData(WeaponType.FIREBALL), InlineData(WeaponType.HOLYBOOK)]
+    [InlineData(WeaponType.WINDOW2)]
+    public void Sparks_that_are_given_no_place_of_their_own_sort_with_the_figures_level_with_the_player(WeaponType type)
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(type);
+        var shot = weapon.FireOneProjectile(weapon.PlayerPos, 0)!;
+        range.Advance(frames: 2);
+        Assert.All(shot.GameObject.AllInChildren<ParticleSystem>(), sparks => Assert.Equal(0, sparks.SortingOrder));
+        Assert.NotEmpty(shot.GameObject.AllInChildren<ParticleSystem>());
+    }
+
+    [Theory]
+    [InlineData(WeaponType.DIAMOND), InlineData(WeaponType.ROCHER)]
+    public void A_marbles_line_sorts_with_the_marble(WeaponType type)
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(type);
+        var marble = weapon.FireOneProjectile(weapon.PlayerPos + new Vector2(0, 1), 0)!;
+        range.Advance(frames: 2);
+        var line = Assert.Single(marble.GameObject.AllInChildren<TrailRenderer>());
+        Assert.Equal(marble.Rend.SortingOrder, line.SortingOrder);
+    }
+
+    [Fact]
     public void A_thousand_shots_in_flight_allocate_next_to_nothing()
     {
         const int Frames = 60, BytesPerFrame = 500;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Gravelight.Baker;
 using Gravelight.Desktop;
 
@@ -19,6 +20,19 @@ public partial class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFo
     public StateMachineState? State => (Machine = Machine.OrNull() ?? SceneLoader.Active.Find<StateMachine>())?.CurrentState;
 
     StateMachine? Machine { get; set; }
+
+    /// <summary>
+    /// When set, <see cref="Step"/> and <see cref="AdvanceUntil"/> time every step, and this hears of each step longer
+    /// than a frame, with what it spent its time on.
+    /// </summary>
+    public TextWriter? SlowSteps
+    {
+        get;
+        set => (field, LongestStepMs, FramePhases.IsRecording) = (value, 0, value is not null);
+    }
+
+    /// <summary>Of the steps timed since <see cref="SlowSteps"/> was set.</summary>
+    public double LongestStepMs { get; private set; }
 
     /// <summary>Starts as the executable does, at the splash screen.</summary>
     public void Launch(int seed = 1) => GameLoop.Start(this, new GravelightGame(), seed);
@@ -72,8 +86,25 @@ public partial class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFo
         {
             ThrowIfDefects();
             if (framesLeft <= 0) throw new TimeoutException($"Still waiting after {seconds} s, in {State?.GetType().Name}.");
-            Advance(frames: 1);
+            Step();
         }
+    }
+
+    public void Step()
+    {
+        const double OneFrameMs = 1000.0 / Time.StepsPerSecond;
+        if (SlowSteps is null)
+        {
+            GameLoop.Step();
+            return;
+        }
+
+        FramePhases.Clear();
+        var start = Stopwatch.GetTimestamp();
+        GameLoop.Step();
+        var took = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        LongestStepMs = Math.Max(LongestStepMs, took);
+        if (took > OneFrameMs) SlowSteps.WriteLine($"A step of {took:0} ms: {FramePhases.Describe(FramePhases.Take())}");
     }
 
     /// <summary>Gives the player an item and raises it to a level, by default its last.</summary>

@@ -102,13 +102,6 @@ public static partial class RenderingExtensions
         if (order != currentDepth) renderer.SortingOrder = currentDepth = order;
     }
 
-    public static Texture ConvertToTexture(this Sprite sprite)
-    {
-        var texture = sprite.ToTexture();
-        texture.Wrap = TextureWrap.Repeat;
-        return texture;
-    }
-
     /// <summary>Upper-case RRGGBBAA.</summary>
     public static string ToHex(this Color color) => $"{color.ToRgb():X6}{((Color32)color).A:X2}";
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Gravelight.Framework;
 
 /// <summary>
@@ -8,7 +10,7 @@ public sealed partial class SpriteManager : IInitializable
 {
     static readonly Dictionary<string, Sprite> Sprites = new(StringHashCaseIComparer.Instance);
     static readonly Dictionary<string, Dictionary<string, Sprite>> SpriteTextureReference = new(StringHashCaseIComparer.Instance);
-    static readonly Dictionary<Sprite, Texture> SpritesAsTextures = [];
+    static readonly ConcurrentDictionary<Sprite, Texture> SpritesAsTextures = [];
 
     public static bool LogWarnings { get; set; }
 
@@ -52,11 +54,25 @@ public sealed partial class SpriteManager : IInitializable
     }
 
     /// <summary>The sprite's pixels as a repeating texture of their own, kept for the process: for trails and reels.</summary>
-    public static Texture? GetSpriteAsTexture(string? spriteName, string? textureName = null)
+    public static Texture? GetSpriteAsTexture(string? spriteName, string? textureName = null) =>
+        GetSprite(spriteName, textureName) is { } sprite
+            ? SpritesAsTextures.GetOrAdd(sprite, static sprite => Repeating(sprite.ToTexture()))
+            : null;
+
+    /// <summary>
+    /// Makes what <see cref="GetSpriteAsTexture"/> gives for all these sprites with one reading of each picture, which,
+    /// once the device has let go of it, comes from its file. Any thread may ask.
+    /// </summary>
+    public static void PrepareSpritesAsTextures(IEnumerable<Sprite> sprites)
     {
-        if (GetSprite(spriteName, textureName) is not { } sprite) return null;
-        if (!SpritesAsTextures.TryGetValue(sprite, out var texture))
-            SpritesAsTextures[sprite] = texture = sprite.ConvertToTexture();
+        Sprite[] missing = [.. sprites.Distinct().Where(sprite => !SpritesAsTextures.ContainsKey(sprite))];
+        foreach (var (sprite, texture) in missing.Zip(Sprite.ToTextures(missing)))
+            SpritesAsTextures.TryAdd(sprite, Repeating(texture));
+    }
+
+    static Texture Repeating(Texture texture)
+    {
+        texture.Wrap = TextureWrap.Repeat;
         return texture;
     }
 

@@ -3,9 +3,12 @@ namespace Gravelight.Objects.Weapons;
 /// <summary>Roams the view for its weapon's duration, passing through enemies and drawing a line.</summary>
 public abstract class MarbleProjectile : RicochetProjectile
 {
+    /// <summary>The picture of the line.</summary>
+    public const string TrailSprite = "PfxLine";
+
     const float FadeMs = 100;
 
-    protected TrailRenderer Trail => field ??= AddRibbon(TrailSeconds, width: 0).SetTexture("PfxLine");
+    protected TrailRenderer Trail => field ??= AddRibbon(TrailSeconds, width: 0).SetTexture(TrailSprite);
     protected abstract float TrailSeconds { get; }
 
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
@@ -23,7 +26,7 @@ public abstract class MarbleProjectile : RicochetProjectile
     public override void InternalUpdate()
     {
         SortBehind(viewHeights: 0.5f);
-        Trail.SetDepth(depth - 1);
+        Trail.SetDepth(depth);
         base.InternalUpdate();
     }
 

@@ -11,6 +11,8 @@ public sealed partial class GameManager
 
     public void InitializeGameSession()
     {
+        using var settingUp = FramePhases.Measure("run set-up");
+        RunArtAhead.Begin(DataManager);
         PauseSystem.Pause();
         Cleanup();
         ApplyRunChoices();

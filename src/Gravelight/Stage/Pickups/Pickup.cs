@@ -140,7 +140,11 @@ public abstract class Pickup : BasePoolableSpriteBehaviour, IDamageable
 
     /// <summary>Asks for an arrow that points here from the edge of the screen.</summary>
     protected void ShowCursor(float alpha, float scale, Sprite? icon = null, string colour = "", bool pointsOnScreen = false) =>
-        SignalBus.Fire(new SpawnOffScreenCursorSignal(GameObject, new CursorData
+        SignalBus.Fire(new SpawnOffScreenCursorSignal(GameObject, Pointer(alpha, scale, icon, colour, pointsOnScreen)));
+
+    /// <summary>The arrow of every pickup that is pointed to.</summary>
+    public static CursorData Pointer(
+        float alpha = 1, float scale = 1, Sprite? icon = null, string colour = "", bool pointsOnScreen = false) => new()
         {
             AnimationName = "arrow_0",
             AnimationStartingFrame = 1,
@@ -152,7 +156,7 @@ public abstract class Pickup : BasePoolableSpriteBehaviour, IDamageable
             IconSprite = icon,
             CursorColorHex = colour,
             OnScreenPointAt = pointsOnScreen,
-        }));
+        };
 
     protected void HideCursor() => SignalBus.Fire(new RemoveOffScreenCursorSignal(GameObject));
 

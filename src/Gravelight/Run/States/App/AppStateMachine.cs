@@ -24,6 +24,7 @@ public sealed class AppStateMachine : StateMachine
     public bool SkipToGame { get; set; }
 
     [Inject] public PlayerOptions Options { get; private set; } = null!;
+    [Inject] public DataManager Data { get; private set; } = null!;
 
     protected override void Begin() => StartStateMachine<AppWarningState>();
 

@@ -70,6 +70,8 @@ public sealed class AppCharacterSelectionState : AppPageState
     public override void OnEnter()
     {
         base.OnEnter();
+        // While the player chooses, and the page stands still.
+        RunArtAhead.Begin(appStateMachine.Data);
         LeaveOn<ConfirmCharacterSignal>(SELECT_STAGE);
     }
 }
@@ -92,6 +94,8 @@ public sealed class AppGameplayState : AppPageState
     {
         base.OnEnter();
         Tweener.KillAll();
+        RunArtAhead.Begin(appStateMachine.Data);
+        RunArtAhead.BeginGround(appStateMachine.Options.Config.SelectedStage);
         SceneLoader.Load(SceneNames.Gameplay);
     }
 }

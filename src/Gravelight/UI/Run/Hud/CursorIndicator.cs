@@ -35,11 +35,15 @@ public sealed class CursorIndicator : Component
         var animation = CursorRenderer.Animation();
         animation.CleanAnimations();
         if (data.AnimationName == "") return;
-        Sprite[] frames = [.. Enumerable.Range(data.AnimationStartingFrame, data.AnimationFramesCount)
-            .Select(number => SpriteManager.FindSprite($"{data.AnimationName}{number}")).OfType<Sprite>()];
-        PixelTurn.Prepare(frames);
+        var frames = FramesOf(data);
+        RunArtAhead.Wait();
+        using (FramePhases.Measure("pointer art")) PixelTurn.Prepare(frames);
         animation.AddAnimation("Idle", frames, data.AnimationFrameRate, shouldLoop: true).Play("Idle");
     }
+
+    /// <summary>The frames of the arrow's animation that exist.</summary>
+    public static Sprite[] FramesOf(CursorData data) => [.. Enumerable.Range(data.AnimationStartingFrame, data.AnimationFramesCount)
+        .Select(number => SpriteManager.FindSprite($"{data.AnimationName}{number}")).OfType<Sprite>()];
 
     public void Point(Vector2 position, float degrees, float alpha, BlendMode blend)
     {

@@ -40,13 +40,17 @@ public sealed class TreasureReelUI : UIComponent
     /// <summary>Draws the strip: one icon a cell, from the bottom up.</summary>
     public void SetWeapons(IEnumerable<WeaponType> weapons)
     {
+        using var stamping = FramePhases.Measure("reel icons");
         _strip.Enabled = true;
         Strip.Edit().Clear();
-        foreach (var (cell, weapon) in weapons.Take(IconsOnStrip).Index())
-        {
-            // Not from the atlas itself, whose pixels are left to the graphics device once drawn.
-            if (SpriteManager.GetSpriteAsTexture(Weapons[weapon][0].frameName) is { } icon) Stamp(icon, cell);
-        }
+        var names = weapons.Take(IconsOnStrip).Select(weapon => Weapons[weapon][0].frameName).ToList();
+
+        // Not from the atlas itself, whose pixels are left to the graphics device once drawn: icons readied ahead, or all
+        // read at once, since each reading of an atlas that was let go of unpacks it again from its file.
+        RunArtAhead.Wait();
+        SpriteManager.PrepareSpritesAsTextures(names.Select(name => SpriteManager.FindSprite(name)).OfType<Sprite>());
+        foreach (var (cell, name) in names.Index())
+            if (SpriteManager.GetSpriteAsTexture(name) is { } icon) Stamp(icon, cell);
     }
 
     public void StartScrolling() => _isScrolling = true;

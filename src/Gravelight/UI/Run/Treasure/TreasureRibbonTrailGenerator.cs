@@ -3,6 +3,9 @@ namespace Gravelight.UI;
 /// <summary>The ribbons that wind out of a chest while its gold is counted, and the two that sweep round the grandest.</summary>
 public sealed class TreasureRibbonTrailGenerator : UIComponent
 {
+    /// <summary>The picture of every ribbon, in <see cref="Flourishes.Sheet"/>.</summary>
+    public const string RibbonSprite = "ribbon";
+
     const int HeatRibbons = 8;
     const float Jitter = 24, WobbleChance = .75f, WobbleDegrees = 10, ReelCurveDrop = 220, IconInterval = .03f;
 
@@ -96,7 +99,7 @@ public sealed class TreasureRibbonTrailGenerator : UIComponent
     {
         var owner = curve.GameObject.Child(name);
         var trail = owner.Add(new TrailRenderer { Lifetime = .45f, StartWidth = width, EndWidth = 0, Enabled = false });
-        trail.SetTexture("ribbon", Flourishes.Sheet);
+        trail.SetTexture(RibbonSprite, Flourishes.Sheet);
         trail.Ramp.Start = trail.Ramp.End = Color.FromRgb(color);
         return owner.Add(new UISplineFollower { Spline = curve });
     }
