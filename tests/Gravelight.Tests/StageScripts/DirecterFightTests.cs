@@ -43,6 +43,7 @@ public sealed class DirecterFightTests
         Assert.Empty(player.WeaponsManager.ActiveEquipment);
 
         Assert.Equal(45.45, SecondsUntil(game, () => game.State is GameStateFinalFireworks), .1);
+        Assert.True(Assert.Single(director.Stems).IsPlaying);
         Assert.Equal(Camera.DefaultSize, Camera.Main.OrthographicSize);
         Assert.DoesNotContain(EnemyType.DIRECTER, game.Profile.KillCount.Keys);
     }
@@ -153,13 +154,15 @@ public sealed class DirecterFightTests
     [InlineData(0, 0)]
     [InlineData(.2f, .4f)]
     [InlineData(1, .5f)]
-    public void The_stems_obey_the_music_setting_and_end_with_the_run(float setting, float volume)
+    public void The_stems_obey_the_music_setting_and_ring_on_until_the_run_is_left(float setting, float volume)
     {
         using var game = EnterWorks(profile => profile.MusicVolume = setting);
         StartFight(game);
         var stem = Assert.Single(game.Find<Background6>().DirecterMan.Stems);
         Assert.Equal((volume, true), (stem.Volume, stem.IsPlaying));
         game.Run.ResetGameSession();
+        Assert.True(stem.IsPlaying);
+        game.EnterMenu();
         Assert.False(stem.IsPlaying);
     }
 
