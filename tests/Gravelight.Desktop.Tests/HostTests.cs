@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL_Scancode;
 
 namespace Gravelight.Desktop.Tests;
 
@@ -36,6 +37,60 @@ public sealed unsafe class HostTests : IDisposable
 
         Push(new SDL_Event { type = (uint)SDL_EVENT_QUIT });
         host.Run();
+    }
+
+    /// <summary>Each place on the keyboard that the game reads, and the key it reads there.</summary>
+    public static TheoryData<SDL_Scancode, Key> Bindings()
+    {
+        var bindings = new TheoryData<SDL_Scancode, Key>();
+        foreach (var letter in "ABCDEFGHIJKLMNOPQRSTUVWXYZ")
+            bindings.Add(Enum.Parse<SDL_Scancode>($"SDL_SCANCODE_{letter}"), Enum.Parse<Key>($"{letter}"));
+        foreach (var digit in "0123456789")
+            bindings.Add(Enum.Parse<SDL_Scancode>($"SDL_SCANCODE_{digit}"), Enum.Parse<Key>($"Digit{digit}"));
+        foreach (var (place, key) in new[]
+        {
+            (SDL_SCANCODE_UP, Key.Up), (SDL_SCANCODE_DOWN, Key.Down), (SDL_SCANCODE_LEFT, Key.Left),
+            (SDL_SCANCODE_RIGHT, Key.Right), (SDL_SCANCODE_RETURN, Key.Enter), (SDL_SCANCODE_KP_ENTER, Key.Enter),
+            (SDL_SCANCODE_SPACE, Key.Space), (SDL_SCANCODE_ESCAPE, Key.Escape), (SDL_SCANCODE_BACKSPACE, Key.Backspace),
+            (SDL_SCANCODE_TAB, Key.Tab), (SDL_SCANCODE_MINUS, Key.Minus), (SDL_SCANCODE_KP_MINUS, Key.Minus),
+            (SDL_SCANCODE_LSHIFT, Key.Shift), (SDL_SCANCODE_RSHIFT, Key.Shift), (SDL_SCANCODE_LCTRL, Key.Control),
+            (SDL_SCANCODE_RCTRL, Key.Control), (SDL_SCANCODE_LALT, Key.Alt), (SDL_SCANCODE_RALT, Key.Alt),
+        })
+            bindings.Add(place, key);
+        return bindings;
+    }
+
+    [Fact]
+    public void Every_key_the_game_reads_reaches_it_as_itself_and_no_other()
+    {
+        using var host = Start();
+        foreach (var (place, key) in Bindings().Select(row => ((SDL_Scancode)row[0], (Key)row[1])))
+        {
+            PushKey(place, down: true);
+            host.Advance(1);
+            Assert.Equal([key], Enum.GetValues<Key>().Where(Input.IsHeld));
+            PushKey(place, down: false);
+            host.Advance(1);
+            Assert.False(Input.IsHeld(key), $"{key} is still held");
+        }
+    }
+
+    [Theory]
+    [InlineData(SDL_SCANCODE_W, 0, 1)]
+    [InlineData(SDL_SCANCODE_A, -1, 0)]
+    [InlineData(SDL_SCANCODE_S, 0, -1)]
+    [InlineData(SDL_SCANCODE_D, 1, 0)]
+    [InlineData(SDL_SCANCODE_UP, 0, 1)]
+    [InlineData(SDL_SCANCODE_LEFT, -1, 0)]
+    [InlineData(SDL_SCANCODE_DOWN, 0, -1)]
+    [InlineData(SDL_SCANCODE_RIGHT, 1, 0)]
+    public void Each_walking_key_steers_its_own_way(SDL_Scancode place, float right, float up)
+    {
+        using var host = Start();
+        PushKey(place, down: true);
+        host.Advance(1);
+        Assert.Equal((right, up), (InputAxis.MoveHorizontal.Value, InputAxis.MoveVertical.Value));
+        PushKey(place, down: false);
     }
 
     [Fact]
@@ -147,6 +202,9 @@ public sealed unsafe class HostTests : IDisposable
     }
 
     static void Push(SDL_Event happened) => SDL_PushEvent(&happened);
+
+    static void PushKey(SDL_Scancode place, bool down) =>
+        Push(new() { key = new() { type = down ? SDL_EVENT_KEY_DOWN : SDL_EVENT_KEY_UP, scancode = place, down = down } });
 
     static void Force(string hint, string value) => SDL_SetHintWithPriority(hint, value, SDL_HintPriority.SDL_HINT_OVERRIDE);
 }

@@ -37,6 +37,9 @@ public partial class Projectile
     protected SpriteRenderer AddPart(string sprite, BlendMode blend = BlendMode.Normal) =>
         GameObject.Child(sprite).AddSprite(TemplateTable.Sheet, sprite, blend).SetDepth(depth);
 
+    /// <summary>The sorting order of an emitter that is given none: that of a figure level with the player.</summary>
+    protected const int UnsortedEmitterDepth = 0;
+
     /// <summary>
     /// An emitter on the projectile, drawn just behind it. Unless the config is off, it emits whenever the shot is live.
     /// </summary>

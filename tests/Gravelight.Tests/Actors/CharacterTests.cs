@@ -149,6 +149,24 @@ public class CharacterTests
     }
 
     [Fact]
+    public void The_rings_of_a_level_up_wait_hidden_through_the_pause_that_follows_it()
+    {
+        using var game = EmptyField.Start(CharacterType.SCOREJ);
+        while (game.Player.Level < 7) game.Player.LevelUp();
+        // As the level-up page would.
+        game.Player.LevelUp();
+        game.Run.PauseGame();
+        game.Advance(3);
+        var ring = Assert.Single(game.Player.CharacterRenderer.Transform.Children, child => child.GameObject.Name == "RING");
+        var picture = ring.GameObject.Get<SpriteRenderer>();
+        Assert.False(picture.Enabled);
+
+        game.Run.ResumeGame();
+        game.Advance(2);
+        Assert.True(picture.Enabled);
+    }
+
+    [Fact]
     public void Every_character_can_walk_level_up_be_hit_and_die()
     {
         CharacterType[] characters;

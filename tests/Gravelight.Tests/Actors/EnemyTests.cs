@@ -27,6 +27,53 @@ public class EnemyTests
         Assert.Empty(numbers);
     }
 
+    [Fact]
+    public void A_killing_hit_flashes_for_60_ms_from_itself_whatever_flashed_before()
+    {
+        using var game = EmptyField.Start();
+        var enemy = game.Put(XLGOLEM1);
+        game.Advance(2);
+        enemy.Hit(1);
+        game.Advance(6);
+        enemy.Hit();
+        // Past the end of the first hit's flash.
+        game.Advance(2);
+        Assert.True(enemy.IsDead && enemy.EnemyRenderer.SharedMaterial.FillEnabled);
+        game.Advance(2);
+        Assert.False(enemy.EnemyRenderer.SharedMaterial.FillEnabled);
+    }
+
+    [Theory]
+    [InlineData(PILE1)]
+    [InlineData(MOLISANO_BASE)]
+    public void One_that_dies_as_it_grows_out_of_the_ground_stays_at_that_size(EnemyType type)
+    {
+        using var game = EmptyField.Start();
+        var enemy = game.Put(type);
+        game.Advance(6);
+        var size = enemy.Transform.LocalScale;
+        enemy.Hit();
+        game.Advance(6);
+        Assert.Equal(size, enemy.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void A_frozen_swinger_keeps_its_pace_and_a_frozen_snake_lies_across_its_way()
+    {
+        using var game = EmptyField.Start();
+        var (jelly, snake) = (game.Put(JELLYFISH), game.Put(MOON_SNEK, -3));
+        game.Advance(5);
+        jelly.Freeze(9000);
+        snake.Freeze(9000);
+        game.Advance(2);
+        Assert.Equal(90, snake.angle, 3);
+
+        // So its death still pushes it back, as a moving one's does.
+        jelly.Hit();
+        game.Advance(1);
+        Assert.True(jelly.body.velocity.X > 0);
+    }
+
     [Theory]
     [InlineData(SKELETON, false)]
     [InlineData(XLMUMMY, true)]

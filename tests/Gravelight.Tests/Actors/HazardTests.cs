@@ -41,6 +41,13 @@ public class HazardTests
         Run(game, stars, seconds: .3f);
         Assert.True(warning.Enabled && star.GameObject.IsActive);
         Assert.Equal((scale, alpha), (warning.Transform.LocalScale, warning.Color.A));
+
+        // The next life's pulse starts from there.
+        Run(game, stars, seconds: 2);
+        Assert.False(star.GameObject.IsActive);
+        stars.ShootOneAt(spot);
+        Assert.Same(star, Pools.Get<ExplosionStar>("ExplosionStars").Live[0]);
+        Assert.Equal(scale, warning.Transform.LocalScale);
     }
 
     [Fact]

@@ -128,6 +128,16 @@ public sealed class RunFlowTests
         Assert.True(game.Player.IsDead);
     }
 
+    [Theory]
+    [InlineData(1, "survived", 30)]
+    [InlineData(-12, "cut short", 18)]
+    public void The_bot_tells_a_run_survived_from_one_whose_frames_ran_out(float overtime, string outcome, int seconds)
+    {
+        using var game = TestGame.StartMenu();
+        var result = new BotRun { Minutes = .5f, Invincible = true, OvertimeSeconds = overtime }.Play(game);
+        Assert.Equal((outcome, seconds), (result.outcome, result.seconds));
+    }
+
     [Fact]
     public void Runs_in_one_process_behave_alike_and_leave_nothing_behind()
     {

@@ -124,6 +124,28 @@ public class CatTests
     }
 
     /// <summary>One that has grown to its size and stood on the spot for a moment.</summary>
+    [Theory]
+    [InlineData(WeaponType.GATTI, -0.13f), InlineData(WeaponType.STIGRANGATTI, 0.24f)]
+    public void A_summoning_circle_lies_plainly_drawn_at_one_height_beside_its_creature_whatever_its_size(
+        WeaponType type, float height)
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(type);
+        weapon.CurrentWeaponData.area = 2.5f;
+        var creature = weapon.FireOneProjectile(range.Player.position, 0)!;
+
+        foreach (var seconds in new[] { 0.1f, 0.5f })
+        {
+            range.Advance(seconds: seconds);
+            var summon = creature.GameObject.FindChild("summon")!.Get<SpriteRenderer>();
+            Assert.InRange(Vector2.Distance(creature.position + new Vector2(0, height), summon.Transform.Position), 0, 1e-3f);
+            Assert.NotEqual(Blend.Additive, summon.SharedMaterial?.Blend);
+        }
+
+        // The creature and its circle are all there is to see of it.
+        Assert.Equal(2, creature.GameObject.AllInChildren<SpriteRenderer>().Count);
+    }
+
     static Projectile Summon(WeaponRange range, Weapon weapon, Vector2 spot)
     {
         var creature = weapon.FireOneProjectile(range.Player.position, 0)!;

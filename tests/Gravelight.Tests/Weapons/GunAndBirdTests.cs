@@ -7,11 +7,22 @@ public class GunAndBirdTests
     [InlineData(WeaponType.GUNS2_COUNTER, 45)]
     public void A_pistol_fires_a_cross(WeaponType type, int degrees)
     {
-        using var range = new WeaponRange();
-        var pistol = range.Give(type);
+        // The iron arcana gives every ball one bounce.
+        using var range = new WeaponRange(ArcanaType.T07_IRON_BLUE);
+        var (pistol, dummy) = (range.Give(type), range.Dummy(3, 3));
+        range.Advance(frames: 1);
         pistol.Fire();
+        var shots = pistol.SpawnedProjectiles.ToArray();
         Assert.Equal([degrees, -degrees, degrees - 180, 180 - degrees],
-            pistol.SpawnedProjectiles.Select(shot => Maths.RoundToInt(shot.Velocity.AngleDegrees())));
+            shots.Select(shot => Maths.RoundToInt(shot.Velocity.AngleDegrees())));
+
+        // The balls fly without turning, also when one comes back from an enemy.
+        var heading = shots[0].Velocity;
+        dummy.position += shots[0].position + heading * 0.1f - dummy.body.center;
+        range.Advance(frames: 10);
+        Assert.True(dummy.Hp < dummy.MaxHp());
+        Assert.Equal(-heading, shots[0].Velocity);
+        Assert.All(shots, shot => Assert.Equal(0, shot.angle));
     }
 
     [Fact]

@@ -2,7 +2,10 @@ namespace Gravelight.Workbench;
 
 public enum RunMode { Hyper, Hurry, Inverse, Endless, Cards, LimitBreak }
 
-/// <param name="outcome">"survived" to the minute asked for, "died", or "ended" by the stage itself.</param>
+/// <param name="outcome">
+/// "survived" to the minute asked for, "died", "ended" by the stage itself, "cut short" when the frames allowed ran out
+/// first, or "stuck" on a page that the bot could not leave.
+/// </param>
 /// <param name="updateMsP50">Of the steps of play; so too the 99th percentile and the allocation.</param>
 /// <param name="updateMsMax">Of every step from the one that loads the run, pages and chests included.</param>
 public sealed record BotResult(
@@ -14,8 +17,6 @@ public sealed record BotRun
 {
     const int PageTimeoutFrames = 120 * Time.StepsPerSecond, MostDefectsShown = 12;
 
-    /// <summary>A script may stop the run clock; the run is given this much longer than it would otherwise take.</summary>
-    const float OvertimeSeconds = 360;
 
     public StageType Stage { get; init; } = StageType.FOREST;
     public CharacterType Character { get; init; } = CharacterType.ZIVIRUD;
@@ -31,6 +32,9 @@ public sealed record BotRun
     public string? ShotsFolder { get; init; }
     public float SecondsBetweenShots { get; init; } = 60;
     public TextWriter Progress { get; init; } = TextWriter.Null;
+
+    /// <summary>A script may stop the run clock; the run is given this much longer than it would otherwise take.</summary>
+    public float OvertimeSeconds { get; init; } = 360;
 
     /// <summary>Plays in a game of its own, on a new profile.</summary>
     public BotResult Play()
@@ -54,6 +58,7 @@ public sealed record BotRun
         Action step = game.Step;
         game.Signals.Subscribe<OpenTreasureSignal>(() => chests++);
         var lastFrame = ((Minutes - StartMinute) * 60 + OvertimeSeconds) * Time.StepsPerSecond;
+        var unfinished = "cut short";
         for (int played = 0, waited = 0; Outcome(game) is null && played < lastFrame;)
         {
             bot.Act();
@@ -69,11 +74,12 @@ public sealed record BotRun
             game.Step();
             if (++waited < PageTimeoutFrames) continue;
             Log.Exception(new TimeoutException($"The bot is stuck in {game.State?.GetType().Name}."));
+            unfinished = "stuck";
             break;
         }
 
         Input.SetStick(Vector2.Zero);
-        var result = Sum(game, meter, chests);
+        var result = Sum(game, Outcome(game) ?? unfinished, meter, chests);
         game.SlowSteps = null;
         return result;
     }
@@ -119,8 +125,8 @@ public sealed record BotRun
         game.SaveScreenshot(Path.Combine(Directory.CreateDirectory(folder).FullName, $"{Stage}-{frame:000000}.png"));
     }
 
-    BotResult Sum(DrivenGame game, FrameMeter meter, int chests) => new(
-        Outcome(game) ?? "survived", (int)game.Stats.GameDuration, game.Player.Level, game.Stats.KillCount,
+    static BotResult Sum(DrivenGame game, string outcome, FrameMeter meter, int chests) => new(
+        outcome, (int)game.Stats.GameDuration, game.Player.Level, game.Stats.KillCount,
             (int)game.Profile.RunCoins, chests,
         [.. game.Player.WeaponsManager.ActiveEquipment.Cast<Weapon>().Where(w => w.CurrentWeaponData.isEvolution)
             .Select(w => $"{w.Type}")],

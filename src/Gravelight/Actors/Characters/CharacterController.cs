@@ -6,6 +6,7 @@ public partial class CharacterController : ArcadeSprite, IDamageable
     const float SlowedSpeed = .5f;
 
     float _slowMultiplier = 1;
+    Vector2 _walkStart;
 
     [Inject] public PlayerOptions PlayerOptions { get; private set; } = null!;
     public CharacterType CharacterType { get; private set; }
@@ -92,10 +93,19 @@ public partial class CharacterController : ArcadeSprite, IDamageable
 
     void HandlePlayerInput()
     {
+        var wasWalking = CurrentDirectionRaw != Vector2.Zero;
         CurrentDirectionRaw = new(InputAxis.MoveHorizontal.Value, InputAxis.MoveVertical.Value);
         CurrentDirection = CurrentDirectionRaw.Normalized();
         if (CurrentDirectionRaw == Vector2.Zero) LastFacingDirection = LastMovementDirection;
         else LastMovementDirection = CurrentDirection;
+        if (wasWalking != (CurrentDirectionRaw != Vector2.Zero)) NoteWalk(stopped: wasWalking);
+    }
+
+    /// <summary>Logs where each walk began and ended, so that a look at the log shows what each key did.</summary>
+    void NoteWalk(bool stopped)
+    {
+        if (!stopped) _walkStart = CurrentPos;
+        else Log.Info($"Walked from {_walkStart.X:0.00} {_walkStart.Y:0.00} to {CurrentPos.X:0.00} {CurrentPos.Y:0.00}");
     }
 
     void CentreWorldBox()

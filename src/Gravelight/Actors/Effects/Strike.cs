@@ -41,7 +41,7 @@ public abstract class Strike : Blast
     protected override void OnCreate()
     {
         base.OnCreate();
-        _groundWarning = GameObject.Child("Ground Warning").Add<SpriteRenderer>().FillCircle(DiscRadius);
+        _groundWarning = GameObject.Child("Ground Warning").Add<SpriteRenderer>().FillCircle(DiscRadius).SetScale(0);
         _mark = this.AddSprite(Transform.Position, Foot, "UI", "ExclamationMark").SetDepth(SkyDepth);
         _missile = GameObject.Child("Missile").Add<SpriteRenderer>()
             .SetDepth(SkyDepth).SetScale(2).SetAngle(15, phaserSpace: false);
@@ -62,7 +62,8 @@ public abstract class Strike : Blast
         ActorSounds.Warning();
         _mark.SetScale(0);
         Life.Add(Tweener.Sequence().Then(_mark.Transform.TweenScale(1, .2f)).Wait(.2f).Then(_mark.Transform.TweenScale(0, .2f)));
-        _groundWarning.SetTint(_color.WithAlpha(0)).SetScale(0).SetVisible(true);
+        // Its pulse swells to the radius and back to wherever an earlier life left it.
+        _groundWarning.SetTint(_color.WithAlpha(0)).SetVisible(true);
         _pulse = Life.Add(Tweener.Sequence()
             .Then(_groundWarning.TweenAlpha(.2f, .5f)).With(_groundWarning.Transform.TweenScale(Radius, .5f)).Yoyo());
     }

@@ -23,6 +23,9 @@ public partial class EnemyController
 
     readonly List<Timer> _blinkTimers = [];
     Action? _restoreTint;
+
+    /// <summary>The end of the latest flash, which a death cuts short for the shorter flash of the killing hit.</summary>
+    Timer? _blinkTimeout;
     bool _canBeDamagedByBloodline;
 
     public float Hp => _hp;
@@ -101,6 +104,7 @@ public partial class EnemyController
         if (IsDead) return;
         IsDead = true;
         PutOutFuse();
+        _blinkTimeout?.Cancel();
         body?.velocity = CurrentDirection.Normalized() * (-Pace * CurrentEnemyData.deathKB);
         DropLoot();
         _gameManager.SignalBus.Fire<IncreaseEnemyKillCountSignal>();
@@ -143,10 +147,11 @@ public partial class EnemyController
         {
             if (!timer.IsDone) continue;
             timer.Restart(seconds);
+            _blinkTimeout = timer;
             return;
         }
 
-        _blinkTimers.Add(Timers.Register(seconds, _restoreTint ??= RestoreTint));
+        _blinkTimers.Add(_blinkTimeout = Timers.Register(seconds, _restoreTint ??= RestoreTint));
     }
 
     void TakeBloodlineDamage(ArcanaManager arcanas)

@@ -67,7 +67,8 @@ public partial class EnemyController
 
     void ResumeFromFreeze()
     {
-        (Speed, IsTimeStopped, SpriteAnimation.IsPaused) = (_defaultSpeed, false, false);
+        (Speed, IsTimeStopped) = (_defaultSpeed, false);
+        if (CurrentEnemyData.idleFrameCount > 0) SpriteAnimation.IsPaused = false;
         RestoreTint();
         InitWiggle();
     }
@@ -109,7 +110,7 @@ public partial class EnemyController
     }
 
     /// <summary>Loses all its speed over the time given.</summary>
-    protected void ComeToRest(float seconds) => Life.Add(Tweener.To(() => Speed, speed => Speed = speed, 0f, seconds));
+    protected Tween ComeToRest(float seconds) => Life.Add(Tweener.To(() => Speed, speed => Speed = speed, 0f, seconds));
 
     protected virtual void UpdateDepth()
     {

@@ -60,6 +60,9 @@ public sealed partial class PlayerOptions : IInitializable, IDisposable
         Mixer.MusicVolume = config.MusicVolume;
         Terms.Language = config.Language;
         Log.Info($"Unlocked Power Ups : {config.UnlockedPowerUpRanks.Count}");
+        var bought = config.BoughtPowerups.Select(powerUp => $"{powerUp.PowerUp}:{powerUp.Level}");
+        Log.Info($"Bought Power Ups : {string.Join(' ', bought)}");
+        Log.Info($"Gold : {config.Coins:0}");
         Log.Info($"Visible joystick : {config.JoystickVisible}");
 
         _dataManager.AddDefaultUnlocksToSaveData(config);

@@ -29,15 +29,14 @@ public sealed class GattiScuffleProjectile : Projectile
 
     protected override void OnFirstUse()
     {
-        setDepth(TemplateTable.AboveCrowd - 1);
         _dust = AddCloud(["Smoke1", "Smoke2"], 500);
-        _blows = AddCloud(["Smoke1", "Smoke2", "HitStarRed1", "HitStarRed2", "Hit2", "Cat"], 250).SetDepth(depth);
+        _blows = AddCloud(["Smoke1", "Smoke2", "HitStarRed1", "HitStarRed2", "Hit2", "Cat"], 250);
     }
 
     ParticleSystem AddCloud(string[] frames, float lifespanMs) => AddEmitter(new()
     {
         _frame = frames, _speed = (1, 10), _rotate = (0, 360), _lifespan = lifespanMs, _alpha = (1, 0), _on = false,
-    });
+    }).SetDepth(UnsortedEmitterDepth);
 
     void Strike()
     {

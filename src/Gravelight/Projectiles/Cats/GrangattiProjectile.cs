@@ -9,7 +9,6 @@ public sealed class GrangattiProjectile : RoamingProjectile
     static readonly string[] SmokeFrames = SpriteManager.GenerateFrameNames(1, 6, prefix: "SmokeB");
 
     ParticleSystem _smoke = null!, _rimSmoke = null!;
-    SpriteRenderer _ears = null!;
 
     protected override float SummonHeight => 0.24f;
     protected override float SummonDetune => -1000;
@@ -26,7 +25,6 @@ public sealed class GrangattiProjectile : RoamingProjectile
     {
         base.InternalUpdate();
         Rend.SetDepthMultiplied(position.Y - PlayerPos.Y - DepthLead);
-        _ears.SetDepth(depth).SetAlpha(Rend.Color.A);
         _smoke.SetDepth(depth - 1).EmitParticleAt(position);
         _rimSmoke.SetDepth(depth + 1).EmitParticleAt(position);
     }
@@ -35,7 +33,6 @@ public sealed class GrangattiProjectile : RoamingProjectile
     {
         base.OnFirstUse();
         Rend.Animation().AddAnimation("idle", SpriteManager.GetAnimationFrames("eyeanim_", 0, 29), 16, shouldLoop: true);
-        _ears = AddPart("barnEars");
         _smoke = AddSmoke(new(new Circle(0, 0, SmokeRadius)));
         _rimSmoke = AddSmoke(new(new Circle(0, 0, SmokeRadius), EmitZoneType.Edge, PuffsOnRim));
     }

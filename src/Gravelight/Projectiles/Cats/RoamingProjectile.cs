@@ -13,7 +13,7 @@ public abstract class RoamingProjectile : Projectile
 
     protected IEnumerable<Pickup> Pickups => _weapon.GameMan.PickupGroup.children.OfType<Pickup>();
 
-    /// <summary>Where the summoning circle lies, above its middle.</summary>
+    /// <summary>How far above its middle the summoning circle lies, in world units whatever its size.</summary>
     protected abstract float SummonHeight { get; }
 
     protected abstract float SummonDetune { get; }
@@ -24,6 +24,7 @@ public abstract class RoamingProjectile : Projectile
         (_isCullable, _speed, _signs) = (false, 1, Vector2.One);
         setTint(0xffffff);
         position += Rng.OnUnitCircle * ViewSize * SummonViewShare;
+        KeepSummonBeside();
         TargetPlayer();
 
         Life.Grow(Transform, weapon.PArea(), GrowMs);
@@ -38,6 +39,7 @@ public abstract class RoamingProjectile : Projectile
     {
         Velocity = _aim * _signs;
         setFlipX(Velocity.X < 0);
+        KeepSummonBeside();
     }
 
     public override void OnHasHitWallPhaser(PhaserTile tile) => _signs = Reflect(_signs, tile);
@@ -45,7 +47,9 @@ public abstract class RoamingProjectile : Projectile
     protected abstract Vector2 ChooseTarget();
 
     protected override void OnFirstUse() =>
-        _summon = AddPart("summon", BlendMode.Add).SetDepth(depth - 1).SetLocalPosition(0, SummonHeight);
+        _summon = AddPart("summon").SetDepth(depth - 1);
+
+    void KeepSummonBeside() => _summon.Transform.Position = position + new Vector2(0, SummonHeight);
 
     void TargetPlayer() => HeadFor(PlayerPos);
 

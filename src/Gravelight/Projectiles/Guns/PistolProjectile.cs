@@ -1,6 +1,6 @@
 namespace Gravelight.Objects.Weapons;
 
-/// <summary>One arm of a pistol's cross. A companion's cross is steeper.</summary>
+/// <summary>One arm of a pistol's cross. A companion's cross is steeper. The ball never turns.</summary>
 public abstract class PistolProjectile : Projectile
 {
     const float HandHeight = 0.12f, CentsPerArm = 100;
@@ -16,7 +16,8 @@ public abstract class PistolProjectile : Projectile
         SetCircle(8);
         SetScaleToArea(0.5f);
         position += new Vector2(0, HandHeight);
-        ApplyPlayerFacingVelocity(Maths.Direction(ArmDegrees * Maths.Deg2Rad) * Quadrants[index % Quadrants.Length]);
+        var arm = Maths.Direction(ArmDegrees * Maths.Deg2Rad) * Quadrants[index % Quadrants.Length];
+        ApplyPlayerFacingVelocity(arm, rotate: false);
         SoundManager.PlaySound(SfxType.Guns1, new() { Volume = 0.2f, Detune = CentsPerArm * index }, 200, 12);
     }
 
@@ -25,7 +26,7 @@ public abstract class PistolProjectile : Projectile
     protected bool ReverseOrPierce()
     {
         var bounced = SpendBounce();
-        if (bounced) ApplyPlayerFacingVelocity(-Velocity);
+        if (bounced) Velocity = -Velocity;
         else Pierce();
         return bounced;
     }

@@ -3,13 +3,10 @@ namespace Gravelight.Objects.Weapons;
 /// <summary>Drops straight down, and hurts for an instant where it lands.</summary>
 public sealed class LightningProjectile : BoltProjectile
 {
-    SpriteRenderer _flash = null!;
+    /// <summary>Where the repeating picture stands along the bolt while it strikes.</summary>
+    const float StrikeScrollOffsetY = 2.47f;
 
-    protected override void OnFirstUse()
-    {
-        MakeBolt("boltLightning", length: 6);
-        _flash = AddPart("boltImpact", BlendMode.Add).SetVisible(false);
-    }
+    protected override void OnFirstUse() => MakeBolt("boltLightning", length: 6);
 
     protected override Tween FallOn(Vector2 target)
     {
@@ -20,10 +17,8 @@ public sealed class LightningProjectile : BoltProjectile
     protected override void Strike()
     {
         base.Strike();
-        _flash.Enabled = true;
+        Bolt.SetScrollOffsetY(StrikeScrollOffsetY);
         PlayShotSound(SfxType.Lightning, 0.6f, maxInstances: 4, rate: 2);
         Life.After(StrikeMs, Despawn);
     }
-
-    protected override void OnDespawn() => _flash.Enabled = false;
 }

@@ -26,7 +26,7 @@ public abstract class MarbleProjectile : RicochetProjectile
     public override void InternalUpdate()
     {
         SortBehind(viewHeights: 0.5f);
-        Trail.SetDepth(depth - 1);
+        Trail.SetDepth(depth);
         base.InternalUpdate();
     }
 

@@ -45,11 +45,13 @@ public sealed class CharacterControllerScorej : CharacterController
     {
         for (var i = 0; i < count; i++)
         {
+            // Hidden until its flight starts: a level-up page pauses the game first.
             var ring = CharacterRenderer.AddSprite(CurrentPos, new Vector2(.5f), "items", "LighningRing")
-                .SetName("RING").SetDepth(2000);
+                .SetName("RING").SetDepth(2000).SetVisible(false);
             var place = Maths.Direction(MathF.Tau * i / count + .5f) * .6f;
             Tweener.Sequence().SetGameId()
-                .Then(ring.Transform.TweenLocalPosition(place, .5f).WithEase(Easing.InOutSine))
+                .Then(ring.Transform.TweenLocalPosition(place, .5f).WithEase(Easing.InOutSine)
+                    .OnStart(() => ring.SetVisible(true)))
                 .Wait(1 + .1f * i)
                 .Then(ring.Transform.TweenLocalPosition(Vector2.Zero, .5f).WithEase(Easing.InOutSine))
                 .With(ring.Transform.TweenScale(2, .5f).WithEase(Easing.InOutSine))

@@ -20,7 +20,7 @@ public sealed class EnemyBulletW : EnemyController
         base.InitEnemy(enemyType);
         (IsCullable, _elapsed) = (false, 0);
         EnemyRenderer.SetAlpha(.2f);
-        SetLastingTint(0xeeeeff);
+        EnemyRenderer.SetTint(0xeeeeff);
         Transform.LocalScale = RenderingHelper.GetRendererSize() * new Vector2(1.1f, 1) * GameManager.PPU;
         body.setSize(1, 1);
         setOrigin(.5f, 0);

@@ -15,8 +15,9 @@ public abstract class DormantEnemy : EnemyController
 
     protected override void OnUpdate()
     {
-        IsAwake |= IsDisturbed;
+        // It sets out the frame after it was woken.
         Speed = IsAwake ? _defaultSpeed : 0;
+        IsAwake |= IsDisturbed;
         base.OnUpdate();
     }
 }

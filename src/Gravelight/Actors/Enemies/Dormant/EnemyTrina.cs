@@ -30,6 +30,12 @@ public class EnemyTrina : DormantEnemy
         ArrangeParts();
     }
 
+    protected override void PlayDeathAnimation()
+    {
+        base.PlayDeathAnimation();
+        ArrangeParts();
+    }
+
     SpriteRenderer AddPart(string name, string framePrefix)
     {
         var part = EnemyRenderer.GameObject.Child(name).Add<SpriteRenderer>();

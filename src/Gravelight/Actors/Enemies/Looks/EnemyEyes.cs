@@ -28,4 +28,10 @@ public class EnemyEyes : EnemyController
         base.OnUpdate();
         Overlay(_eyes, EyesDepth);
     }
+
+    protected override void PlayDeathAnimation()
+    {
+        base.PlayDeathAnimation();
+        Overlay(_eyes, EyesDepth);
+    }
 }

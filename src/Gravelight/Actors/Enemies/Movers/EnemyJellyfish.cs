@@ -5,9 +5,9 @@ public sealed class EnemyJellyfish : SwingingEnemy
 {
     protected override float SwingSeconds => 4;
 
-    protected override void Move()
+    protected override bool SetPace()
     {
         Speed = CurrentEnemyData.speed * Swing;
-        base.Move();
+        return true;
     }
 }

@@ -20,16 +20,18 @@ public class EnemyPatrol : SwingingEnemy
         _ownerAsPickup = owner.Find<Pickup>();
     }
 
-    protected override void Move()
+    /// <summary>The frame its pickup is gone it only turns to the player, and sets out the frame after.</summary>
+    protected override bool SetPace()
     {
-        if (IsPatrolling) Patrol();
-        base.Move();
-    }
+        if (!IsPatrolling) return true;
+        if (_ownerAsPickup?.body is { enable: true })
+        {
+            Speed = _defaultSpeed * Swing;
+            return true;
+        }
 
-    void Patrol()
-    {
-        IsPatrolling = _ownerAsPickup?.body is { enable: true };
-        Speed = IsPatrolling ? _defaultSpeed * Swing : _defaultSpeed;
-        if (!IsPatrolling) SetTargetTransform(Player.Transform);
+        (Speed, IsPatrolling) = (_defaultSpeed, false);
+        SetTargetTransform(Player.Transform);
+        return false;
     }
 }

@@ -11,9 +11,9 @@ public class EnemySnek : EnemyController
         SetLastingTint(Rng.Pick(Tints));
     }
 
-    protected override void Move()
+    protected override void OnUpdate()
     {
-        base.Move();
-        angle = body.velocity.AngleDegrees() + 90;
+        base.OnUpdate();
+        if (body is not null) angle = body.velocity.AngleDegrees() + 90;
     }
 }

@@ -10,10 +10,13 @@ public abstract class ShootingEnemy : EnemyController
     protected virtual bool FiresWhileFrozen => false;
     protected virtual EnemyType BulletType => EnemyType.BULLET_1;
 
+    /// <summary>Its growth out of the ground.</summary>
+    protected Tween Entry { get; private set; } = null!;
+
     public override void InitEnemy(EnemyType enemyType)
     {
         base.InitEnemy(enemyType);
-        GrowIn(EntrySeconds);
+        Entry = GrowIn(EntrySeconds);
         Life.Every(FireDelay, Fire);
     }
 

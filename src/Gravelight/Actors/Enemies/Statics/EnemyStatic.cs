@@ -7,6 +7,7 @@ public class EnemyStatic : EnemyController
     const uint InverseTint = 0xff88ff;
 
     float _depthOffset;
+    Tween? _entry;
 
     public override void InitEnemy(EnemyType enemyType)
     {
@@ -19,7 +20,7 @@ public class EnemyStatic : EnemyController
         var hangs = profile.SelectedInverse && profile.VisuallyInvertStages;
         setFlipY(hangs).setOrigin(.5f, hangs ? 0 : 1);
         SetLastingTint(profile.SelectedInverse ? InverseTint : Untinted);
-        GrowIn(.3f).Linear().OnComplete(TakeRoot);
+        _entry = GrowIn(.3f).Linear().OnComplete(TakeRoot);
     }
 
     public override void GetDamaged(float value, HitVfxType showHitVfx, float damageKb, WeaponType damageType, bool hasKb)
@@ -28,9 +29,11 @@ public class EnemyStatic : EnemyController
         else base.GetDamaged(value, showHitVfx, damageKb, damageType, hasKb);
     }
 
+    /// <summary>One that dies as it grows stays at the size it had reached.</summary>
     protected override void Die()
     {
         base.Die();
+        _entry?.Pause();
         body?.enable = false;
     }
 
