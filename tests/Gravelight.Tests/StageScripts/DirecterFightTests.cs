@@ -90,6 +90,31 @@ public sealed class DirecterFightTests
         Assert.Equal((3, 2), (Assert.Single(game.Run.Gems).Value, boss.DirectHits));
     }
 
+    [Fact]
+    public void In_its_last_phase_the_crown_carries_its_slots_while_they_crumble()
+    {
+        using var game = EnterWorks();
+        var boss = StartFight(game);
+        var slots = boss.Slots.ToArray();
+        boss.TriggerPhase5();
+        var before = slots.Select(slot => slot.position).ToArray();
+        game.Advance(frames: 6);
+        Assert.All(slots.Zip(before), pair => Assert.NotEqual(pair.Second, pair.First.position));
+    }
+
+    [Fact]
+    public void A_skulls_eyes_sit_just_below_its_middle()
+    {
+        using var game = EnterWorks();
+        var boss = StartFight(game);
+        boss.TriggerPhase3();
+        game.Advance(frames: 2);
+        var skull = boss.Slots[0];
+        var eyes = skull.GameObject.AllInChildren<SpriteRenderer>().Single(picture => picture.GameObject.Name == "Eyes");
+        // The crown may carry the skull after its eyes have followed it.
+        Assert.InRange(Vector2.Distance(skull.position - new Vector2(0, .04f), eyes.Transform.Position), 0, .005f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -214,6 +214,58 @@ public class ArcanaTests
         range.Game.AdvanceUntil(() => !blood.SpawnedProjectiles.Any(omen.IsInstanceOfType), seconds: 120);
     }
 
+    [Fact]
+    public void A_blood_lancet_turns_anticlockwise_and_fades_only_its_numbers_which_hold_their_reach()
+    {
+        using var range = new WeaponRange(T21_BLOODY);
+        var (blood, source) = (range.Hidden(ASTRONOMIA), range.Give(LANCET));
+        source.Fire();
+        range.Game.AdvanceUntil(() => blood.SpawnedProjectiles.OfType<BloodLancetProjectile>().Any());
+        var lancet = blood.SpawnedProjectiles.OfType<BloodLancetProjectile>().First();
+        range.Advance(frames: 30);
+        Assert.InRange(lancet.angle, 1, 180);
+
+        range.Advance(seconds: source.PDuration() / 1000 - 0.4f);
+        float Reach() => Vector2.Distance(lancet.Numbers[9].Transform.Position, lancet.Transform.Position);
+        var reach = Reach();
+        range.Advance(frames: 6);
+        Assert.True(lancet.IsLive);
+        Assert.Equal(0.5f, lancet.Rend.Color.A, 0.01f);
+        Assert.Equal(reach, Reach(), 0.001f);
+        Assert.True(lancet.Numbers[9].Color.A < 0.45f);
+    }
+
+    [Fact]
+    public void The_blood_aura_takes_the_magnets_size_at_each_pulse()
+    {
+        using var range = new WeaponRange(T21_BLOODY);
+        var blood = range.Hidden(ASTRONOMIA);
+        var aura = Assert.Single(blood.GameObject.AllInChildren<SpriteRenderer>());
+        var size = aura.Transform.LocalScale;
+        range.Run.Magnet.Radius *= 2;
+        range.Advance(frames: 2);
+        Assert.Equal(size, aura.Transform.LocalScale);
+        blood.Fire();
+        Assert.Equal(size * 2, aura.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void Blood_marks_are_counted_by_the_seal_that_fired_last_when_they_are_laid()
+    {
+        using var range = new WeaponRange(T21_BLOODY);
+        var (blood, pentagram, sire) = (range.Hidden(ASTRONOMIA), range.Give(PENTAGRAM), range.Give(SIRE));
+        range.Player.PlayerStats.Amount = 0;
+        (pentagram.CurrentWeaponData.amount, sire.CurrentWeaponData.amount) = (1, 2);
+        range.Advance(seconds: 1.5f);
+        var marks = blood.SpawnedProjectiles.OfType<BloodPentagramProjectile>().Count();
+
+        pentagram.Fire();
+        range.Advance(seconds: 0.1f);
+        sire.Fire();
+        range.Advance(seconds: 0.3f);
+        Assert.Equal(marks + 2 * 2 * 3, blood.SpawnedProjectiles.OfType<BloodPentagramProjectile>().Count());
+    }
+
     static bool Soon(WeaponRange range, Func<bool> happens, float seconds = 12)
     {
         for (var frame = 0; frame < seconds * 60 && !happens(); frame++) range.Advance(frames: 1);

@@ -24,6 +24,29 @@ public class CloseQuartersTests
     }
 
     [Fact]
+    public void A_shroud_bubble_lies_under_the_crowd_where_the_shield_broke()
+    {
+        using var range = new WeaponRange();
+        var crowd = new[] { range.Dummy(0, 2), range.Dummy(0.4f, 0), range.Dummy(0, -2) };
+        var shroud = range.Give(WeaponType.SHROUD);
+        range.Run.SignalBus.Fire(new GameplaySignals.CharacterLostShieldSignal(5));
+        var bubble = (ShroudProjectile)Assert.Single(shroud.SpawnedProjectiles);
+        var broke = bubble.Transform.Position;
+
+        range.Player.position += new Vector2(0.6f, 0);
+        range.Advance(frames: 3);
+        Assert.Equal(broke, bubble.Transform.Position);
+        var order = bubble.Rend.SortingOrder;
+        Assert.Equal(Maths.RoundToInt((range.Player.Depth - range.Run.scene.renderer.height / 2) * 100), order);
+        Assert.All(crowd, enemy => Assert.True(order < enemy.Rend.SortingOrder));
+    }
+
+    [Theory]
+    [InlineData(1, -875), InlineData(2, -750), InlineData(4, -500), InlineData(7, -500)]
+    public void A_fuller_shroud_rings_higher_down_to_its_own_pitch(float amount, float cents) =>
+        Assert.Equal(cents, ShroudProjectile.DetuneFor(amount));
+
+    [Fact]
     public void Healing_feeds_the_vortex_up_to_a_limit()
     {
         using var range = new WeaponRange();
@@ -35,6 +58,18 @@ public class CloseQuartersTests
             vortex.Fire();
             Assert.Equal(hungry + bonus, vortex.PPower(), tolerance: 0.001f);
         }
+    }
+
+    [Fact]
+    public void The_vortex_draws_a_dark_disc_and_an_inner_one_that_shrinks_to_nothing_in_six_seconds()
+    {
+        using var range = new WeaponRange();
+        var vortex = range.Give(WeaponType.VORTEX);
+        var discs = vortex.GameObject.AllInChildren<SpriteRenderer>();
+        Assert.Equal(2, discs.Count);
+        var (outer, inner) = (discs[0], discs[1]);
+        range.Advance(seconds: 3);
+        Assert.Equal(0.5f, inner.Transform.LocalScale.X / outer.Transform.LocalScale.X, tolerance: 0.02f);
     }
 
     [Theory]

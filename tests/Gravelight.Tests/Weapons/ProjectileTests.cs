@@ -143,6 +143,19 @@ public class ProjectileTests
         Assert.Equal(expected, !shot.IsLive ? "ends" : shot.Velocity.Y < 0 ? "rebounds" : "passes");
     }
 
+    [Fact]
+    public void A_carnage_bolt_lies_across_its_new_heading_after_a_wall()
+    {
+        using var range = new WeaponRange(StageType.LIBRARY);
+        var weapon = range.Give(WeaponType.ROCHER);
+        range.StandBelowWall(0.7f);
+        Timers.CancelAll();
+        var bolt = weapon.FireOneProjectile(weapon.PlayerPos, 0)!;
+        bolt.Velocity = new(0, 2);
+        range.Game.AdvanceUntil(() => bolt.Velocity.Y < 0, seconds: 1);
+        Assert.Equal(0, Maths.DeltaAngle(Projectile.AngleFromVelocity(bolt.Velocity) - 90, bolt.angle), 0.5f);
+    }
+
     [Theory]
     [InlineData(WeaponType.CHERRY), InlineData(WeaponType.FLOWER), InlineData(WeaponType.GATTI)]
     public void What_runs_along_the_ground_turns_at_a_wall(WeaponType type)
@@ -278,6 +291,23 @@ public class ProjectileTests
         range.Advance(frames: 2);
         var line = Assert.Single(marble.GameObject.AllInChildren<TrailRenderer>());
         Assert.Equal(marble.Rend.SortingOrder, line.SortingOrder);
+    }
+
+    [Fact]
+    public void A_flares_sprites_slide_back_as_fast_as_they_came_and_fade_twice_as_slowly()
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(WeaponType.SARABANDE);
+        weapon.SpawnExplosionAt(weapon.PlayerPos);
+        var flare = weapon.SpawnedProjectiles.OfType<FlareExplosionProjectile>().Single();
+        var star = flare.GameObject.AllInChildren<SpriteRenderer>().Single(part => part.GameObject.Name == "FlareStar1");
+        range.Advance(seconds: 0.15f + 0.1f);
+        Assert.Equal(2 / 3f, star.Color.A, 0.05f);
+        range.Advance(seconds: 0.1f);
+        Assert.Equal(0, star.Transform.LocalPosition.X, 0.001f);
+        Assert.True(flare.IsLive);
+        range.Advance(seconds: 0.15f);
+        Assert.False(flare.IsLive);
     }
 
     [Fact]

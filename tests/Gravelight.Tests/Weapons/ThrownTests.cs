@@ -25,6 +25,23 @@ public class ThrownTests
     }
 
     [Fact]
+    public void A_holy_water_patch_turns_while_it_burns_and_goes_at_once_when_it_dies_out_of_view()
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(WeaponType.HOLYWATER);
+        var flask = (FlaskProjectile)weapon.FireOneProjectile(range.Player.position, 0)!;
+        range.Game.AdvanceUntil(() => flask.IsBurning, 1);
+        var turned = flask.angle;
+        range.Advance(frames: 6);
+        Assert.NotEqual(turned, flask.angle);
+
+        range.Game.AdvanceUntil(() => !flask.IsBurning, 10);
+        range.Player.position += new Vector2(20, 0);
+        range.Advance(frames: 3);
+        Assert.False(flask.IsLive);
+    }
+
+    [Fact]
     public void Patches_left_behind_return_to_the_pool()
     {
         using var range = new WeaponRange();
@@ -51,6 +68,33 @@ public class ThrownTests
         range.Advance(seconds: 0.7f);
         Assert.Equal(2 * weapon.PPower(), weapon.StatsInflictedDamage);
         Assert.Empty(weapon.SpawnedProjectiles);
+    }
+
+    [Fact]
+    public void The_sky_strikes_glow_lies_on_the_ground_of_the_spot_it_struck()
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(WeaponType.LOOP);
+        range.Dummy(0.5f, 1);
+        range.Advance(frames: 2);
+        var bolt = weapon.FireOneProjectile(range.Player.position, 0)!;
+        range.Advance(seconds: 0.3f);
+        var glows = bolt.GameObject.AllInChildren<SpriteRenderer>().Where(part => part.GameObject.Name == "WhiteDot").ToArray();
+        var ground = Maths.RoundToInt(bolt.position.Y - range.Player.position.Y - range.Run.scene.renderer.height / 2);
+        Assert.Equal(2, glows.Length);
+        Assert.All(glows, glow => Assert.Equal((true, ground), (glow.Enabled, glow.SortingOrder)));
+    }
+
+    [Fact]
+    public void A_tumbling_piece_turns_anticlockwise_as_it_falls()
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(WeaponType.ROBBA);
+        var piece = weapon.FireOneProjectile(range.Player.position, 0)!;
+        var (angle, height) = (piece.angle, piece.position.Y);
+        range.Advance(frames: 6);
+        Assert.InRange((piece.angle - angle + 360) % 360, 1, 180);
+        Assert.True(piece.position.Y < height);
     }
 
     [Theory, InlineData(0, false), InlineData(1, true)]
@@ -118,20 +162,22 @@ public class ThrownTests
     }
 
     [Fact]
-    public void The_barrow_crosses_the_view_once_for_each_bounce()
+    public void The_barrow_crosses_the_view_once_for_each_bounce_as_it_is_drawn()
     {
         using var range = new WeaponRange(ArcanaType.T11_PEARLS);
         var weapon = range.Give(WeaponType.CART2);
         weapon.CurrentWeaponData.interval = 1e9f;
         weapon.Fire();
         var barrow = Assert.Single(weapon.SpawnedProjectiles);
-        var (turns, way) = (0, MathF.Sign(barrow.Velocity.X));
+        var (turns, way, mirrored) = (0, MathF.Sign(barrow.Velocity.X), false);
         range.Game.AdvanceUntil(() =>
         {
             if (barrow.Velocity.X * way < 0) (turns, way) = (turns + 1, -way);
+            mirrored |= barrow.Rend.FlipX;
             return !barrow.IsLive;
         }, 40);
         Assert.Equal(weapon.PAmount() + 3 - 1, turns);
+        Assert.False(mirrored);
     }
 
     [Theory, InlineData(-5), InlineData(1)]

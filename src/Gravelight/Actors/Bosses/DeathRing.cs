@@ -1,6 +1,6 @@
 namespace Gravelight.Objects;
 
-/// <summary>The scream of a dying boss, and the ring of light that bursts from it twice.</summary>
+/// <summary>The scream of a dying boss, and the ring of light that bursts from it.</summary>
 sealed class DeathRing(GameObject boss, Lifespan life)
 {
     const float FullScale = 16, BurstSeconds = .3f;
@@ -9,10 +9,10 @@ sealed class DeathRing(GameObject boss, Lifespan life)
 
     public void Hide() => _ring.SetVisible(false);
 
-    public void Scream(float volume = 4)
+    public void Scream(float volume = 4, int bursts = 2)
     {
         SoundManager.PlaySound(SfxType.Deathscream, new() { Volume = volume, Detune = 0 }, 150, 2);
         _ring.SetVisible(true).SetScale(0);
-        life.Add(_ring.Transform.TweenScale(FullScale, BurstSeconds).Repeat(2).OnComplete(Hide));
+        life.Add(_ring.Transform.TweenScale(FullScale, BurstSeconds).Repeat(bursts).OnComplete(Hide));
     }
 }

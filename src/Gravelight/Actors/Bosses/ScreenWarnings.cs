@@ -4,16 +4,20 @@ namespace Gravelight.Objects;
 static class ScreenWarnings
 {
     const int Depth = 9000;
-    const float StepSeconds = .2f, MarkScale = 2;
+    const float StepSeconds = .2f;
 
     /// <summary>An exclamation mark that pops up from a point, with its sound.</summary>
-    public static void SingleWarning(Vector2 foot, float detune, float delaySeconds = 0)
+    /// <param name="shrinksInPause">Whether it waits out a pause before it goes again.</param>
+    public static void SingleWarning(Vector2 foot, float detune, float delaySeconds = 0, bool shrinksInPause = true)
     {
         var mark = Show(SpriteManager.GetSprite("ExclamationMark", new Vector2(.5f, 0), "UI"), foot).SetScale(0);
-        mark.Transform.TweenScale(MarkScale, StepSeconds).After(delaySeconds).SetGameId()
+        mark.Transform.TweenScale(1, StepSeconds).After(delaySeconds).SetGameId()
             .OnStart(() => SoundManager.PlaySound(SfxType.Pizza, new() { Volume = .9f, Detune = detune }, 150, 2))
-            .OnComplete(() => mark.Transform.TweenScale(0, StepSeconds).After(StepSeconds).SetGameId()
-                .OnComplete(mark.GameObject.Destroy));
+            .OnComplete(() =>
+            {
+                var shrink = mark.Transform.TweenScale(0, StepSeconds).After(StepSeconds).OnComplete(mark.GameObject.Destroy);
+                if (shrinksInPause) shrink.SetGameId();
+            });
     }
 
     /// <summary>A red line that blinks along the bottom of the view.</summary>

@@ -3,14 +3,20 @@ namespace Gravelight.Objects.Weapons;
 /// <summary>A bubble that swells from where a shield broke, with a blink of inverted colours inside it.</summary>
 public sealed class ShroudProjectile : Projectile
 {
-    const float ScalePerArea = 2, GrowMs = 400, Rise = 0.16f, BlinkMs = 100, BlinkScale = 0.32f, Detune = -875;
+    const float ScalePerArea = 2, GrowMs = 400, Rise = 0.16f, BlinkMsPerAmount = 100, BlinkScale = 0.32f;
+    const float HighestPitchFactor = 2, PitchFactorPerAmount = 0.25f, LowestPitchFactor = 1, CentsPerPitchFactor = -500;
     const int InversionRadius = 50;
 
     public SpriteRenderer InversionVFX => field ??=
-        GameObject.Child("Inversion").Add<SpriteRenderer>().FillCircle(InversionRadius).SetMaterial(MaterialType.Inversion);
+        GameObject.Child("Inversion").Add<SpriteRenderer>().FillCircle(InversionRadius).SetMaterial(MaterialType.Inversion)
+            .SetDepth(depth - 1);
 
-    /// <summary>Inverting the galaxy would turn the whole night white.</summary>
+    /// <summary>Inverting the galaxy would turn the whole night white. The galaxy is carried among the hidden weapons.</summary>
     bool HasSoleSolution => Player.WeaponsManager.GetWeaponByType(WeaponType.SOLES, searchHidden: true) is not null;
+
+    /// <summary>A fuller shroud rings higher.</summary>
+    public static float DetuneFor(float amount) =>
+        MathF.Max(HighestPitchFactor - PitchFactorPerAmount * amount, LowestPitchFactor) * CentsPerPitchFactor;
 
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {
@@ -20,8 +26,15 @@ public sealed class ShroudProjectile : Projectile
         var scale = ScalePerArea * weapon.PArea();
         Life.Grow(Transform, scale, GrowMs).OnComplete(Despawn);
         Life.Fade(Rend.SetAlpha(1), 0, GrowMs);
-        InversionVFX.SetDepth(depth - 1).SetVisible(MayFlash && !HasSoleSolution);
-        Life.Grow(InversionVFX.Transform, scale * BlinkScale, BlinkMs).Yoyo(2);
-        SoundManager.PlaySound(SfxType.Shroud, new() { Volume = 1, Detune = Detune }, 400, 1);
+        Life.Grow(InversionVFX.Transform, scale * BlinkScale, weapon.PAmount() * BlinkMsPerAmount).Yoyo(2);
+        InternalUpdate();
+        SoundManager.PlaySound(SfxType.Shroud, new() { Volume = 1, Detune = DetuneFor(weapon.PAmount()) }, 400, 1);
+    }
+
+    /// <summary>Lies on the ground under the crowd, however the character moves.</summary>
+    public override void InternalUpdate()
+    {
+        Rend.SetDepthMultiplied(Player.Depth - ViewHeight / 2);
+        InversionVFX.SetVisible(MayFlash && !HasSoleSolution);
     }
 }

@@ -32,6 +32,7 @@ public sealed class CarnageExplosionProjectile : Projectile
 
     public override void InternalUpdate()
     {
+        Rend.SetDepthMultiplied(-2 * Camera.Main!.OrthographicSize);
         _totalTime += Time.Delta;
         _well.Transform.Position = PlayerPos + WellOrbit * new Vector2(MathF.Sin(_totalTime), MathF.Cos(_totalTime));
     }
@@ -54,6 +55,5 @@ public sealed class CarnageExplosionProjectile : Projectile
             _blendMode = BlendMode.Add, _on = false,
         }).SetLocalPosition(0, 0);
         _well = pulled.CreateGravityWell(new() { _gravity = 200, _power = 1, _epsilon = 20 })!.SetLocalPosition(0, 0.2f);
-        Rend.SetDepthMultiplied(-ViewHeight);
     }
 }

@@ -56,16 +56,30 @@ public sealed class FlareExplosionProjectile : Projectile
     /// <summary>The flares brighten and slide apart as the share rises, and go back the same way.</summary>
     void Flare(float share)
     {
-        _flat.SetAlpha(share).SetScale(Maths.Lerp(FlareScale, 0.7f, share) * _area);
-        _side.SetAlpha(share).SetLocalPosition(0.32f * _area * share, 0);
-        _star.SetAlpha(share).SetAngle(360 * share).SetLocalPosition(-0.16f * _area * share, 0);
+        Spread(share);
+        Brighten(share);
     }
 
+    void Spread(float share)
+    {
+        _flat.SetScale(Maths.Lerp(FlareScale, 0.7f, share) * _area);
+        _side.SetLocalPosition(0.32f * _area * share, 0);
+        _star.SetAngle(360 * share).SetLocalPosition(-0.16f * _area * share, 0);
+    }
+
+    void Brighten(float alpha)
+    {
+        _flat.SetAlpha(alpha);
+        _side.SetAlpha(alpha);
+        _star.SetAlpha(alpha);
+    }
+
+    /// <summary>The flares slide back as fast as they came, and fade more slowly.</summary>
     void FadeOut()
     {
         body.enable = _rainbow.Enabled = false;
         _sparks.StopEmitting();
-        Life.Value(1, 0, WidenMs, Flare);
-        Life.After(FadeMs, Despawn);
+        Life.Value(1, 0, WidenMs, Spread);
+        Life.Value(1, 0, FadeMs, Brighten).OnComplete(Despawn);
     }
 }

@@ -25,11 +25,10 @@ public sealed class Cart2Projectile : RicochetProjectile
     public override void InternalUpdate()
     {
         if (_hasCrashed) return;
-        base.InternalUpdate();
         if (_hasEntered) SetScaleToArea();
-        var isGoingLeft = _lastVelocity.X < 0;
-        setFlipX(isGoingLeft);
-        Wheels.Spark(_sparks, position + new Vector2(isGoingLeft ? SparksBehind : -SparksBehind, 0), _weapon.PArea());
+        var behind = _lastVelocity.X < 0 ? SparksBehind : -SparksBehind;
+        Wheels.Spark(_sparks, position + new Vector2(behind, 0), _weapon.PArea());
+        base.InternalUpdate();
     }
 
     public override void OnHasHitWallPhaser(PhaserTile tile)

@@ -3,7 +3,7 @@ namespace Gravelight.Objects.Weapons;
 /// <summary>A cracked marble that passes through enemies and explodes wherever it rebounds.</summary>
 public sealed class CarnageProjectile : MarbleProjectile
 {
-    const float RestMs = 200;
+    const float RestMs = 200, QuarterTurn = 90;
 
     Timer? _rest;
     int _exploIndex;
@@ -22,7 +22,7 @@ public sealed class CarnageProjectile : MarbleProjectile
     public override void OnHasHitWallPhaser(PhaserTile tile)
     {
         base.OnHasHitWallPhaser(tile);
-        FaceVelocity();
+        angle = AngleFromVelocity(Velocity) - QuarterTurn;
         Explode();
     }
 

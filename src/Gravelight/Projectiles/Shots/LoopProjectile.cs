@@ -5,7 +5,7 @@ public sealed class LoopProjectile : BoltProjectile
 {
     const float SparkRadius = 8, RiseViewHeights = 1.5f;
     const int GlowRadius = 80;
-    const float GlowScale = 0.4f, GlowAlpha = 0.075f;
+    const float GlowScale = 0.4f, GlowAlpha = 0.075f, BoltScrollOffsetY = 2.47f;
     const float BoltLingerMs = 50, ChargeMs = 1500, ReturnMs = 1250, SecondStrikeMs = 1300, RiseMs = 90;
 
     SpriteRenderer _yellowGlow = null!, _whiteGlow = null!;
@@ -46,19 +46,20 @@ public sealed class LoopProjectile : BoltProjectile
     protected override void Strike()
     {
         base.Strike();
-        Life.Grow(_yellowGlow.SetVisible(MayFlash).Transform, GlowScale, StrikeMs);
-        Life.Grow(_whiteGlow.SetVisible(MayFlash).Transform, GlowScale, StrikeMs).OnComplete(Smoulder);
+        var groundDepth = position.Y - PlayerPos.Y - ViewHeight / 2;
+        Life.Grow(_yellowGlow.SetVisible(MayFlash).SetDepth(groundDepth).Transform, GlowScale, StrikeMs);
+        Life.Grow(_whiteGlow.SetVisible(MayFlash).SetDepth(groundDepth).Transform, GlowScale, StrikeMs).OnComplete(Smoulder);
+        Bolt.SetScrollOffsetY(BoltScrollOffsetY);
         SoundManager.PlaySound(SfxType.Lightning, new() { Volume = 0.5f, Detune = _indexInWeapon * 200 }, 200, 8);
     }
 
-    SpriteRenderer AddGlow(uint tint) => AddPart("WhiteDot", BlendMode.Add).FillCircle(GlowRadius).FillStyle(tint, GlowAlpha)
-        .SetDepth(-Maths.RoundToInt(ViewHeight / 2));
+    SpriteRenderer AddGlow(uint tint) => AddPart("WhiteDot", BlendMode.Add).FillCircle(GlowRadius).FillStyle(tint, GlowAlpha);
 
     void Smoulder()
     {
         (body.enable, _isGrounded) = (false, true);
         Life.After(BoltLingerMs, () => Bolt.Renderer.SetVisible(false));
-        Life.Scale(_whiteGlow.Transform, 0, ChargeMs);
+        Life.Scale(_whiteGlow.Transform, 0, ChargeMs).OnComplete(() => _isGrounded = false);
         Life.After(ReturnMs, () => Bolt.Renderer.SetVisible(true).SetAngle(-90));
         Life.After(SecondStrikeMs, StrikeAgain);
     }
@@ -73,8 +74,11 @@ public sealed class LoopProjectile : BoltProjectile
 
     void Rise()
     {
-        body.enable = _whiteGlow.Enabled = false;
-        Life.Move(Transform, position + new Vector2(0, RiseViewHeights * ViewHeight), RiseMs);
-        Life.After(RiseMs + StrikeMs, Despawn);
+        body.enable = false;
+        Life.Move(Transform, position + new Vector2(0, RiseViewHeights * ViewHeight), RiseMs).OnComplete(() =>
+        {
+            Life.Scale(_yellowGlow.Transform, 0, StrikeMs);
+            Life.Scale(_whiteGlow.Transform, 0, StrikeMs).OnComplete(Despawn);
+        });
     }
 }

@@ -12,12 +12,15 @@ public sealed class BoraProjectile : FlaskProjectile
     protected override int FlamesPerFrame => 1;
     protected override int SprayCount => 1;
 
+    /// <summary>Its patch lies flat on the ground; only the flask turned.</summary>
+    protected override bool SpinsWhileBurning => false;
+
     float Pace => MathF.Max(Player.PlayerStats.MoveSpeed, 1) * _weapon.PSpeed();
 
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {
         base.InitProjectile(pool, weapon, index);
-        SortBehind(viewHeights: -1);
+        setDepth((PlayerPos.Y + ViewHeight - position.Y) * GameManager.PPU);
     }
 
     public override void InternalUpdate()
@@ -36,9 +39,14 @@ public sealed class BoraProjectile : FlaskProjectile
         Life.After(duration * (1 - FadeShare), () => Life.Fade(_groundFx, 0, duration * FadeShare));
     }
 
+    /// <summary>
+    /// Its flames die out where they are, in view or not: were it culled while it waits, and the wait began again at
+    /// each cull, a patch left behind would never return to its pool.
+    /// </summary>
     protected override void StartDespawn()
     {
         body.enable = false;
         base.StartDespawn();
+        _isCullable = false;
     }
 }

@@ -21,6 +21,9 @@ public abstract class FlaskProjectile : Projectile
     protected abstract int FlamesPerFrame { get; }
     protected abstract int SprayCount { get; }
 
+    /// <summary>Whether the patch turns on with the flask's spin until it starts to die out.</summary>
+    protected abstract bool SpinsWhileBurning { get; }
+
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {
         base.InitProjectile(pool, weapon, index);
@@ -55,12 +58,14 @@ public abstract class FlaskProjectile : Projectile
     /// <summary>Gives the patch its size.</summary>
     protected abstract void Spread();
 
-    /// <summary>It stays until the last flames have died, in view or not.</summary>
+    /// <summary>It stays until the last flames have died, unless it leaves the view first.</summary>
     protected virtual void StartDespawn()
     {
         Life.End();
+        StopSpinning();
         IsBurning = _groundFx.Enabled = false;
-        Life.After(FlameMs, Despawn);
+        _isCullable = true;
+        Life.After(FlameMs, DespawnNow);
     }
 
     Vector2 PickTarget()
@@ -73,8 +78,11 @@ public abstract class FlaskProjectile : Projectile
     void Break()
     {
         IsBurning = body.enable = _groundFx.Enabled = true;
-        StopSpinning();
-        angle = 0;
+        if (!SpinsWhileBurning)
+        {
+            StopSpinning();
+            angle = 0;
+        }
         setVisible(false);
         Spread();
         RepeatHits();

@@ -28,6 +28,7 @@ public sealed class FlowerProjectile : RollingProjectile
         _leaves.SetEmitZone(new(new Circle(0, 0, Radius * weapon.PArea())));
 
         Roll(-weapon.GetPlayerCurrentDirection(), FadeOut);
+        Velocity *= weapon.PSpeed(); // only until its first frame, which drifts at the unhurried pace
         SpringUp(weapon.PArea());
         Life.Value(-NodDegrees, NodDegrees, NodMs, degrees => _flower.SetAngle(degrees)).Yoyo();
         RepeatHits();
@@ -39,7 +40,10 @@ public sealed class FlowerProjectile : RollingProjectile
     {
         base.InternalUpdate();
         if (CanPuff) _size = new(MyScale());
-        _flower.SetDepth(Maths.RoundToInt(position.Y - PlayerPos.Y - 1));
+        Rend.SetDepth(ViewHeight);
+        _groundFx.SetDepth(ViewHeight);
+        _leaves.SetDepth(ViewHeight - 1);
+        _flower.SetDepth(position.Y - PlayerPos.Y - 1);
         ShowSize();
     }
 
@@ -55,7 +59,6 @@ public sealed class FlowerProjectile : RollingProjectile
 
     protected override void OnFirstUse()
     {
-        setDepth(ViewHeight);
         _groundFx = AddPart("groundDisc", BlendMode.Add).SetTint(0x00ff00);
         _flower = AddPart("fl00");
         _leaves = AddLeaves(0xff8888, 0x88ff88, 0x88ff88, 0xffff88);
@@ -75,7 +78,7 @@ public sealed class FlowerProjectile : RollingProjectile
     void Grow()
     {
         _isOpen = true;
-        var ms = MathF.Max(MinGrowthMs, _weapon.PDuration() - OpenMs);
+        var ms = MathF.Max(MinGrowthMs, (int)_weapon.PDuration() - OpenMs);
         Life.Value(1, MathF.Max(Player.PlayerStats.MoveSpeed, 1), ms, growth => _growth = growth);
     }
 

@@ -11,6 +11,7 @@ public sealed class HolyWaterProjectile : FlaskProjectile
     protected override float SplashScale => 1;
     protected override int FlamesPerFrame => _weapon.Level / 3 + 1;
     protected override int SprayCount => 3;
+    protected override bool SpinsWhileBurning => true;
 
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {

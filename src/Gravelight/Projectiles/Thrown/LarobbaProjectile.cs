@@ -9,6 +9,9 @@ public sealed class LarobbaProjectile : Projectile
     Timer? _reboundRest;
     float _launchSpeedY;
 
+    /// <summary>The velocity it keeps to, frame by frame. Its first step goes at the bare launch speed.</summary>
+    Vector2 _flight;
+
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {
         base.InitProjectile(pool, weapon, index);
@@ -20,28 +23,30 @@ public sealed class LarobbaProjectile : Projectile
         _isCullable = false;
 
         position = AboveView(WidthShare) + new Vector2(0, radius);
-        Velocity = Maths.Direction(house.GetAngle()) * ProjectileSpeed * new Vector2(SidewaysFactor, 1);
-        _launchSpeedY = Velocity.Y;
-        Spin(1000);
+        Velocity = Maths.Direction(house.GetAngle()) * ProjectileSpeed;
+        _flight = Velocity * new Vector2(SidewaysFactor, 1);
+        _launchSpeedY = _flight.Y;
+        Spin(-1000);
         ShrinkAway(ShrinkMs, afterMs: weapon.PDuration());
         PlayShotSound(SfxType.Shot, 0.45f);
     }
 
     public override void InternalUpdate()
     {
-        Velocity -= new Vector2(0, Gravity * PauseSystem.DeltaTime);
+        _flight.Y -= Gravity * PauseSystem.DeltaTime;
+        Velocity = _flight;
         if (position.Y <= PlayerPos.Y + ViewHeight) return;
 
         // The character has outrun it.
         position = AboveView(WidthShare, viewHeights: 1);
-        Velocity = Velocity.WithY(_launchSpeedY);
+        _flight.Y = _launchSpeedY;
     }
 
     protected override void OnHasHitAnObject(IDamageable other)
     {
         if (!other.IsUnitDead() && !Life.TryRest(ref _reboundRest, ReboundRestMs)) return;
 
-        Velocity = new(-Velocity.X, HopSpeed);
+        _flight = new(-_flight.X, HopSpeed);
         ClearHits();
     }
 }

@@ -83,4 +83,17 @@ public class CrabTests
         game.Advance(2);
         Assert.Equal(4, game.Living(BOSS_XLPINCER).Count);
     }
+
+    [Fact]
+    public void Its_exclamation_marks_go_even_in_a_pause()
+    {
+        using var game = EmptyField.StartUnhurt();
+        game.Put(BOSS_XLCRAB).Slow = 0;
+        game.Advance(seconds: 6.45f);
+        game.Run.PauseGame();
+        game.Advance(seconds: .5f);
+        // Only the last, still growing when the pause came, waits for the game.
+        Assert.Equal(1, Camera.Main.GameObject.AllInChildren<SpriteRenderer>()
+            .Count(picture => picture.Sprite?.Name == "ExclamationMark" && !picture.GameObject.IsDestroyed));
+    }
 }

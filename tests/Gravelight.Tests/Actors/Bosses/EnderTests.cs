@@ -63,4 +63,21 @@ public class EnderTests
         Assert.Equal(hasRelic ? 0 : 1, game.Run.StagePickups.Count(relic => Vector2.Distance(relic.position, place) < .2f));
         Assert.Equal(game.Player.CurrentPos.X, Camera.Main.Transform.Position.X, .1f);
     }
+
+    [Fact]
+    public void Each_of_its_death_screams_bursts_its_ring_once()
+    {
+        using var game = EmptyField.StartUnhurt();
+        var boss = game.Put(BOSS_ENDER, 1);
+        var ring = boss.GameObject.FindChild("Ring")!.Find<SpriteRenderer>()!;
+        boss.Kill();
+        var seen = new List<bool>();
+        foreach (var seconds in (float[])[.25f, .1f, .7f, .35f])
+        {
+            game.Advance(seconds: seconds);
+            seen.Add(ring.Enabled);
+        }
+
+        Assert.Equal([true, false, true, false], seen);
+    }
 }

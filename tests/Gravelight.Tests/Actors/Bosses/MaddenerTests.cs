@@ -65,4 +65,16 @@ public class MaddenerTests
 
         Assert.Equal(2, defeats);
     }
+
+    [Fact]
+    public void Its_warning_mark_pops_up_to_its_own_size_a_second_after_it_enters_and_goes()
+    {
+        using var game = EmptyField.StartUnhurt();
+        game.Put(BOSS_MADDENER_NORMAL);
+        game.Advance(seconds: 1.25f);
+        var mark = Camera.Main.GameObject.AllInChildren<SpriteRenderer>().Single(picture => picture.Sprite?.Name == "ExclamationMark");
+        Assert.Equal(1, mark.Transform.LocalScale.X, .01f);
+        game.Advance(seconds: .5f);
+        Assert.True(mark.GameObject.IsDestroyed);
+    }
 }

@@ -39,4 +39,23 @@ public class SketamariTests
         game.Advance(seconds: 1);
         Assert.InRange(MathF.Abs(ball.position.X), 101, 102.3f);
     }
+
+    [Fact]
+    public void Its_bones_lie_crumbled_until_the_ball_goes_and_are_whole_in_its_next_life()
+    {
+        using var game = EmptyField.StartUnhurt();
+        var ball = game.Put(SKETAMARI);
+        var bones = ball.GameObject.FindChild("Sketamari_Container")!.AllInChildren<SpriteRenderer>();
+        var whole = bones.ConvertAll(bone => bone.Sprite);
+
+        ball.Kill();
+        game.Advance(seconds: 1.45f);
+        Assert.All(bones, bone => Assert.NotNull(bone.Sprite));
+        Assert.NotEqual(whole, bones.ConvertAll(bone => bone.Sprite));
+
+        game.Advance(seconds: .2f);
+        Assert.Same(ball, game.Put(SKETAMARI));
+        game.Advance(frames: 2);
+        Assert.DoesNotContain(bones, bone => bone.Sprite is null);
+    }
 }

@@ -55,7 +55,8 @@ public class EnemyCrab : EnemyController
     static void WarnAt(float shareOfWidth)
     {
         var view = Camera.Main.OrthographicBounds();
-        ScreenWarnings.SingleWarning(new(view.XMin + view.Width * shareOfWidth, view.YMin), detune: Rng.Value * 500);
+        ScreenWarnings.SingleWarning(new(view.XMin + view.Width * shareOfWidth, view.YMin), detune: Rng.Value * 500,
+            shrinksInPause: false);
     }
 
     void DrownerWarning()

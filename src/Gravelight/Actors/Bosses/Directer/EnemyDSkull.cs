@@ -5,6 +5,9 @@ public sealed class EnemyDSkull : EnemyDMask
 {
     const int EyesDepthLead = 1000;
 
+    /// <summary>Where the eyes sit below the middle of the skull, in world units.</summary>
+    static readonly Vector2 EyesDrop = new(0, .04f);
+
     SpriteRenderer _eyes = null!;
     bool _hasEyes;
 
@@ -30,6 +33,8 @@ public sealed class EnemyDSkull : EnemyDMask
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (_hasEyes) Overlay(_eyes, depth + EyesDepthLead);
+        if (!_hasEyes) return;
+        Overlay(_eyes, depth + EyesDepthLead);
+        _eyes.Transform.Position = Transform.Position - EyesDrop;
     }
 }

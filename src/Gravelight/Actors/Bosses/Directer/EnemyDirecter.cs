@@ -91,7 +91,8 @@ public sealed partial class EnemyDirecter : EnemyController
     public void TriggerPhase5()
     {
         EnterPhase(5);
-        ClearSlots();
+        // They crumble where the crown carries them.
+        VanishSlots();
         body.enable = false;
         Life.Scale(Transform, 0, ShrinkMs);
 
@@ -192,8 +193,13 @@ public sealed partial class EnemyDirecter : EnemyController
 
     void ClearSlots()
     {
-        foreach (var slot in _slots) slot.ScriptedDisappear();
+        VanishSlots();
         _slots.Clear();
+    }
+
+    void VanishSlots()
+    {
+        foreach (var slot in _slots) slot.ScriptedDisappear();
     }
 
     void ArmSlots(bool isArmed)

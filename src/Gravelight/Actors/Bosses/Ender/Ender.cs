@@ -42,7 +42,8 @@ public abstract class Ender : EnemyController
         else base.LoseHealth(value);
     }
 
-    protected void DeathScream() => _ring!.Scream(volume: 1);
+    /// <summary>Once a second while it dies, each time with a single burst of its ring.</summary>
+    protected void DeathScream() => _ring!.Scream(volume: 1, bursts: 1);
 
     /// <summary>Squeezes it into a tall line, and out of sight.</summary>
     protected void SpecialDeathAnimation(float seconds) =>
