@@ -137,7 +137,7 @@ public sealed class EnemyDisplay : UIComponent
         figure.Transform.SiblingIndex = 0;
         figure.Transform.LocalAngle = -SwayDegrees;
         Tweener.Value(-SwayDegrees, SwayDegrees, swaySeconds, angle => figure.Transform.LocalAngle = angle)
-            .WithEase(Easing.InOutSine).Yoyo().Tagged(BestiaryTweenId).BoundTo(figure);
+            .Yoyo().Tagged(BestiaryTweenId).BoundTo(figure);
         return figure;
     }
 

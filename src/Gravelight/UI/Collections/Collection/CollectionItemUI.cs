@@ -5,7 +5,8 @@ public sealed class CollectionItemUI : SelectableUI
 {
     public const float Side = 96;
 
-    const float LockedSide = 78;
+    /// <summary>Six sevenths of the side of one that has been found.</summary>
+    const float LockedSide = Side * 6 / 7;
 
     CollectionsPage _page = null!;
     Image _frame = null!, _lockedIcon = null!, _unlockedIcon = null!, _sealIcon = null!;
