@@ -10,6 +10,8 @@ public static class Flourishes
 
     const float FlashSeconds = .03f, RaySide = 340;
 
+    static readonly Color FaintRay = Color.White.WithAlpha(.06f);
+
     public static readonly uint[] RayColors = [0xff0000, 0x00ff00, 0x0000ff, 0xffff00, 0xff00ff, 0x00ffff];
 
     public static Sprite? Art(string name) => Assets.GetSprite(name, Sheet);
@@ -55,8 +57,8 @@ public static class Flourishes
         public Image Sunburst(float side, Color color, float secondsATurn = 30) => item.Light("spokes", color).Size(side)
             .With(rays => rays.Add(new Turning(360 / secondsATurn)));
 
-        /// <summary>Six white swaying sets of spokes, which open out from a quarter turn back and fade to a quarter.</summary>
-        public List<Image> AddRays() => item.SwayRays(_ => Color.White, angleStep: 0, _ => .25f, startAngle: -90);
+        /// <summary>Six faint white swaying sets of spokes, which open out from a quarter turn back and glow to a quarter.</summary>
+        public List<Image> AddRays() => item.SwayRays(_ => FaintRay, angleStep: 0, _ => .25f, startAngle: -90);
 
         /// <summary>Six swaying sets of spokes in their own full colours, which open out from upright and fade to a quarter.</summary>
         public void AddBrightRays() => item.SwayRays(own => Color.FromRgb(own), angleStep: 0, _ => .25f);
