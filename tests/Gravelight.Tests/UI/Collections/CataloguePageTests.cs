@@ -77,13 +77,17 @@ public sealed class CataloguePageTests
     }
 
     [Fact]
-    public void A_later_click_shows_the_magician_again_but_the_first_showing_closes_on_time()
+    public void Entries_keep_the_proportions_of_their_frames_and_a_later_click_shows_the_magician_again()
     {
         using var game = TestGame.StartMenu();
+        var (arcana, card) = game.Data.AllArcanas.First(pair => pair.Value is { major: true, hidden: false });
+        game.Profile.UnlockedArcanas.Add(arcana);
         var page = game.Open<CollectionsPage>("collection");
         var locked = page.Entries.First(entry => entry.Thing is { IsFound: false, Type: WeaponType });
         var frame = locked.GameObject.AllInChildren<Image>().Single(image => image.Sprite?.Name == "frameB");
         Assert.Equal(CollectionItemUI.Side * 60 / 70, frame.Rect.Width, .01f);
+        var found = page.Entries.Single(entry => entry.Thing.Type.Equals(arcana)).GameObject.AllInChildren<Image>();
+        Assert.Equal(CollectionItemUI.Side * 28 / 70, found.Single(image => image.Sprite?.Name == card.frameName).Rect.Height, .01f);
 
         var panel = page.GameObject.AllInChildren<Label>().Single(label => label.Term == "lang/collection_magician").Transform;
         while (panel.LocalScale.Y != 0) panel = panel.Parent!;

@@ -96,6 +96,7 @@ public sealed class FinalPagesTests
         Assert.InRange(rays[0].Transform.LocalAngle, -90, -60);
         Assert.InRange(rays[6].Transform.LocalAngle, -90, -85);
         Assert.All(FireworksManager.Bursts, burst => Assert.Equal([Color.White], burst.StartColors));
+        Assert.Contains(page.GameObject.AllInChildren<Image>(), image => image.Color == Color.White.WithAlpha(.4f));
     }
 
     [Fact]

@@ -5,6 +5,9 @@ public sealed partial class FinalFireworksPage : BaseUIPage
 {
     const float PanelHiddenX = -1400, PanelGoneX = 1300, AnnouncementTime = 4, ReadingSeconds = 3.5f;
     const float RewardTime = 3, DoneTime = 7.5f, FadeSeconds = .5f, FireworkScale = .6f;
+    /// <summary>The veil that the fireworks leave over the night, until the dawn covers it.</summary>
+    const float FlashAlpha = .4f, FlashSeconds = .03f;
+
     const int RainQuantity = 8, RainMostSparks = 2000, RainOrder = 4;
 
     /// <summary>The rain's turning speeds are in radians a second, though written as if they were degrees.</summary>
@@ -97,7 +100,7 @@ public sealed partial class FinalFireworksPage : BaseUIPage
     void PlayFireworks()
     {
         FireworksManager.CreateSmallWell(Rect);
-        FireworksManager.Salvo(index => _flash.Flash(.4f).OnUpdate(
+        FireworksManager.Salvo(index => _flash.TweenAlpha(FlashAlpha, FlashSeconds).OnUpdate(
                 () => FireworksManager.CreateRandomFirework(index, Frames, Rect, FireworkScale)),
             .1f, .3f, .5f, .7f, .9f, 1.2f, 1.4f).BoundTo(this);
     }
