@@ -89,6 +89,47 @@ public sealed class SavePathTests : IDisposable
         Assert.Equal((StorageResult.Successful, 6), (_rig.Restart(), _rig.Profile.Coins));
     }
 
+    /// <summary>Which of the save's files the load refuses.</summary>
+    public enum Refused { ReadableSave, UnreadableSave, SaveAndBackup, BackupOfNoSave }
+
+    [Theory]
+    [InlineData(Refused.ReadableSave)]
+    [InlineData(Refused.UnreadableSave)]
+    [InlineData(Refused.SaveAndBackup)]
+    [InlineData(Refused.BackupOfNoSave)]
+    public void A_refused_file_that_cannot_be_kept_is_saved_over_by_no_commit_until_it_is_kept(Refused refused)
+    {
+        _rig.SaveCoins(1);
+        _rig.SaveCoins(2);
+        _rig.Kill();
+        var paths = new[] { _rig.SaveFile, _rig.BackupFile };
+        if (refused is not Refused.ReadableSave) File.Delete(_rig.SaveFile);
+        if (refused is Refused.ReadableSave or Refused.SaveAndBackup) File.WriteAllText(_rig.SaveFile, "mice");
+        if (refused is Refused.UnreadableSave) Plant(_rig.SaveFile, Unfit.Pipe);
+        if (refused is Refused.SaveAndBackup or Refused.BackupOfNoSave) File.WriteAllText(_rig.BackupFile, "rats");
+        var before = paths.Select(Held).ToList();
+        var disk = new NoRoomToKeep();
+        _rig.Storage.Files = disk;
+
+        _rig.Load();
+        Assert.Empty(SaveSystem.SetAsideFiles);
+        Assert.All(new[] { 3f, 4f }.Select(_rig.SaveCoins), result => Assert.Equal(StorageResult.NoFreeSpace, result));
+        Assert.Equal([Terms.Get("lang/notice_saveFull").Replace("%0", Path.GetDirectoryName(_rig.SaveFile))], TakeNotices());
+        Assert.Equal(before, paths.Select(Held));
+        Assert.Empty(Directory.GetFileSystemEntries(Path.GetDirectoryName(_rig.SaveFile)!, "*.rejected-*"));
+
+        disk.IsFull = false;
+        Assert.Equal(StorageResult.Successful, _rig.SaveCoins(5));
+        var refusedBefore = before.Where((_, index) => refused switch
+        {
+            Refused.SaveAndBackup => true,
+            Refused.BackupOfNoSave => index == 1,
+            _ => index == 0,
+        });
+        Assert.Equal(refusedBefore, SaveSystem.SetAsideFiles.Select(Held));
+        Assert.Equal((StorageResult.Successful, 5), (_rig.Restart(), _rig.Profile.Coins));
+    }
+
     [Theory]
     [InlineData("SaveDataUnity.sav.tmp", Unfit.Folder)]
     [InlineData("SaveDataUnity.sav.tmp", Unfit.Pipe)]
@@ -194,6 +235,11 @@ public sealed class SavePathTests : IDisposable
         }
     }
 
+    /// <summary>A file's text, or for anything that holds none, what stands there.</summary>
+    static string Held(string path) => new FileInfo(path) is { Exists: true, Length: > 0, LinkTarget: null }
+        ? File.ReadAllText(path)
+        : Kind(path);
+
     /// <summary>What stands at the path, without following a link: its kind, and for a link where it points.</summary>
     static string Kind(string path)
     {
@@ -201,6 +247,27 @@ public sealed class SavePathTests : IDisposable
         if (found.LinkTarget is { } target) return $"link to {target}";
         if (Directory.Exists(path)) return "folder";
         return found.Exists ? $"{found.Length} bytes" : "nothing";
+    }
+
+    /// <summary>
+    /// A disk that fills up halfway through a copy of a refused file, and has no room to move one, until it is freed. The
+    /// save's own files still fit.
+    /// </summary>
+    sealed class NoRoomToKeep : SaveFiles
+    {
+        public bool IsFull { get; set; } = true;
+
+        public override void WriteToDisk(string path, byte[] bytes)
+        {
+            var fails = IsFull && path.Contains(".rejected-");
+            base.WriteToDisk(path, fails ? bytes[..(bytes.Length / 2)] : bytes);
+            if (fails) throw Full();
+        }
+
+        public override string? MoveAside(string path, IEnumerable<string> names) =>
+            IsFull ? throw Full() : base.MoveAside(path, names);
+
+        static IOException Full() => new("No space left on device", DiskFull);
     }
 
     sealed class RecordingFiles : SaveFiles

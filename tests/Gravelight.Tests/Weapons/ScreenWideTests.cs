@@ -99,6 +99,24 @@ public class ScreenWideTests
         }
     }
 
+    [Theory]
+    [InlineData(WeaponType.LANCET, 1)]
+    [InlineData(WeaponType.CORRIDOR, 2)]
+    public void A_quick_second_strike_restarts_the_lancets_icicle_but_adds_one_to_the_corridors(WeaponType type, int icicles)
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(type);
+        weapon.Fire();
+        range.Advance(seconds: 0.1f);
+        weapon.Fire();
+        range.Advance(frames: 1);
+        var shown = SceneLoader.Active.Roots.SelectMany(root => root.AllInChildren<LancetPierceEffect>(includeInactive: false));
+        Assert.Equal(icicles, shown.Count());
+
+        range.Run.RemoveWeaponFromActivePlayer(type);
+        Assert.Empty(SceneLoader.Active.Roots.SelectMany(root => root.AllInChildren<LancetPierceEffect>(includeInactive: false)));
+    }
+
     [Fact]
     public void The_ninth_strike_opens_a_corridor_that_halves_health_once()
     {

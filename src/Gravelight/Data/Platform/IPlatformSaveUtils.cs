@@ -26,7 +26,7 @@ public interface IPlatformSaveBackup
 
     /// <summary>
     /// Keeps the file of a blob, or of its backup, that the caller cannot use, before any commit can write over it. Null when
-    /// there was no such file, or it could not be kept.
+    /// there was no such file, or it could not be kept yet: then each commit tries again first, and fails while it cannot.
     /// </summary>
     string? SetAside(string blobName, bool backup);
 

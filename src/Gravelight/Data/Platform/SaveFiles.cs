@@ -33,16 +33,26 @@ class SaveFiles
     /// Writes the bytes to the first of the names at which nothing stands yet, and returns that name; or returns the name of
     /// the file among them that already holds these bytes.
     /// </summary>
-    public virtual string Copy(byte[] bytes, IEnumerable<string> names, string matching) =>
-        Directory.GetFiles(Path.GetDirectoryName(matching)!, Path.GetFileName(matching)).FirstOrDefault(
-            file => new FileInfo(file) is { LinkTarget: null, Length: var length } && length == bytes.Length
-                && File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes))
-        ?? FirstFree(names, name =>
+    public virtual string Copy(byte[] bytes, IEnumerable<string> names, string matching)
     {
-        using var file = new FileStream(name, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
-        file.Write(bytes);
-        file.Flush(flushToDisk: true);
-    });
+        var same = Directory.GetFiles(Path.GetDirectoryName(matching)!, Path.GetFileName(matching)).FirstOrDefault(
+            file => new FileInfo(file) is { LinkTarget: null, Length: var length } && length == bytes.Length
+                && File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes));
+        if (same is not null) return same;
+
+        // Written whole before it takes its name: a disk that fills up halfway leaves no part of a copy posing as the copy.
+        var temporary = SmallFiles.TemporaryFor(names.First());
+        try
+        {
+            WriteToDisk(temporary, bytes);
+            return FirstFree(names, name => File.Move(temporary, name, overwrite: false));
+        }
+        catch
+        {
+            Forget(temporary);
+            throw;
+        }
+    }
 
     /// <summary>
     /// Renames whatever stands at the path, of whatever kind, to the first of the names at which nothing stands yet. Null
@@ -65,6 +75,19 @@ class SaveFiles
     public virtual void Move(string source, string target) => File.Move(source, target, overwrite: true);
 
     public virtual void Delete(string path) => File.Delete(path);
+
+    /// <summary>Removes what a failed operation left, without hiding that failure behind one of its own.</summary>
+    public void Forget(string path)
+    {
+        try
+        {
+            Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not remove {path}: {error.Message}");
+        }
+    }
 
     /// <summary>So that a rename just made in the folder survives a power cut. Where the system cannot, it is skipped.</summary>
     public virtual void SyncFolder(string folder) => FolderSync.Flush(folder);

@@ -13,6 +13,12 @@ public sealed class SystemIOStorage : IPlatformSaveUtils, IPlatformSaveBackup
 
     readonly Dictionary<string, string> _setAside = [];
 
+    /// <summary>
+    /// Refused files that could not be kept yet, with the bytes that were read from each (none where it must be moved).
+    /// Until each is kept, no commit writes over it.
+    /// </summary>
+    readonly Dictionary<string, byte[]?> _unkept = [];
+
     string _folder = "";
 
     /// <summary>The file of the operation under way, for the player to be told where a failure lies.</summary>
@@ -59,15 +65,39 @@ public sealed class SystemIOStorage : IPlatformSaveUtils, IPlatformSaveBackup
         if (_setAside.TryGetValue(name, out var kept) || !IsReady) return kept;
 
         // The bytes read from the file are copied; what could not be read in place is moved. Bytes set since are no file.
-        var file = Path.Combine(_folder, name);
-        string? keptAt = null;
-        var result = Attempt(() => keptAt = _blobs.TryGetValue(name, out var blob)
-            ? blob.IsDirty ? null : Files.Copy(blob.Data!, SetAsideName(file), SetAsideName(file, "*").First())
-            : Files.MoveAside(_touching = file, SetAsideName(file)));
-        if (!result.Succeed()) Log.Error($"Could not keep the refused file {file}: {LastError}");
-        if (keptAt is null) return null;
+        var read = _blobs.GetValueOrDefault(name);
+        if (read.IsDirty) return null;
+        _unkept[name] = read.Data;
+        Attempt(() => Keep(name));
+        return _setAside.GetValueOrDefault(name);
+    }
+
+    void Keep(string name)
+    {
+        var file = _touching = Path.Combine(_folder, name);
+        string? keptAt;
+        try
+        {
+            keptAt = _unkept[name] is { } bytes
+                ? Files.Copy(bytes, SetAsideName(file), SetAsideName(file, "*").First())
+                : Files.MoveAside(file, SetAsideName(file));
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Could not keep the refused file {file}, so nothing is saved over it: {error.Message}");
+            throw;
+        }
+
+        _unkept.Remove(name);
+        if (keptAt is null) return;
         Log.Warning($"The refused file {file} is kept as {keptAt}");
-        return _setAside[name] = keptAt;
+        _setAside[name] = keptAt;
+    }
+
+    /// <summary>A commit of the blob would write over its file and, in turn, its backup: each must be kept first.</summary>
+    void KeepRefusedBefore(string blobName)
+    {
+        foreach (var name in new[] { blobName, BackupOf(blobName) }.Where(_unkept.ContainsKey)) Keep(name);
     }
 
     /// <summary>Stops at the first failure; what was not written stays dirty for the next commit.</summary>
@@ -76,6 +106,7 @@ public sealed class SystemIOStorage : IPlatformSaveUtils, IPlatformSaveBackup
         {
             foreach (var (name, blob) in _blobs.Where(entry => entry.Value.IsDirty).ToList())
             {
+                KeepRefusedBefore(name);
                 Write(name, blob.Data);
                 _blobs[name] = blob.ClearDirty();
                 _blobs.Remove(BackupOf(name));
@@ -118,7 +149,7 @@ public sealed class SystemIOStorage : IPlatformSaveUtils, IPlatformSaveBackup
         }
         catch
         {
-            ForgetTemporary(temporary);
+            Files.Forget(temporary);
             throw;
         }
 
@@ -136,18 +167,6 @@ public sealed class SystemIOStorage : IPlatformSaveUtils, IPlatformSaveBackup
             // Something in the way of the backup must not cost the player the new save as well.
             Log.Error($"Could not keep the previous save as its backup, {BackupOf(file)}: {error.Message}");
             Files.Move(temporary, file);
-        }
-    }
-
-    void ForgetTemporary(string temporary)
-    {
-        try
-        {
-            Files.Delete(temporary);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Could not remove {temporary}: {error.Message}");
         }
     }
 
