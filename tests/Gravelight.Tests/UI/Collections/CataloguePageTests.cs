@@ -113,15 +113,18 @@ public sealed class CataloguePageTests
     }
 
     [Fact]
-    public void A_bestiary_picture_sways_with_the_default_ease()
+    public void A_bestiary_picture_keeps_its_own_scale_and_sways_with_the_default_ease()
     {
         using var game = TestGame.StartMenu(profile => profile.CollectedItems.Add(ItemType.RELIC_GOUDA));
         var page = game.Open<BestiaryPage>("bestiary");
         game.Profile.KillCount[page.Entries[0].Type] = 1;
+        game.Data.GetConvertedEnemyData()[page.Entries[0].Type][0].scale = 10;
         page.Entries[1].Selectable.Select();
         page.Entries[0].Selectable.Select();
         game.Advance(seconds: .25f);
-        var figure = game.Find<EnemyDisplay>().Transform.Children[0];
+        // Each picture goes behind those before it, so the enemy's own comes last.
+        var figure = game.Find<EnemyDisplay>().Transform.Children[^1];
+        Assert.Equal(10, figure.LocalScale.X);
         Assert.InRange(figure.LocalAngle, -1.5f, 0);
     }
 
