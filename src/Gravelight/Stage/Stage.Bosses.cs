@@ -44,7 +44,10 @@ public sealed partial class Stage
 
     /// <summary>Where a boss enters, and where an enemy that must not be lost comes back.</summary>
     public Vector2 GetBossyPosition() =>
-        SpawnType == SpawnType.TILED ? GetPositionOutOfSight(PlayerPos) : IsCorridor ? PointAtCorridorEnd(SpawnType == SpawnType.VERTICAL) : PointInSpawnFrame();
+        SpawnType == SpawnType.TILED ? GetPositionOutOfSight(PlayerPos)
+        : !IsCorridor ? PointInSpawnFrame()
+        : SpawnType == SpawnType.VERTICAL ? PointAtCorridorEnd(vertical: true, laneFirst: true)
+        : PointAtCorridorEnd(vertical: false);
 
     static bool Rolls(float percent) => Rolls(Rng.Value, percent);
 
