@@ -78,7 +78,8 @@ public sealed class ExplosionBloodVfx : BasePoolableBehaviour
         Ring.SetVisible(false);
         _particles.SetPosition(Transform.Position).StartAllEmitters();
         ActorSounds.Explosion();
-        Ground.SetVisible(GM.Core.Profile.FlashingVFXEnabled).SetScale(0);
+        // The disc's growth starts from the size it was left at.
+        Ground.SetVisible(GM.Core.Profile.FlashingVFXEnabled);
         Ground.Transform.TweenScale(_radius, StepSeconds).Linear().OnComplete(Despawn).SetGameId();
     }
 
