@@ -144,7 +144,7 @@ public class GroundTests
     }
 
     [Fact]
-    public void A_blood_bursts_disc_grows_from_the_size_it_was_left_at()
+    public void A_blood_bursts_disc_hangs_from_its_spot_and_grows_from_the_size_it_was_left_at()
     {
         const float Radius = 2;
         using var game = StageRig.Empty();
@@ -160,6 +160,9 @@ public class GroundTests
 
         Assert.True(burst.Ground.Enabled);
         Assert.Equal(Radius, burst.Ground.Transform.LocalScale.X, 3);
+        var (disc, spot) = (burst.Ground.Bounds, burst.Transform.Position);
+        Assert.Equal(spot.X, disc.Center.X, 3);
+        Assert.Equal(spot.Y, disc.YMax, 3);
     }
 
     [Fact]
