@@ -235,6 +235,23 @@ public class ArcanaTests
         Assert.True(lancet.Numbers[9].Color.A < 0.45f);
     }
 
+    [Fact]
+    public void A_blood_ring_that_runs_out_of_time_while_fading_from_its_last_burst_fades_again()
+    {
+        using var range = new WeaponRange(T21_BLOODY);
+        var (blood, source) = (range.Hidden(ASTRONOMIA), range.Give(LAUREL));
+        source.Fire();
+        range.Game.AdvanceUntil(() => blood.SpawnedProjectiles.OfType<BloodLaurelProjectile>().Any());
+        var ring = blood.SpawnedProjectiles.OfType<BloodLaurelProjectile>().First();
+        range.Advance(seconds: (source.PInterval() + source.PDuration()) / 1000 - 0.25f);
+        while (ring.body.enable) ring.Explode();
+
+        range.Advance(seconds: 0.6f);
+        Assert.True(ring.IsLive && !ring.body.enable && ring.Rend.Color.A > 0);
+        range.Advance(seconds: 0.3f);
+        Assert.False(ring.IsLive && !ring.body.enable);
+    }
+
     static bool Soon(WeaponRange range, Func<bool> happens, float seconds = 12)
     {
         for (var frame = 0; frame < seconds * 60 && !happens(); frame++) range.Advance(frames: 1);
