@@ -63,6 +63,16 @@ public class ChapelTests
             Assert.True(game.Stage.SpawnedEnemies.Single(enemy => enemy.EnemyType == form).Transform.LocalScale.Y > .5f);
     }
 
+    [Fact]
+    public void The_light_shafts_fall_from_the_top_of_the_view()
+    {
+        using var game = Scripted();
+        game.Advance(frames: 2);
+        var shafts = Camera.Main.GameObject.AllInChildren<SpriteRenderer>().Single(layer => layer.GameObject.Name == "SkyLights");
+        Assert.Equal(Camera.Main.OrthographicBounds().YMax, shafts.Bounds.YMax, .01f);
+        Assert.Equal(.525f, shafts.Scroll.Y, .001f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

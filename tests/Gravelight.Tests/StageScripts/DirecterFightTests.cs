@@ -43,6 +43,7 @@ public sealed class DirecterFightTests
         Assert.Empty(player.WeaponsManager.ActiveEquipment);
 
         Assert.Equal(45.45, SecondsUntil(game, () => game.State is GameStateFinalFireworks), .1);
+        Assert.True(Assert.Single(director.Stems).IsPlaying);
         Assert.Equal(Camera.DefaultSize, Camera.Main.OrthographicSize);
         Assert.DoesNotContain(EnemyType.DIRECTER, game.Profile.KillCount.Keys);
     }
@@ -54,6 +55,47 @@ public sealed class DirecterFightTests
         game.Find<Background6>().PlayFinale();
         game.AdvanceUntil(() => game.State is GameStateFinalCredits, seconds: 46);
         Assert.Equal(1, game.Profile.KillCount[EnemyType.DIRECTER]);
+    }
+
+    [Fact]
+    public void Broken_masks_ask_for_no_phase_until_the_player_has_earned_it()
+    {
+        using var game = EnterWorks();
+        var (boss, director) = (StartFight(game), game.Find<Background6>().DirecterMan);
+        boss.BrokenMasks = 7;
+        director.InternalUpdate(100);
+        Assert.Equal(0, director.RequestedPhase);
+
+        SecondsUntil(game, () => director.RequestedPhase == 1);
+        boss.BrokenMasks = 7;
+        director.InternalUpdate(100);
+        Assert.Equal(1, director.RequestedPhase);
+    }
+
+    [Fact]
+    public void The_coins_of_a_ring_come_fastest_from_below()
+    {
+        using var game = EnterWorks();
+        game.Find<Background6>().PlayFinale();
+        game.Advance(seconds: .5f);
+        var player = game.Player.position;
+        var coins = PickupItemFactory.Pickups.Where(coin => coin.PickupType == ItemType.COIN && coin.GoToPlayer)
+            .OrderBy(coin => coin.position.Y).ToArray();
+        Assert.Equal(32, coins.Length);
+        Assert.True(coins[0].position.Y < player.Y && coins[0].Speed > coins[^1].Speed);
+    }
+
+    [Fact]
+    public void The_chests_come_in_over_the_breaking_view()
+    {
+        using var game = EnterWorks();
+        game.Find<Background6>().PlayFinale();
+        game.Advance(frames: 3);
+        var cameraSprites = Camera.Main.GameObject.AllInChildren<SpriteRenderer>().ToArray();
+        var pieces = cameraSprites.Where(piece => piece.GameObject.Name.StartsWith("Piece ")).ToArray();
+        var video = Camera.Main.GameObject.AllInChildren<VideoPlayerHelper>().First().VideoRenderer;
+        Assert.NotEmpty(pieces);
+        Assert.All(pieces, piece => Assert.True(piece.SortingOrder < video.SortingOrder));
     }
 
     [Fact]
@@ -137,13 +179,15 @@ public sealed class DirecterFightTests
     [InlineData(0, 0)]
     [InlineData(.2f, .4f)]
     [InlineData(1, .5f)]
-    public void The_stems_obey_the_music_setting_and_end_with_the_run(float setting, float volume)
+    public void The_stems_obey_the_music_setting_and_ring_on_until_the_run_is_left(float setting, float volume)
     {
         using var game = EnterWorks(profile => profile.MusicVolume = setting);
         StartFight(game);
         var stem = Assert.Single(game.Find<Background6>().DirecterMan.Stems);
         Assert.Equal((volume, true), (stem.Volume, stem.IsPlaying));
         game.Run.ResetGameSession();
+        Assert.True(stem.IsPlaying);
+        game.EnterMenu();
         Assert.False(stem.IsPlaying);
     }
 

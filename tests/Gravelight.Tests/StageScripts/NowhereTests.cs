@@ -53,6 +53,20 @@ public class NowhereTests
     }
 
     [Fact]
+    public void The_maddeners_ray_starts_where_it_stands_and_points_at_the_player()
+    {
+        using var game = TestGame.StartRun(StageType.STAGEX);
+        game.Player.SetInvulForMillis(1e9f);
+        game.Advance(seconds: 20);
+        var maddener = Assert.Single(game.Stage.SpawnedEnemies.OfType<EnemyMaddener>());
+        var ray = Script(game).GameObject.AllInChildren<SpriteRenderer>().Single(sprite => sprite.Sprite?.Name == "ray");
+        game.Advance(frames: 1);
+        Assert.Equal(0, Vector2.Distance(maddener.Transform.Position, ray.Transform.Position), .001f);
+        var towardsPlayer = (game.Player.Transform.Position - maddener.Transform.Position).AngleDegrees();
+        Assert.Equal(0, Maths.DeltaAngle(towardsPlayer + 180, ray.Transform.Angle), .5f);
+    }
+
+    [Fact]
     public void Flashing_is_forced_for_the_run_but_never_saved()
     {
         using var game = TestGame.StartRun(StageType.STAGEX, arrange: profile => profile.FlashingVFXEnabled = false);

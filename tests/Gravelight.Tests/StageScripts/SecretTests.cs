@@ -24,6 +24,12 @@ public class SecretTests
         Assert.Empty(game.Living(EnemyType.BOSS_NOOB));
         PickupItemFactory.GetPickupWeaponFromWorld(WeaponType.CURSE)!.Despawn();
         var laidByMap = Roasts;
+        game.Advance(frames: 2);
+        // The white flash of a new roast waits out of sight.
+        SpriteRenderer[] flashes =
+            [.. game.Stage.FancyBg!.GameObject.AllInChildren<SpriteRenderer>().Where(sprite => sprite.Sprite?.Name == "pie")];
+        Assert.Equal(eaten / 100, flashes.Length);
+        Assert.All(flashes, flash => Assert.Equal(0, flash.Color.A));
         game.Advance(seconds: 2.3f);
         Assert.Equal(eaten / 100, game.Living(EnemyType.BOSS_NOOB).Length);
         if (eaten < 100) return;
@@ -103,6 +109,10 @@ public class SecretTests
     public void Bats_rule_the_void_until_128_have_fallen()
     {
         using var game = OffTheEdge();
+        // The long trail of the fall keeps the player's own fading: about two dozen ghosts show, not all three hundred.
+        var ghosts = game.Player.SpriteTrail.Ghosts;
+        Assert.Equal((300, 1f), (ghosts.Count, ghosts[^1].Color.A));
+        Assert.InRange(ghosts.Count(ghost => ghost.Color.A > .001f), 25, 32);
         game.SkipToMinute(12);
         Assert.Equal([EnemyType.XXLBAT], game.Stage.GetAllEnabledPools());
         Assert.True(game.Stage.ActiveStageData is { minimum: <= 20, frequency: >= 500 });

@@ -252,6 +252,37 @@ public class ArcanaTests
         Assert.False(ring.IsLive && !ring.body.enable);
     }
 
+    [Fact]
+    public void The_blood_aura_takes_the_magnets_size_at_each_pulse()
+    {
+        using var range = new WeaponRange(T21_BLOODY);
+        var blood = range.Hidden(ASTRONOMIA);
+        var aura = Assert.Single(blood.GameObject.AllInChildren<SpriteRenderer>());
+        var size = aura.Transform.LocalScale;
+        range.Run.Magnet.Radius *= 2;
+        range.Advance(frames: 2);
+        Assert.Equal(size, aura.Transform.LocalScale);
+        blood.Fire();
+        Assert.Equal(size * 2, aura.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void Blood_marks_are_counted_by_the_seal_that_fired_last_when_they_are_laid()
+    {
+        using var range = new WeaponRange(T21_BLOODY);
+        var (blood, pentagram, sire) = (range.Hidden(ASTRONOMIA), range.Give(PENTAGRAM), range.Give(SIRE));
+        range.Player.PlayerStats.Amount = 0;
+        (pentagram.CurrentWeaponData.amount, sire.CurrentWeaponData.amount) = (1, 2);
+        range.Advance(seconds: 1.5f);
+        var marks = blood.SpawnedProjectiles.OfType<BloodPentagramProjectile>().Count();
+
+        pentagram.Fire();
+        range.Advance(seconds: 0.1f);
+        sire.Fire();
+        range.Advance(seconds: 0.3f);
+        Assert.Equal(marks + 2 * 2 * 3, blood.SpawnedProjectiles.OfType<BloodPentagramProjectile>().Count());
+    }
+
     static bool Soon(WeaponRange range, Func<bool> happens, float seconds = 12)
     {
         for (var frame = 0; frame < seconds * 60 && !happens(); frame++) range.Advance(frames: 1);

@@ -60,6 +60,18 @@ public class CloseQuartersTests
         }
     }
 
+    [Fact]
+    public void The_vortex_draws_a_dark_disc_and_an_inner_one_that_shrinks_to_nothing_in_six_seconds()
+    {
+        using var range = new WeaponRange();
+        var vortex = range.Give(WeaponType.VORTEX);
+        var discs = vortex.GameObject.AllInChildren<SpriteRenderer>();
+        Assert.Equal(2, discs.Count);
+        var (outer, inner) = (discs[0], discs[1]);
+        range.Advance(seconds: 3);
+        Assert.Equal(0.5f, inner.Transform.LocalScale.X / outer.Transform.LocalScale.X, tolerance: 0.02f);
+    }
+
     [Theory]
     [InlineData(WeaponType.VORTEX, 1, true), InlineData(WeaponType.FLOWER, 7, false), InlineData(WeaponType.FLOWER, 8, true)]
     public void Kills_send_hearts_that_heal(WeaponType type, int level, bool heals)

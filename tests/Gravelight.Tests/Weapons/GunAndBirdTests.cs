@@ -46,6 +46,25 @@ public class GunAndBirdTests
     }
 
     [Fact]
+    public void A_second_pistol_taken_over_mid_volley_still_fires_the_rest_of_that_volley()
+    {
+        using var range = new WeaponRange();
+        var (first, second) = (range.Give(WeaponType.GUNS), range.Give(WeaponType.GUNS2));
+        range.Player.PlayerStats.Amount = 0;
+        foreach (var pistol in new[] { first, second })
+            (pistol.CurrentWeaponData.interval, pistol.CurrentWeaponData.repeatInterval, pistol.CurrentWeaponData.speed) =
+                (60_000, 100, 0.01f);
+        second.CurrentWeaponData.amount = 3;
+
+        // Its own volley leaves at 0, 100 and 200 ms; the one the first pistol calls for at 50, 150 and 250 ms.
+        second.Fire();
+        first.Fire();
+        Assert.Empty(second.SpawnedProjectiles);
+        range.Advance(seconds: 0.3f);
+        Assert.Equal(5 * 4, second.SpawnedProjectiles.Count);
+    }
+
+    [Fact]
     public void Each_revival_adds_a_beam_and_the_beams_reach_every_side()
     {
         using var range = new WeaponRange();

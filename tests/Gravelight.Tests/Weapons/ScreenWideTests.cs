@@ -99,6 +99,24 @@ public class ScreenWideTests
         }
     }
 
+    [Theory]
+    [InlineData(WeaponType.LANCET, 1)]
+    [InlineData(WeaponType.CORRIDOR, 2)]
+    public void A_quick_second_strike_restarts_the_lancets_icicle_but_adds_one_to_the_corridors(WeaponType type, int icicles)
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(type);
+        weapon.Fire();
+        range.Advance(seconds: 0.1f);
+        weapon.Fire();
+        range.Advance(frames: 1);
+        var shown = SceneLoader.Active.Roots.SelectMany(root => root.AllInChildren<LancetPierceEffect>(includeInactive: false));
+        Assert.Equal(icicles, shown.Count());
+
+        range.Run.RemoveWeaponFromActivePlayer(type);
+        Assert.Empty(SceneLoader.Active.Roots.SelectMany(root => root.AllInChildren<LancetPierceEffect>(includeInactive: false)));
+    }
+
     [Fact]
     public void The_ninth_strike_opens_a_corridor_that_halves_health_once()
     {
@@ -133,6 +151,22 @@ public class ScreenWideTests
         range.Run.RemoveWeaponFromActivePlayer(WeaponType.JUBILEE);
         range.Advance(frames: 1);
         Assert.Null(SceneLoader.Active.Find<Searchlights>());
+    }
+
+    [Theory]
+    [InlineData(WeaponType.JUBILEE)]
+    [InlineData(WeaponType.SOLES)]
+    public void Sparks_keep_their_own_colours_and_the_emitters_usual_place_in_the_draw_order(WeaponType type)
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(type);
+        if (weapon is JubileeWeapon fireworks)
+            for (var colour = 0; colour < 5; colour++) fireworks.GetFwEmitters(colour);
+
+        var emitters = weapon.GameObject.Get<ParticleEmitterManager>().Emitters;
+        Assert.NotEmpty(emitters);
+        Assert.All(emitters, sparks => Assert.Equal(0, sparks.SortingOrder));
+        if (type == WeaponType.JUBILEE) Assert.All(emitters, sparks => Assert.Equal([Color.White], sparks.StartColors));
     }
 
     static void PauseFor(WeaponRange range, float seconds)

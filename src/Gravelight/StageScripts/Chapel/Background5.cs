@@ -55,7 +55,7 @@ public sealed partial class Background5 : BaseBackground
         Sky = new(_backdrop, redClimb: (.15f, .25f));
         if (Profile.SelectedInverse) Sky.Darken();
         _whiteFader = _backdrop.AddVeil("WhiteFader", "whiteDot", FaderDepth);
-        _lights = new(_backdrop, Life);
+        _lights = new(_backdrop, Life, _camBounds);
     }
 
     void UpdateEnemyAndBossData()

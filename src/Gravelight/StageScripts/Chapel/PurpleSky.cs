@@ -52,7 +52,11 @@ sealed class PurpleSky
         }
     }
 
-    void SetTint(float strength) => _camera.BackgroundColor = Color.Lerp(Color.Black, Purple, strength);
+    /// <summary>In whole steps of each channel, as the colour is stored.</summary>
+    void SetTint(float strength) =>
+        _camera.BackgroundColor = new(Step(Purple.R, strength), Step(Purple.G, strength), Step(Purple.B, strength));
+
+    static float Step(float channel, float strength) => MathF.Truncate(MathF.Round(channel * 255) * strength) / 255;
 
     void AddWhirl(Backdrop backdrop, Rect view)
     {

@@ -78,7 +78,7 @@ public sealed class Background1 : BaseBackground
     }
 
     void GenerateChickenSprite() =>
-        _chickenSprite = this.AddSprite(0, 0, "items", "pie").SetTintFill(true, Color.White).SetName("ChickenSprite");
+        _chickenSprite = this.AddSprite(0, 0, "items", "pie").SetTintFill(true, Color.White).SetAlpha(0).SetName("ChickenSprite");
 
     void GenerateParticleSystems() => _pfxEmitterPickups = this.AddParticles(new()
     {

@@ -8,7 +8,6 @@ public sealed class BackgroundGreenAcres : BaseBackground
     static readonly Vector2 RelicPlace = new(7.77f);
 
     bool _canFallOffTheEdge, _isOffTheEdge;
-    float _ghostDecay;
     TileSprite? _missingBg;
     Tween? _groundChange;
 
@@ -45,9 +44,8 @@ public sealed class BackgroundGreenAcres : BaseBackground
         (_isOffTheEdge, _canFallOffTheEdge) = (true, false);
         GameManager.SfxVolumeFactor = VoidSfxVolume;
         LayVoidUnderGround();
-        var trail = Player.SpriteTrail;
-        (_ghostDecay, trail.AlphaDecayPerGhost, trail.DefaultGhostAlpha) = (trail.AlphaDecayPerGhost, 0, 1);
-        trail.SetMaxHistory(VoidGhosts);
+        Player.SpriteTrail.DefaultGhostAlpha = 1;
+        Player.SpriteTrail.SetMaxHistory(VoidGhosts);
         _gameManager.EraseEnemies();
         SendOnly([EnemyType.XXLBAT], BatsAtFirst);
         Music.Play(BgmType.BGM_Glitch);
@@ -81,7 +79,6 @@ public sealed class BackgroundGreenAcres : BaseBackground
 
     void ComeHome()
     {
-        Player.SpriteTrail.AlphaDecayPerGhost = _ghostDecay;
         Player.SpriteTrail.ResetGhostValues();
         Music.GiveBack();
         _gameManager.SetupMusicBanger();

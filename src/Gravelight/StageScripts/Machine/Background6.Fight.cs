@@ -14,7 +14,7 @@ public sealed partial class Background6
     float _colorBgValue;
 
     /// <summary>Puts the boss in the place of the director that waited on the map.</summary>
-    public EnemyDirecter SwapDirecters()
+    public void SwapDirecters()
     {
         if (_pickupDirecter.Exists())
         {
@@ -23,7 +23,8 @@ public sealed partial class Background6
         }
 
         _pickupDirecter = null;
-        return Directer = (EnemyDirecter)_stage.SpawnEnemy(EnemyType.DIRECTER, DirecterPlace);
+        Directer = _stage.SpawnEnemy<EnemyDirecter>(EnemyType.DIRECTER, DirecterPlace);
+        if (Directer is null) Log.Error("Uh oh, cannot spawn EnemyDirecter...");
     }
 
     public void OnPhase1() => Directer?.TriggerPhase1();

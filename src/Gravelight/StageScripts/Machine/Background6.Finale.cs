@@ -6,11 +6,15 @@ public sealed partial class Background6
     const float EndingAtMs = 45_450;
     const int ZoomSteps = 9;
     const float ZoomEveryMs = 5000, ZoomMs = 500, SizePerZoom = .1f, HudScalePerZoom = .025f, LastZoomSize = 20;
+    const float LastGroundScale = 6;
 
     static readonly Vector2[] LevelBarPixels = [new(0, 0), new(8, 64), new(16, 48), new(8, 32), new(-16, 16), new(-32, 80)];
 
     /// <summary>The camera's size in x, the scale of the heads-up display in y.</summary>
     Vector2 _zoom;
+
+    /// <summary>The last step scales the ground a way of its own.</summary>
+    bool _isGroundLeftBehind;
 
     public void PlayFinale()
     {
@@ -78,7 +82,9 @@ public sealed partial class Background6
         _zoom = new(size, 1);
         for (var step = 1; step <= ZoomSteps; step++)
             ZoomTo(new(size + SizePerZoom * step, 1 - HudScalePerZoom * step), atMs: ZoomEveryMs * (step - 1));
-        var lastZoom = ZoomTo(new(LastZoomSize, .1f), atMs: ZoomEveryMs * ZoomSteps);
+        var lastZoom = ZoomTo(new(LastZoomSize, .1f), atMs: ZoomEveryMs * ZoomSteps).OnStart(() => _isGroundLeftBehind = true);
+        Life.Add(_ground.Transform.TweenScale(LastGroundScale, ZoomMs * GameManager.MS_PER_SEC_MUL))
+            .Linear().After(ZoomEveryMs * ZoomSteps * GameManager.MS_PER_SEC_MUL);
 
         Life.After(EndingAtMs, () =>
         {
@@ -95,7 +101,8 @@ public sealed partial class Background6
         void Apply(Vector2 zoom)
         {
             (_zoom, _mainCamera.OrthographicSize, hud.LocalScale) = (zoom, zoom.X, new(zoom.Y));
-            _ground.SetScale(MathF.Max(1 / zoom.Y, zoom.X / size));
+            // Where the heads-up display shrinks more slowly than the view grows, the ground keeps up with the view.
+            if (!_isGroundLeftBehind) _ground.SetScale(MathF.Max(1 / zoom.Y, zoom.X / size));
         }
     }
 

@@ -3,7 +3,6 @@ namespace Gravelight.Objects;
 // The view breaks like glass as the finale begins.
 public sealed partial class Background6
 {
-    const int ShatterDepth = 30_000;
     const float ShatterDelay = .15f, ShatterSeconds = 1;
 
     /// <summary>A frame that waits to be shattered. Without a graphics device it is a clear one.</summary>
@@ -15,7 +14,7 @@ public sealed partial class Background6
 
     ShatterVFX InitShatterVfx(Texture picture)
     {
-        var pane = _backdrop.Root.AddGraphic(_backdrop.Centre).SetName(nameof(ShatterVFX)).SetDepth(ShatterDepth)
+        var pane = _backdrop.Root.AddGraphic(_backdrop.Centre).SetName(nameof(ShatterVFX))
             .SetScale(View.Y / picture.Height * GameManager.PPU);
         pane.Sprite = new Sprite(picture);
         return pane.GameObject.Add(new ShatterVFX { Details = ShatterDetails.Glass });

@@ -52,10 +52,11 @@ public sealed partial class Background6 : BaseBackground
         _signalBus.Subscribe<CloseDirectorSignal>(DirecterMan.StartPhase0);
     }
 
-    public override void Cleanup()
+    /// <summary>The last stem rings on over the ending, until the run's scene is gone.</summary>
+    protected override void OnDestroy()
     {
-        base.Cleanup();
-        DirecterMan.Cleanup();
+        base.OnDestroy();
+        DirecterMan?.Cleanup();
     }
 
     protected override void OnUpdate()

@@ -38,17 +38,23 @@ public sealed class DirecterManager(Background6 script, GameManager gameManager)
             case 2 when Player.Level > 13 && _combatTimer >= ThresholdPhase2:
                 // After the first break the boss arms its masks itself, a second apart.
                 if (boss.BrokenMasks == 0) boss.MakeMasksBreakable();
+                RequestOnceAllBroken(boss);
                 break;
             case 3 when Player.PlayerStats.Revivals <= 0 && Player.Level > 18 && _combatTimer >= ThresholdPhase3:
             case 4 when Player.Level > 21 && _combatTimer >= ThresholdPhase4:
                 boss.MakeMasksBreakable();
+                RequestOnceAllBroken(boss);
                 break;
         }
-
-        if (boss.BrokenMasks >= Orbits.Count) RequestNextPhase(boss);
     }
 
     public void Cleanup() => _music.Stop();
+
+    /// <summary>Asked only while the player meets the terms of the phase in play.</summary>
+    void RequestOnceAllBroken(EnemyDirecter boss)
+    {
+        if (boss.BrokenMasks >= Orbits.Count) RequestNextPhase(boss);
+    }
 
     void RequestNextPhase(EnemyDirecter boss)
     {
@@ -61,7 +67,6 @@ public sealed class DirecterManager(Background6 script, GameManager gameManager)
 
     void ChangePhase(int phase)
     {
-        Log.Info($"Current Phase: {phase}");
         switch (phase)
         {
             case 1: StartPhase1(); break;
@@ -76,6 +81,7 @@ public sealed class DirecterManager(Background6 script, GameManager gameManager)
     {
         script.OnPhase1();
         (RequestedPhase, _combatTimer) = (1, 0);
+        Log.Info($"Current Phase: {RequestedPhase}");
     }
 
     void StartPhase2()

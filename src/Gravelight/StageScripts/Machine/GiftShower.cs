@@ -22,11 +22,12 @@ sealed class GiftShower(GameManager gameManager)
         }
     }
 
-    /// <summary>Places round the player, just out of sight.</summary>
+    /// <summary>Places round the player, just out of sight, clockwise from the right.</summary>
     List<Vector2> Ring()
     {
         var (centre, size) = (gameManager.Player.position, RenderingHelper.GetRendererSize() * 1.4f);
-        return new Ellipse(centre.X, centre.Y, size.X, size.Y).GetPoints(RingPoints);
+        var points = new Ellipse(0, 0, size.X, size.Y).GetPoints(RingPoints);
+        return points.ConvertAll(point => centre + point with { Y = -point.Y });
     }
 
     void SendGem(bool isMixed)

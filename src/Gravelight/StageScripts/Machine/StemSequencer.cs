@@ -38,9 +38,9 @@ sealed class StemSequencer(float musicVolume)
         CheckTime1(0, fadeIn: false);
     }
 
+    /// <summary>The end of the run has already put an end to the boundaries and the fades.</summary>
     public void Stop()
     {
-        RemoveTimers();
         _sounding.ForEach(voice => voice.Stop());
         _sounding.Clear();
     }

@@ -13,7 +13,7 @@ sealed class MaddenerGlare(Component owner)
 
     public void Aim(EnemyController maddener, Vector2 target)
     {
-        var eye = _ray.Transform.Position = _ring.Transform.Position = maddener.EnemyRenderer.Bounds.Center;
+        var eye = _ray.Transform.Position = _ring.Transform.Position = maddener.Transform.Position;
         _ray.Transform.Angle = (eye - target).AngleDegrees();
         _ray.SortingOrder = _ring.SortingOrder = maddener.EnemyRenderer.SortingOrder - 1;
     }

@@ -26,10 +26,12 @@ public sealed class Backdrop
         return veil.SetScale(_side / veil.Sprite!.Size.X);
     }
 
-    public TileSprite AddTiles(string name, string sprite, float depth, float alpha, BlendMode blend, float scale = 1)
+    /// <param name="top">A world height to hang the tiles from, in place of centring them on the view.</param>
+    public TileSprite AddTiles(
+        string name, string sprite, float depth, float alpha, BlendMode blend, float scale = 1, float? top = null)
     {
         var side = _side / MathF.Min(scale, 1);
-        return Root.AddTileSprite(Centre.X, Centre.Y, _sheet, sprite)
+        return Root.AddTileSprite(Centre.X, top ?? Centre.Y, _sheet, sprite).SetSpritePivot(top is null ? null : new(.5f, 1))
             .SetName(name).SetTileSize(side, side).SetScale(scale).SetDepth(depth).SetAlpha(alpha).SetBlendMode(blend).Build();
     }
 }

@@ -11,10 +11,11 @@ public sealed class Background4 : BaseBackground
 
     static readonly Vector2 BridgeBossPlace = new(409.6f, -10.24f), SorceressPlace = new(9, -829.44f);
 
-    static readonly (float RuneX, float LetterX, float Millis, int Flip, float Brightest)[] Strips =
+    static readonly (float RuneX, float LetterX, float Millis, int Flip, float StartAlpha, float Brightest)[] Strips =
     [
-        (50, 100, 10000, 1, 1), (100, 150, 8000, -1, .7f), (150, 200, 12000, 1, .5f), (200, 250, 10000, -1, 1),
-        (490, 490, 10000, -1, .5f), (560, 560, 10000, 1, 1), (600, 600, 12000, 1, .7f), (650, 650, 8000, -1, .7f),
+        (50, 100, 10000, 1, .5f, 1), (100, 150, 8000, -1, .5f, .7f), (150, 200, 12000, 1, 0, .5f),
+        (200, 250, 10000, -1, .5f, 1), (490, 490, 10000, -1, .5f, .5f), (560, 560, 10000, 1, .5f, 1),
+        (600, 600, 12000, 1, 0, .7f), (650, 650, 8000, -1, .5f, .7f),
     ];
 
     TowerLandscape _landscape = null!;
@@ -26,7 +27,7 @@ public sealed class Background4 : BaseBackground
         base.Create();
         _landscape = new TowerLandscape(_mainCamera, isUpsideDown: Profile.SelectedInverse);
         var squeeze = Screen.IsPortrait ? PortraitSqueeze : 1;
-        _runeStrips = [.. Strips.Select(s => RuneStripVfx.Create(s.RuneX * squeeze, s.Millis, s.Flip, s.Brightest))];
+        _runeStrips = [.. Strips.Select(s => RuneStripVfx.Create(s.RuneX * squeeze, s.Millis, s.Flip, s.StartAlpha, s.Brightest))];
 
         var flash = new TowerFlash(this, _landscape.Flash, _mainCamera);
         TimerHelper.RegisterMillis(FirstFlashMillis, () =>
@@ -72,14 +73,14 @@ public sealed class Background4 : BaseBackground
     void ReachTheBottom()
     {
         _passed = true;
-        _runeStrips2 = [.. Strips.Select(s => RuneStripVfx2.Create(s.LetterX, s.Millis, s.Flip, s.Brightest))];
+        _runeStrips2 = [.. Strips.Select(s => RuneStripVfx2.Create(s.LetterX, s.Millis, s.Flip, s.StartAlpha, s.Brightest))];
         StageSounds.EndMusic(Life);
         StageSounds.StartWind();
     }
 
     void CheckPlayerVsTop()
     {
-        if (PlayerPos.Y <= TowerTop || _isRelicGliding) return;
+        if (PlayerPos.Y <= TowerTop || Owns(ItemType.RELIC_RANDOMAZZO) || _isRelicGliding) return;
         _isRelicGliding = true;
         if (PickupItemFactory.GetRelicItemFromWorld(ItemType.RELIC_RANDOMAZZO) is not { } relic) return;
         var (home, reach) = (relic.position, _camBounds.Width / 4);

@@ -6,8 +6,8 @@ public sealed class RuneStripVfx : RuneStrip
     const int Runes = 5, FramesPerSecond = 8;
     const float RuneScale = .5f;
 
-    public static RuneStrip Create(float x, float duration, int flip, float alphaEnd) =>
-        new GameObject(nameof(RuneStripVfx)).Add<RuneStripVfx>().Init(x, duration, flip, alphaEnd);
+    public static RuneStrip Create(float x, float duration, int flip, float alphaStart, float alphaEnd) =>
+        new GameObject(nameof(RuneStripVfx)).Add<RuneStripVfx>().Init(x, duration, flip, alphaStart, alphaEnd);
 
     protected override IEnumerable<Renderer> CreateSymbols()
     {

@@ -5,8 +5,8 @@ public sealed class RuneStripVfx2 : RuneStrip
 {
     static readonly string[] Letters = ["I", "A", "M", "A", "L", "I", "GRAVELIGHT ", "E", "H", "E", "R", "E"];
 
-    public static RuneStrip Create(float x, float durationMillis, int flip, float alphaEnd) =>
-        new GameObject(nameof(RuneStripVfx2)).Add<RuneStripVfx2>().Init(x, durationMillis, flip, alphaEnd);
+    public static RuneStrip Create(float x, float durationMillis, int flip, float alphaStart, float alphaEnd) =>
+        new GameObject(nameof(RuneStripVfx2)).Add<RuneStripVfx2>().Init(x, durationMillis, flip, alphaStart, alphaEnd);
 
     protected override IEnumerable<Renderer> CreateSymbols() => Letters.Select(CreateRune);
 

@@ -25,6 +25,8 @@ sealed class TowerFlash
             _lifespan = 3000,
             _rotate = (0, 360),
             _speed = (100, 300),
+            _quantity = 64,
+            _frequency = 64,
             _scale = (1, 0),
             _alpha = (0, 1),
             _tint = 0xaaffff,
@@ -39,8 +41,9 @@ sealed class TowerFlash
     {
         for (var i = 0; i < SlowBeats; i++) Beat(at: i * SlowSeconds, SlowSeconds, scale: (24 + 8 * i) / GlowPixels);
         for (var i = 0; i < FastBeats; i++) Beat(at: FastAt + i * FastSeconds, FastSeconds, scale: 32 / GlowPixels);
-        Beat(BurstAt, SlowSeconds, scale: _camera.OrthographicBounds().Width * ViewsAcross * GameManager.PPU / GlowPixels)
-            .OnStart(() => _runes.EmitParticleAt(_runes.Transform.Position, BurstRunes));
+        var burstScale = _camera.OrthographicBounds().Width * ViewsAcross * GameManager.PPU / GlowPixels;
+        Log.Info($"Final Scale: {burstScale}");
+        Beat(BurstAt, SlowSeconds, burstScale).OnStart(() => _runes.EmitParticleAt(_runes.Transform.Position, BurstRunes));
         _well.Power = 0;
         Tweener.Value(0, WellPower, SlowSeconds, power => _well.Power = power).After(BurstAt).SetGameId();
     }

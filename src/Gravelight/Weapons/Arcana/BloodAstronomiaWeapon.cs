@@ -32,13 +32,20 @@ public sealed class BloodAstronomiaWeapon : Weapon
         base.InitWeapon(characterController, weaponType);
         FitAura();
         Life.Pulse(Aura, 0.6f, 0.3f, 1000);
-        Life.Add(Aura.Transform.Spin(360, AuraTurnSeconds));
+        Life.Add(Aura.Transform.Spin(360, AuraTurnSeconds)); // anticlockwise
+    }
+
+    /// <summary>The aura takes the magnet's size at each pulse, and follows the magnet every frame.</summary>
+    public override void Fire()
+    {
+        FitAura();
+        base.Fire();
     }
 
     public override void InternalUpdate()
     {
         base.InternalUpdate();
-        FitAura();
+        Aura.SetPosition(MagnetPos);
     }
 
     /// <summary>Fires the volley that goes with the weapon's kind, sized by that weapon.</summary>
@@ -77,11 +84,8 @@ public sealed class BloodAstronomiaWeapon : Weapon
 
     void FireSong() => Raise(_songPool, Song!, Song!.CurrentWeaponData.amount * OmensPerShot + AmountBonus, PlayerPos);
 
-    void FirePentagram()
-    {
-        var source = Pentagram!;
-        Life.After(MarkDelayMs, () => LayMarks(source));
-    }
+    /// <summary>The marks are sized by whichever weapon of the kind fired last when they are laid.</summary>
+    void FirePentagram() => Life.After(MarkDelayMs, () => LayMarks(Pentagram!));
 
     void FireLaurel() => Raise(_laurelPool, Laurel!, 1, MagnetPos);
 

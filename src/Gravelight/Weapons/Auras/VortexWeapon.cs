@@ -4,9 +4,9 @@ namespace Gravelight.Objects.Weapons;
 public sealed class VortexWeapon : Weapon
 {
     const float HealthPerPower = 600, MaxHealthBonus = 6, HeartChancePerPower = 0.15f / 7, HeartScatter = 0.1f;
-    const float CollapseMs = 6000, TurnMs = 4000, PulseMs = 1000, DimAlpha = 0.1f, DarkAlpha = 0.6f, RadiusPerArea = 0.32f;
+    const float CollapseMs = 6000, PulseMs = 1000, DimAlpha = 0.1f, DarkAlpha = 0.6f, RadiusPerArea = 0.32f;
 
-    SpriteRenderer _disc = null!, _pupil = null!, _arms = null!;
+    SpriteRenderer _disc = null!, _pupil = null!;
     ParticleSystem _motes = null!;
     float _recoveredHP, _healthBonus, _vfxTime;
 
@@ -22,7 +22,6 @@ public sealed class VortexWeapon : Weapon
         _recoveredHP = _healthBonus = _vfxTime = 0;
         Player.OnHpRecoveryCallback += CountRecovery;
         Life.Pulse(_pupil, DimAlpha, DarkAlpha, PulseMs);
-        Life.Spin(_arms.Transform, TurnMs);
         FitDiscs();
     }
 
@@ -56,7 +55,6 @@ public sealed class VortexWeapon : Weapon
         base.OnCreate();
         _disc = AddPart("vortexDisc").FillStyle(0x000000, DarkAlpha);
         _pupil = AddPart("vortexDisc").SetTint(0x000000);
-        _arms = AddPart("vortexArms", BlendMode.Add);
 
         var particles = GameObject.Add<ParticleEmitterManager>();
         _motes = particles.CreateEmitter(new()
@@ -85,7 +83,8 @@ public sealed class VortexWeapon : Weapon
 
     void VortexUpdate(float deltaMs)
     {
-        _vfxTime = (_vfxTime + deltaMs) % CollapseMs;
+        _vfxTime += deltaMs;
+        if (_vfxTime > CollapseMs) _vfxTime = 0;
         FitDiscs();
         _motes.Shape.Radius = PArea() * RadiusPerArea;
         _motes.EmitParticleAt(Transform.Position);
@@ -95,7 +94,6 @@ public sealed class VortexWeapon : Weapon
     {
         var (scale, depth) = (PArea() * GarlicProjectile.ScalePerArea, Player.Depth - HalfViewHeight);
         _disc.SetScale(scale).SetDepthMultiplied(depth);
-        _arms.SetScale(scale).SetDepthMultiplied(depth);
         _pupil.SetScale(scale * (1 - _vfxTime / CollapseMs)).SetDepthMultiplied(depth);
     }
 }

@@ -12,7 +12,9 @@ public class Guns2Weapon : PistolWeapon
     {
         if (_isTakenOver) return;
         _isTakenOver = true;
-        Life.End();
+
+        // The shots still to come of its last volley leave all the same.
+        _firingTimer?.Cancel();
         ProjectileGroup.Cleanup();
     }
 

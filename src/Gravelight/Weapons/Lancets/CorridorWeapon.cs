@@ -9,6 +9,11 @@ public sealed class CorridorWeapon : LancetWeapon
 
     public CorridorWeapon() => _ticks = 0;
 
+    /// <summary>Each strike has an icicle of its own, even when the last one has not yet melted.</summary>
+    protected override void ShowPierce(Vector2 from, Vector2 direction) => LancetPierceEffect.Play(from, direction);
+
+    protected override void HidePierces() => LancetPierceEffect.MeltAll();
+
     protected override void OnStruck()
     {
         if (_ticks == Noon) FireCorridor();

@@ -14,8 +14,34 @@ public sealed class LancetPierceEffect : BasePoolableBehaviour
 
     Lifespan Life => field ??= new(this);
 
-    public static void Play(Vector2 from, Vector2 direction) =>
-        Pools.GetOrAdd(nameof(LancetPierceEffect), Template).Take(from).Shoot(direction);
+    static Pool<LancetPierceEffect> Pool => Pools.GetOrAdd(nameof(LancetPierceEffect), Template);
+
+    /// <summary>An icicle of the shared pool, which goes back to it once it has melted.</summary>
+    public static void Play(Vector2 from, Vector2 direction) => Pool.Take(from).Shoot(direction);
+
+    /// <summary>An icicle of the caller's own. Each <see cref="Shoot(Vector2, Vector2)"/> cuts the last one short.</summary>
+    public static LancetPierceEffect Single() => Template.Create(active: false);
+
+    /// <summary>Takes every icicle of the shared pool away at once.</summary>
+    public static void MeltAll()
+    {
+        foreach (var icicle in Pool.Snapshot()) icicle.Melt();
+    }
+
+    public void Shoot(Vector2 from, Vector2 direction)
+    {
+        Life.End();
+        GameObject.SetActive(true);
+        Transform.Position = from;
+        Shoot(direction);
+    }
+
+    /// <summary>Takes it away at once.</summary>
+    public void Melt()
+    {
+        Life.End();
+        Release();
+    }
 
     protected override void OnCreate()
     {

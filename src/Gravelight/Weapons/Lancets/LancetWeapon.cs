@@ -11,6 +11,9 @@ public class LancetWeapon : Weapon
 
     protected int _ticks = Noon - 1;
 
+    /// <summary>The one icicle of this weapon, which each strike starts again.</summary>
+    LancetPierceEffect Icicle => field ??= LancetPierceEffect.Single();
+
     public override int PAmount() => Lancets;
 
     public override void Fire()
@@ -18,10 +21,20 @@ public class LancetWeapon : Weapon
         _ticks = (_ticks + 1) % Steps;
         var direction = Maths.Direction(-MathF.Tau * _ticks / Steps);
         for (var index = 0; index < Lancets; index++) FireOneLancet(index, direction);
-        LancetPierceEffect.Play(PlayerPos, direction);
+        ShowPierce(PlayerPos, direction);
         FollowIntervalChange();
         OnStruck();
     }
+
+    public override void Cleanup()
+    {
+        base.Cleanup();
+        HidePierces();
+    }
+
+    protected virtual void ShowPierce(Vector2 from, Vector2 direction) => Icicle.Shoot(from, direction);
+
+    protected virtual void HidePierces() => Icicle.Melt();
 
     protected virtual void OnStruck() => EchoUnderAstronomia();
 

@@ -63,6 +63,19 @@ public class EndingsTests
     }
 
     [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    public void The_unlocks_badge_counts_the_achievements_only_when_there_are_several(int count, bool isShown)
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Signals.Fire(new CharacterDiedSignal(GoStraightToRecapPage: true));
+        game.Advance(seconds: 1);
+        var popup = game.Find<AchievementPopup>();
+        popup.SetAchievements([.. game.Data.AllAchievements.Keys.Take(count)]);
+        Assert.Equal(($"{count}", isShown), (popup.UnlockText.Text, popup.UnlocksCircle.GameObject.IsActiveSelf));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void While_saves_fail_the_recap_tells_the_player_once_more(bool failing)
