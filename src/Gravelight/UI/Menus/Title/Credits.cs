@@ -25,7 +25,7 @@ static class Credits
     ];
 
     public static string Text =>
-        "GRAVELIGHT \n" + string.Concat(Sections.Select(section => Terms.Get(section.Term) + section.Block));
+        "GRAVELIGHT " + string.Concat(Sections.Select(section => Terms.Get(section.Term) + section.Block));
 
     static string List(params string[] names) => string.Concat(names.Select(name => $"\n• {name}")) + "\n\n";
 }
