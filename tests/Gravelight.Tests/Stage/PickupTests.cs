@@ -114,6 +114,20 @@ public class PickupTests
         Assert.Equal(game.Stage.ActiveStageData.cff, found);
     }
 
+    [Theory]
+    [InlineData(ItemType.COFFIN, -1)]
+    [InlineData(ItemType.COFFIN_EMPTY, -1)]
+    [InlineData(ItemType.COFFINX, 1)]
+    public void A_lid_spins_clockwise_but_the_secret_coffins_the_other_way(ItemType type, int turn)
+    {
+        using var game = StageRig.Empty();
+        var coffin = (CoffinPickup)game.Run.MakeStagePickup(game.Player.position + Afar, type)!;
+        game.Advance(frames: 8);
+        game.Touch(coffin);
+        game.Advance(seconds: .25f);
+        Assert.Equal(turn, MathF.Sign(coffin.Lid.LocalAngle));
+    }
+
     [Fact]
     public void A_reused_weapon_item_forgets_its_guards_and_vanishes_when_no_level_is_left()
     {
