@@ -122,6 +122,24 @@ public class SpriteTests : Studio
     }
 
     [Fact]
+    public void A_picture_taken_ahead_is_with_the_device_before_it_is_drawn_and_is_drawn_without_its_file()
+    {
+        var path = Path.Combine(Host.DataFolder, "quarters.png");
+        Quarters.Texture.SavePng(path);
+        var reads = 0;
+        var fromFile = Texture.FromPng(20, 20, () => { reads++; return File.ReadAllBytes(path); }, "quarters.png");
+        fromFile.Unpack();
+        Drawing.UploadAhead(fromFile);
+        Screenshot.Take();
+        Assert.False(fromFile.HoldsPixels);
+
+        File.Delete(path);
+        Show(new Sprite(fromFile));
+        AssertPixels((-5, -5, 0xFF0000), (5, 5, 0xFFFFFF));
+        Assert.Equal(1, reads);
+    }
+
+    [Fact]
     public void Ten_thousand_moving_sprites_take_one_call_and_allocate_nothing()
     {
         var atlas = Quarters.Texture;

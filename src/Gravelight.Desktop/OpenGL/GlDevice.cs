@@ -43,6 +43,7 @@ public sealed unsafe class GlDevice : IGraphicsDevice
     public void Draw(DrawList list)
     {
         _textures.FreeUnused();
+        foreach (var texture in list.Ahead) _textures.Bind(texture);
         PaintNewTextures(list.Batches);
         Upload(list.Vertices);
         var passes = list.Passes;

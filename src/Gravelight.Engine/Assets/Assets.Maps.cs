@@ -4,13 +4,14 @@ namespace Gravelight.Engine;
 
 public static partial class Assets
 {
-    static readonly ConcurrentDictionary<string, TileMapData> Maps = new();
+    // Lazy, so that a thread asking for a map that a worker is reading waits for it instead of reading it again.
+    static readonly ConcurrentDictionary<string, Lazy<TileMapData>> Maps = new();
 
     public static bool HasMap(string name) => Exists($"maps/{name}.tmj");
 
     /// <summary>A baked map, read once for the process. <see cref="TileMap.Build"/> makes copies that may be changed.</summary>
-    public static TileMapData Map(string name) => Maps.GetOrAdd(name, _ =>
-        Read($"maps/{name}.tmj", json => TileMapData.Parse(json, image => new Sprite(LazyTexture($"maps/{image}")))));
+    public static TileMapData Map(string name) => Maps.GetOrAdd(name, _ => new(() =>
+        Read($"maps/{name}.tmj", json => TileMapData.Parse(json, image => new Sprite(LazyTexture($"maps/{image}")))))).Value;
 
     static Texture LazyTexture(string path) => Naming(path, file =>
     {

@@ -60,15 +60,12 @@ public partial class Weapon : Equipment
 
     public virtual void OnWeaponAdded() { }
 
+    /// <summary>False at the last level. The companions take their next level all the same.</summary>
     public override bool LevelUp()
     {
-        if (!GetDataForLevel(Type, Level, out _, upgradeExistingData: true)) return false;
-        CurrentWeaponData = _currentJsonDataObject.ToRecord<WeaponData>();
-        CurrentWeaponData.amount += _beginningAmount;
-        Level++;
-        CelebrateGain(CurrentWeaponData.addEvolvedWeapon);
+        var hasGrown = GrowALevel();
         foreach (var companion in _companions) companion.LevelUp();
-        return true;
+        return hasGrown;
     }
 
     /// <summary>False when the limit break has no values; it counts and fires all the same.</summary>
@@ -141,6 +138,16 @@ public partial class Weapon : Equipment
         _beginningArcana = true;
         _beginningAmount += amount;
         CurrentWeaponData.amount += amount;
+    }
+
+    bool GrowALevel()
+    {
+        if (!GetDataForLevel(Type, Level, out _, upgradeExistingData: true)) return false;
+        CurrentWeaponData = _currentJsonDataObject.ToRecord<WeaponData>();
+        CurrentWeaponData.amount += _beginningAmount;
+        Level++;
+        CelebrateGain(CurrentWeaponData.addEvolvedWeapon);
+        return true;
     }
 
     static void PlayOwnMusic(BgmType music)

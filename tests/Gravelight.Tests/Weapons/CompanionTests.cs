@@ -28,6 +28,18 @@ public class CompanionTests
         Assert.Equal(6, companion.Level);
     }
 
+    [Fact]
+    public void A_companion_still_grows_when_its_weapon_is_at_its_last_level()
+    {
+        using var range = new WeaponRange(ArcanaType.T01_AQUARIUS);
+        var mauler = range.Give(STIGRANGATTI);
+        var companion = range.Hidden(GATTI_COUNTER);
+        Assert.Equal(7, companion.Level);
+
+        Assert.False(mauler.LevelUp());
+        Assert.Equal(8, companion.Level);
+    }
+
     [Theory]
     [InlineData(GUNS3, GUNS_COUNTER)]
     [InlineData(STIGRANGATTI, GATTI_COUNTER)]

@@ -153,6 +153,22 @@ public class ScreenWideTests
         Assert.Null(SceneLoader.Active.Find<Searchlights>());
     }
 
+    [Theory]
+    [InlineData(WeaponType.JUBILEE)]
+    [InlineData(WeaponType.SOLES)]
+    public void Sparks_keep_their_own_colours_and_the_emitters_usual_place_in_the_draw_order(WeaponType type)
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(type);
+        if (weapon is JubileeWeapon fireworks)
+            for (var colour = 0; colour < 5; colour++) fireworks.GetFwEmitters(colour);
+
+        var emitters = weapon.GameObject.Get<ParticleEmitterManager>().Emitters;
+        Assert.NotEmpty(emitters);
+        Assert.All(emitters, sparks => Assert.Equal(0, sparks.SortingOrder));
+        if (type == WeaponType.JUBILEE) Assert.All(emitters, sparks => Assert.Equal([Color.White], sparks.StartColors));
+    }
+
     static void PauseFor(WeaponRange range, float seconds)
     {
         range.Run.PauseGame();

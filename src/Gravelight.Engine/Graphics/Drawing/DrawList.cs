@@ -12,6 +12,7 @@ public sealed partial class DrawList
     readonly List<DrawPass> _passes = [];
     readonly List<DrawBatch> _batches = [];
     readonly Dictionary<(int, int), RenderTexture> _copies = [];
+    readonly List<Texture> _ahead = [];
     PackedVertex[] _vertices = new PackedVertex[1024];
     int _quadCount;
 
@@ -24,6 +25,9 @@ public sealed partial class DrawList
 
     public ReadOnlySpan<DrawPass> Passes => CollectionsMarshal.AsSpan(_passes);
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    /// <summary>Textures that nothing in the list draws, for the device to take its copy of now, before they are drawn.</summary>
+    public ReadOnlySpan<Texture> Ahead => CollectionsMarshal.AsSpan(_ahead);
 
     /// <summary>Four to a quad: bottom left, bottom right, top left, top right.</summary>
     public ReadOnlySpan<PackedVertex> Vertices => _vertices.AsSpan(0, _quadCount * 4);
@@ -45,9 +49,13 @@ public sealed partial class DrawList
         _passes.Clear();
         _batches.Clear();
         _masks.Clear();
+        _ahead.Clear();
         _quadCount = 0;
         _state = default;
     }
+
+    /// <summary>Has the device take its copy of a texture with this list, as it would when the texture is first drawn.</summary>
+    public void TakeAhead(Texture texture) => _ahead.Add(texture);
 
     /// <summary>
     /// Sends what follows to <paramref name="target"/> (null: the screen), which shows <paramref name="view"/>.

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Gravelight.Engine;
 
 /// <summary>Composes a frame: cameras that draw into textures, then the main camera's picture, then the overlays.</summary>
@@ -8,6 +10,7 @@ public static class Drawing
 
     static readonly List<Renderer> Renderers = [];
     static readonly List<IOverlay> Overlays = [];
+    static readonly ConcurrentQueue<Texture> Ahead = [];
     static ulong[] _keys = [], _scratch = [];
 
     /// <summary>The list that <see cref="Build()"/> fills.</summary>
@@ -20,6 +23,12 @@ public static class Drawing
 
     public static void Remove(IOverlay overlay) => Overlays.Remove(overlay);
 
+    /// <summary>
+    /// Has the device take its copy of a picture with the next frame, while a page that stands still hides the time that
+    /// takes, rather than with the frame that first draws it. Any thread may ask, once the pixels are ready.
+    /// </summary>
+    public static void UploadAhead(Texture texture) => Ahead.Enqueue(texture);
+
     /// <summary>Describes the scene as it stands. Only a host that shows or saves the picture calls this.</summary>
     public static DrawList Build() => Build(Frame);
 
@@ -27,6 +36,7 @@ public static class Drawing
     public static DrawList Build(DrawList list)
     {
         list.Clear();
+        while (Ahead.TryDequeue(out var texture)) list.TakeAhead(texture);
         var main = Camera.Main;
         foreach (var camera in Camera.Active)
             if (camera.TargetTexture is { } target) camera.Draw(list, target);
@@ -120,6 +130,7 @@ public static class Drawing
         foreach (var renderer in Renderers) renderer.Slot = -1;
         Renderers.Clear();
         Overlays.Clear();
+        Ahead.Clear();
         Frame.Clear();
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class GameManager
         ApplyRunChoices();
 
         PhysicsManager.InitPhysicsGroups(this);
-        GeneratePlayerCharacter();
+        using (FramePhases.Measure("making the player")) GeneratePlayerCharacter();
         PhysicsManager.InitPhysicsColliders(Magnet);
         ApplyPurchasedPowerUpData();
         LootManager.Init();
@@ -28,7 +28,7 @@ public sealed partial class GameManager
 
         Stage.InitStage(Profile.SelectedStage);
         BGMan = Stage.TilingBackground;
-        AddStartingWeapon();
+        using (FramePhases.Measure("starting weapons")) AddStartingWeapon();
         CameraRig.Main.SnapToTargets();
         UpdateTouchControls(Profile.JoystickVisible);
         SetupLighting();
@@ -135,6 +135,6 @@ public sealed partial class GameManager
         GameStatsTracker.InitSession();
         PlayerOptions.ClearRunData();
         CharacterSaveManager.GetCharacterStageData().startedRun++;
-        PlayerOptions.Save(true);
+        using (FramePhases.Measure("saving the profile")) PlayerOptions.Save(true);
     }
 }

@@ -11,7 +11,9 @@ namespace Gravelight.UI;
 /// </summary>
 public static class RunArtAhead
 {
-    static Task? _readying, _unpacking;
+    static readonly List<Task> Unpacking = [];
+    static Task? _readying;
+    static StageType? _ground;
 
     /// <summary>Begins, unless begun already.</summary>
     public static void Begin(DataManager data)
@@ -34,18 +36,26 @@ public static class RunArtAhead
     }
 
     /// <summary>
-    /// Reads the stage's map and unpacks its tiles' pictures on a worker, while the run is being set up: else the first
-    /// frame of the run would wait for them to be unpacked as they are first drawn.
+    /// Reads the stage's map and unpacks its tiles' pictures on a worker, from the moment the stage is known or likely
+    /// (the last one chosen, while the player picks a character), then has the device take them while the page stands
+    /// still: else the run's first frame would read the map and its first draw would unpack and upload the pictures. The
+    /// pixels let go of once uploaded are then collected at the next change of pages, before the run, not in the middle
+    /// of it. A stage begun already is not begun again.
     /// </summary>
     public static void BeginGround(StageType stage)
     {
         var name = $"{stage}";
-        if (!Assets.HasMap(name)) return;
+        if (_ground == stage || !Assets.HasMap(name)) return;
+        _ground = stage;
         // A file that cannot be unpacked here fails again, and is reported, where the picture is first drawn.
-        _unpacking = Task.Run(() =>
+        Unpacking.Add(Task.Run(() =>
         {
-            foreach (var texture in Assets.Map(name).Textures) texture.Unpack();
-        });
+            foreach (var texture in Assets.Map(name).Textures)
+            {
+                texture.Unpack();
+                Drawing.UploadAhead(texture);
+            }
+        }));
     }
 
     /// <summary>Returns once what was begun is ready, and throws what stopped it.</summary>
@@ -59,7 +69,8 @@ public static class RunArtAhead
     static void Reset()
     {
         // A failure is for the run that waits for it; the next one starts afresh either way.
-        foreach (var task in new[] { _readying, _unpacking }.OfType<IAsyncResult>()) task.AsyncWaitHandle.WaitOne();
-        (_readying, _unpacking) = (null, null);
+        foreach (var task in Unpacking.Prepend(_readying).OfType<IAsyncResult>()) task.AsyncWaitHandle.WaitOne();
+        Unpacking.Clear();
+        (_readying, _ground) = (null, null);
     }
 }

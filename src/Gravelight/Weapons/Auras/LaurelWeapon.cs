@@ -12,4 +12,6 @@ public sealed class LaurelWeapon : ShieldWeapon
         base.Fire();
         EchoUnderAstronomia();
     }
+
+    protected override void OnShieldInvulTimeGained() => Log.Info($"ShieldInvulTime: {Player.ShieldInvulTime}");
 }

@@ -32,7 +32,11 @@ public abstract class ShieldWeapon : Weapon
     public override bool LevelUp()
     {
         if (!base.LevelUp()) return false;
-        Player.ShieldInvulTime += _dataManager.GetConvertedWeapons()[Type][Level - 1].shieldInvulTime ?? 0;
+        if (_dataManager.GetConvertedWeapons()[Type][Level - 1].shieldInvulTime is { } gained)
+        {
+            Player.ShieldInvulTime += gained;
+            OnShieldInvulTimeGained();
+        }
         return true;
     }
 
@@ -57,6 +61,9 @@ public abstract class ShieldWeapon : Weapon
     }
 
     protected virtual void OnLostShield(CharacterLostShieldSignal signal) => CheckColor();
+
+    /// <summary>After a level has lengthened the character's rest after a shield is spent.</summary>
+    protected virtual void OnShieldInvulTimeGained() { }
 
     /// <summary>The first charge comes on the frame after the weapon joins.</summary>
     void DelayAFrame() => Life.After(0, Fire);

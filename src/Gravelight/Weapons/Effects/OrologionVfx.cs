@@ -8,6 +8,9 @@ public sealed class OrologionVfx : ScreenVfx
     const float FillAlpha = 0.2f, FillFadeMs = 500, StoppedMs = 10_000;
     const float DialViewHeights = 1.2f, DialGrowMs = 200, DialTurnMs = 1000, DialFadeMs = 1000;
 
+    /// <summary>The dial's turn, from upright, in each period; each period starts upright again.</summary>
+    const float DialTurnDegrees = -359;
+
     SpriteRenderer _shockwave = null!;
 
     public static Template<OrologionVfx> Template { get; } = new(o => o.Add<OrologionVfx>());
@@ -39,7 +42,7 @@ public sealed class OrologionVfx : ScreenVfx
         var (dial, fullView) = (_shockwave.SetAlpha(1).SetAngle(0).Transform, ViewSize / _shockwave.Sprite!.Size);
         dial.LocalScale = fullView / 2;
         Life.Scale(dial, DialViewHeights * fullView.Y, DialGrowMs);
-        Life.Spin(dial, DialTurnMs);
+        Life.Add(dial.TweenLocalAngle(DialTurnDegrees, DialTurnMs / 1000).Linear().Repeat());
         Life.After(StoppedMs - DialFadeMs, () => Life.Fade(_shockwave, 0, DialFadeMs));
     }
 }

@@ -63,14 +63,14 @@ public sealed class JubileeWeapon : Weapon
 
     ParticleSystem[] MakeFireworks()
     {
-        var particles = GameObject.Add<ParticleEmitterManager>().SetDepth(TemplateTable.AboveCrowd);
+        var particles = GameObject.Add<ParticleEmitterManager>();
         particles.CreateGravityWell(new() { _gravity = 100, _power = 0.5f, _epsilon = 25 })?.SetLocalPosition(0, 0);
         return
         [
             .. Colours.Select(colour => particles.CreateEmitter(new()
             {
                 _frame = [colour.Spark], _lifespan = 1500, _rotate = (0, 360), _angleSteps = 16, _speed = (50, 100),
-                _quantity = 64, _frequency = 64, _scale = (1, 0), _tint = colour.Glow, _blendMode = BlendMode.Add, _on = false,
+                _quantity = 64, _frequency = 64, _scale = (1, 0), _blendMode = BlendMode.Add, _on = false,
             })),
         ];
     }

@@ -75,7 +75,7 @@ public sealed class SoleSolutionWeapon : Weapon
         _galaxy = AddPart("WhiteDot").SetDepth(BackdropDepth + 1).SetVisible(false);
         _material = (GalaxyMaterial)_galaxy.SetMaterial(MaterialType.Galaxy).Material;
 
-        var particles = GameObject.Add<ParticleEmitterManager>().SetDepth(TemplateTable.AboveCrowd);
+        var particles = GameObject.Add<ParticleEmitterManager>();
         _sparks = particles.CreateEmitter(new()
         {
             _frame = ["WhiteDot"], _alpha = (1, 0), _speed = (300, 500), _scale = (2, 0), _tint = 0xffffbb, _on = false,

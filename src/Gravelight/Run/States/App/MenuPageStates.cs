@@ -72,6 +72,7 @@ public sealed class AppCharacterSelectionState : AppPageState
         base.OnEnter();
         // While the player chooses, and the page stands still.
         RunArtAhead.Begin(appStateMachine.Data);
+        RunArtAhead.BeginGround(appStateMachine.Options.Config.SelectedStage);
         LeaveOn<ConfirmCharacterSignal>(SELECT_STAGE);
     }
 }

@@ -42,6 +42,7 @@ public sealed partial class StageSelectPage : CheatCodePage<StageSelectionCheatC
     public void SelectStage()
     {
         Profile.SelectedStage = _shown.Type;
+        RunArtAhead.BeginGround(_shown.Type);
         _selectButton.SetShown(false);
         _confirmButton.SetShown(true);
         _confirmButton.Select();
