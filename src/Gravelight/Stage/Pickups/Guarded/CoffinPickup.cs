@@ -8,7 +8,8 @@ public abstract class CoffinPickup : PickupGuarded
 
     SpriteRenderer _lid = null!, _sleeper = null!;
 
-    public Transform Lid => _lid.Transform;
+    public SpriteRenderer Lid => _lid;
+    public SpriteRenderer Sleeper => _sleeper;
     Sequence? _opening;
 
     public CharacterType CharCff { get; private set; }
@@ -49,7 +50,8 @@ public abstract class CoffinPickup : PickupGuarded
     public override void UpdateDepth()
     {
         base.UpdateDepth();
-        _lid.SortingOrder = _sleeper.SortingOrder = Depth + 1;
+        // The sleeper keeps the default order, and so rises from behind the coffin.
+        _lid.SortingOrder = Depth + 1;
     }
 
     public override void GetTaken()
