@@ -130,6 +130,23 @@ public class PickupTests
         Assert.Equal(0, coffin.Sleeper.SortingOrder);
     }
 
+    [Theory]
+    [InlineData(ItemType.RELIC, true)]
+    [InlineData(ItemType.WEAPON, false)]
+    public void A_relics_shadow_slides_after_it_but_a_weapons_waits_until_it_floats_again(ItemType type, bool follows)
+    {
+        using var game = StageRig.Empty();
+        var item = (FloatingPickup)game.Run.MakeStagePickup(Afar, type, WeaponType.ARMOR, relicType: ItemType.RELIC_MAP)!;
+        game.Advance(frames: 8);
+        var before = item.ShadowPosition;
+        item.position += new Vector2(1, 0);
+        game.Advance(frames: 8);
+        Assert.Equal(follows ? before.X + 1 : before.X, item.ShadowPosition.X, 3);
+
+        item.ResumeFloat();
+        Assert.Equal(item.position.X, item.ShadowPosition.X, 3);
+    }
+
     [Fact]
     public void A_reused_weapon_item_forgets_its_guards_and_vanishes_when_no_level_is_left()
     {
