@@ -34,6 +34,16 @@ public class CharacterTests
     }
 
     [Fact]
+    public void The_health_bar_fills_by_the_share_of_health_left_with_no_pixel_added()
+    {
+        using var game = EmptyField.Start();
+        game.Player.GetDamaged(game.Player.MaxHp() * .99f);
+        game.Advance(frames: 1);
+        Assert.Equal(game.Player.NormalizedHp, game.Player.HealthBar.Fill, tolerance: .001f);
+        Assert.InRange(game.Player.HealthBar.Fill, .001f, .02f);
+    }
+
+    [Fact]
     public void Shields_and_the_window_after_a_hit_turn_blows_away()
     {
         using var game = EmptyField.Start();

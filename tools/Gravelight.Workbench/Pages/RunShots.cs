@@ -26,6 +26,10 @@ sealed class RunShots : IPageShots
                 game.Run.DropRelicUnlessCollected(ItemType.RELIC_BANGER, game.Player.Transform.Position + Maths.Direction(relic) * far);
             }
 
+            // A weapon lying off screen, whose pointer carries its icon.
+            game.Get<PlayerOptions>().SetShowGuides(true);
+            game.Run.MakeStagePickup(game.Player.Transform.Position + new Vector2(-far, 4), ItemType.WEAPON, WeaponType.GOLD);
+
             game.ClearField();
         }),
         Full("hud-fever", game =>

@@ -8,6 +8,9 @@ public sealed class HealthBar : Component
 
     SpriteRenderer _fill = null!, _shine = null!;
 
+    /// <summary>The share of the bar that is filled.</summary>
+    internal float Fill => _fill.Transform.LocalScale.X / Width;
+
     public required CharacterController Character { get; init; }
 
     // After the character has settled on a whole pixel.
@@ -27,8 +30,7 @@ public sealed class HealthBar : Component
     {
         (Transform.Position, Transform.Angle) = (Character.CharacterRenderer.Transform.Position + Corner, 0);
 
-        // Rounded up: the last sliver of health stays visible.
-        var pixels = MathF.Ceiling(Maths.Clamp01(Character.NormalizedHp) * Width);
+        var pixels = Maths.Clamp01(Character.NormalizedHp) * Width;
         _fill.SetScale(pixels, Height);
         _shine.SetScale(pixels, 1);
     }

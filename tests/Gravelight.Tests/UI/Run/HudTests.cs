@@ -64,6 +64,20 @@ public class HudTests
     }
 
     [Fact]
+    public void The_fever_bar_fades_in_at_an_ease_of_its_own_beside_the_panel_and_its_track()
+    {
+        using var game = TestGame.StartQuietRun();
+        var overlay = game.Find<MainGamePage>().GoldFever;
+        game.Run.TriggerGoldFever(1000);
+        game.Advance(seconds: .1f);
+        var (panel, track, fill) = overlay.Opacities;
+        Assert.Equal(panel, track, tolerance: .001f);
+        Assert.InRange(fill, .05f, panel - .15f);
+        game.Advance(seconds: .4f);
+        Assert.Equal((1f, 1f, 1f), overlay.Opacities);
+    }
+
+    [Fact]
     public void The_fever_overlay_leaves_after_three_seconds_unless_a_new_fever_begins()
     {
         using var game = TestGame.StartQuietRun();
@@ -75,5 +89,17 @@ public class HudTests
         Assert.True(overlay.IsActive);
         game.Advance(seconds: 1);
         Assert.False(overlay.IsActive);
+    }
+
+    [Fact]
+    public void A_fever_that_begins_while_the_last_one_leaves_lights_its_bulbs_again()
+    {
+        using var game = TestGame.StartQuietRun();
+        var lights = game.Find<GoldFeverFlashingLights>();
+        game.Run.TriggerGoldFever(1000);
+        game.Advance(seconds: 1.8f);
+        game.Run.TriggerGoldFever(2000);
+        game.Advance(seconds: .6f);
+        Assert.All(lights.Scales, scale => Assert.InRange(scale, .2f, .5f));
     }
 }

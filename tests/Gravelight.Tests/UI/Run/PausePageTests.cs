@@ -53,6 +53,47 @@ public class PausePageTests
         Assert.False(roast.IsActive);
     }
 
+    static bool IsUp(string button) => Selectable.All.Any(widget => widget.Name == button && widget.GameObject.IsActive);
+
+    [Fact]
+    public void The_map_and_grimoire_buttons_follow_the_panel_that_is_up_each_a_moment_later()
+    {
+        using var game =
+            TestGame.StartQuietRun(profile => profile.CollectedItems = [ItemType.RELIC_MAP, ItemType.RELIC_GRIMOIRE]);
+        var page = Pause(game);
+        Assert.Equal((true, false, true), (page.Map.GameObject.IsActive, IsUp("lang/pause_map"), IsUp("lang/pause_grimoire")));
+
+        page.OpenGrimoire();
+        game.Advance(seconds: .05f);
+        Assert.Equal((false, false), (IsUp("lang/pause_map"), IsUp("lang/pause_grimoire")));
+        game.Advance(seconds: .1f);
+        Assert.True(IsUp("lang/pause_map"));
+
+        page.OpenMap();
+        Assert.False(IsUp("lang/pause_grimoire"));
+        game.Advance(frames: 1);
+        Assert.Equal((true, true), (IsUp("lang/pause_map"), IsUp("lang/pause_grimoire")));
+    }
+
+    [Fact]
+    public void With_the_grimoire_alone_it_is_open_with_its_button_and_no_map_toggles()
+    {
+        using var game = TestGame.StartQuietRun(profile => profile.CollectedItems = [ItemType.RELIC_GRIMOIRE]);
+        var page = Pause(game);
+        Assert.Equal((true, true, false), (page.Grimoire.GameObject.IsActive, IsUp("lang/pause_grimoire"), IsUp("lang/pause_map")));
+        Assert.DoesNotContain(page.GameObject.AllInChildren<Label>(includeInactive: false),
+            label => label.Term is "lang/pause_showGuides" or "lang/pause_hideGuides");
+    }
+
+    [Fact]
+    public void The_equipment_grids_hold_only_what_is_carried()
+    {
+        using var game = TestGame.StartQuietRun(profile => profile.UnlockedWeapons = [.. Enum.GetValues<WeaponType>().Take(30)]);
+        game.Give(ARMOR, level: 2);
+        var panel = Pause(game).GameObject.AllInChildren<PauseEquipmentPanel>().Single();
+        Assert.Equal(2, panel.GameObject.AllInChildren<EquipmentIconPaused>().Count);
+    }
+
     [Theory]
     [InlineData(MAGIC_MISSILE, HOLY_MISSILE, false)] // Needs a passive item, whose slots the weapon limit does not touch.
     [InlineData(KNIFE, THOUSAND, true)] // Needs a second weapon.

@@ -4,6 +4,7 @@ namespace Gravelight.UI;
 public sealed class LanguageController : UIComponent
 {
     [Inject] readonly SignalBus _signalBus = null!;
+    [Inject] readonly PlayerOptions _playerOptions = null!;
 
     readonly List<Button> _spawned = [];
 
@@ -14,6 +15,12 @@ public sealed class LanguageController : UIComponent
         Terms.Language = code;
         Log.Info($"Current languiage : {code}");
         _signalBus.Fire(new LanguageSelectedSignal(code));
+    }
+
+    // The language of the texts follows the profile's, which a drop-down elsewhere may have changed without it.
+    protected override void OnFirstFrame()
+    {
+        if (_playerOptions.Config.Language != Terms.Language) Terms.Language = _playerOptions.Config.Language;
     }
 
     protected override void OnEnable()

@@ -11,19 +11,26 @@ public sealed class AchievementPopup : UIComponent
     int _index;
     Sequence? _showLoop;
     RowLayout _achievementPanel = null!;
+    UIRect _unlocksCircle = null!;
     Image _icon = null!;
-    Label _achievementName = null!, _achievementUnlock = null!, _pageCount = null!, _badge = null!;
+    Label _achievementName = null!, _achievementUnlock = null!, _pageCount = null!, _unlockText = null!;
 
     public static AchievementPopup AddTo(UIComponent parent) => parent.Child(new AchievementPopup()).Tall(180).With(popup =>
     {
         popup._achievementPanel = popup.Row(21).Framed(Surface.Plate);
         popup._icon = popup._achievementPanel.Box().Size(120).Framed(Surface.Well).Icon(96);
         var text = popup._achievementPanel.Column(6).Grow();
-        popup._badge = text.Label().Small().Left().Gilded();
         popup._achievementName = text.Label().Left();
         popup._achievementUnlock = text.Label().Small().Left().Tint(Theme.Good);
         popup._pageCount = popup._achievementPanel.Label().Small().OneLine().Tint(Theme.Muted).At(Align.TopRight, -21, -15);
+        popup._unlocksCircle = popup.Box("Unlocks").Size(54).Framed(Surface.Plate).At(Align.TopLeft, -12, 12);
+        popup._unlockText = popup._unlocksCircle.Label().OneLine().Gilded();
     });
+
+    /// <summary>The badge with the number of achievements, shown only when there are several.</summary>
+    public UIRect UnlocksCircle => _unlocksCircle;
+
+    public Label UnlockText => _unlockText;
 
     public void SetAchievements(List<AchievementType> achievements)
     {
@@ -31,8 +38,8 @@ public sealed class AchievementPopup : UIComponent
         (_achievements, _index) = (achievements, 0);
         var several = achievements.Count > 1;
         _pageCount.SetShown(several);
-        _badge.Text = Terms.Get(several ? "lang/postGame_unlocks" : "lang/postGame_unlock")
-            .Replace("%0", $"{achievements.Count}");
+        _unlocksCircle.SetShown(several);
+        _unlockText.Text = $"{achievements.Count}";
         Present();
         _showLoop = Tweener.Sequence().Then(Fold(0, 1));
         if (several) _showLoop.Wait(HoldSeconds).Then(Fold(1, 0)).Call(TurnPage).Repeat();

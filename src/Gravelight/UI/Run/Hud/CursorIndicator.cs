@@ -8,15 +8,11 @@ public sealed class CursorIndicator : Component
     public static Template<CursorIndicator> Template { get; } = new(o => o.Add(new CursorIndicator
     {
         CursorRenderer = TurnedOnPixels(o.Child("Arrow").Add<SpriteRenderer>().SetDepth(Depth)),
-        Backing = TurnedOnPixels(o.Child("Backing").Add<SpriteRenderer>().SetDepth(Depth - 1).SetTint(0x303038)),
         IconRenderer = o.Child("Icon").Add<SpriteRenderer>().SetDepth(Depth + 1),
     }));
 
     public required SpriteRenderer CursorRenderer { get; init; }
     public required SpriteRenderer IconRenderer { get; init; }
-
-    /// <summary>A dark copy under the arrow, whose added light would otherwise be lost on the ground.</summary>
-    public required SpriteRenderer Backing { get; init; }
 
     public CursorData Data { get; private set; } = null!;
 
@@ -47,14 +43,10 @@ public sealed class CursorIndicator : Component
 
     public void Point(Vector2 position, float degrees, float alpha, BlendMode blend)
     {
-        const float iconSetBack = .18f;
         (Transform.Position, CursorRenderer.Transform.Angle) = (position, degrees);
 
         // An arrow that points left is mirrored rather than upside down, so that its light still falls from above.
-        CursorRenderer.FlipY = Backing.FlipY = MathF.Abs(degrees) > 90;
-        IconRenderer.Transform.LocalPosition = -Maths.Direction(float.DegreesToRadians(degrees)) * iconSetBack;
+        CursorRenderer.FlipY = MathF.Abs(degrees) > 90;
         CursorRenderer.SetAlpha(alpha).SetBlendMode(blend);
-        (Backing.Sprite, Backing.Transform.Angle) = (CursorRenderer.Sprite, degrees);
-        Backing.SetScale(Data.CursorScale);
     }
 }

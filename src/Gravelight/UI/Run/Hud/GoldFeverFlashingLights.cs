@@ -3,7 +3,7 @@ namespace Gravelight.UI;
 /// <summary>The fairground bulbs round the screen during a gold fever.</summary>
 public sealed class GoldFeverFlashingLights : UIComponent
 {
-    const float PulseSeconds = 1.5f, ExitSeconds = 1, Pitch = 120, Inset = 21, Side = 72;
+    const float PulseSeconds = 1.5000001f, ExitSeconds = 1, Pitch = 120, Inset = 21, Side = 72;
     const int Colours = 3;
 
     readonly List<Image> _lights = [];
@@ -21,6 +21,8 @@ public sealed class GoldFeverFlashingLights : UIComponent
             lights.AddBulb(corner.X, y);
         }
     });
+
+    internal IEnumerable<float> Scales => _lights.Select(light => light.Transform.LocalScale.X);
 
     public void Flash() => Shrink(PulseSeconds, Tween.Forever);
 

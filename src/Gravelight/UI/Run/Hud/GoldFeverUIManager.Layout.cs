@@ -7,7 +7,9 @@ public sealed partial class GoldFeverUIManager
     ParticleEmitterManager _emitter = null!;
     GoldFeverFlashingLights _lights = null!;
     UIRect _panel = null!, _rewardBlock = null!;
-    Image _progressFill = null!;
+    Image _fillBackground = null!, _progressFill = null!;
+
+    internal (float Panel, float Track, float Fill) Opacities => (_panel.Fade.Alpha, _fillBackground.Alpha, _progressFill.Alpha);
     Label _title = null!, _rewardText = null!, _timeLeft = null!;
 
     public static GoldFeverUIManager AddTo(UIComponent parent) =>
@@ -17,9 +19,14 @@ public sealed partial class GoldFeverUIManager
     {
         _emitter = this.Box("Coins").Add(new ParticleEmitterManager());
         _lights = GoldFeverFlashingLights.AddTo(this);
-        _panel = this.Box("Panel").Size(Theme.Pick(720, 630), 114).At(Align.Bottom, 0, 36).Framed(Surface.Plate);
+        var panelSize = new Vector2(Theme.Pick(720, 630), 114);
+        _panel = this.Box("Panel").Size(panelSize.X, panelSize.Y).At(Align.Bottom, 0, 36).Framed(Surface.Plate);
         _panel.Fade.Alpha = 0;
-        _progressFill = _panel.Column().Along(Align.Bottom, 27, 18).Gauge(27);
+
+        // The bar lies over the panel, not in it, since each of the three fades in at a pace of its own.
+        _progressFill = this.Box("Bar").Size(panelSize.X, panelSize.Y).At(Align.Bottom, 0, 36).Column().Along(Align.Bottom, 27, 18).Gauge(27);
+        _fillBackground = _progressFill.Transform.Parent!.GameObject.Get<Image>();
+        _fillBackground.Alpha = _progressFill.Alpha = 0;
         _title = this.Title("lang/ingame_goldFever").OneLine().Size(600, 66).At(Align.Bottom);
         _title.Rect.Pivot = Align.Center.Point();
         _timeLeft = this.Label().Left().OneLine().Outlined().Size(180, 42).At(Align.Bottom, 200, 90);

@@ -58,6 +58,8 @@ public sealed partial class GoldFeverUIManager : UIComponent
         (_title.Rect.AnchoredPosition, _title.Transform.LocalScale) = (TitleStart, new(.5f));
         _rewardText.Alpha = _timeLeft.Alpha = 1;
         _title.TweenAlpha(1, IntroSeconds / 2).SetGameId();
+        _progressFill.TweenAlpha(1, IntroSeconds).WithEase(Easing.InOutSine).SetGameId();
+        _fillBackground.TweenAlpha(1, IntroSeconds).SetGameId();
         _panel.Fade.TweenAlpha(1, IntroSeconds).SetGameId();
         _title.Rect.TweenAnchored(TitleEnd, IntroSeconds).WithEase(Easing.InOutSine).SetGameId();
         Reward.TweenScaleY(1, IntroSeconds).WithEase(Easing.InOutSine).SetGameId();
@@ -71,7 +73,7 @@ public sealed partial class GoldFeverUIManager : UIComponent
             .Then(_title.TweenAlpha(0, .5f)).With(_rewardText.TweenAlpha(0, .5f)).With(_timeLeft.TweenAlpha(0, .5f))
             .Wait(.5f).Call(() => GameObject.SetActive(false)).Paused().SetGameId();
         _exit = Tweener.Sequence()
-            .Then(_panel.Fade.TweenAlpha(0, .2f))
+            .Then(_panel.Fade.TweenAlpha(0, .2f)).With(_fillBackground.TweenAlpha(0, .2f)).With(_progressFill.TweenAlpha(0, .2f))
             .With(Reward.TweenScale(Reward.LocalScale + new Vector2(.5f, .6f), .5f))
             .With(_rewardBlock.TweenAnchoredY(RewardOrigin.Y + RewardRise, .5f))
             .Wait(1.5f).Call(() => _fadeOut.Play()).SetGameId();

@@ -14,6 +14,18 @@ public sealed partial class MainGamePage : UIComponent
 
     public static string FormatTime(float seconds) => $"{MathF.Floor(seconds / 60):00}:{seconds % 60:00}";
 
+    void Construct() => AlignLabelsOnTheirMidline(GameObject.Scene);
+
+    /// <summary>
+    /// Every label up in the scene is set on its line's middle: one that is flush left or right along its middle stays so,
+    /// and every other is centred.
+    /// </summary>
+    static void AlignLabelsOnTheirMidline(Scene scene)
+    {
+        foreach (var label in scene.All<Label>(includeInactive: false))
+            label.Alignment = label.Alignment is Align.Left or Align.Right ? label.Alignment : Align.Center;
+    }
+
     protected override void OnEnable()
     {
         _signalBus.Subscribe<CharacterXpChangedSignal>(UpdateExperienceProgress);

@@ -1,6 +1,6 @@
 namespace Gravelight.UI;
 
-/// <summary>An item over one pip for each of its levels. Until it is given one, an empty slot.</summary>
+/// <summary>An item over one pip for each of its levels.</summary>
 public sealed class EquipmentIconPaused : UIComponent
 {
     const float SlotSide = 63, PipSide = 12, PipGap = 3;

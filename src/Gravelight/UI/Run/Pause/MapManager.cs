@@ -30,16 +30,28 @@ public sealed class MapManager : UIComponent
         Icons.Clear();
         _smallIcons.Clear();
         _grid.TileOffset = _gameManager.Player.Transform.Position * GridScrollSpeed;
-        foreach (var pickup in PickupItemFactory.GetAllPickupsOfTypes(LesserPickups))
+        var lesser = PickupItemFactory.GetAllPickupsOfTypes(LesserPickups);
+        Log.Info($"witemcount : {lesser.Count}");
+        foreach (var pickup in lesser)
+        {
             _smallIcons.Add(Place(pickup, SmallScale));
+            Log.Info($"Adding small sprite for : {pickup.PickupType}");
+        }
+
         foreach (var chest in PickupItemFactory.GetAllPickupsOfTypes(ItemType.TREASURE)) Place(chest);
         foreach (var pickup in _gameManager.StagePickups) Place(pickup);
         foreach (var token in _gameManager.MapTokens)
             Place(SpriteManager.GetSprite(token.frameName, token.texture), new(token.x, token.y));
-        SetPickups();
+        ShowSmallIcons();
     }
 
-    public void SetPickups() => _smallIcons.ForEach(icon => icon.SetShown(_gameManager.Profile.ShowSmallMapIcons));
+    public void SetPickups()
+    {
+        Log.Info("Toggling pickups");
+        ShowSmallIcons();
+    }
+
+    void ShowSmallIcons() => _smallIcons.ForEach(icon => icon.SetShown(_gameManager.Profile.ShowSmallMapIcons));
 
     protected override void OnEnable() => Populate();
 

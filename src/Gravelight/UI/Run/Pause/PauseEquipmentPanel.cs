@@ -36,7 +36,5 @@ public sealed class PauseEquipmentPanel : UIComponent
                 icon.SetLimitBreakLevel(weapon.LimitBreakLevel);
             grid.CellSize = new(CellWidth, MathF.Max(grid.CellSize.Y, EquipmentIconPaused.HeightWith(levels)));
         }
-
-        for (var free = items.Count; free < Columns; free++) EquipmentIconPaused.Template.Create(grid.Transform);
     }
 }

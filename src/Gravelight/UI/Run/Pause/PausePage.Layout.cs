@@ -31,7 +31,7 @@ public sealed partial class PausePage
         _overview.Row(ButtonGap).Padded(Theme.Pick(new Insets(Theme.CursorReach, 0), default)).SharingTextSize().With(buttons =>
         {
             buttons.Button("lang/pause_options", OpenOptions).Grow(1.3f).WithSound();
-            _openMapButton = buttons.Button("lang/pause_map", OpenMap).Grow().WithSound();
+            _openMapButton = buttons.Button("lang/pause_map", OpenMap).Grow().WithSound().Hidden();
             _openGrimoireButton = buttons.Button("lang/pause_grimoire", OpenGrimoire).Grow().WithSound();
             _resumeButton = buttons.Button("lang/pause_resume", ReturnToGame, ButtonStyle.Confirm).Grow();
         });

@@ -4,7 +4,7 @@ namespace Gravelight.UI;
 public sealed partial class PausePage : BaseUIPage
 {
     const int LeastCards = 3, MostCards = 5;
-    const float RevealStepMs = 50;
+    const float RevealStepMs = 50, OpenMapDelaySeconds = .1f;
 
     [Inject] readonly PlayerOptions _playerOptions = null!;
     [Inject] readonly DataManager _dataManager = null!;
@@ -24,11 +24,35 @@ public sealed partial class PausePage : BaseUIPage
         SoundManager.PlaySound(SfxType.ClickOut);
     }
 
-    public void OpenOptions() => Open(_options);
+    public void OpenOptions()
+    {
+        ShowPanel(_options);
+        _openGrimoireButton.SetShown(false);
+        _toggles.SetShown(false);
+        _optionsResumeButton.Select();
+    }
 
-    public void OpenMap() => Open(Map);
+    public void OpenMap()
+    {
+        ShowPanel(Map);
+        _openGrimoireButton.SetShown(false);
+        _toggles.SetShown(false);
+        After(Wait.NextFrame, () =>
+        {
+            _openGrimoireButton.SetShown(HasGrimoire);
+            _toggles.SetShown(true);
+        });
+        _resumeButton.Select();
+    }
 
-    public void OpenGrimoire() => Open(Grimoire);
+    public void OpenGrimoire()
+    {
+        ShowPanel(Grimoire);
+        _openGrimoireButton.SetShown(false);
+        _toggles.SetShown(false);
+        After(Wait.Seconds(OpenMapDelaySeconds), () => _openMapButton.SetShown(HasMap));
+        _resumeButton.Select();
+    }
 
     public void ToggleGuides()
     {
@@ -48,11 +72,18 @@ public sealed partial class PausePage : BaseUIPage
     {
         base.OnShowStart(obj);
         ShowDetails();
-        ShowArcanas();
+        var (hasMap, hasGrimoire) = (HasMap, HasGrimoire);
+        Log.Info($"Has Map : {hasMap}");
         _quitDescription.SetShown(Profile.ShowQuitDescription);
+        Log.Info($"Has Grimoire : {hasGrimoire}");
+        _openGrimoireButton.SetShown(hasGrimoire);
         Grimoire.Init();
         RefreshToggles();
-        Open(HasMap ? Map : HasGrimoire ? Grimoire : _empty);
+        if (!hasMap && !hasGrimoire) Log.Info("Setting empty");
+        ShowPanel(hasMap ? Map : hasGrimoire ? Grimoire : _empty);
+        _toggles.SetShown(hasMap);
+        _resumeButton.Select();
+        ShowArcanas();
     }
 
     // The map is drawn as it is enabled, which must wait for the next pause's positions.
@@ -62,16 +93,12 @@ public sealed partial class PausePage : BaseUIPage
         Map.SetShown(false);
     }
 
-    void Open(UIComponent panel)
+    /// <summary>Puts one panel up in the middle, or the options over the whole page.</summary>
+    void ShowPanel(UIComponent panel)
     {
         foreach (var each in new UIComponent[] { _options, Map, Grimoire, _empty }) each.SetShown(each == panel);
-        var inOptions = panel == _options;
-        _overview.SetShown(!inOptions);
-        _openMapButton.SetShown(panel == Grimoire && HasMap);
-        _openGrimoireButton.SetShown(panel == Map && HasGrimoire);
+        _overview.SetShown(panel != _options);
         _tallList?.Y = 0;
-        _toggles.SetShown(panel == Map);
-        (inOptions ? _optionsResumeButton : _resumeButton).Select();
     }
 
     void RefreshToggles()
