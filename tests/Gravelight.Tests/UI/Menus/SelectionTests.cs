@@ -208,7 +208,7 @@ public sealed class SelectionTests
         var keep = page.GameObject.AllInChildren<Button>().Single(button => button.Name == "lang/stages_keepTrack");
         Assert.Null(keep.Navigation.Down);
         game.Keys(Key.Enter);
-        Assert.Equal(("lang/stages_start", Focus.Selected), (keep.Navigation.Down?.Name, Focus.Selected));
+        Assert.Equal("lang/stages_start", keep.Navigation.Down?.Name);
         keep.Select();
         game.Keys(Key.Down);
         Assert.Equal("lang/stages_start", Focus.Selected!.Name);
