@@ -22,6 +22,37 @@ public class EncounterTests
     }
 
     [Fact]
+    public void A_golden_egg_rises_with_its_power_up_from_the_foot_of_its_entry()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Profile.Coins = game.Data.AllItems[ItemType.RELIC_GOLDENEGG].value;
+        game.Run.StartShopScene = true;
+        game.Advance(seconds: 1);
+        var page = game.Find<MerchantUIPage>();
+        var (egg, before) = (page.Wares[0], page.GameObject.AllInChildren<Label>().ToHashSet());
+        game.Click(egg);
+
+        var result = page.GameObject.AllInChildren<Label>().Except(before).Single().Transform.Parent!;
+        var offset = page.Transform.InverseTransformPoint(result.Position)
+            - page.Transform.InverseTransformPoint(egg.Rect.WorldCenter);
+        Assert.InRange(offset.X, egg.Rect.Width / 2 - 150, egg.Rect.Width / 2 + 150);
+        Assert.InRange(offset.Y, -egg.Rect.Height - 60, -egg.Rect.Height + 61);
+        var pictures = game.Data.GetConvertedPowerUpData().Values.Select(ranks => ranks[0].frameName);
+        Assert.Contains(result.GameObject.AllInChildren<Image>().Single().Sprite!.Name, pictures);
+    }
+
+    [Fact]
+    public void A_healer_met_by_one_who_never_held_an_egg_shows_no_count()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Profile.CharacterEggCount.Remove(game.Profile.SelectedCharacter);
+        game.Run.StartHealerScene = true;
+        game.Advance(seconds: 1);
+        var nest = game.Find<HealerPage>().GameObject.AllInChildren<Label>().Single(label => label.Transform.Parent?.GameObject.Name == "Nest");
+        Assert.Equal("", nest.Text);
+    }
+
+    [Fact]
     public void The_healer_takes_a_hundred_eggs_at_a_time_and_gives_the_music_back()
     {
         using var game = TestGame.StartQuietRun();
@@ -58,6 +89,17 @@ public class EncounterTests
         game.Press(Key.Enter);
         Assert.IsType<GameStateItemFound>(game.State);
         Assert.Equal(given, game.Run.CurrentFoundRelic);
+    }
+
+    [Fact]
+    public void A_relic_from_the_director_leaves_one_given_earlier_in_the_run_marked()
+    {
+        using var game = TestGame.StartQuietRun();
+        var options = game.Get<PlayerOptions>();
+        options.JustGotTrumpet = true;
+        game.Run.StartDirecterScene = true;
+        game.Advance(seconds: 3.5f).Press(Key.Enter);
+        Assert.Equal((ItemType.RELIC_MIRROR, true, true), (game.Run.CurrentFoundRelic, options.JustGotMirror, options.JustGotTrumpet));
     }
 
     [Fact]

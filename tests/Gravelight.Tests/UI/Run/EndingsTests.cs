@@ -58,6 +58,9 @@ public class EndingsTests
         Assert.Equal("61:05", game.Find<RecapPage>().Survived.GetValue().Text);
         Assert.True(CharacterSaveManager.GetCharacterStageData() is { complete: 1, survivedMinutes: 61 });
         Assert.Contains(game.Find<AchievementPopup>().GameObject.AllInChildren<Label>(), label => label.Text.StartsWith("2/"));
+        // A lone weapon has nothing to beat: its figures are plain white.
+        var row = game.Find<RecapPage>().GameObject.AllInChildren<WeaponRecapUI>().Last().GameObject.AllInChildren<Label>().ToList();
+        Assert.Equal((Color.White, Color.White), (row[2].Color, row[4].Color));
         game.Press(Key.Enter).Advance(seconds: 1);
         Assert.Equal(SceneNames.MainMenu, SceneLoader.Active.Name);
     }
@@ -116,6 +119,8 @@ public class EndingsTests
         Assert.False(game.Find<GameOverPage>().CanShowReviveButton());
         game.Click("lang/gameOver_quit").Click("lang/postGame_watchAd").Advance(seconds: 2.1f);
         Assert.Equal("500", game.Find<RecapPage>().Gold.GetValue().Text);
+        var burst = Assert.Single(game.Find<RecapPage>().GameObject.AllInChildren<ParticleSystem>());
+        Assert.Equal(ParticleSystem.ShortestBurstInterval, burst.BurstInterval);
     }
 
     [Fact]

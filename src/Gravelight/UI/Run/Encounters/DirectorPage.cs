@@ -26,7 +26,7 @@ public sealed partial class DirectorPage : GameWindowedUIPage
 
     public void OKButtonClicked() => Answer(() =>
     {
-        if (_act == Act.SecondGift) HandOver(HasTrumpet ? ItemType.RELIC_MIRROR : ItemType.RELIC_TRUMPET);
+        if (_act == Act.SecondGift) HandOverTheOther();
         else if (_act == Act.Tantrum) IssueChallenge();
         else if (_act == Act.Challenge) SignalBus.Fire<CloseDirectorSignal>();
     });
@@ -58,10 +58,23 @@ public sealed partial class DirectorPage : GameWindowedUIPage
         outcome();
     }
 
+    void HandOverTheOther()
+    {
+        if (!HasTrumpet)
+        {
+            HandOver(ItemType.RELIC_TRUMPET);
+            return;
+        }
+
+        _playerOptions.JustGotTrumpet = false;
+        HandOver(ItemType.RELIC_MIRROR);
+    }
+
+    /// <summary>Marks the relic as just given, beside any given earlier in the run, and sends it to be found.</summary>
     void HandOver(ItemType relic)
     {
-        _playerOptions.JustGotMirror = relic == ItemType.RELIC_MIRROR;
-        _playerOptions.JustGotTrumpet = relic == ItemType.RELIC_TRUMPET;
+        if (relic == ItemType.RELIC_MIRROR) _playerOptions.JustGotMirror = true;
+        else _playerOptions.JustGotTrumpet = true;
         GM.Core.CurrentFoundRelic = relic;
         SignalBus.Fire(new PlayerPickedUpNewItemSignal(relic, WeaponType.VOID, IsWeapon: false));
     }
@@ -117,6 +130,7 @@ public sealed partial class DirectorPage : GameWindowedUIPage
 
     void Rage()
     {
+        Log.Info("SCENE 3!");
         _anger ??= CreateAngryParticles();
         _shuffleSequence = Tweener.Sequence().Wait(FastScramble).Call(Scramble).Repeat();
         Tweener.Delay(FastScramble, () =>
@@ -130,6 +144,7 @@ public sealed partial class DirectorPage : GameWindowedUIPage
 
     void IssueChallenge()
     {
+        Log.Info("SETTING 4");
         _act = Act.Challenge;
         _shuffleSequence?.Kill();
         ShowTitle(upsideDown: true);
@@ -140,6 +155,7 @@ public sealed partial class DirectorPage : GameWindowedUIPage
         {
             SoundManager.FadeMusic(Profile.SelectedBGM, 0, 4);
             TweenButtonsIn(_okButton);
+            Log.Info("RPT = 0");
         });
     }
 }

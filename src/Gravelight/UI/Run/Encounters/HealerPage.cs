@@ -151,8 +151,10 @@ public sealed class HealerPage : GameWindowedUIPage
 
     void UpdateEggsTotal()
     {
+        // A character that never held an egg has no count to show.
+        if (!Profile.CharacterEggCount.ContainsKey(Profile.SelectedCharacter)) return;
         _eggCountText.Text = $"{EggCount}";
-        if (EggCount > 0 || !Profile.CharacterEggCount.ContainsKey(Profile.SelectedCharacter)) return;
+        if (EggCount > 0) return;
         PlayChord(detune: -200, bassVolume: 1);
         _celebration!.Play();
         Backdrop.Stop();

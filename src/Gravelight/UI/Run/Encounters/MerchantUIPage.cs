@@ -19,6 +19,8 @@ public sealed partial class MerchantUIPage : GameWindowedUIPage
     [Inject] readonly PlayerOptions _playerOptions = null!;
     [Inject] readonly EggManager _egg = null!;
 
+    Dictionary<PowerUpType, List<PowerUpData>> _powerUps = [];
+
     public List<ShopItemUI> Wares { get; } = [];
 
     protected override string[] ParticleFrames => ["colours1", "colours2", "colours3", "colours5"];
@@ -66,6 +68,7 @@ public sealed partial class MerchantUIPage : GameWindowedUIPage
 
     void Populate()
     {
+        _powerUps = _data.GetConvertedPowerUpData();
         ClearSpawned();
         if (Profile.SelectedInverse) MakeArcanaInventory();
         MakeStandardInventory();
@@ -134,15 +137,27 @@ public sealed partial class MerchantUIPage : GameWindowedUIPage
         }
     }
 
+    /// <summary>The power-up whose picture an egg's attribute wears.</summary>
+    static PowerUpType PowerUpOf(string attribute) => attribute switch
+    {
+        "maxHp" => PowerUpType.MAXHEALTH,
+        "revivals" => PowerUpType.REVIVAL,
+        "rerolls" => PowerUpType.REROLL,
+        "skips" => PowerUpType.SKIP,
+        _ => Enum.Parse<PowerUpType>(attribute, ignoreCase: true),
+    };
+
     void ShowEggResult(UIRect sender, (string Attribute, float Increment) egg)
     {
         // Not a child of the entry, whose list would cut it off.
         var result = this.Row().At(0, 0);
-        result.Icon(72, SpriteManager.GetSprite(EggManager.LookUpFrame(egg.Attribute)));
+        result.Icon(72, SpriteManager.GetSprite(_powerUps[PowerUpOf(egg.Attribute)][0].frameName));
         result.Text($"{(egg.Increment > 0 ? "+" : "")}{egg.Increment:G7}").Large().OneLine().Outlined()
             .Tint(EggTextColors.PickRnd());
+        // It rises from the foot of the entry's right half.
         result.Transform.Position = sender.WorldCenter;
-        result.Rect.AnchoredPosition += new Vector2(Rng.Range(-150f, 150f), Rng.Range(-60f, 60f));
+        result.Rect.AnchoredPosition +=
+            new Vector2(Rng.Range(-150f, 150f) + sender.Width / 2, Rng.Range(-60f, 60f) - sender.Height);
         result.Fade.TweenAlpha(0, RiseSeconds);
         result.Rect.TweenAnchoredY(result.Rect.Y + RiseHeight, RiseSeconds).OnComplete(result.GameObject.Destroy);
     }

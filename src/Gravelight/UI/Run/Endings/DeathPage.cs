@@ -30,7 +30,8 @@ public abstract class DeathPage : BaseUIPage
     protected sealed override void Layout()
     {
         _background = this.Fill(Color.FromRgb(0x8a0018)).Blocking();
-        _background.Picture(RunArt.Get("vignette"));
+        // The background comes into focus with the title.
+        _background.Picture(RunArt.Get("vignette")).Material = _pixelation;
         Title = this.Child(new Image { Sprite = RunArt.Get("gameOver"), PixelSize = Theme.Pick(2.25f, 1.5f) }).At(0, 210);
         Title.Material = _pixelation;
         Buttons = this.Row(84).Tall(96).At(0, -300);

@@ -143,7 +143,6 @@ public sealed partial class RecapPage : BaseUIPage
             _fps = 14,
             _x = (0, ArcadePhysics.scene.renderer.width), _rotate = (0, 360), _lifespan = 2500, _speedY = (100, 200),
             _scale = (1.25f, 0), _quantity = 16,
-            _frequency = 80,
         }, order: 10);
         coins.Start();
         UITimerHelper.RegisterMillis(1000, () => coins.StopEmitting());

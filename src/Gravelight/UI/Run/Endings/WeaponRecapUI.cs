@@ -50,5 +50,5 @@ public sealed class WeaponRecapUI : UIComponent
     }
 
     static void ShowDamage(Label label, float damage, bool isBest) =>
-        label.Tint(isBest ? Theme.Highlight : Theme.Bone).Text = FormatNumberValue(damage * ShownDamage, 1);
+        label.Tint(isBest ? Theme.Highlight : Color.White).Text = FormatNumberValue(damage * ShownDamage, 1);
 }
