@@ -101,6 +101,21 @@ public sealed class RunEffectTests
         Assert.InRange(game.Player.position.X, view.XMax - .2f, view.XMax);
     }
 
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, true)]
+    [InlineData(false, true, false)]
+    public void Only_the_keyboard_chord_is_taken_where_there_is_a_keyboard(bool keys, bool pad, bool taken)
+    {
+        using var game = TestGame.StartQuietRun();
+        Input.SetKey(Key.Enter, keys);
+        Input.SetKey(Key.Down, keys);
+        Input.SetPadButton(PadButton.South, pad);
+        Input.SetPadButton(PadButton.Down, pad);
+        game.Advance(frames: 1);
+        Assert.Equal(taken, GameManager.CheckValidInputs());
+    }
+
     [Fact]
     public void Every_heart_of_a_praise_reaches_the_player()
     {

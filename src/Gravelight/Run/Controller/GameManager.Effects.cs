@@ -6,9 +6,11 @@ public sealed partial class GameManager
 
     Transform? _blittersParent;
 
-    /// <summary>The key chord that sends a pursuer away.</summary>
-    public static bool CheckValidInputs() => (Input.WasPressed(Key.Enter) && Input.WasPressed(Key.Down))
-        || (InputAction.ActionBottomRow1.WasPressed && InputAction.DPadDown.WasPressed);
+    /// <summary>
+    /// The chord that sends a pursuer away: Return and the down arrow together. The pad's chord counts only where
+    /// there is no keyboard, and a desktop always has one.
+    /// </summary>
+    public static bool CheckValidInputs() => Input.WasPressed(Key.Enter) && Input.WasPressed(Key.Down);
 
     public void MakeExplosion(Vector2 position, int damage, int radius) =>
         _explosionManager?.SpawnExplosion(position, damage, radius);
