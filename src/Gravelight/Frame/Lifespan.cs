@@ -55,11 +55,14 @@ public sealed class Lifespan(Component? owner = null)
     /// <summary>One turn clockwise in every period, without end.</summary>
     public Tween Spin(Transform target, float periodMs) => Add(target.Spin(-360, periodMs * SecondsPerMs));
 
-    /// <summary>Fades back and forth between two alphas without end, resting for a moment at the second.</summary>
+    /// <summary>
+    /// Fades back and forth between two alphas without end. Each rise waits half the rest first and each fall half the rest
+    /// after, so that the first alpha is held for the whole rest between one swing and the next.
+    /// </summary>
     public Tween Pulse(IColored target, float from, float to, float ms, float restMs = 100)
     {
         var fade = target.SetAlpha(from).TweenAlpha(to, ms * SecondsPerMs).Linear();
-        return Add(Tweener.Sequence().Then(fade).Wait(restMs * SecondsPerMs).After(restMs * SecondsPerMs).Yoyo());
+        return Add(Tweener.Sequence().Wait(restMs / 2 * SecondsPerMs).Then(fade).Yoyo());
     }
 
     /// <summary>Stops everything started so far. What is started afterwards runs as usual.</summary>

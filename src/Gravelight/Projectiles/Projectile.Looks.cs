@@ -38,14 +38,15 @@ public partial class Projectile
         GameObject.Child(sprite).AddSprite(TemplateTable.Sheet, sprite, blend).SetDepth(depth);
 
     /// <summary>The sorting order of an emitter that is given none: that of a figure level with the player.</summary>
-    protected const int UnsortedEmitterDepth = 0;
+    const int UnsortedEmitterDepth = 0;
 
     /// <summary>
-    /// An emitter on the projectile, drawn just behind it. Unless the config is off, it emits whenever the shot is live.
+    /// An emitter on the projectile, sorted among figures level with the player until its family places it. Unless the
+    /// config is off, it emits whenever the shot is live.
     /// </summary>
     protected ParticleSystem AddEmitter(ParticleSystemConfig config)
     {
-        var emitter = this.AddParticles(config).SetLocalPosition(0, 0).SetDepth(depth - 1);
+        var emitter = this.AddParticles(config).SetLocalPosition(0, 0).SetDepth(UnsortedEmitterDepth);
         return config._on ? emitter.Start() : emitter;
     }
 

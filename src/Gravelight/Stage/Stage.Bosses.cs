@@ -43,8 +43,13 @@ public sealed partial class Stage
     }
 
     /// <summary>Where a boss enters, and where an enemy that must not be lost comes back.</summary>
-    public Vector2 GetBossyPosition() =>
-        SpawnType == SpawnType.TILED ? GetPositionOutOfSight(PlayerPos) : IsCorridor ? PointAtCorridorEnd(SpawnType == SpawnType.VERTICAL) : PointInSpawnFrame();
+    public Vector2 GetBossyPosition() => PlaceForPursuer(isReturning: true);
+
+    /// <param name="isReturning">On a vertical corridor, one that comes back draws its spawn point before its end.</param>
+    Vector2 PlaceForPursuer(bool isReturning) =>
+        SpawnType == SpawnType.TILED ? GetPositionOutOfSight(PlayerPos)
+        : !IsCorridor ? PointInSpawnFrame()
+        : PointAtCorridorEnd(SpawnType == SpawnType.VERTICAL, laneFirst: isReturning && SpawnType == SpawnType.VERTICAL);
 
     static bool Rolls(float percent) => Rolls(Rng.Value, percent);
 
@@ -52,7 +57,7 @@ public sealed partial class Stage
 
     EnemyController SpawnPursuer(EnemyType type)
     {
-        var enemy = SpawnUnseen(type, GetBossyPosition());
+        var enemy = SpawnUnseen(type, PlaceForPursuer(isReturning: false));
         enemy.IsTeleportOnCull = true;
         return enemy;
     }

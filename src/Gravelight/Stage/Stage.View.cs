@@ -151,6 +151,7 @@ public sealed partial class Stage
         _viewSize = View.Size;
         UpdateRectPositions();
         LogRectInfo("Screen", new(Vector2.Zero, Screen.Size));
+        LogRectInfo("Screen (Custom)", new(0, 0, RenderingHelper.ScreenWidth, RenderingHelper.ScreenHeight));
         LogRectInfo("ScreenBounds", View);
         LogRectInfo(nameof(SpawnOuterRect), SpawnOuterRect);
         LogRectInfo(nameof(SpawnInnerRect), SpawnInnerRect);

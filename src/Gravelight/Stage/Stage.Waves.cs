@@ -122,8 +122,9 @@ public sealed partial class Stage
 
     public Vector2 GetPositionOutOfSight(Vector2 around)
     {
+        var angle = MathF.Tau * Rng.Value;
         var radii = OutOfSightReach * (View.Size + new Vector2(OutOfSightScatter * Rng.Value));
-        return around + radii * Maths.Direction(MathF.Tau * Rng.Value);
+        return around + radii * Maths.Direction(angle);
     }
 
     public void DebugSpawnMaxEnemies()
@@ -186,10 +187,15 @@ public sealed partial class Stage
 
     Vector2 PointInSpawnFrame() => MathTools.RandomOutside(SpawnOuterRect, SpawnInnerRect);
 
-    Vector2 PointAtCorridorEnd(bool vertical)
+    /// <param name="laneFirst">Whether the spawn point is drawn before the end; a wave draws the end first.</param>
+    Vector2 PointAtCorridorEnd(bool vertical, bool laneFirst = false)
     {
-        var end = Rng.Value < .5f ? SpawnOuterRect.Min : SpawnOuterRect.Max;
-        var lane = Rng.Pick(EnemySpawnLocations);
+        var lane = laneFirst ? Rng.Pick(EnemySpawnLocations) : default;
+
+        // A low draw takes the left end, but a high one the bottom end.
+        var atMin = vertical ? Rng.Value >= .5f : Rng.Value < .5f;
+        if (!laneFirst) lane = Rng.Pick(EnemySpawnLocations);
+        var end = atMin ? SpawnOuterRect.Min : SpawnOuterRect.Max;
         return vertical ? new(lane.X, end.Y) : new(end.X, lane.Y);
     }
 }

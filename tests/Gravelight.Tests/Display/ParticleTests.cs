@@ -5,6 +5,25 @@ public sealed class ParticleTests : DisplayFixture
     ParticleSystem Emitter(ParticleSystemConfig config) => ParticleSystemGenerator.GenerateParticleSystem(config, Root.Transform);
 
     [Fact]
+    public void In_a_canvas_effects_that_meet_are_drawn_by_sorting_order_and_each_widget_keeps_its_place()
+    {
+        var canvas = new GameObject("Canvas").Add(new Canvas());
+        Sprite[] pictures = [Blank("higher"), Blank("lower"), Blank("panel"), Blank("after the panel")];
+        void Effect(Sprite picture, int order) =>
+            new GameObject(picture.Name, canvas.Transform) { Layer = Canvas.Layer }.AddSprite(picture).SortingOrder = order;
+
+        Effect(pictures[0], 2);
+        Effect(pictures[1], 1);
+        canvas.Child(new Image { Sprite = pictures[2] }).Size(100, 100);
+        Effect(pictures[3], -5);
+        Host.Advance(frames: 1);
+
+        var drawn = Drawing.Build().Batches.ToArray().Select(batch => batch.State.Texture)
+            .Where(texture => pictures.Any(picture => picture.Texture == texture));
+        Assert.Equal(new[] { 1, 0, 2, 3 }.Select(i => pictures[i].Texture), drawn);
+    }
+
+    [Fact]
     public void A_default_emitter_waits_at_the_origin_then_bursts_a_hundred_times_a_second()
     {
         Root.Transform.Position = new(5, 5);

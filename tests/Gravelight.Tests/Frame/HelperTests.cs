@@ -40,6 +40,20 @@ public class HelperTests : PhysicsFixture
     }
 
     [Fact]
+    public void A_pulse_rests_at_its_first_alpha_half_its_rest_before_each_rise_and_after_each_fall()
+    {
+        var sprite = new GameObject().AddSprite(Picture(4, 4));
+        new Lifespan().Pulse(sprite, 0.1f, 0.3f, 1000);
+        var elapsedMs = 0f;
+        foreach (var (atMs, alpha) in new[] { (40f, 0.1f), (550f, 0.2f), (1150f, 0.28f), (2100f, 0.1f), (2650f, 0.2f) })
+        {
+            Game.Advance(seconds: (atMs - elapsedMs) / 1000);
+            elapsedMs = atMs;
+            Assert.True(MathF.Abs(sprite.Color.A - alpha) < 0.012f, $"{sprite.Color.A} at {atMs} ms, not {alpha}");
+        }
+    }
+
+    [Fact]
     public void A_collider_whose_callback_throws_does_not_stop_the_next()
     {
         var (a, b, met) = (Ball(0, 0), Ball(.05f, 0), 0);

@@ -74,6 +74,20 @@ public sealed class RunEffectTests
     }
 
     [Fact]
+    public void An_erasure_passes_over_an_entry_already_gone_and_clears_the_rest()
+    {
+        using var game = TestGame.StartQuietRun();
+        var first = game.Run.Stage.SpawnEnemy(EnemyType.ZOMBIE, game.Player.position + new Vector2(2, 0))!;
+        var gone = game.Run.Stage.SpawnEnemy(EnemyType.ZOMBIE, game.Player.position + new Vector2(2, .5f))!;
+        var last = game.Run.Stage.SpawnEnemy(EnemyType.ZOMBIE, game.Player.position + new Vector2(2, 1))!;
+        gone.GameObject.DestroyNow();
+        Assert.Contains(gone, game.Run.Stage.SpawnedEnemies);
+
+        game.Run.EraseEnemies();
+        Assert.Equal((true, true), (first.IsDead, last.IsDead));
+    }
+
+    [Fact]
     public void A_stopped_camera_stays_and_fences_the_player_into_its_view()
     {
         using var game = TestGame.StartQuietRun();

@@ -144,6 +144,28 @@ public class GroundTests
     }
 
     [Fact]
+    public void A_blood_bursts_disc_hangs_from_its_spot_and_grows_from_the_size_it_was_left_at()
+    {
+        const float Radius = 2;
+        using var game = StageRig.Empty();
+        var burst = ExplosionBloodVfx.Pool.Take(game.Player.position + new Vector2(1, 0));
+        burst.OnRecycle(Radius);
+        game.Advance(seconds: .5f);
+        Assert.False(burst.GameObject.IsActive);
+        Assert.Equal(Radius, burst.Ground.Transform.LocalScale.X, 3);
+
+        Assert.Same(burst, ExplosionBloodVfx.Pool.Take(game.Player.position));
+        burst.OnRecycle(Radius);
+        for (var frame = 0; frame < 30 && burst.Ring.Enabled; frame++) game.Advance(frames: 1);
+
+        Assert.True(burst.Ground.Enabled);
+        Assert.Equal(Radius, burst.Ground.Transform.LocalScale.X, 3);
+        var (disc, spot) = (burst.Ground.Bounds, burst.Transform.Position);
+        Assert.Equal(spot.X, disc.Center.X, 3);
+        Assert.Equal(spot.Y, disc.YMax, 3);
+    }
+
+    [Fact]
     public void Loot_follows_level_and_seals()
     {
         using var game = StageRig.Empty(profile => profile.SealedItems.Add(ItemType.ROAST));

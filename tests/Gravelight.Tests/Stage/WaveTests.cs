@@ -190,6 +190,43 @@ public class WaveTests
         Assert.Equal((afterThree, level == 0 ? Earlier : level), (Rng.Value, treasure.level));
     }
 
+    [Theory]
+    [InlineData(StageType.TOWER)]
+    [InlineData(StageType.LIBRARY)]
+    [InlineData(StageType.BONEZONE)]
+    public void A_boss_comes_back_where_its_draws_say_taken_in_their_order(StageType stage)
+    {
+        const int Seed = 11;
+        using var game = StageRig.Watch(stage, "[{ startingSpawns: 0, events: [], background: null }]");
+        if (!game.Stage.HasTileSet) game.Stage.SetSpawnType(SpawnType.TILED);
+        var (ends, lanes, around) = (game.Stage.SpawnOuterRect, game.Stage.EnemySpawnLocations, game.Player.Transform.Position);
+        var twin = new Random(Seed);
+        Vector2 expected;
+        if (game.Stage.SpawnType == SpawnType.VERTICAL)
+        {
+            // The spawn point is drawn first; then a high draw takes the bottom end.
+            var lane = lanes[twin.Next(0, lanes.Count)];
+            expected = new(lane.X, twin.NextSingle() >= .5f ? ends.YMin : ends.YMax);
+        }
+        else if (game.Stage.SpawnType == SpawnType.HORIZONTAL)
+        {
+            var x = twin.NextSingle() < .5f ? ends.XMin : ends.XMax;
+            expected = new(x, lanes[twin.Next(0, lanes.Count)].Y);
+        }
+        else
+        {
+            var angle = twin.NextSingle() * MathF.Tau;
+            var radii = .9f * (StageRig.View.Size + new Vector2(2.56f * twin.NextSingle()));
+            expected = around + radii * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+        }
+
+        Rng.Seed(Seed);
+        var place = game.Stage.GetBossyPosition();
+
+        Assert.Equal(expected.X, place.X, 4);
+        Assert.Equal(expected.Y, place.Y, 4);
+    }
+
     [Fact]
     public void Waves_stop_at_the_cap_which_event_enemies_do_not_count_against()
     {

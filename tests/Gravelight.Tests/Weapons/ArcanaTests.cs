@@ -236,6 +236,23 @@ public class ArcanaTests
     }
 
     [Fact]
+    public void A_blood_ring_that_runs_out_of_time_while_fading_from_its_last_burst_fades_again()
+    {
+        using var range = new WeaponRange(T21_BLOODY);
+        var (blood, source) = (range.Hidden(ASTRONOMIA), range.Give(LAUREL));
+        source.Fire();
+        range.Game.AdvanceUntil(() => blood.SpawnedProjectiles.OfType<BloodLaurelProjectile>().Any());
+        var ring = blood.SpawnedProjectiles.OfType<BloodLaurelProjectile>().First();
+        range.Advance(seconds: (source.PInterval() + source.PDuration()) / 1000 - 0.25f);
+        while (ring.body.enable) ring.Explode();
+
+        range.Advance(seconds: 0.6f);
+        Assert.True(ring.IsLive && !ring.body.enable && ring.Rend.Color.A > 0);
+        range.Advance(seconds: 0.3f);
+        Assert.False(ring.IsLive && !ring.body.enable);
+    }
+
+    [Fact]
     public void The_blood_aura_takes_the_magnets_size_at_each_pulse()
     {
         using var range = new WeaponRange(T21_BLOODY);

@@ -270,7 +270,8 @@ public class ProjectileTests
 
     [Theory]
     [InlineData(WeaponType.MAGIC_MISSILE), InlineData(WeaponType.FIREBALL), InlineData(WeaponType.HOLYBOOK)]
-    [InlineData(WeaponType.WINDOW2)]
+    [InlineData(WeaponType.WINDOW2), InlineData(WeaponType.CHERRY)]
+    [InlineData(WeaponType.LOOP), InlineData(WeaponType.MISSPELL)]
     public void Sparks_that_are_given_no_place_of_their_own_sort_with_the_figures_level_with_the_player(WeaponType type)
     {
         using var range = new WeaponRange();

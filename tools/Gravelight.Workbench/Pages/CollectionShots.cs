@@ -16,6 +16,11 @@ sealed class CollectionShots : IPageShots
             for (var i = 0; i < 7; i++)
                 page.RegisterClick(page.Entries.Single(entry => entry.Thing.Type is ItemType.RELIC_YELLOW));
         }),
+        Full("collection-cards", game =>
+        {
+            game.Click("lang/menu_collection").Find<CollectionsPage>().Entries[^1].Selectable.Select();
+            game.Advance(seconds: .5f);
+        }),
         Deed("deeds-gold", deed => deed.goldPrize > 0),
         Deed("deeds-arcana", deed => deed.arcanaToUnlock != ""),
         Beast("bestiary-crab", EnemyType.BOSS_XLCRAB),

@@ -12,8 +12,8 @@ public readonly record struct Envelope(double MinX, double MinY, double MaxX, do
 
     public double Area => Width * Height;
     public double Margin => Width + Height;
-    public double CenterX => (MinX + MaxX) / 2;
-    public double CenterY => (MinY + MaxY) / 2;
+    public double CenterX => Middle(MinX, MaxX);
+    public double CenterY => Middle(MinY, MaxY);
 
     double Width => Math.Max(0, MaxX - MinX);
     double Height => Math.Max(0, MaxY - MinY);
@@ -28,6 +28,9 @@ public readonly record struct Envelope(double MinX, double MinY, double MaxX, do
     /// <summary>Inside out when the boxes do not meet.</summary>
     public Envelope Intersection(Envelope other) =>
         new(Math.Max(MinX, other.MinX), Math.Max(MinY, other.MinY), Math.Min(MaxX, other.MaxX), Math.Min(MaxY, other.MaxY));
+
+    // A box thinner than this is taken to lie on its lower edge.
+    static double Middle(double min, double max) => Math.Abs(min - max) < 1e-5 ? min : (min + max) / 2;
 
     public bool Contains(Envelope other) => MinX <= other.MinX && MinY <= other.MinY && MaxX >= other.MaxX && MaxY >= other.MaxY;
 

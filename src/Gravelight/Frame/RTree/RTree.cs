@@ -31,9 +31,10 @@ public sealed class RTree<T>(int maxEntries = 9) : ISpatialDatabase<T> where T :
         Count++;
     }
 
+    /// <summary>Takes out one item equal to the given one, if the tree holds any.</summary>
     public void Delete(T item)
     {
-        Count -= _root.Remove(item);
+        if (_root.Remove(item)) Count--;
         if (Count == 0) Clear();
     }
 
@@ -114,16 +115,21 @@ public sealed class RTree<T>(int maxEntries = 9) : ISpatialDatabase<T> where T :
         public List<ISpatialData> Children { get; } = children;
         public Envelope Envelope { get; private set; } = Around(children);
 
-        /// <summary>Returns how many equal items went.</summary>
-        public int Remove(T item)
+        /// <summary>Takes out the first item equal to the given one; false when there is none under this node.</summary>
+        public bool Remove(T item)
         {
-            if (!Envelope.Intersects(item.Envelope)) return 0;
-            var removed = IsLeaf
-                ? Children.RemoveAll(child => child.Equals(item))
-                : Children.Sum(child => ((Node)child).Remove(item));
+            if (!Envelope.Intersects(item.Envelope)) return false;
+            if (!(IsLeaf ? RemoveFirst(item) : Children.Any(child => ((Node)child).Remove(item)))) return false;
             Children.RemoveAll(child => child is Node { Children.Count: 0 });
             Envelope = Around(Children);
-            return removed;
+            return true;
+        }
+
+        bool RemoveFirst(T item)
+        {
+            var at = Children.FindIndex(child => child.Equals(item));
+            if (at >= 0) Children.RemoveAt(at);
+            return at >= 0;
         }
     }
 }

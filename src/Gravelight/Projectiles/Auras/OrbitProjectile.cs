@@ -13,7 +13,7 @@ public abstract class OrbitProjectile : Projectile
 
     protected abstract ParticleSystemConfig PagesConfig { get; }
 
-    ParticleSystem Pages => field ??= AddEmitter(PagesConfig).SetDepth(UnsortedEmitterDepth);
+    ParticleSystem Pages => field ??= AddEmitter(PagesConfig);
 
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {

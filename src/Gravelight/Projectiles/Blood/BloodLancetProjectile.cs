@@ -72,7 +72,11 @@ public sealed class BloodLancetProjectile : BloodMineProjectile
         Life.After(FadeMs, Despawn);
     }
 
-    protected override void OnDespawn() => _numbersParent.SetActive(false);
+    protected override void OnDespawn()
+    {
+        base.OnDespawn();
+        _numbersParent.SetActive(false);
+    }
 
     void InitNumbers()
     {

@@ -5,6 +5,9 @@ public abstract class BloodMineProjectile : BloodProjectile
 {
     int _burstsLeft;
 
+    /// <summary>Apart from the other timers, since it runs on through the fade: should it end then, the fade starts over.</summary>
+    Lifespan Expiry => field ??= new(this);
+
     protected virtual int MostSounds => 3;
 
     public override void OverrideWeaponData(Weapon source)
@@ -12,7 +15,8 @@ public abstract class BloodMineProjectile : BloodProjectile
         base.OverrideWeaponData(source);
         _isCullable = false;
         _burstsLeft = BurstsFor(Math.Min(Player.PlayerStats.Amount, Weapon.MaxAmountBonus) + source.CurrentWeaponData.amount);
-        Life.After(LifeMsFor(source), FadeOut);
+        Expiry.End();
+        Expiry.After(LifeMsFor(source), FadeOut);
     }
 
     public override bool CanExplode() => true;
@@ -24,6 +28,8 @@ public abstract class BloodMineProjectile : BloodProjectile
         body.enable = false;
         FadeOut();
     }
+
+    protected override void OnDespawn() => Expiry.End();
 
     protected virtual float LifeMsFor(Weapon source) => source.PInterval() + source.PDuration();
 

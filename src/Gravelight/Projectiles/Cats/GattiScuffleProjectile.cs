@@ -36,7 +36,7 @@ public sealed class GattiScuffleProjectile : Projectile
     ParticleSystem AddCloud(string[] frames, float lifespanMs) => AddEmitter(new()
     {
         _frame = frames, _speed = (1, 10), _rotate = (0, 360), _lifespan = lifespanMs, _alpha = (1, 0), _on = false,
-    }).SetDepth(UnsortedEmitterDepth);
+    });
 
     void Strike()
     {

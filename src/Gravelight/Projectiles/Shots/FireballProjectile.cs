@@ -23,8 +23,7 @@ public sealed class FireballProjectile : Projectile
     }
 
     protected override void OnFirstUse() =>
-        AddEmitter(new() { _frame = ["HitBoom1", "HitBoom2"], _rotate = (0, 360), _lifespan = 300, _scale = (0.5f, 0) })
-            .SetDepth(UnsortedEmitterDepth);
+        AddEmitter(new() { _frame = ["HitBoom1", "HitBoom2"], _rotate = (0, 360), _lifespan = 300, _scale = (0.5f, 0) });
 
     protected override void OnHitLiving(IDamageable other)
     {

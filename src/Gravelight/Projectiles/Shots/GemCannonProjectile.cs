@@ -9,7 +9,7 @@ public sealed class GemCannonProjectile : Projectile
     ParticleSystem Sparks => field ??= AddEmitter(new()
     {
         _frame = ["PfxColor1", "PfxColor2"], _speed = (15, 30), _lifespan = 300, _alpha = (1, 0), _on = false,
-    }).SetDepth(UnsortedEmitterDepth);
+    });
 
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {

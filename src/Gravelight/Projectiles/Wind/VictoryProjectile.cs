@@ -7,9 +7,6 @@ public sealed class VictoryProjectile : Projectile
 
     const float LastWidth = 0.5f, FadeAtMs = 100, FadeMs = 100, CentsPerStep = 200;
 
-    /// <summary>The finisher's sparks rise among the crowd, under the cut.</summary>
-    const int SparkDepth = 0;
-
     static readonly (float X, float Angle)[] Steps = [(-0.16f, 20), (0.16f, -20), (0, -70), (0.16f, 30), (-0.16f, -30), (0, 0)];
     static readonly Look Plain = new("victory", 0.75f, new(LastWidth, 1), 100);
     static readonly Look Finisher = new("victoryCrit", 0.5f, new(1, 2), 150);
@@ -19,7 +16,7 @@ public sealed class VictoryProjectile : Projectile
         _frame = ["WhiteDot"], _quantity = 10, _lifespan = 500, _alpha = (1, 0), _angle = (225, 315), _speed = (75, 125),
         _scale = (2, 0), _gravity = -600, _tint = 0x0088ff, _blendMode = BlendMode.Add,
         _emitZone = new(new Line(-0.16f, -1.28f, 0.16f, 1.28f)), _on = false,
-    }).SetDepth(SparkDepth);
+    });
 
     public override void SetNullTarget() => Despawn();
 

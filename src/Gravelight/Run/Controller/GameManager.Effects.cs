@@ -39,8 +39,9 @@ public sealed partial class GameManager
     {
         if (showVfx && Profile.FlashingVFXEnabled) RosaryVfx.PlayOnCamera();
         var enemies = Stage.SpawnedEnemies.ToArray();
-        for (var i = enemies.Length - 1; i >= 0 && enemies[i].Exists(); i--)
-            if (enemies[i].ResRosary is not > 0) enemies[i].Disappear();
+        // An entry already gone is passed over: stopping at it would leave everyone listed before it on the field.
+        for (var i = enemies.Length - 1; i >= 0; i--)
+            if (enemies[i].Exists() && enemies[i].ResRosary is not > 0) enemies[i].Disappear();
     }
 
     public void SummonWhiteHand() => WhiteHandManager.SummonWhiteHand();

@@ -130,9 +130,10 @@ public sealed partial class StageEventManager
     public void PlayPolterRoulette(float? duration, int slots, EnemyType type, float props)
     {
         const float Size = .6f * .85f;
-        var (formation, start) = (new Formation(this, type), RandomAngle);
+        var formation = new Formation(this, type);
         HashSet<int> propSlots = [];
         for (var i = 0; i < props && slots > 0; i++) propSlots.Add(Rng.Range(0, slots));
+        var start = RandomAngle;
         for (var i = 0; i < slots; i++)
         {
             var point = OnEllipse(start + i * MathF.Tau / slots, Size);

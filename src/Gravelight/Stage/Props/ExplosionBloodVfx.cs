@@ -12,12 +12,19 @@ public sealed class ExplosionBloodVfx : BasePoolableBehaviour
     ParticleEmitterManager _particles = null!;
     float _radius;
 
-    public static Template<ExplosionBloodVfx> Template { get; } = new(o => o.Add(new ExplosionBloodVfx
+    /// <summary>From the bottom left: the disc hangs from the spot by its top edge.</summary>
+    static readonly Vector2 GroundPivot = new(.5f, 1);
+
+    public static Template<ExplosionBloodVfx> Template { get; } = new(o =>
     {
-        Ring = o.Child("Ring").AddSprite("vfx", "sPFX_ring_64", BlendMode.Add).SetTint(Tint).SetVisible(false),
-        Ground = o.Child("Ground").AddSprite("vfx", "bloodDisc", BlendMode.Add)
-            .SetTint(Tint).SetAlpha(GroundAlpha).SetVisible(false),
-    }));
+        var ground = o.Child("Ground").AddSprite("vfx", "bloodDisc", BlendMode.Add);
+        ground.Sprite = SpriteManager.GetSprite("bloodDisc", GroundPivot, "vfx");
+        return o.Add(new ExplosionBloodVfx
+        {
+            Ring = o.Child("Ring").AddSprite("vfx", "sPFX_ring_64", BlendMode.Add).SetTint(Tint).SetVisible(false),
+            Ground = ground.SetTint(Tint).SetAlpha(GroundAlpha).SetVisible(false),
+        });
+    });
 
     public static Pool<ExplosionBloodVfx> Pool => Pools.GetOrAdd(nameof(ExplosionBloodVfx), Template);
 
@@ -78,7 +85,8 @@ public sealed class ExplosionBloodVfx : BasePoolableBehaviour
         Ring.SetVisible(false);
         _particles.SetPosition(Transform.Position).StartAllEmitters();
         ActorSounds.Explosion();
-        Ground.SetVisible(GM.Core.Profile.FlashingVFXEnabled).SetScale(0);
+        // The disc's growth starts from the size it was left at.
+        Ground.SetVisible(GM.Core.Profile.FlashingVFXEnabled);
         Ground.Transform.TweenScale(_radius, StepSeconds).Linear().OnComplete(Despawn).SetGameId();
     }
 

@@ -24,6 +24,19 @@ public class SpatialIndexTests
         Assert.Equal(90, new RBush(16).load(bodies).search(BodyAt(new(0, 0, 100, 1))).Count);
     }
 
+    [Fact]
+    public void Deleting_takes_out_only_one_of_two_equal_items()
+    {
+        var tree = new RTree<Item>();
+        var item = new Item(new(0, 0, 1, 1), BodyAt(new(0, 0, 1, 1)));
+        tree.Insert(item);
+        tree.Insert(item);
+        tree.Delete(item);
+
+        Assert.Equal(1, tree.Count);
+        Assert.Single(tree.Search());
+    }
+
     static void CheckAgainstBruteForce(int maxEntries, Envelope[][] batches, Envelope[] queries)
     {
         var (pooled, general) = (new RBush(maxEntries), new RTree<Item>(maxEntries));

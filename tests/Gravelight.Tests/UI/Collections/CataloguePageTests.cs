@@ -77,6 +77,58 @@ public sealed class CataloguePageTests
     }
 
     [Fact]
+    public void Entries_keep_the_proportions_of_their_frames_and_a_later_click_shows_the_magician_again()
+    {
+        using var game = TestGame.StartMenu();
+        var (arcana, card) = game.Data.AllArcanas.First(pair => pair.Value is { major: true, hidden: false });
+        game.Profile.UnlockedArcanas.Add(arcana);
+        var page = game.Open<CollectionsPage>("collection");
+        var locked = page.Entries.First(entry => entry.Thing is { IsFound: false, Type: WeaponType });
+        var frame = locked.GameObject.AllInChildren<Image>().Single(image => image.Sprite?.Name == "frameB");
+        Assert.Equal(CollectionItemUI.Side * 60 / 70, frame.Rect.Width, .01f);
+        var found = page.Entries.Single(entry => entry.Thing.Type.Equals(arcana)).GameObject.AllInChildren<Image>();
+        Assert.Equal(CollectionItemUI.Side * 28 / 70, found.Single(image => image.Sprite?.Name == card.frameName).Rect.Height, .01f);
+
+        var panel = page.GameObject.AllInChildren<Label>().Single(label => label.Term == "lang/collection_magician").Transform;
+        while (panel.LocalScale.Y != 0) panel = panel.Parent!;
+        page.Entries.Single(entry => entry.Thing.Type is ItemType.RELIC_YELLOW).Selectable.Select();
+        for (var i = 0; i < 7; i++) game.Press(Key.Enter);
+        game.Advance(seconds: 1);
+        page.Entries[0].Selectable.Select();
+        game.Press(Key.Enter).Advance(seconds: .5f);
+        Assert.Equal(1, panel.LocalScale.Y);
+        game.Advance(seconds: 2.4f);
+        Assert.InRange(panel.LocalScale.Y, 0, .5f);
+    }
+
+    [Fact]
+    public void An_achievement_not_yet_won_names_what_it_unlocks_as_the_achievements_word_it()
+    {
+        using var game = TestGame.StartMenu();
+        var page = game.Open<AchievementsPage>("achievements");
+        var unlockText = game.Get<AchievementManager>().GetUnlockText;
+        var entry = page.Entries.First(entry => !entry.IsTicked && unlockText(game.Data.AllAchievements[entry.Type]) != "");
+        entry.Selectable.Select();
+        Assert.True(page.Says(unlockText(game.Data.AllAchievements[entry.Type])));
+    }
+
+    [Fact]
+    public void A_bestiary_picture_keeps_its_own_scale_and_sways_with_the_default_ease()
+    {
+        using var game = TestGame.StartMenu(profile => profile.CollectedItems.Add(ItemType.RELIC_GOUDA));
+        var page = game.Open<BestiaryPage>("bestiary");
+        game.Profile.KillCount[page.Entries[0].Type] = 1;
+        game.Data.GetConvertedEnemyData()[page.Entries[0].Type][0].scale = 10;
+        page.Entries[1].Selectable.Select();
+        page.Entries[0].Selectable.Select();
+        game.Advance(seconds: .25f);
+        // Each picture goes behind those before it, so the enemy's own comes last.
+        var figure = game.Find<EnemyDisplay>().Transform.Children[^1];
+        Assert.Equal(10, figure.LocalScale.X);
+        Assert.InRange(figure.LocalAngle, -1.5f, 0);
+    }
+
+    [Fact]
     public void The_bestiary_adds_the_kills_of_variants_but_counts_only_an_enemys_own()
     {
         using var game = TestGame.StartMenu(profile => profile.CollectedItems.Add(ItemType.RELIC_GOUDA));

@@ -79,5 +79,38 @@ public sealed class FinalPagesTests
         Assert.Equal(6, Focus.Selected!.Transform.LocalScale.X);
     }
 
+    [Fact]
+    public void The_fireworks_rain_falls_fast_and_the_rays_open_from_a_quarter_turn_back()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Run.EnterGameEndScene();
+        var page = game.Find<FinalFireworksPage>();
+        game.Advance(seconds: 1);
+        var rain = page.GameObject.AllInChildren<ParticleSystem>().Single(system => system.GameObject.Name == "BLACKPARTICLES");
+        Assert.Equal((2000, .625f, 360 * Maths.Rad2Deg), (rain.MaxParticles, rain.Lifetime.First, rain.Spin.Second));
+
+        game.Advance(seconds: 7).Press(Key.Enter).Advance(seconds: .6f);
+        var rays = page.GameObject.FindChild("Rays")!.Transform.Children.Select(ray => ray.GameObject.Get<Image>()).ToList();
+        Assert.Equal(Flourishes.RayColors, rays.Take(6).Select(ray => Rgb(ray.Color)));
+        Assert.All(rays.Skip(6), ray => Assert.Equal(0xffffffu, Rgb(ray.Color)));
+        Assert.InRange(rays[0].Transform.LocalAngle, -90, -60);
+        Assert.InRange(rays[6].Transform.LocalAngle, -90, -85);
+        Assert.All(FireworksManager.Bursts, burst => Assert.Equal([Color.White], burst.StartColors));
+        Assert.Contains(page.GameObject.AllInChildren<Image>(), image => image.Color == Color.White.WithAlpha(.4f));
+    }
+
+    [Fact]
+    public void Each_dancer_comes_one_dancer_behind_the_last_under_credits_that_begin_with_the_name()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Run.EnterCreditEndingScene();
+        game.Advance(seconds: 1);
+        Assert.True(game.Find<FinalCreditsPage>().Says("GRAVELIGHT A game by Quillmoor"));
+        var dancers = game.Find<CongaLine>().Transform.Children.Select(child => child.GameObject.Get<Image>().Rect).ToList();
+        Assert.All(dancers.Zip(dancers.Skip(1)), pair => Assert.Equal(pair.First.Width, pair.Second.X - pair.First.X, .01f));
+    }
+
+    static uint Rgb(Color color) => color.ToRgb();
+
     static bool IsOffered(string term) => Selectable.All.Any(widget => widget.Name == term && widget.IsUsable);
 }

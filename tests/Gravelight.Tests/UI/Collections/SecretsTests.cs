@@ -116,5 +116,18 @@ public sealed class SecretsTests : IDisposable
         Assert.Equal("by", Typed);
     }
 
+    [Fact]
+    public void The_runes_rise_twice_as_fast_as_a_keystrokes_and_the_twirls_shine_over_the_bare_page()
+    {
+        var emitters = _page.GameObject.AllInChildren<ParticleSystem>().ToDictionary(system => system.GameObject.Name);
+        var (runes, keystroke) = (emitters["particles"], emitters["InputParticles"]);
+        Assert.Equal(2 * keystroke.StartSpeed.First, runes.StartSpeed.First, .001f);
+        Assert.Equal([Color.White], runes.StartColors);
+
+        Cast(SecretType.RelaxEnjoyLife);
+        var twirls = _game.Find<Twirls>().GameObject.AllInChildren<Image>();
+        Assert.Equal((48 * 4, 1f), (twirls.Count, twirls.Select(twirl => twirl.Color.A).Distinct().Single()));
+    }
+
     void Cast(SecretType type) => _game.TypeWord(_game.Data.AllSecrets[type].spell);
 }

@@ -90,6 +90,9 @@ public class ArcanaPageTests
 
         var second = page.Cards[1].Type;
         game.Press(Key.Right).Press(Key.Enter).Press(Key.Enter).Advance(seconds: 1);
+        Assert.True(page.Cards[1].isSelected);
+        Assert.Empty(game.Run.ArcanaManager.ActiveArcanas);
+        game.Press(Key.Down).Press(Key.Enter).Advance(seconds: 1);
         Assert.Equal([second], game.Run.ArcanaManager.ActiveArcanas);
         Assert.Equal(1, game.Player.PlayerStats.ReRolls);
     }

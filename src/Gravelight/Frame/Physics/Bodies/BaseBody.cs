@@ -115,8 +115,8 @@ public abstract class BaseBody : RBush.IRectangular
 
     public abstract BaseBody setOffset(float x, float? y = null);
 
-    /// <summary>Chooses the rectangle that keeps the body in; none means the world's.</summary>
-    public virtual BaseBody setBoundsRectangle(ArcadeBodyBounds? bounds) => this;
+    /// <summary>Chooses the rectangle that keeps the body in; none means the world's. A static body has none to choose.</summary>
+    public virtual BaseBody? setBoundsRectangle(ArcadeBodyBounds? bounds) => null;
 
     public ArcadeRect getBounds() => new(position, size);
 

@@ -5,6 +5,8 @@ public sealed partial class Body : BaseBody
 {
     const float NoSpeedLimit = -1;
 
+    static readonly Color CentreMarkColour = new(1, 0.92156863f, 0.015686275f);
+
     public Vector2 scale, sourceSize, acceleration, drag, friction;
 
     /// <summary>The position before the current step, and at the start of the frame.</summary>
@@ -83,7 +85,7 @@ public sealed partial class Body : BaseBody
     public override void drawDebug()
     {
         base.drawDebug();
-        GVLDebug.DrawDebugCircle(center.X, center.Y, halfSize.X * 0.1f, Color.Yellow);
+        GVLDebug.DrawDebugCircle(center.X, center.Y, halfSize.X * 0.1f, CentreMarkColour);
         DrawSpoke(center - offset, Color.Green);
         DrawSpoke(CachedTransform.Position, Color.Blue);
         DrawSpoke(center + velocity, Color.White);

@@ -5,12 +5,12 @@ public sealed partial class AchievementsPage
     TickBoxUI _hideCompleted = null!;
     RowLayout _infoPanel = null!;
     Image _icon = null!;
-    Label _descriptionText = null!, _unlockDescription = null!, _obtainedText = null!, _nothingLeft = null!;
+    Label _descriptionText = null!, _unlockDescription = null!, _obtainedText = null!;
 
     protected override void Layout() => CountingWindow("lang/achievements_header", 1296).With(window =>
     {
         _hideCompleted = window.Row().TickBox("lang/achievements_hideCompleted", _ => ToggleCompleted()).Wide(360);
-        _nothingLeft = UseScrollView(window.ScrollColumn(6)).Label("lang/achievements_nothingLeft").Tint(Theme.Muted);
+        UseScrollView(window.ScrollColumn(6));
         _infoPanel = window.Row(Theme.Pick(24, 15)).Framed(Surface.Card).Tall(Theme.Pick(168, 216)).With(details =>
         {
             _icon = details.Icon(Theme.Pick(120, 96));

@@ -14,10 +14,7 @@ public sealed partial class AchievementsPage : CataloguePage<AchievementDataUI>
     public void SelectAchievement(AchievementType type, AchievementData data)
     {
         _descriptionText.Term = data.GetLocalizedDescription(type);
-        var reward = _achievementManager.GetUnlockText(data);
-        _unlockDescription.Text = data.achieved
-            ? reward
-            : reward.Replace(Terms.Get("lang/genericPopup_unlocked"), Terms.Get("lang/genericPopup_unlocks"));
+        _unlockDescription.Text = _achievementManager.GetUnlockText(data);
         _obtainedText.Enabled = data.achieved;
         _infoPanel.Backing.Color = ShadeOf(data.achieved);
         _icon.Sprite = _achievementManager.GetSpriteForAchievement(data);
@@ -37,7 +34,6 @@ public sealed partial class AchievementsPage : CataloguePage<AchievementDataUI>
         foreach (var (type, data) in known) SpawnAchievement(type, data);
         SetTitle(Profile.Achievements.Count, known.Count);
         _infoPanel.SetShown(Entries.Count > 0);
-        _nothingLeft.SetShown(Entries.Count == 0);
         ResetBackButtonNavigation();
         NavigationWrap(leftOfBack: _hideCompleted.Widget);
         if (Entries.Count > 0) Entries[0].Describe();
@@ -60,7 +56,8 @@ public sealed partial class AchievementsPage : CataloguePage<AchievementDataUI>
         }
         catch (Exception fault) when (fault is KeyNotFoundException or ArgumentException)
         {
-            Log.Error($"No achievement found for : {type}. {fault.Message}");
+            Log.Error($"No achievement found for : {nameof(AchievementData)}");
+            Log.Error(fault.ToString());
         }
     }
 }

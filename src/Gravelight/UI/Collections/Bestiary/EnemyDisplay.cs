@@ -8,9 +8,6 @@ public sealed class EnemyDisplay : UIComponent
     const string BestiaryTweenId = "BESTIARY_TWEENS", MaskSheet = "enemies2";
     const float SwayDegrees = 5, SlowSway = 1, QuickSway = .5f;
 
-    /// <summary>Giants are shrunk to this height, so that they stay in the frame.</summary>
-    static float Headroom => Theme.Pick(390, 222);
-
     static float PixelSize => Theme.Pick(4.5f, Image.ArtPixel);
 
     public void ClearExistingEnemyAnims()
@@ -81,7 +78,7 @@ public sealed class EnemyDisplay : UIComponent
         var frames = data.idleFrameCount > 0 ? data.GetAnimationForEnemy(look) : [];
         if (frames.Count == 0 && SpriteManager.GetSprite(name, data.Sheet) is { } still) frames = [still];
         if (frames.Count == 0) return;
-        var figure = AddEnemyObjectToHierarchy(data, frames[0], place, SlowSway);
+        var figure = AddEnemyObjectToHierarchy(data, place, SlowSway);
         UpdateEnemyDisplay(data, AddPart(figure, frames));
     }
 
@@ -90,7 +87,7 @@ public sealed class EnemyDisplay : UIComponent
 
     void CreateTrinacria(EnemyData data)
     {
-        var figure = AddEnemyObjectToHierarchy(data, PartFrames("trinaW_")[0], default, QuickSway);
+        var figure = AddEnemyObjectToHierarchy(data, default, QuickSway);
         foreach (var part in (string[])["trinaW_", "trinaL_", "trinaS_"]) AddPart(figure, PartFrames(part));
         AddPart(figure, data.GetAnimationForEnemy(0));
     }
@@ -125,28 +122,26 @@ public sealed class EnemyDisplay : UIComponent
     UIRect AddBody(EnemyData data, Vector2 place)
     {
         var frames = data.GetAnimationForEnemy(0);
-        return AddEnemyObjectToHierarchy(data, frames[0], place, QuickSway).With(figure => AddPart(figure, frames));
+        return AddEnemyObjectToHierarchy(data, place, QuickSway).With(figure => AddPart(figure, frames));
     }
 
-    UIRect AddEnemyObjectToHierarchy(EnemyData data, Sprite tallestPart, Vector2 place, float swaySeconds)
+    UIRect AddEnemyObjectToHierarchy(EnemyData data, Vector2 place, float swaySeconds)
     {
         var figure = this.Box("Enemy");
-        var position = PlaceInside(figure, place);
-        var room = (Headroom - 2 * MathF.Abs(position.Y)) / (tallestPart.Rect.Height * PixelSize);
-        figure.Transform.LocalScale = new(MathF.Min(data.scale > 0 ? data.scale : 1, room));
+        PlaceInside(figure, place);
+        figure.Transform.LocalScale = new(data.scale > 0 ? data.scale : 1);
         figure.Transform.SiblingIndex = 0;
         figure.Transform.LocalAngle = -SwayDegrees;
         Tweener.Value(-SwayDegrees, SwayDegrees, swaySeconds, angle => figure.Transform.LocalAngle = angle)
-            .WithEase(Easing.InOutSine).Yoyo().Tagged(BestiaryTweenId).BoundTo(figure);
+            .Yoyo().Tagged(BestiaryTweenId).BoundTo(figure);
         return figure;
     }
 
     /// <param name="place">From -1 to 1 on each axis, (-1, -1) being the lower left corner.</param>
-    Vector2 PlaceInside(UIRect target, Vector2 place)
+    void PlaceInside(UIRect target, Vector2 place)
     {
         var position = place * Rect.Size / 2;
         target.At(position.X, position.Y);
-        return position;
     }
 
     readonly record struct EnemyAnimDisplayData(EnemyData Data, string FrameName, int Look);

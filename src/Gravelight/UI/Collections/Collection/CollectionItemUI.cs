@@ -5,7 +5,11 @@ public sealed class CollectionItemUI : SelectableUI
 {
     public const float Side = 96;
 
-    const float LockedSide = 78;
+    /// <summary>Six sevenths of the side of one that has been found.</summary>
+    const float LockedSide = Side * 6 / 7;
+
+    /// <summary>A card that has been found stands in a strip of two fifths of the entry's height.</summary>
+    const float CardHeight = Side * 2 / 5;
 
     CollectionsPage _page = null!;
     Image _frame = null!, _lockedIcon = null!, _unlockedIcon = null!, _sealIcon = null!;
@@ -28,6 +32,7 @@ public sealed class CollectionItemUI : SelectableUI
         (_frame.Sprite, _unlockedIcon.Sprite) = (SpriteManager.GetSprite(thing.Frame), SpriteManager.GetSprite(thing.Icon));
         SetLocked(!thing.IsFound);
         if (thing.Type is not ArcanaType) SetSealed(isSealed);
+        else if (thing.IsFound) _unlockedIcon.Tall(CardHeight);
     }
 
     public void Seal() => SetSealed(true);

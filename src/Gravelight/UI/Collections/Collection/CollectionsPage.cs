@@ -6,7 +6,6 @@ public sealed partial class CollectionsPage : CataloguePage<CollectionItemUI>
     const int ClicksForMagician = 7;
 
     int _yellowSignClickCount;
-    Tween? _magicianTween;
 
     public void SetInfoPanel(Collectible thing)
     {
@@ -105,8 +104,7 @@ public sealed partial class CollectionsPage : CataloguePage<CollectionItemUI>
     void MakeMagician()
     {
         IsMagician = true;
-        _magicianTween?.Kill();
-        _magicianTween = Tweener.Sequence().BoundTo(this)
+        Tweener.Sequence().BoundTo(this)
             .Then(_magicianPanel.TweenScaleY(1, .5f)).Wait(3).Then(_magicianPanel.TweenScaleY(0, .5f));
     }
 }

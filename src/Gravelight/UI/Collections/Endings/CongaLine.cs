@@ -24,7 +24,7 @@ public sealed class CongaLine : UIComponent
             if (cast.Next() is not var (frames, isMirrored)) continue;
             var size = frames[0].Rect.Size * PixelSize;
             var pawn = this.Picture(frames[0]).Size(size.X, size.Y)
-                .At(Align.BottomLeft, UIHelper.ScreenWidth + _widthCounter + size.X / 2);
+                .At(Align.BottomLeft, UIHelper.ScreenWidth + _widthCounter);
             pawn.Rect.Pivot = Align.Bottom.Point();
             pawn.Transform.LocalScale = new(isMirrored ? -1 : 1, 1);
             _pawns.Add(pawn.Add(new UISpriteAnimation { sprites = [.. frames] }));

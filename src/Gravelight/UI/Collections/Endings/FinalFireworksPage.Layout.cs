@@ -13,6 +13,7 @@ public sealed partial class FinalFireworksPage
     protected override void Layout()
     {
         this.Picture("ending_night").Size(1920, 1200).Blocking();
+        _flash = this.Fill(Color.White.WithAlpha(0));
         _bgFader = this.Picture("ending_dawn").Size(1920, 1200).Tint(Color.White.WithAlpha(0));
         _rayContainer = this.Box("Rays").At(0, PanelY).With(rays => rays.Fade.Alpha = .45f);
         _pfxEmitter = this.Emitters(Align.Bottom, 0, -24);
@@ -28,7 +29,6 @@ public sealed partial class FinalFireworksPage
         }).Rect;
         _okButton = this.Button("lang/ending_ok", OnOKButtonClicked, ButtonStyle.Confirm).Wide(330).At(0, -330).Hidden();
         _doneButton = this.Button("lang/ending_done", OnDoneClicked, ButtonStyle.Confirm).Wide(330).At(0, -330).Hidden();
-        _flash = this.Fill(Color.White.WithAlpha(0));
         _fgFader = this.Fill(Color.Black.WithAlpha(0));
     }
 }

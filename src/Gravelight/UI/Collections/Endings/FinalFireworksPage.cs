@@ -5,7 +5,13 @@ public sealed partial class FinalFireworksPage : BaseUIPage
 {
     const float PanelHiddenX = -1400, PanelGoneX = 1300, AnnouncementTime = 4, ReadingSeconds = 3.5f;
     const float RewardTime = 3, DoneTime = 7.5f, FadeSeconds = .5f, FireworkScale = .6f;
-    const int RainQuantity = 8;
+    /// <summary>The veil that the fireworks leave over the night, until the dawn covers it.</summary>
+    const float FlashAlpha = .4f, FlashSeconds = .03f;
+
+    const int RainQuantity = 8, RainMostSparks = 2000, RainOrder = 4;
+
+    /// <summary>The rain's turning speeds are in radians a second, though written as if they were degrees.</summary>
+    static readonly FloatRange RainSpin = (0, 360 * Maths.Rad2Deg);
 
     static readonly string[] Frames = ["PfxYellow", "PfxPink", "PfxRed", "PfxGreen"];
 
@@ -13,6 +19,7 @@ public sealed partial class FinalFireworksPage : BaseUIPage
     [Inject] readonly DataManager _data = null!;
     [Inject] readonly AchievementManager _achievements = null!;
 
+    readonly List<Image> _rays = [];
     ParticleSystem _rain = null!;
 
     public void OnOKButtonClicked()
@@ -22,9 +29,9 @@ public sealed partial class FinalFireworksPage : BaseUIPage
         SoundManager.PlaySound(SfxType.ClickIn);
         SoundManager.PlaySound(SfxType.Piano, new() { Volume = 1.2f });
         PlayFireworks();
-        _rayContainer.AddRays();
+        AddRays();
         Tweener.Sequence().BoundTo(this)
-            .CallAt(.5f, () => _rayContainer.AddRays(Color.White.WithAlpha(.06f)))
+            .CallAt(.5f, AddRays)
             .At(RewardTime, _bgFader.TweenAlpha(2, FadeSeconds))
             .CallAt(RewardTime, Reward)
             .CallAt(DoneTime, _doneButton.Offer);
@@ -53,7 +60,7 @@ public sealed partial class FinalFireworksPage : BaseUIPage
     protected override void OnShowStart(GameObject obj)
     {
         base.OnShowStart(obj);
-        _rain = _pfxEmitter.Confetti(ConfettiEmitters.RainFrames, RainQuantity, isDark: true);
+        _rain = MakeRain(isBlack: true);
         var hero = _playerOptions.Config.SelectedCharacter;
         var name = _data.GetConvertedCharacterData()[hero][0].GetFullName(hero).Trim();
         _panelText.Text = Terms.Get("lang/directer_5").Replace("%0", name);
@@ -63,10 +70,37 @@ public sealed partial class FinalFireworksPage : BaseUIPage
             .Wait(ReadingSeconds).Call(_okButton.Offer);
     }
 
+    /// <summary>Falling sparks, in their own colours or black.</summary>
+    ParticleSystem MakeRain(bool isBlack)
+    {
+        var rain = _pfxEmitter.CreateUIEmitter(new()
+        {
+            _frame = ConfettiEmitters.RainFrames,
+            _y = 0,
+            _x = (0, Camera.Main.ViewSize.X),
+            _lifespan = 625,
+            _speedY = (-300, -600),
+            _scale = (3, 0),
+            _quantity = RainQuantity,
+            _tint = isBlack ? 0u : null,
+            _rotate = (0, 360),
+            _blendMode = BlendMode.Normal,
+        }, RainOrder, name: "BLACKPARTICLES");
+        (rain.MaxParticles, rain.Spin) = (RainMostSparks, RainSpin);
+        return rain.Start();
+    }
+
+    /// <summary>Six more rays; the first six of all take the six colours again, so the later ones stay white.</summary>
+    void AddRays()
+    {
+        _rays.AddRange(_rayContainer.AddRays());
+        foreach (var (ray, rgb) in _rays.Zip(Flourishes.RayColors)) ray.Color = Color.FromRgb(rgb);
+    }
+
     void PlayFireworks()
     {
         FireworksManager.CreateSmallWell(Rect);
-        FireworksManager.Salvo(index => _flash.Flash(.4f).OnUpdate(
+        FireworksManager.Salvo(index => _flash.TweenAlpha(FlashAlpha, FlashSeconds).OnUpdate(
                 () => FireworksManager.CreateRandomFirework(index, Frames, Rect, FireworkScale)),
             .1f, .3f, .5f, .7f, .9f, 1.2f, 1.4f).BoundTo(this);
     }
@@ -74,7 +108,7 @@ public sealed partial class FinalFireworksPage : BaseUIPage
     void Reward()
     {
         _rain.StopEmitting();
-        _rain = _pfxEmitter.Confetti(ConfettiEmitters.RainFrames, RainQuantity);
+        _rain = MakeRain(isBlack: false);
         _achievements.UnlockAchievement(AchievementType.GreatestJubilee);
         _playerOptions.Config.HasSeenFinalFireworks = true;
         _playerOptions.Save();

@@ -85,12 +85,11 @@ public sealed partial class SecretsPage
             _rotate = (0, 360),
             _angle = (240, 310),
             _lifespan = 3000,
-            _speed = (50, 115),
-            _scale = (.75f, 1.5f),
+            _speed = (100, 230),
+            _scale = (1, 3),
             _alpha = (1, 0),
             _frequency = 180,
-            _tint = 0xc9a0ff,
-        }, order: 100, name: "particles", requiresMasking: true).Start();
+        }, order: 100, name: "particles").Start();
         _inputParticles = _runeEmitter.CreateUIEmitter(
             new() { _frame = Runes, _rotate = (0, 360), _lifespan = 500, _speed = (50, 150), _scale = (.5f, 1), _alpha = (1, 0) },
             order: 109, parent: Transform, name: "InputParticles");

@@ -4,7 +4,7 @@ namespace Gravelight.UI;
 public sealed class Twirls : UIComponent
 {
     const int GroupCount = 48;
-    const float Reach = 100, TurnSeconds = 6, Stagger = .128f, StreakAlpha = .7f;
+    const float Reach = 100, TurnSeconds = 6, Stagger = .128f;
 
     static readonly uint[] Tints = [0xff8888, 0xff88ff, 0xffffff, 0x440000, 0x440044];
 
@@ -12,7 +12,7 @@ public sealed class Twirls : UIComponent
 
     public Tween ShowTwirls()
     {
-        var tint = Color.FromRgb(Rng.Pick(Tints), StreakAlpha);
+        var tint = Color.FromRgb(Rng.Pick(Tints));
         foreach (var streak in _streaks) streak.Color = tint;
         return this.Fade.TweenAlpha(1, .8f);
     }
@@ -23,7 +23,6 @@ public sealed class Twirls : UIComponent
     {
         this.Fade.Alpha = 0;
         BuildTwirls();
-        this.Fill(Theme.Night.WithAlpha(.75f)).Transform.SiblingIndex = 0;
     }
 
     void BuildTwirls()
@@ -32,7 +31,7 @@ public sealed class Twirls : UIComponent
         {
             var group = this.Box("TwirlContainer").At(0, 0);
             for (var quarter = 0; quarter < 4; quarter++) SpawnTwirl(group, quarter);
-            group.Transform.Spin(360, TurnSeconds).After(k * Stagger);
+            group.Transform.TweenLocalAngle(360, TurnSeconds).Relative().Repeat().After(k * Stagger);
             group.Transform.TweenScale(new Vector2(2, 4.5f), TurnSeconds).WithEase(Easing.InOutQuad).Yoyo().After(k * Stagger);
             group.Transform.SiblingIndex = 0;
         }

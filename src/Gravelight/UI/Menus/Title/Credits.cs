@@ -8,7 +8,7 @@ static class Credits
     /// <summary>The headings are translated; what follows each is not.</summary>
     static readonly (string Term, string Block)[] Sections =
     [
-        ("lang/credits_gameBy", " Quillmoor\nGravelight is a trademark of Quillmoor.\n\n"),
+        ("lang/credits_gameBy", " Quillmoor\nGravelight is a trademark of Quillmoor.\nNo part of it may be sold apart from it.\n\n"),
         ("lang/credits_programming", List("The Quillmoor night shift")),
         ("lang/credits_artwork", List("The Quillmoor drawing office, one pixel at a time")),
         ("lang/credits_audio", List("The parish band", "One harpsichord, borrowed")),
@@ -25,7 +25,7 @@ static class Credits
     ];
 
     public static string Text =>
-        "GRAVELIGHT \n" + string.Concat(Sections.Select(section => Terms.Get(section.Term) + section.Block));
+        "GRAVELIGHT " + string.Concat(Sections.Select(section => Terms.Get(section.Term) + section.Block));
 
     static string List(params string[] names) => string.Concat(names.Select(name => $"\n• {name}")) + "\n\n";
 }

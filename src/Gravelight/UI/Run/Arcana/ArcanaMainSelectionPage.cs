@@ -21,12 +21,8 @@ public sealed partial class ArcanaMainSelectionPage : BaseUIPage
     CharacterController Player => _gameManager.Player;
     List<ArcanaType> ActiveArcanas => _gameManager.ArcanaManager.ActiveArcanas;
 
-    /// <summary>A card was clicked. By key or pad, the next press takes it.</summary>
-    public void Choose(ArcanaCardUI card)
-    {
-        SetInfo(card);
-        if (InputAction.UISubmit.WasPressed) _confirmButton.Select();
-    }
+    /// <summary>A card was clicked: it is described, and taking it is left to the confirm button.</summary>
+    public void Choose(ArcanaCardUI card) => SetInfo(card);
 
     public void Select()
     {

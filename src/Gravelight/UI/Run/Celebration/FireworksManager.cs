@@ -91,17 +91,6 @@ public sealed class FireworksManager : Component
 
     static RenderTexture NewPicture() => new(Screen.Width / 2, Screen.Height / 2, "Fireworks");
 
-    /// <summary>A spark's core is white, and hundreds of them add up to a white blot unless they are tinted too.</summary>
-    static uint TintOf(string frame) => SpriteManager.RemoveExtension(frame) switch
-    {
-        "PfxGreen" => 0x48ff38,
-        "PfxYellow" => 0xffc828,
-        "PfxRed" => 0xff3820,
-        "PfxPink" => 0xff40c8,
-        "PfxBlue" => 0x3080ff,
-        _ => 0xffffff,
-    };
-
     [ProcessReset]
     static void Reset() => Instance = null!;
 
@@ -139,7 +128,6 @@ public sealed class FireworksManager : Component
         var burst = _particles.CreateEmitter(new()
         {
             _frame = [frame],
-            _tint = TintOf(frame),
             _spritesheet = "vfx",
             _x = place.X,
             _y = place.Y,

@@ -10,7 +10,9 @@ public static class Flourishes
 
     const float FlashSeconds = .03f, RaySide = 340;
 
-    static readonly uint[] RayColors = [0xff0000, 0x00ff00, 0x0000ff, 0xffff00, 0xff00ff, 0x00ffff];
+    static readonly Color FaintRay = Color.White.WithAlpha(.06f);
+
+    public static readonly uint[] RayColors = [0xff0000, 0x00ff00, 0x0000ff, 0xffff00, 0xff00ff, 0x00ffff];
 
     public static Sprite? Art(string name) => Assets.GetSprite(name, Sheet);
 
@@ -55,23 +57,26 @@ public static class Flourishes
         public Image Sunburst(float side, Color color, float secondsATurn = 30) => item.Light("spokes", color).Size(side)
             .With(rays => rays.Add(new Turning(360 / secondsATurn)));
 
-        /// <summary>Six swaying sets of spokes, each in its own colour unless one is given.</summary>
-        public void AddRays(Color? color = null) => item.SwayRays(
-            own => color ?? Color.FromRgb(own, .6f), angleStep: -5, ray => MathF.Min(.25f, ray.Alpha / 2));
+        /// <summary>Six faint white swaying sets of spokes, which open out from a quarter turn back and glow to a quarter.</summary>
+        public List<Image> AddRays() => item.SwayRays(_ => FaintRay, angleStep: 0, _ => .25f, startAngle: -90);
 
         /// <summary>Six swaying sets of spokes in their own full colours, which open out from upright and fade to a quarter.</summary>
         public void AddBrightRays() => item.SwayRays(own => Color.FromRgb(own), angleStep: 0, _ => .25f);
 
-        void SwayRays(Func<uint, Color> colorOf, float angleStep, Func<Image, float> fadeTo)
+        List<Image> SwayRays(Func<uint, Color> colorOf, float angleStep, Func<Image, float> fadeTo, float startAngle = 0)
         {
+            List<Image> rays = [];
             foreach (var (index, own) in RayColors.Index())
             {
                 var ray = item.Light("spokes", colorOf(own)).Size(RaySide);
-                (ray.Transform.LocalScale, ray.Transform.LocalAngle) = (Vector2.Zero, angleStep * index);
+                rays.Add(ray);
+                (ray.Transform.LocalScale, ray.Transform.LocalAngle) = (Vector2.Zero, startAngle + angleStep * index);
                 ray.Transform.TweenScale(new Vector2(index % 2 == 0 ? 6 : -6, 6), 1);
                 ray.TweenAlpha(fadeTo(ray), .5f + .075f * index).WithEase(Easing.InOutSine).Yoyo();
                 ray.Transform.TweenLocalAngle(45, 3 + .15f * index).WithEase(Easing.InOutSine).Yoyo();
             }
+
+            return rays;
         }
     }
 

@@ -7,6 +7,10 @@ public sealed class TreasureRibbonTrailGenerator : UIComponent
     public const string RibbonSprite = "ribbon";
 
     const int HeatRibbons = 8;
+
+    /// <summary>Each heat ribbon lies at one of these sorting orders, drawn at random, so that they cross over and under.</summary>
+    const int LowestHeatOrder = 100, HighestHeatOrder = 102;
+
     const float Jitter = 24, WobbleChance = .75f, WobbleDegrees = 10, ReelCurveDrop = 220, IconInterval = .03f;
 
     // From the chest's mouth, with y down.
@@ -26,6 +30,10 @@ public sealed class TreasureRibbonTrailGenerator : UIComponent
     static readonly string[] Trinkets = ["GemRed", "coin-spin-gold_01", "GemBlue", "GemGreen"];
 
     readonly List<UISplineFollower> _trails = [], _reelTrails = [];
+
+    /// <summary>The ribbons' layering is drawn apart from the run's random source, which a chest's looks must not move.</summary>
+    readonly Random _layering = Rng.Fixed(HighestHeatOrder);
+
     readonly List<Spline> _reelCurves = [];
 
     static float Scale => Theme.Pick(1, .9f);
@@ -40,7 +48,9 @@ public sealed class TreasureRibbonTrailGenerator : UIComponent
                 RotateVectorByDegrees(point + new Vector2((Rng.Value - .5f) * Jitter, 0), Rng.Range(-wobble, wobble)));
             var curve = SplineManager.Create(
                 Vector2.Zero, points, Transform, Scale, flipX: i % 2 == 0, flipY: true, "Heat Curve");
-            _trails.Add(MakeRibbon(curve, "Heat Trail", HeatColors[i], width: .11f));
+            var ribbon = MakeRibbon(curve, "Heat Trail", HeatColors[i], width: .11f);
+            ribbon.GameObject.Get<TrailRenderer>().SortingOrder = _layering.Next(LowestHeatOrder, HighestHeatOrder + 1);
+            _trails.Add(ribbon);
         }
     }
 
