@@ -19,8 +19,8 @@ public sealed partial class GameManager
         if (!_isGameRunning) return;
         AdvanceClock();
         if (Player.IsDead) return;
-        _explosionManager?.InternalUpdate();
         _cheats?.InternalUpdate();
+        _explosionManager?.InternalUpdate();
 
         // This counter also keeps an interruption from being released, and lost, in the one frame that the
         // arcana choice lets play before it pauses.

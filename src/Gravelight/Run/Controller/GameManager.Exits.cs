@@ -5,9 +5,9 @@ public sealed partial class GameManager
     /// <summary>Tears the run down. The pause flag stays set for the rest of the scene.</summary>
     public void ResetGameSession()
     {
-        _isGameRunning = _canRunTickerTimer = false;
-        _cheats?.Dispose();
+        _isGameRunning = false;
         Timers.CancelAll();
+        _canRunTickerTimer = false;
         Stage.Cleanup();
         StagePickups.Clear();
         CameraRig.Main.DropAll();
@@ -19,6 +19,7 @@ public sealed partial class GameManager
         ArcadePhysics.world.pause();
         ArcadePhysics.world.destroy();
         Tweener.KillAll();
+        _cheats?.Dispose();
         Gems.Clear();
         GemPool.ReleaseAll();
     }

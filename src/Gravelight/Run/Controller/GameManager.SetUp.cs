@@ -34,9 +34,9 @@ public sealed partial class GameManager
         SetupLighting();
         if (Profile.SelectedStage == StageType.SINKING || HasRelic(ItemType.RELIC_GLASSMASK)) Stage.SpawnMerchant();
         SetupMusic();
+        GenerateCheatCodeManager();
         _explosionManager = Container.Make<ExplosionManager>();
         _explosionManager.Initialize();
-        GenerateCheatCodeManager();
 
         ResumeGame();
         (_secondsTickerTimer, _canRunTickerTimer) = (0, true);
