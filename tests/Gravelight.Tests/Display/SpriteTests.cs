@@ -63,9 +63,15 @@ public sealed class SpriteTests : DisplayFixture
     }
 
     [Fact]
-    public void A_completion_listener_may_switch_the_animation_or_despawn_its_owner()
+    public void A_completion_listener_may_switch_or_replay_the_animation_or_despawn_its_owner()
     {
         var (switching, despawning, idle) = (Root.AddSprite(Vector2.Zero), Root.AddSprite(Vector2.Zero), Blank("idle"));
+        var (replaying, replays) = (Root.AddSprite(Vector2.Zero), 0);
+        replaying.Animation().AddAnimation("beat", [Blank("up"), Blank("down")], 100, false, onComplete: () =>
+        {
+            replays++;
+            replaying.Animation().Play("beat");
+        });
         switching.Animation()
             .AddAnimation("rise", [Blank("rise")], 100, false, onComplete: () => switching.Animation().Play("idle"))
             .AddAnimation("idle", [idle], 1, true);
@@ -73,6 +79,8 @@ public sealed class SpriteTests : DisplayFixture
             onComplete: () => despawning.GameObject.SetActive(false));
         Host.Advance(frames: 2);
         Assert.Same(idle, switching.Sprite);
+        Host.Advance(frames: 6);
+        Assert.True(replays >= 2, $"replayed {replays} times");
 
         despawning.GameObject.SetActive(true);
         despawning.Animation().Play("die");

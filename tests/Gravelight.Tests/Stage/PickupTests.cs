@@ -114,6 +114,39 @@ public class PickupTests
         Assert.Equal(game.Stage.ActiveStageData.cff, found);
     }
 
+    [Theory]
+    [InlineData(ItemType.COFFIN, -1)]
+    [InlineData(ItemType.COFFIN_EMPTY, -1)]
+    [InlineData(ItemType.COFFINX, 1)]
+    public void A_lid_sorts_above_its_coffin_and_spins_clockwise_but_the_secret_coffins_the_other_way(ItemType type, int turn)
+    {
+        using var game = StageRig.Empty();
+        var coffin = (CoffinPickup)game.Run.MakeStagePickup(game.Player.position + Afar, type)!;
+        game.Advance(frames: 8);
+        game.Touch(coffin);
+        game.Advance(seconds: .25f);
+        Assert.Equal(turn, MathF.Sign(coffin.Lid.Transform.LocalAngle));
+        Assert.Equal(coffin.Depth + 1, coffin.Lid.SortingOrder);
+        Assert.Equal(0, coffin.Sleeper.SortingOrder);
+    }
+
+    [Theory]
+    [InlineData(ItemType.RELIC, true)]
+    [InlineData(ItemType.WEAPON, false)]
+    public void A_relics_shadow_slides_after_it_but_a_weapons_waits_until_it_floats_again(ItemType type, bool follows)
+    {
+        using var game = StageRig.Empty();
+        var item = (FloatingPickup)game.Run.MakeStagePickup(Afar, type, WeaponType.ARMOR, relicType: ItemType.RELIC_MAP)!;
+        game.Advance(frames: 8);
+        var before = item.ShadowPosition;
+        item.position += new Vector2(1, 0);
+        game.Advance(frames: 8);
+        Assert.Equal(follows ? before.X + 1 : before.X, item.ShadowPosition.X, 3);
+
+        item.ResumeFloat();
+        Assert.Equal(item.position.X, item.ShadowPosition.X, 3);
+    }
+
     [Fact]
     public void A_reused_weapon_item_forgets_its_guards_and_vanishes_when_no_level_is_left()
     {

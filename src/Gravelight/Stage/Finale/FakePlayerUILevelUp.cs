@@ -4,7 +4,7 @@ namespace Gravelight.Objects;
 public sealed class FakePlayerUILevelUp : GameBehaviour
 {
     const float BoxHeight = .18f, BarHeightPixels = 8, BarMarginPixels = 10, HueStep = .5f;
-    static readonly Vector2 BarOffset = new(.05f, -.05f), TextInset = new(-.24f, -.09f);
+    static readonly Vector2 BarOffset = new(.05f, -.05f), TextInset = new(-.24f, -.02f);
     static readonly Color CalmColour = Color.FromRgb(0x2266dd);
 
     int _level;
@@ -29,6 +29,8 @@ public sealed class FakePlayerUILevelUp : GameBehaviour
         var corner = new Vector2(view.XMin, view.YMax) + pixels * GameManager.PPU_MUL;
         ProgressBox.SetPosition(corner + new Vector2(view.Width, -BoxHeight) / 2).Size = new(view.Width, BoxHeight);
         ProgressBar.setPosition(corner + BarOffset).setScale(0, BarHeightPixels);
+        // Hung from its top, so that it sits in the box.
+        LevelText.Alignment = Align.Top;
         LevelText.SetPosition(corner + new Vector2(view.Width, 0) + TextInset);
         UpdateLevelDisplay(GM.Core.Player.Level);
         ProgressBar.Transform.TweenScaleX(view.Width * GameManager.PPU - BarMarginPixels, Rng.Range(1f, 2f))

@@ -163,6 +163,69 @@ public sealed class SelectionTests
     }
 
     [Fact]
+    public void Stage_stats_are_written_as_plain_numbers_in_their_colours()
+    {
+        using var game = TestGame.StartMenu(profile => (profile.UnlockedStages, profile.UnlockedHypers) = ([FOREST, LIBRARY], []));
+        var page = game.OpenStages();
+        var library = page.Entries.Single(entry => entry.Type == LIBRARY);
+        (library.Data.mods!.LuckBonus, library.Data.mods.EnemyHealthMultiplier, library.Data.mods.PlayerPxSpeed) =
+            (.12345f, 1.5f, 1.0625f);
+        game.Click(library);
+        var stats = page.Stats;
+        Assert.Equal(
+            ("+12.345%", "+50%", "+6.25%"), (stats.LuckBonus.Value.Text, stats.EnemyHealth.Value.Text, stats.MoveSpeed.Value.Text));
+        var darkRed = new Color(0.6f, 0.13333334f, 0);
+        Assert.Equal((darkRed, darkRed), (stats.EnemyHealth.Name.Color, stats.EnemyHealth.Value.Color));
+    }
+
+    [Fact]
+    public void Chosen_cards_turn_the_menus_yellow_and_a_locked_name_grey()
+    {
+        using var game = TestGame.StartMenu(profile => profile.UnlockedStages = [FOREST, LIBRARY]);
+        var page = game.Click("lang/menu_start").Find<CharacterSelectionPage>();
+        var locked = page.Entries.First(entry => entry.CheckIfLocked());
+        var grey = new Color(0.25882354f, 0.25882354f, 0.25882354f);
+        Assert.Equal(grey, NameOf(locked).Color);
+        game.Profile.Coins = locked.GetPrice();
+        locked.Selectable.Select();
+        game.Keys(Key.Enter);
+        Assert.Equal((Color.White, Theme.Highlight), (NameOf(locked).Color, locked.Backing.Color));
+        game.Keys(Key.Enter);
+        Assert.Equal((locked.Type, Theme.Highlight), (game.Profile.SelectedCharacter, page.PanelBackground.Color));
+
+        var stages = game.Click("lang/characters_start").Find<StageSelectPage>();
+        game.Click("lang/stages_choose");
+        Assert.Equal(Theme.Highlight, stages.BackgroundPanel.Color);
+
+        static Label NameOf(CharacterItemUI entry) => entry.GameObject.AllInChildren<Label>().Single(label => label.Text != "");
+    }
+
+    [Fact]
+    public void Once_a_stage_is_chosen_the_keep_track_box_leads_down_to_its_start()
+    {
+        using var game = FullMenu();
+        var page = game.OpenStages();
+        var keep = page.GameObject.AllInChildren<Button>().Single(button => button.Name == "lang/stages_keepTrack");
+        Assert.Null(keep.Navigation.Down);
+        game.Keys(Key.Enter);
+        Assert.Equal("lang/stages_start", keep.Navigation.Down?.Name);
+        keep.Select();
+        game.Keys(Key.Down);
+        Assert.Equal("lang/stages_start", Focus.Selected!.Name);
+    }
+
+    [Fact]
+    public void A_stat_of_minus_one_stands_for_none_and_shows_the_row_default()
+    {
+        using var game = TestGame.StartMenu();
+        var page = game.Click("lang/menu_start").Find<CharacterSelectionPage>();
+        var (entry, curse) = (page.Entries[0], page.StatsPanel.Rows.Single(row => row.Type == PowerUpType.CURSE));
+        entry.Data.curse = -1;
+        page.StatsPanel.SetCharacter(entry.Data, entry.Type);
+        Assert.Equal(StatItemUI.GetText(curse.Format, curse.GetDefaultValue()), curse.Value.Text);
+    }
+
+    [Fact]
     public void A_tune_follows_the_stage_until_the_player_picks_one()
     {
         using var game = FullMenu();
@@ -214,6 +277,7 @@ public sealed class SelectionTests
     [InlineData(StatFormat.Flat, 2.7f, "+2")]
     [InlineData(StatFormat.Flat, -.5f, "-1")]
     [InlineData(StatFormat.PercentagePerSecond, .04f, "-")]
+    [InlineData(StatFormat.PercentagePerSecond, -.04f, "-0.0")]
     public void Stats_are_written_by_their_format(StatFormat format, float value, string text) =>
         Assert.Equal(text, StatItemUI.GetText(format, value));
 

@@ -7,12 +7,18 @@ public abstract class CoffinPickup : PickupGuarded
     static readonly Vector2 Stretched = new(2, 4);
 
     SpriteRenderer _lid = null!, _sleeper = null!;
+
+    public SpriteRenderer Lid => _lid;
+    public SpriteRenderer Sleeper => _sleeper;
     Sequence? _opening;
 
     public CharacterType CharCff { get; private set; }
 
     protected virtual bool CanOpen => !AnyGuardsAlive();
     protected virtual Easing Ease => Easing.OutQuad;
+
+    /// <summary>A full clockwise turn, from wherever the lid lies.</summary>
+    protected virtual Tween TurnLid(Transform lid, float seconds) => lid.TweenLocalAngle(-360, seconds).Relative();
 
     public override void SetData(ItemType itemType)
     {
@@ -44,7 +50,8 @@ public abstract class CoffinPickup : PickupGuarded
     public override void UpdateDepth()
     {
         base.UpdateDepth();
-        _lid.SortingOrder = _sleeper.SortingOrder = Depth + 1;
+        // The sleeper keeps the default order, and so rises from behind the coffin.
+        _lid.SortingOrder = Depth + 1;
     }
 
     public override void GetTaken()
@@ -87,7 +94,7 @@ public abstract class CoffinPickup : PickupGuarded
 
     Sequence ThrowLid() => Tweener.Sequence()
         .Then(_lid.Transform.TweenPosition(position + LidThrow * ViewSize.WithX(-ViewSize.X), LidSeconds).WithEase(Ease))
-        .With(_lid.Transform.TweenLocalAngle(-360, LidSeconds).Relative().WithEase(Ease))
+        .With(TurnLid(_lid.Transform, LidSeconds).WithEase(Ease))
         .With(_lid.Transform.TweenScaleX(-1, LidSeconds).WithEase(Ease));
 
     /// <summary>The lid over a hushed tune.</summary>

@@ -13,6 +13,11 @@ public abstract class FloatingPickup : PickupGuarded
     /// <summary>The sorting order of the glow and the shadow.</summary>
     protected abstract float GroundDepth { get; }
 
+    /// <summary>Whether the shadow slides along under the item when it moves, or waits until it floats again.</summary>
+    protected abstract bool ShadowFollows { get; }
+
+    public Vector2 ShadowPosition => _shadow.Position;
+
     public override void SetData(ItemType itemType)
     {
         base.SetData(itemType);
@@ -35,7 +40,7 @@ public abstract class FloatingPickup : PickupGuarded
     public override void InternalUpdate()
     {
         base.InternalUpdate();
-        _shadow.Position = _shadow.Position.WithX(position.X);
+        if (ShadowFollows) _shadow.Position = _shadow.Position.WithX(position.X);
         _glow.StepColour();
         CheckSpawnParticles();
     }

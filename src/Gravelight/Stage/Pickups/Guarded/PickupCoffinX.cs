@@ -5,6 +5,9 @@ public sealed class PickupCoffinX : CoffinPickup
 {
     protected override Easing Ease => Easing.Linear;
 
+    /// <summary>This lid spins the other way, up to a full counter-clockwise turn.</summary>
+    protected override Tween TurnLid(Transform lid, float seconds) => lid.TweenLocalAngle(360, seconds);
+
     public override void SetData(ItemType itemType) => base.SetData(ItemType.COFFIN);
 
     protected override void ShowGuide() { }

@@ -7,6 +7,8 @@ public sealed class PickupRelic : FloatingPickup
 
     protected override float GroundDepth => Depth - DepthLead;
 
+    protected override bool ShadowFollows => true;
+
     public override void SetData(ItemType itemType)
     {
         base.SetData(itemType);

@@ -13,6 +13,8 @@ public sealed class PickupWeapon : FloatingPickup
 
     protected override float GroundDepth => DistanceBelowPlayer;
 
+    protected override bool ShadowFollows => false;
+
     public override void SetData(ItemType itemType)
     {
         base.SetData(itemType);

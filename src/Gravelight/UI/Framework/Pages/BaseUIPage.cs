@@ -39,6 +39,7 @@ public abstract partial class BaseUIPage : UIComponent
     {
         if (_UseScreenSpaceCamera) UseScreenSpaceCamera();
         LogTransition("Show : Start");
+        StartRoutine(ReparseLabels());
     }
 
     protected virtual void OnShowFinish(GameObject obj) => LogTransition("Show : Finish");
@@ -63,6 +64,19 @@ public abstract partial class BaseUIPage : UIComponent
         canvas.IsWorldSpace = false;
         if (canvas.Camera?.Name == PageCanvas.CameraName) return;
         canvas.Camera = GameObject.Scene.Roots.FirstOrDefault(root => root.Name == PageCanvas.CameraName)?.Find<Camera>();
+    }
+
+    /// <summary>
+    /// Makes every label under the page read its current text again: escapes off for a frame, then back as each had them.
+    /// A label that keeps its escapes off (one showing a path) stays so.
+    /// </summary>
+    IEnumerable<Wait> ReparseLabels()
+    {
+        yield return Wait.NextFrame;
+        var labels = GameObject.AllInChildren<Label>().Select(label => (label, label.ParsesEscapes)).ToList();
+        foreach (var (label, _) in labels) label.ParsesEscapes = false;
+        yield return Wait.NextFrame;
+        foreach (var (label, parses) in labels) label.ParsesEscapes = parses;
     }
 
     void LogTransition(string transition)

@@ -5,6 +5,9 @@ public sealed class CharacterItemUI : SelectableUI
 {
     const float FigureScale = 3.5f;
 
+    /// <summary>The name of a character not yet hired.</summary>
+    static readonly Color LockedName = new(0.25882354f, 0.25882354f, 0.25882354f);
+
     CharacterSelectionPage _page = null!;
     Label _name = null!;
     Image _figure = null!, _weaponIcon = null!, _shadowIcon = null!;
@@ -47,9 +50,10 @@ public sealed class CharacterItemUI : SelectableUI
     {
         Data.isBought = true;
         ShowLock();
+        _name.Color = Color.White;
     }
 
-    public void SetSelected() => this.Backing.Color = Theme.MaxedCard;
+    public void SetSelected() => this.Backing.Color = Theme.Highlight;
 
     public void UnSelect() => this.Backing.Color = Color.White;
 
@@ -58,7 +62,7 @@ public sealed class CharacterItemUI : SelectableUI
     void ShowLock()
     {
         _figure.Color = CheckIfLocked() ? Color.Black : Color.White;
-        (_name.Color, _name.Edge) = CheckIfLocked() ? (Theme.Muted.WithAlpha(.7f), TextEdge.None) : (Theme.Bone, TextEdge.Shadow);
+        (_name.Color, _name.Edge) = CheckIfLocked() ? (LockedName, TextEdge.None) : (Theme.Bone, TextEdge.Shadow);
         _shadowIcon.SetShown(!CheckIfLocked());
     }
 }

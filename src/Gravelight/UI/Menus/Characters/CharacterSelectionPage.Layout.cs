@@ -17,7 +17,7 @@ public sealed partial class CharacterSelectionPage
     public Image WeaponIcon { get; private set; } = null!;
 
     /// <summary>Yellow once the character is chosen.</summary>
-    Image PanelBackground => _details.Backing;
+    public Image PanelBackground => _details.Backing;
 
     protected override void Layout()
     {

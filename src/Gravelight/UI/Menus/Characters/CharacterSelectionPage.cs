@@ -53,7 +53,7 @@ public sealed partial class CharacterSelectionPage : CheatCodePage<CharSelection
         StartButton.SetShown(true);
         StartButton.Select();
         LinkDetails(StartButton);
-        PanelBackground.Color = Theme.MaxedCard;
+        PanelBackground.Color = Theme.Highlight;
         _shown.SetSelected();
         Click(100);
         _characterConfirmed = true;

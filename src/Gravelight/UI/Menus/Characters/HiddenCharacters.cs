@@ -42,7 +42,7 @@ public static class HiddenCharacters
         record.armor = Roll("armor");
         record.regen = Roll("regen", 1, shift: .5f);
         record.moveSpeed = Roll("moveSpeed", shift: .5f);
-        record.power = Roll("power");
+        record.power = (double)(raw["power"] = (Rng.Value - .1) * 2);
         record.cooldown = Roll("cooldown");
         record.speed = Roll("speed");
         record.amount = Roll("amount");

@@ -77,15 +77,21 @@ public sealed partial class OptionsPanel : UIComponent
             Log.Info("Cannot provide opt-in consent for current legislation");
     }
 
-    protected override void OnEnable()
+    /// <summary>The controls read the profile once; from then on only their own handlers change them.</summary>
+    protected override void OnFirstFrame()
     {
         foreach (var (box, read) in _profileBoxes) box.Initialize(read(Profile));
         MusicSlider.SetSilently(Profile.MusicVolume);
         _soundsSlider.SetSilently(Profile.SoundsVolume);
         ShowSoundSet();
-        ShowOrientation(Orientation.Current);
         _visuallyInvert.SetShown(Profile.CollectedItems.Contains(ItemType.RELIC_MIRROR));
         _disableMovingBackgroundBox.SetShown(GM.Core.Exists() && GM.Core.Stage.FancyBg is { HasMovingBg: true });
+    }
+
+    protected override void OnEnable()
+    {
+        ShowOrientation(Orientation.Current);
+        ShowSoundSet();
         _makerPrivacy?.SetShown(MakerPrivacyUrl != "");
         _analytics?.SetShown(!string.IsNullOrEmpty(_mobileServices.Services.PrivacyUrl));
     }

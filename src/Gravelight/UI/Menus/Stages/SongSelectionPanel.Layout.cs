@@ -30,8 +30,17 @@ public sealed partial class SongSelectionPanel
         var (song, speed) = (_previousButtons[0], _previousButtons[1]);
         song.Navigation = new(NavigationMode.Explicit, entry, speed, entry, NextTo(song));
         speed.Navigation = new(NavigationMode.Explicit, song, _lockSelectedBox.Widget, entry, NextTo(speed));
+        LeadLockDownTo(null, entry);
 
         static Selectable NextTo(Button previous) => previous.Transform.Parent!.Children[^1].GameObject.Get<Button>();
+    }
+
+    /// <summary>While a stage is only looked at, nothing lies below the keep-track box; once it is chosen, its start does.</summary>
+    public void LeadLockDownTo(Selectable? below, Selectable entry)
+    {
+        var box = _lockSelectedBox.Widget;
+        box.Navigation = new(NavigationMode.Explicit, box.FindNearest(NavigationDirection.Up), below, entry,
+            box.FindNearest(NavigationDirection.Right));
     }
 
     Label AddSelector(UIComponent parent, Action previous, Action next, float height)

@@ -22,6 +22,7 @@ public sealed partial class SongSelectionPanel : UIComponent
 
     public void Initialize()
     {
+        Log.Info("Initializing");
         _lockSelectedBox.InitialSet(Profile.SelectedBGMSave);
         _followsStages = _isInitialSet = true;
         this.SetShown(Profile.CollectedItems.Contains(ItemType.RELIC_BANGER));

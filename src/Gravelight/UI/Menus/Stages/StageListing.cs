@@ -22,8 +22,12 @@ public static class StageListing
     public static bool CanSeekSecretStage(PlayerOptionsData profile) =>
         Stage.GetValidCharacters().Contains(profile.SelectedCharacter) && !profile.CollectedItems.Contains(RELIC_YELLOW);
 
-    static bool IsListed(StageType type, StageData stage, PlayerOptionsData profile) =>
-        stage.frameName != "" && !stage.hidden && (type != StageType.STAGEX || CanSeekSecretStage(profile));
+    static bool IsListed(StageType type, StageData stage, PlayerOptionsData profile)
+    {
+        if (stage.frameName == "" || (type == StageType.STAGEX && !CanSeekSecretStage(profile))) return false;
+        if (stage.hidden) Log.Info($"Skipping adding stage : {type}");
+        return !stage.hidden;
+    }
 
     /// <summary>It closes after giving a relic, and opens again once that relic has been tried.</summary>
     static void Stage6Checks(StageData stage, PlayerOptionsData profile)

@@ -16,6 +16,9 @@ public sealed partial class StageSelectPage
     RelicPanel _relicPanel = null!;
 
     public StageStatsPanel Stats { get; private set; } = null!;
+
+    /// <summary>Yellow once a stage is chosen.</summary>
+    public Image BackgroundPanel => _details.Backing;
     public SongSelectionPanel Songs { get; private set; } = null!;
 
     protected override void Layout()

@@ -28,7 +28,7 @@ public sealed partial class StageSelectPage : CheatCodePage<StageSelectionCheatC
         var stage = entry.Data;
         _selectButton.SetShown(stage.unlocked);
         _confirmButton.SetShown(false);
-        _details.Backing.Color = Color.White;
+        BackgroundPanel.Color = Color.White;
         _nameText.Text = entry.ShownName;
         ShowModes(stage.unlocked);
         RefreshStats();
@@ -46,7 +46,7 @@ public sealed partial class StageSelectPage : CheatCodePage<StageSelectionCheatC
         _selectButton.SetShown(false);
         _confirmButton.SetShown(true);
         _confirmButton.Select();
-        _details.Backing.Color = Theme.MaxedCard;
+        BackgroundPanel.Color = Theme.Highlight;
         Click(225);
         EnableInfoPanelNavigation();
         _hasConfirmed = true;
@@ -165,6 +165,7 @@ public sealed partial class StageSelectPage : CheatCodePage<StageSelectionCheatC
     void EnableInfoPanelNavigation()
     {
         foreach (var entry in Entries) entry.Selectable.Interactable = entry == _shown;
+        Songs.LeadLockDownTo(_confirmButton, _shown.Selectable);
         foreach (var control in ChosenControls) control.NavigationMode = NavigationMode.Explicit;
         foreach (var control in ChosenControls)
         {

@@ -14,6 +14,7 @@ public sealed record StageStatUI(Label Name, Label Value)
 public sealed class StageStatsPanel : UIComponent
 {
     static readonly Color Cyan = new(0, 1, 1);
+    static readonly Color DarkRed = new(0.6f, 0.13333334f, 0);
 
     public required StageStatUI TimeLimit { get; init; }
     public required StageStatUI ClockSpeed { get; init; }
@@ -63,7 +64,7 @@ public sealed class StageStatsPanel : UIComponent
         Write(MoveSpeed, speed != 0, Percent(speed), Color.White);
         Write(GoldBonus, gold > 0, $"+{MathF.Round(gold * 100)}%", Theme.Highlight);
         Write(LuckBonus, luck > 0, Percent(luck), Theme.Highlight);
-        Write(EnemyHealth, health > 0, Percent(health), Theme.Bad);
+        Write(EnemyHealth, health > 0, Percent(health), DarkRed);
         Write(XPBonus, hurrySelected, "25%", Cyan);
         var tip = hyper is null ? stage.GetLocalizedTips(type) : stage.GetLocalizedHyperTips(type);
         if (!stage.unlocked || !Tip.TrySetTerm(tip)) Tip.Text = StageStatUI.Nothing;
@@ -79,5 +80,5 @@ public sealed class StageStatsPanel : UIComponent
 
     static float? Read(StageModifiers? mods, Func<StageModifiers, float?> read) => mods is null ? null : read(mods);
 
-    static string Percent(float fraction) => $"{fraction * 100:+0.##;-0.##}%";
+    static string Percent(float fraction) => fraction * 100 is var percent && percent < 0 ? $"{percent:G7}%" : $"+{percent:G7}%";
 }

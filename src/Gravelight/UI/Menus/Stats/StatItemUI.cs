@@ -56,7 +56,7 @@ public sealed class StatItemUI : UIComponent
     {
         StatFormat.Health => $"{value:F0}",
         StatFormat.Flat => Signed(MathF.Floor(value), ""),
-        StatFormat.PercentagePerSecond => $"{value:F1}" is not ("0.0" or "-0.0") and var text ? text : Nothing,
+        StatFormat.PercentagePerSecond => $"{value:F1}" is not "0.0" and var text ? text : Nothing,
         StatFormat.Percentage1 => Signed(MathF.Round((value - 1) * 100), "%"),
         _ => Signed(MathF.Round(value * 100), "%"),
     };

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using static Gravelight.Data.PowerUpType;
 
 namespace Gravelight.UI;
@@ -13,6 +15,8 @@ public sealed class StatsPanelUI : UIComponent
         [MAGNET, LUCK, GROWTH, GREED, CURSE],
         [REVIVAL, REROLL, SKIP, BANISH],
     ];
+
+    const float NoSource = -1;
 
     [Inject] readonly PlayerStats _stats = null!;
     [Inject] readonly DataManager _dataManager = null!;
@@ -75,7 +79,7 @@ public sealed class StatsPanelUI : UIComponent
     static void ShowLiveValue(StatItemUI row)
     {
         var (run, arcanas) = (GM.Core, GM.Core.ArcanaManager);
-        var value = GetPowerUpStatValueByType(row.Type, run.Player.PlayerStats) ?? row.GetDefaultValue();
+        var value = SourceOr(GetPowerUpStatValueByType(row.Type, run.Player.PlayerStats), row);
         if (row.Type == COOLDOWN) value += arcanas.SilentCooldown;
         if (row.Type == POWER) value += arcanas.SilentMight + arcanas.BloodlineDamage;
         if (row.Type == MAGNET)
@@ -92,7 +96,7 @@ public sealed class StatsPanelUI : UIComponent
     void ShowStartingValue(StatItemUI row, CharacterData character)
     {
         var (profile, owned) = (_playerOptions.Config, _stats.GetOwnedPowerUps());
-        var value = GetCharacterValueFromPowerUpType(character, row.Type) ?? row.GetDefaultValue();
+        var value = SourceOr(GetCharacterValueFromPowerUpType(character, row.Type), row);
         if (profile.SelectedGoldenEggs && profile.CharacterEggInfo.ContainsKey(_currentCharacterType))
             value += _eggManager.GetCharacterEggStat(_currentCharacterType, row.Type);
 
@@ -101,15 +105,31 @@ public sealed class StatsPanelUI : UIComponent
         row.SetValue(value + (row.Type == MAXHEALTH ? value * bonus : bonus), owned.ContainsKey(row.Type) || fromOmni > 0);
     }
 
-    /// <summary>What the bought ranks of a power-up add to one stat.</summary>
+    /// <summary>What the bought ranks of a power-up add to one stat. A rank that cannot be read adds nothing.</summary>
     float GetPowerUpStatValue(PlayerStat? bought, PowerUpType stat) =>
         bought is not null && _dataManager.AllPowerUps.TryGetValue(bought._Type, out var ranks)
-            ? ranks.Take(bought._Level).Sum(rank => GetPowerUpStatValueByType(stat, rank.ToRecord<ModifierStats>()) ?? 0)
+            ? ranks.Take(bought._Level).Sum(rank => ReadRank(rank) is { } block ? GetPowerUpStatValueByType(stat, block) ?? 0 : 0)
             : 0;
+
+    static ModifierStats? ReadRank(JToken rank)
+    {
+        try
+        {
+            return rank.ToRecord<ModifierStats>();
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException or FormatException)
+        {
+            Log.Exception(exception);
+            return null;
+        }
+    }
 
     /// <summary>What the bought ranks of the all-stats power-up add to one stat.</summary>
     float CheckForOmni(Dictionary<PowerUpType, PlayerStat> owned, PowerUpType stat) =>
         GetPowerUpStatValue(owned.GetValueOrDefault(PANDORA), stat);
+
+    /// <summary>A stat of exactly -1 reads as no stat at all, and takes the row's own value.</summary>
+    static float SourceOr(float? value, StatItemUI row) => value is { } found and not NoSource ? found : row.GetDefaultValue();
 
     static StatFormat FormatOf(PowerUpType type) => type switch
     {

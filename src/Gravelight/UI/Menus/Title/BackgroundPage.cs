@@ -36,7 +36,7 @@ public sealed partial class BackgroundPage : BaseUIPage
     {
         base.OnShowStart(obj);
         _animator.Enabled = true;
-        _doTrumpetGag = _playerOptions.JustGotTrumpet;
+        if (_playerOptions.JustGotTrumpet) _doTrumpetGag = true;
         if (_playerOptions.JustGotMirror) TurnUpsideDown();
         _playerOptions.JustGotTrumpet = _playerOptions.JustGotMirror = false;
         ComeIntoFocus();

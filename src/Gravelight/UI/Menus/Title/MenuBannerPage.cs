@@ -4,4 +4,13 @@ namespace Gravelight.UI;
 public sealed class MenuBannerPage : BaseUIPage
 {
     protected override void Layout() => CoinsUI.AddTo(this).At(Align.Left, Theme.Pick(24, 48), -6);
+
+    /// <summary>The strip reaches under whatever hides the top of the screen; it grows again at every showing.</summary>
+    protected override void OnShowStart(GameObject obj)
+    {
+        base.OnShowStart(obj);
+        var inset = UIHelper.GetTopUnsafeAreaHeight;
+        Log.Info($"Get safe area height : {inset}");
+        Rect.Parent!.Height += inset;
+    }
 }

@@ -1,0 +1,20 @@
+namespace Gravelight.Tests;
+
+public class FinaleDisplayTests
+{
+    [Fact]
+    public void A_fake_level_bar_lies_along_the_top_of_the_view()
+    {
+        using var game = StageRig.Empty();
+        var bar = FakePlayerUILevelUp.Template.Create();
+        bar.Init(Vector2.Zero);
+        var view = Camera.Main.OrthographicBounds();
+        var top = new Vector2(view.XMin, view.YMax);
+
+        Assert.Equal(top + new Vector2(view.Width / 2, -.09f), bar.ProgressBox.Transform.Position);
+        Assert.Equal(top + new Vector2(.05f, -.05f), bar.ProgressBar.Transform.Position);
+        var text = bar.LevelText.Transform.Position;
+        Assert.Equal(view.XMax - .24f, text.X, 3);
+        Assert.Equal(view.YMax - .02f, text.Y, 3);
+    }
+}
