@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
@@ -6,13 +7,14 @@ using Newtonsoft.Json.Serialization;
 
 namespace Gravelight.Data;
 
-/// <summary>Converts between document entries and records. Key case is ignored and fractions round into integers.</summary>
+/// <summary>Converts between document entries and records. Key case is ignored and fractions round into integers;
+/// an enum is its member's exact name or its number.</summary>
 public static class DataJson
 {
     static readonly JsonSerializer Serializer = new()
     {
         ContractResolver = new NullKeepsDefault(),
-        Converters = { new StringEnumConverter() },
+        Converters = { new ExactEnumConverter() },
         ObjectCreationHandling = ObjectCreationHandling.Replace,
         MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
     };
@@ -27,6 +29,22 @@ public static class DataJson
         Serializer.ContractResolver.ResolveContract(record) is JsonObjectContract contract
             ? contract.Properties.GetClosestMatchProperty(key)?.PropertyType
             : null;
+
+    /// <summary>Takes a name only as the member spells it, so that "test" and "TEST" stay two members.</summary>
+    sealed class ExactEnumConverter : StringEnumConverter
+    {
+        static readonly ConcurrentDictionary<Type, HashSet<string>> Names = new();
+
+        public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
+        {
+            var type = Nullable.GetUnderlyingType(objectType) ?? objectType;
+            if (reader.TokenType != JsonToken.String || reader.Value is not string { Length: > 0 } name)
+                return base.ReadJson(reader, objectType, existingValue, serializer);
+            if (!Names.GetOrAdd(type, enumType => [.. Enum.GetNames(enumType)]).Contains(name))
+                throw new JsonSerializationException($"'{name}' is no {type.Name}.");
+            return Enum.Parse(type, name);
+        }
+    }
 
     /// <summary>A JSON null empties an optional number or enum, and leaves anything else at its default.</summary>
     sealed class NullKeepsDefault : DefaultContractResolver

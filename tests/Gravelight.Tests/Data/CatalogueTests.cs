@@ -31,6 +31,19 @@ public class CatalogueTests
         Assert.Equal((new Vector2(1, 2), null, 1), (copy.bodyOffset, copy.nameIndex, copy.luck));
     }
 
+    [Theory]
+    [InlineData("{ bulletType: 'test' }", EnemyType.test)]
+    [InlineData("{ bulletType: 'BOSS_XLDEATH2' }", EnemyType.BOSS_XLDEATH2)]
+    [InlineData("{ bulletType: 3 }", EnemyType.BAT4)]
+    [InlineData("{ bulletType: 'TEST' }", null)]
+    [InlineData("{ bulletType: 'bat1' }", null)]
+    public void An_enum_is_read_from_its_members_exact_name_or_its_number(string entry, EnemyType? read)
+    {
+        var record = () => JObject.Parse(entry).ToRecord<EnemyData>().bulletType;
+        if (read is null) Assert.Throws<JsonSerializationException>(() => record());
+        else Assert.Equal(read, record());
+    }
+
     [Fact]
     public void Loading_keeps_file_order_drops_test_stages_and_derives_enemy_frames()
     {

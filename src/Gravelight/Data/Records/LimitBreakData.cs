@@ -7,7 +7,7 @@ public sealed class LimitBreakData
     public float? power { get; set; }
     public float? area { get; set; }
     public float? speed { get; set; }
-    public float? max { get; set; }
+    public int? max { get; set; }
     public int? penetrating { get; set; }
     public int? amount { get; set; }
     public float? chance { get; set; }
