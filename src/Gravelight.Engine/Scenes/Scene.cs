@@ -11,6 +11,11 @@ public sealed class Scene
 
     public string Name { get; }
 
+    /// <summary>Engine seconds since the scene was loaded; the persistent scene counts from the start of the process.</summary>
+    public float SinceLoaded => (float)(Time.Precise - LoadedAt);
+
+    internal double LoadedAt { get; set; }
+
     /// <summary>The scene's own scope. It sees the process's services.</summary>
     public Container Services { get; }
 

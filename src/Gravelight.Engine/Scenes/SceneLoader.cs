@@ -75,7 +75,7 @@ public static class SceneLoader
 
     static void Open(string name)
     {
-        var scene = new Scene(name, new Container(Persistent.Services));
+        var scene = new Scene(name, new Container(Persistent.Services)) { LoadedAt = Time.Precise };
         _loaded.Add(scene);
         scene.Assemble(_builders[name]);
         SceneLoaded?.Invoke(scene);

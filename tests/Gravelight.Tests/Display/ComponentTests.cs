@@ -18,6 +18,15 @@ public class ComponentTests : DisplayFixture
     }
 
     [Fact]
+    public void A_pulse_keeps_the_time_of_its_scene_and_not_of_its_own_making()
+    {
+        Pass(250);
+        var pulsing = new GameObject().Add(new SinScaler { Min = 1, Max = 2, Speed = MathF.PI });
+        Pass(250);
+        AssertNear(new(2), pulsing.Transform.LocalScale);
+    }
+
+    [Fact]
     public void A_curve_is_scaled_and_mirrored_and_replaces_the_one_before()
     {
         var curve = Root.Add(

@@ -73,6 +73,16 @@ public sealed class EffectTests : DisplayFixture
         Assert.Equal(11, pictures.Values.DistinctBy(picture => picture.Pixels.ToArray().Sum(pixel => pixel.R + pixel.A)).Count());
     }
 
+    [Theory]
+    [InlineData(0, 0, 0xFFEB04)]
+    [InlineData(1, 1, 0xFFEB04)]
+    [InlineData(0.25f, 0.75f, 0xFFFFFF)]
+    [InlineData(0.5f, 0.5f, 0xFFFFFF)]
+    [InlineData(0.25f, 0.25f, 0xFFF582)]
+    [InlineData(0.75f, 0.75f, 0xFFF582)]
+    public void Seal_layers_are_tinted_as_two_triangles_split_along_the_white_diagonal(float x, float y, uint rgb) =>
+        Assert.Equal(rgb, PentagramManager.CornerTint(new(x, y)).ToRgb());
+
     [Fact]
     public void Running_effects_allocate_nothing()
     {

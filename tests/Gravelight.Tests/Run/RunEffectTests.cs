@@ -34,6 +34,19 @@ public sealed class RunEffectTests
     }
 
     [Fact]
+    public void A_run_start_puts_the_counted_record_back_in_the_place_of_the_first_one_for_its_stage()
+    {
+        var (first, later) = (new CharacterStageData(), new CharacterStageData { startedRun = 4 });
+        using var game = TestGame.StartQuietRun(profile =>
+            profile.CharacterStageData[CharacterType.ZIVIRUD] = [first, later]);
+
+        var records = game.Profile.CharacterStageData[CharacterType.ZIVIRUD];
+        Assert.Equal(2, records.Count);
+        Assert.All(records, record => Assert.Same(later, record));
+        Assert.Equal(5, later.startedRun);
+    }
+
+    [Fact]
     public void A_frame_freeze_ends_by_itself_but_never_ends_a_pause()
     {
         using var game = TestGame.StartQuietRun();

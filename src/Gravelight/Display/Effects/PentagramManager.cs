@@ -17,6 +17,9 @@ public static class PentagramManager
     /// <summary>Tints the layers at the bottom left and the top right; the other corners are white.</summary>
     static readonly Color CornerGold = Color.FromRgb(0xFFEB04);
 
+    /// <summary>The layers' corner tints: bottom left, bottom right, top left, top right.</summary>
+    static readonly Color[] CornerTints = [CornerGold, Color.White, Color.White, CornerGold];
+
     static readonly (int Inner, int Outer)[] RingsByLevel = [(1, 1), (1, 1), (1, 2), (2, 2), (2, 2), (2, 3), (3, 3), (3, 3)];
     static readonly Dictionary<PentagramType, Sprite> PentagramSprites = [];
 
@@ -78,7 +81,23 @@ public static class PentagramManager
         }
     }
 
-    static Color CornerTint(Vector2 at) => Color.Lerp(CornerGold, Color.White, at.X + at.Y - 2 * at.X * at.Y);
+    /// <summary>
+    /// A layer is two triangles split along its top-left to bottom-right diagonal; the tint is linear in each, so the
+    /// diagonal keeps the tints of its own two corners.
+    /// </summary>
+    internal static Color CornerTint(Vector2 at)
+    {
+        var (bottomLeft, bottomRight, topLeft, topRight) = (CornerTints[0], CornerTints[1], CornerTints[2], CornerTints[3]);
+        return at.X + at.Y <= 1
+            ? Blend(bottomLeft, bottomRight, at.X, topLeft, at.Y)
+            : Blend(topRight, topLeft, 1 - at.X, bottomRight, 1 - at.Y);
+    }
+
+    /// <summary>The colour at a point of a triangle, from its right-angled corner and its reach along the two edges.</summary>
+    static Color Blend(Color corner, Color along, float alongShare, Color across, float acrossShare) =>
+        Color.FromVector(corner.ToVector()
+            + (along.ToVector() - corner.ToVector()) * alongShare
+            + (across.ToVector() - corner.ToVector()) * acrossShare);
 
     static Color Unpremultiply(Vector4 light) =>
         MathF.Min(light.W, 1) is > 0 and var alpha ? new(light.X / alpha, light.Y / alpha, light.Z / alpha, alpha) : Color.Clear;

@@ -134,7 +134,9 @@ public sealed partial class GameManager
     {
         GameStatsTracker.InitSession();
         PlayerOptions.ClearRunData();
-        CharacterSaveManager.GetCharacterStageData().startedRun++;
+        var record = CharacterSaveManager.GetCharacterStageData();
+        record.startedRun++;
+        CharacterSaveManager.SetCharacterStageData(record);
         using (FramePhases.Measure("saving the profile")) PlayerOptions.Save(true);
     }
 }
