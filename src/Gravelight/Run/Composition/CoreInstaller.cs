@@ -23,6 +23,7 @@ public static class CoreInstaller
         services.Bind<GameStatsTracker>(order: -130);
         services.Bind<AchievementManager>(order: -120);
         services.Bind<SpellsManager>(order: -110);
+        services.Bind<PentagramManager>(order: -100);
         services.Bind<EggManager>();
         services.Bind<MobileServicesManager>();
         services.Bind<SaveNotices>();
