@@ -78,7 +78,7 @@ public sealed class BootTests : IDisposable
         Assert.Equal(Terms.Get("lang/boot_storageFailed").Replace("%0", Path.Combine(inTheWay, "saves")), message.Text);
         Assert.Equal(new Color(1, 0, 0), message.Color);
 
-        Assert.Contains(game.Entries, line => line.Message.StartsWith("Could not initialize storage: Failed, errorInfo: "));
+        Assert.Contains(game.Entries, line => line.Message.StartsWith($"{message.Text} (Failed, errorInfo: "));
         File.Delete(inTheWay);
         game.Advance(seconds: 2.5f).Press(Key.Enter).Advance(seconds: 1);
         Assert.IsNotType<AppWarningState>(game.State);

@@ -48,8 +48,8 @@ public sealed partial class WarningPage
             StorageTrouble.Forbidden => "lang/boot_storageForbidden",
             _ => "lang/boot_storageFailed",
         };
-        var problem = result == StorageResult.NoFreeSpace ? "There is no sapce left on the storage" : "Could not initialize storage";
-        Retry($"{problem}: {result}, errorInfo: {error}!", Filled(term, error.Path ?? Host.Current.DataFolder));
+        var shown = Filled(term, error.Path ?? Host.Current.DataFolder);
+        Retry($"{shown} ({result}, errorInfo: {error})", shown);
     }
 
     void OnLoaded(StorageResult result)
