@@ -117,9 +117,29 @@ public sealed class SpriteTests : DisplayFixture
         tiles.SetScrollOffsetY(1, cumulative: true);
         tiles.SetScrollOffsetY(1, cumulative: true);
         Pass(500);
-        using (Pause()) Pass(700);
+        using (Pause())
+        {
+            Pass(700);
+            tiles.SetScrollSpeedX(3);
+            Pass(100);
+        }
         Pass(500);
         AssertNear(new(0.5f, 2), tiles.SpriteRenderer.Scroll);
+    }
+
+    [Fact]
+    public void A_scroller_on_a_plain_material_names_its_renderer_and_stands_still()
+    {
+        var plain = Root.AddSprite(Vector2.Zero).SetName("Plain");
+        plain.Sprite = Blank("plain");
+        var scroller = plain.GameObject.Add<SpriteScroller>();
+        scroller.SetScrollSpeedX(1);
+        Pass(100);
+
+        Assert.False(scroller.Enabled);
+        Assert.Equal(default, plain.Scroll);
+        Assert.Equal(["Material on Plain (SpriteRenderer) must be set to 'ScrollableSprite' in order to use the SpriteScroller component."],
+            TakeFaults());
     }
 
     [Theory]
