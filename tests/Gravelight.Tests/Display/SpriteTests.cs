@@ -153,8 +153,15 @@ public sealed class SpriteTests : DisplayFixture
     [InlineData("#FF8000", "FF8000FF")]
     [InlineData("0xff8000", "FF8000FF")]
     [InlineData("FF800080", "FF800080")]
-    [InlineData("FF80001", "FF8000FF")]
-    [InlineData("#FF80", null)]
+    [InlineData("#F80", "FF8800FF")]
+    [InlineData("#F808", "FF880088")]
+    [InlineData("#FF80", "FFFF8800")]
+    [InlineData("Magenta", "FF00FFFF")]
+    [InlineData("clear", "00000000")]
+    [InlineData("FF80001", null)]
+    [InlineData("#FF8000800", null)]
+    [InlineData("#", null)]
     [InlineData("FF80zz", null)]
-    public void Hex_colours_parse(string text, string? expected) => Assert.Equal(expected, ColourHelper.TryParse(text)?.ToHex());
+    [InlineData("rose", null)]
+    public void Html_colours_parse(string text, string? expected) => Assert.Equal(expected, ColourHelper.TryParse(text)?.ToHex());
 }
