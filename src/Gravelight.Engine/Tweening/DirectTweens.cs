@@ -37,16 +37,15 @@ public static class DirectTweens
             transform, static t => t.LocalScale.Y, static (t, y) => t.LocalScale = t.LocalScale.WithY(y), end, seconds);
 
         /// <summary>
-        /// Turns anticlockwise through the whole difference, past 360 if need be. It starts from the angle within one turn,
-        /// 0 to 360: whole turns already made do not count, so a second tween to 360 spins again, and an object at −90 that
-        /// is sent to −90 turns once round.
+        /// Turns anticlockwise through the whole difference, past 360 if need be. Whole turns already made do not count, so a
+        /// second tween to 360 spins again.
         /// </summary>
         public Tween TweenAngle(float degrees, float seconds) =>
-            Tweener.Of(transform, static t => WithinOneTurn(t.Angle), static (t, angle) => t.Angle = angle, degrees, seconds);
+            Tweener.Of(transform, static t => t.Angle % 360, static (t, angle) => t.Angle = angle, degrees, seconds);
 
         /// <inheritdoc cref="TweenAngle"/>
-        public Tween TweenLocalAngle(float degrees, float seconds) => Tweener.Of(
-            transform, static t => WithinOneTurn(t.LocalAngle), static (t, angle) => t.LocalAngle = angle, degrees, seconds);
+        public Tween TweenLocalAngle(float degrees, float seconds) =>
+            Tweener.Of(transform, static t => t.LocalAngle % 360, static (t, angle) => t.LocalAngle = angle, degrees, seconds);
 
         public Tween TweenLocalAngleShortest(float degrees, float seconds) =>
             new PropertyTween<Transform>(transform, static t => new(t.LocalAngle), static (t, v) => t.LocalAngle = v.X,
@@ -66,8 +65,6 @@ public static class DirectTweens
 
     public static Tween TweenColor(this IColored target, Color end, float seconds) =>
         Tweener.To(() => target.Color, color => target.Color = color, end, seconds).BoundTo(target);
-
-    static float WithinOneTurn(float degrees) => Maths.Repeat(degrees, 360);
 
     static Tween Pair(
         Transform transform, Func<Transform, Vector4> read, Action<Transform, Vector4> write, Vector2 end, float seconds) =>

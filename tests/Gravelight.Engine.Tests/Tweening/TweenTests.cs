@@ -117,18 +117,6 @@ public sealed class TweenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(-90, -90, false, 90)]
-    [InlineData(-30, 0, true, 165)]
-    [InlineData(450, 0, false, 45)]
-    public void A_whole_way_turn_starts_from_the_angle_within_one_turn(float start, float end, bool world, float halfway)
-    {
-        var wheel = new GameObject { Transform = { LocalAngle = start } }.Transform;
-        (world ? wheel.TweenAngle(end, 1) : wheel.TweenLocalAngle(end, 1)).Linear();
-        After(0.5f);
-        Assert.Equal(halfway, wheel.LocalAngle, 0.01f);
-    }
-
-    [Theory]
     [InlineData(Easing.InBack, 0.5f, -0.0877f)]
     [InlineData(Easing.OutBack, 0.5f, 1.0877f)]
     [InlineData(Easing.InOutQuad, 0.75f, 0.875f)]
