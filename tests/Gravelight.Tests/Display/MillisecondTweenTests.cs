@@ -48,6 +48,19 @@ public sealed class MillisecondTweenTests : DisplayFixture
     }
 
     [Theory]
+    [InlineData(-90, 90, false, 90)]
+    [InlineData(-30, 0, true, 165)]
+    [InlineData(450, 0, false, 45)]
+    public void A_turn_starts_from_the_angle_within_one_turn(float start, float clockwise, bool world, float halfway)
+    {
+        var wheel = NewSprite().Transform;
+        wheel.LocalAngle = start;
+        Tweens.Add(world ? new() { targets = [wheel], angle = clockwise } : new() { targets = [wheel], localAngle = clockwise });
+        Pass(500);
+        Assert.Equal(halfway, wheel.LocalAngle, 0.5f);
+    }
+
+    [Theory]
     [InlineData(1000, 100, 0, 0)]
     [InlineData(100, 100, 900, 0)]
     [InlineData(100, 500, 0, 500)]
