@@ -24,6 +24,8 @@ public class MobileServicesTests
     public void A_failed_consent_check_is_noted_then_logged_as_an_error_and_asks_nothing()
     {
         List<LogEntry> entries = [];
+        var wasEnabled = Log.IsEnabled;
+        Log.IsEnabled = true;
         Log.Written += entries.Add;
         try
         {
@@ -33,6 +35,7 @@ public class MobileServicesTests
         finally
         {
             Log.Written -= entries.Add;
+            Log.IsEnabled = wasEnabled;
         }
 
         Assert.Equal(
