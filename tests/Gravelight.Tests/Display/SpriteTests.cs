@@ -3,7 +3,7 @@ namespace Gravelight.Tests;
 public sealed class SpriteTests : DisplayFixture
 {
     [Fact]
-    public void Names_ignore_case_and_extension_and_the_first_duplicate_wins_outside_its_sheet()
+    public void Names_ignore_case_and_extension_the_first_duplicate_wins_outside_its_sheet_and_no_name_misses_within_one()
     {
         Sprite first = Blank("twin", "one"), second = Blank("Twin", "two"), d2 = Blank("batd_2"), fp = Blank("batf_p");
         SpriteManager.Register(first, second, d2, fp);
@@ -16,7 +16,8 @@ public sealed class SpriteTests : DisplayFixture
         Assert.Empty(TakeFaults());
 
         Assert.Null(SpriteManager.GetSpriteFast("twin.png"));
-        Assert.Equal(["Could not find sprite : twin.png"], TakeFaults());
+        Assert.Null(Root.AddSprite(0, 0, "two", "").Sprite);
+        Assert.Equal(["Could not find sprite : twin.png", "Sprite  does not exist in two"], TakeFaults());
     }
 
     [Fact]
@@ -148,6 +149,13 @@ public sealed class SpriteTests : DisplayFixture
     [InlineData(500, 1000, 2.25f, 3.6f)]
     public void The_logical_view_keeps_its_ratio(float width, float height, float viewWidth, float viewHeight) =>
         AssertNear(new(viewWidth, viewHeight), RenderingHelper.GetRendererSize(3.6f, width / height));
+
+    [Theory]
+    [InlineData(1, .5f, 0, 1, "FF8000FF")]
+    [InlineData(.5f / 255, 2.5f / 255, 126.5f / 255, 1, "00027EFF")]
+    [InlineData(1.5f / 255, 3.5f / 255, -1, 2, "020400FF")]
+    public void Hex_text_rounds_each_channel_to_even(float r, float g, float b, float a, string expected) =>
+        Assert.Equal(expected, new Color(r, g, b, a).ToHex());
 
     [Theory]
     [InlineData("#FF8000", "FF8000FF")]

@@ -238,6 +238,18 @@ public sealed class SelectionTests
         Assert.Equal((picked, picked), (game.Profile.SelectedBGM, SoundManager.CurrentBgm));
     }
 
+    [Fact]
+    public void Showing_the_songs_again_keeps_the_chosen_speed_but_starts_the_run_plain_until_it_is_set()
+    {
+        using var game = FullMenu();
+        var songs = game.OpenStages().Songs;
+        songs.NextSpeed();
+        songs.Initialize();
+        Assert.Equal(BgmModType.Normal, game.Profile.SelectedBGMMod);
+        songs.Confirm();
+        Assert.Equal(BgmModType.Hyper, game.Profile.SelectedBGMMod);
+    }
+
     [Theory]
     [InlineData(false, false, false, false, false)]
     [InlineData(true, false, false, false, true)]
