@@ -215,7 +215,7 @@ public class ArcanaTests
     }
 
     [Fact]
-    public void A_blood_lancet_turns_anticlockwise_and_fades_only_its_numbers_which_hold_their_reach()
+    public void A_blood_lancet_turns_clockwise_and_fades_only_its_numbers_which_hold_their_reach()
     {
         using var range = new WeaponRange(T21_BLOODY);
         var (blood, source) = (range.Hidden(ASTRONOMIA), range.Give(LANCET));
@@ -223,7 +223,7 @@ public class ArcanaTests
         range.Game.AdvanceUntil(() => blood.SpawnedProjectiles.OfType<BloodLancetProjectile>().Any());
         var lancet = blood.SpawnedProjectiles.OfType<BloodLancetProjectile>().First();
         range.Advance(frames: 30);
-        Assert.InRange(lancet.angle, 1, 180);
+        Assert.InRange(lancet.angle, -180, -1);
 
         range.Advance(seconds: source.PDuration() / 1000 - 0.4f);
         float Reach() => Vector2.Distance(lancet.Numbers[9].Transform.Position, lancet.Transform.Position);
