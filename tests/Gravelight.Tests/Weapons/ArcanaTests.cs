@@ -253,6 +253,27 @@ public class ArcanaTests
     }
 
     [Fact]
+    public void A_blood_planet_spent_as_it_rises_vanishes_while_its_orbit_goes_on_opening()
+    {
+        using var range = new WeaponRange(T21_BLOODY);
+        var (blood, source) = (range.Hidden(ASTRONOMIA), range.Give(SONG));
+        source.Fire();
+        range.Game.AdvanceUntil(() => blood.SpawnedProjectiles.OfType<BloodPlanetProjectile>().Any());
+        var planet = blood.SpawnedProjectiles.OfType<BloodPlanetProjectile>().First();
+        var centre = range.Player.position;
+        float Reach() => Vector2.Distance(planet.position, centre);
+        while (planet.body.enable) planet.Explode();
+        var (reach, alpha) = (Reach(), planet.Rend.Color.A);
+
+        range.Advance(seconds: 0.15f);
+        Assert.True(planet.IsLive);
+        Assert.True(Reach() > reach + 0.5f * range.Run.Magnet.Radius * GameManager.PPU_MUL, $"{reach} -> {Reach()}");
+        Assert.True(planet.Rend.Color.A < alpha);
+        range.Advance(seconds: 0.1f);
+        Assert.False(planet.IsLive);
+    }
+
+    [Fact]
     public void The_blood_aura_takes_the_magnets_size_at_each_pulse()
     {
         using var range = new WeaponRange(T21_BLOODY);
