@@ -106,6 +106,8 @@ public sealed class FinalPagesTests
         game.Run.EnterCreditEndingScene();
         game.Advance(seconds: 1);
         Assert.True(game.Find<FinalCreditsPage>().Says("GRAVELIGHT A game by Quillmoor"));
+        // Eighteen empty lines before the dedication, where the menu's credits have eighteen breaks.
+        Assert.True(game.Find<FinalCreditsPage>().Says("StbImageWriteSharp" + new string('\n', 19) + "For everyone"));
         var dancers = game.Find<CongaLine>().Transform.Children.Select(child => child.GameObject.Get<Image>().Rect).ToList();
         Assert.All(dancers.Zip(dancers.Skip(1)), pair => Assert.Equal(pair.First.Width, pair.Second.X - pair.First.X, .01f));
     }

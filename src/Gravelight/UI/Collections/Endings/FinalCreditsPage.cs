@@ -36,7 +36,7 @@ public sealed partial class FinalCreditsPage : BaseUIPage
 
     void RollCredits()
     {
-        _text.Text = Credits.Text;
+        _text.Text = Credits.ForEnding;
         _container.RebuildLayout();
         _words.Alpha = 0;
         Tweener.Sequence().BoundTo(this)
