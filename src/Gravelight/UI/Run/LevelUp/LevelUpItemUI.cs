@@ -60,7 +60,8 @@ public sealed class LevelUpItemUI : SelectableUI
         Icon.Sprite = SpriteManager.GetSprite(data.frameName);
         Describe(data.GetLocalizedDescription(type));
         if (!data.isSpecialOption) return;
-        _name.Grow(0).Size(SpecialNameSize.X, SpecialNameSize.Y);
+        // In small type, so that its line does not shrink the other offers' names with it.
+        _name.Small().Grow(0).Size(SpecialNameSize.X, SpecialNameSize.Y);
         this.Backing.Color = new Color(1, 1, 0, 1);
         _new.SetShown(false);
     }
@@ -113,6 +114,7 @@ public sealed class LevelUpItemUI : SelectableUI
             {
                 text.Row().Tall(48).With(header =>
                 {
+                    header.Alignment = Align.Left;
                     _name = header.Label().Large().Left().OneLine().Tint(Theme.Gold).Grow();
                     _new = header.Label("lang/levelup_new").OneLine().Tint(Theme.Good).Hidden();
                     _level = header.Label().OneLine().Tint(Theme.Muted).Hidden();
