@@ -19,7 +19,7 @@ public sealed partial class CharacterFoundPage
         _bgFader = this.Fill(Color.FromRgb(0x1c1040));
         _rayContainer = this.Box("Rays").At(0, PortraitY);
         _particles = this.Emitters(Align.Bottom, 0, -24);
-        _panel = this.Box("Panel").Size(PanelSize.X, PanelSize.Y).At(0, PortraitY).With(panel =>
+        _panel = this.Box("Portrait").Size(PanelSize.X, PanelSize.Y).At(0, PortraitY).With(panel =>
         {
             _ghosts = panel.Box("Ghosts");
             _icon = panel.Icon(PortraitSide);
