@@ -33,6 +33,35 @@ public sealed class SelectionTests
     }
 
     [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(600, 960)]
+    public void Each_open_stage_shows_its_name_then_its_mark_and_each_stat_its_name(int width, int height)
+    {
+        using var game = new TestGame();
+        game.RequestSize(width, height);
+        game.Boot();
+        if (Screen.IsPortrait) Orientation.Apply(ScreenOrientation.Portrait);
+        game.Profile.UnlockedStages.AddRange([LIBRARY, WAREHOUSE]);
+        game.Profile.BoughtCharacters.Add(CharacterType.ZORAVE);
+        game.Profile.CharacterStageData[CharacterType.ZIVIRUD] = [new() { type = LIBRARY, complete = 1 }];
+        game.EnterMenu();
+        var page = game.Click("lang/menu_start").Find<CharacterSelectionPage>();
+
+        var stages = game.Data.GetConvertedStages();
+        foreach (var stage in new[] { FOREST, LIBRARY, WAREHOUSE })
+        {
+            var row = page.GameObject.AllInChildren<UIRect>().Single(rect => rect.GameObject.Name == stages[stage][0].stageName);
+            var (name, mark) = (row.Transform.Children[0].GameObject.Get<Label>(), row.Transform.Children[1].GameObject.Get<Image>());
+            Assert.Equal((Terms.Get(stages[stage][0].GetLocalizedName(stage)), true), (name.Text, name.IsRunning));
+            Assert.Equal(stage == LIBRARY, mark.IsRunning);
+            Assert.Equal(2, row.Transform.Children.Count);
+        }
+
+        Assert.All(page.StatsPanel.Rows, row => Assert.Contains(row.GameObject.AllInChildren<Label>(),
+            label => label.IsRunning && label.Text == Terms.Get($"powerUpLang/{{{row.Type}}}name")));
+    }
+
+    [Theory]
     [InlineData(179.5f, "179")] // Greed leaves fractions: the plate must not claim the coin that would buy a 180 rank.
     [InlineData(180f, "180")]
     [InlineData(5_000_000f, "999999")]

@@ -25,6 +25,8 @@ public sealed class StatItemUI : UIComponent
     const string Nothing = "-";
     const float RowHeight = 39;
 
+    public const float CompactWidth = 156, CompactHeight = 27, CompactGap = 12;
+
     Image _icon = null!;
     Label _name = null!;
 
@@ -45,11 +47,12 @@ public sealed class StatItemUI : UIComponent
         return item;
     }
 
-    /// <summary>Leaves the icon to say which stat it is.</summary>
+    /// <summary>In small type, for a narrow cell.</summary>
     public StatItemUI Compact() => this.With(_ =>
     {
-        _name.SetShown(false);
-        Value.Small().Left().Grow();
+        _icon.Size(CompactHeight);
+        _name.Small();
+        Value.Small();
     });
 
     public static string GetText(StatFormat format, float value) => format switch
