@@ -35,7 +35,7 @@ public sealed class SelectionTests
     [Theory]
     [InlineData(1280, 800)]
     [InlineData(600, 960)]
-    public void Each_open_stage_shows_its_name_then_its_mark_and_each_stat_its_name(int width, int height)
+    public void Each_open_stage_shows_its_name_then_its_mark_and_each_stat_its_name_all_at_full_size(int width, int height)
     {
         using var game = new TestGame();
         game.RequestSize(width, height);
@@ -52,13 +52,13 @@ public sealed class SelectionTests
         {
             var row = page.GameObject.AllInChildren<UIRect>().Single(rect => rect.GameObject.Name == stages[stage][0].stageName);
             var (name, mark) = (row.Transform.Children[0].GameObject.Get<Label>(), row.Transform.Children[1].GameObject.Get<Image>());
-            Assert.Equal((Terms.Get(stages[stage][0].GetLocalizedName(stage)), true), (name.Text, name.IsRunning));
+            Assert.Equal((Terms.Get(stages[stage][0].GetLocalizedName(stage)), true, false), (name.Text, name.IsRunning, name.IsShrunk));
             Assert.Equal(stage == LIBRARY, mark.IsRunning);
             Assert.Equal(2, row.Transform.Children.Count);
         }
 
         Assert.All(page.StatsPanel.Rows, row => Assert.Contains(row.GameObject.AllInChildren<Label>(),
-            label => label.IsRunning && label.Text == Terms.Get($"powerUpLang/{{{row.Type}}}name")));
+            label => label.IsRunning && !label.IsShrunk && label.Text == Terms.Get($"powerUpLang/{{{row.Type}}}name")));
     }
 
     [Theory]

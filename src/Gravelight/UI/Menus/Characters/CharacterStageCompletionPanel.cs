@@ -44,9 +44,10 @@ public sealed class CharacterStageCompletionPanel : UIComponent
     void AddRow(StageType type, StageData stage)
     {
         var row = Container.Row(3).Named(stage.stageName);
-        // Packed three to a line, each stage keeps its mark inside its own well, so that it is not taken for the next one's.
-        if (Theme.IsPortrait) row.Framed(Surface.Well);
-        row.Label(stage.GetLocalizedName(type)).Small().Left().OneLine().Grow();
+        // Packed three to a line in the finest type, each stage keeps its mark inside its own well, so that it is not taken
+        // for the next one's.
+        if (Theme.IsPortrait) row.Framed(Surface.Well).Padding = new Insets(9, 0);
+        row.Label(stage.GetLocalizedName(type)).Sized(Theme.Pick(Theme.SmallText, Theme.TinyText)).Left().OneLine().Grow();
         _stageIcons[type] = row.Icon(Theme.Pick(42, 27), Theme.Art("tick"));
     }
 }

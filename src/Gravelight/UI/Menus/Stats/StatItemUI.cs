@@ -25,7 +25,10 @@ public sealed class StatItemUI : UIComponent
     const string Nothing = "-";
     const float RowHeight = 39;
 
-    public const float CompactWidth = 156, CompactHeight = 27, CompactGap = 12;
+    public const float CompactWidth = 156, CompactHeight = 30, CompactGap = 12;
+
+    /// <summary>Room for the widest number, "+100%".</summary>
+    const float CompactValueWidth = 48;
 
     Image _icon = null!;
     Label _name = null!;
@@ -47,12 +50,12 @@ public sealed class StatItemUI : UIComponent
         return item;
     }
 
-    /// <summary>In small type, for a narrow cell.</summary>
+    /// <summary>In the finest type, for a narrow cell.</summary>
     public StatItemUI Compact() => this.With(_ =>
     {
-        _icon.Size(CompactHeight);
-        _name.Small();
-        Value.Small();
+        _icon.Size(CompactHeight - 3);
+        _name.Sized(Theme.TinyText);
+        Value.Sized(Theme.TinyText).Wide(CompactValueWidth);
     });
 
     public static string GetText(StatFormat format, float value) => format switch

@@ -40,7 +40,7 @@ public sealed class StatsPanelUI : UIComponent
         return panel;
     }
 
-    /// <summary>The same in small type, four to a line, 660 by 147, for a screen with no room at the side.</summary>
+    /// <summary>The same in the finest type, four to a line, 660 by 162, for a screen with no room at the side.</summary>
     public static StatsPanelUI AddCompactTo(UIComponent parent)
     {
         var grid = parent.Grid(StatItemUI.CompactWidth, StatItemUI.CompactHeight, columns: 4, StatItemUI.CompactGap, rowSpacing: 3)
