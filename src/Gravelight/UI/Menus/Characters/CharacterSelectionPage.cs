@@ -52,7 +52,6 @@ public sealed partial class CharacterSelectionPage : CheatCodePage<CharSelection
         ConfirmButton.SetShown(false);
         StartButton.SetShown(true);
         StartButton.Select();
-        LinkDetails(StartButton);
         PanelBackground.Color = Theme.Highlight;
         _shown.SetSelected();
         Click(100);
@@ -177,16 +176,16 @@ public sealed partial class CharacterSelectionPage : CheatCodePage<CharSelection
         ConfirmButton.SetShown(!_shown.CheckIfLocked());
         StartButton.SetShown(false);
         _statsFrame.SetShown(Profile.BoughtCharacters.Count > 1);
-        LinkDetails(_shown.CheckIfLocked() ? BuyButton : ConfirmButton);
+        LinkDetails();
     }
 
     /// <summary>Up from the details leads back to the character they describe, wherever the list has scrolled to.</summary>
-    void LinkDetails(Button action)
+    void LinkDetails()
     {
-        var below = new[] { _eggBox.Widget, _maxWeapons }.FirstOrDefault(option => option.GameObject.IsActive)
-            ?? BackButtonController.Instance.Widget;
-        action.Navigation = new(NavigationMode.Explicit, _shown.Selectable, below, Left: _skinButton);
-        _skinButton.Navigation = new(NavigationMode.Explicit, _shown.Selectable, below, Right: action);
+        foreach (var button in new[] { StartButton, BuyButton, ConfirmButton })
+            button.Navigation = new(NavigationMode.Explicit, _shown.Selectable);
+        var option = new[] { _eggBox.Widget, _maxWeapons }.FirstOrDefault(option => option.GameObject.IsActive);
+        _skinButton.Navigation = new(NavigationMode.Explicit, _shown.Selectable, Left: option);
     }
 
     void ShowSkin()
