@@ -36,6 +36,9 @@ public sealed class FinalPagesTests
         }
 
         game.Data.GetConvertedCharacterData()[CharacterType.ZORAVE][0].walkingFrames = 0;
+        List<LogEntry> log = [];
+        Log.IsEnabled = true;
+        Log.Written += log.Add;
         game.Run.EnterCreditEndingScene();
         game.Advance(seconds: 1);
         var conga = game.Find<CongaLine>();
@@ -44,6 +47,8 @@ public sealed class FinalPagesTests
         game.Keys(Key.Enter, Key.Enter, Key.Enter);
         Assert.Equal((2.25f, 301), (conga.Speed, conga.Transform.Children.Count));
         Assert.Equal(1.2f, SoundManager.CurrentMusicSoundConfig!.Rate, 3);
+        Assert.Equal([new(LogLevel.Info, "FADING IN TEXT"), new(LogLevel.Info, "Ratye : 1.1"), new(LogLevel.Info, "Ratye : 1.2")],
+            log.Where(entry => entry.Message is "FADING IN TEXT" || entry.Message.StartsWith("Ratye", StringComparison.Ordinal)));
         game.Press(Key.Enter);
         game.AdvanceUntil(() => SceneLoader.Active.Name == SceneNames.MainMenu, seconds: 1);
     }
