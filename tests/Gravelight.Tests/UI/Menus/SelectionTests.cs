@@ -106,9 +106,7 @@ public sealed class SelectionTests
         var dressed = page.Entries.First(entry => entry.Data.skins is { Count: 2 });
         dressed.Selectable.Select();
         Assert.Equal([1, 0], [NextSkin(), NextSkin()]);
-        // The portrait leads left to the golden eggs, and on from there to the weapon limit.
-        page.GameObject.AllInChildren<Button>().Single(button => button.Name == "Skin").Select();
-        game.Keys(Key.Left, Key.Right, Key.Enter);
+        game.Keys(Key.Enter, Key.Down, Key.Right, Key.Enter);
         Assert.Equal(1, game.Profile.SelectedMaxWeapons);
 
         page.Entries[^1].Selectable.Select();
@@ -124,25 +122,23 @@ public sealed class SelectionTests
         int NextSkin() => game.Click("Skin").Profile.CharacterSkinIndex[dressed.Type];
     }
 
-    [Fact]
-    public void Once_chosen_the_start_leads_only_back_to_the_choice_and_the_modes_lead_nowhere_down()
+    [Theory]
+    [InlineData(true, true, "lang/characters_eggs")]
+    [InlineData(false, true, "lang/characters_maxWeapons")]
+    [InlineData(false, false, null)]
+    public void Left_from_the_portrait_leads_to_the_first_run_option(bool hasEggs, bool hasGlasses, string? option)
     {
-        using var game = FullMenu();
-        var characters = game.Click("lang/menu_start").Find<CharacterSelectionPage>();
-        game.Keys(Key.Enter);
-        foreach (var key in new[] { Key.Down, Key.Left, Key.Right })
+        using var game = TestGame.StartMenu(profile =>
         {
-            game.Keys(key);
-            Assert.True(characters.StartButton.IsSelected, $"{key} left the start");
-        }
-
-        game.Keys(Key.Up);
-        Assert.True(Focus.Selected!.GameObject.FindInParents<CharacterItemUI>() is not null);
-
-        game.Keys(Key.Enter, Key.Enter, Key.Enter, Key.Left, Key.Down);
-        Assert.Equal("lang/stages_inverse", Focus.Selected!.Name);
-        game.Keys(Key.Up);
-        Assert.Equal(game.Profile.SelectedStage, Focus.Selected!.GameObject.FindInParents<StageItemUI>()?.Type);
+            if (hasEggs) profile.CollectedItems.Add(RELIC_GOLDENEGG);
+            if (hasGlasses) profile.CollectedItems.Add(RELIC_NOSEGLASSES);
+        });
+        var page = game.Click("lang/menu_start").Find<CharacterSelectionPage>();
+        page.GameObject.AllInChildren<Button>().Single(button => button.Name == "Skin").Select();
+        game.Keys(Key.Left);
+        var reached = Focus.Selected!;
+        if (option is null) Assert.Equal("Skin", reached.Name);
+        else Assert.Contains(reached.Transform.Parent!.GameObject.AllInChildren<Label>(), label => label.Term == option);
     }
 
     [Fact]
@@ -188,13 +184,11 @@ public sealed class SelectionTests
         while (Focus.Selected != page.Entries.Single(entry => entry.Type == CHAPEL).Selectable) game.Keys(Key.Down);
         Assert.False(Focus.Selected.Rect.IsClipped);
         var plainGold = page.Stats.GoldBonus.Value.Text;
-        // The start leads left into the lower row of modes, whose right end leads up into the upper one.
-        game.Keys(Key.Enter, Key.Left, Key.Right, Key.Up, Key.Left, Key.Left, Key.Enter);
+        game.Keys(Key.Enter, Key.Up, Key.Up, Key.Left, Key.Left, Key.Enter);
         Assert.NotEqual(plainGold, page.Stats.GoldBonus.Value.Text);
         var shownGold = page.Stats.GoldBonus.Value.Text;
 
-        // Right across the upper row to the music's keep-track box, which leads down to the start.
-        game.Keys(Key.Right, Key.Right, Key.Right, Key.Down, Key.Enter);
+        game.Keys(Key.Down, Key.Down, Key.Enter);
         Assert.Equal((CHAPEL, true), (game.Profile.SelectedStage, game.Profile.SelectedHyper));
         Assert.Equal(shownGold, $"+{MathF.Round((GameManager.GoldMultiplier - 1) * 100)}%");
     }

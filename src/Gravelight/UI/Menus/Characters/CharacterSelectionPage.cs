@@ -52,6 +52,7 @@ public sealed partial class CharacterSelectionPage : CheatCodePage<CharSelection
         ConfirmButton.SetShown(false);
         StartButton.SetShown(true);
         StartButton.Select();
+        LinkDetails(StartButton);
         PanelBackground.Color = Theme.Highlight;
         _shown.SetSelected();
         Click(100);
@@ -176,16 +177,19 @@ public sealed partial class CharacterSelectionPage : CheatCodePage<CharSelection
         ConfirmButton.SetShown(!_shown.CheckIfLocked());
         StartButton.SetShown(false);
         _statsFrame.SetShown(Profile.BoughtCharacters.Count > 1);
-        LinkDetails();
+        LinkDetails(_shown.CheckIfLocked() ? BuyButton : ConfirmButton);
     }
 
-    /// <summary>Up from the details leads back to the character they describe, wherever the list has scrolled to.</summary>
-    void LinkDetails()
+    /// <summary>
+    /// Up from the details leads back to the character they describe, wherever the list has scrolled to; left from the
+    /// portrait to the first run option.
+    /// </summary>
+    void LinkDetails(Button action)
     {
-        foreach (var button in new[] { StartButton, BuyButton, ConfirmButton })
-            button.Navigation = new(NavigationMode.Explicit, _shown.Selectable);
         var option = new[] { _eggBox.Widget, _maxWeapons }.FirstOrDefault(option => option.GameObject.IsActive);
-        _skinButton.Navigation = new(NavigationMode.Explicit, _shown.Selectable, Left: option);
+        var below = option ?? BackButtonController.Instance.Widget;
+        action.Navigation = new(NavigationMode.Explicit, _shown.Selectable, below, Left: _skinButton);
+        _skinButton.Navigation = new(NavigationMode.Explicit, _shown.Selectable, below, option, action);
     }
 
     void ShowSkin()

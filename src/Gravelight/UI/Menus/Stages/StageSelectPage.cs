@@ -166,28 +166,16 @@ public sealed partial class StageSelectPage : CheatCodePage<StageSelectionCheatC
     {
         foreach (var entry in Entries) entry.Selectable.Interactable = entry == _shown;
         Songs.LeadLockDownTo(_confirmButton, _shown.Selectable);
-        foreach (var control in ChosenControls) control.Navigation = new(NavigationMode.Explicit);
-        var chosen = _shown.Selectable;
-        if (_shown.HasHyperUnlocked) Link(_hyperModeTickBox.Widget, up: chosen, right: true);
-        foreach (var (box, relic) in new[] { (_hurryModeTickBox, RELIC_TEAR), (_mazzoModeTickBox, RELIC_RANDOMAZZO),
-                     (_limitBreakTickBox, RELIC_GGOSPEL), (_inverseModeTickBox, RELIC_MIRROR) })
+        foreach (var control in ChosenControls) control.NavigationMode = NavigationMode.Explicit;
+        foreach (var control in ChosenControls)
         {
-            if (Has(relic)) Link(box.Widget, up: chosen, left: true, right: true);
+            control.Navigation = new(NavigationMode.Explicit, Towards(NavigationDirection.Up) ?? _shown.Selectable,
+                Towards(NavigationDirection.Down), Towards(NavigationDirection.Left), Towards(NavigationDirection.Right));
+
+            Selectable? Towards(NavigationDirection way) =>
+                control.FindNearest(way) is { } nearest && nearest.Transform.IsUnder(Transform)
+                    && !nearest.Transform.IsUnder(_content.Transform)
+                    ? nearest : null;
         }
-
-        var endless = _endlessModeTickBox.Widget;
-        if (Has(RELIC_TRUMPET)) Link(endless, up: Towards(endless, NavigationDirection.Up), left: true, right: true);
-        Link(_confirmButton, up: null, left: true);
-
-        void Link(Selectable control, Selectable? up, bool left = false, bool right = false) =>
-            control.Navigation = new(NavigationMode.Explicit, up, Down: null,
-                left ? Towards(control, NavigationDirection.Left) : null,
-                right ? Towards(control, NavigationDirection.Right) : null);
-
-        // Of the list, only the chosen stage can be reached.
-        Selectable? Towards(Selectable control, NavigationDirection way) =>
-            control.FindNearest(way) is { } nearest && nearest.Transform.IsUnder(Transform)
-                && (nearest == chosen || !nearest.Transform.IsUnder(_content.Transform))
-                ? nearest : null;
     }
 }
