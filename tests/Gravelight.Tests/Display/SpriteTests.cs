@@ -117,9 +117,29 @@ public sealed class SpriteTests : DisplayFixture
         tiles.SetScrollOffsetY(1, cumulative: true);
         tiles.SetScrollOffsetY(1, cumulative: true);
         Pass(500);
-        using (Pause()) Pass(700);
+        using (Pause())
+        {
+            Pass(700);
+            tiles.SetScrollSpeedX(3);
+            Pass(100);
+        }
         Pass(500);
         AssertNear(new(0.5f, 2), tiles.SpriteRenderer.Scroll);
+    }
+
+    [Fact]
+    public void A_scroller_on_a_plain_material_names_its_renderer_and_stands_still()
+    {
+        var plain = Root.AddSprite(Vector2.Zero).SetName("Plain");
+        plain.Sprite = Blank("plain");
+        var scroller = plain.GameObject.Add<SpriteScroller>();
+        scroller.SetScrollSpeedX(1);
+        Pass(100);
+
+        Assert.False(scroller.Enabled);
+        Assert.Equal(default, plain.Scroll);
+        Assert.Equal(["Material on Plain (SpriteRenderer) must be set to 'ScrollableSprite' in order to use the SpriteScroller component."],
+            TakeFaults());
     }
 
     [Theory]
@@ -133,8 +153,15 @@ public sealed class SpriteTests : DisplayFixture
     [InlineData("#FF8000", "FF8000FF")]
     [InlineData("0xff8000", "FF8000FF")]
     [InlineData("FF800080", "FF800080")]
-    [InlineData("FF80001", "FF8000FF")]
-    [InlineData("#FF80", null)]
+    [InlineData("#F80", "FF8800FF")]
+    [InlineData("#F808", "FF880088")]
+    [InlineData("#FF80", "FFFF8800")]
+    [InlineData("Magenta", "FF00FFFF")]
+    [InlineData("clear", "00000000")]
+    [InlineData("FF80001", null)]
+    [InlineData("#FF8000800", null)]
+    [InlineData("#", null)]
     [InlineData("FF80zz", null)]
-    public void Hex_colours_parse(string text, string? expected) => Assert.Equal(expected, ColourHelper.TryParse(text)?.ToHex());
+    [InlineData("rose", null)]
+    public void Html_colours_parse(string text, string? expected) => Assert.Equal(expected, ColourHelper.TryParse(text)?.ToHex());
 }
