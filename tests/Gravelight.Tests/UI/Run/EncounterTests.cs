@@ -136,6 +136,21 @@ public class EncounterTests
         Assert.IsType<GameStatePlaying>(game.State);
     }
 
+    [Fact]
+    public void The_piano_stands_at_once_and_only_its_overlay_fades_in()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Run.EnterPianoScene();
+        game.Advance(frames: 3);
+        var pictures = game.Find<PianoPage>().GameObject.AllInChildren<Image>();
+        var (piano, overlay) = (pictures.Single(image => image.Sprite?.Name == "piano"),
+            pictures.Single(image => image.Sprite?.Name == "pianoOverlay"));
+        Assert.Equal((1f, 1f), (piano.Alpha, piano.GameObject.GetOrAdd<CanvasGroup>().Alpha));
+        Assert.InRange(overlay.Alpha, .01f, .3f);
+        game.Advance(seconds: .5f);
+        Assert.Equal(1, overlay.Alpha);
+    }
+
     [Theory]
     [InlineData(new[] { 11, 2, 8, 0, 5, 3, 11 }, 1)] // Keys pressed while it closes do nothing.
     [InlineData(new[] { 11, 2, 8, 1, 11, 2, 8, 0, 5 }, 1)]
