@@ -218,10 +218,7 @@ public class ArcanaTests
     public void A_blood_lancet_turns_clockwise_and_fades_only_its_numbers_which_hold_their_reach()
     {
         using var range = new WeaponRange(T21_BLOODY);
-        var (blood, source) = (range.Hidden(ASTRONOMIA), range.Give(LANCET));
-        source.Fire();
-        range.Game.AdvanceUntil(() => blood.SpawnedProjectiles.OfType<BloodLancetProjectile>().Any());
-        var lancet = blood.SpawnedProjectiles.OfType<BloodLancetProjectile>().First();
+        var (source, lancet) = RaiseOmen<BloodLancetProjectile>(range, LANCET);
         range.Advance(frames: 30);
         Assert.InRange(lancet.angle, -180, -1);
 
@@ -239,10 +236,7 @@ public class ArcanaTests
     public void A_blood_ring_that_runs_out_of_time_while_fading_from_its_last_burst_fades_again()
     {
         using var range = new WeaponRange(T21_BLOODY);
-        var (blood, source) = (range.Hidden(ASTRONOMIA), range.Give(LAUREL));
-        source.Fire();
-        range.Game.AdvanceUntil(() => blood.SpawnedProjectiles.OfType<BloodLaurelProjectile>().Any());
-        var ring = blood.SpawnedProjectiles.OfType<BloodLaurelProjectile>().First();
+        var (source, ring) = RaiseOmen<BloodLaurelProjectile>(range, LAUREL);
         range.Advance(seconds: (source.PInterval() + source.PDuration()) / 1000 - 0.25f);
         while (ring.body.enable) ring.Explode();
 
@@ -256,10 +250,7 @@ public class ArcanaTests
     public void A_blood_planet_spent_as_it_rises_vanishes_while_its_orbit_goes_on_opening()
     {
         using var range = new WeaponRange(T21_BLOODY);
-        var (blood, source) = (range.Hidden(ASTRONOMIA), range.Give(SONG));
-        source.Fire();
-        range.Game.AdvanceUntil(() => blood.SpawnedProjectiles.OfType<BloodPlanetProjectile>().Any());
-        var planet = blood.SpawnedProjectiles.OfType<BloodPlanetProjectile>().First();
+        var planet = RaiseOmen<BloodPlanetProjectile>(range, SONG).Omen;
         var centre = range.Player.position;
         float Reach() => Vector2.Distance(planet.position, centre);
         while (planet.body.enable) planet.Explode();
@@ -302,6 +293,15 @@ public class ArcanaTests
         sire.Fire();
         range.Advance(seconds: 0.3f);
         Assert.Equal(marks + 2 * 2 * 3, blood.SpawnedProjectiles.OfType<BloodPentagramProjectile>().Count());
+    }
+
+    /// <summary>Gives the weapon and fires it, and waits for the first omen that the blood weapon raises in answer.</summary>
+    static (Weapon Source, T Omen) RaiseOmen<T>(WeaponRange range, WeaponType type) where T : Projectile
+    {
+        var (blood, source) = (range.Hidden(ASTRONOMIA), range.Give(type));
+        source.Fire();
+        range.Game.AdvanceUntil(() => blood.SpawnedProjectiles.OfType<T>().Any());
+        return (source, blood.SpawnedProjectiles.OfType<T>().First());
     }
 
     static bool Soon(WeaponRange range, Func<bool> happens, float seconds = 12)
