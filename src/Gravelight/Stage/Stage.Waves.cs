@@ -60,9 +60,12 @@ public sealed partial class Stage
     /// <summary>Fills every free tile of a ring just outside the view.</summary>
     public void SpawnEnemiesTiled()
     {
-        var types = GetAllEnabledPools();
-        if (HasReachedMaxEnemies || types.Count == 0) return;
+        if (HasReachedMaxEnemies) return;
+
+        // The order carries over to the next wave, so the ring is shuffled even when there is nothing to place on it.
         Rng.Shuffle(_tiledPositions);
+        var types = GetAllEnabledPools();
+        if (types.Count == 0) return;
         var spawned = 0;
         foreach (var offset in _tiledPositions)
         {

@@ -250,6 +250,28 @@ public class WaveTests
         Assert.Equal((22, 72), (game.Stage.PermanentEnemiesNumber, game.Stage.EnemiesCount));
     }
 
+    [Fact]
+    public void A_tiled_wave_with_no_type_to_place_spawns_nothing_but_still_shuffles_its_ring_for_the_next()
+    {
+        Vector2[] NextWave(bool emptyWaveFirst)
+        {
+            using var game = StageRig.Empty();
+            game.Stage.SetSpawnType(SpawnType.TILED);
+            game.Stage.Maximum = 3;
+            Rng.Seed(5);
+            if (emptyWaveFirst) game.Stage.HandleSpawning(true);
+            Assert.Empty(game.Stage.SpawnedEnemies);
+
+            game.Stage.UpdateNormalEnemyPoolsOnly([EnemyType.BAT1]);
+            game.Stage.HandleSpawning(true);
+            return [.. game.Stage.SpawnedEnemies.Select(enemy => enemy.position)];
+        }
+
+        var straightAway = NextWave(emptyWaveFirst: false);
+        Assert.Equal(3, straightAway.Length);
+        Assert.NotEqual(straightAway, NextWave(emptyWaveFirst: true));
+    }
+
     [Theory]
     [InlineData(120, 2)]
     [InlineData(30, 4)]

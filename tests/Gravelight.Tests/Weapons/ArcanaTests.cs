@@ -215,15 +215,12 @@ public class ArcanaTests
     }
 
     [Fact]
-    public void A_blood_lancet_turns_anticlockwise_and_fades_only_its_numbers_which_hold_their_reach()
+    public void A_blood_lancet_turns_clockwise_and_fades_only_its_numbers_which_hold_their_reach()
     {
         using var range = new WeaponRange(T21_BLOODY);
-        var (blood, source) = (range.Hidden(ASTRONOMIA), range.Give(LANCET));
-        source.Fire();
-        range.Game.AdvanceUntil(() => blood.SpawnedProjectiles.OfType<BloodLancetProjectile>().Any());
-        var lancet = blood.SpawnedProjectiles.OfType<BloodLancetProjectile>().First();
+        var (source, lancet) = RaiseOmen<BloodLancetProjectile>(range, LANCET);
         range.Advance(frames: 30);
-        Assert.InRange(lancet.angle, 1, 180);
+        Assert.InRange(lancet.angle, -180, -1);
 
         range.Advance(seconds: source.PDuration() / 1000 - 0.4f);
         float Reach() => Vector2.Distance(lancet.Numbers[9].Transform.Position, lancet.Transform.Position);
@@ -239,10 +236,7 @@ public class ArcanaTests
     public void A_blood_ring_that_runs_out_of_time_while_fading_from_its_last_burst_fades_again()
     {
         using var range = new WeaponRange(T21_BLOODY);
-        var (blood, source) = (range.Hidden(ASTRONOMIA), range.Give(LAUREL));
-        source.Fire();
-        range.Game.AdvanceUntil(() => blood.SpawnedProjectiles.OfType<BloodLaurelProjectile>().Any());
-        var ring = blood.SpawnedProjectiles.OfType<BloodLaurelProjectile>().First();
+        var (source, ring) = RaiseOmen<BloodLaurelProjectile>(range, LAUREL);
         range.Advance(seconds: (source.PInterval() + source.PDuration()) / 1000 - 0.25f);
         while (ring.body.enable) ring.Explode();
 
@@ -250,6 +244,24 @@ public class ArcanaTests
         Assert.True(ring.IsLive && !ring.body.enable && ring.Rend.Color.A > 0);
         range.Advance(seconds: 0.3f);
         Assert.False(ring.IsLive && !ring.body.enable);
+    }
+
+    [Fact]
+    public void A_blood_planet_spent_as_it_rises_vanishes_while_its_orbit_goes_on_opening()
+    {
+        using var range = new WeaponRange(T21_BLOODY);
+        var planet = RaiseOmen<BloodPlanetProjectile>(range, SONG).Omen;
+        var centre = range.Player.position;
+        float Reach() => Vector2.Distance(planet.position, centre);
+        while (planet.body.enable) planet.Explode();
+        var (reach, alpha) = (Reach(), planet.Rend.Color.A);
+
+        range.Advance(seconds: 0.15f);
+        Assert.True(planet.IsLive);
+        Assert.True(Reach() > reach + 0.5f * range.Run.Magnet.Radius * GameManager.PPU_MUL, $"{reach} -> {Reach()}");
+        Assert.True(planet.Rend.Color.A < alpha);
+        range.Advance(seconds: 0.1f);
+        Assert.False(planet.IsLive);
     }
 
     [Fact]
@@ -281,6 +293,15 @@ public class ArcanaTests
         sire.Fire();
         range.Advance(seconds: 0.3f);
         Assert.Equal(marks + 2 * 2 * 3, blood.SpawnedProjectiles.OfType<BloodPentagramProjectile>().Count());
+    }
+
+    /// <summary>Gives the weapon and fires it, and waits for the first omen that the blood weapon raises in answer.</summary>
+    static (Weapon Source, T Omen) RaiseOmen<T>(WeaponRange range, WeaponType type) where T : Projectile
+    {
+        var (blood, source) = (range.Hidden(ASTRONOMIA), range.Give(type));
+        source.Fire();
+        range.Game.AdvanceUntil(() => blood.SpawnedProjectiles.OfType<T>().Any());
+        return (source, blood.SpawnedProjectiles.OfType<T>().First());
     }
 
     static bool Soon(WeaponRange range, Func<bool> happens, float seconds = 12)

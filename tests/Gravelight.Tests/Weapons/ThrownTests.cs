@@ -86,14 +86,14 @@ public class ThrownTests
     }
 
     [Fact]
-    public void A_tumbling_piece_turns_anticlockwise_as_it_falls()
+    public void A_tumbling_piece_turns_clockwise_as_it_falls()
     {
         using var range = new WeaponRange();
         var weapon = range.Give(WeaponType.ROBBA);
         var piece = weapon.FireOneProjectile(range.Player.position, 0)!;
         var (angle, height) = (piece.angle, piece.position.Y);
         range.Advance(frames: 6);
-        Assert.InRange((piece.angle - angle + 360) % 360, 1, 180);
+        Assert.InRange((angle - piece.angle + 360) % 360, 1, 180);
         Assert.True(piece.position.Y < height);
     }
 

@@ -30,7 +30,7 @@ public sealed class BloodLancetProjectile : BloodMineProjectile
         _slowPower = source.CurrentWeaponData.amount * SlowPerAmount;
         _fullScale = MathF.Max(MagnetRadius / Radius, 1);
         Life.Grow(Transform, _fullScale, 300);
-        Spin(-4000);
+        Spin(4000);
 
         InitNumbers();
         InternalUpdate();
@@ -78,9 +78,10 @@ public sealed class BloodLancetProjectile : BloodMineProjectile
         _numbersParent.SetActive(false);
     }
 
+    /// <summary>The numbers sort with the dial, over which they draw since they were made after it.</summary>
     void InitNumbers()
     {
         _numbersParent.SetActive(true);
-        for (var i = 0; i < NumberCount; i++) Life.Pulse(_numbers[i].SetDepth(depth + 1), 0.5f, 0.8f, PulseMsPerNumber * i);
+        for (var i = 0; i < NumberCount; i++) Life.Pulse(_numbers[i].SetDepth(depth), 0.5f, 0.8f, PulseMsPerNumber * i);
     }
 }

@@ -11,6 +11,7 @@ public sealed class BloodPlanetProjectile : BloodMineProjectile
 
     Vector2 _centre;
     float _orbitRadius, _orbitAngle, _radiansPerSecond, _flatness;
+    Tween? _pulse, _fading, _shrinking;
 
     public override void OverrideWeaponData(Weapon source)
     {
@@ -27,7 +28,7 @@ public sealed class BloodPlanetProjectile : BloodMineProjectile
         _radiansPerSecond = MathF.Tau * GameManager.MS_PER_SEC / (MagnetRadius * OrbitMsPerPixel);
         Life.Fade(Rend, 0.6f, OpenMs);
         Life.Value(0, MagnetRadius * GameManager.PPU_MUL, OpenMs, radius => _orbitRadius = radius);
-        Life.Value(0, 1, Kinds[kind].PulseMs, Dwindle).Yoyo();
+        _pulse = Life.Value(0, 1, Kinds[kind].PulseMs, Dwindle).Yoyo();
     }
 
     public override void InternalUpdate()
@@ -36,11 +37,14 @@ public sealed class BloodPlanetProjectile : BloodMineProjectile
         position = _centre + Maths.Direction(_orbitAngle) * new Vector2(1, _flatness) * _orbitRadius;
     }
 
+    /// <summary>A planet that goes as soon as it came keeps opening its orbit while it vanishes.</summary>
     protected override void FadeOut()
     {
-        Life.End();
-        Life.Fade(Rend, 0, VanishMs);
-        ShrinkAway(VanishMs);
+        _pulse?.Kill();
+        _fading?.Kill();
+        _shrinking?.Kill();
+        _fading = Life.Fade(Rend, 0, VanishMs);
+        _shrinking = Life.Scale(Transform, 0, VanishMs).OnComplete(Despawn);
     }
 
     void Dwindle(float share)

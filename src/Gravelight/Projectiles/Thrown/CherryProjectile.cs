@@ -100,7 +100,8 @@ public sealed class CherryProjectile : RollingProjectile
     void Flash(float size)
     {
         Life.Grow(_ring.SetVisible(true).SetAngle(0).SetAlpha(MayFlash ? 1 : 0.5f).Transform, size * 4, RingMs);
-        Life.Value(0, 360, RingMs, degrees => _ring.SetAngle(degrees)).OnComplete(() => Life.Fade(_ring, 0, RingMs));
+        Life.Value(0, 360, RingMs, degrees => _ring.SetAngle(degrees, phaserSpace: false)) // one turn anticlockwise
+            .OnComplete(() => Life.Fade(_ring, 0, RingMs));
         if (!MayFlash) return;
 
         Life.Grow(_rays.SetVisible(true).SetAlpha(1).Transform, size * 3, RingMs).OnComplete(() => Life.Fade(_rays, 0, RingMs));

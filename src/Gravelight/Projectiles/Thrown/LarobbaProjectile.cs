@@ -26,7 +26,7 @@ public sealed class LarobbaProjectile : Projectile
         Velocity = Maths.Direction(house.GetAngle()) * ProjectileSpeed;
         _flight = Velocity * new Vector2(SidewaysFactor, 1);
         _launchSpeedY = _flight.Y;
-        Spin(-1000);
+        Spin(1000);
         ShrinkAway(ShrinkMs, afterMs: weapon.PDuration());
         PlayShotSound(SfxType.Shot, 0.45f);
     }
