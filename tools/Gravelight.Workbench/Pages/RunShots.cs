@@ -41,6 +41,11 @@ sealed class RunShots : IPageShots
         Full("pause-map", game => game.Press(Key.Escape)),
         Full("pause-grimoire", game => Pause(game).Click("lang/pause_grimoire")),
         Fresh("pause-options", game => Pause(game).Click("lang/pause_options")),
+        Full("pause-options-map", game =>
+        {
+            Pause(game).Click("lang/pause_grimoire").Advance(seconds: .2f);
+            game.Click("lang/pause_options");
+        }),
         Fresh("game-over", game => game.Player.Die(), seconds: 4),
         Full("game-over-reward", DieAtDawn, seconds: 6),
         Full("game-over-revive", game =>

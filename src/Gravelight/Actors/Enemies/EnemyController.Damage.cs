@@ -104,9 +104,9 @@ public partial class EnemyController
         if (IsDead) return;
         IsDead = true;
         PutOutFuse();
-        _blinkTimeout?.Cancel();
+        CancelBlink();
         body?.velocity = CurrentDirection.Normalized() * (-Pace * CurrentEnemyData.deathKB);
-        DropLoot();
+        DropLoot(Transform.Position + GemOffset);
         _gameManager.SignalBus.Fire<IncreaseEnemyKillCountSignal>();
         _gameManager.SignalBus.Fire(new EnemyKilledImmediateSignal(this));
         _gameManager.PlayerOptions.TrackEnemyKill(EnemyType);
@@ -129,10 +129,13 @@ public partial class EnemyController
     /// <summary>Gives it a tint that outlasts flashes and freezes.</summary>
     protected void SetLastingTint(uint tint) => EnemyRenderer.SetTint(_saveTint = tint);
 
-    protected void DropLoot()
+    /// <summary>Cuts the latest flash short; the killing hit gives the last, shorter one.</summary>
+    protected void CancelBlink() => _blinkTimeout?.Cancel();
+
+    protected void DropLoot(Vector2 gemAt)
     {
         var xp = MathF.Floor((Rng.Value + .5f) * CurrentEnemyData.xp);
-        if (xp >= 1 && DropsXp) _gameManager.MakeGem(Transform.Position + GemOffset, xp);
+        if (xp >= 1 && DropsXp) _gameManager.MakeGem(gemAt, xp);
         if (Treasure is not null) _gameManager.MakeTreasure(Transform.Position, Treasure);
         Treasure = null;
     }

@@ -64,6 +64,19 @@ public class EnderTests
         Assert.Equal(game.Player.CurrentPos.X, Camera.Main.Transform.Position.X, .1f);
     }
 
+    [Theory]
+    [InlineData(BOSS_ENDER, .12f)]
+    [InlineData(BOSS_ENDER_RASH, 0)]
+    public void Its_gem_lies_a_little_above_it_in_the_chapel_and_where_it_fell_in_the_arena(EnemyType type, float rise)
+    {
+        using var game = EmptyField.StartUnhurt();
+        var boss = game.Put(type, 3);
+        game.Advance(seconds: .5f);
+        var place = boss.Transform.Position;
+        boss.Kill();
+        Assert.True(Vector2.Distance(place + new Vector2(0, rise), game.Run.Gems.Single().Transform.Position) < .001f);
+    }
+
     [Fact]
     public void Each_of_its_death_screams_bursts_its_ring_once()
     {

@@ -75,6 +75,23 @@ public class PausePageTests
         Assert.Equal((true, true), (IsUp("lang/pause_map"), IsUp("lang/pause_grimoire")));
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void The_options_keep_the_map_button_the_grimoire_had_offered_and_it_opens_the_map(bool grimoireFirst, bool offered)
+    {
+        using var game =
+            TestGame.StartQuietRun(profile => profile.CollectedItems = [ItemType.RELIC_MAP, ItemType.RELIC_GRIMOIRE]);
+        var page = Pause(game);
+        if (grimoireFirst) game.Click("lang/pause_grimoire").Advance(seconds: .2f);
+        game.Click("lang/pause_options").Advance(frames: 2);
+        Assert.Equal((offered, false), (IsUp("lang/pause_map"), page.Map.GameObject.IsActive));
+        if (!offered) return;
+
+        game.Press(Key.Left).Advance(frames: 1).Press(Key.Enter).Advance(frames: 2);
+        Assert.Equal((true, false), (page.Map.GameObject.IsActive, IsUp("lang/pause_quit")));
+    }
+
     [Fact]
     public void With_the_grimoire_alone_it_is_open_with_its_button_and_no_map_toggles()
     {

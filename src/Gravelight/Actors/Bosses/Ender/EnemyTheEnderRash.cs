@@ -13,7 +13,9 @@ public sealed class EnemyTheEnderRash : Ender
         if (IsDead) return;
         IsDead = true;
         body?.velocity = CurrentDirection * (-Pace * RecoilFactor * CurrentEnemyData.deathKB);
-        DropLoot();
+        CancelBlink();
+        // Its gem lies where it fell, not a little above as other enemies leave theirs.
+        DropLoot(gemAt: Transform.Position);
         _gameManager.PlayerOptions.TrackEnemyKill(EnemyType);
         SpriteAnimation.Stop();
         DeathScream();

@@ -1,10 +1,14 @@
 namespace Gravelight.UI;
 
-/// <summary>Joins the pause page's column of options, however many of them are shown, to the two buttons under it.</summary>
+/// <summary>
+/// Joins the pause page's column of options, however many of them are shown, to the buttons under it: quit and resume, and
+/// between them the map's button when it is up.
+/// </summary>
 public sealed class GameOptionsNavigationConfig : UIComponent
 {
     public required Button QuitButton { get; init; }
     public required Button ResumeButton { get; init; }
+    public Button? MapButton { get; init; }
 
     protected override void OnEnable() => After(Wait.NextFrame, Link);
 
@@ -21,7 +25,9 @@ public sealed class GameOptionsNavigationConfig : UIComponent
                 : new(NavigationMode.Explicit, up, down, QuitButton, ResumeButton);
         }
 
-        QuitButton.Navigation = new(NavigationMode.Explicit, column[^1], null, ResumeButton, ResumeButton);
-        ResumeButton.Navigation = new(NavigationMode.Explicit, column[^1], null, QuitButton, QuitButton);
+        var map = MapButton is { GameObject.IsActive: true } ? MapButton : null;
+        QuitButton.Navigation = new(NavigationMode.Explicit, column[^1], null, ResumeButton, map ?? ResumeButton);
+        map?.Navigation = new(NavigationMode.Explicit, column[^1], null, QuitButton, ResumeButton);
+        ResumeButton.Navigation = new(NavigationMode.Explicit, column[^1], null, map ?? QuitButton, QuitButton);
     }
 }

@@ -10,7 +10,8 @@ public sealed partial class PausePage
     RowLayout _toggles = null!;
     GridLayout _arcanaCards = null!;
     PauseEquipmentPanel _equipment = null!;
-    Button _resumeButton = null!, _optionsResumeButton = null!, _openMapButton = null!, _openGrimoireButton = null!;
+    Button _resumeButton = null!, _optionsResumeButton = null!, _openMapButton = null!, _optionsMapButton = null!;
+    Button _openGrimoireButton = null!;
     Button _guidesButton = null!, _pickupsButton = null!;
     Label _quitDescription = null!;
 
@@ -83,7 +84,11 @@ public sealed partial class PausePage
         _quitDescription = _options.Label("lang/pause_quitDescription").Small().Tint(Theme.Muted);
         var buttons = _options.Row(ButtonGap).Padded(new Insets(24, 0));
         var quit = buttons.Button("lang/pause_quit", Quit, ButtonStyle.Danger).Grow();
+        _optionsMapButton = buttons.Button("lang/pause_map", OpenMap).Grow().WithSound().Hidden();
         _optionsResumeButton = buttons.Button("lang/pause_resume", ReturnToGame, ButtonStyle.Confirm).Grow();
-        settings.Add(new GameOptionsNavigationConfig { QuitButton = quit, ResumeButton = _optionsResumeButton });
+        settings.Add(new GameOptionsNavigationConfig
+        {
+            QuitButton = quit, MapButton = _optionsMapButton, ResumeButton = _optionsResumeButton,
+        });
     }
 }

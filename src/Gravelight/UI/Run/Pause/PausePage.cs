@@ -50,7 +50,7 @@ public sealed partial class PausePage : BaseUIPage
         ShowPanel(Grimoire);
         _openGrimoireButton.SetShown(false);
         _toggles.SetShown(false);
-        After(Wait.Seconds(OpenMapDelaySeconds), () => _openMapButton.SetShown(HasMap));
+        After(Wait.Seconds(OpenMapDelaySeconds), () => ShowOpenMap(HasMap));
         _resumeButton.Select();
     }
 
@@ -78,10 +78,11 @@ public sealed partial class PausePage : BaseUIPage
         Log.Info($"Has Grimoire : {hasGrimoire}");
         _openGrimoireButton.SetShown(hasGrimoire);
         Grimoire.Init();
-        RefreshToggles();
         if (!hasMap && !hasGrimoire) Log.Info("Setting empty");
         ShowPanel(hasMap ? Map : hasGrimoire ? Grimoire : _empty);
         _toggles.SetShown(hasMap);
+        RefreshToggles();
+        Map.SetPickups();
         _resumeButton.Select();
         ShowArcanas();
     }
@@ -99,6 +100,16 @@ public sealed partial class PausePage : BaseUIPage
         foreach (var each in new UIComponent[] { _options, Map, Grimoire, _empty }) each.SetShown(each == panel);
         _overview.SetShown(panel != _options);
         _tallList?.Y = 0;
+    }
+
+    /// <summary>
+    /// The map's button is drawn in whichever window is up, so that the options keep the way back to a map the grimoire
+    /// had offered.
+    /// </summary>
+    void ShowOpenMap(bool shown)
+    {
+        _openMapButton.SetShown(shown);
+        _optionsMapButton.SetShown(shown);
     }
 
     void RefreshToggles()
