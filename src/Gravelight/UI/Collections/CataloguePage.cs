@@ -23,7 +23,6 @@ public abstract class CataloguePage<TEntry> : BaseUIPage where TEntry : Selectab
     /// <param name="titleTerm">Its text holds "%0" for the number found and "%1" for the number listed.</param>
     protected ColumnLayout CountingWindow(string titleTerm, float landscapeWidth)
     {
-        this.Dim();
         var window = this.Window().Wide(Theme.Pick(landscapeWidth, Theme.WindowWidth));
         (_title, _titleTerm) = (window.Title(), titleTerm);
         window.Divider();

@@ -7,7 +7,7 @@ public sealed class AnalyticsConsentScreenView : UIComponent
 
     public static Template<AnalyticsConsentScreenView> Template { get; } = Theme.Piece<AnalyticsConsentScreenView>(dialog =>
     {
-        dialog.Stretch().Dim();
+        dialog.Stretch();
         dialog.Column(24).Framed(Surface.Panel).Wide(Theme.WindowWidth).At(0, 0).With(window =>
         {
             window.Title("lang/consent_header");

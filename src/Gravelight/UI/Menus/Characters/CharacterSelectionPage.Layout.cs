@@ -25,7 +25,6 @@ public sealed partial class CharacterSelectionPage
 
     protected override void Layout()
     {
-        this.Dim();
         var window = this.Window(Theme.Pick<string?>("lang/characters_header", null));
         UseScrollView(window.ScrollGrid(Theme.Pick(183, 198), 186, columns: Theme.Pick(4, 3)));
         if (Theme.IsPortrait) AddStrips(window);

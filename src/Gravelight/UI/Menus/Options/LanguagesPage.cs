@@ -5,7 +5,6 @@ public sealed class LanguagesPage : BaseUIPage
 {
     protected override void Layout()
     {
-        this.Dim();
         this.Column(24).Framed(Surface.Panel).Wide(660).At(0, 0).With(window =>
         {
             window.Title("lang/options_language");

@@ -9,7 +9,6 @@ public sealed class OptionsPage : BaseUIPage
 
     protected override void Layout()
     {
-        this.Dim();
         var list = UseScrollView(this.Window("lang/menu_options").ScrollColumn(3)).Content;
         _languageButtonName =
             OptionsPanel.AddChoice(list, "lang/options_language", OpenLanguagesPage).Named("Language");

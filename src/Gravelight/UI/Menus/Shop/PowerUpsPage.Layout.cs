@@ -15,7 +15,6 @@ public sealed partial class PowerUpsPage
 
     protected override void Layout()
     {
-        this.Dim();
         this.Window("lang/menu_powerUps").Wide(Theme.Pick(1296, Theme.WindowWidth)).With(window =>
         {
             _refundButton = window.Row().Button("lang/powerUps_refund", RefundPowerUps, ButtonStyle.Danger).Tall(66)

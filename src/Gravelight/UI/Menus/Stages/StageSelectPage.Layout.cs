@@ -23,7 +23,6 @@ public sealed partial class StageSelectPage
 
     protected override void Layout()
     {
-        this.Dim();
         var window = this.Window(Theme.Pick<string?>("lang/stages_header", null));
         UseScrollView(window.ScrollColumn());
         Stats = StageStatsPanel.AddTo(Theme.IsPortrait ? window : this.SidePanel(Align.Left));

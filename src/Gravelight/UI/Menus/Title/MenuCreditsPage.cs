@@ -9,7 +9,6 @@ public sealed class MenuCreditsPage : BaseUIPage
 
     protected override void Layout()
     {
-        this.Dim();
         _creditsText = UseScrollView(this.Window("lang/menu_credits").ReadingColumn()).Content.Label();
     }
 

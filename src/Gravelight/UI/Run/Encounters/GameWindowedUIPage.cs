@@ -27,10 +27,8 @@ public abstract class GameWindowedUIPage : BaseUIPage
 
     protected sealed override void Layout()
     {
-        this.Dim(.95f);
         _emitters = this.Box("Particles").Add(new ParticleEmitterManager());
         _windows = this.Box("Windows");
-        this.Dim(.3f);
         LayoutContent();
     }
 

@@ -16,8 +16,8 @@ public sealed partial class RecapPage
 
     protected override void Layout()
     {
-        this.Dim(1);
-        this.Panel().Stretch(Theme.Pick(new Insets(72, 24), new Insets(6, 6))).With(window =>
+        // The run has been cleared away behind the recap: its window fills the screen, over whatever is left of it.
+        this.Panel().Stretch().With(window =>
         {
             window.Title("lang/postGame_header");
             _mapTitle = window.Label().Tint(Theme.Muted);
