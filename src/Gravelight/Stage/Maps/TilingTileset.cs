@@ -53,17 +53,22 @@ public sealed partial class TilingTileset : Component
 
     PlayerOptionsData Profile => _gameManager.Profile;
 
-    public void Init(StageType stageType, Stage stage)
+    /// <summary>Builds the four copies and their walls in pieces, each ended by an item; nothing is done but as they are taken.</summary>
+    public IEnumerable<string> Init(StageType stageType, Stage stage)
     {
+        const string Piece = "stage ground";
         _stage = stage;
         var tileset = stage.ActiveStageData.tileset;
         Size = new Vector2(tileset?.SizeX ?? DefaultSizeInPixels, tileset?.SizeY ?? DefaultSizeInPixels) / GameManager.PPU;
         IsInverted = Profile.SelectedInverse && stageType is not (StageType.STAGEX or StageType.MACHINE);
         IsTurned = IsInverted && Profile.VisuallyInvertStages;
         GenerateMaps(stageType);
+        yield return Piece;
         HandleArcadePhysics();
+        yield return Piece;
         ProcessTiling();
         HandleCustomScriptProperties();
+        yield return Piece;
     }
 
     public void InternalUpdate()

@@ -1,0 +1,75 @@
+using System.Diagnostics;
+
+namespace Gravelight.Engine;
+
+/// <summary>
+/// Work that must be seen whole but is too long for one frame, such as building a level. While it runs the world stands
+/// still: the frame that began it waits after the phase it was begun in, and each step of the host runs some of the work in
+/// place of a frame, with the clock, the input and the picture on the screen held. The waiting frame then goes on as if the
+/// work had taken no time, so the world is the same as if it had all been done at once.
+/// </summary>
+public static class HeldWork
+{
+    /// <summary>Pieces follow one another in a step while it has spent less than this; a step runs one piece at the least.</summary>
+    const double ShareOfStepMs = 4;
+
+    static readonly Queue<IEnumerator<string>> _waiting = [];
+
+    /// <summary>Whether the world is held: work is not done, or the frame that it stopped has not gone on.</summary>
+    public static bool IsRunning => _waiting.Count > 0 || FrameWaits;
+
+    /// <summary>Set while a frame stopped by held work waits to go on.</summary>
+    internal static bool FrameWaits { get; set; }
+
+    /// <summary>
+    /// Holds the world still until the work is done. Each item the work yields ends a piece, named for the slow-frame log;
+    /// the pieces run from the next step on. A piece that throws is logged, and ends its work.
+    /// </summary>
+    public static void Begin(IEnumerable<string> pieces) => _waiting.Enqueue(pieces.GetEnumerator());
+
+    /// <summary>Does such work at once, in this step, where nothing is yet on the screen to hold.</summary>
+    public static void RunAtOnce(IEnumerable<string> pieces)
+    {
+        foreach (var _ in pieces) { }
+    }
+
+    /// <summary>
+    /// Runs the next pieces of the work, if there is any. Returns whether it did: the step is then spent, and the frame
+    /// that waits goes on in a step of its own once the work is done.
+    /// </summary>
+    internal static bool RunSome()
+    {
+        if (_waiting.Count == 0) return false;
+        var start = Stopwatch.GetTimestamp();
+        while (_waiting.TryPeek(out var work) && Stopwatch.GetElapsedTime(start).TotalMilliseconds < ShareOfStepMs)
+        {
+            if (!RunPiece(work)) _waiting.Dequeue().Dispose();
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether the work has more to do.</summary>
+    static bool RunPiece(IEnumerator<string> work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        try
+        {
+            if (!work.MoveNext()) return false;
+            FramePhases.Add(work.Current, Stopwatch.GetElapsedTime(start));
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return false;
+        }
+    }
+
+    [ProcessReset]
+    static void Reset()
+    {
+        while (_waiting.TryDequeue(out var work)) work.Dispose();
+        FrameWaits = false;
+    }
+}
