@@ -89,6 +89,7 @@ public static class GameLoop
     /// <summary>Ends the scenes, then the process's services.</summary>
     public static void Shutdown()
     {
+        HeldWork.Finish();
         SceneLoader.CloseAll();
         SceneLoader.Persistent.Close();
     }

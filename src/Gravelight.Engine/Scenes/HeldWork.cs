@@ -49,6 +49,15 @@ public static class HeldWork
         return true;
     }
 
+    /// <summary>Does what is left at once: a scene must not be torn down half built.</summary>
+    internal static void Finish()
+    {
+        while (_waiting.TryPeek(out var work))
+        {
+            if (!RunPiece(work)) _waiting.Dequeue().Dispose();
+        }
+    }
+
     /// <summary>Whether the work has more to do.</summary>
     static bool RunPiece(IEnumerator<string> work)
     {

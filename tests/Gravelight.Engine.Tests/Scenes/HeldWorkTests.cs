@@ -60,6 +60,26 @@ public sealed class HeldWorkTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_scene_built_over_steps_is_finished_before_the_game_ends()
+    {
+        SceneLoader.Register("Held", _ => Build());
+        var loading = SceneLoader.Load("Held");
+        _host.Advance(frames: 2);
+        Assert.False(loading.IsDone);
+
+        _host.Dispose();
+        Assert.Equal(["second piece", "destroyed"], _calls);
+
+        IEnumerable<string> Build()
+        {
+            new GameObject().Add(new Hooked(_calls, () => { }) { OnDestroyed = () => _calls.Add("destroyed") });
+            System.Threading.Thread.Sleep(TimeSpan.FromMilliseconds(10));
+            yield return "first piece";
+            _calls.Add("second piece");
+        }
+    }
+
     sealed class Hooked(List<string> calls, Action onFrame) : Component
     {
         protected override void OnFrame()
@@ -68,6 +88,10 @@ public sealed class HeldWorkTests : IDisposable
             onFrame();
         }
 
+        public Action? OnDestroyed { get; init; }
+
         protected override void OnLateFrame() => calls.Add("late");
+
+        protected override void OnDestroy() => OnDestroyed?.Invoke();
     }
 }
