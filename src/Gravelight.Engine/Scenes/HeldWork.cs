@@ -10,8 +10,11 @@ namespace Gravelight.Engine;
 /// </summary>
 public static class HeldWork
 {
-    /// <summary>Pieces follow one another in a step while it has spent less than this; a step runs one piece at the least.</summary>
-    const double ShareOfStepMs = 4;
+    /// <summary>
+    /// A step runs one piece at the least, and another while what it has spent and the last piece's time, taken for the
+    /// next one's, stay under this: most of a step's share of a second, so that the picture is held no longer than need be.
+    /// </summary>
+    const double ShareOfStepMs = 12;
 
     static readonly Queue<IEnumerator<string>> _waiting = [];
 
@@ -41,9 +44,12 @@ public static class HeldWork
     {
         if (_waiting.Count == 0) return false;
         var start = Stopwatch.GetTimestamp();
-        while (_waiting.TryPeek(out var work) && Stopwatch.GetElapsedTime(start).TotalMilliseconds < ShareOfStepMs)
+        var (spent, last) = (0.0, 0.0);
+        while (_waiting.TryPeek(out var work) && spent + last < ShareOfStepMs)
         {
             if (!RunPiece(work)) _waiting.Dequeue().Dispose();
+            var now = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            (spent, last) = (now, now - spent);
         }
 
         return true;

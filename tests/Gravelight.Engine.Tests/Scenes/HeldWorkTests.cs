@@ -35,7 +35,7 @@ public sealed class HeldWorkTests : IDisposable
             for (var piece = 1; piece <= 3; piece++)
             {
                 _calls.Add($"piece {piece} at {Time.Frame}");
-                if (piece == 1) System.Threading.Thread.Sleep(TimeSpan.FromMilliseconds(10));
+                if (piece == 1) System.Threading.Thread.Sleep(TimeSpan.FromMilliseconds(15));
                 yield return "piece";
             }
         }
@@ -74,7 +74,7 @@ public sealed class HeldWorkTests : IDisposable
         IEnumerable<string> Build()
         {
             new GameObject().Add(new Hooked(_calls, () => { }) { OnDestroyed = () => _calls.Add("destroyed") });
-            System.Threading.Thread.Sleep(TimeSpan.FromMilliseconds(10));
+            System.Threading.Thread.Sleep(TimeSpan.FromMilliseconds(15));
             yield return "first piece";
             _calls.Add("second piece");
         }
