@@ -57,6 +57,10 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
         set => SDL_SetWindowFullscreen(_window.Handle, value);
     }
 
+    /// <summary>The display's own scale times the ordinary density; a display that gives no scale counts as ordinary.</summary>
+    public override float Dpi =>
+        SDL_GetDisplayContentScale(SDL_GetDisplayForWindow(_window.Handle)) is > 0 and var scale ? StandardDpi * scale : StandardDpi;
+
     static double Now => SDL_GetTicksNS() / 1e9;
 
     public void Start(IGame? game, int seed)

@@ -8,11 +8,12 @@ public sealed class SignalBus
 {
     // Shared by all scopes. The arrays are never changed in place, so a delivery needs no copy of its own.
     readonly Dictionary<Type, Subscription[]> _channels;
+    readonly HashSet<Type> _awaited;
     bool _ended;
 
-    public SignalBus() : this([]) { }
+    public SignalBus() : this([], []) { }
 
-    SignalBus(Dictionary<Type, Subscription[]> channels) => _channels = channels;
+    SignalBus(Dictionary<Type, Subscription[]> channels, HashSet<Type> awaited) => (_channels, _awaited) = (channels, awaited);
 
     public int SubscriptionCount => _channels.Values.Sum(channel => channel.Length);
 
@@ -33,11 +34,16 @@ public sealed class SignalBus
     /// <summary>Drops every handler that is a method of <paramref name="subscriber"/>.</summary>
     public void UnsubscribeAll(object subscriber) => RemoveWhere(subscription => subscription.Handler.Target == subscriber);
 
+    /// <summary>Signals that someone should always be listening for: firing one to nobody is noted in the log.</summary>
+    public void Await(params IEnumerable<Type> signals) => _awaited.UnionWith(signals);
+
     public void Fire<T>() where T : new() => Fire(new T());
 
     public void Fire<T>(T signal)
     {
-        if (!_channels.TryGetValue(typeof(T), out var channel)) return;
+        var channel = _channels.GetValueOrDefault(typeof(T), []);
+        if (Log.IsEnabled && _awaited.Contains(typeof(T)) && Array.TrueForAll(channel, subscription => subscription.IsRemoved))
+            Log.Warning($"{typeof(T).Name} was fired, but nothing listens for it.");
         foreach (var subscription in channel)
         {
             if (subscription.IsRemoved) continue;
@@ -46,7 +52,7 @@ public sealed class SignalBus
         }
     }
 
-    internal SignalBus NewScope() => new(_channels);
+    internal SignalBus NewScope() => new(_channels, _awaited);
 
     internal void EndScope()
     {

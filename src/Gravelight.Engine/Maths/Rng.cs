@@ -3,10 +3,13 @@ namespace Gravelight.Engine;
 /// <summary>The one random source. The host seeds it, so the same seed and input give the same run.</summary>
 public static class Rng
 {
+    /// <summary>The even steps between 0 and 1: as fine as a float's 24 bits allow.</summary>
+    const int Steps = 1 << 24;
+
     static Random _source = new(0);
 
-    /// <summary>A real number from 0 to 1.</summary>
-    public static float Value => _source.NextSingle();
+    /// <summary>A real number from 0 to 1, both ends included.</summary>
+    public static float Value => _source.Next(Steps + 1) / (float)Steps;
 
     public static Vector2 OnUnitCircle => Maths.Direction(Value * MathF.Tau);
 
@@ -14,6 +17,7 @@ public static class Rng
 
     public static void Seed(int seed) => _source = new Random(seed);
 
+    /// <summary>Both bounds included.</summary>
     public static float Range(float min, float max) => min + (max - min) * Value;
 
     /// <summary>An integer below <paramref name="maxExclusive"/>; <paramref name="min"/> when the range is empty.</summary>

@@ -16,6 +16,12 @@ public abstract class Host
 
     public Vector2 ScreenSize => new(ScreenWidth, ScreenHeight);
 
+    /// <summary>The dots per inch of a screen of ordinary density, and of one that cannot tell.</summary>
+    public const float StandardDpi = 96;
+
+    /// <summary>The dots per inch of the display the picture is on.</summary>
+    public virtual float Dpi => StandardDpi;
+
     /// <summary>Null where nothing is drawn.</summary>
     public virtual IGraphicsDevice? Graphics => null;
 

@@ -22,7 +22,7 @@ public static class Log
     /// <summary>The surroundings failed us, as when a disk is full.</summary>
     public static void Error(string message) => Write(LogLevel.Error, message);
 
-    /// <summary>The game is wrong: a missing sprite, sound, template, term or tweened field.</summary>
+    /// <summary>The game is wrong: a missing sprite, sound, template or term.</summary>
     public static void Fault(string message) => Write(LogLevel.Fault, message);
 
     /// <summary>The frame goes on. Only for want of a file is there no going on after it.</summary>

@@ -12,6 +12,9 @@ public static class Screen
     public static Vector2 Size => Host.Current.ScreenSize;
     public static bool IsPortrait => Width < Height;
 
+    /// <summary>The display's dots per inch.</summary>
+    public static float Dpi => Host.Current.Dpi;
+
     public static (int Width, int Height) Fit(int width, int height, bool portrait)
     {
         var (across, up) = portrait ? (ShortShare, LongShare) : (LongShare, ShortShare);

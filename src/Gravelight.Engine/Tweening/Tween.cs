@@ -190,4 +190,14 @@ public abstract class Tween
         if (life == _life) callback?.Invoke();
         return life == _life;
     }
+
+    /// <summary>What the tween does, for the log: its id, timing, easing and state.</summary>
+    public override string ToString()
+    {
+        var cycles = Loops == Forever ? "endless" : Loops == 1 ? "once" : $"{Loops} times";
+        var delay = Delay > 0 ? FormattableString.Invariant($" after {Delay:0.###} s") : "";
+        var yoyo = IsYoyo ? ", to and fro" : "";
+        var state = !IsAlive ? "killed" : IsComplete ? "complete" : IsPaused ? "paused" : HasStarted ? "playing" : "waiting";
+        return FormattableString.Invariant($"{Id ?? "tween"}: {Duration:0.###} s {Ease} {cycles}{yoyo}{delay}, {state}");
+    }
 }

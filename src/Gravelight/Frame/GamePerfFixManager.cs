@@ -23,7 +23,7 @@ public sealed class GamePerfFixManager : Component
 
     protected override void OnCreate()
     {
-        if (Instance.Exists()) Log.Error("There should only be one GamePerfFixManager class in a scene");
+        if (Instance.Exists()) Log.Fault("There should only be one GamePerfFixManager class in a scene");
         Instance = this;
     }
 

@@ -7,5 +7,5 @@ public sealed class ProjectileFactory
         new(TemplateTable.All.SelectMany(table => table.Projectiles));
 
     /// <summary>The template that the type's projectiles are made from, if it has one.</summary>
-    public ITemplate<Projectile>? GetProjectilePrefab(WeaponType type) => Projectiles.GetValueOrDefault(type);
+    public ITemplate<Projectile>? GetProjectileTemplate(WeaponType type) => Projectiles.GetValueOrDefault(type);
 }

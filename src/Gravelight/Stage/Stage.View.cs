@@ -150,6 +150,7 @@ public sealed partial class Stage
     {
         _viewSize = View.Size;
         UpdateRectPositions();
+        Log.Info($"Screen - DPI: {Screen.Dpi}");
         LogRectInfo("Screen", new(Vector2.Zero, Screen.Size));
         LogRectInfo("Screen (Custom)", new(0, 0, RenderingHelper.ScreenWidth, RenderingHelper.ScreenHeight));
         LogRectInfo("ScreenBounds", View);

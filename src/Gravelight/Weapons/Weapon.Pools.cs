@@ -58,7 +58,7 @@ public partial class Weapon
 
     /// <inheritdoc cref="AddPool(ITemplate{Projectile}, Action{Projectile, EnemyController}, bool)"/>
     protected BulletPool AddPool(WeaponType projectile, Action<Projectile, EnemyController> onEnemy, bool hitsProps = true) =>
-        AddPool(GameMan.ProjectileFactory.GetProjectilePrefab(projectile), onEnemy, hitsProps);
+        AddPool(GameMan.ProjectileFactory.GetProjectileTemplate(projectile), onEnemy, hitsProps);
 
     /// <summary>Reports the living enemies that the pool's projectiles touch, in every physics step.</summary>
     protected void OverlapEnemies(BulletPool pool, Action<Projectile, EnemyController> onEnemy, string? name = null) =>

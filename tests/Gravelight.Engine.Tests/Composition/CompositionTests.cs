@@ -57,6 +57,24 @@ public sealed class CompositionTests : IDisposable
         Assert.Equal(["nested 7", "last"], _calls);
     }
 
+    [Fact]
+    public void Only_an_awaited_signal_that_nobody_hears_is_noted()
+    {
+        var bus = new SignalBus();
+        bus.Await([typeof(string)]);
+        Action heard = () => _calls.Add("heard");
+        bus.Fire(1);
+        bus.Fire("unheard");
+        bus.Subscribe<string>(heard);
+        bus.Fire("heard");
+        bus.Unsubscribe<string>(heard);
+        bus.Fire("unheard again");
+
+        Assert.Equal(["heard"], _calls);
+        Assert.Equal(2, _host.Entries.Count(entry =>
+            entry is { Level: LogLevel.Warning, Message: "String was fired, but nothing listens for it." }));
+    }
+
     sealed class Service(string name, List<string> calls) : IInitializable, IDisposable
     {
         [Inject] readonly Page _page = null!;

@@ -30,6 +30,15 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_tween_describes_itself_by_its_timing_and_state_for_the_log()
+    {
+        var tween = MoveTo(1, 1.5f).After(0.25f).Yoyo(2);
+        Assert.Equal("tween: 1.5 s Linear 2 times, to and fro after 0.25 s, waiting", tween.ToString());
+        After(4);
+        Assert.EndsWith(", killed", tween.ToString());
+    }
+
+    [Fact]
     public void Loops_count_legs_and_completion_kills()
     {
         var tween = MoveTo(10, 0.5f).Yoyo(2).OnLoop(Note("loop")).OnComplete(Note("complete")).OnKill(Note("kill"));

@@ -323,6 +323,27 @@ public class EnemyTests
     }
 
     [Fact]
+    public void A_banner_trail_fades_out_with_a_death_and_goes_at_once_with_a_despawn()
+    {
+        using var game = EmptyField.Start();
+        var flag = game.Put(XLDRAGON1_FLAG, 3);
+        var trail = flag.GameObject.AllInChildren<TrailRenderer>().Single();
+        game.Advance(seconds: 1);
+        Assert.True(trail.PointCount > 1);
+        flag.Hit();
+        game.Advance(seconds: .15f);
+        Assert.InRange(trail.Material.Color.A, .2f, .8f);
+        game.Advance(seconds: .3f);
+        Assert.Equal((0, false), (trail.PointCount, trail.Emitting));
+
+        Assert.Same(flag, game.Put(XLDRAGON1_FLAG, 3));
+        game.Advance(seconds: 1);
+        Assert.Equal((1f, true), (trail.Material.Color.A, trail.Emitting));
+        flag.Despawn();
+        Assert.Equal((0f, 0, false), (trail.Material.Color.A, trail.PointCount, trail.Emitting));
+    }
+
+    [Fact]
     public void Every_enemy_can_live_die_and_live_again()
     {
         using var game = EmptyField.Start();

@@ -82,6 +82,16 @@ public class AchievementTests
     }
 
     [Fact]
+    public void A_weapon_written_with_no_levels_is_left_out_of_the_collection()
+    {
+        using var rig = new ProfileRig(("weapons", "{ WHIP: [{}], KNIFE: [{}], AXE: [{}] }"));
+        rig.Data.GetConvertedWeapons()[WeaponType.WHIP].Clear();
+        rig.Profile.CollectedWeapons = [WeaponType.WHIP, WeaponType.KNIFE];
+
+        Assert.Equal(new CollectionResult(obtained: 1, count: 2), CollectionResult.Count(rig.Data, rig.Profile));
+    }
+
+    [Fact]
     public void Every_achievement_that_no_page_grants_can_be_earned_by_playing()
     {
         var weapons = Enum.GetValues<WeaponType>();

@@ -21,6 +21,32 @@ public class MobileServicesTests
         Assert.False(Start(new Phone { StartError = new("Timeout", "offline") }).CanShowReviveRewardAd());
 
     [Fact]
+    public void A_failed_consent_check_is_noted_then_logged_as_an_error_and_asks_nothing()
+    {
+        List<LogEntry> entries = [];
+        var wasEnabled = Log.IsEnabled;
+        Log.IsEnabled = true;
+        Log.Written += entries.Add;
+        try
+        {
+            var manager = Start(new Phone { Consents = ["pipl"], ConsentError = new("Network", "no answer") });
+            Assert.False(manager.IsOptInConsentRequired);
+        }
+        finally
+        {
+            Log.Written -= entries.Add;
+            Log.IsEnabled = wasEnabled;
+        }
+
+        Assert.Equal(
+            [
+                new(LogLevel.Info, "[MobileServicesManager] CheckForRequiredConsents Failed: Network"),
+                new(LogLevel.Error, "Network: no answer"),
+            ],
+            entries.Where(entry => entry.Message.Contains("Network")));
+    }
+
+    [Fact]
     public void A_reward_comes_only_from_an_ad_that_had_loaded_and_goes_to_the_latest_request()
     {
         var phone = new Phone();
@@ -56,7 +82,9 @@ public class MobileServicesTests
         public string? PrivacyUrl => null;
 
         public void Start(Action<ServiceError?> onComplete) => onComplete(StartError);
-        public void CheckForRequiredConsents(Action<IReadOnlyList<string>, ServiceError?> done) => done(Consents, null);
+        public ServiceError? ConsentError { get; init; }
+        public void CheckForRequiredConsents(Action<IReadOnlyList<string>, ServiceError?> done) =>
+            done(ConsentError is null ? Consents : [], ConsentError);
         public bool ProvideOptInConsent(string identifier, bool consent) => true;
         public void OptOut() { }
         public IRewardedAd CreateRewardedAd(string unitId) => Ads[unitId] = new Ad();

@@ -49,6 +49,11 @@ public class SaveFormatTests
     [InlineData("'Seals':2.5", "Seals", "2")]
     [InlineData("'Seals':null", "Seals", "0")]
     [InlineData("'Didit':3", "Didit", "true")]
+    [InlineData("'Didit':'1'", "Didit", "true")]
+    [InlineData("'Fullscreen':'0'", "Fullscreen", "false")]
+    [InlineData("'Didit':'True'", "Didit", "true")]
+    [InlineData("'Seals':'2.5'", "Seals", "2")]
+    [InlineData("'Coins':'1e3'", "Coins", "1000.0")]
     [InlineData("'hideXPBar':true", "hideXPBar", "true")]
     [InlineData("'Unknown':{'Seals':'4'}", "Seals", "4")]
     [InlineData("'SelectedStage':'3'", "SelectedStage", "'FOREST'")]
@@ -66,7 +71,24 @@ public class SaveFormatTests
     }
 
     [Theory]
+    [InlineData("5", 0)]
+    [InlineData("null", 0)]
+    [InlineData("\"Coins\"", 0)]
+    [InlineData("[]", 0)]
+    [InlineData("""[{"Coins":12}]""", 12)]
+    public void A_text_whose_top_is_not_an_object_reads_the_keys_it_holds(string text, float coins)
+    {
+        var profile = SaveParser.Parse(text);
+        Assert.Equal((coins, ""), (profile.Coins, profile.checksum));
+        Assert.False(SaveUtils.ChecksumIsValid(text, profile.checksum));
+    }
+
+    [Theory]
     [InlineData("""{"Coins":1""")]
+    [InlineData("[")]
+    [InlineData("[{}")]
+    [InlineData("5 5")]
+    [InlineData("""{"Didit":"yes"}""")]
     [InlineData("""{"Secrets":["Reset" """)]
     [InlineData("""{"Seals":3000000000}""")]
     [InlineData("""{"Coins":"many"}""")]

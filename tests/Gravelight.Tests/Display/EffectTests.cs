@@ -63,9 +63,28 @@ public sealed class EffectTests : DisplayFixture
         Assert.Equal(999, blitter.QuadCount);
     }
 
+    [Theory]
+    [InlineData(BlitterRenderMode.DEFAULT, 0, 2)]
+    [InlineData(BlitterRenderMode.ONCE, 1, 1)]
+    public void A_blitter_made_in_the_pause_shows_its_bobs_as_its_mode_says(BlitterRenderMode mode, int inPause, int afterPause)
+    {
+        var (blitter, dot) = (Blitter.CreateBlitter(), Blank("dot"));
+        blitter.SetRenderMode(mode);
+        blitter.CreateBob(0, 0, dot);
+        using (Pause())
+        {
+            Host.Advance(frames: 1);
+            Assert.Equal(inPause, blitter.QuadCount);
+            blitter.CreateBob(1, 0, dot);
+        }
+        Host.Advance(frames: 1);
+        Assert.Equal(afterPause, blitter.QuadCount);
+    }
+
     [Fact]
     public void Seals_bake_without_a_graphics_device_blue_when_good_and_magenta_when_bad()
     {
+        PentagramManager.GenerateTextures();
         var pictures = Enum.GetValues<PentagramType>().ToDictionary(type => type, type => PentagramManager.GetTexture(type)!);
         Assert.Equal(0x3333FFu, ((Color)pictures[PentagramType.Lvl1Good][80, 180]).ToRgb());
         Assert.Equal(0x950077u, ((Color)pictures[PentagramType.Lvl1Bad][80, 180]).ToRgb());

@@ -30,10 +30,34 @@ public sealed class MillisecondTweenTests : DisplayFixture
     }
 
     [Fact]
-    public void A_field_that_no_target_has_is_a_fault()
+    public void A_field_that_no_target_has_is_passed_over_in_silence()
     {
-        Tweens.Add(new() { targets = [this], custom = new() { ["radius"] = 1 } });
-        Assert.Contains("radius", Assert.Single(TakeFaults()));
+        Tweens.Add(new() { targets = [this], duration = 100, custom = new() { ["radius"] = 1, [nameof(Radius)] = 2 } });
+        Pass(200);
+        Assert.Equal(2, Radius);
+        Assert.Empty(Host.Entries);
+    }
+
+    [Fact]
+    public void A_target_listed_twice_is_tweened_once_and_waits_its_repeat_delay_once()
+    {
+        var sprite = NewSprite();
+        Tweens.Add(new() { targets = [sprite, sprite], duration = 100, repeatDelay = 500, alpha = 0 });
+        Pass(550);
+        Assert.Equal(0.5f, sprite.Color.A, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(-90, 90, false, 90)]
+    [InlineData(-30, 0, true, 165)]
+    [InlineData(450, 0, false, 45)]
+    public void A_turn_starts_from_the_angle_within_one_turn(float start, float clockwise, bool world, float halfway)
+    {
+        var wheel = NewSprite().Transform;
+        wheel.LocalAngle = start;
+        Tweens.Add(world ? new() { targets = [wheel], angle = clockwise } : new() { targets = [wheel], localAngle = clockwise });
+        Pass(500);
+        Assert.Equal(halfway, wheel.LocalAngle, 0.5f);
     }
 
     [Theory]

@@ -119,6 +119,7 @@ public sealed class ParticleTests : DisplayFixture
         AssertNear(new(0.028f, 0), sparks.Particles[0].Velocity);
 
         Assert.Null(manager.CreateGravityWell(new()));
+        Assert.Equal(["Gravity well already exists, please remove current before adding another."], TakeFaults());
         well.GameObject.DestroyNow();
         Assert.NotNull(manager.CreateGravityWell(new()));
     }

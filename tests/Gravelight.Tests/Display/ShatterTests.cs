@@ -38,4 +38,60 @@ public class ShatterTests : DisplayFixture
         Assert.All(turns, turn => Assert.True(turn <= 0, $"a triangle turns anticlockwise by {turn}"));
         Assert.Equal(Side * Side, -turns.Sum() / 2, tolerance: 0.5f);
     }
+
+    [Fact]
+    public void A_second_shatter_keeps_the_first_pieces_and_destroy_takes_away_only_the_latest()
+    {
+        var pane = Root.AddSprite(Vector2.Zero).SetName("Pane");
+        pane.Sprite = Blank("pane", width: 64, height: 64);
+        var glass = pane.GameObject.Add(new ShatterVFX { Details = ShatterDetails.Glass });
+
+        var first = glass.Shatter();
+        var second = glass.Shatter();
+        Assert.Equal(["Pane - ShatterVFX", "Pane - ShatterVFX (2)"], pane.GameObject.Transform.Children.Select(c => c.GameObject.Name));
+        Assert.False(pane.Enabled);
+
+        glass.Destroy();
+        Host.Advance(frames: 1);
+        Assert.True(pane.Enabled);
+        Assert.All(first, piece => Assert.True(piece.GameObject.IsActive));
+        Assert.All(second, piece => Assert.True(piece.GameObject.IsDestroyed));
+        Assert.Equal("Pane - ShatterVFX (2)", glass.Shatter()[0].Transform.Parent!.GameObject.Name);
+    }
+
+    [Fact]
+    public void Destroying_pieces_that_are_not_there_warns_and_changes_nothing()
+    {
+        var pane = Root.AddSprite(Vector2.Zero);
+        pane.Sprite = Blank("pane");
+        var glass = pane.GameObject.Add(new ShatterVFX());
+
+        glass.Destroy();
+        glass.Shatter();
+        glass.Destroy();
+        glass.Destroy();
+
+        Assert.True(pane.Enabled);
+        Assert.Equal(2, Host.Entries.Count(entry => entry is { Level: LogLevel.Warning } && entry.Message.Contains("initialised again")));
+    }
+
+    [Fact]
+    public void After_a_failed_shatter_the_effect_shows_and_removes_nothing()
+    {
+        var empty = Root.AddSprite(Vector2.Zero).GameObject.Add(new ShatterVFX());
+        Assert.Empty(empty.Shatter());
+        empty.Destroy();
+        Assert.True(empty.Error);
+
+        var pane = Root.AddSprite(Vector2.Zero);
+        pane.Sprite = Blank("pane");
+        var uncut = pane.GameObject.Add(new ShatterVFX { Details = ShatterDetails.Glass with { Radials = 0 } });
+        Assert.Empty(uncut.Shatter());
+        uncut.Destroy();
+
+        Assert.True(uncut.Error && pane.Enabled);
+        Assert.False(uncut.Container!.GameObject.IsActive);
+        Assert.Contains(TakeFaults(), fault => fault.Contains("no shattered pieces") && fault.Contains("too much transparency"));
+        Assert.DoesNotContain(Host.Entries, entry => entry.Level == LogLevel.Warning);
+    }
 }

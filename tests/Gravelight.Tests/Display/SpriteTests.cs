@@ -3,7 +3,7 @@ namespace Gravelight.Tests;
 public sealed class SpriteTests : DisplayFixture
 {
     [Fact]
-    public void Names_ignore_case_and_extension_and_the_first_duplicate_wins_outside_its_sheet()
+    public void Names_ignore_case_and_extension_the_first_duplicate_wins_outside_its_sheet_and_no_name_misses_within_one()
     {
         Sprite first = Blank("twin", "one"), second = Blank("Twin", "two"), d2 = Blank("batd_2"), fp = Blank("batf_p");
         SpriteManager.Register(first, second, d2, fp);
@@ -16,7 +16,8 @@ public sealed class SpriteTests : DisplayFixture
         Assert.Empty(TakeFaults());
 
         Assert.Null(SpriteManager.GetSpriteFast("twin.png"));
-        Assert.Equal(["Could not find sprite : twin.png"], TakeFaults());
+        Assert.Null(Root.AddSprite(0, 0, "two", "").Sprite);
+        Assert.Equal(["Could not find sprite : twin.png", "Sprite  does not exist in two"], TakeFaults());
     }
 
     [Fact]
@@ -117,9 +118,29 @@ public sealed class SpriteTests : DisplayFixture
         tiles.SetScrollOffsetY(1, cumulative: true);
         tiles.SetScrollOffsetY(1, cumulative: true);
         Pass(500);
-        using (Pause()) Pass(700);
+        using (Pause())
+        {
+            Pass(700);
+            tiles.SetScrollSpeedX(3);
+            Pass(100);
+        }
         Pass(500);
         AssertNear(new(0.5f, 2), tiles.SpriteRenderer.Scroll);
+    }
+
+    [Fact]
+    public void A_scroller_on_a_plain_material_names_its_renderer_and_stands_still()
+    {
+        var plain = Root.AddSprite(Vector2.Zero).SetName("Plain");
+        plain.Sprite = Blank("plain");
+        var scroller = plain.GameObject.Add<SpriteScroller>();
+        scroller.SetScrollSpeedX(1);
+        Pass(100);
+
+        Assert.False(scroller.Enabled);
+        Assert.Equal(default, plain.Scroll);
+        Assert.Equal(["Material on Plain (SpriteRenderer) must be set to 'ScrollableSprite' in order to use the SpriteScroller component."],
+            TakeFaults());
     }
 
     [Theory]
@@ -130,11 +151,25 @@ public sealed class SpriteTests : DisplayFixture
         AssertNear(new(viewWidth, viewHeight), RenderingHelper.GetRendererSize(3.6f, width / height));
 
     [Theory]
+    [InlineData(1, .5f, 0, 1, "FF8000FF")]
+    [InlineData(.5f / 255, 2.5f / 255, 126.5f / 255, 1, "00027EFF")]
+    [InlineData(1.5f / 255, 3.5f / 255, -1, 2, "020400FF")]
+    public void Hex_text_rounds_each_channel_to_even(float r, float g, float b, float a, string expected) =>
+        Assert.Equal(expected, new Color(r, g, b, a).ToHex());
+
+    [Theory]
     [InlineData("#FF8000", "FF8000FF")]
     [InlineData("0xff8000", "FF8000FF")]
     [InlineData("FF800080", "FF800080")]
-    [InlineData("FF80001", "FF8000FF")]
-    [InlineData("#FF80", null)]
+    [InlineData("#F80", "FF8800FF")]
+    [InlineData("#F808", "FF880088")]
+    [InlineData("#FF80", "FFFF8800")]
+    [InlineData("Magenta", "FF00FFFF")]
+    [InlineData("clear", "00000000")]
+    [InlineData("FF80001", null)]
+    [InlineData("#FF8000800", null)]
+    [InlineData("#", null)]
     [InlineData("FF80zz", null)]
-    public void Hex_colours_parse(string text, string? expected) => Assert.Equal(expected, ColourHelper.TryParse(text)?.ToHex());
+    [InlineData("rose", null)]
+    public void Html_colours_parse(string text, string? expected) => Assert.Equal(expected, ColourHelper.TryParse(text)?.ToHex());
 }

@@ -35,6 +35,8 @@ public sealed class RunFlowTests
         using var game = TestGame.StartQuietRun();
         Assert.False(game.Find<GameStateMachine>().FireEvent(GameStateMachine.RECAP));
         Assert.IsType<GameStatePlaying>(game.State);
+        Assert.Equal("no transition for GameStatePlaying and event RECAP", Assert.Single(game.Defects).Message);
+        game.Entries.Clear();
     }
 
     [Fact]

@@ -41,6 +41,36 @@ public class PickupTests
         Assert.Null(Camera.Main.GameObject.FindInChildren<TileSprite>());
     }
 
+    [Fact]
+    public void The_directors_stars_wait_under_a_full_views_depth_and_then_sort_just_over_it()
+    {
+        using var game = StageRig.Empty();
+        var director = game.Run.MakePickup(Afar, ItemType.DIRECTER)!;
+        int[] Stars() =>
+            [.. Camera.Main.GameObject.AllInChildren<TileSprite>().Select(stars => stars.SpriteRenderer.SortingOrder)];
+        var waiting = (int)(RenderingHelper.GetRendererSize().Y * GameManager.PPU) - 1;
+        Assert.Equal([waiting, waiting], Stars());
+
+        game.Advance(frames: 8);
+        Assert.Equal([director.Depth + 1, director.Depth + 1], Stars());
+    }
+
+    [Fact]
+    public void A_moongates_glow_steps_through_whole_255ths()
+    {
+        using var game = StageRig.Watch(StageType.TOWER, $"[{StageRig.Nothing}]");
+        var gate = (PickupMoongate)PickupItemFactory.GetPickupItemFromWorld(ItemType.MOONGATE)!;
+        var glow = gate.GameObject.FindInChildren<Glow>()!.Sprite;
+        for (var update = 0; update < 12; update++)
+        {
+            game.Advance(frames: 4);
+            var channels = glow.Color.ToVector() * 255;
+            Assert.Equal(MathF.Round(channels.X), channels.X, 3);
+            Assert.Equal(MathF.Round(channels.Y), channels.Y, 3);
+            Assert.Equal(MathF.Round(channels.Z), channels.Z, 3);
+        }
+    }
+
     [Theory]
     [InlineData(2, "gemblue")]
     [InlineData(9, "gemgreen")]

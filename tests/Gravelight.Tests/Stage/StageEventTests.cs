@@ -120,6 +120,25 @@ public class StageEventTests
     }
 
     [Fact]
+    public void A_wall_on_a_stage_without_tiles_is_the_side_swarm_that_the_same_draws_would_give()
+    {
+        using var game = StageRig.Empty();
+        Assert.False(game.Stage.HasTileSet);
+        game.Stage.EnemySpawnLocations.AddRange([new(0, 3), new(0, -3)]);
+        Vector2[] Column(Action play)
+        {
+            game.ClearField();
+            Rng.Seed(7);
+            play();
+            return [.. game.Stage.SpawnedEnemies.Select(enemy => enemy.position), new(Rng.Value)];
+        }
+
+        Assert.Equal(
+            Column(() => game.Events.PlayMedusaSwarm(null, 4, EnemyType.MEDUSA1)),
+            Column(() => game.Events.PlayMedusaWall(null, 4, EnemyType.MEDUSA1)));
+    }
+
+    [Fact]
     public void A_trap_plate_springs_on_any_copy_of_the_map_and_then_rests()
     {
         using var game = StageRig.Watch(

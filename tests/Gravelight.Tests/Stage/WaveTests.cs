@@ -34,6 +34,15 @@ public class WaveTests
         Assert.True(changes > 10);
     }
 
+    [Fact]
+    public void The_view_notes_the_screens_density_and_sizes_when_a_run_begins()
+    {
+        // The game keeps its notes to itself unless it is asked for them, as a player does with GRAVELIGHT_LOG.
+        using var game = StageRig.Empty(_ => Log.IsEnabled = true);
+        Assert.Equal(["Screen - DPI: 96", "Screen - Width: 1368, Height: 855"],
+            game.Entries.Select(entry => entry.Message).SkipWhile(line => !line.StartsWith("Screen - ")).Take(2));
+    }
+
     [Theory]
     [InlineData(StageType.LIBRARY, false)]
     [InlineData(StageType.TOWER, true)]

@@ -144,6 +144,14 @@ public class SecretTests
         using var game = StageRig.Watch(StageType.RASH);
         var crowd = SceneLoader.Active.All<Blitter>().Single(blitter => blitter.Children.Count == 2000).Children;
         var seats = crowd.Select(bob => bob.Position).ToArray();
+
+        // Each stand is drawn in the order it was seated, and figure k of a stand wears the k-th face round the list.
+        var faces = crowd.Take(16).Select(bob => bob.Sprite).ToArray();
+        Assert.Equal(16, faces.Distinct().Count());
+        Assert.All(Enumerable.Range(0, 2000), k => Assert.Same(faces[k % 500 % 16], crowd[k].Sprite));
+        Assert.True(crowd.Take(500).Any(bob => bob.Position.Y < crowd[499].Position.Y), "a stand is not seated back to front");
+        Assert.All(crowd.Take(500), bob => Assert.Equal(-1, bob.Scale.X));
+
         game.Advance(seconds: 3);
         Assert.InRange(crowd.Zip(seats, (bob, seat) => Vector2.Distance(bob.Position, seat)).Max(), .02f, .06f);
     }

@@ -36,6 +36,8 @@ public class CloseQuartersTests
         range.Player.position += new Vector2(0.6f, 0);
         range.Advance(frames: 3);
         Assert.Equal(broke, bubble.Transform.Position);
+        var drawn = bubble.Rend.Bounds;
+        Assert.Equal(broke.Y + drawn.Height / 4, drawn.Center.Y, tolerance: 0.001f);
         var order = bubble.Rend.SortingOrder;
         Assert.Equal(Maths.RoundToInt((range.Player.Depth - range.Run.scene.renderer.height / 2) * 100), order);
         Assert.All(crowd, enemy => Assert.True(order < enemy.Rend.SortingOrder));

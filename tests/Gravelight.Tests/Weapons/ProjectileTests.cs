@@ -203,7 +203,7 @@ public class ProjectileTests
         using var range = new WeaponRange();
         var source = range.Give(WeaponType.LAUREL);
         range.Player.PlayerStats.Amount = 2;
-        var pool = new BulletPool(range.Run.ProjectileFactory.GetProjectilePrefab(type));
+        var pool = new BulletPool(range.Run.ProjectileFactory.GetProjectileTemplate(type));
         var mine = (BloodProjectile)pool.SpawnAt(source.PlayerPos, source)!;
         mine.OverrideWeaponData(source);
 

@@ -23,6 +23,16 @@ public class ScreenWideTests
         Assert.Null(glass.Container);
     }
 
+    [Fact]
+    public void Every_seal_picture_is_baked_while_the_game_starts_so_none_is_made_in_play()
+    {
+        using var game = TestGame.StartMenu();
+        var seals = Enum.GetValues<PentagramType>();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var type in seals) Assert.NotNull(PentagramManager.GetSprite(type));
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     [Theory]
     [InlineData(WeaponType.PENTAGRAM, true)]
     [InlineData(WeaponType.PENTAGRAM, false)]

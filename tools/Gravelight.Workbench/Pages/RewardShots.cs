@@ -42,7 +42,7 @@ sealed class RewardShots : IPageShots, IBeds
             game.Run.AddRelicToQueue(ItemType.RELIC_GGOSPEL);
             game.Advance(seconds: 6).Press(Key.Enter);
         }),
-        InRun("coffin", game => game.Run.AddCharacterTypeToQueue(CharacterType.GIOVANNA), seconds: 8.5f),
+        InRun("character-silhouette", game => game.Run.AddCharacterTypeToQueue(CharacterType.GIOVANNA), seconds: 8.5f),
         InRun("character-found", game =>
         {
             game.Run.AddCharacterTypeToQueue(CharacterType.GIOVANNA);

@@ -67,6 +67,7 @@ sealed class RunShots : IPageShots
         {
             game.Run.EnterPianoScene();
         }, seconds: 3),
+        Fresh("piano-opening", game => game.Run.EnterPianoScene(), seconds: .2f),
         Full("weapon-selection", game => game.Run.EnterWeaponSelection = true),
     ];
 

@@ -106,8 +106,17 @@ public partial class CharacterController
     {
         var look = CurrentCharacterData;
         if (look.skins is { Count: > 0 } skins)
-            look = DataJson.FromRecord(skins[Maths.Repeat(PlayerOptions.GetSkinIndexForCharacter(CharacterType), skins.Count)])
-                .ToRecord<CharacterData>();
+        {
+            // A null in the data's list of skins.
+            if (skins[Maths.Repeat(PlayerOptions.GetSkinIndexForCharacter(CharacterType), skins.Count)] is not { } skin)
+            {
+                Log.Fault("Uh oh, skin data is invalid");
+                return;
+            }
+
+            look = DataJson.FromRecord(skin).ToRecord<CharacterData>();
+        }
+
         _hasWalkingAnimation = look.walkingFrames > 0;
         if (!_hasWalkingAnimation) return;
 

@@ -11,4 +11,10 @@ public sealed class ExplosionStar : Strike
 
     protected override ParticleSystemConfig[] DescribeEmitters() =>
         [Plume(2, "Star_0", "Star_2"), Embers(2, (80, 120), 500, "_blur3", "HitCloud2")];
+
+    protected override void TriggerDespawnTimer()
+    {
+        Log.Info("Stopped Emitting");
+        base.TriggerDespawnTimer();
+    }
 }

@@ -18,7 +18,7 @@ public sealed partial class AchievementManager
     {
         { Character: { } character } => Record(character).portraitName,
         { Weapon: { } weapon } => Record(weapon).frameName,
-        { Hyper: { } hyper } => Record(hyper).frameName,
+        { Hyper: { } hyper } => Searching(Record(hyper).frameName),
         { Stage: { } stage } => Record(stage).frameNameUnlock,
         { PowerUp: { } powerUp } => Record(powerUp).frameName,
         { Icon: { } icon } => Record(icon).frameName,
@@ -26,6 +26,12 @@ public sealed partial class AchievementManager
         { Relic: { } relic } => _dataManager.AllItems[relic].frameName,
         _ => "QuestionMark",
     };
+
+    static string Searching(string frameName)
+    {
+        Log.Info($"Searching for : {frameName}");
+        return frameName;
+    }
 
     string? RewardNameOf(AchievementData achievement) => achievement switch
     {

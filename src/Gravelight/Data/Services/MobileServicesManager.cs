@@ -53,7 +53,11 @@ public sealed class MobileServicesManager : IInitializable, IDisposable
 
     void OnConsentsChecked(IReadOnlyList<string> required, ServiceError? error)
     {
-        if (error is not null) Note($"CheckForRequiredConsents Failed: {error.Reason}\n{error.Message}");
+        if (error is not null)
+        {
+            Note($"CheckForRequiredConsents Failed: {error.Reason}");
+            Log.Error($"{error.Reason}: {error.Message}");
+        }
         else if (required.Count > 0) ConsentIdentifier = required[0];
 
         try

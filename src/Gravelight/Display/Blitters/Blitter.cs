@@ -83,7 +83,11 @@ public sealed class Blitter : GameBehaviour
 
     protected override void OnCreate() => GameObject.Add(_renderer);
 
-    protected override void OnFirstFrame() => UpdateBobs();
+    /// <summary>A blitter that builds every frame of play waits for the first one, so a pause holds back its first bobs too.</summary>
+    protected override void OnFirstFrame()
+    {
+        if (_renderMode == BlitterRenderMode.ONCE) UpdateBobs();
+    }
 
     protected override void OnUpdate()
     {

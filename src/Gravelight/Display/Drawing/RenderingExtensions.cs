@@ -102,8 +102,11 @@ public static partial class RenderingExtensions
         if (order != currentDepth) renderer.SortingOrder = currentDepth = order;
     }
 
-    /// <summary>Upper-case RRGGBBAA.</summary>
-    public static string ToHex(this Color color) => $"{color.ToRgb():X6}{((Color32)color).A:X2}";
+    /// <summary>Upper-case RRGGBBAA, each channel rounded to the nearest byte with ties to even.</summary>
+    public static string ToHex(this Color color) =>
+        $"{HexByte(color.R):X2}{HexByte(color.G):X2}{HexByte(color.B):X2}{HexByte(color.A):X2}";
+
+    static int HexByte(float channel) => (int)Math.Round(Maths.Clamp01(channel) * 255f, MidpointRounding.ToEven);
 
     static readonly Dictionary<int, Sprite> Discs = [];
 

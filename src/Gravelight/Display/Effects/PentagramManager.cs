@@ -1,10 +1,10 @@
 namespace Gravelight.Framework;
 
 /// <summary>
-/// Composes the seal pictures from a tinted circle and glowing layers. Each is baked once for the process, when it is first
-/// asked for, and in memory, so that it needs no graphics device.
+/// Composes the seal pictures from a tinted circle and glowing layers. All are baked once for the process, while the game
+/// starts, so that no volley waits for one; and in memory, so that it needs no graphics device.
 /// </summary>
-public static class PentagramManager
+public sealed class PentagramManager : IInitializable
 {
     const int Side = 256;
 
@@ -23,12 +23,21 @@ public static class PentagramManager
     static readonly (int Inner, int Outer)[] RingsByLevel = [(1, 1), (1, 1), (1, 2), (2, 2), (2, 2), (2, 3), (3, 3), (3, 3)];
     static readonly Dictionary<PentagramType, Sprite> PentagramSprites = [];
 
-    /// <summary>Null for a value that names no picture.</summary>
-    public static Sprite? GetSprite(PentagramType type)
+    static bool _hasBeenGenerated;
+
+    /// <summary>Needs the sprites, so it comes after their registry.</summary>
+    public void Initialize() => GenerateTextures();
+
+    /// <summary>Bakes every picture; later calls bake nothing.</summary>
+    public static void GenerateTextures()
     {
-        if (!Enum.IsDefined(type)) return null;
-        return PentagramSprites.TryGetValue(type, out var sprite) ? sprite : Bake(type);
+        if (_hasBeenGenerated) return;
+        _hasBeenGenerated = true;
+        foreach (var type in Enum.GetValues<PentagramType>()) Bake(type);
     }
+
+    /// <summary>Null for a value that names no picture.</summary>
+    public static Sprite? GetSprite(PentagramType type) => PentagramSprites.GetValueOrDefault(type);
 
     public static Texture? GetTexture(PentagramType type) => GetSprite(type)?.Texture;
 

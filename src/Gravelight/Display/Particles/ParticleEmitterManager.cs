@@ -33,6 +33,7 @@ public sealed class ParticleEmitterManager : Component
         GlobalClockKey = ParticleSystemGenerator.RootClock;
         parent ??= Transform;
         var system = CreateEmitter(config, requiresMasking ? parent : new GameObject("Particles", parent).Transform, name);
+        Log.Info($"Shader : {system.SharedMaterial.Shader.Name}");
         (system.SortingLayer, system.SortingOrder) = (SortingLayer.UI, order);
         (system.Transform.LocalPosition, system.Transform.LocalScale) = (Vector2.Zero, new(UIScale));
         return system;
@@ -43,7 +44,7 @@ public sealed class ParticleEmitterManager : Component
     {
         if (_gravityWell.Exists())
         {
-            Log.Error("Gravity well already exists, please remove current before adding another.");
+            Log.Fault("Gravity well already exists, please remove current before adding another.");
             return null;
         }
 

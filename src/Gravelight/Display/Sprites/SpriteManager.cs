@@ -30,11 +30,15 @@ public sealed partial class SpriteManager : IInitializable
         }
     }
 
-    /// <summary>Null for an empty name. A name that finds nothing is a fault; <see cref="FindSprite"/> probes quietly.</summary>
+    /// <summary>
+    /// Null for an empty name in any sheet. A name that finds nothing is a fault, an empty one within a sheet too;
+    /// <see cref="FindSprite"/> probes quietly.
+    /// </summary>
     /// <param name="textureName">The sheet; without one, any.</param>
     public static Sprite? GetSprite(string? spriteName, string? textureName = null, bool ignoreExtension = true)
     {
-        if (string.IsNullOrEmpty(spriteName)) return null;
+        if (string.IsNullOrEmpty(spriteName) && string.IsNullOrEmpty(textureName)) return null;
+        spriteName ??= "";
         var sprite = FindSprite(spriteName, textureName, ignoreExtension);
         if (sprite == null) Log.Fault(DescribeMiss(spriteName, textureName, ignoreExtension));
         return sprite;

@@ -5,6 +5,9 @@ public sealed class SpriteScroller : GameBehaviour
 {
     Vector2 _speed, _scrollOffset, _textureOffset;
 
+    /// <summary>The speeds at the pause, which the resume puts back whatever was set meanwhile.</summary>
+    Vector2 _prevSpeed;
+
     /// <summary>The way scrolled so far, in pictures. It is summed up so that a change of speed makes no jump.</summary>
     Vector2 _phase;
 
@@ -30,9 +33,14 @@ public sealed class SpriteScroller : GameBehaviour
     {
         if (Renderer.SharedMaterial.Name.StartsWith(nameof(MaterialType.ScrollableSprite))) return;
         Log.Info($"NAME: {Renderer.SharedMaterial.Name}");
-        Log.Error($"Material on {Name} must be set to 'ScrollableSprite' in order to use the SpriteScroller component.");
+        Log.Fault($"Material on {Renderer.Name} ({nameof(SpriteRenderer)}) must be set to 'ScrollableSprite' in order to use "
+            + "the SpriteScroller component.");
         Enabled = false;
     }
+
+    protected override void OnPause() => (_prevSpeed, _speed) = (_speed, Vector2.Zero);
+
+    protected override void OnResume() => (_speed, _prevSpeed) = (_prevSpeed, Vector2.Zero);
 
     protected override void OnUpdate()
     {

@@ -39,9 +39,17 @@ readonly struct TweenBuilder(TweenConfig config, int index, Sequence sequence)
         if (config.GetScale(index) is { } scale) Add(transform.TweenScale(scale, _seconds));
         if (config.GetScaleX(index) is { } scaleX) Add(transform.TweenScaleX(scaleX, _seconds));
         if (config.GetScaleY(index) is { } scaleY) Add(transform.TweenScaleY(scaleY, _seconds));
-        if (config.GetAngle(index) is { } angle) Add(transform.TweenAngle(-angle, _seconds));
-        if (config.GetLocalAngle(index) is { } turn) Add(transform.TweenLocalAngle(-turn, _seconds));
+        if (config.GetAngle(index) is { } angle)
+            Add(Tweener.Of(transform, t => WithinOneTurn(t.Angle), (t, degrees) => t.Angle = degrees, -angle, _seconds));
+        if (config.GetLocalAngle(index) is { } turn)
+            Add(Tweener.Of(transform, t => WithinOneTurn(t.LocalAngle), (t, degrees) => t.LocalAngle = degrees, -turn, _seconds));
     }
+
+    /// <summary>
+    /// A request's turn starts from the angle within one turn, 0 to 360, and goes the whole way from there: an object at −90
+    /// that is sent to −90 turns once round.
+    /// </summary>
+    static float WithinOneTurn(float degrees) => Maths.Repeat(degrees, 360);
 
     void Fade(IColored? target)
     {

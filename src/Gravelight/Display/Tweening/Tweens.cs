@@ -13,7 +13,6 @@ public static class Tweens
             if (!grouped[i] && targets[i] != null) AddGroup(config, handle, i, grouped);
 
         if (handle.IsEmpty) return handle;
-        ReportUnknownFields(config);
         handle.SetOnUpdate(config.onUpdate);
         AddOnStart(config, handle);
         AddOnStop(config, handle);
@@ -41,10 +40,14 @@ public static class Tweens
         var sequence = Tweener.Sequence().SetGameId();
         var owner = OwnerOf(config.targets[first]);
         var (delay, members) = (0f, 0);
+        HashSet<object> taken = new(ReferenceEqualityComparer.Instance);
         for (var i = first; i < config.targets.Length; i++)
         {
             if (config.targets[i] is not { } target || OwnerOf(target) != owner) continue;
             grouped[i] = true;
+
+            // A target listed again is the same target: it is tweened once, at its first place.
+            if (!taken.Add(target)) continue;
             new TweenBuilder(config, i, sequence).Animate(target);
             members++;
             if (config.GetDelay(i) is > 0 and var own && (delay == 0 || own < delay)) delay = own;
@@ -103,17 +106,4 @@ public static class Tweens
         Component component => component.GameObject,
         _ => null,
     };
-
-    /// <summary>A field need only exist on one target; on none, it is a misspelling or was not made public.</summary>
-    static void ReportUnknownFields(TweenConfig config)
-    {
-        if (config.custom == null) return;
-        foreach (var name in config.custom.Keys)
-        {
-            var known = false;
-            foreach (var target in config.targets)
-                known |= target != null && CachedCustomField.Find(target.GetType(), name) != null;
-            if (!known) Log.Fault($"No tween target has a public number field named {name}");
-        }
-    }
 }

@@ -7,6 +7,9 @@ public sealed class ShroudProjectile : Projectile
     const float HighestPitchFactor = 2, PitchFactorPerAmount = 0.25f, LowestPitchFactor = 1, CentsPerPitchFactor = -500;
     const int InversionRadius = 50;
 
+    /// <summary>Where the shield broke lies low in the bubble, which swells mostly upwards.</summary>
+    static readonly Vector2 Origin = new(.5f, .75f);
+
     public SpriteRenderer InversionVFX => field ??=
         GameObject.Child("Inversion").Add<SpriteRenderer>().FillCircle(InversionRadius).SetMaterial(MaterialType.Inversion)
             .SetDepth(depth - 1);
@@ -21,6 +24,7 @@ public sealed class ShroudProjectile : Projectile
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {
         base.InitProjectile(pool, weapon, index);
+        setOrigin(Origin.X, Origin.Y);
         SetCircle(16);
         position += new Vector2(0, Rise);
         var scale = ScalePerArea * weapon.PArea();

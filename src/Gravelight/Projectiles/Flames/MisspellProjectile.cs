@@ -1,6 +1,9 @@
 namespace Gravelight.Objects.Weapons;
 
-/// <summary>A puff of flame that swells from nothing as it flies, and burns whatever it touches once.</summary>
+/// <summary>
+/// A puff of flame that swells from nothing as it flies, and burns whatever it touches once. Its glow on the ground swells
+/// with it, and faster: smaller than the flame at first, it spreads past it as it fades.
+/// </summary>
 public class MisspellProjectile : Projectile
 {
     const float MouthHeight = 0.24f, FinalRadius = 16, GlowScale = 0.02f;
@@ -20,6 +23,9 @@ public class MisspellProjectile : Projectile
     protected virtual float GrowMs => _weapon.PDuration();
     protected virtual bool IsHeard => true;
 
+    /// <summary>Whether the glow swells of itself, besides with the flame it lies under.</summary>
+    protected virtual bool GlowSwells => true;
+
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {
         base.InitProjectile(pool, weapon, index);
@@ -30,6 +36,8 @@ public class MisspellProjectile : Projectile
         Velocity += new Vector2(MathF.Sin(index), MathF.Cos(index));
 
         Life.Fade(_groundFx.SetAlpha(GlowAlpha), 0, GrowMs);
+        _groundFx.Transform.LocalScale = new(GlowScale);
+        if (GlowSwells) Life.Scale(_groundFx.Transform, FinalRadius * weapon.PArea(), GrowMs);
         Life.Grow(Transform, FinalRadius * weapon.PArea(), GrowMs).OnComplete(Despawn);
         if (IsHeard) PlayShotSound(SfxType.Fireloop, 1, maxInstances: 1, rate: 2);
     }
@@ -43,7 +51,7 @@ public class MisspellProjectile : Projectile
     protected override void OnFirstUse()
     {
         setDepth(TemplateTable.AboveCrowd);
-        _groundFx = AddPart("flameGlow", GlowBlend).SetScale(GlowScale).SetDepth(depth - 2);
+        _groundFx = AddPart(GlowSwells ? "flameSpread" : "flameGlow", GlowBlend).SetDepth(depth - 2);
         AssignRandomColorToGroundFx();
         _sparks = AddEmitter(new()
         {

@@ -5,4 +5,5 @@ public class NdujaProjectile : MisspellProjectile
 {
     protected override int FlameAngleSteps => 0;
     protected override float GrowMs => 400;
+    protected override bool GlowSwells => false;
 }

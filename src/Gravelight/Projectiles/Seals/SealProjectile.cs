@@ -11,7 +11,9 @@ public abstract class SealProjectile : Projectile
     /// <summary>The scale at which the symbol fills its share of the view.</summary>
     protected float SymbolScale { get; private set; }
 
-    protected ShatterVFX Glass => field ??= Rend.GameObject.Add(new ShatterVFX { Details = ShatterDetails.Glass });
+    ShatterVFX? _glass;
+
+    protected ShatterVFX Glass => _glass ??= Rend.GameObject.Add(new ShatterVFX { Details = ShatterDetails.Glass });
 
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {
@@ -28,7 +30,8 @@ public abstract class SealProjectile : Projectile
 
     protected abstract PentagramType GetPentType();
 
-    protected override void OnDespawn() => Glass.Mend();
+    /// <summary>A symbol that never broke has no glass to mend.</summary>
+    protected override void OnDespawn() => _glass?.Destroy();
 
     protected static bool Resists(EnemyController enemy) => enemy.ResRosary > 0;
 

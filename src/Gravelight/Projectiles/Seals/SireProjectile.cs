@@ -77,7 +77,9 @@ public sealed class SireProjectile : SealProjectile
 
     void FadeMirrored()
     {
-        Glass.Mend();
+        // The pieces are put away at the despawn; until then they only hide behind the whole symbol.
+        Glass.Container!.GameObject.SetActive(false);
+        Rend.Enabled = true;
         Life.Fade(Rend.SetScale(-SymbolScale, SymbolScale), 0, FadeMs).WithEase(Easing.InOutSine).OnComplete(Despawn);
     }
 }

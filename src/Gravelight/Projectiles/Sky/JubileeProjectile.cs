@@ -1,6 +1,6 @@
 namespace Gravelight.Objects.Weapons;
 
-/// <summary>One firework: a blast that swells and shrinks under a shower of its weapon's sparks.</summary>
+/// <summary>One firework: an unseen blast that swells and shrinks under a shower of its weapon's sparks.</summary>
 public sealed class JubileeProjectile : Projectile
 {
     public const float Radius = 48;
@@ -20,8 +20,7 @@ public sealed class JubileeProjectile : Projectile
         else position += new Vector2((Rng.Value - 0.5f) * ViewSize.X * ShareOfWidth, Rng.Range(Lowest, Highest));
         Life.Grow(Transform, weapon.PArea(), weapon.PDuration()).Yoyo(2).OnComplete(Despawn);
 
-        (_sparks, var glow) = ((JubileeWeapon)weapon).GetFwEmitters(index);
-        Life.Fade(Rend.SetTint(glow).SetAlpha(1).SetVisible(MayFlash), 0, 2 * weapon.PDuration());
+        _sparks = ((JubileeWeapon)weapon).GetFwEmitters(index);
         _sparks.SetScale(MathF.Min(weapon.PArea(), LargestSpark), 0).SetPosition(position).Start();
         _sparking = Life.After(weapon.PDuration() * SparkingShare, _sparks.StopEmitting);
     }

@@ -1,9 +1,9 @@
 namespace Gravelight.Objects.Weapons;
 
-/// <summary>A wheel of sparks that rolls between the sides of the view, keeping its distance below the player.</summary>
+/// <summary>An unseen ray that sweeps between the sides of the view, keeping its distance below the player.</summary>
 public sealed class JubileeRaysProjectile : Projectile
 {
-    const float DurationFactor = 10, TurnMs = 400;
+    const float DurationFactor = 10;
 
     float _yOffset;
 
@@ -16,7 +16,6 @@ public sealed class JubileeRaysProjectile : Projectile
         _yOffset = PlayerPos.Y - position.Y;
         Velocity = new(index % 2 == 0 ? ProjectileSpeed : -ProjectileSpeed, 0);
         HoldInView();
-        Spin(TurnMs);
         Life.After(weapon.PDuration() * DurationFactor, Despawn);
     }
 

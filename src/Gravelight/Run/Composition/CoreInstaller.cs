@@ -6,6 +6,10 @@ public static class CoreInstaller
     public static void InstallBindings(Container services)
     {
         Log.IsEnabled = false;
+        // A page's or a menu's event, or the automatic level-up, that nobody hears is a flow gone astray; the run's other
+        // events and the options may well go unheard.
+        services.Signals.Await(
+            [.. typeof(UISignals).GetNestedTypes().Except(UISignals.Options), typeof(GameplaySignals.AutoLevelUpSignal)]);
         Orientation.SetUp();
         services.Bind(new GameObject("DebugConsole").SetActive(false).Add<DebugConsole>());
         services.Bind(new GameObject("FrameRateMonitor").SetActive(false).Add<FrameRateMonitor>());
@@ -23,6 +27,7 @@ public static class CoreInstaller
         services.Bind<GameStatsTracker>(order: -130);
         services.Bind<AchievementManager>(order: -120);
         services.Bind<SpellsManager>(order: -110);
+        services.Bind<PentagramManager>(order: -100);
         services.Bind<EggManager>();
         services.Bind<MobileServicesManager>();
         services.Bind<SaveNotices>();

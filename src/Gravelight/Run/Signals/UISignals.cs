@@ -77,4 +77,7 @@ public static class UISignals
     public readonly record struct SetStreamerSafeMusicSignal(bool IsOn);
     public readonly record struct OpenLanguagePageSignal;
     public readonly record struct LanguageSelectedSignal(string languageCode);
+
+    public static readonly Type[] Options =
+        [typeof(SetStreamerSafeMusicSignal), typeof(OpenLanguagePageSignal), typeof(LanguageSelectedSignal)];
 }

@@ -31,7 +31,7 @@ public abstract class StateMachine : Component
     {
         if (currentTransitionMap?.GetValueOrDefault(eventName) is not { } target)
         {
-            Log.Error(CurrentState is null ? "No set state"
+            Log.Fault(CurrentState is null ? "No set state"
                 : currentTransitionMap is null ? "No transitions set up"
                 : $"no transition for {CurrentState.GetType().Name} and event {eventName}");
             return false;

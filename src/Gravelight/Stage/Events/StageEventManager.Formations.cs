@@ -78,10 +78,14 @@ public sealed partial class StageEventManager
     {
         var lanes = _stage.EnemySpawnLocations;
         if (lanes.Count == 0) return;
+        if (!_stage.HasTileSet)
+        {
+            PlayMedusaSwarm(duration, count, type);
+            return;
+        }
+
         var x = RandomSide;
-        if (_stage.HasTileSet)
-            PlayFormation(duration ?? 15000, count, type, i => new(x, lanes[i % Math.Max(1, lanes.Count - 1)].Y));
-        else PlayMedusaSwarm(duration, count, type);
+        PlayFormation(duration ?? 15000, count, type, i => new(x, lanes[i % Math.Max(1, lanes.Count - 1)].Y));
     }
 
     /// <summary>A row along the top.</summary>

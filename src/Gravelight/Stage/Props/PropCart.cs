@@ -10,6 +10,6 @@ public sealed class PropCart : Destructible
         if (!Camera.Main!.IsObjectVisible(Rend)) return;
         _gameManager.PlayerOptions.IncreaseDestroyedPropCount(DestructibleType);
         if (_gameManager.AddHiddenWeapon(WeaponType.CART) is CartWeapon weapon) weapon.RollFrom(position);
-        else Log.Error("Something went wrong, the player should have a hidden weapon of type CART.");
+        else Log.Fault("Something went wrong, the player should have a hidden weapon of type CART.");
     }
 }

@@ -46,16 +46,13 @@ sealed class Crowd
 
     static bool MostlyFacesTheMiddle(float x) => x < 8.32f || (Rng.Value >= .5f && x <= 16);
 
+    /// <summary>Seats a stand's figures in the order they are drawn, each taking its draws in turn: place, mirror, motion.</summary>
     void Fill(Rect stand, Func<float, bool> isMirrored)
     {
-        // Seated from the back, so that nobody's feet cover a nearer face.
-        var seats = Enumerable.Range(0, FiguresPerStand)
-            .Select(i => (Place: stand.Min + stand.Size * new Vector2(Rng.Value, Rng.Value),
-                Figure: _figures[i % _figures.Length]))
-            .OrderByDescending(seat => seat.Place.Y);
-        foreach (var (place, figure) in seats)
+        for (var i = 0; i < FiguresPerStand; i++)
         {
-            var bob = _blitter.CreateBob(place, figure);
+            var place = new Vector2(stand.X + stand.Width * Rng.Value, stand.Y + stand.Height * Rng.Value);
+            var bob = _blitter.CreateBob(place, _figures[i % _figures.Length]);
             if (isMirrored(place.X)) bob.Scale.X = -1;
             var motion = bob.BobData;
             (motion.Vx, motion.Vy) = ((Rng.Value - .5f) * Liveliness, (Rng.Value - .5f) * Liveliness);

@@ -31,7 +31,7 @@ public static class Theme
     public const float TopBar = 108;
 
     // Chosen to fall on whole screen pixels at the common window sizes.
-    public const float SmallText = 24, BodyText = 30, LargeText = 44, TitleText = 58, HugeText = 90;
+    public const float TinyText = 12, SmallText = 24, BodyText = 30, LargeText = 44, TitleText = 58, HugeText = 90;
 
     public static readonly Color Bone = Color.FromRgb(0xf4eedb);
     public static readonly Color Muted = Color.FromRgb(0xaaa6c8);

@@ -12,8 +12,13 @@ public static class ThemeContainers
         public RowLayout Row(float spacing = Theme.Gap) => parent.Child(new RowLayout { Spacing = spacing });
 
         /// <param name="columns">0 takes as many as fit.</param>
-        public GridLayout Grid(float cellWidth, float cellHeight, int columns = 0, float spacing = Theme.Gap) =>
-            parent.Child(new GridLayout { CellSize = new(cellWidth, cellHeight), Columns = columns, Spacing = new(spacing) });
+        /// <param name="rowSpacing">Between rows, where it differs from the spacing between columns.</param>
+        public GridLayout Grid(
+            float cellWidth, float cellHeight, int columns = 0, float spacing = Theme.Gap, float? rowSpacing = null) =>
+            parent.Child(new GridLayout
+            {
+                CellSize = new(cellWidth, cellHeight), Columns = columns, Spacing = new(spacing, rowSpacing ?? spacing),
+            });
 
         /// <summary>Takes up the room left over in a row or column.</summary>
         public UIRect Spacer() => parent.Box("Spacer").Grow();

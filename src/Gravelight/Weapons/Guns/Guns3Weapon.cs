@@ -41,6 +41,7 @@ public sealed class Guns3Weapon : Weapon
     {
         _angleUnit = PSpeed() * RadiansPerMs;
         var (beams, wheelAngle) = (PAmount(), _rayAngle);
+        Log.Info($"PAmount: {beams}");
         while (_rays.Count < beams) _rays.Add(AddPart("RaggiBeam").SetDepthMultiplied(-2 * HalfViewHeight));
 
         FireRound(0, beams, wheelAngle);

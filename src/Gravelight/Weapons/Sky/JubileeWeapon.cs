@@ -1,13 +1,12 @@
 namespace Gravelight.Objects.Weapons;
 
-/// <summary>Fireworks. At its last level searchlights rise, and three wheels roll to and fro below the player.</summary>
+/// <summary>Fireworks. At its last level searchlights rise, and three unseen rays sweep to and fro below the player.</summary>
 public sealed class JubileeWeapon : Weapon
 {
     const int RaysLevel = 9;
     const float CentsPerRepeat = 200;
 
-    static readonly (string Spark, uint Glow)[] Colours =
-        [("PfxYellow", 0xffd040), ("PfxPink", 0xff70d0), ("PfxRed", 0xff4030), ("PfxGreen", 0x50ff60), ("PfxBlue", 0x5080ff)];
+    static readonly string[] Sparks = ["PfxYellow", "PfxPink", "PfxRed", "PfxGreen", "PfxBlue"];
     static readonly SfxType[] Steps = [SfxType.STEP1, SfxType.STEP2, SfxType.STEP3, SfxType.STEP4];
     static readonly float[] WheelDrops = [0.72f, 1.2f, 1.68f];
 
@@ -19,8 +18,7 @@ public sealed class JubileeWeapon : Weapon
     public JubileeWeapon() => _explosionType = WeaponType.JUBILEE_RAYS;
 
     /// <summary>The fireworks of one colour share an emitter.</summary>
-    public (ParticleSystem Sparks, uint Glow) GetFwEmitters(int index) =>
-        ((_fwEmitters ??= MakeFireworks())[index % Colours.Length], Colours[index % Colours.Length].Glow);
+    public ParticleSystem GetFwEmitters(int index) => (_fwEmitters ??= MakeFireworks())[index % Sparks.Length];
 
     public override void InternalUpdate()
     {
@@ -44,7 +42,7 @@ public sealed class JubileeWeapon : Weapon
         (_searchlights, _isSounding) = (null, false);
     }
 
-    /// <summary>Luck makes a wheel's critical hits both likelier and harder.</summary>
+    /// <summary>Luck makes a ray's critical hits both likelier and harder.</summary>
     protected override void OnSecondaryBulletOverlapsEnemy(Projectile bullet, EnemyController enemy)
     {
         var isCritical = IsLucky(GetChanceFromArray(), CurrentWeaponData.critChance);
@@ -67,9 +65,9 @@ public sealed class JubileeWeapon : Weapon
         particles.CreateGravityWell(new() { _gravity = 100, _power = 0.5f, _epsilon = 25 })?.SetLocalPosition(0, 0);
         return
         [
-            .. Colours.Select(colour => particles.CreateEmitter(new()
+            .. Sparks.Select(spark => particles.CreateEmitter(new()
             {
-                _frame = [colour.Spark], _lifespan = 1500, _rotate = (0, 360), _angleSteps = 16, _speed = (50, 100),
+                _frame = [spark], _lifespan = 1500, _rotate = (0, 360), _angleSteps = 16, _speed = (50, 100),
                 _quantity = 64, _frequency = 64, _scale = (1, 0), _blendMode = BlendMode.Add, _on = false,
             })),
         ];

@@ -5,12 +5,12 @@ public sealed class SkyTemplates : TemplateTable
 {
     public override Dictionary<WeaponType, ITemplate<Weapon>> Weapons => new()
     {
-        [WeaponType.JUBILEE] = Fires<JubileeWeapon>(Shot<JubileeProjectile>("fireworkGlow", BlendMode.Add)),
+        [WeaponType.JUBILEE] = Fires<JubileeWeapon>(Unseen<JubileeProjectile>()),
         [WeaponType.SOLES] = Fires<SoleSolutionWeapon>(Unseen<SoleSolutionProjectile>()),
     };
 
     public override Dictionary<WeaponType, ITemplate<Projectile>> Projectiles => new()
     {
-        [WeaponType.JUBILEE_RAYS] = Shot<JubileeRaysProjectile>("fireworkWheel", BlendMode.Add),
+        [WeaponType.JUBILEE_RAYS] = Unseen<JubileeRaysProjectile>(),
     };
 }

@@ -36,6 +36,9 @@ public sealed class FinalPagesTests
         }
 
         game.Data.GetConvertedCharacterData()[CharacterType.ZORAVE][0].walkingFrames = 0;
+        List<LogEntry> log = [];
+        Log.IsEnabled = true;
+        Log.Written += log.Add;
         game.Run.EnterCreditEndingScene();
         game.Advance(seconds: 1);
         var conga = game.Find<CongaLine>();
@@ -44,6 +47,8 @@ public sealed class FinalPagesTests
         game.Keys(Key.Enter, Key.Enter, Key.Enter);
         Assert.Equal((2.25f, 301), (conga.Speed, conga.Transform.Children.Count));
         Assert.Equal(1.2f, SoundManager.CurrentMusicSoundConfig!.Rate, 3);
+        Assert.Equal([new(LogLevel.Info, "FADING IN TEXT"), new(LogLevel.Info, "Ratye : 1.1"), new(LogLevel.Info, "Ratye : 1.2")],
+            log.Where(entry => entry.Message is "FADING IN TEXT" || entry.Message.StartsWith("Ratye", StringComparison.Ordinal)));
         game.Press(Key.Enter);
         game.AdvanceUntil(() => SceneLoader.Active.Name == SceneNames.MainMenu, seconds: 1);
     }
@@ -106,6 +111,8 @@ public sealed class FinalPagesTests
         game.Run.EnterCreditEndingScene();
         game.Advance(seconds: 1);
         Assert.True(game.Find<FinalCreditsPage>().Says("GRAVELIGHT A game by Quillmoor"));
+        // Eighteen empty lines before the dedication, where the menu's credits have eighteen breaks.
+        Assert.True(game.Find<FinalCreditsPage>().Says("StbImageWriteSharp" + new string('\n', 19) + "For everyone"));
         var dancers = game.Find<CongaLine>().Transform.Children.Select(child => child.GameObject.Get<Image>().Rect).ToList();
         Assert.All(dancers.Zip(dancers.Skip(1)), pair => Assert.Equal(pair.First.Width, pair.Second.X - pair.First.X, .01f));
     }

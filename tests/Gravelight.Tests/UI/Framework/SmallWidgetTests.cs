@@ -113,6 +113,29 @@ public sealed class SmallWidgetTests
     }
 
     [Fact]
+    public void A_looping_follower_goes_there_and_back_twice_and_then_only_its_trail_goes_out()
+    {
+        using var scene = new SampleScene();
+        var path = SplineManager.Create(default, [new(0, 0), new(90, 0)], scene.Menu.Transform, 1, false, false, "Path");
+        var box = scene.Menu.Box();
+        var trail = box.GameObject.Add(new TrailRenderer { Lifetime = .45f });
+        var follower = box.Add(new UISplineFollower { Spline = path, LoopInterval = .05f });
+        follower.Play(duration: .1f, initialDelay: 0, shouldLoop: true, loopCount: 2);
+
+        // There, back and a rest take a quarter of a second.
+        foreach (var (seconds, fraction) in (ReadOnlySpan<(float, float)>)[(.1f, 1), (.1f, 0), (.15f, 1), (.1f, 0)])
+        {
+            scene.Host.Advance(seconds: seconds);
+            Assert.True(Vector2.Distance(path.PointAt(fraction), follower.Transform.Position) < .01f);
+        }
+
+        scene.Host.Advance(seconds: .05f + .4f);
+        Assert.True(trail.Enabled);
+        scene.Host.Advance(seconds: .1f);
+        Assert.True(!trail.Enabled && follower.GameObject.IsActive);
+    }
+
+    [Fact]
     public void The_options_button_makes_way_for_the_back_button_and_the_quit_button_quits()
     {
         using var game = TestGame.StartMenu();

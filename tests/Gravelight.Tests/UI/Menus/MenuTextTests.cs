@@ -9,7 +9,7 @@ public sealed class MenuTextTests
         var text = game.Click("lang/menu_credits").Find<MenuCreditsPage>().GameObject.AllInChildren<Label>()
             .Single(label => label.Text.StartsWith("GRAVELIGHT", StringComparison.Ordinal)).Text;
         Assert.StartsWith("GRAVELIGHT " + Terms.Get("lang/credits_gameBy") + " ", text);
-        Assert.EndsWith(new string('\n', 18) + "For everyone who leaves a light on <sprite=0>", text);
+        Assert.EndsWith("StbImageWriteSharp" + new string('\n', 18) + "For everyone who leaves a light on <sprite=0>", text);
     }
 
     [Fact]

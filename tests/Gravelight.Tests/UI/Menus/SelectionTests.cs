@@ -33,6 +33,35 @@ public sealed class SelectionTests
     }
 
     [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(600, 960)]
+    public void Each_open_stage_shows_its_name_then_its_mark_and_each_stat_its_name_all_at_full_size(int width, int height)
+    {
+        using var game = new TestGame();
+        game.RequestSize(width, height);
+        game.Boot();
+        if (Screen.IsPortrait) Orientation.Apply(ScreenOrientation.Portrait);
+        game.Profile.UnlockedStages.AddRange([LIBRARY, WAREHOUSE]);
+        game.Profile.BoughtCharacters.Add(CharacterType.ZORAVE);
+        game.Profile.CharacterStageData[CharacterType.ZIVIRUD] = [new() { type = LIBRARY, complete = 1 }];
+        game.EnterMenu();
+        var page = game.Click("lang/menu_start").Find<CharacterSelectionPage>();
+
+        var stages = game.Data.GetConvertedStages();
+        foreach (var stage in new[] { FOREST, LIBRARY, WAREHOUSE })
+        {
+            var row = page.GameObject.AllInChildren<UIRect>().Single(rect => rect.GameObject.Name == stages[stage][0].stageName);
+            var (name, mark) = (row.Transform.Children[0].GameObject.Get<Label>(), row.Transform.Children[1].GameObject.Get<Image>());
+            Assert.Equal((Terms.Get(stages[stage][0].GetLocalizedName(stage)), true, false), (name.Text, name.IsRunning, name.IsShrunk));
+            Assert.Equal(stage == LIBRARY, mark.IsRunning);
+            Assert.Equal(2, row.Transform.Children.Count);
+        }
+
+        Assert.All(page.StatsPanel.Rows, row => Assert.Contains(row.GameObject.AllInChildren<Label>(),
+            label => label.IsRunning && !label.IsShrunk && label.Text == Terms.Get($"powerUpLang/{{{row.Type}}}name")));
+    }
+
+    [Theory]
     [InlineData(179.5f, "179")] // Greed leaves fractions: the plate must not claim the coin that would buy a 180 rank.
     [InlineData(180f, "180")]
     [InlineData(5_000_000f, "999999")]
@@ -91,6 +120,25 @@ public sealed class SelectionTests
         }
 
         int NextSkin() => game.Click("Skin").Profile.CharacterSkinIndex[dressed.Type];
+    }
+
+    [Theory]
+    [InlineData(true, true, "lang/characters_eggs")]
+    [InlineData(false, true, "lang/characters_maxWeapons")]
+    [InlineData(false, false, null)]
+    public void Left_from_the_portrait_leads_to_the_first_run_option(bool hasEggs, bool hasGlasses, string? option)
+    {
+        using var game = TestGame.StartMenu(profile =>
+        {
+            if (hasEggs) profile.CollectedItems.Add(RELIC_GOLDENEGG);
+            if (hasGlasses) profile.CollectedItems.Add(RELIC_NOSEGLASSES);
+        });
+        var page = game.Click("lang/menu_start").Find<CharacterSelectionPage>();
+        page.GameObject.AllInChildren<Button>().Single(button => button.Name == "Skin").Select();
+        game.Keys(Key.Left);
+        var reached = Focus.Selected!;
+        if (option is null) Assert.Equal("Skin", reached.Name);
+        else Assert.Contains(reached.Transform.Parent!.GameObject.AllInChildren<Label>(), label => label.Term == option);
     }
 
     [Fact]
@@ -236,6 +284,18 @@ public sealed class SelectionTests
         var picked = page.Songs.SelectedSong;
         game.Keys(Key.Left, Key.Down, Key.Enter, Key.Enter);
         Assert.Equal((picked, picked), (game.Profile.SelectedBGM, SoundManager.CurrentBgm));
+    }
+
+    [Fact]
+    public void Showing_the_songs_again_keeps_the_chosen_speed_but_starts_the_run_plain_until_it_is_set()
+    {
+        using var game = FullMenu();
+        var songs = game.OpenStages().Songs;
+        songs.NextSpeed();
+        songs.Initialize();
+        Assert.Equal(BgmModType.Normal, game.Profile.SelectedBGMMod);
+        songs.Confirm();
+        Assert.Equal(BgmModType.Hyper, game.Profile.SelectedBGMMod);
     }
 
     [Theory]

@@ -22,6 +22,28 @@ public class EncounterTests
     }
 
     [Fact]
+    public void Leave_leads_only_up_to_the_entry_chosen_last()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Run.StartShopScene = true;
+        game.Advance(seconds: 1);
+        var (page, leave) = (game.Find<MerchantUIPage>(), Focus.Selected!);
+        Selectable? After(Key key)
+        {
+            game.Press(key).Advance(seconds: .2f);
+            return Focus.Selected;
+        }
+
+        foreach (var chosen in (ShopItemUI[])[page.Wares[^1], page.Wares[0]])
+        {
+            chosen.Selectable.Select();
+            leave.Select();
+            Assert.All((Key[])[Key.Down, Key.Left, Key.Right], key => Assert.Same(leave, After(key)));
+            Assert.Same(chosen.Selectable, After(Key.Up));
+        }
+    }
+
+    [Fact]
     public void A_golden_egg_rises_with_its_power_up_from_the_foot_of_its_entry()
     {
         using var game = TestGame.StartQuietRun();
@@ -112,6 +134,21 @@ public class EncounterTests
         Assert.IsType<GameStateDirector>(game.State);
         game.Press(Key.Enter);
         Assert.IsType<GameStatePlaying>(game.State);
+    }
+
+    [Fact]
+    public void The_piano_stands_at_once_and_only_its_overlay_fades_in()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Run.EnterPianoScene();
+        game.Advance(frames: 3);
+        var pictures = game.Find<PianoPage>().GameObject.AllInChildren<Image>();
+        var (piano, overlay) = (pictures.Single(image => image.Sprite?.Name == "piano"),
+            pictures.Single(image => image.Sprite?.Name == "pianoOverlay"));
+        Assert.Equal((1f, 1f), (piano.Alpha, piano.GameObject.GetOrAdd<CanvasGroup>().Alpha));
+        Assert.InRange(overlay.Alpha, .01f, .3f);
+        game.Advance(seconds: .5f);
+        Assert.Equal(1, overlay.Alpha);
     }
 
     [Theory]

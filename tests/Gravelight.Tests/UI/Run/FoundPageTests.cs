@@ -85,6 +85,23 @@ public class FoundPageTests
     }
 
     [Fact]
+    public void A_found_characters_fireworks_burst_above_its_own_panel()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Run.AddCharacterTypeToQueue(CharacterType.GIOVANNA);
+        game.Advance(seconds: 8.5f).Press(Key.Enter).Advance(seconds: 1.5f);
+        var panel = game.Find<CharacterFoundPage>().GameObject.AllInChildren<UIRect>().Single(rect => rect.GameObject.Name == "Portrait");
+        var camera = game.Find<FireworksManager>().GameObject.AllInChildren<Camera>().Single();
+        Assert.Equal(7, FireworksManager.Bursts.Count);
+        foreach (var burst in FireworksManager.Bursts)
+        {
+            var offset = camera.WorldToViewport(burst.Transform.Position) - FireworksManager.GetViewportPosition(panel);
+            Assert.InRange(offset.X, -.2f, .2f);
+            Assert.InRange(offset.Y, .1f, .25f);
+        }
+    }
+
+    [Fact]
     public void One_found_character_after_another_is_unlocked_and_stored()
     {
         using var game = TestGame.StartQuietRun();

@@ -157,4 +157,14 @@ public class LevelUpPageTests
             Assert.Equal(color, card.Backing.Color);
         }
     }
+
+    [Fact]
+    public void A_standing_offer_sets_its_name_in_a_line_of_400_by_23_7()
+    {
+        using var game = TestGame.StartQuietRun(profile => profile.PickupCount[ItemType.COINBAG2] = 100);
+        LevelUpFactory.ExcludedWeapons.AddRange(game.Data.AllWeaponData.Keys);
+        var page = Open(game);
+        var names = page.Offers.Select(offer => offer.GameObject.AllInChildren<Label>().First(label => !string.IsNullOrEmpty(label.Term)));
+        Assert.Equal([false, false, true, true], names.Select(name => name.Rect.Size == new Vector2(400, 23.7f)));
+    }
 }

@@ -30,7 +30,9 @@ sealed class StarFill
     TileSprite MakeField(string name, float delay)
     {
         var view = RenderingHelper.GetRendererSize();
-        var field = Camera.Main.AddTileSprite(0, 0, null, name).SetTileSize(view.X, view.Y).SetName(name).Build();
+        // Until the picture's first depth is known, a step under the depth of a full view's height.
+        var field = Camera.Main.AddTileSprite(0, 0, null, name).SetTileSize(view.X, view.Y).SetName(name)
+            .SetDepth(view.Y * GameManager.PPU - 1).Build();
         field.SetLocalPosition(0, 0).SpriteRenderer.Mask = _outline;
         _life.Fade(field.SpriteRenderer, .6f, 1000).After(delay).Yoyo();
         return field;

@@ -9,6 +9,7 @@ public sealed class EnemyFlag : EnemyController
     const float WeaveSpeed = 10416.25f;
 
     TrailRenderer _trail = null!;
+    Tween? _fadeTrailTween;
 
     public override void InitEnemy(EnemyType enemyType)
     {
@@ -21,8 +22,15 @@ public sealed class EnemyFlag : EnemyController
 
     public override void Disappear()
     {
-        FadeTrailOut();
         base.Disappear();
+        FadeTrailOut();
+    }
+
+    public override void Despawn()
+    {
+        SpriteAnimation.IsPaused = true;
+        FadeTrailOut(instant: true);
+        base.Despawn();
     }
 
     protected override void OnCreate()
@@ -34,8 +42,8 @@ public sealed class EnemyFlag : EnemyController
 
     protected override void Die()
     {
-        FadeTrailOut();
         base.Die();
+        FadeTrailOut();
     }
 
     protected override void Move()
@@ -50,14 +58,22 @@ public sealed class EnemyFlag : EnemyController
     protected override void UpdateDepth() =>
         (EnemyRenderer.SortingOrder, _trail.SortingOrder) = (Screen.Height, Screen.Height - 1);
 
-    void FadeTrailOut()
+    /// <summary>Once it has faded, the banner's trail is gone and grows no further.</summary>
+    void FadeTrailOut(bool instant = false)
     {
-        if (!IsDead) Life.Add(_trail.Material.TweenAlpha(0, FadeSeconds));
+        _fadeTrailTween?.Kill();
+        _fadeTrailTween = _trail.Material.TweenAlpha(0, instant ? 0 : FadeSeconds).SetGameId().OnComplete(() =>
+        {
+            _trail.Clear();
+            _trail.Emitting = false;
+        });
+        if (instant) _fadeTrailTween.Complete();
     }
 
     void InitTrail()
     {
         _trail.SetTexture(CurrentEnemyData.flagName).SetAlpha(1).Clear();
+        _trail.Emitting = true;
         _trail.Width = SpriteManager.GetSprite(CurrentEnemyData.flagName)?.Size.Y ?? 0;
         _trail.Lifetime = Speed * SecondsOfTrailPerSpeed;
     }

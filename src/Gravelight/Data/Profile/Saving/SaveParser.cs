@@ -26,15 +26,21 @@ public sealed class SaveParser
         }
     }
 
+    /// <summary>
+    /// Every name met is read as a key, at whatever depth: a text whose top value is not an object gives the record as a new
+    /// profile has it, and the checksum refuses the file.
+    /// </summary>
     PlayerOptionsData ParseProfile()
     {
-        if (!_reader.Read()) return _pod;
-        while (Next() != JsonToken.EndObject || _reader.Depth > 0)
+        while (_reader.Read())
         {
             if (_reader.TokenType == JsonToken.PropertyName) ParseProp((string)_reader.Value!);
         }
-        return _reader.Read() ? throw new JsonException("Text follows the profile.") : _pod;
+        return IsCutOff() ? throw new JsonException("The text is cut off.") : _pod;
     }
+
+    bool IsCutOff() =>
+        _reader.Depth > 0 || _reader.TokenType is JsonToken.StartObject or JsonToken.StartArray or JsonToken.PropertyName;
 
     void ParseProp(string key)
     {
@@ -168,13 +174,21 @@ public sealed class SaveParser
 
     object ParseEnum(Type type) => MemberNamed(type, _reader.Value as string ?? throw new FormatException("A name is expected."));
     string ParseString() => Convert.ToString(Scalar(), CultureInfo.InvariantCulture) ?? "";
-    bool ParseBool() => Convert.ToBoolean(Scalar(), CultureInfo.InvariantCulture);
-    int ParseInt() => Convert.ToInt32(Scalar(), CultureInfo.InvariantCulture);
-    float ParseFloat() => Convert.ToSingle(Scalar(), CultureInfo.InvariantCulture);
+    bool ParseBool() => Convert.ToBoolean(NumberOrFlag(), CultureInfo.InvariantCulture);
+    int ParseInt() => Convert.ToInt32(NumberOrFlag(), CultureInfo.InvariantCulture);
+    float ParseFloat() => Convert.ToSingle(NumberOrFlag(), CultureInfo.InvariantCulture);
 
     object? Scalar() => _reader.TokenType is JsonToken.StartArray or JsonToken.StartObject
         ? throw new FormatException("A single value is expected.")
         : _reader.Value;
+
+    /// <summary>A number or a flag written as text reads as what the text holds: "1" is a true flag, "2.5" a number.</summary>
+    object? NumberOrFlag() => Scalar() is string text ? FromText(text) : _reader.Value;
+
+    static object FromText(string text) =>
+        bool.TryParse(text, out var flag) ? flag
+        : double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number
+        : text;
 
     // A name from another version of the game reads as the first member, so that the rest of the profile still loads.
     static object MemberNamed(Type type, string name) =>

@@ -48,11 +48,23 @@ public class ArcadeSprite : PhaserGameObject, ITweenSprite
 
     public float GetDepthAsProjectile(ArcadeSprite other) => cachedPosition.Y - other.cachedPosition.Y;
 
-    /// <summary>Chooses the point of the frame that lies on the position: x from the left, y from the top, 0 to 1.</summary>
+    /// <summary>Chooses the point of the picture that lies on the position: x from the left, y from the top, 0 to 1.</summary>
     public ArcadeSprite setOrigin(float x, float? y = null)
     {
-        body.transform.setOrigin(x, y ?? x);
+        var inFrame = InFrame(new(x, y ?? x));
+        body.transform.setOrigin(inFrame.X, inFrame.Y);
         return this;
+    }
+
+    /// <summary>
+    /// The body reads every picture at 100 pixels a unit. One drawn finer or coarser covers more or less of that frame,
+    /// around the pivot that both share.
+    /// </summary>
+    Vector2 InFrame(Vector2 inPicture)
+    {
+        if (CheckRenderer()?.Sprite is not { } sprite) return inPicture;
+        var pivot = new Vector2(sprite.Pivot.X, 1 - sprite.Pivot.Y);
+        return pivot + (inPicture - pivot) * (SpriteCachedData.PPU / sprite.PixelsPerUnit);
     }
 
     public ArcadeSprite setOriginFromFrame()

@@ -17,10 +17,13 @@ public sealed class Glow : Component
         return sprite.GameObject.Add(new Glow { Sprite = sprite });
     }
 
+    /// <summary>Each channel is cut to whole 255ths, so the halo steps through the colours a screen can show.</summary>
     public static Color ColourAt(float phase) =>
-        new(MathF.Abs(MathF.Sin(phase)), MathF.Abs(MathF.Cos(phase / 2)), MathF.Abs(MathF.Cos(phase)));
+        new(Cut(MathF.Sin(phase)), Cut(MathF.Cos(phase / 2)), Cut(MathF.Cos(phase)));
 
     public void StepColour() => Sprite.Color = ColourAt(_phase += HueStep).WithAlpha(Sprite.Color.A);
+
+    static float Cut(float wave) => MathF.Floor(MathF.Abs(wave) * 255) / 255;
 
     protected override void OnEnable()
     {

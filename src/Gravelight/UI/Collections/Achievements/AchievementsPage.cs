@@ -8,6 +8,7 @@ public sealed partial class AchievementsPage : CataloguePage<AchievementDataUI>
     public void ToggleCompleted()
     {
         Profile.HideCompletedAchievements = !Profile.HideCompletedAchievements;
+        Log.Info($"HIDE2 : {Profile.HideCompletedAchievements}");
         Populate();
     }
 
@@ -24,6 +25,7 @@ public sealed partial class AchievementsPage : CataloguePage<AchievementDataUI>
     {
         base.OnShowStart(obj);
         Populate();
+        Log.Info($"HIDE1 : {Profile.HideCompletedAchievements}");
         _hideCompleted.InitialSet(Profile.HideCompletedAchievements);
     }
 

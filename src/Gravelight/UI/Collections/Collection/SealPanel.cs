@@ -9,7 +9,6 @@ public sealed class SealPanel : UIComponent
     public static SealPanel AddTo(UIComponent parent)
     {
         var row = parent.Row().Tall(48).Padded(new Insets(Theme.Gap, 0));
-        row.Icon(48, "collection_seal");
         row.Label("lang/seal_header").OneLine();
         return row.Add(new SealPanel
         {

@@ -36,8 +36,9 @@ public sealed partial class FinalCreditsPage : BaseUIPage
 
     void RollCredits()
     {
-        _text.Text = Credits.Text;
+        _text.Text = Credits.ForEnding;
         _container.RebuildLayout();
+        Log.Info("FADING IN TEXT");
         _words.Alpha = 0;
         Tweener.Sequence().BoundTo(this)
             .Then(_words.TweenAlpha(1, FadeSeconds)).Wait(1)
@@ -51,6 +52,7 @@ public sealed partial class FinalCreditsPage : BaseUIPage
         if (SoundManager.CurrentBgm != BgmType.BGM_Pizza || SoundManager.CurrentMusicSoundConfig is not { } music) return;
         music.Rate = (_switchCount + 1) * .1f + 1;
         SoundManager.UpdateCurrentMusicWithConfig(music);
+        Log.Info($"Ratye : {music.Rate}");
     }
 
     void Leave()

@@ -25,6 +25,8 @@ public sealed class SecretUnlockPopup : UIComponent
     public void SetSecrets(List<SecretUnlockInfo> rewards, Action onComplete)
     {
         var isLone = rewards.Count == 1;
+        Log.Info($"Unlocks count : {rewards.Count}");
+        foreach (var reward in rewards) Log.Info(reward.Name);
         this.SetShown(true);
         _pageCount.SetShown(!isLone);
         _unlocksCircle.SetShown(!isLone);

@@ -11,7 +11,9 @@ public sealed partial class SecretsPage
     public void SetNextCharacter(char character)
     {
         if (IsBusy) return;
+        Log.Info("Setting next char");
         _spellBox.Append(character);
+        Log.Info($"Current spell : {_spellBox.Spell}");
         AnswerKeystroke();
         CheckSpells();
     }
@@ -99,7 +101,11 @@ public sealed partial class SecretsPage
     {
         // A match empties the box, so that no other spell matches after it.
         foreach (var (type, secret) in Data.AllSecrets)
-            if (secret.spell != "" && _spellBox.Spell.Contains(secret.spell, StringComparison.Ordinal)) Unlock(type);
+        {
+            if (secret.spell == "" || !_spellBox.Spell.Contains(secret.spell, StringComparison.Ordinal)) continue;
+            Log.Info($"SPELL COMPLETE : {type}");
+            Unlock(type);
+        }
     }
 
     void BuildKeyboard()

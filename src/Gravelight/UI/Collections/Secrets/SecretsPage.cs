@@ -88,9 +88,19 @@ public sealed partial class SecretsPage : CataloguePage<SecretItemUI>
         ClearSpawned();
         foreach (var (type, secret) in Data.AllSecrets)
         {
-            if (secret.isSpell) _spellBox.MaxLength = Math.Max(_spellBox.MaxLength, secret.spell.Length);
-            else if (!secret.hidden) AddEntry(SecretItemUI.Template).SetData(Data, this, secret, type, CheckForCheat(secret));
+            if (secret.isSpell)
+            {
+                _spellBox.MaxLength = Math.Max(_spellBox.MaxLength, secret.spell.Length);
+                Log.Info($"Spell added : {type}");
+            }
+            else if (!secret.hidden)
+            {
+                AddEntry(SecretItemUI.Template).SetData(Data, this, secret, type, CheckForCheat(secret));
+                Log.Info($"Secret added : {type}");
+            }
         }
+
+        Log.Info($"Max spell length : {_spellBox.MaxLength}");
 
         SetTitle(Entries.Count(entry => entry.IsTicked), Entries.Count);
         _spellBox.ClearSpell();

@@ -59,6 +59,7 @@ public sealed class SpellBox : SelectableUI
     void BuildSpellBase()
     {
         for (var i = 0; i < BaseLength; i++) AddSpellCharacter();
+        Log.Info($"Default spell character size : {SlotWidth}");
     }
 
     void AddSpellCharacter()

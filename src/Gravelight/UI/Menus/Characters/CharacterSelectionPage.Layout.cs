@@ -2,6 +2,10 @@ namespace Gravelight.UI;
 
 public sealed partial class CharacterSelectionPage
 {
+    /// <summary>A stage's name and mark, in the strip of a screen with no room at the side.</summary>
+    static readonly Vector2 StripCell = new(216, 30);
+    const float StripGap = 6;
+
     UIComponent _details = null!, _statsFrame = null!, _runOptions = null!, _skinDots = null!;
     Label _name = null!, _description = null!, _eggCount = null!;
     Image _figure = null!;
@@ -45,7 +49,7 @@ public sealed partial class CharacterSelectionPage
     void AddStrips(ColumnLayout window)
     {
         _statsFrame = StatsPanel = StatsPanelUI.AddCompactTo(window);
-        var stages = window.Row(6);
+        var stages = window.Grid(StripCell.X, StripCell.Y, columns: 3, StripGap, rowSpacing: 3).SharingTextSize();
         _stageCompletion = stages.Add(new CharacterStageCompletionPanel { Container = stages });
     }
 

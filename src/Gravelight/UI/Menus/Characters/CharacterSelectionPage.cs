@@ -180,13 +180,16 @@ public sealed partial class CharacterSelectionPage : CheatCodePage<CharSelection
         LinkDetails(_shown.CheckIfLocked() ? BuyButton : ConfirmButton);
     }
 
-    /// <summary>Up from the details leads back to the character they describe, wherever the list has scrolled to.</summary>
+    /// <summary>
+    /// Up from the details leads back to the character they describe, wherever the list has scrolled to; left from the
+    /// portrait to the first run option.
+    /// </summary>
     void LinkDetails(Button action)
     {
-        var below = new[] { _eggBox.Widget, _maxWeapons }.FirstOrDefault(option => option.GameObject.IsActive)
-            ?? BackButtonController.Instance.Widget;
+        var option = new[] { _eggBox.Widget, _maxWeapons }.FirstOrDefault(option => option.GameObject.IsActive);
+        var below = option ?? BackButtonController.Instance.Widget;
         action.Navigation = new(NavigationMode.Explicit, _shown.Selectable, below, Left: _skinButton);
-        _skinButton.Navigation = new(NavigationMode.Explicit, _shown.Selectable, below, Right: action);
+        _skinButton.Navigation = new(NavigationMode.Explicit, _shown.Selectable, below, option, action);
     }
 
     void ShowSkin()

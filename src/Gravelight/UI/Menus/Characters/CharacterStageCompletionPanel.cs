@@ -1,6 +1,6 @@
 namespace Gravelight.UI;
 
-/// <summary>The open stages, with a tick on each that the shown character has survived.</summary>
+/// <summary>The open stages by name, with a tick on each that the shown character has survived.</summary>
 public sealed class CharacterStageCompletionPanel : UIComponent
 {
     [Inject] readonly DataManager _dataManager = null!;
@@ -40,11 +40,14 @@ public sealed class CharacterStageCompletionPanel : UIComponent
             mark.Enabled = records.FindLast(record => record.type == stage) is { complete: > 0 };
     }
 
+    /// <summary>Its name first, then its mark.</summary>
     void AddRow(StageType type, StageData stage)
     {
-        var row = Container.Row().Named(stage.stageName);
-        var badge = row.Icon(48, SpriteManager.GetSprite(stage.frameName));
-        if (!Theme.IsPortrait) row.Label(stage.GetLocalizedName(type)).Small().Left().OneLine().Grow();
-        _stageIcons[type] = Theme.IsPortrait ? badge.Icon(36, Theme.Art("tick")).At(9, -9) : row.Icon(42, Theme.Art("tick"));
+        var row = Container.Row(3).Named(stage.stageName);
+        // Packed three to a line in the finest type, each stage keeps its mark inside its own well, so that it is not taken
+        // for the next one's.
+        if (Theme.IsPortrait) row.Framed(Surface.Well).Padding = new Insets(9, 0);
+        row.Label(stage.GetLocalizedName(type)).Sized(Theme.Pick(Theme.SmallText, Theme.TinyText)).Left().OneLine().Grow();
+        _stageIcons[type] = row.Icon(Theme.Pick(42, 27), Theme.Art("tick"));
     }
 }

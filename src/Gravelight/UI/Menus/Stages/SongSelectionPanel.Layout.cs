@@ -14,7 +14,6 @@ public sealed partial class SongSelectionPanel
     /// <summary>Fills the column on its object.</summary>
     public void Layout()
     {
-        if (!Theme.IsPortrait) this.Heading("lang/stages_music");
         var songRow = Theme.IsPortrait ? this.Row() : (UIComponent)this;
         _icon = songRow.Icon(Theme.Pick(144, ArrowSide));
         _songTitle = AddSelector(songRow, PreviousSong, NextSong, height: Theme.Pick(114, ArrowSide));

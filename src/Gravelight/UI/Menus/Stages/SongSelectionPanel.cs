@@ -28,7 +28,9 @@ public sealed partial class SongSelectionPanel : UIComponent
         this.SetShown(Profile.CollectedItems.Contains(ItemType.RELIC_BANGER));
         foreach (var track in _data.AllMusicData.Values) track.isUnlocked |= IsEarned(track);
         _songList = [.. _data.AllMusicData.Where(track => track.Value.isUnlocked).Select(track => track.Key)];
-        SetSpeed(BgmModType.Normal);
+        // The speed shown stays as it was; the run's speed starts plain until a selector or the hyper box sets it.
+        Profile.SelectedBGMMod = BgmModType.Normal;
+        SetSpeedName();
         ShowSong(Profile.SelectedBGMSave && _songList.Contains(Profile.SelectedBGM) ? Profile.SelectedBGM : SelectedSong);
     }
 
@@ -110,10 +112,9 @@ public sealed partial class SongSelectionPanel : UIComponent
     void PlayAtSpeed()
     {
         _followsStages = false;
-        var track = _data.AllMusicData[SelectedSong];
-        MusicMod? mod =
-            _selectedSpeed switch { BgmModType.Hyper => track.hyperMod, BgmModType.Forsaken => track.forsakenMod, _ => null };
-        if (mod is null && _selectedSpeed != BgmModType.Normal) return;
+        var (track, speed) = (_data.AllMusicData[SelectedSong], Profile.SelectedBGMMod);
+        MusicMod? mod = speed switch { BgmModType.Hyper => track.hyperMod, BgmModType.Forsaken => track.forsakenMod, _ => null };
+        if (mod is null && speed != BgmModType.Normal) return;
         SoundManager.PlayMusic(
             SelectedSong, new() { Rate = mod?.rate ?? 1, Detune = mod?.detune ?? 0, Volume = PreviewVolume, Loop = true });
     }

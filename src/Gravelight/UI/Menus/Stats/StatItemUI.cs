@@ -25,6 +25,11 @@ public sealed class StatItemUI : UIComponent
     const string Nothing = "-";
     const float RowHeight = 39;
 
+    public const float CompactWidth = 156, CompactHeight = 30, CompactGap = 12;
+
+    /// <summary>Room for the widest number, "+100%".</summary>
+    const float CompactValueWidth = 48;
+
     Image _icon = null!;
     Label _name = null!;
 
@@ -45,11 +50,12 @@ public sealed class StatItemUI : UIComponent
         return item;
     }
 
-    /// <summary>Leaves the icon to say which stat it is.</summary>
+    /// <summary>In the finest type, for a narrow cell.</summary>
     public StatItemUI Compact() => this.With(_ =>
     {
-        _name.SetShown(false);
-        Value.Small().Left().Grow();
+        _icon.Size(CompactHeight - 3);
+        _name.Sized(Theme.TinyText);
+        Value.Sized(Theme.TinyText).Wide(CompactValueWidth);
     });
 
     public static string GetText(StatFormat format, float value) => format switch

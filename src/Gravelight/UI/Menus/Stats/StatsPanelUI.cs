@@ -40,10 +40,11 @@ public sealed class StatsPanelUI : UIComponent
         return panel;
     }
 
-    /// <summary>The same as a block of icons and numbers, 660 by 150, for a screen with no room at the side.</summary>
+    /// <summary>The same in the finest type, four to a line, 660 by 162, for a screen with no room at the side.</summary>
     public static StatsPanelUI AddCompactTo(UIComponent parent)
     {
-        var grid = parent.Grid(126, 36, columns: 5, spacing: 3).Named("Stats");
+        var grid = parent.Grid(StatItemUI.CompactWidth, StatItemUI.CompactHeight, columns: 4, StatItemUI.CompactGap, rowSpacing: 3)
+            .Named("Stats").SharingTextSize();
         var panel = grid.Add(new StatsPanelUI());
         panel.Rows.AddRange(Groups.SelectMany(group => group)
             .Select(type => StatItemUI.AddTo(grid, type, FormatOf(type)).Compact()));

@@ -3,7 +3,10 @@ namespace Gravelight.UI;
 /// <summary>The text of the credits, in the menu and at the end of the game.</summary>
 static class Credits
 {
-    const int LinesBeforeDedication = 18;
+    const string Dedication = "For everyone who leaves a light on <sprite=0>";
+
+    // The menu's credits end their last list with 18 line breaks; the ending's leave 18 empty lines, one break more.
+    const int MenuBreaksBeforeDedication = 18, EndingBreaksBeforeDedication = 18 + 1;
 
     /// <summary>The headings are translated; what follows each is not.</summary>
     static readonly (string Term, string Block)[] Sections =
@@ -20,12 +23,17 @@ static class Credits
         ("lang/credit_monsters", List("Late of this parish")),
         ("lang/credit_characters", List("The living of this parish, who were volunteered")),
         ("lang/credit_trailer", List("Word of mouth, mostly screamed")),
-        ("lang/credit_tech", List(".NET", "SDL and SDL3-CS", "Silk.NET", "Json.NET", "StbImageWriteSharp")
-            + new string('\n', LinesBeforeDedication - 2) + "For everyone who leaves a light on <sprite=0>"),
+        ("lang/credit_tech", List(".NET", "SDL and SDL3-CS", "Silk.NET", "Json.NET", "StbImageWriteSharp")),
     ];
 
-    public static string Text =>
-        "GRAVELIGHT " + string.Concat(Sections.Select(section => Terms.Get(section.Term) + section.Block));
+    public static string ForMenu => Text(MenuBreaksBeforeDedication);
+
+    public static string ForEnding => Text(EndingBreaksBeforeDedication);
+
+    /// <summary>The last list already ends with a blank line: two of the breaks.</summary>
+    static string Text(int breaksBeforeDedication) =>
+        "GRAVELIGHT " + string.Concat(Sections.Select(section => Terms.Get(section.Term) + section.Block))
+        + new string('\n', breaksBeforeDedication - 2) + Dedication;
 
     static string List(params string[] names) => string.Concat(names.Select(name => $"\n• {name}")) + "\n\n";
 }

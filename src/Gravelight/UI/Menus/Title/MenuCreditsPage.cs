@@ -5,7 +5,7 @@ public sealed class MenuCreditsPage : BaseUIPage
 {
     Label _creditsText = null!;
 
-    public void SetCredits() => _creditsText.Text = Credits.Text;
+    public void SetCredits() => _creditsText.Text = Credits.ForMenu;
 
     protected override void Layout()
     {

@@ -27,6 +27,8 @@ public sealed partial class MerchantUIPage
                 foot.Spacer();
                 _backButton = foot.Button("lang/encounter_leave", Close, ButtonStyle.Danger).Wide(240)
                     .WithSound(SfxType.ClickOut);
+                // Its one way out is up, to the entry chosen last.
+                _backButton.NavigationMode = NavigationMode.Explicit;
                 foot.Box().Wide(18);
             });
             panel.Picture(RunArt.Get("awning")).Size(Theme.WindowWidth + 24, 96).At(Align.Top, 0, 66);

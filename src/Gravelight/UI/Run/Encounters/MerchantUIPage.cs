@@ -33,7 +33,7 @@ public sealed partial class MerchantUIPage : GameWindowedUIPage
 
     public override float GetCurrency() => Profile.Coins;
 
-    public override void SetSelected(ShopItemUI entry) => _backButton.Navigation = new(NavigationMode.Explicit, entry.Selectable);
+    public override void SetSelected(ShopItemUI entry) => SetNavigationUp(_backButton, entry.Selectable);
 
     public override void Purchase(WeaponType type, float price)
     {

@@ -8,7 +8,7 @@ public sealed partial class PianoPage
     const float KeyWidth = 24, KeyboardTop = -12;
     static readonly Vector2 WhiteKey = new(KeyWidth, 62), BlackKey = new(14, 38);
 
-    Image _fader = null!, _piano = null!;
+    Image _fader = null!, _piano = null!, _pianoOverlay = null!;
     Button _backButton = null!;
     Bird _whiteBird = null!, _blackBird = null!;
 
@@ -19,7 +19,7 @@ public sealed partial class PianoPage
     protected override void Layout()
     {
         _fader = this.Dim(0);
-        _piano = this.Child(new Image { Sprite = RunArt.Get("piano"), PixelSize = Pixel }).At(0, 60);
+        _piano = Picture("piano");
         // The black keys come last, so that they lie on top.
         foreach (var key in Enumerable.Range(0, KeyCount).OrderBy(BlackKeys.Contains)) Keys[key] = AddKey(key);
         _backButton = _piano.Button("lang/encounter_leave", Back, ButtonStyle.Danger).Wide(240).At(Align.Bottom, 0, -102);
@@ -28,7 +28,10 @@ public sealed partial class PianoPage
             key.Navigation =
                 new(NavigationMode.Explicit, null, _backButton,
                     Keys.ElementAtOrDefault(index - 1), Keys.ElementAtOrDefault(index + 1));
+        _pianoOverlay = Picture("pianoOverlay").Tint(Color.White.WithAlpha(0));
         (_whiteBird, _blackBird) = (AddBird("whiteBird"), AddBird("blackBird"));
+
+        Image Picture(string name) => this.Child(new Image { Sprite = RunArt.Get(name), PixelSize = Pixel }).At(0, 60);
     }
 
     Button AddKey(int key)

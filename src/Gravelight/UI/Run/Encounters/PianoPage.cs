@@ -44,9 +44,10 @@ public sealed partial class PianoPage : BaseUIPage
     protected override void OnShowStart(GameObject obj)
     {
         base.OnShowStart(obj);
-        (_isClosing, _piano.Transform.LocalScale, _piano.Fade.Alpha) = (false, Vector2.One, 0);
+        _isClosing = false;
+        _piano.Transform.LocalScale = _pianoOverlay.Transform.LocalScale = Vector2.One;
         _fader.TweenAlpha(FaderAlpha, FadeSeconds);
-        _piano.Fade.TweenAlpha(1, FadeSeconds);
+        _pianoOverlay.TweenAlpha(1, FadeSeconds);
         _whiteBird.IsSeen |= Carries(WeaponType.SILF);
         _blackBird.IsSeen |= Carries(WeaponType.SILF2);
         _backButton.Select();
@@ -88,7 +89,8 @@ public sealed partial class PianoPage : BaseUIPage
         _blackBird.Leave();
         _fader.TweenAlpha(0, FadeSeconds);
         SoundManager.PlaySound(SfxType.ClickOut);
-        _piano.Transform.TweenScale(0, FadeSeconds).OnComplete(() =>
+        _piano.Transform.TweenScale(0, FadeSeconds);
+        _pianoOverlay.Transform.TweenScale(0, FadeSeconds).OnComplete(() =>
         {
             SignalBus.Fire<ClosePianoSignal>();
             then?.Invoke();

@@ -2,27 +2,28 @@ namespace Gravelight.UI;
 
 public sealed partial class CharacterFoundPage
 {
-    const float PortraitSide = 384, CoffinY = 96;
+    const float PortraitSide = 384, PortraitY = 96;
+
+    /// <summary>The fireworks burst around it.</summary>
+    static readonly Vector2 PanelSize = new(420, 640);
 
     Image _bgFader = null!, _bgOverlay = null!, _icon = null!, _darkIcon = null!;
     ParticleEmitterManager _particles = null!;
-    UIRect _rayContainer = null!, _ghosts = null!, _textPanel = null!;
+    UIRect _rayContainer = null!, _ghosts = null!, _textPanel = null!, _panel = null!;
     ColumnLayout _thankYouPanel = null!, _namePlate = null!;
     Label _name = null!, _thankYouText = null!;
     Button _okButton = null!, _doneButton = null!;
 
     protected override void Layout()
     {
-        this.Dim();
         _bgFader = this.Fill(Color.FromRgb(0x1c1040));
-        _rayContainer = this.Box("Rays").At(0, CoffinY);
-        this.Light("softLight", Color.FromRgb(0x2f9da9, .7f)).Size(1100).At(0, CoffinY);
+        _rayContainer = this.Box("Rays").At(0, PortraitY);
         _particles = this.Emitters(Align.Bottom, 0, -24);
-        this.Child(new Image { Sprite = Flourishes.Art("openCoffin"), PixelSize = 6 }).At(0, CoffinY).With(coffin =>
+        _panel = this.Box("Portrait").Size(PanelSize.X, PanelSize.Y).At(0, PortraitY).With(panel =>
         {
-            _ghosts = coffin.Box("Ghosts");
-            _icon = coffin.Icon(PortraitSide);
-            _darkIcon = coffin.Icon(PortraitSide).Named("_DARKICON").Tint(Color.Black);
+            _ghosts = panel.Box("Ghosts");
+            _icon = panel.Icon(PortraitSide);
+            _darkIcon = panel.Icon(PortraitSide).Named("_DARKICON").Tint(Color.Black);
         });
         _textPanel = this.Box("Speech").Size(Theme.Pick(840, 720), 168).At(0, -365).With(speech =>
         {

@@ -1,6 +1,6 @@
 namespace Gravelight.UI;
 
-/// <summary>A character climbs out of a coffin: first as a silhouette, then, amid fireworks, in full colour.</summary>
+/// <summary>A character joins: first as a silhouette, then, amid fireworks, in full colour.</summary>
 public sealed partial class CharacterFoundPage : BaseUIPage
 {
     const float TextHiddenX = -1330, ThanksGoneX = 2880, DropHeight = 543, DropSeconds = .2f, FadeSeconds = .5f;
@@ -122,7 +122,7 @@ public sealed partial class CharacterFoundPage : BaseUIPage
         FireworksManager.CreateSmallWell(_icon.Rect);
         _tweens.Add(FireworksManager.Salvo(index =>
         {
-            FireworksManager.CreateRandomFirework(index, FireworksManager.Colours, Rect, FireworkScale);
+            FireworksManager.CreateRandomFirework(index, FireworksManager.Colours, _panel, FireworkScale);
             _bgOverlay.Flash(.4f);
         }, 0, .2f, .4f, .6f, .8f, 1.1f, 1.3f));
     }

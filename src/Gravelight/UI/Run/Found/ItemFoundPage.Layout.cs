@@ -12,7 +12,6 @@ public sealed partial class ItemFoundPage
 
     protected override void Layout()
     {
-        this.Dim();
         _particleEmitter = this.Emitters(Align.Bottom, 0, -24);
         _burstVfx = this.FlipBook("burst", frames: 8, fps: 24, pixelSize: 12);
         _panel = this.Panel().Size(Theme.Pick(840, Theme.WindowWidth), 840).At(0, 0).With(window =>
@@ -31,13 +30,7 @@ public sealed partial class ItemFoundPage
 
     void LayOutFind(ColumnLayout find)
     {
-        find.Box("Showcase").Tall(372).With(showcase =>
-        {
-            showcase.Sunburst(420, Theme.Gold.WithAlpha(.8f), secondsATurn: 16);
-            showcase.Light("softLight", Theme.Gold.WithAlpha(.6f)).Size(330);
-            _icon = showcase.Icon(192);
-            _icon.Add(new SinScaler { Min = 1, Max = 1.06f, Speed = 2 });
-        });
+        _icon = find.Box("Showcase").Tall(372).Icon(192);
         _itemName = find.Heading();
         _itemDescription = find.Column().Framed(Surface.Card).Grow().Label().Grow();
     }

@@ -10,6 +10,9 @@ public sealed class LevelUpItemUI : SelectableUI
 
     static readonly Color Plain = ColourHelper.HexToColor("0xffffff");
 
+    /// <summary>A standing offer's name keeps to a narrower, lower line than an ordinary one's.</summary>
+    static readonly Vector2 SpecialNameSize = new(400, 23.7f);
+
     public static readonly Template<LevelUpItemUI> Template = Theme.Entry<LevelUpItemUI>(entry => entry.Layout());
 
     Label _name = null!, _level = null!, _new = null!, _description = null!;
@@ -56,7 +59,11 @@ public sealed class LevelUpItemUI : SelectableUI
         _name.Term = data.GetLocalizedNameTerm(type);
         Icon.Sprite = SpriteManager.GetSprite(data.frameName);
         Describe(data.GetLocalizedDescription(type));
-        if (data.isSpecialOption) this.Backing.Color = new Color(1, 1, 0, 1);
+        if (!data.isSpecialOption) return;
+        // In small type, so that its line does not shrink the other offers' names with it.
+        _name.Small().Grow(0).Size(SpecialNameSize.X, SpecialNameSize.Y);
+        this.Backing.Color = new Color(1, 1, 0, 1);
+        _new.SetShown(false);
     }
 
     public void SetLimitBreakData(LevelUpPage page, WeightedLimitBreak offer, Weapon weapon, WeaponData data)
@@ -107,6 +114,7 @@ public sealed class LevelUpItemUI : SelectableUI
             {
                 text.Row().Tall(48).With(header =>
                 {
+                    header.Alignment = Align.Left;
                     _name = header.Label().Large().Left().OneLine().Tint(Theme.Gold).Grow();
                     _new = header.Label("lang/levelup_new").OneLine().Tint(Theme.Good).Hidden();
                     _level = header.Label().OneLine().Tint(Theme.Muted).Hidden();

@@ -16,7 +16,6 @@ public sealed partial class LevelUpPage
 
     protected override void Layout()
     {
-        this.Dim(.45f);
         _gemManager = this.Emitters(Align.Top, 0, 36);
         _redFadey = this.Fill(Color.FromRgb(0xc0102a));
         _progressBar = this.Picture(Flourishes.Art("sheenBar")).Tint(Color.Magenta).Along(Align.Top, 36, 6);

@@ -12,7 +12,7 @@ public sealed class EquipmentIconPaused : UIComponent
 
     public static Template<EquipmentIconPaused> Template { get; } = Theme.Piece<EquipmentIconPaused>(item =>
     {
-        item._icon = item.Box("Slot").Size(SlotSide).At(Align.Top).Framed(Surface.Well).Icon(51);
+        item._icon = item.Box("Slot").Size(SlotSide).At(Align.Top).Icon(51);
         item._pips = item.Grid(PipSide, PipSide, PipsPerRow, PipGap).At(Align.TopLeft, PipGap, -SlotSide - PipGap);
         item._pips.Aligned(Align.TopLeft);
         item._limitBreakLevelText = item.Label().Small().OneLine().Tint(Theme.Highlight).At(Align.Top, 0, -SlotSide).Hidden();

@@ -3,13 +3,12 @@ namespace Gravelight.UI;
 public sealed partial class OpenTreasurePage
 {
     const float ClosedChestY = 60, OpenChestY = -144, MouthY = -216, ChestPixel = 6, PrizeDistance = 456;
-    const float HaloAlpha = .45f;
 
     Animator _animator = null!;
     UIRect _panel = null!, _chest = null!, _beams = null!, _treasureMask = null!, _gravityWellPosition = null!;
     UIComponent _title = null!, _countPanel = null!, _finalCoinsPanel = null!;
     UISpriteAnimation _idleChest = null!, _openChest = null!, _vfxAnimation = null!;
-    Image _yellowBackground = null!, _heatBackground = null!, _bgOverlay = null!, _flash = null!, _halo = null!;
+    Image _yellowBackground = null!, _heatBackground = null!, _bgOverlay = null!, _flash = null!;
     Label _coinsCount = null!, _finalCoins = null!;
     SinScaler _countPulse = null!;
     Button _openButton = null!, _doneButton = null!;
@@ -24,7 +23,6 @@ public sealed partial class OpenTreasurePage
 
     protected override void Layout()
     {
-        this.Dim();
         _vfxAnimation = this.FlipBook("burst", frames: 8, fps: 24, pixelSize: 12);
         _panel = this.Box("Panel").Size(Theme.WindowWidth, 1104).At(0, 6).Framed(Surface.Panel);
         _panel.Box("Stage").Stretch(18).Clipped().With(LayOutStage);
@@ -44,7 +42,6 @@ public sealed partial class OpenTreasurePage
 
     void LayOutStage(UIRect stage)
     {
-        _halo = stage.Sunburst(1100, Color.FromRgb(0xffb040)).At(0, -60);
         _yellowBackground = stage.Picture(Flourishes.Art("chestDawn"));
         _heatBackground = stage.Sunburst(1800, Color.FromRgb(0x6a3010), secondsATurn: 14).At(0, MouthY);
         _bgOverlay = stage.Light("softLight", Color.FromRgb(0xb08a40)).Size(900).At(0, MouthY);

@@ -101,7 +101,6 @@ public sealed partial class OpenTreasurePage
     void OpenChest()
     {
         _idleChest.SetShown(false);
-        _halo.TweenAlpha(0, 1);
         _openChest.SetShown(true);
         _openChest.Play(hideWhenDone: false);
     }
@@ -182,7 +181,6 @@ public sealed partial class OpenTreasurePage
         _doneButton.Select();
         _doneButton.Transform.LocalAngle = 0;
         foreach (var reel in Reels) reel.HideBeam();
-        _halo.TweenAlpha(HaloAlpha, 1);
         _finalCoinsPanel.SetShown(true);
         _countPanel.SetShown(false);
         _infoPanel.Initialize(_prizes);

@@ -112,7 +112,7 @@ public sealed partial class OpenTreasurePage : BaseUIPage
             part.SetShown(false);
         foreach (var part in new UIComponent[] { _title, _idleChest, _openButton }) part.SetShown(true);
         _title.Transform.LocalScale = _doneButton.Transform.LocalScale = Vector2.One;
-        (_chest.Y, _halo.Alpha) = (ClosedChestY, HaloAlpha);
+        _chest.Y = ClosedChestY;
         _idleChest.Reset();
         _infoPanel.Reset();
         _countPulse.Enabled = false;

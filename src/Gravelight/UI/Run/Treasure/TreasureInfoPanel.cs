@@ -17,7 +17,7 @@ public sealed class TreasureInfoPanel : UIComponent
     {
         var row = parent.Row(18).Framed(Surface.Card);
         var panel = row.Add(new TreasureInfoPanel());
-        panel._icon = row.Box("Slot").Size(102).Framed(Surface.Well).Icon(78);
+        panel._icon = row.Box("Slot").Size(102).Icon(78);
         row.Column(0).Grow().With(text =>
         {
             text.Row().Tall(45).With(header =>

@@ -25,8 +25,12 @@ public sealed class UISplineFollower : Component
         Trail?.Enabled = true;
         _sequence = Tweener.Sequence().Then(Tweener.Value(0, 1, duration, MoveTo).Linear()).After(initialDelay).BoundTo(this);
         if (shouldLoop) _sequence.Then(Tweener.Value(1, 0, duration, MoveTo).Linear()).Wait(LoopInterval).Repeat(loopCount);
+        // The trail fades out where the follower stopped; the follower itself stays until it is completed.
         if (Trail is { } trail)
-            _sequence.OnComplete(() => UITimerHelper.RegisterMillis(trail.Lifetime * 1000, Complete).BoundTo(this));
+        {
+            _sequence.OnComplete(() =>
+                UITimerHelper.RegisterMillis(trail.Lifetime * 1000, () => trail.Enabled = false).BoundTo(this));
+        }
     }
 
     public void Complete()
