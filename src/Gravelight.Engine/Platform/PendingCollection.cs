@@ -1,9 +1,8 @@
 namespace Gravelight.Engine;
 
 /// <summary>
-/// A full collection that hands back to the system the memory of pictures that the device has let go of. It waits for the
-/// next change of pages, where the page coming up hides what it costs, and runs beside the game: a collection that halted
-/// every thread to the end would take longer than a frame.
+/// A full collection that hands back to the system the memory of pictures that the device has let go of. It halts every
+/// thread for longer than a frame, so it waits for the next change of pages, where the page coming up hides it.
 /// </summary>
 public static class PendingCollection
 {
@@ -18,6 +17,6 @@ public static class PendingCollection
         if (!_isDue) return;
         _isDue = false;
         using (FramePhases.Measure("a full collection, behind a change of pages"))
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
