@@ -30,7 +30,7 @@ public static class HeldWork
     /// </summary>
     public static void Begin(IEnumerable<string> pieces) => _waiting.Enqueue(pieces.GetEnumerator());
 
-    /// <summary>Does such work at once, in this step, where nothing is yet on the screen to hold.</summary>
+    /// <summary>Does such work at once, all of it within the call, for a caller that need not spread it.</summary>
     public static void RunAtOnce(IEnumerable<string> pieces)
     {
         foreach (var _ in pieces) { }
