@@ -25,9 +25,21 @@ public class HeadlessHost : Host, IDisposable
         return host;
     }
 
+    /// <summary>
+    /// Plays whole frames. Steps spent on held work are not counted, so a frame count means the same however long the
+    /// machine takes over such work.
+    /// </summary>
     public HeadlessHost Advance(int frames = 0, float seconds = 0)
     {
-        for (var left = frames + Maths.RoundToInt(seconds * Time.StepsPerSecond); left > 0; left--) GameLoop.Step();
+        for (var left = frames + Maths.RoundToInt(seconds * Time.StepsPerSecond); left > 0;)
+            if (GameLoop.Step()) left--;
+        return this;
+    }
+
+    /// <summary>Takes one step of the host, which may be spent on held work and end no frame.</summary>
+    public HeadlessHost StepOnce()
+    {
+        GameLoop.Step();
         return this;
     }
 

@@ -11,12 +11,20 @@ public static class PendingCollection
     /// <summary>Any thread may ask.</summary>
     public static void Request() => _isDue = true;
 
-    /// <summary>Collects, if asked to since the last time. Called as pages change.</summary>
+    /// <summary>
+    /// Collects, if asked to since the last time. Called as pages change: the collection is held work of its own, so it
+    /// takes a step in which the picture stands still instead of lengthening the frame that changes the pages.
+    /// </summary>
     public static void CollectIfDue()
     {
         if (!_isDue) return;
         _isDue = false;
-        using (FramePhases.Measure("a full collection, behind a change of pages"))
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        HeldWork.Begin(Collect());
+    }
+
+    static IEnumerable<string> Collect()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        yield return "a full collection, behind a change of pages";
     }
 }

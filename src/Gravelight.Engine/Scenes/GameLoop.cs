@@ -57,18 +57,19 @@ public static class GameLoop
     /// </summary>
     public static void Prepare(Assembly assembly) => ResetsOf(assembly);
 
-    public static void Step()
+    /// <summary>Takes one step of the host. Returns whether it ended a frame; a step spent on held work ends none.</summary>
+    public static bool Step()
     {
         using (FramePhases.Measure(UpdatePhaseName))
         {
-            if (HeldWork.RunSome()) return;
+            if (HeldWork.RunSome()) return false;
             for (; _nextUpdatePhase < UpdatePhases.Length; _nextUpdatePhase++)
             {
                 UpdatePhases[_nextUpdatePhase]();
                 if (HeldWork.IsRunning && !HeldWork.FrameWaits)
                 {
                     (_nextUpdatePhase, HeldWork.FrameWaits) = (_nextUpdatePhase + 1, true);
-                    return;
+                    return false;
                 }
             }
 
@@ -84,6 +85,7 @@ public static class GameLoop
         }
 
         SceneLoader.ApplyRequests(held: true);
+        return true;
     }
 
     /// <summary>Ends the scenes, then the process's services.</summary>

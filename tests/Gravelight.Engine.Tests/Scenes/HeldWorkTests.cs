@@ -21,7 +21,7 @@ public sealed class HeldWorkTests : IDisposable
         var steps = new List<string>();
         for (var step = 0; step < 5; step++)
         {
-            _host.Advance(frames: 1);
+            _host.StepOnce();
             steps.Add(string.Join(' ', _calls));
             _calls.Clear();
         }
@@ -65,7 +65,7 @@ public sealed class HeldWorkTests : IDisposable
     {
         SceneLoader.Register("Held", _ => Build());
         var loading = SceneLoader.Load("Held");
-        _host.Advance(frames: 2);
+        _host.StepOnce().StepOnce();
         Assert.False(loading.IsDone);
 
         _host.Dispose();
