@@ -15,6 +15,14 @@ public class CatalogueTests
             JObject.Parse(merged).ToString(),
             DataHelper.UpgradeJsonData(JObject.Parse(held), JObject.Parse(delta)).ToString());
 
+    [Theory]
+    [InlineData("{ prefix: null, charName: 'Ann', surname: 'Lee' }", "Ann Lee")]
+    [InlineData("{ prefix: '', charName: '', surname: 'Lee' }", "Lee")]
+    [InlineData("{ prefix: 'Old', charName: 'Ann', surname: 'Lee' }", "Old Ann Lee")]
+    [InlineData("{ prefix: '', charName: '', surname: '' }", "")]
+    public void A_characters_untranslated_name_joins_its_parts_by_single_blanks(string record, string name) =>
+        Assert.Equal(name, JObject.Parse(record).ToRecord<CharacterData>().GetFullNameUntranslated());
+
     [Fact]
     public void Entries_convert_leniently_and_keep_their_defaults()
     {
