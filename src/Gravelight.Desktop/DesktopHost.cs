@@ -37,7 +37,8 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
         if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland,kmsdrm"u8);
         _window = new GlWindow(SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         _pads = new Gamepads();
-        SDL_GL_SetSwapInterval(1);
+        // No waiting on the monitor's refresh: the pacer deals out sixty steps a second, and each is shown when it is drawn.
+        SDL_GL_SetSwapInterval(0);
         // The frame is drawn and shown while the game takes its next step.
         _window.MakeCurrent(false);
         _drawing = new RenderThread(

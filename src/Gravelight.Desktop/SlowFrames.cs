@@ -2,10 +2,14 @@ using System.Diagnostics;
 
 namespace Gravelight.Desktop;
 
-/// <summary>Logs each frame that kept the picture waiting longer than two refreshes, with what its time went on.</summary>
+/// <summary>
+/// Logs each frame that kept the picture waiting longer than two refreshes, or whose game step took longer than a step's
+/// share of a second, with what its time went on.
+/// </summary>
 sealed class SlowFrames
 {
     static readonly TimeSpan Slow = TimeSpan.FromMilliseconds(33);
+    static readonly TimeSpan LongStep = TimeSpan.FromSeconds(1.0 / Time.StepsPerSecond);
 
     long _frameStart;
     int _steps;
@@ -19,7 +23,8 @@ sealed class SlowFrames
             (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration(), GC.CollectionCount(GC.MaxGeneration));
         var phases = FramePhases.Take();
         var took = Stopwatch.GetElapsedTime(_frameStart, now);
-        if (_frameStart != 0 && took > Slow)
+        var longestStep = phases.Where(phase => phase.Name == GameLoop.UpdatePhaseName).Select(phase => phase.Took).DefaultIfEmpty().Max();
+        if (_frameStart != 0 && (took > Slow || longestStep > LongStep))
         {
             phases.Add(("collections, all threads halted", paused - _paused));
             var full = fullCollections - _fullCollections;

@@ -9,6 +9,30 @@ public static class GameLoop
     static readonly List<GameObject> _doomed = [];
     static readonly ConcurrentDictionary<Assembly, Lazy<Action[]>> _resets = new();
 
+    /// <summary>What a frame does before it is drawn, in order. <see cref="HeldWork"/> may stop a frame between two.</summary>
+    static readonly Action[] UpdatePhases =
+    [
+        Input.BeginFrame,
+        HookSchedule.RunFirstFrames,
+        Time.Advance,
+        static () => Mixer.Advance(Time.UnscaledDelta),
+        Timers.Tick,
+        static () => TweenPhase?.Invoke(),
+        UIInput.Process,
+        HookSchedule.RunFrames,
+        static () => Routine.RunAll(endOfFrame: false),
+        // Late hooks follow widgets, and move the cameras that canvases follow.
+        Canvas.SettleAll,
+        HookSchedule.RunLateFrames,
+        Canvas.SettleAll,
+    ];
+
+    /// <summary>Where the frame that held work stopped goes on.</summary>
+    static int _nextUpdatePhase;
+
+    /// <summary>What the game's own work in a step is named in <see cref="FramePhases"/>.</summary>
+    public const string UpdatePhaseName = "update";
+
     /// <summary>Runs after the timers and before the frame hooks.</summary>
     internal static Action? TweenPhase { get; set; }
 
@@ -19,8 +43,12 @@ public static class GameLoop
         Host.Current = host;
         Log.Written += host.Write;
         Rng.Seed(seed);
-        SceneLoader.Persistent.Assemble(scene => game?.Install(scene.Services));
-        SceneLoader.ApplyRequests();
+        HeldWork.RunAtOnce(SceneLoader.Persistent.Assemble(scene =>
+        {
+            game?.Install(scene.Services);
+            return [];
+        }));
+        SceneLoader.ApplyRequests(held: false);
     }
 
     /// <summary>
@@ -31,21 +59,21 @@ public static class GameLoop
 
     public static void Step()
     {
-        using (FramePhases.Measure("update"))
+        using (FramePhases.Measure(UpdatePhaseName))
         {
-            Input.BeginFrame();
-            HookSchedule.RunFirstFrames();
-            Time.Advance();
-            Mixer.Advance(Time.UnscaledDelta);
-            Timers.Tick();
-            TweenPhase?.Invoke();
-            UIInput.Process();
-            HookSchedule.RunFrames();
-            Routine.RunAll(endOfFrame: false);
-            // Late hooks follow widgets, and move the cameras that canvases follow.
-            Canvas.SettleAll();
-            HookSchedule.RunLateFrames();
-            Canvas.SettleAll();
+            if (HeldWork.RunSome()) return;
+            for (; _nextUpdatePhase < UpdatePhases.Length; _nextUpdatePhase++)
+            {
+                UpdatePhases[_nextUpdatePhase]();
+                if (HeldWork.IsRunning && !HeldWork.FrameWaits)
+                {
+                    (_nextUpdatePhase, HeldWork.FrameWaits) = (_nextUpdatePhase + 1, true);
+                    return;
+                }
+            }
+
+            HeldWork.FrameWaits = false;
+            _nextUpdatePhase = 0;
         }
 
         Host.Current.Draw();
@@ -55,12 +83,13 @@ public static class GameLoop
             DestroyDoomed();
         }
 
-        using (FramePhases.Measure("scene change")) SceneLoader.ApplyRequests();
+        SceneLoader.ApplyRequests(held: true);
     }
 
     /// <summary>Ends the scenes, then the process's services.</summary>
     public static void Shutdown()
     {
+        HeldWork.Finish();
         SceneLoader.CloseAll();
         SceneLoader.Persistent.Close();
     }
@@ -76,6 +105,7 @@ public static class GameLoop
     static void ResetProcess()
     {
         _doomed.Clear();
+        _nextUpdatePhase = 0;
         var engine = typeof(GameLoop).Assembly;
         var users = AppDomain.CurrentDomain.GetAssemblies()
             .Where(assembly => assembly.GetReferencedAssemblies().Any(name => name.Name == engine.GetName().Name));

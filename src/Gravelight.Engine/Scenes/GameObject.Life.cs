@@ -50,6 +50,30 @@ public sealed partial class GameObject
     /// <summary>Ends the building of some objects: all are prepared (injected), then all created, then all enabled.</summary>
     internal static void FinishBuilding(ReadOnlySpan<GameObject> roots, Action<Component>? prepare)
     {
+        var components = StopBuilding(roots);
+        if (prepare is not null) components.ForEach(prepare);
+        components.ForEach(Create);
+        components.ForEach(Release);
+    }
+
+    /// <summary>The same, in pieces, each ended by an item, that a long build can spread over steps.</summary>
+    internal static IEnumerable<string> FinishBuilding(GameObject[] roots, Action<Component>? prepare, string piece)
+    {
+        // Enough to be worth a piece, few enough to keep a piece short.
+        const int ComponentsAPiece = 64;
+        var components = StopBuilding(roots);
+        foreach (var stage in new[] { prepare ?? (static _ => { }), Create, Release })
+        {
+            for (var i = 0; i < components.Count; i++)
+            {
+                stage(components[i]);
+                if (i % ComponentsAPiece == ComponentsAPiece - 1) yield return piece;
+            }
+        }
+    }
+
+    static List<Component> StopBuilding(ReadOnlySpan<GameObject> roots)
+    {
         List<Component> components = [];
         foreach (var root in roots)
         {
@@ -57,10 +81,12 @@ public sealed partial class GameObject
             root.Collect(components, includeInactive: true);
         }
 
-        if (prepare is not null) components.ForEach(prepare);
-        components.ForEach(static component => component.Create());
-        components.ForEach(static component => component.Release());
+        return components;
     }
+
+    static void Create(Component component) => component.Create();
+
+    static void Release(Component component) => component.Release();
 
     internal void OnReparented()
     {

@@ -39,17 +39,24 @@ public sealed class Scene
 
     internal void RemoveRoot(GameObject root) => _roots.Remove(root);
 
-    /// <summary>Builds all, injects all, runs the creation and enable hooks, and only then initialises the services.</summary>
-    internal void Assemble(Action<Scene> build)
+    /// <summary>
+    /// Builds all, injects all, runs the creation and enable hooks, and only then initialises the services: in pieces, each
+    /// ended by an item, so that a long build can be spread over steps.
+    /// </summary>
+    internal IEnumerable<string> Assemble(Func<Scene, IEnumerable<string>> build)
     {
+        const string Building = "building a scene";
         IsBuilding = true;
-        build(this);
+        foreach (var piece in build(this)) yield return piece;
         new GameObject("Services").Add(new ServiceTicker(Services));
         IsBuilding = false;
         var roots = Roots;
         Services.InjectServices();
-        GameObject.FinishBuilding(roots, Services.Inject);
+        yield return Building;
+        foreach (var piece in GameObject.FinishBuilding(roots, Services.Inject, "finishing a scene")) yield return piece;
+        yield return "finishing a scene";
         Services.InitializeServices();
+        yield return "starting a scene's services";
     }
 
     internal void Close()

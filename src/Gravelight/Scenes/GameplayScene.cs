@@ -3,8 +3,10 @@ namespace Gravelight.Framework;
 /// <summary>The scene of a run: the field, its services and its pages.</summary>
 public static class GameplayScene
 {
-    public static void Build(Scene scene)
+    /// <summary>Builds the scene in pieces, which a step may spread behind the last picture of the menus.</summary>
+    public static IEnumerable<string> Build(Scene scene)
     {
+        const string Piece = "building the run's scene";
         SceneParts.AddFrameDriver();
         SceneParts.AddFieldCamera();
         var physics = new GameObject("Physics");
@@ -14,10 +16,11 @@ public static class GameplayScene
 
         var gameCanvas = new GameObject("Game Canvas").Add(new Canvas { Camera = scene.Find<Camera>() });
         var gameManager = AddGameManager(gameCanvas);
+        yield return Piece;
         var stage = new GameObject(nameof(Stage)).Add<Stage>();
         new GameObject(nameof(DamageNumberManager)).Add<DamageNumberManager>();
         new GameObject(nameof(CursorsManager)).Add<CursorsManager>();
-        RunPages.Add();
+        foreach (var piece in RunPages.Add()) yield return piece;
         YellowSignManager.Template.Create();
         new GameObject(nameof(GameStateMachine)).Add<GameStateMachine>();
         GameInstaller.InstallBindings(scene.Services, gameManager, stage);

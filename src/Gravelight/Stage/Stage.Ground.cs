@@ -37,16 +37,12 @@ public sealed partial class Stage
     public List<Vector2> GetLocationsFromMapObjectLayer(string layerName) =>
         [.. TilingTileset?.DefaultMap.FindObjectLayer(layerName)?.Objects.Select(point => point.Position) ?? []];
 
-    void GenerateGround()
+    IEnumerable<string> GenerateGround()
     {
-        if (HasTileSet)
-        {
-            GenerateTilingTileset();
-            return;
-        }
-
+        if (HasTileSet) return GenerateTilingTileset();
         GenerateTilingBackground();
         SpawnYellowItems();
+        return [];
     }
 
     void GenerateTilingBackground()
@@ -56,10 +52,10 @@ public sealed partial class Stage
         TilingBackground.Init(this);
     }
 
-    void GenerateTilingTileset()
+    IEnumerable<string> GenerateTilingTileset()
     {
         var map = TilingTileset = TilingTileset.Template.Create(Transform, injector: _container);
-        using (FramePhases.Measure("stage ground")) map.Init(StageType, this);
+        foreach (var piece in map.Init(StageType, this)) yield return piece;
         Player.ForceSetPosition(map.StartPosition);
         map.InternalUpdate();
 

@@ -42,8 +42,13 @@ public sealed partial class Stage : GameBehaviour
     /// <summary>The characters whose best runs are recorded for each stage.</summary>
     public static IReadOnlyList<CharacterType> GetValidCharacters() => ValidStageCharacters;
 
-    public void InitStage(StageType stageType)
+    /// <summary>
+    /// Sets the stage up in pieces, each ended by an item, so that a run's set-up can spread them over steps. Nothing is done
+    /// but as the pieces are taken.
+    /// </summary>
+    public IEnumerable<string> InitStage(StageType stageType)
     {
+        const string Piece = "stage set-up";
         StageMods = new StageModifiers();
         StageMods.SetStageDefaults();
         StageEventManager = _container.Make<StageEventManager>();
@@ -55,6 +60,7 @@ public sealed partial class Stage : GameBehaviour
         var opening = GetStageDataForMinute(0, stageType) ?? throw new InvalidOperationException($"{stageType} has no minute 0.");
         var baseData = opening.ToRecord<StageData>();
         _enemyFactory.InitPools();
+        yield return Piece;
         HasTileSet = baseData.tileset is not null;
         SpawnType = EnumNames.Parse<SpawnType>(baseData.spawnType);
         UpdateAllData(opening);
@@ -63,11 +69,13 @@ public sealed partial class Stage : GameBehaviour
 
         CombineModifiers(baseData);
         ApplyModifiers();
-        GenerateGround();
+        yield return Piece;
+        foreach (var piece in GenerateGround()) yield return piece;
         for (var i = 0; i < StartingSpawns; i++) HandleSpawning(checkMaxEnemyCount: false);
         SetupFancyBackground();
         SpawnBoss();
         HasInitialized = true;
+        yield return Piece;
     }
 
     public void CalculateEnemySpeed() => GameManager.EnemySpeed =

@@ -17,16 +17,25 @@ public sealed class CompositionTests : IDisposable
             scene.Services.Bind(new GameObject().SetActive(false).Add(new Page(_calls)));
             scene.Services.Bind(new Service("early", _calls), order: -1);
         });
-        SceneLoader.Load("Run");
+        var loading = SceneLoader.Load("Run");
         Assert.Empty(_calls);
-        _host.Advance(frames: 1);
+        LoadedAfterSteps(loading);
         var bus = SceneLoader.Persistent.Services.Signals;
         bus.Fire("ping");
-        SceneLoader.Load("Empty");
-        _host.Advance(frames: 1);
+        LoadedAfterSteps(SceneLoader.Load("Empty"));
         bus.Fire("unheard");
 
         Assert.Equal(["base", "page", "create", "+early", "+late", "ping", "-late", "-early"], _calls);
+    }
+
+    /// <summary>A scene is built over the steps after the frame that asked for it.</summary>
+    void LoadedAfterSteps(SceneRequest loading)
+    {
+        for (var steps = 0; !loading.IsDone; steps++)
+        {
+            Assert.True(steps < 10, "The scene is still not loaded.");
+            _host.Advance(frames: 1);
+        }
     }
 
     [Fact]

@@ -9,9 +9,8 @@ public sealed class RunEffectTests
         using var game = TestGame.StartQuietRun();
         game.Run.ResetGameToMenu();
         Assert.NotNull(Click());
-        game.Advance(frames: 3);
+        game.AdvanceUntil(() => game.State is AppStateMachineState);
 
-        Assert.IsAssignableFrom<AppStateMachineState>(game.State);
         Assert.False(PauseSystem.Paused);
         Assert.NotNull(Click());
 

@@ -56,7 +56,7 @@ public partial class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFo
         (Profile.SelectedStage, Profile.SelectedCharacter) = (stage, character);
         Profile.SelectedBGM = Data.GetConvertedStages()[stage][0].BGM;
         var loading = SceneLoader.Load(SceneNames.Gameplay);
-        AdvanceUntil(() => loading.IsDone && State is not null);
+        AdvanceUntil(() => loading.IsDone && State is not null && !HeldWork.IsRunning);
     }
 
     static void DemandContent<TKey, TRecord>(Dictionary<TKey, TRecord> data, TKey name, string kind) where TKey : notnull

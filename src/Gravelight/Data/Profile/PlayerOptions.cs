@@ -80,6 +80,9 @@ public sealed partial class PlayerOptions : IInitializable, IDisposable
     /// <inheritdoc cref="SaveSystem.Save"/>
     public StorageResult Save(bool commitImmediately = true) => SaveSystem.Save(Config, commitImmediately);
 
+    /// <summary>Commits the profile in pieces, each ended by an item, for work held over steps.</summary>
+    public IEnumerable<string> SaveInPieces() => SaveSystem.Save(Config, true, CommitOptions.Default, _ => { });
+
     public void SetShowGuides(bool isOn)
     {
         Config.ShowPickups = isOn;

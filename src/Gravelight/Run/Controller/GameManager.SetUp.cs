@@ -9,9 +9,15 @@ public sealed partial class GameManager
     ExplosionManager? _explosionManager;
     GameplayCheatCodeManager? _cheats;
 
-    public void InitializeGameSession()
+    /// <summary>
+    /// Builds the run behind the last picture, a piece a step, so that no step is long enough to be seen as a stall; the
+    /// clock stands still meanwhile, so the run is the one built in a single step.
+    /// </summary>
+    public void InitializeGameSession() => HeldWork.Begin(SetUpPieces());
+
+    IEnumerable<string> SetUpPieces()
     {
-        using var settingUp = FramePhases.Measure("run set-up");
+        const string Piece = "run set-up";
         RunArtAhead.Begin(DataManager);
         PauseSystem.Pause();
         Cleanup();
@@ -19,31 +25,39 @@ public sealed partial class GameManager
 
         PhysicsManager.InitPhysicsGroups(this);
         using (FramePhases.Measure("making the player")) GeneratePlayerCharacter();
+        yield return Piece;
         PhysicsManager.InitPhysicsColliders(Magnet);
         ApplyPurchasedPowerUpData();
         LootManager.Init();
         LevelUpFactory.CalculateXpFactor();
         LevelUpFactory.CalculateWeights();
         RestoreFinalBossFlag();
+        yield return Piece;
 
-        Stage.InitStage(Profile.SelectedStage);
+        foreach (var piece in Stage.InitStage(Profile.SelectedStage)) yield return piece;
         BGMan = Stage.TilingBackground;
+        yield return Piece;
         using (FramePhases.Measure("starting weapons")) AddStartingWeapon();
+        yield return Piece;
         CameraRig.Main.SnapToTargets();
         UpdateTouchControls(Profile.JoystickVisible);
         SetupLighting();
         if (Profile.SelectedStage == StageType.SINKING || HasRelic(ItemType.RELIC_GLASSMASK)) Stage.SpawnMerchant();
+        yield return Piece;
         SetupMusic();
+        yield return Piece;
         GenerateCheatCodeManager();
         _explosionManager = Container.Make<ExplosionManager>();
         _explosionManager.Initialize();
+        yield return Piece;
 
         ResumeGame();
         (_secondsTickerTimer, _canRunTickerTimer) = (0, true);
         SpellsManager.ActivateSpells();
         SignalBus.Fire<GameSessionInitializedSignal>();
         _isGameRunning = true;
-        RecordRunStart();
+        yield return Piece;
+        foreach (var piece in RecordRunStart()) yield return piece;
     }
 
     void GenerateCheatCodeManager()
@@ -130,13 +144,13 @@ public sealed partial class GameManager
         foreach (var name in data.hiddenWeapons ?? []) WeaponsFacade.AddHiddenWeapon(Enum.Parse<WeaponType>(name), Player);
     }
 
-    void RecordRunStart()
+    IEnumerable<string> RecordRunStart()
     {
         GameStatsTracker.InitSession();
         PlayerOptions.ClearRunData();
         var record = CharacterSaveManager.GetCharacterStageData();
         record.startedRun++;
         CharacterSaveManager.SetCharacterStageData(record);
-        using (FramePhases.Measure("saving the profile")) PlayerOptions.Save(true);
+        return PlayerOptions.SaveInPieces();
     }
 }

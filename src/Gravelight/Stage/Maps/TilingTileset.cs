@@ -53,17 +53,20 @@ public sealed partial class TilingTileset : Component
 
     PlayerOptionsData Profile => _gameManager.Profile;
 
-    public void Init(StageType stageType, Stage stage)
+    /// <summary>Builds the four copies and their walls in pieces, each ended by an item; nothing is done but as they are taken.</summary>
+    public IEnumerable<string> Init(StageType stageType, Stage stage)
     {
+        const string Piece = "stage ground";
         _stage = stage;
         var tileset = stage.ActiveStageData.tileset;
         Size = new Vector2(tileset?.SizeX ?? DefaultSizeInPixels, tileset?.SizeY ?? DefaultSizeInPixels) / GameManager.PPU;
         IsInverted = Profile.SelectedInverse && stageType is not (StageType.STAGEX or StageType.MACHINE);
         IsTurned = IsInverted && Profile.VisuallyInvertStages;
-        GenerateMaps(stageType);
-        HandleArcadePhysics();
+        foreach (var _ in GenerateMaps(stageType)) yield return Piece;
+        foreach (var _ in HandleArcadePhysics()) yield return Piece;
         ProcessTiling();
         HandleCustomScriptProperties();
+        yield return Piece;
     }
 
     public void InternalUpdate()
@@ -108,7 +111,8 @@ public sealed partial class TilingTileset : Component
 
     static bool ContainsWithEdges(Rect box, Vector2 point) => Vector2.Clamp(point, box.Min, box.Max) == point;
 
-    void GenerateMaps(StageType stageType)
+    /// <summary>A copy a piece.</summary>
+    IEnumerable<int> GenerateMaps(StageType stageType)
     {
         var template = _tilesetFactory.GetTilesetTemplate(stageType)
             ?? throw new InvalidOperationException($"{stageType} has no map.");
@@ -119,6 +123,7 @@ public sealed partial class TilingTileset : Component
             if (IsTurned) HandleInversion(map, stageType);
             if (IsInverted) HandleInversionTint(map);
             HandleSortingOrders(map);
+            yield return i;
         }
     }
 
@@ -142,18 +147,23 @@ public sealed partial class TilingTileset : Component
                 IsTurned && layer.Name == Overlay ? TurnedOverlayOrder : SortingOrders.GetValueOrDefault(layer.Name);
     }
 
-    void HandleArcadePhysics()
+    /// <summary>A copy's walls a piece.</summary>
+    IEnumerable<int> HandleArcadePhysics()
     {
         var world = ArcadePhysics.world;
         TilemapSetCollider player = new(world, false, _gameManager.PlayerGroup);
         TilemapSetCollider enemies = new(world, false, _gameManager.EnemyGroup);
         for (var copy = 0; copy < Copies; copy++)
+        {
             foreach (var name in WallLayers)
             {
                 if (AddPhaserTilemap(copy, name) is not { } wall) continue;
                 player.AddTilemap(copy, wall);
                 if (name != PlayerWall) enemies.AddTilemap(copy, wall);
             }
+
+            yield return copy;
+        }
 
         world.addColliderDirect(player.setName("Player>AllWalls"));
         world.addColliderDirect(enemies.setName("Enemies>AllWalls"));

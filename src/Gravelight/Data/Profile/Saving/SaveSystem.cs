@@ -22,20 +22,35 @@ public static class SaveSystem
     public static StorageResult Save(
         PlayerOptionsData profile, bool commitImmediately, CommitOptions options = CommitOptions.Default)
     {
+        var result = StorageResult.Failed;
+        HeldWork.RunAtOnce(Save(profile, commitImmediately, options, outcome => result = outcome));
+        return result;
+    }
+
+    /// <summary>The same save in pieces, each ended by an item, for work held over steps; the outcome comes last.</summary>
+    public static IEnumerable<string> Save(
+        PlayerOptionsData profile, bool commitImmediately, CommitOptions options, Action<StorageResult> outcome)
+    {
+        const string Piece = "saving the profile";
         if (!Storage.IsReady || !IsProfileLoaded)
         {
             Log.Error("System storage is not ready to use, progress will not be saved!");
-            return StorageResult.Failed;
+            outcome(StorageResult.Failed);
+            yield break;
         }
 
-        var text = SaveUtils.UpdateChecksum(SaveSerializer.Serialize(profile));
+        var text = SaveSerializer.Serialize(profile);
+        yield return Piece;
+        text = SaveUtils.UpdateChecksum(text);
         var result = Storage.SetBlob(SaveUtils.SaveFileName, SaveUtils.JsonToBytes(text));
-        if (result.Succeed() && commitImmediately) Storage.CommmitAsync(outcome => result = outcome, options);
+        yield return Piece;
+        if (result.Succeed() && commitImmediately) Storage.CommmitAsync(committed => result = committed, options);
 
         if (!result.Succeed()) Log.Error($"Could not save progress: {result}, errorInfo: {Storage.LastError}");
         else if (commitImmediately) Log.Info($"Save complete, {result}");
         if (commitImmediately) Committed?.Invoke(result, Storage.LastError);
-        return result;
+        outcome(result);
+        yield return Piece;
     }
 
     public static StorageResult DeleteSave() => Save(new PlayerOptionsData(), commitImmediately: true);

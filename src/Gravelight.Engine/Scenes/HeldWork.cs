@@ -1,0 +1,90 @@
+using System.Diagnostics;
+
+namespace Gravelight.Engine;
+
+/// <summary>
+/// Work that must be seen whole but is too long for one frame, such as building a level. While it runs the world stands
+/// still: the frame that began it waits after the phase it was begun in, and each step of the host runs some of the work in
+/// place of a frame, with the clock, the input and the picture on the screen held. The waiting frame then goes on as if the
+/// work had taken no time, so the world is the same as if it had all been done at once.
+/// </summary>
+public static class HeldWork
+{
+    /// <summary>
+    /// A step runs one piece at the least, and another while what it has spent and the last piece's time, taken for the
+    /// next one's, stay under this: most of a step's share of a second, so that the picture is held no longer than need be.
+    /// </summary>
+    const double ShareOfStepMs = 12;
+
+    static readonly Queue<IEnumerator<string>> _waiting = [];
+
+    /// <summary>Whether the world is held: work is not done, or the frame that it stopped has not gone on.</summary>
+    public static bool IsRunning => _waiting.Count > 0 || FrameWaits;
+
+    /// <summary>Set while a frame stopped by held work waits to go on.</summary>
+    internal static bool FrameWaits { get; set; }
+
+    /// <summary>
+    /// Holds the world still until the work is done. Each item the work yields ends a piece, named for the slow-frame log;
+    /// the pieces run from the next step on. A piece that throws is logged, and ends its work.
+    /// </summary>
+    public static void Begin(IEnumerable<string> pieces) => _waiting.Enqueue(pieces.GetEnumerator());
+
+    /// <summary>Does such work at once, all of it within the call, for a caller that need not spread it.</summary>
+    public static void RunAtOnce(IEnumerable<string> pieces)
+    {
+        foreach (var _ in pieces) { }
+    }
+
+    /// <summary>
+    /// Runs the next pieces of the work, if there is any. Returns whether it did: the step is then spent, and the frame
+    /// that waits goes on in a step of its own once the work is done.
+    /// </summary>
+    internal static bool RunSome()
+    {
+        if (_waiting.Count == 0) return false;
+        var start = Stopwatch.GetTimestamp();
+        var (spent, last) = (0.0, 0.0);
+        while (_waiting.TryPeek(out var work) && spent + last < ShareOfStepMs)
+        {
+            if (!RunPiece(work)) _waiting.Dequeue().Dispose();
+            var now = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            (spent, last) = (now, now - spent);
+        }
+
+        return true;
+    }
+
+    /// <summary>Does what is left at once: a scene must not be torn down half built.</summary>
+    internal static void Finish()
+    {
+        while (_waiting.TryPeek(out var work))
+        {
+            if (!RunPiece(work)) _waiting.Dequeue().Dispose();
+        }
+    }
+
+    /// <summary>Whether the work has more to do.</summary>
+    static bool RunPiece(IEnumerator<string> work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        try
+        {
+            if (!work.MoveNext()) return false;
+            FramePhases.Add(work.Current, Stopwatch.GetElapsedTime(start));
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return false;
+        }
+    }
+
+    [ProcessReset]
+    static void Reset()
+    {
+        while (_waiting.TryDequeue(out var work)) work.Dispose();
+        FrameWaits = false;
+    }
+}
