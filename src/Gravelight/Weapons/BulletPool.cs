@@ -24,11 +24,15 @@ public sealed class BulletPool : PhysicsGroup
     /// <summary>In no particular order. Despawning one changes the list.</summary>
     public IReadOnlyList<Projectile> Live => _pool?.Live ?? [];
 
-    /// <summary>Gives nothing only when the pool has no template.</summary>
+    /// <summary>The most projectiles that may be live at once; none means no limit.</summary>
+    public int? UpperLimit { get; set; }
+
+    /// <summary>Gives nothing when the pool has no template, or when it has as many live as its upper limit.</summary>
     /// <param name="prepare">Runs before the projectile's own set-up.</param>
     public Projectile? SpawnAt(Vector2 position, Weapon weapon, int index = 0, Action<Projectile>? prepare = null)
     {
-        if (_pool?.Take(position) is not { } projectile) return null;
+        if (_pool is null || _pool.LiveCount >= UpperLimit) return null;
+        var projectile = _pool.Take(position);
         add(projectile);
         prepare?.Invoke(projectile);
         projectile.InitProjectile(this, weapon, index);

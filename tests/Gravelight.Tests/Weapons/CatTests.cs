@@ -96,6 +96,24 @@ public class CatTests
         Assert.Equal(goldChance, evolved.GoldChance, 5);
     }
 
+    /// <summary>The plain cats have no limit of their own.</summary>
+    [Theory, InlineData(WeaponType.STIGRANGATTI, 12, 12), InlineData(WeaponType.GATTI, 20, 40)]
+    public void Volleys_bring_no_more_creatures_than_the_weapon_may_keep_about(WeaponType type, int first, int second)
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(type);
+        (weapon.CurrentWeaponData.amount, weapon.CurrentWeaponData.repeatInterval) = (20, 0);
+        weapon.ProjectileGroup.Cleanup();
+        var counts = new List<int>();
+        for (var volley = 0; volley < 2; volley++)
+        {
+            weapon.Fire();
+            counts.Add(weapon.ProjectileGroup.Live.Count);
+        }
+
+        Assert.Equal([first, second], counts);
+    }
+
     [Fact]
     public void The_evolution_fetches_coins_and_eats_small_gems_only()
     {

@@ -25,6 +25,7 @@ public sealed class GrangattiWeapon : Weapon
     {
         var inherited = Player.WeaponsManager.GetWeaponByType(WeaponType.GATTI)?.CurrentWeaponData.power ?? 0;
         base.MakeLevelOne();
+        if (CurrentWeaponData.poolLimit is { } limit) ProjectileGroup.UpperLimit = limit;
         GoldChance = BaseGoldChance;
         if (inherited <= CurrentWeaponData.power) return;
         CurrentWeaponData.power = inherited;

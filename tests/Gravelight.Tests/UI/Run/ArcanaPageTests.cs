@@ -14,8 +14,35 @@ public class ArcanaPageTests
         return game.Find<ArcanaMainSelectionPage>();
     }
 
+    /// <summary>-1 for no card described.</summary>
+    [Theory]
+    [InlineData(0, new int[0], 1)]
+    [InlineData(0, new[] { 1 }, 1)]
+    [InlineData(5, new int[0], 5)]
+    [InlineData(5, new[] { 5 }, 5)]
+    [InlineData(2, new int[0], 2)]
+    [InlineData(22, new int[0], -1)]
+    public void The_grid_describes_the_last_choice_whatever_became_of_it_or_else_the_first_unlocked_card(
+        int lastChoice, int[] inPlay, int described)
+    {
+        using var game = Start();
+        var active = game.Run.ArcanaManager.ActiveArcanas;
+        foreach (var number in inPlay) game.Run.ArcanaManager.AddArcana((ArcanaType)number);
+        game.Profile.SelectedArcana = lastChoice;
+        var page = Open(game);
+        Assert.Equal(described < 0 ? null : (ArcanaType)described, Described(game, page));
+        if (described < 0) return;
+
+        // Only a card that can still be taken is taken.
+        var expected = active.ToList();
+        if (Unlocked.Contains((ArcanaType)described) && !inPlay.Contains(described)) expected.Add((ArcanaType)described);
+        game.Press(Key.Enter).Advance(seconds: 1);
+        Assert.Equal(expected, active);
+        Assert.Equal(expected.Count > inPlay.Length, game.State is GameStatePlaying);
+    }
+
     [Fact]
-    public void The_grid_proposes_the_last_choice_unless_that_is_in_play_and_shuffles_among_the_rest()
+    public void The_grid_is_made_again_for_each_showing_and_random_picks_shuffle_among_what_is_left()
     {
         using var game = Start();
         var active = game.Run.ArcanaManager.ActiveArcanas;
@@ -25,10 +52,9 @@ public class ArcanaPageTests
         Assert.Equal(Unlocked, page.Cards.Where(card => card.IsOpen).Select(card => card.Type));
         game.Press(Key.Enter).Advance(seconds: 1);
         var cardsKept = page.GameObject.AllInChildren<ArcanaCardUI>().Count;
-        Open(game);
-        game.Press(Key.Enter).Advance(seconds: 1);
+        Open(game).Random();
+        game.Advance(seconds: 2).Press(Key.Enter).Advance(seconds: 1);
         Assert.Equal(cardsKept, page.GameObject.AllInChildren<ArcanaCardUI>().Count);
-        Assert.Equal([Unlocked[3], Unlocked[0]], active);
 
         while (active.Count < Unlocked.Length)
         {
@@ -38,6 +64,31 @@ public class ArcanaPageTests
         }
 
         Assert.Equal(Unlocked, active.Order());
+    }
+
+    [Fact]
+    public void The_random_pick_lets_the_fan_and_the_draw_play_out_before_each_pause()
+    {
+        using var game = Start();
+        // A locked card, which the draw can never give.
+        game.Profile.SelectedArcana = 2;
+        var page = Open(game);
+        page.Random();
+
+        const float Frame = 1 / 60f;
+        float? fanned = null, drawn = null, described = null;
+        for (var frame = 1; described is null && frame < 300; frame++)
+        {
+            game.Advance(frames: 1);
+            var now = frame * Frame;
+            var card = page.Cards.FirstOrDefault(card => card.Transform.Parent?.GameObject.Name == "Drawn card");
+            fanned ??= page.Cards.Any(card => card.Transform.LocalAngle != 0) ? now : null;
+            drawn ??= card is not null ? now : null;
+            described ??= card is not null && Described(game, page) == card.Type ? now : null;
+        }
+
+        Assert.InRange(drawn - fanned ?? 0, .45f - Frame, .45f + Frame);
+        Assert.InRange(described - drawn ?? 0, .4f - Frame, .4f + Frame);
     }
 
     [Fact]
@@ -70,6 +121,13 @@ public class ArcanaPageTests
         game.Signals.Fire<OpenArcanaSignal>();
         game.Advance(frames: 3);
         Assert.Equal(.5f, dimmer.Color.A, tolerance: .01f);
+    }
+
+    static ArcanaType? Described(TestGame game, ArcanaMainSelectionPage page)
+    {
+        var shown = page.GameObject.AllInChildren<Label>(includeInactive: false).Select(label => label.Text).ToHashSet();
+        return game.Data.AllArcanas.Where(pair => shown.Contains(Terms.Get(pair.Value.GetLocalizedNameTerm(pair.Key))))
+            .Select(pair => (ArcanaType?)pair.Key).SingleOrDefault();
     }
 
     [Fact]

@@ -8,6 +8,9 @@ public sealed partial class ArcanaMainSelectionPage
 
     Sequence? _randomPick;
 
+    /// <summary>The profile's choice when the grid opened.</summary>
+    int _lastSelected;
+
     /// <summary>Gathers the cards, fans them out and draws one. It works once in each menu.</summary>
     public void Random()
     {
@@ -34,7 +37,8 @@ public sealed partial class ArcanaMainSelectionPage
         }
 
         var drawn = Rng.Pick(_spawned.FindAll(card => card.IsAvailable));
-        _randomPick.Wait(.32f).Call(FanOut).Wait(.25f).Call(() => Draw(drawn)).Wait(PopSeconds).Call(() =>
+        // A call takes no time of its own: the fan and the draw are waited out before the pause that follows each.
+        _randomPick.Wait(.32f).Call(FanOut).Wait(PopSeconds + .25f).Call(() => Draw(drawn)).Wait(PopSeconds + .2f).Call(() =>
         {
             SetInfo(drawn);
             _collectRandomButton.Enabled = true;
@@ -44,7 +48,7 @@ public sealed partial class ArcanaMainSelectionPage
     void PopulateFirstMenu()
     {
         Log.Info("Opening main arcana selection menu");
-        (_randomPick, _confirmButton) = (null, _getButton);
+        (_randomPick, _confirmButton, _lastSelected) = (null, _getButton, Profile.SelectedArcana);
         _collectRandomButton.SetShown(false);
         foreach (var (type, data) in _data.AllArcanas)
         {
@@ -71,12 +75,17 @@ public sealed partial class ArcanaMainSelectionPage
         AddStrips();
     }
 
-    /// <summary>The player's last choice if it can still be taken, else the first card that can.</summary>
+    /// <summary>
+    /// The card of the last choice, taken or locked as it may be, so the player sees what they chose before; with no
+    /// choice yet, the first unlocked card. Taking a card that cannot be taken is refused as any such click is.
+    /// </summary>
     void SelectInitialCard()
     {
         if (_randomPick is not null) return;
-        var available = _spawned.FindAll(card => card.IsAvailable);
-        SetInfo(available.Find(card => (int)card.Type == Profile.SelectedArcana) ?? available.FirstOrDefault());
+        // The grid lists the arcanas in number order, so a number is a card's place in it.
+        var place = _lastSelected != 0 ? _lastSelected : _spawned.FindIndex(card => card.Data!.unlocked);
+        if (place < 0 || place >= _spawned.Count) return;
+        SetInfo(_spawned[place]);
         Log.Info("SDelecting first arecana");
         _getButton.Select();
     }
