@@ -20,9 +20,7 @@ public sealed class MapManager : UIComponent
     {
         map.Picture(RunArt.Get("mapSheet"));
         map._grid = map.Child(new Image { Sprite = RunArt.Get("mapGrid"), IsTiled = true }).Stretch(Border);
-        map.Picture(RunArt.Get("mapCompass")).At(Align.BottomRight, -Border - Theme.Gap, Border + Theme.Gap);
         map.Icons = map.Box("Icons").Stretch(Border);
-        map.Picture(RunArt.Get("mapHere")).At(0, 0);
     });
 
     public void Populate()
