@@ -9,6 +9,7 @@ public sealed class EnemyBulletTrue : EnemyBullet
     {
         base.InitEnemy(enemyType);
         setOrigin(.5f);
+        angle = 0;
     }
 
     public override void GetDamaged(float value, HitVfxType showHitVfx, float damageKb, WeaponType damageType, bool hasKb) { }
