@@ -19,6 +19,7 @@ public sealed partial class GameManager
     {
         const string Piece = "run set-up";
         RunArtAhead.Begin(DataManager);
+        using (FramePhases.Measure("waiting for the seal pictures")) PentagramManager.WaitUntilBaked();
         PauseSystem.Pause();
         Cleanup();
         ApplyRunChoices();
