@@ -4,7 +4,8 @@ namespace Gravelight.UI;
 
 /// <summary>
 /// Readies on a worker the art that a run would otherwise read from the atlas while it plays: the turned frames of the
-/// pointers, the icons that stream up the chest reels and the pictures of the trails. Once the device has let go of the
+/// pointers, the icons that stream up the chest reels and the pictures of the trails, the birds' ribbons and the banners'
+/// flags among them. Once the device has let go of the
 /// atlas, each such reading unpacks it again from its file, which would stall the frame that first shows a pointer, opens
 /// a chest or draws a trail. Begun while the player picks a character, it is done before the run needs it; whatever needs
 /// it first waits for what is left.
@@ -21,10 +22,13 @@ public static class RunArtAhead
         if (_readying is not null) return;
         // Looked up here: a name that finds nothing is logged, and the log belongs to the game's thread.
         var pointer = CursorIndicator.FramesOf(Pickup.Pointer());
+        var flags = data.GetConvertedEnemyData().Values.SelectMany(levels => levels).Select(enemy => enemy.flagName);
+        var namedTrails = SilfProjectile.TrailSprites.Concat(Silf3Projectile.TrailSprites).Append(MarbleProjectile.TrailSprite)
+            .Concat(flags.Where(name => name != ""));
         Sprite?[] trails =
         [
             SpriteManager.FindSprite(TreasureRibbonTrailGenerator.RibbonSprite, Flourishes.Sheet),
-            SpriteManager.FindSprite(MarbleProjectile.TrailSprite),
+            .. namedTrails.Distinct().Select(name => SpriteManager.FindSprite(name)),
         ];
         Sprite[] pictures = [.. data.GetConvertedWeapons().Keys.Where(type => type != WeaponType.VOID)
             .Select(type => SpriteManager.FindSprite(data.FirstLevelOf(type).frameName)).Concat(trails).OfType<Sprite>()];
