@@ -79,7 +79,8 @@ public sealed class PentagramManager : IInitializable
         var layers = found.Keys.Select((name, i) => (Name: name, Layer: new Layer(sprites[i], pixels[i])))
             .ToDictionary(layer => layer.Name, layer => layer.Layer);
         var baked = new Sprite[Enum.GetValues<PentagramType>().Length];
-        foreach (var type in Enum.GetValues<PentagramType>()) Bake(type, layers, baked);
+        // Each picture is its own: they are shared out, so that even a run that starts at once hardly waits.
+        Parallel.ForEach(Enum.GetValues<PentagramType>(), type => Bake(type, layers, baked));
         return baked;
     }
 

@@ -62,11 +62,12 @@ public sealed partial class TilingTileset : Component
         Size = new Vector2(tileset?.SizeX ?? DefaultSizeInPixels, tileset?.SizeY ?? DefaultSizeInPixels) / GameManager.PPU;
         IsInverted = Profile.SelectedInverse && stageType is not (StageType.STAGEX or StageType.MACHINE);
         IsTurned = IsInverted && Profile.VisuallyInvertStages;
-        foreach (var _ in GenerateMaps(stageType)) yield return Piece;
-        foreach (var _ in HandleArcadePhysics()) yield return Piece;
+        foreach (var _ in GenerateMaps(stageType)) yield return "a copy of the stage's ground";
+        foreach (var _ in HandleArcadePhysics()) yield return "a wall layer of a copy";
         ProcessTiling();
-        HandleCustomScriptProperties();
         yield return Piece;
+        HandleCustomScriptProperties();
+        yield return "the ground's scripted places";
     }
 
     public void InternalUpdate()
@@ -147,7 +148,7 @@ public sealed partial class TilingTileset : Component
                 IsTurned && layer.Name == Overlay ? TurnedOverlayOrder : SortingOrders.GetValueOrDefault(layer.Name);
     }
 
-    /// <summary>A copy's walls a piece.</summary>
+    /// <summary>A wall layer of a copy a piece: each one's boxes are merged and its tiles' faces found.</summary>
     IEnumerable<int> HandleArcadePhysics()
     {
         var world = ArcadePhysics.world;
@@ -160,9 +161,8 @@ public sealed partial class TilingTileset : Component
                 if (AddPhaserTilemap(copy, name) is not { } wall) continue;
                 player.AddTilemap(copy, wall);
                 if (name != PlayerWall) enemies.AddTilemap(copy, wall);
+                yield return copy;
             }
-
-            yield return copy;
         }
 
         world.addColliderDirect(player.setName("Player>AllWalls"));

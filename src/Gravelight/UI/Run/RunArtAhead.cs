@@ -69,11 +69,20 @@ public static class RunArtAhead
         using (FramePhases.Measure("waiting for the art readied ahead")) readying.GetAwaiter().GetResult();
     }
 
+    /// <summary>
+    /// Returns once all that was begun, the ground's pictures too, is done, as it is when a player has spent a moment in
+    /// the menus. A failure is for the run that meets it.
+    /// </summary>
+    public static void Settle()
+    {
+        foreach (var task in Unpacking.Prepend(_readying).OfType<IAsyncResult>()) task.AsyncWaitHandle.WaitOne();
+    }
+
     [ProcessReset]
     static void Reset()
     {
         // A failure is for the run that waits for it; the next one starts afresh either way.
-        foreach (var task in Unpacking.Prepend(_readying).OfType<IAsyncResult>()) task.AsyncWaitHandle.WaitOne();
+        Settle();
         Unpacking.Clear();
         (_readying, _ground) = (null, null);
     }
