@@ -58,6 +58,7 @@ public partial class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFo
         // What the game does at start and in the menus, while a player chooses, is done before the run, as it would be.
         RunArtAhead.Begin(Data);
         RunArtAhead.BeginGround(stage);
+        RunArtAhead.BeginMusic(Data, Profile);
         RunArtAhead.Settle();
         PentagramManager.WaitUntilBaked();
         var loading = SceneLoader.Load(SceneNames.Gameplay);

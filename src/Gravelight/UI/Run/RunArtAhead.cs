@@ -5,13 +5,14 @@ namespace Gravelight.UI;
 /// <summary>
 /// Readies on a worker the art that a run would otherwise read from the atlas while it plays: the turned frames of the
 /// pointers, the icons that stream up the chest reels and the pictures of the trails, the birds' ribbons and the banners'
-/// flags among them. Once the device has let go of the
-/// atlas, each such reading unpacks it again from its file, which would stall the frame that first shows a pointer, opens
-/// a chest or draws a trail. Begun while the player picks a character, it is done before the run needs it; whatever needs
-/// it first waits for what is left.
+/// flags among them. Once the device has let go of the atlas, each such reading unpacks it again from its file, which would
+/// stall the frame that first shows a pointer, opens a chest or draws a trail. Begun while the player picks a character, it
+/// is done before the run needs it; whatever needs it first waits for what is left. The run's ground and its opening
+/// music are readied the same way.
 /// </summary>
 public static class RunArtAhead
 {
+    /// <summary>The ground's pictures and the music, which nothing waits for: the run reads whatever is not done.</summary>
     static readonly List<Task> Unpacking = [];
     static Task? _readying;
     static StageType? _ground;
@@ -60,6 +61,18 @@ public static class RunArtAhead
                 Drawing.UploadAhead(texture);
             }
         }));
+    }
+
+    /// <summary>
+    /// Works out on a worker the tracks that the run may open with, once the stage and the character are chosen: the one
+    /// chosen on the stage page, the character's own and the stage's. The run's set-up would otherwise write its score.
+    /// </summary>
+    public static void BeginMusic(DataManager data, PlayerOptionsData profile)
+    {
+        var character = data.GetConvertedCharacterData().GetValueOrDefault(profile.SelectedCharacter)?[0].bgm;
+        var stage = data.GetConvertedStages().GetValueOrDefault(profile.SelectedStage)?[0].BGM;
+        string?[] tracks = [profile.SelectedBGM.ToString(), character, stage?.ToString()];
+        Unpacking.Add(Mixer.Library.WriteAhead(tracks.OfType<string>().Distinct()));
     }
 
     /// <summary>Returns once what was begun is ready, and throws what stopped it.</summary>
