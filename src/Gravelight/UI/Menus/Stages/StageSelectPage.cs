@@ -110,22 +110,22 @@ public sealed partial class StageSelectPage : CheatCodePage<StageSelectionCheatC
 
     IEnumerable<string> Fill()
     {
-        const string Piece = "filling the stage page";
         Songs.Initialize();
-        yield return Piece;
+        yield return "the stage page's music";
         foreach (var (box, read) in _modeBoxes) box.InitialSet(read(Profile));
         _infoPanel.SetShown(Profile.UnlockedHypers.Count > 0 || ModeRelics.Any(Has));
+        yield return "the stage page's modes";
         var listed = StageListing.Prepare(Data, Profile);
-        yield return Piece;
+        yield return "listing the stages";
         foreach (var (type, stage) in listed.OrderBy(listing => listing.Stage.order))
         {
             CreateStageItem(stage, type);
-            yield return Piece;
+            yield return "a stage's entry";
         }
 
         LinkEntries();
         SelectFirst(listed);
-        yield return Piece;
+        yield return "showing the chosen stage";
         ForceScrollAlignment();
         ForceBackButtonNavigation(up: null, down: Entries[0].Selectable, left: null, right: null);
         After(Wait.NextFrame, ToggleHyper);
