@@ -19,6 +19,7 @@ public static class GameplayScene
         var root = new GameObject(nameof(GameManager));
         var joystick = TouchJoystick.AddTo(gameCanvas);
         yield return Piece;
+        yield return HeldWork.EndOfStep;
         // The largest piece of the scene.
         var hud = MainGamePage.AddTo(gameCanvas);
         yield return "the heads-up display";

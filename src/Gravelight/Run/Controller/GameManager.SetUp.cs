@@ -38,6 +38,7 @@ public sealed partial class GameManager
         foreach (var piece in Stage.InitStage(Profile.SelectedStage)) yield return piece;
         BGMan = Stage.TilingBackground;
         yield return Piece;
+        yield return HeldWork.EndOfStep;
         AddStartingWeapon();
         yield return "starting weapons";
         CameraRig.Main.SnapToTargets();

@@ -63,6 +63,7 @@ public sealed partial class TilingTileset : Component
         IsInverted = Profile.SelectedInverse && stageType is not (StageType.STAGEX or StageType.MACHINE);
         IsTurned = IsInverted && Profile.VisuallyInvertStages;
         foreach (var _ in GenerateMaps(stageType)) yield return "a copy of the stage's ground";
+        yield return HeldWork.EndOfStep;
         foreach (var _ in HandleArcadePhysics()) yield return "a wall layer of a copy";
         ProcessTiling();
         yield return Piece;
