@@ -26,6 +26,7 @@ public sealed class PentagramManager : IInitializable
     static readonly (int Inner, int Outer)[] RingsByLevel = [(1, 1), (1, 1), (1, 2), (2, 2), (2, 2), (2, 3), (3, 3), (3, 3)];
 
     const string CircleSprite = "Circle", LayerSheet = "vfx";
+    const int BakingWorkers = 4;
 
     /// <summary>Every layer that some seal is made of.</summary>
     static readonly string[] LayerSprites =
@@ -79,29 +80,35 @@ public sealed class PentagramManager : IInitializable
         var layers = found.Keys.Select((name, i) => (Name: name, Layer: new Layer(sprites[i], pixels[i])))
             .ToDictionary(layer => layer.Name, layer => layer.Layer);
         var baked = new Sprite[Enum.GetValues<PentagramType>().Length];
-        // Each picture is its own: they are shared out, so that even a run that starts at once hardly waits.
-        Parallel.ForEach(Enum.GetValues<PentagramType>(), type => Bake(type, layers, baked));
+        // Each picture is its own: they are shared out among a few workers, each with one buffer of light that it clears for
+        // each, where a buffer a picture would leave the collector many times the pictures' own size.
+        Parallel.ForEach(Enum.GetValues<PentagramType>(), new ParallelOptions { MaxDegreeOfParallelism = BakingWorkers },
+            () => new Vector4[Side * Side], (type, _, light) =>
+            {
+                Array.Clear(light);
+                Bake(type, layers, baked, light);
+                return light;
+            }, _ => { });
         return baked;
     }
 
-    static void Bake(PentagramType type, Dictionary<string, Layer> layers, Sprite[] baked)
+    static void Bake(PentagramType type, Dictionary<string, Layer> layers, Sprite[] baked, Vector4[] light)
     {
         if (type == PentagramType.Sire)
         {
-            MergeAndSaveTexture(type, layers, baked, SireTint, circleScale: 0.96f, layerScale: 0.5f, "moon", "moon2");
+            MergeAndSaveTexture(type, layers, baked, light, SireTint, circleScale: 0.96f, layerScale: 0.5f, "moon", "moon2");
             return;
         }
 
         var (inner, outer) = RingsByLevel[(int)type / 2];
         var tint = (int)type % 2 == 0 ? GoodTint : BadTint;
         MergeAndSaveTexture(
-            type, layers, baked, tint, circleScale: 0.85f, layerScale: 1, "outer0", "center", $"inner{inner}", $"outer{outer}");
+            type, layers, baked, light, tint, circleScale: 0.85f, layerScale: 1, "outer0", "center", $"inner{inner}", $"outer{outer}");
     }
 
-    static void MergeAndSaveTexture(PentagramType type, Dictionary<string, Layer> layers, Sprite[] baked, Color circleTint,
-        float circleScale, float layerScale, params string[] names)
+    static void MergeAndSaveTexture(PentagramType type, Dictionary<string, Layer> layers, Sprite[] baked, Vector4[] light,
+        Color circleTint, float circleScale, float layerScale, params string[] names)
     {
-        var light = new Vector4[Side * Side];
         if (layers.TryGetValue(CircleSprite, out var circle)) RenderCircle(light, circle.Pixels, circleTint, circleScale);
         DoBlitter(light, layerScale, names.Where(layers.ContainsKey).Select(name => layers[name]));
         var texture = Texture.Generate(Side, Side, (x, y) => Unpremultiply(light[y * Side + x]), type.ToString());
