@@ -8,6 +8,7 @@ public class DrawOrderTests
     [InlineData(WeaponType.TRIASSO1)]
     [InlineData(WeaponType.VICTORY)]
     [InlineData(WeaponType.VENTO2)]
+    [InlineData(WeaponType.VAMPIRICA)]
     public void Each_part_of_a_shot_is_drawn_at_its_own_depth(WeaponType type)
     {
         using var range = new WeaponRange();
@@ -36,6 +37,10 @@ public class DrawOrderTests
                 var flower = weapon.SpawnedProjectiles.OfType<Vento2ExtraProjectile>().Single();
                 Expect("flower", [flower.Rend], (ViewHeight / 2 + range.Player.Depth) * 100);
                 Expect("flower's ghosts", flower.Rend.GameObject.AllInChildren<SpriteRenderer>().Skip(1), -1);
+                break;
+            case WeaponType.VAMPIRICA:
+                Expect("lash", [shot.Rend], (ViewHeight / 2 + range.Player.Depth) * 100);
+                Expect("lash's ghosts", shot.Rend.GameObject.AllInChildren<SpriteRenderer>().Skip(1), 0);
                 break;
         }
         Assert.NotEmpty(orders);
