@@ -65,6 +65,19 @@ public class DrawOrderTests
             trail => Assert.InRange(trail.SortingOrder, expected - 1, expected + 1));
     }
 
+    [Theory, InlineData(WeaponType.TRAPANO), InlineData(WeaponType.TRAPANO2)]
+    public void A_planted_drill_lays_its_glow_under_the_view_rounded_to_the_nearest_order(WeaponType type)
+    {
+        using var range = new WeaponRange();
+        // A view 4.275 tall: rounding down would give -5.
+        Camera.Main!.OrthographicSize *= 4.275f / ViewHeight;
+        var (_, drill) = range.PlantDrillWhileWalking(type);
+        range.Advance(frames: 1);
+
+        var glow = drill.GameObject.AllInChildren<SpriteRenderer>().Single(r => r.GameObject.Name == "WhiteDot");
+        Assert.Equal((-4, -4), (drill.Rend.SortingOrder, glow.SortingOrder));
+    }
+
     [Fact]
     public void A_burst_takes_up_its_colours_where_its_last_use_left_them()
     {
