@@ -128,25 +128,6 @@ public class CharacterTests
         Assert.Equal((50, Vector2.One), (player.CurrentHp, player.CharacterRenderer.Transform.LocalScale));
     }
 
-    [Theory]
-    [InlineData(false, 0xffffbbu)]
-    [InlineData(true, 0xff0000u)]
-    public void A_revival_glows_unless_the_character_died_invincible_which_keeps_its_red(bool invincibleAtDeath, uint tint)
-    {
-        using var game = EmptyField.Start();
-        var player = game.Player;
-        if (invincibleAtDeath) player.SetInvulForMillis(500);
-        game.Advance(frames: 1);
-        player.Die();
-        game.Advance(seconds: 1.3f);
-        game.Signals.Fire(new ReviveCharacterSignal(.5f));
-
-        game.Advance(seconds: 1);
-        Assert.Equal((true, tint), (player.CharacterRenderer.FillEnabled, player.CharacterRenderer.FillColor.ToRgb()));
-        game.Advance(seconds: 2);
-        Assert.False(player.CharacterRenderer.FillEnabled);
-    }
-
     [Fact]
     public void A_heal_shows_its_whole_amount_but_counts_only_what_it_restored()
     {

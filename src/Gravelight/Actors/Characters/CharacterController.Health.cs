@@ -166,16 +166,11 @@ public partial class CharacterController
     void CountDownInvincibility()
     {
         _invincibilityTimer = MathF.Max(_invincibilityTimer - PauseSystem.DeltaTime, 0);
-        SetInvincible(_invincibilityTimer > 0);
+        if (IsInvincible != _invincibilityTimer > 0) SetInvincible(!IsInvincible);
     }
 
-    /// <summary>
-    /// Only a change recolours: a character that died while invincible keeps the red of its death through the glow's time
-    /// after a revival.
-    /// </summary>
     void SetInvincible(bool isInvincible)
     {
-        if (IsInvincible == isInvincible) return;
         IsInvincible = isInvincible;
         if (isInvincible) CharacterRenderer.SetTintFill(true, ColourHelper.HexToColor(GlowColour));
         else RestoreTint();
