@@ -46,6 +46,7 @@ public abstract class PickupGuarded : Pickup
     {
         if (_guard is not var (type, quantity)) return;
         _hasSpawned = true;
+        if (quantity <= 0) return;
         _eventId = _gameManager.Stage.StageEventManager.GetRandomId();
         foreach (var offset in MathTools.GetPoints(quantity, SpawnAngle, RingRadius))
         {
