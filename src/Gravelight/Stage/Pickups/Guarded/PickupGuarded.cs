@@ -37,8 +37,8 @@ public abstract class PickupGuarded : Pickup
     /// <summary>A guard that died and came back from the pool as another enemy carries another id.</summary>
     public bool AnyGuardsAlive()
     {
-        foreach (var guard in Guards)
-            if (guard.IsRunning && !guard.IsDead && guard.StageEventId == _eventId) return true;
+        for (var i = Guards.Count - 1; i >= 0; i--)
+            if (!Guards[i].IsDead && Guards[i].StageEventId == _eventId) return true;
         return false;
     }
 
