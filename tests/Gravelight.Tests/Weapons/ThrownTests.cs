@@ -137,6 +137,23 @@ public class ThrownTests
     }
 
     [Fact]
+    public void A_flower_used_again_takes_up_its_nod_where_it_was()
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(WeaponType.FLOWER);
+        weapon.CurrentWeaponData.interval = 1e9f;
+        var flower = weapon.FireOneProjectile(range.Player.position, 0)!;
+        range.Advance(seconds: 0.3f);
+        flower.DespawnNow();
+        range.Advance(seconds: 0.2f);
+
+        Assert.Same(flower, weapon.FireOneProjectile(range.Player.position, 0));
+        range.Advance(frames: 1);
+        var nod = -flower.GameObject.FindChild("fl00")!.Transform.LocalAngle;
+        Assert.InRange(nod, -45 + 90 * 0.45f, -45 + 90 * 0.55f);
+    }
+
+    [Fact]
     public void A_cart_broken_in_view_rolls_right_and_its_weapon_goes_five_seconds_after_the_last()
     {
         using var range = new WeaponRange();
