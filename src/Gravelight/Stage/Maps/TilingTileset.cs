@@ -113,7 +113,7 @@ public sealed partial class TilingTileset : Component
 
     static bool ContainsWithEdges(Rect box, Vector2 point) => Vector2.Clamp(point, box.Min, box.Max) == point;
 
-    /// <summary>A copy a piece.</summary>
+    /// <summary>Two pieces a copy: the copy, then its walls' rectangles and its looks.</summary>
     IEnumerable<int> GenerateMaps(StageType stageType)
     {
         var template = _tilesetFactory.GetTilesetTemplate(stageType)
@@ -122,6 +122,7 @@ public sealed partial class TilingTileset : Component
         {
             var map = template.Create(Transform);
             _maps.Add(map);
+            yield return i;
             MergeWallBounds(map);
             if (IsTurned) HandleInversion(map, stageType);
             if (IsInverted) HandleInversionTint(map);
