@@ -71,6 +71,7 @@ public sealed partial class Stage : GameBehaviour
         ApplyModifiers();
         yield return Piece;
         foreach (var piece in GenerateGround()) yield return piece;
+        yield return HeldWork.EndOfStep;
         for (var i = 0; i < StartingSpawns; i++) HandleSpawning(checkMaxEnemyCount: false);
         yield return "the opening waves";
         SetupFancyBackground();

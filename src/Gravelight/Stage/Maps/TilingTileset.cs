@@ -62,6 +62,7 @@ public sealed partial class TilingTileset : Component
         Size = new Vector2(tileset?.SizeX ?? DefaultSizeInPixels, tileset?.SizeY ?? DefaultSizeInPixels) / GameManager.PPU;
         IsInverted = Profile.SelectedInverse && stageType is not (StageType.STAGEX or StageType.MACHINE);
         IsTurned = IsInverted && Profile.VisuallyInvertStages;
+        yield return HeldWork.EndOfStep;
         foreach (var _ in GenerateMaps(stageType)) yield return "a copy of the stage's ground";
         yield return HeldWork.EndOfStep;
         foreach (var _ in HandleArcadePhysics()) yield return "a wall layer of a copy";
