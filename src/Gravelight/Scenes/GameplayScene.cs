@@ -20,9 +20,8 @@ public static class GameplayScene
         var joystick = TouchJoystick.AddTo(gameCanvas);
         yield return Piece;
         yield return HeldWork.EndOfStep;
-        // The largest piece of the scene.
         var hud = MainGamePage.AddTo(gameCanvas);
-        yield return "the heads-up display";
+        foreach (var piece in hud.Layout()) yield return piece;
         var gameManager = AddGameManager(root, gameCanvas, joystick, hud);
         yield return Piece;
         var stage = new GameObject(nameof(Stage)).Add<Stage>();
