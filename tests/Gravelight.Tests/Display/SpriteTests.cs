@@ -172,4 +172,23 @@ public sealed class SpriteTests : DisplayFixture
     [InlineData("FF80zz", null)]
     [InlineData("rose", null)]
     public void Html_colours_parse(string text, string? expected) => Assert.Equal(expected, ColourHelper.TryParse(text)?.ToHex());
+
+    [Theory]
+    [InlineData("#FF8000", "FF8000FF")]
+    [InlineData("0xff8000", "FF8000FF")]
+    [InlineData("FF8000FF", "FF8000FF")]
+    [InlineData("FF800080", "FF800080")]
+    [InlineData("0x#FF800080", "FF800080")]
+    [InlineData("FF80001", "FF8000FF")]
+    [InlineData("FF8000z", "FF8000FF")]
+    [InlineData("#FF8000800", "FF8000FF")]
+    [InlineData("#F80", null)]
+    [InlineData("Magenta", null)]
+    [InlineData("FF80zz", null)]
+    [InlineData("FF8000zz", null)]
+    public void Hex_colour_text_keeps_six_digits_and_eight_for_alpha(string text, string? expected)
+    {
+        if (expected is null) Assert.Throws<FormatException>(() => ColourHelper.HexToColor(text));
+        else Assert.Equal(expected, ColourHelper.HexToColor(text).ToHex());
+    }
 }
