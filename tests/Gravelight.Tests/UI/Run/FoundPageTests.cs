@@ -101,6 +101,24 @@ public class FoundPageTests
         }
     }
 
+    [Theory]
+    [InlineData(false, "lang/charFound_ok", .4f, .6f)]
+    [InlineData(true, "lang/ending_ok", .15f, .35f)]
+    public void An_ok_button_spins_away_with_its_own_page_s_ease(bool finale, string term, float lowScale, float highScale)
+    {
+        using var game = TestGame.StartQuietRun();
+        if (finale) game.Run.EnterGameEndScene();
+        else game.Run.AddCharacterTypeToQueue(CharacterType.GIOVANNA);
+        game.Advance(seconds: 8.5f);
+        var button = Selectable.All.Single(widget => widget.Name == term).Transform;
+        var restScale = button.LocalScale.X;
+
+        game.Press(Key.Enter).Advance(frames: 4);
+        // Halfway through its 0.15 s: half gone when even, three quarters when easing out.
+        Assert.InRange(button.LocalScale.X / restScale, lowScale, highScale);
+        Assert.InRange(-button.LocalAngle / Flourishes.HalfTurn, 1 - highScale, 1 - lowScale);
+    }
+
     [Fact]
     public void One_found_character_after_another_is_unlocked_and_stored()
     {
