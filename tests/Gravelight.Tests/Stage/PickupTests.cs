@@ -167,6 +167,7 @@ public class PickupTests
     {
         using var game = StageRig.Empty();
         var item = (FloatingPickup)game.Run.MakeStagePickup(Afar, type, WeaponType.ARMOR, relicType: ItemType.RELIC_MAP)!;
+        Assert.Equal(Afar, item.ShadowPosition);
         game.Advance(frames: 8);
         var before = item.ShadowPosition;
         item.position += new Vector2(1, 0);
@@ -174,7 +175,7 @@ public class PickupTests
         Assert.Equal(follows ? before.X + 1 : before.X, item.ShadowPosition.X, 3);
 
         item.ResumeFloat();
-        Assert.Equal(item.position.X, item.ShadowPosition.X, 3);
+        Assert.Equal(item.position, item.ShadowPosition);
     }
 
     [Fact]

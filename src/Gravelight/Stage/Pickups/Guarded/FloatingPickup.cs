@@ -4,7 +4,6 @@ namespace Gravelight.Objects;
 public abstract class FloatingPickup : PickupGuarded
 {
     const float FloatHeight = .08f, FloatSeconds = 1, ShadowAlpha = .5f, SmallestShadow = .75f;
-    static readonly Vector2 ShadowOffset = new(0, -.1f);
 
     Glow _glow = null!;
     PhaserSprite _shadow = null!;
@@ -33,7 +32,7 @@ public abstract class FloatingPickup : PickupGuarded
     {
         StopFloat();
         if (!active) return;
-        _shadow.Position = position + ShadowOffset;
+        _shadow.Position = position;
         _floatTween = Breathe(Transform.TweenLocalY(Transform.LocalPosition.Y + FloatHeight, FloatSeconds));
     }
 
