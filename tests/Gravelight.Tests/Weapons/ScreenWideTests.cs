@@ -122,13 +122,16 @@ public class ScreenWideTests
         range.Advance(frames: 1);
         var shown = SceneLoader.Active.Roots.SelectMany(root => root.AllInChildren<LancetPierceEffect>(includeInactive: false));
         Assert.Equal(icicles, shown.Count());
+        // A screen's height over the character, above the whole crowd.
+        Assert.All(shown.SelectMany(icicle => icicle.GameObject.AllInChildren<SpriteRenderer>()),
+            icicle => Assert.Equal(Maths.RoundToInt(range.Player.Depth + Screen.Height), icicle.SortingOrder));
 
         range.Run.RemoveWeaponFromActivePlayer(type);
         Assert.Empty(SceneLoader.Active.Roots.SelectMany(root => root.AllInChildren<LancetPierceEffect>(includeInactive: false)));
     }
 
     [Fact]
-    public void The_ninth_strike_opens_a_corridor_that_halves_health_once()
+    public void The_ninth_strike_opens_a_corridor_before_its_lancets_that_halves_health_once()
     {
         using var range = new WeaponRange();
         var corridor = range.Give(WeaponType.CORRIDOR);
@@ -138,6 +141,8 @@ public class ScreenWideTests
 
         var enemy = range.Dummy(-2.5f, 0);
         corridor.Fire();
+        Assert.IsType<CorridorProjectile>(corridor.SpawnedProjectiles[0]);
+        Assert.Equal(7, corridor.SpawnedProjectiles.Count);
         range.Advance(seconds: 2.1f);
         Assert.Equal(0.5f, enemy.Hp / enemy.MaxHp(), tolerance: 0.001f);
     }
