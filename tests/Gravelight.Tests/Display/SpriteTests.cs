@@ -35,6 +35,27 @@ public sealed class SpriteTests : DisplayFixture
     }
 
     [Fact]
+    public void An_animation_is_known_by_the_whole_of_what_it_was_asked_for_with_in_any_case()
+    {
+        SpriteManager.Register(Blank("zz1"), Blank("zz2"));
+        SpriteManager.GetAnimation("zz", 1, 2, addLeadingZeros: false, textureName: "test");
+        SpriteManager.GetAnimationFrames("zz", 2, 1, 0, "test");
+
+        Assert.True(SpriteManager.CheckIfAnimationExists("zz12FalseTEST"));
+        Assert.True(SpriteManager.CheckIfAnimationExists("ZZ210test"));
+        Assert.False(SpriteManager.CheckIfAnimationExists("zz"));
+        Assert.False(SpriteManager.CheckIfAnimationExists("zz12Falsetest2"));
+    }
+
+    [Fact]
+    public void A_material_type_outside_the_table_has_no_material()
+    {
+        Assert.Equal("DefaultParticles", MaterialManager.GetMaterial(MaterialType.Particles)?.Name);
+        Assert.Null(MaterialManager.GetMaterial((MaterialType)Enum.GetValues<MaterialType>().Length));
+        Assert.Null(MaterialManager.GetMaterial((MaterialType)(-1)));
+    }
+
+    [Fact]
     public void Name_lists_with_equal_hash_codes_keep_their_own_frames()
     {
         SpriteManager.Register(Blank("zz1"), Blank("zz2"));
