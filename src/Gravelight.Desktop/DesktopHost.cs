@@ -13,6 +13,9 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
     /// <summary>Set to 1 where nobody is watching (tests, tools, CI): a fatal error is then only written, never shown.</summary>
     public const string UnattendedVariable = "GRAVELIGHT_UNATTENDED";
 
+    /// <summary>Set to 1 to read every line of the game's log, notes and warnings too, and what held up a slow frame.</summary>
+    public const string LogVariable = "GRAVELIGHT_LOG";
+
     /// <summary>Of the display's usable height, what the title bar and frame leave to the picture.</summary>
     const float ShareOfDisplay = 0.95f;
 
@@ -26,6 +29,8 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
     bool _showsThisStep;
     bool _hasShown;
     readonly SlowFrames _slowFrames = new();
+
+    public override bool ShowsEveryLogLine { get; } = Environment.GetEnvironmentVariable(LogVariable) == "1";
 
     /// <param name="dataFolder">By default the one named by <see cref="DataFolderVariable"/>, or else the user's own.</param>
     public DesktopHost(string? dataFolder = null)

@@ -15,7 +15,6 @@ try
     using var onInterrupt = QuitOn(PosixSignal.SIGINT, host);
     host.SetIcon(icon.GetAwaiter().GetResult());
     host.Start(new GravelightGame(), seed: Random.Shared.Next());
-    if (Environment.GetEnvironmentVariable("GRAVELIGHT_LOG") == "1") Log.IsEnabled = true;
     host.Run();
     return host.Failure is null ? 0 : throw new SurroundingsException(host.Failure);
 }

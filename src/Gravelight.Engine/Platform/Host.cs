@@ -62,6 +62,12 @@ public abstract class Host
         Log.Guard(Resized);
     }
 
+    /// <summary>
+    /// Whoever runs the game asked to read every line of its log, so the game switching its log off leaves it on, from
+    /// the first line the start-up writes.
+    /// </summary>
+    public virtual bool ShowsEveryLogLine => false;
+
     protected internal abstract void Write(LogEntry entry);
 
     /// <summary>Called once a frame, after the late hooks and before the end-of-frame routines.</summary>

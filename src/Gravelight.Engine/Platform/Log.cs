@@ -15,6 +15,9 @@ public static class Log
 
     public static event Action<LogEntry>? Written;
 
+    /// <summary>Silences notes and warnings, unless the host shows every line (<see cref="Host.ShowsEveryLogLine"/>).</summary>
+    public static void SwitchOff() => IsEnabled = Host.Current?.ShowsEveryLogLine ?? false;
+
     public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);

@@ -61,8 +61,17 @@ public sealed class Lifespan(Component? owner = null)
     /// </summary>
     public Tween Pulse(IColored target, float from, float to, float ms, float restMs = 100)
     {
-        var fade = target.SetAlpha(from).TweenAlpha(to, ms * SecondsPerMs).Linear();
-        return Add(Tweener.Sequence().Wait(restMs / 2 * SecondsPerMs).Then(fade).Yoyo());
+        return Add(Tweener.Sequence().Wait(restMs / 2 * SecondsPerMs).Then(Swing(target, from, to, ms)).Yoyo());
+    }
+
+    /// <summary>
+    /// Fades back and forth between two alphas without end, resting before and after every swing: the first swing waits
+    /// one rest, and each alpha is then held for two rests between one swing and the next.
+    /// </summary>
+    public Tween Swell(IColored target, float from, float to, float ms, float restMs = 100)
+    {
+        var rest = restMs * SecondsPerMs;
+        return Add(Tweener.Sequence().Wait(rest).Then(Swing(target, from, to, ms)).Wait(rest).Yoyo());
     }
 
     /// <summary>Stops everything started so far. What is started afterwards runs as usual.</summary>
@@ -78,6 +87,9 @@ public sealed class Lifespan(Component? owner = null)
             (last as MultiTargetTween)?.Kill();
         }
     }
+
+    static Tween Swing(IColored target, float from, float to, float ms) =>
+        target.SetAlpha(from).TweenAlpha(to, ms * SecondsPerMs).Linear();
 
     Timer Schedule(float ms, Action? action, bool isLooped)
     {

@@ -50,9 +50,14 @@ public partial class Weapon
         FollowIntervalChange();
     }
 
-    public virtual Projectile? FireOneProjectile(Vector2 position, int index, Transform? target = null, BulletPool? pool = null)
+    public virtual Projectile? FireOneProjectile(Vector2 position, int index, Transform? target = null, BulletPool? pool = null) =>
+        FireOneProjectile(position, index, target, pool, prepare: null);
+
+    /// <param name="prepare">Runs on the projectile before it is launched.</param>
+    protected Projectile? FireOneProjectile(
+        Vector2 position, int index, Transform? target, BulletPool? pool, Action<Projectile>? prepare)
     {
-        if ((pool ?? ProjectileGroup).SpawnAt(position, this, index) is not { } projectile) return null;
+        if ((pool ?? ProjectileGroup).SpawnAt(position, this, index, prepare) is not { } projectile) return null;
         if (target is null) projectile.SetNullTarget();
         else projectile.SetTarget(target);
         projectile.body?.transform.ForceFullReupdate();

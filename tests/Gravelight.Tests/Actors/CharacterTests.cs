@@ -128,6 +128,25 @@ public class CharacterTests
         Assert.Equal((50, Vector2.One), (player.CurrentHp, player.CharacterRenderer.Transform.LocalScale));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_revival_glows_through_its_invincibility_even_after_an_invincible_death(bool invincibleAtDeath)
+    {
+        using var game = EmptyField.Start();
+        var player = game.Player;
+        if (invincibleAtDeath) player.SetInvulForMillis(500);
+        game.Advance(frames: 1);
+        player.Die();
+        game.Advance(seconds: 1.3f);
+        game.Signals.Fire(new ReviveCharacterSignal(.5f));
+
+        game.Advance(seconds: 1);
+        Assert.Equal((true, 0xffffbbu), (player.CharacterRenderer.FillEnabled, player.CharacterRenderer.FillColor.ToRgb()));
+        game.Advance(seconds: 2);
+        Assert.False(player.CharacterRenderer.FillEnabled);
+    }
+
     [Fact]
     public void A_heal_shows_its_whole_amount_but_counts_only_what_it_restored()
     {

@@ -8,6 +8,7 @@ public class DrawOrderTests
     [InlineData(WeaponType.TRIASSO1)]
     [InlineData(WeaponType.VICTORY)]
     [InlineData(WeaponType.VENTO2)]
+    [InlineData(WeaponType.VAMPIRICA)]
     public void Each_part_of_a_shot_is_drawn_at_its_own_depth(WeaponType type)
     {
         using var range = new WeaponRange();
@@ -37,6 +38,10 @@ public class DrawOrderTests
                 Expect("flower", [flower.Rend], (ViewHeight / 2 + range.Player.Depth) * 100);
                 Expect("flower's ghosts", flower.Rend.GameObject.AllInChildren<SpriteRenderer>().Skip(1), -1);
                 break;
+            case WeaponType.VAMPIRICA:
+                Expect("lash", [shot.Rend], (ViewHeight / 2 + range.Player.Depth) * 100);
+                Expect("lash's ghosts", shot.Rend.GameObject.AllInChildren<SpriteRenderer>().Skip(1), 0);
+                break;
         }
         Assert.NotEmpty(orders);
         Assert.All(orders, order => Assert.Equal((order.Part, order.Expected), (order.Part, order.Actual)));
@@ -58,6 +63,19 @@ public class DrawOrderTests
         var expected = rise * 100 + ViewHeight / 2 * halfViewFactor;
         Assert.All(drill.GameObject.AllInChildren<TrailRenderer>(),
             trail => Assert.InRange(trail.SortingOrder, expected - 1, expected + 1));
+    }
+
+    [Theory, InlineData(WeaponType.TRAPANO), InlineData(WeaponType.TRAPANO2)]
+    public void A_planted_drill_lays_its_glow_under_the_view_rounded_to_the_nearest_order(WeaponType type)
+    {
+        using var range = new WeaponRange();
+        // A view 4.275 tall: rounding down would give -5.
+        Camera.Main!.OrthographicSize *= 4.275f / ViewHeight;
+        var (_, drill) = range.PlantDrillWhileWalking(type);
+        range.Advance(frames: 1);
+
+        var glow = drill.GameObject.AllInChildren<SpriteRenderer>().Single(r => r.GameObject.Name == "WhiteDot");
+        Assert.Equal((-4, -4), (drill.Rend.SortingOrder, glow.SortingOrder));
     }
 
     [Fact]

@@ -24,6 +24,18 @@ public class ThrownTests
         Assert.Equal(3, MathF.Round((burnt.MaxHp() - burnt.Hp) / weapon.PPower()));
     }
 
+    [Theory, InlineData(WeaponType.HOLYWATER), InlineData(WeaponType.BORA)]
+    public void A_flask_keeps_the_places_it_was_given_when_the_view_zooms_out(WeaponType type)
+    {
+        using var range = new WeaponRange();
+        var weapon = (FlaskWeapon)range.Give(type);
+        Vector2[] Lap() => [.. Enumerable.Range(0, 12).Select(_ => weapon.GetTargetPoint())];
+        var before = Lap();
+
+        Camera.Main!.OrthographicSize *= 2;
+        Assert.Equal(before, Lap());
+    }
+
     [Fact]
     public void A_holy_water_patch_turns_while_it_burns_and_goes_at_once_when_it_dies_out_of_view()
     {
@@ -122,6 +134,23 @@ public class ThrownTests
         Assert.IsType<FlareExplosionProjectile>(Assert.Single(weapon.SpawnedProjectiles));
         range.Advance(seconds: 0.55f);
         Assert.Empty(weapon.SpawnedProjectiles);
+    }
+
+    [Fact]
+    public void A_flower_used_again_takes_up_its_nod_where_it_was()
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(WeaponType.FLOWER);
+        weapon.CurrentWeaponData.interval = 1e9f;
+        var flower = weapon.FireOneProjectile(range.Player.position, 0)!;
+        range.Advance(seconds: 0.3f);
+        flower.DespawnNow();
+        range.Advance(seconds: 0.2f);
+
+        Assert.Same(flower, weapon.FireOneProjectile(range.Player.position, 0));
+        range.Advance(frames: 1);
+        var nod = -flower.GameObject.FindChild("fl00")!.Transform.LocalAngle;
+        Assert.InRange(nod, -45 + 90 * 0.45f, -45 + 90 * 0.55f);
     }
 
     [Fact]

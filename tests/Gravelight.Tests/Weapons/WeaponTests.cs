@@ -133,6 +133,25 @@ public class WeaponTests
     }
 
     [Fact]
+    public void The_shroud_aura_rests_before_and_after_each_swell()
+    {
+        using var range = new WeaponRange();
+        var shroud = (ShroudWeapon)range.Give(WeaponType.SHROUD);
+        const float RestMs = 100, SwellMs = 2000, Dim = 0.3f, Bright = 0.6f, Midway = (Dim + Bright) / 2;
+        var elapsedMs = 0f;
+        foreach (var (atMs, alpha) in new[]
+        {
+            (RestMs / 2, Dim), (RestMs + SwellMs / 2, Midway), (SwellMs + 1.5f * RestMs, Bright),
+            (1.5f * SwellMs + 3 * RestMs, Midway), (2 * SwellMs + 3.5f * RestMs, Dim),
+        })
+        {
+            range.Advance(seconds: (atMs - elapsedMs) / 1000);
+            elapsedMs = atMs;
+            Assert.True(MathF.Abs(shroud.Aura.Color.A - alpha) < 0.006f, $"{shroud.Aura.Color.A} at {atMs} ms, not {alpha}");
+        }
+    }
+
+    [Fact]
     public void Leeching_heals_once_a_second_however_many_hits_are_critical()
     {
         using var range = new WeaponRange();

@@ -47,6 +47,9 @@ public abstract class DrillProjectile : Projectile
 
     public override void InternalUpdate()
     {
+        // Its hidden body picture and its glow lie under every figure in view.
+        Rend.SetDepth(-ViewHeight);
+        _groundFx.SetDepth(-ViewHeight);
         var rise = position.Y - PlayerPos.Y;
         _spike.SetDepth(Maths.RoundToInt(rise * GameManager.PPU) - 1);
         if (IsFlung)
@@ -62,7 +65,7 @@ public abstract class DrillProjectile : Projectile
 
     protected override void OnFirstUse()
     {
-        setDepth(-ViewHeight);
+        Rend.SetDepth(-ViewHeight);
         _groundFx = AddPart("WhiteDot", BlendMode.Add).FillCircle(Radius).SetTint(0x440000);
         _spike = AddPart(Frames[0].Name);
         _spike.Animation().AddAnimation("idle", Frames, Fps, shouldLoop: true).Play("idle");

@@ -3,7 +3,10 @@ namespace Gravelight.Objects.Weapons;
 /// <summary>A black lash that lingers a little longer.</summary>
 public sealed class VampiricaProjectile : WhipProjectile
 {
-    InkGhosts Ghosts => field ??= new(Rend, offset: new(0.04f, 0.02f));
+    /// <summary>The ghosts sort among the crowd at the character's own depth; only the lash itself sorts as a lash.</summary>
+    const int GhostDepth = 0;
+
+    InkGhosts Ghosts => field ??= new(Rend, offset: new(0.04f, 0.02f), GhostDepth);
 
     protected override float FadeMs => 200;
 

@@ -89,7 +89,8 @@ public abstract class FlaskProjectile : Projectile
         Life.After(_weapon.PDuration(), StartDespawn);
 
         SortBehind(viewHeights: 0.5f);
-        _groundFx.SetDepth(depth - 1);
+        // Made before the flames, the ground draws first at their depth, so under them.
+        _groundFx.SetDepth(depth);
         _flames.SetDepth(depth);
         _glow.SetDepth(depth);
         _splash.EmitParticleAt(position);

@@ -30,7 +30,6 @@ public sealed class FlowerProjectile : RollingProjectile
         Roll(-weapon.GetPlayerCurrentDirection(), FadeOut);
         Velocity *= weapon.PSpeed(); // only until its first frame, which drifts at the unhurried pace
         SpringUp(weapon.PArea());
-        Life.Value(-NodDegrees, NodDegrees, NodMs, degrees => _flower.SetAngle(degrees)).Yoyo();
         RepeatHits();
         if (index < Steps.Length)
             SoundManager.PlaySound(Steps[index], new() { Volume = 0.05f - 0.01f * index, Detune = index * 200 }, 200, 10);
@@ -62,6 +61,10 @@ public sealed class FlowerProjectile : RollingProjectile
         _groundFx = AddPart("groundDisc", BlendMode.Add).SetTint(0x00ff00);
         _flower = AddPart("fl00");
         _leaves = AddLeaves(0xff8888, 0x88ff88, 0x88ff88, 0xffff88);
+
+        // It nods for as long as the object lasts, in the pool too: a flower used again takes up the nod where it was.
+        _flower.SetAngle(-NodDegrees);
+        new Lifespan(this).Value(-NodDegrees, NodDegrees, NodMs, degrees => _flower.SetAngle(degrees)).Yoyo();
     }
 
     protected override void OnDespawn() => ExplodeIfAble();

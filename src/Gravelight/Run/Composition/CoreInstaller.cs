@@ -5,7 +5,7 @@ public static class CoreInstaller
 {
     public static void InstallBindings(Container services)
     {
-        Log.IsEnabled = false;
+        Log.SwitchOff();
         // A page's or a menu's event, or the automatic level-up, that nobody hears is a flow gone astray; the run's other
         // events and the options may well go unheard.
         services.Signals.Await(

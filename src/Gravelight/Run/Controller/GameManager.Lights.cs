@@ -4,7 +4,7 @@ public sealed partial class GameManager
 {
     const uint NightColour = 0x302020, CandleColour = 0xdd8800;
     const float SpotlightRadius = 2.8f, SpotlightIntensity = .65f, FlickerSeconds = .5f;
-    const float CandleRadius = .8f, CandleIntensity = .9f, FlaringRadius = .9f, FlaringIntensity = 1.1f;
+    const float CandleRadius = .79999995f, CandleIntensity = .9f, FlaringRadius = .9f, FlaringIntensity = 1.1f;
     static readonly Vector2 SpareCandlePlace = new(-4000, 4000);
 
     readonly List<Light2D> _allCandleLights = [];

@@ -120,11 +120,19 @@ public sealed partial class TilingTileset : Component
         {
             var map = template.Create(Transform);
             _maps.Add(map);
+            MergeWallBounds(map);
             if (IsTurned) HandleInversion(map, stageType);
             if (IsInverted) HandleInversionTint(map);
             HandleSortingOrders(map);
             yield return i;
         }
+    }
+
+    /// <summary>The walls' merged rectangles, made from the map as it is drawn; a turned map turns them with its tiles.</summary>
+    static void MergeWallBounds(TileMap map)
+    {
+        foreach (var name in WallLayers)
+            if (map.FindTileLayer(name) is { } layer) layer.GameObject.Add(new PhaserTilemapBoundingBoxes(layer));
     }
 
     static void HandleInversion(TileMap map, StageType stageType)
@@ -178,6 +186,7 @@ public sealed partial class TilingTileset : Component
         }
 
         var wall = PhaserTilemap.AddTo(layer);
+        if (IsTurned) wall.InvertCustomBounds();
         wall.parentSetID = copy;
         _phaserTilemaps.Add(wall);
         return wall;

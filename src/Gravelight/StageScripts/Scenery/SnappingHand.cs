@@ -3,23 +3,25 @@ namespace Gravelight.Objects;
 /// <summary>A hand that reaches in at the lower right of the view and snaps things away.</summary>
 sealed class SnappingHand
 {
-    const string Reach = "snap_start", Click = "snap_do";
+    /// <summary>The chapel's glove has one gesture; the director's hand reaches, then clicks.</summary>
+    const string Gesture = "snap", Reach = "snap_start", Click = "snap_do";
     const int Depth = 10_000, EggDepth = 9000, MostEggsShown = 500;
     const float SnapAtMs = 500, FadeMs = 300, BelowView = .16f, MsBetweenEggs = 10, EggScatter = 16;
 
     readonly SpriteRenderer _hand;
+    readonly string _firstGesture;
     readonly Backdrop _backdrop;
     readonly Lifespan _life;
 
-    SnappingHand(SpriteRenderer hand, Backdrop backdrop, Lifespan life) =>
-        (_hand, _backdrop, _life) = (hand.SetDepth(Depth).SetAlpha(0), backdrop, life);
+    SnappingHand(SpriteRenderer hand, string firstGesture, Backdrop backdrop, Lifespan life) =>
+        (_hand, _firstGesture, _backdrop, _life) = (hand.SetDepth(Depth).SetAlpha(0), firstGesture, backdrop, life);
 
     /// <summary>The chapel's, whose whole gesture is one animation.</summary>
     public static SnappingHand Glove(Backdrop backdrop, Lifespan life, Rect view)
     {
         var glove = backdrop.Root.AddSprite(new Vector2(view.XMax + .96f, view.YMin - BelowView)).SetFlipX(true).SetScale(1.5f);
-        AddGesture(glove, Reach, SpriteManager.GetAnimationFrames("snap", 16, 42, Vector2.Zero, 3, DriftingSky.Sheet), fps: 30);
-        return new(glove, backdrop, life);
+        AddGesture(glove, Gesture, SpriteManager.GetAnimationFrames("snap", 16, 42, Vector2.Zero, 3, DriftingSky.Sheet), fps: 30);
+        return new(glove, Gesture, backdrop, life);
     }
 
     public static SnappingHand OfDirecter(Backdrop backdrop, Lifespan life, Rect view)
@@ -27,14 +29,14 @@ sealed class SnappingHand
         var (hand, wrist) = (backdrop.Root.AddSprite(new Vector2(view.XMax, view.YMin - BelowView)).SetScale(3), Vector2.UnitX);
         AddGesture(hand, Reach, SpriteManager.GetAnimationFrames("hand_snap_", 1, 3, wrist, 2, Background6.Sheet), fps: 8);
         AddGesture(hand, Click, SpriteManager.GetAnimationFrames("hand_snap_", 4, 5, wrist, 2, Background6.Sheet), fps: 8);
-        return new(hand, backdrop, life);
+        return new(hand, Reach, backdrop, life);
     }
 
     /// <param name="lingerMs">How long it stays after the snap.</param>
     public void Snap(float lingerMs, Action onSnap)
     {
         var gestures = _hand.SetAlpha(1).Animation();
-        gestures.Play(Reach);
+        gestures.Play(_firstGesture);
         _life.After(SnapAtMs, () =>
         {
             if (gestures.ContainsAnim(Click)) gestures.Play(Click);

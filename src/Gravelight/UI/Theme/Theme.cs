@@ -27,6 +27,12 @@ public static class Theme
     /// <summary>How far the button cursor's arrows reach out from a button's side: room to leave between it and a frame.</summary>
     public const float CursorReach = 42;
 
+    /// <summary>
+    /// How far a panel's frame lies inside its rect along the sides, where only its jewelled corners reach the edge. A panel
+    /// that is to fill the screen overhangs it by this much, or the field would show through along the screen's edges.
+    /// </summary>
+    public const float PanelRim = 2 * Image.ArtPixel;
+
     /// <summary>The strip along the top that is kept free for the back button and the gold.</summary>
     public const float TopBar = 108;
 

@@ -18,7 +18,7 @@ public sealed class GarlicWeapon : Weapon
         base.InitWeapon(characterController, weaponType);
         UpdateRendererScaleToArea();
         Life.Spin(Aura.Transform, TurnMs);
-        Life.Pulse(Aura, DimAlpha, BrightAlpha, PulseMs);
+        Life.Swell(Aura, DimAlpha, BrightAlpha, PulseMs);
     }
 
     public override void InternalUpdate()

@@ -24,7 +24,7 @@ public abstract class ShieldWeapon : Weapon
         base.InitWeapon(characterController, weaponType);
         Aura.SetVisible(false);
         Life.Spin(Aura.Transform, TurnMs);
-        Life.Pulse(Aura, DimAlpha, BrightAlpha, PulseMs);
+        Life.Swell(Aura, DimAlpha, BrightAlpha, PulseMs);
         _signalBus.Subscribe<CharacterLostShieldSignal>(OnLostShield);
         DelayAFrame();
     }

@@ -11,8 +11,7 @@ public sealed class Misspell2Weapon : MisspellWeapon
 
     public override Projectile? FireOneProjectile(Vector2 position, int index, Transform? target = null, BulletPool? pool = null)
     {
-        pool ??= ProjectileGroup;
-        pool.SpawnAt(position, this, index, static flame => ((MisspellProjectile)flame).IsPlayerFacing = true);
-        return pool.SpawnAt(position, this, index, static flame => ((MisspellProjectile)flame).IsPlayerFacing = false);
+        FireOneProjectile(position, index, target, pool, static flame => ((MisspellProjectile)flame).IsPlayerFacing = true);
+        return FireOneProjectile(position, index, target, pool, static flame => ((MisspellProjectile)flame).IsPlayerFacing = false);
     }
 }

@@ -61,7 +61,7 @@ public sealed class SoleSolutionWeapon : Weapon
         // Taken away in mid-strike, it must not leave the character unseen on a map that is gone.
         if (_isStriking)
         {
-            ShowPlayer(true);
+            ComeBack();
             SetLayersAlpha(1);
             EndStrike();
         }
@@ -78,7 +78,7 @@ public sealed class SoleSolutionWeapon : Weapon
         var particles = GameObject.Add<ParticleEmitterManager>();
         _sparks = particles.CreateEmitter(new()
         {
-            _frame = ["WhiteDot"], _alpha = (1, 0), _speed = (300, 500), _scale = (2, 0), _tint = 0xffffbb, _on = false,
+            _frame = ["WhiteDot"], _quantity = 10, _alpha = (1, 0), _speed = (300, 500), _scale = (2, 0), _tint = 0xffffbb, _on = false,
         }).SetLocalPosition(0, 0);
         _well = particles.CreateGravityWell(new() { _gravity = 20, _epsilon = 50 })!.SetLocalPosition(0, 0.2f);
     }
@@ -116,7 +116,7 @@ public sealed class SoleSolutionWeapon : Weapon
 
     void CloseSky() => Life.Value(FullScale, 0, FadeMs, scale => _material.Scale = scale).OnComplete(() =>
     {
-        ShowPlayer(true);
+        ComeBack();
         Life.Value(1, 0, FadeMs, SetBackdrop).OnComplete(() =>
         {
             RestoreLayers();
@@ -127,7 +127,6 @@ public sealed class SoleSolutionWeapon : Weapon
     void EndStrike()
     {
         _isStriking = _galaxy.Enabled = _backdrop.Enabled = false;
-        _sparks.StopEmitting();
         Player.HealthBar.ToggleVisible(true);
     }
 
@@ -149,6 +148,13 @@ public sealed class SoleSolutionWeapon : Weapon
     void SetLayersAlpha(float alpha)
     {
         foreach (var layer in _layers) layer.SetAlpha(alpha);
+    }
+
+    /// <summary>Shows the character again, and lets the last sparks die out.</summary>
+    void ComeBack()
+    {
+        ShowPlayer(true);
+        _sparks.StopEmitting();
     }
 
     void ShowPlayer(bool isShown)

@@ -5,7 +5,16 @@ public sealed class BoraWeapon : FlaskWeapon
 {
     readonly Rota<Vector2> _directions = new(Places, i => Maths.Direction(MathF.PI / 2 - i * MathF.Tau / Places));
 
+    /// <summary>Measured when the weapon joins: a later zoom of the view leaves the ring as it was.</summary>
+    float _ringRadius;
+
     protected override float Mul => 333.33334f;
 
-    public override Vector2 GetTargetPoint() => _directions.Next() * HalfViewHeight;
+    public override Vector2 GetTargetPoint() => _directions.Next() * _ringRadius;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _ringRadius = HalfViewHeight;
+    }
 }

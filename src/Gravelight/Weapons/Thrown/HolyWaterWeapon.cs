@@ -9,6 +9,9 @@ public sealed class HolyWaterWeapon : FlaskWeapon
     readonly Rota<float> _angles = new(Places, i => i * MathF.Tau / Places);
     readonly Rota<float> _shares = new Rota<float>(Places, i => NearestShare + ShareSpread * i / Places).Shuffle();
 
+    /// <summary>The view's shorter side when the weapon joins: a later zoom of the view leaves the distances as they were.</summary>
+    float _shorterSide;
+
     protected override float Mul => 166;
     protected override bool ScalesWithArmor => true;
 
@@ -20,11 +23,14 @@ public sealed class HolyWaterWeapon : FlaskWeapon
         return base.LevelUp();
     }
 
+    protected override void OnStart()
+    {
+        base.OnStart();
+        var view = Camera.Main!.OrthographicBounds().Size;
+        _shorterSide = MathF.Min(view.X, view.Y);
+    }
+
     float GetAngle() => _angles.Next();
 
-    float GetRadius()
-    {
-        var view = Camera.Main!.OrthographicBounds().Size;
-        return _shares.Next() * MathF.Min(view.X, view.Y);
-    }
+    float GetRadius() => _shares.Next() * _shorterSide;
 }

@@ -16,19 +16,27 @@ public abstract class EnemyBullet : EnemyController
         Life.After(LifetimeMs, Disappear);
     }
 
+    /// <summary>Its time is up.</summary>
     public override void Disappear()
     {
         if (IsDead) return;
-        IsDead = true;
         _entry?.Kill();
-        Life.Add(Transform.TweenScale(0, ScaleSeconds).OnComplete(Despawn));
+        ShrinkAway();
     }
 
     public override void OnPlayerOverlap()
     {
         base.OnPlayerOverlap();
-        Disappear();
+        ShrinkAway();
     }
 
-    protected override void Die() => Disappear();
+    protected override void Die() => ShrinkAway();
+
+    // A shot that lands while it still grows keeps growing underneath: the shrinking, made later, has the last word.
+    void ShrinkAway()
+    {
+        if (IsDead) return;
+        IsDead = true;
+        Life.Add(Transform.TweenScale(0, ScaleSeconds).OnComplete(Despawn));
+    }
 }

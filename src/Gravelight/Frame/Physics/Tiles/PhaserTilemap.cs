@@ -28,10 +28,11 @@ public sealed class PhaserTilemap : PhaserGameObject
         return IsSolid(x, y);
     }
 
-    /// <summary>Makes a layer solid.</summary>
+    /// <summary>Makes a layer solid. Its merged rectangles are made now, unless the layer has them already.</summary>
     public static PhaserTilemap AddTo(TileLayer layer)
     {
-        layer.GameObject.Add(new PhaserTilemapBoundingBoxes(layer));
+        if (layer.GameObject.Find<PhaserTilemapBoundingBoxes>() is null)
+            layer.GameObject.Add(new PhaserTilemapBoundingBoxes(layer));
         return layer.GameObject.Add<PhaserTilemap>();
     }
 

@@ -15,6 +15,9 @@ public abstract class CoffinPickup : PickupGuarded
     public CharacterType CharCff { get; private set; }
 
     protected virtual bool CanOpen => !AnyGuardsAlive();
+
+    /// <summary>Whether <see cref="CharacterType.VOID"/> means an empty coffin, rather than a sleeper with no data.</summary>
+    protected virtual bool HoldsNobodyWhenVoid => false;
     protected virtual Easing Ease => Easing.OutQuad;
 
     /// <summary>A full clockwise turn, from wherever the lid lies.</summary>
@@ -35,7 +38,7 @@ public abstract class CoffinPickup : PickupGuarded
     public void SetChar(CharacterType character)
     {
         CharCff = character;
-        if (character == CharacterType.VOID) return;
+        if (character == CharacterType.VOID && HoldsNobodyWhenVoid) return;
         if (_gameManager.DataManager.GetConvertedCharacterData().GetValueOrDefault(character) is [var data, ..])
             _sleeper.SetFrame(Silhouette(data));
         else Log.Error($"The coffin's character {character} has no data.");

@@ -9,6 +9,7 @@ public sealed class PickupCoffinEmpty : CoffinPickup
     public Action? OnOpen { get; set; }
 
     protected override bool CanOpen => true;
+    protected override bool HoldsNobodyWhenVoid => true;
 
     public override void SetData(ItemType itemType)
     {

@@ -37,8 +37,8 @@ public abstract class PickupGuarded : Pickup
     /// <summary>A guard that died and came back from the pool as another enemy carries another id.</summary>
     public bool AnyGuardsAlive()
     {
-        foreach (var guard in Guards)
-            if (guard.IsRunning && !guard.IsDead && guard.StageEventId == _eventId) return true;
+        for (var i = Guards.Count - 1; i >= 0; i--)
+            if (!Guards[i].IsDead && Guards[i].StageEventId == _eventId) return true;
         return false;
     }
 
@@ -46,6 +46,7 @@ public abstract class PickupGuarded : Pickup
     {
         if (_guard is not var (type, quantity)) return;
         _hasSpawned = true;
+        if (quantity <= 0) return;
         _eventId = _gameManager.Stage.StageEventManager.GetRandomId();
         foreach (var offset in MathTools.GetPoints(quantity, SpawnAngle, RingRadius))
         {

@@ -17,7 +17,7 @@ public sealed partial class RecapPage
     protected override void Layout()
     {
         // The run has been cleared away behind the recap: its window fills the screen, over whatever is left of it.
-        this.Panel().Stretch().With(window =>
+        this.Panel().Stretch(-Theme.PanelRim).With(window =>
         {
             window.Title("lang/postGame_header");
             _mapTitle = window.Label().Tint(Theme.Muted);
