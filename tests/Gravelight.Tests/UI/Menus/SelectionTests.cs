@@ -152,6 +152,28 @@ public sealed class SelectionTests
         Assert.True(entries[1].isSelected);
     }
 
+    /// <summary>The rest of a wide top row goes up to whatever lies above it: the refund, or the back button.</summary>
+    [Theory]
+    [InlineData(1280, 800, 6)]
+    [InlineData(600, 960, 3)]
+    public void Up_from_the_first_four_power_ups_goes_to_the_refund_and_from_lower_rows_to_the_entry_above(
+        int width, int height, int columns)
+    {
+        using var game = FullMenu(width, height);
+        if (Screen.IsPortrait) Orientation.Apply(ScreenOrientation.Portrait);
+        var page = game.Click("lang/menu_powerUps").Find<PowerUpsPage>();
+        var above = Selectable.All.Where(widget => widget.Name is "lang/powerUps_refund" or "lang/back").ToList();
+        var entries = page.Entries.ConvertAll(entry => entry.Selectable);
+        for (var i = 0; i < 8; i++)
+        {
+            entries[i].Select();
+            game.Keys(Key.Up);
+            if (i < 4) Assert.Equal("lang/powerUps_refund", Focus.Selected?.Name);
+            else if (i < columns) Assert.Contains(Focus.Selected, above);
+            else Assert.Same(entries[i - columns], Focus.Selected);
+        }
+    }
+
     [Fact]
     public void No_option_takes_the_power_ups_back()
     {
