@@ -178,6 +178,21 @@ public class PickupTests
         Assert.Equal(item.position, item.ShadowPosition);
     }
 
+    [Theory]
+    [InlineData(ItemType.RELIC, 2)]
+    [InlineData(ItemType.RELIC, -2)]
+    [InlineData(ItemType.WEAPON, 2)]
+    [InlineData(ItemType.WEAPON, -2)]
+    public void A_finds_shadow_and_glow_lie_under_it_above_or_below_the_player(ItemType type, float below)
+    {
+        using var game = StageRig.Empty();
+        var item = (FloatingPickup)game.Run.MakeStagePickup(
+            game.Player.position - new Vector2(0, below), type, WeaponType.ARMOR, relicType: ItemType.RELIC_MAP)!;
+        game.Advance(frames: 8);
+        Assert.True(item.GroundOrders.Shadow < item.Depth && item.GroundOrders.Glow < item.Depth,
+            $"shadow {item.GroundOrders.Shadow} and glow {item.GroundOrders.Glow} against the find's {item.Depth}");
+    }
+
     [Fact]
     public void A_reused_weapon_item_forgets_its_guards_and_vanishes_when_no_level_is_left()
     {

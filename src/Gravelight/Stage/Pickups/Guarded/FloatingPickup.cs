@@ -17,6 +17,8 @@ public abstract class FloatingPickup : PickupGuarded
 
     public Vector2 ShadowPosition => _shadow.Position;
 
+    public (int Shadow, int Glow) GroundOrders => (_shadow.Rend.SortingOrder, _glow.Sprite.SortingOrder);
+
     public override void SetData(ItemType itemType)
     {
         base.SetData(itemType);
