@@ -151,6 +151,15 @@ public sealed class SpriteTests : DisplayFixture
         AssertNear(new(viewWidth, viewHeight), RenderingHelper.GetRendererSize(3.6f, width / height));
 
     [Theory]
+    [InlineData(2400, 1080, 380, false)]
+    [InlineData(1920, 1200, 226, true)]
+    [InlineData(1280, 800, 300, false)]
+    [InlineData(1368, 855, Engine.Host.StandardDpi, true)]
+    public void A_tablet_is_a_screen_over_six_and_a_half_inches_less_than_twice_as_long_as_wide(
+        float width, float height, float dotsPerInch, bool isTablet) =>
+        Assert.Equal(isTablet, RenderingHelper.IsTablet(new(width, height), dotsPerInch));
+
+    [Theory]
     [InlineData(1, .5f, 0, 1, "FF8000FF")]
     [InlineData(.5f / 255, 2.5f / 255, 126.5f / 255, 1, "00027EFF")]
     [InlineData(1.5f / 255, 3.5f / 255, -1, 2, "020400FF")]

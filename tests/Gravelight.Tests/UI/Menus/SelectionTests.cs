@@ -263,6 +263,23 @@ public sealed class SelectionTests
     }
 
     [Fact]
+    public void Browsing_leads_left_from_the_song_and_speed_to_the_shown_stage_and_leaves_the_keep_track_box_as_it_was()
+    {
+        using var game = FullMenu();
+        var page = game.OpenStages();
+        var keep = page.GameObject.AllInChildren<Button>().Single(button => button.Name == "lang/stages_keepTrack");
+        var selectors = page.Songs.GameObject.AllInChildren<Button>().Where(button => button.Name == "Previous").ToList();
+        var chosen = Focus.Selected!;
+        game.Keys(Key.Enter);
+        chosen.Select();
+        game.Keys(Key.Down);
+        var shown = Focus.Selected!;
+        Assert.NotEqual(chosen, shown);
+        Assert.Equal([shown, shown], selectors.Select(selector => selector.Navigation.Left));
+        Assert.Equal((NavigationMode.Explicit, chosen, null), (keep.NavigationMode, keep.Navigation.Left, keep.Navigation.Down));
+    }
+
+    [Fact]
     public void A_stat_of_minus_one_stands_for_none_and_shows_the_row_default()
     {
         using var game = TestGame.StartMenu();
