@@ -240,7 +240,7 @@ public sealed class DirecterFightTests
 
     static EnemyDirecter StartFight(TestGame game)
     {
-        game.Signals.Fire<CloseDirectorSignal>();
+        game.Find<Background6>().DirecterMan.StartPhase0();
         game.Advance(frames: 10);
         return game.Find<Background6>().Directer!;
     }
