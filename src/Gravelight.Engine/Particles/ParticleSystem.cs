@@ -75,14 +75,26 @@ public sealed partial class ParticleSystem : Renderer
 
     protected internal override int LateOrder => LatePhase.Particles;
 
-    /// <summary>Only its own: sparks do not swell with the shot that sheds them.</summary>
-    Vector2 Scale => Transform.LocalScale;
+    /// <summary>By default only its own: sparks do not swell with the shot that sheds them.</summary>
+    public ParticleScaling Scaling { get; set; }
+
+    Vector2 Scale => Scaling == ParticleScaling.Hierarchy ? HierarchyScale() : Transform.LocalScale;
 
     /// <summary>What the system's lengths are worth in the space its particles live in.</summary>
     Vector2 SpaceScale => IsLocalSpace ? Vector2.One : Scale;
 
     Matrix3x2 Placement => Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateRotation(Transform.Angle * Maths.Deg2Rad)
         * Matrix3x2.CreateTranslation(Transform.Position);
+
+    /// <summary>The scales of the system and its parents up to the root of its canvas, which makes up for its own.</summary>
+    Vector2 HierarchyScale()
+    {
+        var scale = Vector2.One;
+        for (var level = Transform; level is not null && !IsCanvasRoot(level); level = level.Parent) scale *= level.LocalScale;
+        return scale;
+
+        static bool IsCanvasRoot(Transform level) => level.GameObject.Find<Canvas>() is { } canvas && canvas.Root == canvas;
+    }
 
     public void Play()
     {

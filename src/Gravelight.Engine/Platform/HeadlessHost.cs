@@ -17,6 +17,11 @@ public class HeadlessHost : Host, IDisposable
     public IEnumerable<LogEntry> Defects => Entries.Where(entry => entry.IsDefect);
     public List<string> OpenedUrls { get; } = [];
 
+    /// <summary>The density of the display stood in for; set it before the start to stand in for a phone.</summary>
+    public float DisplayDpi { get; set; } = StandardDpi;
+
+    public override float Dpi => DisplayDpi;
+
     /// <summary>Starts a game, or the bare engine with one empty scene.</summary>
     public static HeadlessHost Start(IGame? game = null, int seed = 1, string? dataFolder = null)
     {

@@ -43,9 +43,14 @@ public static class Log
     }
 
     /// <inheritdoc cref="Guard(Action)"/>
-    public static void Guard<T>(Action<T>? callback, T argument)
+    /// <param name="level">Lower for work that may fail one item at a time, as long as the rest goes on.</param>
+    public static void Guard<T>(Action<T>? callback, T argument, LogLevel level = LogLevel.Exception)
     {
         try { callback?.Invoke(argument); }
+        catch (Exception exception) when (level < LogLevel.Exception && exception is not AssetException)
+        {
+            Write(level, exception.ToString());
+        }
         catch (Exception exception) { Exception(exception); }
     }
 

@@ -40,8 +40,8 @@ public sealed partial class Stage
         {
             var enemy = SpawnedEnemies[i];
             if (enemy.body is null || keep.Contains(enemy.body.position)) continue;
-            if (enemy.IsTeleportOnCull) Log.Guard(static lost => lost.OnTeleportOnCull(), enemy);
-            else if (enemy.IsCullable) Log.Guard(static lost => lost.Despawn(), enemy);
+            if (enemy.IsTeleportOnCull) Log.Guard(static lost => lost.OnTeleportOnCull(), enemy, LogLevel.Warning);
+            else if (enemy.IsCullable) Log.Guard(static lost => lost.Despawn(), enemy, LogLevel.Warning);
         }
     }
 

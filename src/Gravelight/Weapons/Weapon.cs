@@ -89,12 +89,18 @@ public partial class Weapon : Equipment
 
     public override void Cleanup()
     {
+        StopFiringAndEmptyPools();
+        GameObject.SetActive(false);
+    }
+
+    /// <summary>All of a cleanup but putting the weapon's object to sleep.</summary>
+    protected void StopFiringAndEmptyPools()
+    {
         _firingTimer?.Cancel();
 
         // By index, and the main pool first: a shot that ends in an explosion may yet add the pool for it.
         for (var i = 0; i < _pools.Count; i++) _pools[i].Cleanup();
         Life.End();
-        GameObject.SetActive(false);
     }
 
     protected override void FakeConstruct()

@@ -158,6 +158,25 @@ public class CharacterTests
     }
 
     [Fact]
+    public void The_stranger_draws_once_for_each_line_of_its_growth_in_turn()
+    {
+        using var game = EmptyField.Start(CharacterType.ARENGIJUS);
+        Rng.Seed(5);
+        Assert.IsType<CharacterControllerArengijus>(game.Player).DrawGrowth();
+        Rng.Seed(5);
+        var r = Enumerable.Range(0, 15).Select(_ => Rng.Value).ToArray();
+
+        // With no name index every weight is 1. The fourth line, amount and revivals, truncates to none but takes its draw.
+        var gain = game.Player.OnEveryLevelUp;
+        Assert.Equal(
+            [r[0] - .025f, (r[1] - .1f) * .01f, (r[2] - .1f) * .01f, 0, (r[4] - .1f) * .03f, (r[5] - .1f) * .01f,
+                (r[6] - .2f) * .01f, (r[7] - .1f) * .01f, (r[8] - .05f) * -.005f, (r[9] - .1f) * .01f, (r[10] - .1f) * .01f,
+                (r[11] - .1f) * .01f, (r[12] - .1f) * .01f, (r[13] - .1f) * .01f, (r[14] - .025f) * .01f],
+            [gain.MaxHp, gain.Regen, gain.Armor, gain.Amount + gain.Revivals, gain.Magnet, gain.Speed, gain.MoveSpeed,
+                gain.Power, gain.Cooldown, gain.Area, gain.Duration, gain.Luck, gain.Growth, gain.Greed, gain.Curse]);
+    }
+
+    [Fact]
     public void Compounding_health_stays_finite()
     {
         using var game = EmptyField.Start(CharacterType.ARENGIJUS);

@@ -71,7 +71,9 @@ public class ComponentTests : DisplayFixture
         GVLDebug.DrawDebugRect(0, 0, 1, 1);
         GVLDebug.DrawDebugCircle(0, 0, 1);
         GVLDebug.DrawDebugLine(0, 0, float.NaN, 1);
-        Assert.Equal(4 + 32, GVLDebug.Lines.Count);
+        GVLDebug.DrawDebugLine(float.NegativeInfinity, 0, 1, 1);
+        GVLDebug.DrawDebugLine(float.MaxValue, float.MaxValue, 0, 0);
+        Assert.Equal(4 + 32 + 1, GVLDebug.Lines.Count);
         Pass(20);
         Assert.Empty(GVLDebug.Lines);
     }

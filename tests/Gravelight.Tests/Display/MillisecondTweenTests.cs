@@ -119,6 +119,25 @@ public sealed class MillisecondTweenTests : DisplayFixture
         Assert.Equal(0.5f, sprite.Color.A, 0.001f);
     }
 
+    [Theory]
+    [InlineData(200, false)]
+    [InlineData(0, true)]
+    public void A_restart_keeps_the_handles_pause_and_a_waiting_one_is_called_off_in_place_of_the_stop(float delay, bool stops)
+    {
+        var (sprite, stopped) = (NewSprite(), false);
+        var tween = Tweens.Add(new() { targets = [sprite], delay = delay, duration = 100, alpha = 0, onStop = () => stopped = true })
+            .SetAutoKill(false);
+        Pass(500);
+        tween.Pause();
+        tween.Restart();
+        Assert.True(tween.IsPaused());
+
+        tween.GetFirstTween().Kill();
+        Pass(500);
+        Assert.Equal(stops, stopped);
+        Assert.Equal(1, sprite.Color.A);
+    }
+
     [Fact]
     public void Callbacks_fire_once_for_the_whole_request()
     {

@@ -98,6 +98,23 @@ public sealed class ParticleTests : DisplayFixture
     }
 
     [Fact]
+    public void A_pages_emitter_follows_the_scale_of_the_panel_it_stands_on_but_a_fields_keeps_its_own()
+    {
+        var config = new ParticleSystemConfig { _speed = 100, _angle = 0 };
+        var panel = new GameObject("Canvas").Add(new Canvas()).Box("Panel");
+        panel.Transform.LocalScale = new(.5f);
+        var page = panel.GameObject.Add<ParticleEmitterManager>().CreateUIEmitter(config);
+        var shot = Root.Child("Shot");
+        shot.Transform.LocalScale = new(.5f);
+        var field = ParticleSystemGenerator.GenerateParticleSystem(config, shot.Transform);
+        Host.Advance(frames: 1);
+        page.Emit(1);
+        field.Emit(1);
+        AssertNear(new(1.6f * .5f, 0), page.Particles[0].Velocity);
+        AssertNear(new(1, 0), field.Particles[0].Velocity);
+    }
+
+    [Fact]
     public void Walls_are_replaced_not_added()
     {
         var config = new ParticleSystemConfig { _boundsWorld = new(0, 0, 4, 2), _collideTop = true, _collideLeft = true };

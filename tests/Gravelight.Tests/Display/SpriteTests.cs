@@ -35,6 +35,27 @@ public sealed class SpriteTests : DisplayFixture
     }
 
     [Fact]
+    public void An_animation_is_known_by_the_whole_of_what_it_was_asked_for_with_in_any_case()
+    {
+        SpriteManager.Register(Blank("zz1"), Blank("zz2"));
+        SpriteManager.GetAnimation("zz", 1, 2, addLeadingZeros: false, textureName: "test");
+        SpriteManager.GetAnimationFrames("zz", 2, 1, 0, "test");
+
+        Assert.True(SpriteManager.CheckIfAnimationExists("zz12FalseTEST"));
+        Assert.True(SpriteManager.CheckIfAnimationExists("ZZ210test"));
+        Assert.False(SpriteManager.CheckIfAnimationExists("zz"));
+        Assert.False(SpriteManager.CheckIfAnimationExists("zz12Falsetest2"));
+    }
+
+    [Fact]
+    public void A_material_type_outside_the_table_has_no_material()
+    {
+        Assert.Equal("DefaultParticles", MaterialManager.GetMaterial(MaterialType.Particles)?.Name);
+        Assert.Null(MaterialManager.GetMaterial((MaterialType)Enum.GetValues<MaterialType>().Length));
+        Assert.Null(MaterialManager.GetMaterial((MaterialType)(-1)));
+    }
+
+    [Fact]
     public void Name_lists_with_equal_hash_codes_keep_their_own_frames()
     {
         SpriteManager.Register(Blank("zz1"), Blank("zz2"));
@@ -151,6 +172,15 @@ public sealed class SpriteTests : DisplayFixture
         AssertNear(new(viewWidth, viewHeight), RenderingHelper.GetRendererSize(3.6f, width / height));
 
     [Theory]
+    [InlineData(2400, 1080, 380, false)]
+    [InlineData(1920, 1200, 226, true)]
+    [InlineData(1280, 800, 300, false)]
+    [InlineData(1368, 855, Engine.Host.StandardDpi, true)]
+    public void A_tablet_is_a_screen_over_six_and_a_half_inches_less_than_twice_as_long_as_wide(
+        float width, float height, float dotsPerInch, bool isTablet) =>
+        Assert.Equal(isTablet, RenderingHelper.IsTablet(new(width, height), dotsPerInch));
+
+    [Theory]
     [InlineData(1, .5f, 0, 1, "FF8000FF")]
     [InlineData(.5f / 255, 2.5f / 255, 126.5f / 255, 1, "00027EFF")]
     [InlineData(1.5f / 255, 3.5f / 255, -1, 2, "020400FF")]
@@ -172,4 +202,23 @@ public sealed class SpriteTests : DisplayFixture
     [InlineData("FF80zz", null)]
     [InlineData("rose", null)]
     public void Html_colours_parse(string text, string? expected) => Assert.Equal(expected, ColourHelper.TryParse(text)?.ToHex());
+
+    [Theory]
+    [InlineData("#FF8000", "FF8000FF")]
+    [InlineData("0xff8000", "FF8000FF")]
+    [InlineData("FF8000FF", "FF8000FF")]
+    [InlineData("FF800080", "FF800080")]
+    [InlineData("0x#FF800080", "FF800080")]
+    [InlineData("FF80001", "FF8000FF")]
+    [InlineData("FF8000z", "FF8000FF")]
+    [InlineData("#FF8000800", "FF8000FF")]
+    [InlineData("#F80", null)]
+    [InlineData("Magenta", null)]
+    [InlineData("FF80zz", null)]
+    [InlineData("FF8000zz", null)]
+    public void Hex_colour_text_keeps_six_digits_and_eight_for_alpha(string text, string? expected)
+    {
+        if (expected is null) Assert.Throws<FormatException>(() => ColourHelper.HexToColor(text));
+        else Assert.Equal(expected, ColourHelper.HexToColor(text).ToHex());
+    }
 }

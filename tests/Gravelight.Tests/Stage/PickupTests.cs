@@ -167,6 +167,7 @@ public class PickupTests
     {
         using var game = StageRig.Empty();
         var item = (FloatingPickup)game.Run.MakeStagePickup(Afar, type, WeaponType.ARMOR, relicType: ItemType.RELIC_MAP)!;
+        Assert.Equal(Afar, item.ShadowPosition);
         game.Advance(frames: 8);
         var before = item.ShadowPosition;
         item.position += new Vector2(1, 0);
@@ -174,7 +175,22 @@ public class PickupTests
         Assert.Equal(follows ? before.X + 1 : before.X, item.ShadowPosition.X, 3);
 
         item.ResumeFloat();
-        Assert.Equal(item.position.X, item.ShadowPosition.X, 3);
+        Assert.Equal(item.position, item.ShadowPosition);
+    }
+
+    [Theory]
+    [InlineData(ItemType.RELIC, 2)]
+    [InlineData(ItemType.RELIC, -2)]
+    [InlineData(ItemType.WEAPON, 2)]
+    [InlineData(ItemType.WEAPON, -2)]
+    public void A_finds_shadow_and_glow_lie_under_it_above_or_below_the_player(ItemType type, float below)
+    {
+        using var game = StageRig.Empty();
+        var item = (FloatingPickup)game.Run.MakeStagePickup(
+            game.Player.position - new Vector2(0, below), type, WeaponType.ARMOR, relicType: ItemType.RELIC_MAP)!;
+        game.Advance(frames: 8);
+        Assert.True(item.GroundOrders.Shadow < item.Depth && item.GroundOrders.Glow < item.Depth,
+            $"shadow {item.GroundOrders.Shadow} and glow {item.GroundOrders.Glow} against the find's {item.Depth}");
     }
 
     [Fact]

@@ -161,6 +161,27 @@ public class WaveTests
     }
 
     [Fact]
+    public void An_enemy_that_fails_as_it_is_culled_is_a_warning_and_the_others_are_still_culled()
+    {
+        using var game = StageRig.Watch(StageType.BONEZONE, $"[{StageRig.Nothing}]");
+        var (first, second) = (game.Stage.SpawnEnemy(EnemyType.BAT1, new(2, 0)), game.Stage.SpawnEnemy(EnemyType.BAT1, new(-2, 0)));
+        (Log.IsEnabled, var failed) = (true, false);
+        game.Signals.Subscribe<RemoveEnemyFromStageSignal>(_ =>
+        {
+            if (failed) return;
+            failed = true;
+            throw new InvalidOperationException("cannot leave");
+        });
+
+        game.Player.ForceSetPosition(new(50, 0));
+        game.Advance(frames: 2);
+
+        Assert.DoesNotContain(game.Stage.SpawnedEnemies, enemy => enemy == first || enemy == second);
+        var warning = Assert.Single(game.Entries, entry => entry.Message.Contains("cannot leave"));
+        Assert.Equal(LogLevel.Warning, warning.Level);
+    }
+
+    [Fact]
     public void A_new_profiles_first_six_chests_are_certain_and_pointed_at()
     {
         using var game = StageRig.Watch(StageType.BONEZONE, $"[{StageRig.Nothing}, {BossMinute}]");

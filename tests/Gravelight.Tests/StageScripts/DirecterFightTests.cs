@@ -205,6 +205,24 @@ public sealed class DirecterFightTests
         Assert.Equal(flashing, layer.FillColor != before);
     }
 
+    [Fact]
+    public void The_dials_hub_is_hidden_once_it_has_shrunk_away_and_its_wheels_turn_on_unseen()
+    {
+        using var game = EnterWorks();
+        var parts = game.Find<Background6>().GameObject.AllInChildren<PhaserSprite>();
+        var (hub, hubShadow) = (parts.Single(part => part.Name == "center" && !part.Rend.FillEnabled),
+            parts.Single(part => part.Name == "center" && part.Rend.FillEnabled));
+        var sun = parts.First(part => part.Name == "sun" && !part.Rend.FillEnabled);
+
+        game.Find<Background6>().StrikeTheSet();
+        game.Advance(seconds: 1.6f);
+        Assert.False(hub.Rend.Enabled);
+        Assert.True(hubShadow.Rend.Enabled);
+        var angle = sun.Transform.LocalAngle;
+        game.Advance(seconds: 1.5f);
+        Assert.Equal((0f, true), (sun.Rend.Color.A, sun.Transform.LocalAngle != angle));
+    }
+
     /// <summary>With both relics, and a player that nothing but the white hand can hurt and whose weapons rest.</summary>
     static TestGame EnterWorks(Action<PlayerOptionsData>? arrange = null)
     {
@@ -222,7 +240,7 @@ public sealed class DirecterFightTests
 
     static EnemyDirecter StartFight(TestGame game)
     {
-        game.Signals.Fire<CloseDirectorSignal>();
+        game.Find<Background6>().DirecterMan.StartPhase0();
         game.Advance(frames: 10);
         return game.Find<Background6>().Directer!;
     }

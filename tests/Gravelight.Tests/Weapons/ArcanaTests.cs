@@ -170,6 +170,22 @@ public class ArcanaTests
     }
 
     [Fact]
+    public void A_gem_cannon_cleaned_up_stays_awake_and_taken_away_and_back_its_explosions_hit_once()
+    {
+        using var range = new WeaponRange();
+        var cannon = (GemCannonWeapon)range.Run.AddHiddenWeapon(WINDOW2)!;
+        cannon.Cleanup();
+        Assert.True(cannon.GameObject.IsActiveSelf);
+
+        range.Run.RemoveHiddenWeaponFromActivePlayer(WINDOW2);
+        Assert.Same(cannon, range.Run.AddHiddenWeapon(WINDOW2));
+        var enemy = range.Dummy(1, 0);
+        cannon.Throw(5, "GemBlue");
+        range.Advance(seconds: 2);
+        Assert.Equal(10, enemy.MaxHp() - enemy.Hp, 0.01f);
+    }
+
+    [Fact]
     public void A_hurt_player_explodes_twice_a_second_at_most_and_armor_adds_to_the_blast()
     {
         using var range = new WeaponRange(T19_FIRE);

@@ -66,6 +66,16 @@ public class CatTests
     }
 
     [Fact]
+    public void The_cats_cry_in_one_order_drawn_when_they_join_and_heard_again_every_120_cries()
+    {
+        using var range = new WeaponRange();
+        var cats = (GattiWeapon)range.Give(WeaponType.GATTI);
+        var cries = Enumerable.Range(0, 240).Select(_ => cats.GetSfx()).ToArray();
+        Assert.Equal(cries[..120], cries[120..]);
+        Assert.Equal([SfxType.CAT1, SfxType.CAT2, SfxType.CAT3, SfxType.CAT5], cries.Distinct().Order());
+    }
+
+    [Fact]
     public void Cats_find_a_roast_by_themselves()
     {
         using var range = new WeaponRange();

@@ -37,6 +37,8 @@ public class DrawOrderTests
                 var flower = weapon.SpawnedProjectiles.OfType<Vento2ExtraProjectile>().Single();
                 Expect("flower", [flower.Rend], (ViewHeight / 2 + range.Player.Depth) * 100);
                 Expect("flower's ghosts", flower.Rend.GameObject.AllInChildren<SpriteRenderer>().Skip(1), -1);
+                var petal = weapon.SpawnedProjectiles.OfType<Vento2Projectile>().Single();
+                Expect("petal's ghosts", petal.Rend.GameObject.AllInChildren<SpriteRenderer>().Skip(1), 0);
                 break;
             case WeaponType.VAMPIRICA:
                 Expect("lash", [shot.Rend], (ViewHeight / 2 + range.Player.Depth) * 100);
@@ -45,6 +47,23 @@ public class DrawOrderTests
         }
         Assert.NotEmpty(orders);
         Assert.All(orders, order => Assert.Equal((order.Part, order.Expected), (order.Part, order.Actual)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_flower_s_ghosts_face_the_character_while_the_flower_itself_is_not_turned(bool facingLeft)
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(WeaponType.VENTO2, level: 8);
+        weapon.CurrentWeaponData.interval = 1e9f;
+        range.Player.IsFlipped = facingLeft;
+        weapon.FireOneProjectile(range.Player.position, 0, null);
+        range.Advance(frames: 1);
+
+        var flower = weapon.SpawnedProjectiles.OfType<Vento2ExtraProjectile>().Single();
+        Assert.False(flower.Rend.FlipX);
+        Assert.All(flower.Rend.GameObject.AllInChildren<SpriteRenderer>().Skip(1), ghost => Assert.Equal(facingLeft, ghost.FlipX));
     }
 
     [Theory]

@@ -89,6 +89,33 @@ public class ProjectileTests
     }
 
     [Theory]
+    [InlineData(WeaponType.HOLYBOOK), InlineData(WeaponType.VESPERS)]
+    public void A_books_end_scatters_its_blasts_by_500_offsets_drawn_once_and_read_round_and_round(WeaponType type)
+    {
+        const int ScatterDraws = 500;
+        using var range = new WeaponRange();
+        var weapon = range.Give(type);
+        Timers.CancelAll();
+        (weapon.ExplodeOnExpire, range.Player.PlayerStats.Amount) = (true, 1 - weapon.CurrentWeaponData.amount);
+        var scatters = new List<Vector2>();
+        Projectile? first = null;
+        for (var end = 0; end <= ScatterDraws / 2; end++)
+        {
+            var book = weapon.FireOneProjectile(weapon.PlayerPos, 0)!;
+            Assert.Same(first ??= book, book);
+            var at = book.position;
+            book.DespawnNow();
+            var blast = Assert.Single(weapon.SpawnedProjectiles);
+            scatters.Add((blast.position - at) / weapon.PArea());
+            blast.DespawnNow();
+        }
+
+        Assert.All(scatters, scatter => Assert.True(scatter is { X: >= 0 and <= .16f, Y: >= 0 and <= .16f }, $"{scatter}"));
+        Assert.Equal(scatters[0], scatters[^1]);
+        Assert.Equal(ScatterDraws / 2, scatters.Distinct().Count());
+    }
+
+    [Theory]
     [InlineData(WeaponType.AXE), InlineData(WeaponType.SCYTHE), InlineData(WeaponType.HOLYBOOK), InlineData(WeaponType.VESPERS)]
     public void A_volley_of_none_still_sends_its_first_shot_somewhere(WeaponType type)
     {

@@ -122,13 +122,16 @@ public class ScreenWideTests
         range.Advance(frames: 1);
         var shown = SceneLoader.Active.Roots.SelectMany(root => root.AllInChildren<LancetPierceEffect>(includeInactive: false));
         Assert.Equal(icicles, shown.Count());
+        // A screen's height over the character, above the whole crowd.
+        Assert.All(shown.SelectMany(icicle => icicle.GameObject.AllInChildren<SpriteRenderer>()),
+            icicle => Assert.Equal(Maths.RoundToInt(range.Player.Depth + Screen.Height), icicle.SortingOrder));
 
         range.Run.RemoveWeaponFromActivePlayer(type);
         Assert.Empty(SceneLoader.Active.Roots.SelectMany(root => root.AllInChildren<LancetPierceEffect>(includeInactive: false)));
     }
 
     [Fact]
-    public void The_ninth_strike_opens_a_corridor_that_halves_health_once()
+    public void The_ninth_strike_opens_a_corridor_before_its_lancets_that_halves_health_once()
     {
         using var range = new WeaponRange();
         var corridor = range.Give(WeaponType.CORRIDOR);
@@ -138,6 +141,8 @@ public class ScreenWideTests
 
         var enemy = range.Dummy(-2.5f, 0);
         corridor.Fire();
+        Assert.IsType<CorridorProjectile>(corridor.SpawnedProjectiles[0]);
+        Assert.Equal(7, corridor.SpawnedProjectiles.Count);
         range.Advance(seconds: 2.1f);
         Assert.Equal(0.5f, enemy.Hp / enemy.MaxHp(), tolerance: 0.001f);
     }
@@ -170,13 +175,15 @@ public class ScreenWideTests
     {
         using var range = new WeaponRange();
         var weapon = range.Give(type);
-        if (weapon is JubileeWeapon fireworks)
-            for (var colour = 0; colour < 5; colour++) fireworks.GetFwEmitters(colour);
-
         var emitters = weapon.GameObject.Get<ParticleEmitterManager>().Emitters;
         Assert.NotEmpty(emitters);
         Assert.All(emitters, sparks => Assert.Equal(0, sparks.SortingOrder));
-        if (type == WeaponType.JUBILEE) Assert.All(emitters, sparks => Assert.Equal([Color.White], sparks.StartColors));
+        if (type != WeaponType.JUBILEE) return;
+
+        // Ready from the start, before the first volley asks for a colour.
+        Assert.All(emitters, sparks => Assert.Equal([Color.White], sparks.StartColors));
+        Assert.Equal(["fwEmitter0", "fwEmitter1", "fwEmitter2", "fwEmitter3", "fwEmitter4"], emitters.Select(sparks => sparks.Name));
+        Assert.Equal("Well", weapon.GameObject.AllInChildren<GravityWell>().Single().Name);
     }
 
     static void PauseFor(WeaponRange range, float seconds)

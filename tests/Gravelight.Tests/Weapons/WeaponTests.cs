@@ -24,6 +24,19 @@ public class WeaponTests
     }
 
     [Fact]
+    public void The_cheese_haze_takes_its_new_reach_with_the_volley_of_a_level_up_in_the_pause()
+    {
+        using var range = new WeaponRange();
+        var cheese = range.Give(WeaponType.GARLIC);
+        range.Advance(frames: 2);
+        range.Run.PauseGame();
+        cheese.LevelUp();
+        range.Advance(frames: 2);
+        var haze = cheese.GameObject.FindInChildren<SpriteRenderer>()!;
+        Assert.Equal(cheese.PArea() * GarlicProjectile.ScalePerArea, haze.Transform.LocalScale.X, 0.0001f);
+    }
+
+    [Fact]
     public void Stats_are_capped_before_the_level_record_applies()
     {
         using var range = new WeaponRange();

@@ -36,7 +36,13 @@ public static partial class RenderingExtensions
 
         public T SetVisible(bool visible) => renderer.Having(renderer.Enabled = visible);
 
-        public T SetMaterial(MaterialType type) => renderer.Having(renderer.SharedMaterial = MaterialManager.GetMaterial(type));
+        /// <summary>A type with no material leaves the renderer's own.</summary>
+        public T SetMaterial(MaterialType type)
+        {
+            if (MaterialManager.GetMaterial(type) is { } material) renderer.SharedMaterial = material;
+            else Log.Warning($"There is no material {type}");
+            return renderer;
+        }
     }
 
     extension(SpriteRenderer renderer)

@@ -4,5 +4,5 @@ namespace Gravelight.Framework;
 /// <param name="HasTintFill">Whether the flash is a solid silhouette instead of a tint.</param>
 public sealed record HitVFXData(bool HasTintFill, string TintColor, string HitFrameName, string ImpactFrameName, float Duration)
 {
-    public Color CachedTintColor { get; } = ColourHelper.HexToColor(TintColor);
+    public Color CachedTintColor { get; } = ColourHelper.TryParse(TintColor) ?? default;
 }

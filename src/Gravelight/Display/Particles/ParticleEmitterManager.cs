@@ -34,7 +34,7 @@ public sealed class ParticleEmitterManager : Component
         parent ??= Transform;
         var system = CreateEmitter(config, requiresMasking ? parent : new GameObject("Particles", parent).Transform, name);
         Log.Info($"Shader : {system.SharedMaterial.Shader.Name}");
-        (system.SortingLayer, system.SortingOrder) = (SortingLayer.UI, order);
+        (system.SortingLayer, system.SortingOrder, system.Scaling) = (SortingLayer.UI, order, ParticleScaling.Hierarchy);
         (system.Transform.LocalPosition, system.Transform.LocalScale) = (Vector2.Zero, new(UIScale));
         return system;
     }

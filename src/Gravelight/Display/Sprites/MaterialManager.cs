@@ -9,14 +9,15 @@ public sealed class MaterialManager : IInitializable
 
     public static void LoadAllMaterials() => _materialsCache ??= [.. Enum.GetValues<MaterialType>().Select(Create)];
 
-    public static Material GetMaterial(MaterialType type)
+    /// <summary>The shared material of that type; null for a value the table does not hold.</summary>
+    public static Material? GetMaterial(MaterialType type)
     {
         LoadAllMaterials();
-        return _materialsCache![(int)type];
+        return (uint)type < _materialsCache!.Length ? _materialsCache[(int)type] : null;
     }
 
     internal static Material GetMaterial(BlendMode? blendMode, MaterialType normal, MaterialType additive) =>
-        GetMaterial(blendMode == BlendMode.Add ? additive : normal);
+        GetMaterial(blendMode == BlendMode.Add ? additive : normal)!;
 
     static Material Create(MaterialType type) => type switch
     {

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Gravelight.Framework;
 
 // Frame lists. Each is built once and shared; a missing frame is a fault and is left out.
@@ -6,21 +8,33 @@ public sealed partial class SpriteManager
     static readonly Dictionary<FrameRange, Sprite[]> Animations = [];
     static readonly Dictionary<IReadOnlyList<string>, Sprite[]> FastAnimations = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>The name each frame list was asked for by: its arguments joined, as <see cref="CheckIfAnimationExists"/> knows them.</summary>
+    static readonly HashSet<StringHashCaseI> AnimationNames = [];
+
     /// <summary>A number of frames counted up from a start; leading zeros pad to two digits.</summary>
     public static IReadOnlyList<Sprite> GetAnimation(
-        string animName, int startValue, int frameCount, bool addLeadingZeros = true, string? textureName = null) =>
-        frameCount > 0
-            ? GetAnimationFrames(animName, startValue, startValue + frameCount - 1, addLeadingZeros ? 2 : 0, textureName)
+        string animName, int startValue, int frameCount, bool addLeadingZeros = true, string? textureName = null)
+    {
+        AnimationNames.Add(Invariant($"{animName}{startValue}{frameCount}{addLeadingZeros}{textureName}"));
+        return frameCount > 0
+            ? GetFrames(new(animName, startValue, startValue + frameCount - 1, addLeadingZeros ? 2 : 0, textureName, null))
             : [];
+    }
 
     /// <summary>The frames from start to end, both included; counting down when the end is the smaller.</summary>
     public static IReadOnlyList<Sprite> GetAnimationFrames(
-        string animName, int start, int end, int zeroPad = 0, string? textureName = null) =>
-        GetFrames(new(animName, start, end, zeroPad, textureName, null));
+        string animName, int start, int end, int zeroPad = 0, string? textureName = null)
+    {
+        AnimationNames.Add(Invariant($"{animName}{start}{end}{zeroPad}{textureName}"));
+        return GetFrames(new(animName, start, end, zeroPad, textureName, null));
+    }
 
     public static IReadOnlyList<Sprite> GetAnimationFrames(
-        string animName, int start, int end, Vector2 pivot, int zeroPad = 0, string? textureName = null) =>
-        GetFrames(new(animName, start, end, zeroPad, textureName, pivot));
+        string animName, int start, int end, Vector2 pivot, int zeroPad = 0, string? textureName = null)
+    {
+        AnimationNames.Add(Invariant($"{animName}{start}{end}{pivot.X}{pivot.Y}{zeroPad}{textureName}"));
+        return GetFrames(new(animName, start, end, zeroPad, textureName, pivot));
+    }
 
     /// <summary>The frames of a list of names without extensions. Only the same list object finds them cached.</summary>
     public static IReadOnlyList<Sprite> GetAnimationFramesFast(
@@ -29,8 +43,8 @@ public sealed partial class SpriteManager
             ? frames
             : FastAnimations[frameNames] = Collect(frameNames, textureName, ignoreExtension: false, pivot: null);
 
-    public static bool CheckIfAnimationExists(string name) =>
-        Animations.Keys.Any(range => range.Prefix.Equals(name, StringComparison.OrdinalIgnoreCase));
+    /// <summary>Whether a frame list was asked for by this name: its arguments joined, "petal151vfx" for ("petal", 1, 5, 1, "vfx").</summary>
+    public static bool CheckIfAnimationExists(string name) => AnimationNames.Contains(name);
 
     public static string[] GenerateFrameNames(int start, int end, int zeroPad = 0, string? prefix = null) =>
         [.. FramesNumberArray(start, end).Select(number => prefix + number.PadLeft(zeroPad, '0'))];

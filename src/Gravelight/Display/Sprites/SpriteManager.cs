@@ -100,6 +100,7 @@ public sealed partial class SpriteManager : IInitializable
         SpriteTextureReference.Clear();
         SpritesAsTextures.Clear();
         Animations.Clear();
+        AnimationNames.Clear();
         FastAnimations.Clear();
         LogWarnings = false;
     }

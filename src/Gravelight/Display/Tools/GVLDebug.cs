@@ -12,7 +12,8 @@ public static class GVLDebug
 
     public static void DrawDebugLine(float x1, float y1, float x2, float y2, Color? colour = null)
     {
-        if (float.IsFinite(x1 + y1 + x2 + y2)) Lines.Add((new(x1, y1), new(x2, y2), colour ?? Color.White));
+        if (float.IsFinite(x1) && float.IsFinite(y1) && float.IsFinite(x2) && float.IsFinite(y2))
+            Lines.Add((new(x1, y1), new(x2, y2), colour ?? Color.White));
         else Log.Error("DrawDebugLine called with invalid values!");
     }
 

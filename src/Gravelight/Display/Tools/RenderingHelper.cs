@@ -31,12 +31,17 @@ public static class RenderingHelper
     static Vector2 UpdateRendererForLandscape(float cameraHeight, float screenRatio) =>
         new Vector2(1, MagicScaling) * cameraHeight * MathF.Min(screenRatio * MagicScaling, 1);
 
+    public static float DeviceDiagonalSizeInInches() => DeviceDiagonalSizeInInches(new(ScreenWidth, ScreenHeight), Screen.Dpi);
+
     public static float DeviceDiagonalSizeInInches(Vector2 pixels, float dotsPerInch)
     {
         var inches = pixels.Length() / dotsPerInch;
         Log.Info($"Getting device inches: {inches}");
         return inches;
     }
+
+    /// <summary>Whether the screen is large and square enough to be held lying. A desktop window of any usual size is.</summary>
+    public static bool IsTablet() => IsTablet(new(ScreenWidth, ScreenHeight), Screen.Dpi);
 
     public static bool IsTablet(Vector2 pixels, float dotsPerInch)
     {

@@ -32,14 +32,18 @@ public sealed class MultiTargetTween
         }
     }
 
-    /// <summary>Replays the first start values. All sequences wait the first target's delay: a stagger is not repeated.</summary>
+    /// <summary>
+    /// Replays the first start values. All sequences wait the first target's delay: a stagger is not repeated. Killing a
+    /// waiting sequence calls off its start, in place of the stop callback. The handle's paused flag is left as it was,
+    /// but the sequences play: a restart is a start.
+    /// </summary>
     public void Restart()
     {
-        _isPaused = false;
         foreach (var track in _tracks)
         {
             track.Sequence.SetGameId().Restart();
-            AddDelay(track, _restartDelay);
+            if (AddDelay(track, _restartDelay, startsUnlessPaused: false) is { } start)
+                track.Sequence.OnKill(() => start.Kill());
         }
     }
 
@@ -95,19 +99,21 @@ public sealed class MultiTargetTween
         _onUpdate?.Invoke();
     }
 
-    /// <summary>A waiting sequence carries the paused tag, so that resuming the run does not start it early.</summary>
-    void AddDelay(Track track, float seconds)
+    /// <summary>
+    /// A waiting sequence carries the paused tag, so that resuming the run does not start it early, and takes the run's tag
+    /// back when it starts. The first start waits for a paused handle's play; a restart's does not.
+    /// </summary>
+    Tween? AddDelay(Track track, float seconds, bool startsUnlessPaused = true)
     {
         track.PendingStart?.Kill();
-        if (seconds <= 0) return;
-        track.Sequence.SetGameIdPaused().Pause();
-        track.PendingStart = DelayedStart(track.Sequence, seconds);
+        if (seconds <= 0) return track.PendingStart = null;
+        var sequence = track.Sequence.SetGameIdPaused();
+        sequence.Pause();
+        return track.PendingStart = Tweener.Delay(seconds, () =>
+        {
+            if (!startsUnlessPaused || !_isPaused) sequence.SetGameId().Play();
+        }).SetGameId();
     }
-
-    Tween DelayedStart(Sequence sequence, float seconds) => Tweener.Delay(seconds, () =>
-    {
-        if (!_isPaused) sequence.SetGameId().Play();
-    }).SetGameId();
 
     sealed class Track(Sequence sequence, float delay)
     {

@@ -3,8 +3,15 @@ namespace Gravelight.Objects.Weapons;
 /// <summary>Circles the character clockwise for its weapon's duration, shedding pages.</summary>
 public abstract class OrbitProjectile : Projectile
 {
-    const float GrowMs = 500, RadiusPerArea = 0.5f, LargestOrbitArea = 4.5f, ExplosionScatter = 0.16f;
+    const float GrowMs = 500, RadiusPerArea = 0.5f, LargestOrbitArea = 4.5f;
+    const int ScatterDraws = 500;
+
+    /// <summary>In pixels, up and to the right of the book, before its area.</summary>
+    const float MostScatter = 16;
     const float SpeedModifier = 35, Percentage = 0.0625f, RadiansPerSecond = SpeedModifier * Percentage;
+
+    /// <summary>Drawn once, when the book is made, and read round and round by all its ends.</summary>
+    readonly Rota<float> _scatter = new(ScatterDraws, _ => Rng.Value * MostScatter);
 
     float _orbitAngle;
 
@@ -38,7 +45,7 @@ public abstract class OrbitProjectile : Projectile
         Pages.Stop();
         if (!_weapon.ExplodeOnExpire) return;
         for (var i = _weapon.SecondaryPAmount(); i > 0; i--)
-            _weapon.SpawnExplosionAt(position + new Vector2(Rng.Value, Rng.Value) * ExplosionScatter * _weapon.PArea());
+            _weapon.SpawnExplosionAt(position + new Vector2(_scatter.Next(), _scatter.Next()) * GameManager.PPU_MUL * _weapon.PArea());
     }
 
     void Expire()

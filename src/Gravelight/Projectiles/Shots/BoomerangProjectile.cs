@@ -5,10 +5,11 @@ public abstract class BoomerangProjectile : Projectile
 {
     protected const float ReturnPace = -2;
 
-    const float SpreadPerShot = 0.2f;
-
     Vector2 _aim;
     Action<float>? _setPace;
+
+    /// <summary>How far apart the shots of a volley set out, per shot and area.</summary>
+    protected abstract float SpreadPerShot { get; }
 
     /// <summary>A factor on the velocity it was aimed with; negative on the way back.</summary>
     protected float Pace { get; set; }

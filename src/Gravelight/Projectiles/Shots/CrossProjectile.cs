@@ -3,6 +3,9 @@ namespace Gravelight.Objects.Weapons;
 /// <summary>A boomerang that spins all the way.</summary>
 public sealed class CrossProjectile : BoomerangProjectile
 {
+    /// <summary>The float just below a fifth.</summary>
+    protected override float SpreadPerShot => 0.19999999f;
+
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {
         base.InitProjectile(pool, weapon, index);

@@ -8,6 +8,8 @@ public sealed class HeavenSwordProjectile : BoomerangProjectile
     // Made once: a new delegate at every flight of a pooled shot is garbage.
     Action? _goBackwards, _becomeCullable;
 
+    protected override float SpreadPerShot => 0.2f;
+
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {
         base.InitProjectile(pool, weapon, index);

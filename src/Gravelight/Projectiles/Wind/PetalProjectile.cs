@@ -25,6 +25,9 @@ public abstract class PetalProjectile : Projectile
         FadeAway(_weapon.PDuration(), FadeAtMs);
     }
 
-    /// <param name="ghostDepth">The ghosts' sorting order; by default, just under the petal's.</param>
-    protected void Blacken(int? ghostDepth = null) => _ghosts = new(Rend, offset: new(0.04f, -0.02f), ghostDepth);
+    /// <param name="ghostDepth">The ghosts' sorting order.</param>
+    protected void Blacken(int ghostDepth) => _ghosts = new(Rend, offset: new(0.04f, -0.02f), ghostDepth);
+
+    /// <summary>The ghosts face the character's way even where the petal itself is not turned.</summary>
+    protected void FaceGhostsWithTheCharacter() => _ghosts?.FlipX(Player.IsFlipped);
 }

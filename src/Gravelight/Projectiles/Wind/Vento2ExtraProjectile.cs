@@ -16,6 +16,7 @@ public sealed class Vento2ExtraProjectile : PetalProjectile
         angle = -degrees;
         SetVelocityFromRotation(degrees * Maths.Deg2Rad, TrueSpeed);
         Bloom(ScalePerArea * weapon.PArea(), Alpha);
+        FaceGhostsWithTheCharacter();
     }
 
     public override void InternalUpdate()

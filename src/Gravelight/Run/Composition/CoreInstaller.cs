@@ -26,9 +26,9 @@ public static class CoreInstaller
         services.Bind<PlayerStats>(order: -140);
         services.Bind<GameStatsTracker>(order: -130);
         services.Bind<AchievementManager>(order: -120);
-        services.Bind<SpellsManager>(order: -110);
         services.Bind<PentagramManager>(order: -100);
         services.Bind<EggManager>();
+        services.Bind<SpellsManager>(order: -110);
         services.Bind<MobileServicesManager>();
         services.Bind<SaveNotices>();
     }

@@ -13,10 +13,18 @@ public static class Orientation
 
     public static ScreenOrientation Current { get; private set; } = ScreenOrientation.LandscapeLeft;
 
-    /// <summary>Applies the stored choice. Without one, a desktop starts in landscape.</summary>
+    /// <summary>
+    /// Applies the stored choice. Without one, a phone starts standing and a tablet lying; a desktop's window measures as
+    /// a tablet.
+    /// </summary>
     public static void SetUp()
     {
-        if (!Preferences.Has(PreferenceKey)) return;
+        if (!Preferences.Has(PreferenceKey))
+        {
+            if (!RenderingHelper.IsTablet()) Apply(ScreenOrientation.Portrait);
+            return;
+        }
+
         var code = Preferences.GetInt(PreferenceKey);
         Log.Info($"[SetupOrientations] Has saved orientation: {code}");
         if (code == PortraitUpsideDown) Apply(ScreenOrientation.Portrait);

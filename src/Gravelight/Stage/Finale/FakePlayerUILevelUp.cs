@@ -37,8 +37,12 @@ public sealed class FakePlayerUILevelUp : GameBehaviour
             .Linear().Repeat().OnLoop(() => UpdateLevelDisplay(_level + 1)).SetGameId();
     }
 
-    protected override void OnFrame() =>
-        ProgressBar.setTint(GM.Core.Profile.FlashingVFXEnabled ? Glow.ColourAt(_hue += HueStep) : CalmColour);
+    /// <summary>The colours run on while the flashing effects are off, and only the flashing itself is held back.</summary>
+    protected override void OnFrame()
+    {
+        _hue += HueStep;
+        ProgressBar.setTint(GM.Core.Profile.FlashingVFXEnabled ? Glow.ColourAt(_hue) : CalmColour);
+    }
 
     void UpdateLevelDisplay(int level) => LevelText.Text = Terms.Get("lang/ingame_level").Replace("%0", $"{_level = level}");
 }

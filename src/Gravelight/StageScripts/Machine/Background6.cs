@@ -49,7 +49,6 @@ public sealed partial class Background6 : BaseBackground
         _pickupDirecter = _gameManager.MakeStagePickup(DirecterPlace, ItemType.DIRECTER);
 
         DirecterMan = new(this, _gameManager);
-        _signalBus.Subscribe<CloseDirectorSignal>(DirecterMan.StartPhase0);
     }
 
     /// <summary>The last stem rings on over the ending, until the run's scene is gone.</summary>

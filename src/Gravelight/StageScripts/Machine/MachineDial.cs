@@ -33,7 +33,10 @@ sealed class MachineDial
     {
         _life.Add(new TweenConfig { targets = [.. _wheels], scale = 7, duration = 2000 });
         _life.Add(new TweenConfig { targets = [.. _wheels], alpha = 0, duration = 500, delay = 2000 });
-        _life.Add(new TweenConfig { targets = [_hub, _hubShadow], scale = 0, duration = 1000 });
+        _life.Add(new TweenConfig
+        {
+            targets = [_hub, _hubShadow], scale = 0, duration = 1000, onComplete = () => _hub.setVisible(false),
+        });
         _life.Add(new TweenConfig { targets = [.. _shadows], alpha = 0, duration = 500 });
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class BackgroundWater
     {
         RestoreEclipse();
         var seconds = EclipseSeconds * Pace;
-        var glow = _backdrop.AddVeil("MoonPresence", "moonGlow", -1970).SetBlendMode(BlendMode.Add).SetTint(0xff0000);
+        var glow = _backdrop.AddVeil("MoonPresence", "whiteDot", -1970).SetBlendMode(BlendMode.Add).SetTint(0xff0000);
         var veil = _backdrop.AddVeil("Fader", "blackDot", -1980);
         Life.Add(Tweener.Sequence().Then(glow.TweenAlpha(.6f, seconds)).With(veil.TweenAlpha(.6f, seconds)));
         Life.Add(_fishEye.Swell(SwellSeconds).Linear().After(seconds).OnStart(Cry));

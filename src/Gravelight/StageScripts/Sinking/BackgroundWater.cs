@@ -37,6 +37,7 @@ public sealed partial class BackgroundWater : BaseBackground
     protected override void OnUpdate()
     {
         base.OnUpdate();
+        Player.SyncBodyPosition();
         _water.SetScrollOffsetX(PlayerPos.X);
         _water.SetScrollOffsetY(PlayerPos.Y);
     }

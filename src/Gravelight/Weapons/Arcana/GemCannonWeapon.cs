@@ -22,13 +22,16 @@ public sealed class GemCannonWeapon : Weapon
         Fire();
     }
 
+    /// <summary>Each start, a coming back included, makes a new pool of explosions: the old one stays empty.</summary>
     protected override void OnStart()
     {
         base.OnStart();
-        if (_explosionPool is not null) return;
         _explosionPool = AddPool(WeaponType.FIREEXPLOSION, OnExplosionOverlapsEnemy, hitsProps: false);
         Overlap<Destructible>(_explosionPool, GameMan.Destructibles, OnExplosionOverlapsDestructible);
     }
+
+    /// <summary>Unlike other weapons, a cannon taken away stays awake.</summary>
+    public override void Cleanup() => StopFiringAndEmptyPools();
 
     protected override void OnBulletOverlapsEnemy(Projectile bullet, EnemyController enemy)
     {

@@ -27,8 +27,10 @@ public sealed class GarlicWeapon : Weapon
         UpdateRendererScaleToArea();
     }
 
+    /// <summary>A level-up's volley comes in the pause, when no frame refreshes the haze: it must show the new reach.</summary>
     public override void Fire()
     {
+        UpdateRendererScaleToArea();
         EchoUnderAstronomia();
         base.Fire();
     }

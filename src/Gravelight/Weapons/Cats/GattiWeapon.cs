@@ -3,7 +3,7 @@ namespace Gravelight.Objects.Weapons;
 /// <summary>Its cats scratch enemies, fight each other, steal pickups and, with bad luck, turn on the player.</summary>
 public class GattiWeapon : Weapon
 {
-    const int TableSize = 500;
+    const int TableSize = 500, VoiceTableSize = 120;
     const float CentsPerDraw = 400, PlayerScratchFactor = 2;
     const float ChancePerRoast = 1.1f, PowerPerRoast = 0.1f, RoastsToFill = 108, Fullest = 0.95f;
 
@@ -11,6 +11,7 @@ public class GattiWeapon : Weapon
     static readonly float[] MusicRates = [0.825f, 0.85f, 0.875f, 0.9f, 0.925f, 0.95f, 0.975f, 1];
 
     readonly Rota<float> _randoms = Rota.OfChances(TableSize), _plusMinus = Rota.OfChances(TableSize);
+    Rota<SfxType> _voices = null!;
     BulletPool _explosionPool = null!, _scratchPool = null!, _scufflePool = null!;
     int _roastsEaten;
 
@@ -22,6 +23,9 @@ public class GattiWeapon : Weapon
     /// <summary>From -0.5 to 0.5. It detunes the voices and shifts the scratches.</summary>
     public virtual float GetPlusMinus() => _plusMinus.Next() - 0.5f;
 
+    /// <summary>The cats cry in an order drawn once, when the weapon joins, and then heard round and round.</summary>
+    public SfxType GetSfx() => _voices.Next();
+
     public void Scratch(Vector2 position) => _scratchPool.SpawnAt(position, this);
 
     /// <summary>The cats' own tune gathers pace with their level.</summary>
@@ -30,6 +34,12 @@ public class GattiWeapon : Weapon
         if (SoundManager.CurrentBgm != BgmType.BGM_Gatti || SoundManager.CurrentMusicSoundConfig is not { } music) return;
         music.Rate = level >= 1 && level <= MusicRates.Length ? MusicRates[level - 1] : 1;
         SoundManager.UpdateCurrentMusicWithConfig(music);
+    }
+
+    public override void InitWeapon(CharacterController characterController, WeaponType weaponType)
+    {
+        base.InitWeapon(characterController, weaponType);
+        _voices = new(VoiceTableSize, _ => Voices.PickRnd());
     }
 
     public override bool LevelUp()
@@ -65,14 +75,12 @@ public class GattiWeapon : Weapon
     /// <summary>The cats meet enemies through the base overlap.</summary>
     protected override void OnBulletOverlapsEnemy(Projectile bullet, EnemyController enemy) => OnCatOverlapsEnemy(bullet, enemy);
 
-    static SfxType GetSfx() => Voices.PickRnd();
-
-    static void Meow(float rate, float detune) => Cry(GetSfx(), 0.2f, detune, rate);
+    void Meow(float rate, float detune) => Cry(GetSfx(), 0.2f, detune, rate);
 
     static void Cry(SfxType sound, float volume, float detune, float rate = 1) =>
         SoundManager.PlaySound(sound, new() { Volume = volume, Rate = rate, Detune = detune }, 200, 2);
 
-    static void Steal(Pickup pickup, float detune)
+    void Steal(Pickup pickup, float detune)
     {
         Meow(rate: 2, detune);
         pickup.Despawn();

@@ -9,15 +9,18 @@ public sealed class CorridorWeapon : LancetWeapon
 
     public CorridorWeapon() => _ticks = 0;
 
-    /// <summary>Each strike has an icicle of its own, even when the last one has not yet melted.</summary>
-    protected override void ShowPierce(Vector2 from, Vector2 direction) => LancetPierceEffect.Play(from, direction);
+    /// <summary>The corridor opens before the lancets strike; each strike has an icicle of its own, even when the last one has
+    /// not yet melted.</summary>
+    public override void Fire()
+    {
+        var direction = Turn();
+        if (_ticks == Noon) FireCorridor();
+        FireLancets(direction);
+        LancetPierceEffect.Play(PlayerPos, direction);
+        FollowIntervalChange();
+    }
 
     protected override void HidePierces() => LancetPierceEffect.MeltAll();
-
-    protected override void OnStruck()
-    {
-        if (_ticks == Noon) FireCorridor();
-    }
 
     void FireCorridor()
     {

@@ -46,14 +46,15 @@ public sealed class LancetPierceEffect : BasePoolableBehaviour
     protected override void OnCreate()
     {
         base.OnCreate();
-        _icicle = GameObject.Child("Icicle").AddSprite(TemplateTable.Sheet, "Pierce1").SetDepth(TemplateTable.AboveCrowd);
+        _icicle = GameObject.Child("Icicle").AddSprite(TemplateTable.Sheet, "Pierce1");
         _icicle.Animation().AddAnimation(Pierce, SpriteManager.GetAnimationFrames("Pierce", 1, Frames), Fps, false);
     }
 
     void Shoot(Vector2 direction)
     {
         Transform.LocalAngle = direction.AngleDegrees();
-        _icicle.FillStyle(Tint, 1).Animation().Play(Pierce);
+        // A whole screen's height over the character: above every figure of the crowd.
+        _icicle.SetDepth(GM.Core.Player.Depth + Screen.Height).FillStyle(Tint, 1).Animation().Play(Pierce);
         Life.After(HoldMs, () => Life.Fade(_icicle, 0, FadeMs).OnComplete(Release));
     }
 }

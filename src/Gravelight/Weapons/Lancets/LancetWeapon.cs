@@ -18,12 +18,11 @@ public class LancetWeapon : Weapon
 
     public override void Fire()
     {
-        _ticks = (_ticks + 1) % Steps;
-        var direction = Maths.Direction(-MathF.Tau * _ticks / Steps);
-        for (var index = 0; index < Lancets; index++) FireOneLancet(index, direction);
-        ShowPierce(PlayerPos, direction);
+        var direction = Turn();
+        Icicle.Shoot(PlayerPos, direction);
+        FireLancets(direction);
         FollowIntervalChange();
-        OnStruck();
+        EchoUnderAstronomia();
     }
 
     public override void Cleanup()
@@ -32,11 +31,17 @@ public class LancetWeapon : Weapon
         HidePierces();
     }
 
-    protected virtual void ShowPierce(Vector2 from, Vector2 direction) => Icicle.Shoot(from, direction);
-
     protected virtual void HidePierces() => Icicle.Melt();
 
-    protected virtual void OnStruck() => EchoUnderAstronomia();
+    /// <summary>On to the next step of the clock; its direction.</summary>
+    protected Vector2 Turn()
+    {
+        _ticks = (_ticks + 1) % Steps;
+        return Maths.Direction(-MathF.Tau * _ticks / Steps);
+    }
 
-    void FireOneLancet(int index, Vector2 direction) => FireOneProjectile(PlayerPos + direction * Spacing * (index + 1), index);
+    protected void FireLancets(Vector2 direction)
+    {
+        for (var index = 0; index < Lancets; index++) FireOneProjectile(PlayerPos + direction * Spacing * (index + 1), index);
+    }
 }

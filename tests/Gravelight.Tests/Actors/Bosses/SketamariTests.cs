@@ -41,6 +41,17 @@ public class SketamariTests
     }
 
     [Fact]
+    public void The_whole_ball_turns_a_degree_for_each_unit_it_rolls_and_back_again_after_the_end()
+    {
+        using var game = EmptyField.Start();
+        var ball = game.Put(SKETAMARI);
+        ball.position = new(102, 0);
+        game.Advance(seconds: 3);
+        Assert.InRange(ball.position.X, 101, 102);
+        Assert.Equal(ball.position.X - 102, ball.angle, .01f);
+    }
+
+    [Fact]
     public void Its_bones_lie_crumbled_until_the_ball_goes_and_are_whole_in_its_next_life()
     {
         using var game = EmptyField.StartUnhurt();

@@ -60,7 +60,24 @@ public sealed class SecretsTests : IDisposable
         Assert.True(_page.Says("1/2"));
         _game.Advance(seconds: 3.7f);
         Assert.True(_page.Says("2/2") && _page.Says("hyper"));
-        _game.AdvanceUntil(() => !_page.IsBusy, seconds: 5);
+        _game.AdvanceUntil(() => !_page.IsBusy, seconds: 6);
+    }
+
+    [Fact]
+    public void Each_reward_opens_after_the_circle_has_faded_in_and_the_last_closes_after_it_has_gone()
+    {
+        _game.Data.AllSecrets[SecretType.RelaxEnjoyLife].hyperToUnlock = StageType.FOREST;
+        Cast(SecretType.RelaxEnjoyLife);
+        var popup = _game.Find<SecretUnlockPopup>();
+        _game.Advance(seconds: .2f);
+        Assert.True(popup.Opening is { Circle: > 0 and < 1, Panel: 0 });
+        _game.Advance(seconds: 4.05f);
+        Assert.Equal((1f, 0f), popup.Opening);
+        _game.Advance(seconds: 3.6f);
+        Assert.True(popup.Opening is { Circle: > 0 and < 1, Panel: 1 });
+        _game.AdvanceUntil(() => popup.Opening.Panel == 0, seconds: 1);
+        Assert.Equal(0, popup.Opening.Circle);
+        Assert.True(popup.GameObject.IsActive);
     }
 
     [Fact]

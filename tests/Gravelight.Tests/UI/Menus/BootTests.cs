@@ -151,6 +151,16 @@ public sealed class BootTests : IDisposable
         Assert.Equal(SceneNames.MainMenu, SceneLoader.Active.Name);
     }
 
+    [Theory]
+    [InlineData(Host.StandardDpi, false)]
+    [InlineData(300, true)]
+    public void Without_a_stored_choice_a_tablet_starts_lying_and_a_phone_standing(float dotsPerInch, bool standing)
+    {
+        using var game = new TestGame { DisplayDpi = dotsPerInch };
+        game.Boot();
+        Assert.Equal((standing, standing), (Screen.IsPortrait, Orientation.Current == ScreenOrientation.Portrait));
+    }
+
     [Fact]
     public void Settings_and_a_tall_window_survive_a_restart()
     {

@@ -152,6 +152,28 @@ public sealed class SelectionTests
         Assert.True(entries[1].isSelected);
     }
 
+    /// <summary>The rest of a wide top row goes up to whatever lies above it: the refund, or the back button.</summary>
+    [Theory]
+    [InlineData(1280, 800, 6)]
+    [InlineData(600, 960, 3)]
+    public void Up_from_the_first_four_power_ups_goes_to_the_refund_and_from_lower_rows_to_the_entry_above(
+        int width, int height, int columns)
+    {
+        using var game = FullMenu(width, height);
+        if (Screen.IsPortrait) Orientation.Apply(ScreenOrientation.Portrait);
+        var page = game.Click("lang/menu_powerUps").Find<PowerUpsPage>();
+        var above = Selectable.All.Where(widget => widget.Name is "lang/powerUps_refund" or "lang/back").ToList();
+        var entries = page.Entries.ConvertAll(entry => entry.Selectable);
+        for (var i = 0; i < 8; i++)
+        {
+            entries[i].Select();
+            game.Keys(Key.Up);
+            if (i < 4) Assert.Equal("lang/powerUps_refund", Focus.Selected?.Name);
+            else if (i < columns) Assert.Contains(Focus.Selected, above);
+            else Assert.Same(entries[i - columns], Focus.Selected);
+        }
+    }
+
     [Fact]
     public void No_option_takes_the_power_ups_back()
     {
@@ -260,6 +282,23 @@ public sealed class SelectionTests
         keep.Select();
         game.Keys(Key.Down);
         Assert.Equal("lang/stages_start", Focus.Selected!.Name);
+    }
+
+    [Fact]
+    public void Browsing_leads_left_from_the_song_and_speed_to_the_shown_stage_and_leaves_the_keep_track_box_as_it_was()
+    {
+        using var game = FullMenu();
+        var page = game.OpenStages();
+        var keep = page.GameObject.AllInChildren<Button>().Single(button => button.Name == "lang/stages_keepTrack");
+        var selectors = page.Songs.GameObject.AllInChildren<Button>().Where(button => button.Name == "Previous").ToList();
+        var chosen = Focus.Selected!;
+        game.Keys(Key.Enter);
+        chosen.Select();
+        game.Keys(Key.Down);
+        var shown = Focus.Selected!;
+        Assert.NotEqual(chosen, shown);
+        Assert.Equal([shown, shown], selectors.Select(selector => selector.Navigation.Left));
+        Assert.Equal((NavigationMode.Explicit, chosen, null), (keep.NavigationMode, keep.Navigation.Left, keep.Navigation.Down));
     }
 
     [Fact]

@@ -130,16 +130,38 @@ public class ArcanaPageTests
             .Select(pair => (ArcanaType?)pair.Key).SingleOrDefault();
     }
 
+    static ArcanaMainSelectionPage OpenDeal(TestGame game, int rerolls)
+    {
+        game.Profile.CollectedItems.Add(ItemType.RELIC_RANDOMAZZO);
+        (game.Profile.SelectedMazzo, game.Player.PlayerStats.ReRolls) = (true, rerolls);
+        game.Run.AddTreasureToQueue(new Treasure { level = 1, prizeTypes = [PrizeType.EVO_ARCANA] });
+        game.Advance(seconds: 1).Press(Key.Enter).Advance(seconds: 9).Press(Key.Enter).Advance(seconds: 1.5f);
+        return game.Find<ArcanaMainSelectionPage>();
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(6, true)]
+    public void A_deals_empty_backs_can_be_gone_to_and_take_nothing_but_a_rerolls_are_out_of_reach(int unlocked, bool reroll)
+    {
+        using var game = TestGame.StartQuietRun(profile => profile.UnlockedArcanas = [.. Unlocked.Take(unlocked)]);
+        var page = OpenDeal(game, rerolls: 1);
+        if (reroll) page.Reroll();
+        game.Advance(seconds: 1);
+        var backs = page.Cards.Where(card => card.Data is null).ToList();
+        Assert.Equal(2, backs.Count);
+        Assert.All(backs, back => Assert.Equal(!reroll, back.Selectable.Interactable));
+
+        game.Press(Key.Right).Press(Key.Right).Press(Key.Enter).Advance(seconds: 1);
+        Assert.Equal(!reroll, backs[0].isSelected);
+        Assert.Empty(game.Run.ArcanaManager.ActiveArcanas);
+    }
+
     [Fact]
     public void A_chests_arcana_deals_four_cards_and_a_reroll_deals_only_others()
     {
         using var game = Start();
-        game.Profile.CollectedItems.Add(ItemType.RELIC_RANDOMAZZO);
-        (game.Profile.SelectedMazzo, game.Player.PlayerStats.ReRolls) = (true, 2);
-        game.Run.AddTreasureToQueue(new Treasure { level = 1, prizeTypes = [PrizeType.EVO_ARCANA] });
-        game.Advance(seconds: 1).Press(Key.Enter).Advance(seconds: 9).Press(Key.Enter).Advance(seconds: 1.5f);
-
-        var page = game.Find<ArcanaMainSelectionPage>();
+        var page = OpenDeal(game, rerolls: 2);
         var dealt = page.Cards.Where(card => card.IsOpen).Select(card => card.Type).ToList();
         Assert.Equal((4, 4), (page.Cards.Count, dealt.Count));
         page.Reroll();

@@ -151,22 +151,32 @@ public class EncounterTests
         Assert.Equal(1, overlay.Alpha);
     }
 
+    /// <summary>The key <see cref="Leave"/> stands for the back button.</summary>
     [Theory]
-    [InlineData(new[] { 11, 2, 8, 0, 5, 3, 11 }, 1)] // Keys pressed while it closes do nothing.
+    [InlineData(new[] { 11, 2, 8, 0, 5, 3, 11 }, 1)] // Keys pressed while it closes on the tune change nothing.
     [InlineData(new[] { 11, 2, 8, 1, 11, 2, 8, 0, 5 }, 1)]
     [InlineData(new[] { 11, 11, 2, 8, 0, 5 }, 0)]
+    [InlineData(new[] { 11, 2, 8, 0, Leave }, 0)]
+    [InlineData(new[] { 11, 2, 8, 0, Leave, 5 }, 1)] // The last key still counts while the page closes.
     public void The_piano_wants_its_tune_without_a_slip(int[] keys, int solved)
     {
         using var game = TestGame.StartQuietRun();
         game.Run.EnterPianoScene();
         game.Advance(seconds: 1);
         var (piano, times) = (game.Find<PianoPage>(), 0);
+        var back = piano.GameObject.AllInChildren<Button>().Single(button => !piano.Keys.Contains(button));
         piano.Solved += () => times++;
         foreach (var key in keys)
-            game.Click(piano.Keys[key].Rect.Canvas!.WorldToScreen(piano.Keys[key].Transform.TransformPoint(new(0, -60))));
+        {
+            var (button, spot) = key == Leave ? (back, Vector2.Zero) : (piano.Keys[key], new Vector2(0, -60));
+            game.Click(button.Rect.Canvas!.WorldToScreen(button.Transform.TransformPoint(spot)));
+        }
+
         game.Advance(seconds: 1);
-        Assert.Equal((solved, solved == 1), (times, game.State is GameStatePlaying));
+        Assert.Equal((solved, solved == 1 || keys.Contains(Leave)), (times, game.State is GameStatePlaying));
     }
+
+    const int Leave = -1;
 
     [Theory]
     [InlineData(false, 2)]

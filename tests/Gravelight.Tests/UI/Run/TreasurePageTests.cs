@@ -80,6 +80,76 @@ public class TreasurePageTests
         Assert.Equal((Vector2.One, 0f), (done.Transform.LocalScale, done.Transform.LocalAngle));
     }
 
+    [Fact]
+    public void The_overlay_flashes_white_with_each_grand_burst_then_glows_white_with_the_count()
+    {
+        using var game = TestGame.StartQuietRun();
+        var page = Open(game, level: 3);
+        var overlay = page.GameObject.AllInChildren<Image>().Single(image => image.Name == "BGOverlay");
+        var peak = 0f;
+        for (var frame = 0; frame < 6; frame++)
+        {
+            game.Advance(frames: 1);
+            peak = MathF.Max(peak, overlay.Color.A);
+        }
+
+        Assert.InRange(peak, .9f, 1);
+        game.Advance(seconds: .15f);
+        Assert.Equal(0, overlay.Color.A);
+
+        game.Advance(seconds: 14.3f);
+        Assert.Equal((1f, 1f, 1f), (overlay.Color.R, overlay.Color.G, overlay.Color.B));
+        Assert.InRange(overlay.Color.A, .95f, 1);
+    }
+
+    [Fact]
+    public void A_skip_finishes_the_heat_and_counts_up_before_it_names_itself()
+    {
+        using var game = TestGame.StartQuietRun(profile => profile.PickupCount[ItemType.TREASURE] = 51);
+        Open(game, level: 1);
+        game.Advance(seconds: 2);
+        (Log.IsEnabled, var from) = (true, game.Entries.Count);
+        game.Press(Key.Escape);
+        string[] named = ["Killing heat", "BG : ", "Duration : ", "Current animation name : ", "Skipping treasure level "];
+        Assert.Equal(named, game.Entries.Skip(from).Select(entry => Array.Find(named, entry.Message.StartsWith)).OfType<string>());
+    }
+
+    [Fact]
+    public void The_open_chest_shrinks_away_with_the_page_and_stands_whole_in_the_next()
+    {
+        using var game = TestGame.StartQuietRun();
+        var page = Open(game, level: 1);
+        var chest = page.GameObject.AllInChildren<Image>().Single(image => image.Name == "chestOpen").Transform;
+        game.Advance(seconds: 8).Press(Key.Enter).Advance(seconds: .25f);
+        Assert.Equal(Vector2.Zero, chest.LocalScale);
+
+        game.Advance(seconds: 1);
+        Open(game, level: 1);
+        game.Advance(seconds: 1);
+        Assert.Equal(Vector2.One, chest.LocalScale);
+    }
+
+    [Fact]
+    public void The_grand_chests_sparks_curl_in_towards_the_middle_of_their_salvo()
+    {
+        using var game = TestGame.StartQuietRun();
+        var page = Open(game, level: 3);
+        game.Advance(seconds: 14.6f);
+        var fireworks = page.GameObject.AllInChildren<TreasureFireworksManager>().Single();
+        var sparks = fireworks.GameObject.Get<ParticleEmitterManager>().Emitters[0];
+        var middle = fireworks.Transform.Position;
+
+        // Nothing else pushes them sideways.
+        float[] before = [.. SidewaysSpeeds(sparks)];
+        game.Advance(frames: 10);
+        var towardsMiddle = 0f;
+        foreach (var (spark, speed) in sparks.Particles.ToArray().Zip(before))
+            towardsMiddle += (spark.Velocity.X - speed) * MathF.Sign(middle.X - spark.Position.X);
+        Assert.True(towardsMiddle > 0, $"{towardsMiddle}");
+    }
+
+    static IEnumerable<float> SidewaysSpeeds(ParticleSystem system) => system.Particles.ToArray().Select(spark => spark.Velocity.X);
+
     [Theory]
     [InlineData(ItemType.STATS_TREASURE_1, 3, "2")]
     [InlineData(ItemType.STATS_TREASURE_1, 5, "12")]

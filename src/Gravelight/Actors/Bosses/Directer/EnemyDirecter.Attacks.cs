@@ -5,6 +5,7 @@ namespace Gravelight.Objects;
 public sealed partial class EnemyDirecter
 {
     const float AttackDelayMs = 5000, ReaperDelayMs = 500;
+    const int ReaperPhase = 4;
     const float BatSwarmMs = 20_000, SwarmMs = 60_000, SwarmRadius = .9f;
     const int AttacksPerWhiteHand = 4, ReapersPerAttack = 5, CrowdLimit = 108;
 
@@ -57,7 +58,8 @@ public sealed partial class EnemyDirecter
 
     void CountDownToAttack(float elapsedMs)
     {
-        if ((_attackTimer += elapsedMs) < (CurrentPhase == 4 ? ReaperDelayMs : AttackDelayMs)) return;
+        // The last phase keeps the reapers' pace, though it has no attack of its own.
+        if ((_attackTimer += elapsedMs) < (CurrentPhase >= ReaperPhase ? ReaperDelayMs : AttackDelayMs)) return;
         _attackTimer = 0;
         CheckAttack();
     }

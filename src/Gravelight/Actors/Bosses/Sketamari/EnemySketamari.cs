@@ -31,6 +31,7 @@ public sealed class EnemySketamari : EnemyController
     public override void InitEnemy(EnemyType enemyType)
     {
         base.InitEnemy(enemyType);
+        DynamicBody.setAllowRotation(true);
         (IsTeleportOnCull, IsCullable) = (false, false);
         (_defaultSpeed, CurrentDirection, _sineF, _scale) = (CurrentEnemyData.speed, Vector2.UnitX, 1, StartScale);
         Life.Add(Tweener.Value(1, .7f, 20, factor => _sineF = factor).WithEase(Easing.InOutSine).Yoyo());
@@ -109,6 +110,9 @@ public sealed class EnemySketamari : EnemyController
         Speed = _defaultSpeed * _sineF;
         KnockBack = Radius < RecoilsBelowRadius ? .9f : 0;
         setVelocity(CurrentDirection.X * Pace * (_receivingDamage ? -KnockBack : 1), 0);
+
+        // The whole ball leans as it goes, a degree for every unit rolled, and back again on the way back.
+        DynamicBody.setAngularVelocity(body.velocity.X);
         _angle -= CurrentDirection.X * MathF.Abs(body.velocity.X) * PauseSystem.DeltaTime * 10_000 / Radius;
         _ball!.Transform.Angle = _angle;
 

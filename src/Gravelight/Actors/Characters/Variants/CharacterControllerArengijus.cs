@@ -21,11 +21,19 @@ public sealed class CharacterControllerArengijus : CharacterController
     protected override void MakeLevelOne()
     {
         base.MakeLevelOne();
+        DrawGrowth();
+        PlayerOptions.Config.PlayedRNJ++;
+    }
+
+    /// <summary>Draws what every level of this run adds, one draw a line, in turn.</summary>
+    internal void DrawGrowth()
+    {
         var (weights, gain) = (WeightsByName.GetValueOrDefault(CurrentCharacterData.nameIndex ?? 0, Even), OnEveryLevelUp);
         gain.MaxHp = weights.Body * Draw(.025f, 1);
         gain.Regen = weights.Body * Draw();
         gain.Armor = weights.Gear * Draw();
-        (gain.Amount, gain.Revivals) = (0, 0);
+        // A whole number from so small a draw truncates to none; the draw still takes its turn in the order.
+        gain.Amount = gain.Revivals = (int)(weights.Gear * Draw());
         gain.Magnet = weights.Gear * Draw(scale: .03f);
         gain.Speed = weights.Pace * Draw();
         gain.MoveSpeed = weights.Pace * Draw(.2f);
@@ -37,7 +45,6 @@ public sealed class CharacterControllerArengijus : CharacterController
         gain.Growth = Draw();
         gain.Greed = Draw();
         gain.Curse = weights.Curse * Draw(.025f);
-        PlayerOptions.Config.PlayedRNJ++;
     }
 
     static float Draw(float chanceOfLoss = .1f, float scale = .01f) => (Rng.Value - chanceOfLoss) * scale;

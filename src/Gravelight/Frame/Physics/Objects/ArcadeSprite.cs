@@ -16,9 +16,8 @@ public class ArcadeSprite : PhaserGameObject, ITweenSprite
     {
         get
         {
-            var at = Transform.Position;
-            if (body is not null) body.transform.position = at;
-            return at;
+            SyncBodyPosition();
+            return Transform.Position;
         }
         set
         {
@@ -28,6 +27,12 @@ public class ArcadeSprite : PhaserGameObject, ITweenSprite
     }
 
     public Vector2 cachedPosition => body?.transform.position ?? Transform.Position;
+
+    /// <summary>Brings the body's copy of the position up to where the object stands.</summary>
+    public void SyncBodyPosition()
+    {
+        if (body is not null) body.transform.position = Transform.Position;
+    }
 
     /// <summary>In degrees, anticlockwise.</summary>
     public float angle { get => Transform.LocalAngle; set => Transform.LocalAngle = value; }

@@ -4,7 +4,6 @@ namespace Gravelight.Objects;
 public abstract class FloatingPickup : PickupGuarded
 {
     const float FloatHeight = .08f, FloatSeconds = 1, ShadowAlpha = .5f, SmallestShadow = .75f;
-    static readonly Vector2 ShadowOffset = new(0, -.1f);
 
     Glow _glow = null!;
     PhaserSprite _shadow = null!;
@@ -17,6 +16,8 @@ public abstract class FloatingPickup : PickupGuarded
     protected abstract bool ShadowFollows { get; }
 
     public Vector2 ShadowPosition => _shadow.Position;
+
+    public (int Shadow, int Glow) GroundOrders => (_shadow.Rend.SortingOrder, _glow.Sprite.SortingOrder);
 
     public override void SetData(ItemType itemType)
     {
@@ -33,7 +34,7 @@ public abstract class FloatingPickup : PickupGuarded
     {
         StopFloat();
         if (!active) return;
-        _shadow.Position = position + ShadowOffset;
+        _shadow.Position = position;
         _floatTween = Breathe(Transform.TweenLocalY(Transform.LocalPosition.Y + FloatHeight, FloatSeconds));
     }
 

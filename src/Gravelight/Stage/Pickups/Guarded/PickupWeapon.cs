@@ -11,7 +11,11 @@ public sealed class PickupWeapon : FloatingPickup
     /// <summary>Whether the item vanishes once the player can gain no level of it.</summary>
     public bool DespawnOnUnavailable { get; set; }
 
-    protected override float GroundDepth => DistanceBelowPlayer;
+    /// <summary>
+    /// How far below the player the item lies, as it is; but never over the item itself, which a weapon lying above the
+    /// player would otherwise be drawn under, dimmed by its own shadow and glow.
+    /// </summary>
+    protected override float GroundDepth => MathF.Min(DistanceBelowPlayer, Depth - DepthLead);
 
     protected override bool ShadowFollows => false;
 

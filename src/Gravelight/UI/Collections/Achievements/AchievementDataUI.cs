@@ -3,6 +3,9 @@ namespace Gravelight.UI;
 /// <summary>An achievement in the list.</summary>
 public sealed class AchievementDataUI : TickedEntry
 {
+    /// <summary>An arcana's card is drawn smaller, inside the frame that marks it.</summary>
+    const float ArcanaIconSide = 40;
+
     AchievementsPage _page = null!;
     AchievementData _data = null!;
     Image _moneybag = null!, _frame = null!;
@@ -23,7 +26,7 @@ public sealed class AchievementDataUI : TickedEntry
         data.achieved = hasCompleted;
         Show(data.GetLocalizedDescription(type), sprite, hasCompleted);
         _frame.SetShown(data.arcanaToUnlock != "");
-        if (data.arcanaToUnlock != "") Icon.Size(54);
+        if (data.arcanaToUnlock != "") Icon.Size(ArcanaIconSide);
         _moneybag.SetShown(data.goldPrize > 0);
     }
 

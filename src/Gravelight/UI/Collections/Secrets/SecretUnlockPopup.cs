@@ -32,23 +32,29 @@ public sealed class SecretUnlockPopup : UIComponent
         _unlocksCircle.SetShown(!isLone);
         _unlockText.Text = $"{rewards.Count}";
         (_panel.Transform.LocalScale, _unlocksCircle.Fade.Alpha) = (Vector2.UnitX, 0);
-        _unlocksCircle.Fade.TweenAlpha(1, OpenSeconds);
-        StartShowLoop(rewards, isLone ? LoneHoldSeconds : HoldSeconds, onComplete);
+        StartShowLoop(rewards, onComplete);
     }
 
-    void StartShowLoop(List<SecretUnlockInfo> rewards, float holdSeconds, Action onComplete)
+    /// <summary>The panel opens for each reward once the circle stands, and closes after the circle has gone.</summary>
+    void StartShowLoop(List<SecretUnlockInfo> rewards, Action onComplete)
     {
+        var isLone = rewards.Count == 1;
         var show = Tweener.Sequence().BoundTo(this);
         foreach (var (index, reward) in rewards.Index())
         {
             show.Call(() => Present(reward, $"{index + 1}/{rewards.Count}"))
-                .Then(_panel.Transform.TweenScaleY(1, OpenSeconds)).Wait(holdSeconds);
-            if (index == rewards.Count - 1) show.Call(onComplete).Call(() => _unlocksCircle.Fade.TweenAlpha(0, OpenSeconds));
+                .Then(_unlocksCircle.Fade.TweenAlpha(1, OpenSeconds))
+                .Then(_panel.Transform.TweenScaleY(1, OpenSeconds)).Wait(isLone ? LoneHoldSeconds : HoldSeconds);
+            if (index == rewards.Count - 1) show.Call(onComplete);
+            if (index == rewards.Count - 1 && !isLone) show.Then(_unlocksCircle.Fade.TweenAlpha(0, OpenSeconds));
             show.Then(_panel.Transform.TweenScaleY(0, OpenSeconds));
         }
 
-        show.Call(() => this.SetShown(false));
+        // Several rewards leave the closed panel in place until the page is shown again.
+        if (isLone) show.Call(() => this.SetShown(false));
     }
+
+    internal (float Circle, float Panel) Opening => (_unlocksCircle.Fade.Alpha, _panel.Transform.LocalScale.Y);
 
     void Present(SecretUnlockInfo reward, string page) =>
         (_icon.Sprite, _name.Text, _pageCount.Text) = (SpriteManager.GetSprite(reward.FrameName), reward.Name, page);

@@ -5,6 +5,9 @@ public sealed partial class PowerUpsPage : BaseUIPage
 {
     static readonly Color MaxColor = Theme.MaxedCard;
 
+    /// <summary>The entries whose way up leads to the refund button, whatever the width of a row.</summary>
+    const int EntriesUnderTheRefund = 4;
+
     [Inject] readonly PlayerOptions _playerOptions = null!;
     [Inject] readonly DataManager _dataManager = null!;
     [Inject] readonly PlayerStats _playerStats = null!;
@@ -62,7 +65,7 @@ public sealed partial class PowerUpsPage : BaseUIPage
         After(Wait.NextFrame, () =>
         {
             Entries[0].Selectable.Select();
-            foreach (var entry in Entries.Take(Columns)) PinNavigation(entry.Selectable, up: _refundButton);
+            foreach (var entry in Entries.Take(EntriesUnderTheRefund)) PinNavigation(entry.Selectable, up: _refundButton);
         });
     }
 

@@ -8,6 +8,7 @@ public sealed partial class SongSelectionPanel
     Image _icon = null!;
     Label _songTitle = null!, _speedName = null!;
     TickBoxUI _lockSelectedBox = null!;
+    bool _isLinked;
 
     public Selectable FirstControl => _previousButtons[0];
 
@@ -23,23 +24,39 @@ public sealed partial class SongSelectionPanel
         _lockSelectedBox.Caption.Sized(Theme.Pick(Theme.BodyText, Theme.SmallText));
     }
 
-    /// <summary>Left from the selectors leads back to this widget, and not to whichever entry lies nearest.</summary>
+    /// <summary>Left from the selectors leads back to this widget; nothing lies below the keep-track box while browsing.</summary>
     public void LeadLeftTo(Selectable entry)
     {
-        var (song, speed) = (_previousButtons[0], _previousButtons[1]);
-        song.Navigation = new(NavigationMode.Explicit, entry, speed, entry, NextTo(song));
-        speed.Navigation = new(NavigationMode.Explicit, song, _lockSelectedBox.Widget, entry, NextTo(speed));
-        LeadLockDownTo(null, entry);
-
-        static Selectable NextTo(Button previous) => previous.Transform.Parent!.Children[^1].GameObject.Get<Button>();
+        if (!_isLinked) LinkControls();
+        foreach (var selector in _previousButtons) selector.Navigation = selector.Navigation with { Left = entry };
+        var box = _lockSelectedBox.Widget;
+        box.Navigation = box.Navigation with { Down = null };
     }
 
-    /// <summary>While a stage is only looked at, nothing lies below the keep-track box; once it is chosen, its start does.</summary>
-    public void LeadLockDownTo(Selectable? below, Selectable entry)
+    /// <summary>Once a stage is chosen its start lies below the keep-track box, and the stage to its left.</summary>
+    public void LeadLockDownTo(Selectable below, Selectable entry)
     {
         var box = _lockSelectedBox.Widget;
-        box.Navigation = new(NavigationMode.Explicit, box.FindNearest(NavigationDirection.Up), below, entry,
-            box.FindNearest(NavigationDirection.Right));
+        box.Navigation = box.Navigation with { Down = below, Left = entry };
+    }
+
+    /// <summary>
+    /// The ways among the panel's own controls, set at each show once the panel stands: a shown or chosen stage then
+    /// changes only a few. None leads into the list, whose entries go with the page.
+    /// </summary>
+    void LinkControls()
+    {
+        var (song, speed, box) = (_previousButtons[0], _previousButtons[1], _lockSelectedBox.Widget);
+        song.Navigation = new(NavigationMode.Explicit, Down: speed, Right: NextTo(song));
+        speed.Navigation = new(NavigationMode.Explicit, song, box, Right: NextTo(speed));
+        box.Navigation = new(NavigationMode.Explicit, Within(NavigationDirection.Up), Left: Within(NavigationDirection.Left),
+            Right: Within(NavigationDirection.Right));
+        _isLinked = true;
+
+        Selectable? Within(NavigationDirection way) =>
+            box.FindNearest(way) is { } nearest && nearest.Transform.IsUnder(Transform) ? nearest : null;
+
+        static Selectable NextTo(Button previous) => previous.Transform.Parent!.Children[^1].GameObject.Get<Button>();
     }
 
     Label AddSelector(UIComponent parent, Action previous, Action next, float height)

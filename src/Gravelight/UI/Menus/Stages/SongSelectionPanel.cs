@@ -24,7 +24,7 @@ public sealed partial class SongSelectionPanel : UIComponent
     {
         Log.Info("Initializing");
         _lockSelectedBox.InitialSet(Profile.SelectedBGMSave);
-        _followsStages = _isInitialSet = true;
+        (_followsStages, _isInitialSet, _isLinked) = (true, true, false);
         this.SetShown(Profile.CollectedItems.Contains(ItemType.RELIC_BANGER));
         foreach (var track in _data.AllMusicData.Values) track.isUnlocked |= IsEarned(track);
         _songList = [.. _data.AllMusicData.Where(track => track.Value.isUnlocked).Select(track => track.Key)];

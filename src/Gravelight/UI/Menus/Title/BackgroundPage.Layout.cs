@@ -22,16 +22,15 @@ public sealed partial class BackgroundPage
         var knoll = Theme.Pick(new Vector2(-104, -46), new Vector2(-14, -24));
         Place("title_sky", default);
         Place("title_moon", moon);
-        var mist = Place("title_clouds", new(0, 12));
+        Place("title_clouds", new(0, 12));
         _villain = Place("title_villain", moon + new Vector2(0, -22));
         Place("title_skyline", new(0, -40));
         Place("title_yard", new(0, -64));
         Place("title_knoll", knoll + new Vector2(0, -5));
-        Flicker(Place("title_light1", knoll + new Vector2(-36, 46)), "title_light", 4);
+        Place("title_light1", knoll + new Vector2(-36, 46));
         _zorave = Place("title_zorave", knoll + new Vector2(-12, 17));
         _zivirud = Place("title_zivirud", knoll + new Vector2(18, 21));
-        AddBats(moon);
-        mist.TweenAlpha(.5f, 5).WithEase(Easing.InOutSine).Yoyo(-1);
+        foreach (var bat in (Vector2[])[new(-44, 34), new(-64, 38), new(50, 34)]) Place("title_bat1", moon + bat);
 
         Logo = this.Box("Logo").Add(new View());
         var logo = Logo.Row().At(Align.Top);
@@ -49,16 +48,4 @@ public sealed partial class BackgroundPage
     /// <param name="middle">In pixels of the picture, from its middle.</param>
     Image Place(string sprite, Vector2 middle) =>
         this.Picture(sprite).With(picture => picture.PixelSize = Pixel).At(middle.X * Pixel, middle.Y * Pixel);
-
-    void AddBats(Vector2 moon)
-    {
-        foreach (var offset in (Vector2[])[new(-44, 34), new(-64, 38), new(50, 34)])
-            Flicker(Place("title_bat1", moon + offset), "title_bat", 4, framesPerSecond: Rng.Range(6, 10));
-    }
-
-    static void Flicker(Image picture, string name, int frames, int framesPerSecond = 6) => picture.Add(new UISpriteAnimation
-    {
-        FPS = framesPerSecond,
-        sprites = [.. Enumerable.Range(1, frames).Select(frame => Assets.GetSprite($"{name}{frame}")).OfType<Sprite>()],
-    });
 }

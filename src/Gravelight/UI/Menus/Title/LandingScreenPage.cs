@@ -3,16 +3,13 @@ namespace Gravelight.UI;
 /// <summary>The invitation on the title picture. Any button leads on to the main menu.</summary>
 public sealed class LandingScreenPage : BaseUIPage
 {
-    const float PulseSeconds = .8f;
-
     public void MoveToNextView()
     {
         SignalBus.Fire<LandingScreenCompletedSignal>();
         SoundManager.PlaySound(SfxType.ClickIn);
     }
 
-    protected override void Layout() => this.Label("lang/landing_start").Large().Gilded().At(Align.Bottom, 0, 132)
-        .TweenAlpha(.35f, PulseSeconds).WithEase(Easing.InOutSine).Yoyo(-1);
+    protected override void Layout() => this.Label("lang/landing_start").Large().Gilded().At(Align.Bottom, 0, 132);
 
     protected override void OnFrame()
     {

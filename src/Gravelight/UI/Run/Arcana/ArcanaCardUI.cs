@@ -57,11 +57,8 @@ public sealed class ArcanaCardUI : SelectableUI
 
     public void SetClosed() => ShowSide(isOpen: false);
 
-    public void SetBackOnly()
-    {
-        Clicker.Interactable = false;
-        SetClosed();
-    }
+    /// <summary>Shows the back, and only the back: a card without an arcana has no face.</summary>
+    public void SetBackOnly() => SetClosed();
 
     /// <summary>Shades the card if its arcana is in play.</summary>
     public void SetOwned()

@@ -29,7 +29,7 @@ public sealed partial class ArcanaMainSelectionPage
         }
 
         _spawned.Clear();
-        Deal();
+        Deal(isReroll: true);
         foreach (var (card, place) in _spawned.Zip(places))
         {
             card.Size(size.X, size.Y).Rect.SetAnchors(Vector2.UnitY, Vector2.UnitY);
@@ -48,10 +48,11 @@ public sealed partial class ArcanaMainSelectionPage
         SetArcanaDetails();
         foreach (var button in new[] { _rerollButton, _skipButton, _minorGetButton })
             button.GameObject.Get<SelectableUI>().IsDefaultSelectedOnPage = false;
-        Deal();
+        Deal(isReroll: false);
     }
 
-    void Deal()
+    /// <summary>The first deal's empty backs can be gone to, though they take nothing; a reroll's are out of reach.</summary>
+    void Deal(bool isReroll)
     {
         _draftMajors =
             [.. _data.AllArcanas.Keys.Where(type => IsAvailable(type) && !_data.AllArcanas[type].hidden).Except(_discarded)];
@@ -62,6 +63,7 @@ public sealed partial class ArcanaMainSelectionPage
             if (i >= _draftMajors.Count)
             {
                 card.SetBackOnly();
+                card.Clicker.Interactable = !isReroll;
                 continue;
             }
 
@@ -81,6 +83,7 @@ public sealed partial class ArcanaMainSelectionPage
         {
             var card = ArcanaCardUI.Template.Create(_arcanaCardContainer.Transform);
             card.SetBackOnly();
+            card.Clicker.Interactable = false;
             if (i >= ActiveArcanas.Count) continue;
             card.SetData(_data.AllArcanas[ActiveArcanas[i]], ActiveArcanas[i], isOpen: false, isInteractable: false);
             card.RevealAfter(FlipMillis * i);

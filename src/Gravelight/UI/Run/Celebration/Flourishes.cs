@@ -19,21 +19,25 @@ public static class Flourishes
     extension(UIComponent item)
     {
         /// <summary>Grows from nothing while it turns upright. It ends at its rest scale, whatever it interrupts.</summary>
-        public Sequence SpinIn(float seconds = SpinSeconds, float fromAngle = HalfTurn, Vector2 fromScale = default)
+        public Sequence SpinIn(
+            float seconds = SpinSeconds, float fromAngle = HalfTurn, Vector2 fromScale = default, Easing ease = Easing.OutQuad)
         {
             var transform = item.Transform;
             Tweener.KillOf(transform);
             (transform.LocalScale, transform.LocalAngle) = (fromScale, fromAngle);
             return Tweener.Sequence().BoundTo(transform)
-                .Then(transform.TweenScale(item.Rect.RestScale, seconds)).With(transform.TweenLocalAngle(0, seconds));
+                .Then(transform.TweenScale(item.Rect.RestScale, seconds).WithEase(ease))
+                .With(transform.TweenLocalAngle(0, seconds).WithEase(ease));
         }
 
-        public Sequence SpinOut(float seconds = SpinSeconds, float toAngle = -HalfTurn)
+        /// <param name="ease">Of both the shrinking and the turn; by default the engine's own.</param>
+        public Sequence SpinOut(float seconds = SpinSeconds, float toAngle = -HalfTurn, Easing? ease = null)
         {
             var transform = item.Transform;
             Tweener.KillOf(transform);
-            return Tweener.Sequence().BoundTo(transform)
-                .Then(transform.TweenScale(0, seconds)).With(transform.TweenLocalAngle(toAngle, seconds));
+            var (shrink, turn) = (transform.TweenScale(0, seconds), transform.TweenLocalAngle(toAngle, seconds));
+            if (ease is { } own) (shrink.Ease, turn.Ease) = (own, own);
+            return Tweener.Sequence().BoundTo(transform).Then(shrink).With(turn);
         }
 
         /// <summary>A child that plays the frames "name0", "name1"... once for each <c>Play</c>.</summary>
@@ -89,10 +93,10 @@ public static class Flourishes
     }
 
     /// <summary>Takes a button away; it cannot be pressed again as it goes.</summary>
-    public static void Withdraw(this Button button)
+    public static void Withdraw(this Button button, Easing? ease = null)
     {
         button.Enabled = false;
-        button.SpinOut().OnComplete(() => button.SetShown(false));
+        button.SpinOut(ease: ease).OnComplete(() => button.SetShown(false));
     }
 
     /// <summary>Each line of a level's description ends in a break; the last one would only push the text up.</summary>

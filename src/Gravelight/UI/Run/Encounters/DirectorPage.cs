@@ -4,7 +4,7 @@ namespace Gravelight.UI;
 public sealed partial class DirectorPage : GameWindowedUIPage
 {
     const float MaskSeconds = 2, ButtonsAfterSeconds = 3, SlowScramble = .4f, FastScramble = .2f;
-    const int Scrambles = 7;
+    const int ScrambleSteps = 7;
 
     enum Act { Question = 1, SecondGift, Tantrum, Challenge }
 
@@ -28,7 +28,7 @@ public sealed partial class DirectorPage : GameWindowedUIPage
     {
         if (_act == Act.SecondGift) HandOverTheOther();
         else if (_act == Act.Tantrum) IssueChallenge();
-        else if (_act == Act.Challenge) SignalBus.Fire<CloseDirectorSignal>();
+        else if (_act == Act.Challenge) AcceptChallenge();
     });
 
     protected override void OnShowStart(GameObject obj)
@@ -36,11 +36,13 @@ public sealed partial class DirectorPage : GameWindowedUIPage
         base.OnShowStart(obj);
         _act = HasMirror && HasTrumpet ? Act.Tantrum : HasMirror || HasTrumpet ? Act.SecondGift : Act.Question;
         DoMaskTween();
+        ShowTitle(upsideDown: false);
+        Scramble();
         _titlePanel.SpinIn(Flourishes.SpinSeconds, -180, new(-.2f, -.1f));
         PlayChord(detune: -1200, bassVolume: .5f);
-        ShowPanels();
-        ShowTitle(upsideDown: true);
         Scramble();
+        _title.Transform.LocalScale = new(1, -1);
+        ShowPanels();
         if (_act == Act.Tantrum) Rage();
         else Unscramble(SlowScramble);
     }
@@ -121,12 +123,22 @@ public sealed partial class DirectorPage : GameWindowedUIPage
 
     void Scramble() => _title.Text = _title.Text.Shuffle();
 
-    void Unscramble(float stepSeconds, Action? then = null) =>
-        _shuffleSequence = Tweener.Sequence().Wait(stepSeconds).Call(Scramble).Repeat(Scrambles).OnComplete(() =>
+    /// <summary>Every step but the last scrambles the title again; the last one lets it be read.</summary>
+    void Unscramble(float stepSeconds, Action? then = null)
+    {
+        var stepsLeft = ScrambleSteps;
+        _shuffleSequence = Tweener.Sequence().Wait(stepSeconds).Call(() =>
         {
+            if (stepsLeft-- > 1)
+            {
+                Scramble();
+                return;
+            }
+
             ShowTitle(upsideDown: false);
             then?.Invoke();
-        });
+        }).Repeat(ScrambleSteps);
+    }
 
     void Rage()
     {
@@ -141,6 +153,13 @@ public sealed partial class DirectorPage : GameWindowedUIPage
     }
 
     Glass CreateAngryParticles() => CreateGlass("angryfx", ["colours7", "colours8"], ArcadePhysics.scene.renderer.width);
+
+    /// <summary>The director steps aside, and once play has resumed the fight begins.</summary>
+    void AcceptChallenge()
+    {
+        SignalBus.Fire<CloseDirectorSignal>();
+        if (GM.Core.Stage.FancyBg is Background6 works) works.DirecterMan.StartPhase0();
+    }
 
     void IssueChallenge()
     {

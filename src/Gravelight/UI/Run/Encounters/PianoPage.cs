@@ -15,13 +15,14 @@ public sealed partial class PianoPage : BaseUIPage
     int _keysPlayed, _nextHint;
 
     bool _isClosing;
+    Action? _afterClose;
 
     /// <summary>Raised when the page has closed on the right tune.</summary>
     public event Action? Solved;
 
+    /// <summary>A key still plays and counts while the page closes.</summary>
     public void PlayKey(int key)
     {
-        if (_isClosing) return;
         var position = Array.IndexOf(Answer, key);
         SoundManager.PlaySound(position >= 0 ? Notes[position] : SfxType.KeyWrong, new() { Volume = 1.5f });
         _keysPlayed = position == _keysPlayed ? _keysPlayed + 1 : 0;
@@ -81,8 +82,10 @@ public sealed partial class PianoPage : BaseUIPage
 
     Vector2 PerchOf(int key) => Keys[key].Rect.WorldCenter - new Vector2(0, PerchDrop);
 
+    /// <summary>A close under way goes on; the tune completed during it gives it the finale for its end.</summary>
     void Exit(Action? then)
     {
+        _afterClose = then ?? _afterClose;
         if (_isClosing) return;
         _isClosing = true;
         _whiteBird.Leave();
@@ -93,7 +96,9 @@ public sealed partial class PianoPage : BaseUIPage
         _pianoOverlay.Transform.TweenScale(0, FadeSeconds).OnComplete(() =>
         {
             SignalBus.Fire<ClosePianoSignal>();
-            then?.Invoke();
+            var after = _afterClose;
+            _afterClose = null;
+            after?.Invoke();
         });
     }
 

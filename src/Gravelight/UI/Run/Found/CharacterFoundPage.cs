@@ -28,7 +28,7 @@ public sealed partial class CharacterFoundPage : BaseUIPage
         Log.Info($"cam : {Camera.Main.ViewSize.Y}");
         PlayFireworks();
         SoundManager.PlaySound(RevealSound, new() { Volume = 1.2f });
-        _okButton.Withdraw();
+        _okButton.Withdraw(Easing.Linear);
         _tweens.Add(Tweener.Sequence()
             .At(0, _thankYouPanel.Rect.TweenAnchoredX(ThanksGoneX, Flourishes.SpinSeconds).Linear())
             .CallAt(.5f, () => _rayContainer.AddBrightRays())

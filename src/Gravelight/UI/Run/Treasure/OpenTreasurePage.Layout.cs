@@ -8,7 +8,7 @@ public sealed partial class OpenTreasurePage
     UIRect _panel = null!, _chest = null!, _beams = null!, _treasureMask = null!, _gravityWellPosition = null!;
     UIComponent _title = null!, _countPanel = null!, _finalCoinsPanel = null!;
     UISpriteAnimation _idleChest = null!, _openChest = null!, _vfxAnimation = null!;
-    Image _yellowBackground = null!, _heatBackground = null!, _bgOverlay = null!, _flash = null!;
+    Image _yellowBackground = null!, _heatBackground = null!, _bgOverlay = null!, _fireworksFlash = null!;
     Label _coinsCount = null!, _finalCoins = null!;
     SinScaler _countPulse = null!;
     Button _openButton = null!, _doneButton = null!;
@@ -31,7 +31,7 @@ public sealed partial class OpenTreasurePage
         _idleChest = _chest.FlipBook("chestIdle", frames: 8, fps: 16, ChestPixel, shown: true);
         _openChest = _chest.FlipBook("chestOpen", frames: 5, fps: 16, ChestPixel);
         _fountains = _panel.Emitters(Align.Center, 0, MouthY + 72);
-        _fireworks = _panel.Child(new TreasureFireworksManager { WhiteBackground = _flash, MaxOffset = new(280, 130) })
+        _fireworks = _panel.Child(new TreasureFireworksManager { WhiteBackground = _fireworksFlash, MaxOffset = new(280, 130) })
             .At(0, 210);
         _gravityWellPosition = _panel.Box("Well").At(0, 120);
         LayOutWidgets();
@@ -44,9 +44,10 @@ public sealed partial class OpenTreasurePage
     {
         _yellowBackground = stage.Picture(Flourishes.Art("chestDawn"));
         _heatBackground = stage.Sunburst(1800, Color.FromRgb(0x6a3010), secondsATurn: 14).At(0, MouthY);
-        _bgOverlay = stage.Light("softLight", Color.FromRgb(0xb08a40)).Size(900).At(0, MouthY);
+        _bgOverlay = stage.Light("softLight", Color.White.WithAlpha(0)).Named("BGOverlay").Size(900).At(0, MouthY);
         _embers = stage.Emitters(Align.Bottom);
-        _flash = stage.Light("softLight", Color.White.WithAlpha(0)).Stretch(-300);
+        // The fanfare's fireworks flash this one; the page flashes only its overlay.
+        _fireworksFlash = stage.Light("softLight", Color.White.WithAlpha(0)).Stretch(-300);
         _treasureMask = stage.Box("Reels");
         _beams = _treasureMask.Box("Beams").At(0, MouthY);
         foreach (var show in _playbackLevels)

@@ -94,7 +94,7 @@ public sealed partial class OpenTreasurePage
         _salvo = FireworksManager.Salvo(index =>
         {
             FireworksManager.CreateRandomFirework(index, FireworksManager.Colours, _panel, 1);
-            _flash.Flash(1);
+            _bgOverlay.Flash(1);
         }, 0, .3f, .6f, .9f, 1.2f);
     }
 
@@ -115,8 +115,10 @@ public sealed partial class OpenTreasurePage
         _countPanel.SetShown(true);
         _coinsCount.Color = Color.White;
         CountCoins(0, Playback.CoinTweenDuration, () => (_coinsCount.Color, _countPulse.Enabled) = (new(1, 1, 0), false));
+        _bgOverlay.Color = Color.White.WithAlpha(0);
+        var overlayFade = FadeHeat(1, Playback.CoinTweenDuration);
         Log.Info("Doing heat");
-        Log.Info($"BG : {FadeHeat(1, Playback.CoinTweenDuration)}");
+        Log.Info($"BG : {overlayFade}");
         _isPastSkipPoint = true;
         _title.Transform.TweenScale(0, .3f).OnComplete(() => _title.SetShown(false));
     }
@@ -189,8 +191,6 @@ public sealed partial class OpenTreasurePage
 
     void Skip()
     {
-        Log.Info($"Current animation name : {FlagOf(_level)}");
-        Log.Info($"Skipping treasure level {_level}");
         (_canSkip, _animationTime) = (false, Playback.SkipTime);
         if (_level == 1) FinishHeat();
         SoundManager.StopSound(Jingle);
@@ -199,6 +199,8 @@ public sealed partial class OpenTreasurePage
         Log.Info($"Duration : {duration - _animationTime}");
         CountCoins(Maths.Clamp01(_animationTime / duration), MathF.Max(0, duration - _animationTime),
             () => _coinsCount.Color = Theme.Highlight);
+        Log.Info($"Current animation name : {FlagOf(_level)}");
+        Log.Info($"Skipping treasure level {_level}");
         _ribbons.ClearExisting();
     }
 }

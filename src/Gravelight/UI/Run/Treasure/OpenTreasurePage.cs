@@ -111,7 +111,7 @@ public sealed partial class OpenTreasurePage : BaseUIPage
         foreach (var part in new UIComponent[] { _doneButton, _finalCoinsPanel, _countPanel, _treasureMask, _openChest })
             part.SetShown(false);
         foreach (var part in new UIComponent[] { _title, _idleChest, _openButton }) part.SetShown(true);
-        _title.Transform.LocalScale = _doneButton.Transform.LocalScale = Vector2.One;
+        _title.Transform.LocalScale = _doneButton.Transform.LocalScale = _openChest.Transform.LocalScale = Vector2.One;
         _chest.Y = ClosedChestY;
         _idleChest.Reset();
         _infoPanel.Reset();
@@ -142,6 +142,7 @@ public sealed partial class OpenTreasurePage : BaseUIPage
         _doneButton.Enabled = false;
         _treasureMask.SetShown(false);
         _doneButton.SpinOut(OutSeconds, Flourishes.HalfTurn);
+        _openChest.Transform.TweenScale(0, OutSeconds);
         _panel.SpinOut(OutSeconds).OnComplete(View.Hide);
     }
 }

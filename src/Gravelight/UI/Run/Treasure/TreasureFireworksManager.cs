@@ -5,27 +5,36 @@ public sealed class TreasureFireworksManager : UIComponent
 {
     const int BurstCount = 5;
 
+    /// <summary>A gentle pull towards the middle of the salvo, so that the sparks curl in a little as they fade.</summary>
+    static readonly GravityWellConfig ForceFieldSettings = new()
+    {
+        _x = null, _y = null, _gravity = 10, _power = 1, _epsilon = 120,
+        _clockName = ParticleSystemGenerator.RootClock, requiresLateUpdate = true,
+    };
+
     readonly List<ParticleSystem> _fireworks = [];
     Sequence? _salvo;
+    GravityWell? _forceField;
 
     public required Image WhiteBackground { get; init; }
     public Vector2 MaxOffset { get; init; }
 
-    /// <summary>Pulls the sparks, if there is one.</summary>
-    public GravityWell? ForceField { get; init; }
+    ParticleEmitterManager Emitters => GameObject.GetOrAdd<ParticleEmitterManager>();
 
     public void PlayFireWorks()
     {
         _salvo?.Kill();
         _fireworks.ForEach(Flourishes.Discard);
         _fireworks.Clear();
+        _forceField?.Stop();
+        _forceField ??= Emitters.CreateGravityWell(ForceFieldSettings, name: "ForceField");
         for (var i = 0; i < BurstCount; i++) _fireworks.Add(MakeFirework());
         _salvo = FireworksManager.Salvo(Burst, .1f, .4f, .7f, 1, 1.3f).BoundTo(this);
     }
 
     ParticleSystem MakeFirework()
     {
-        var firework = GameObject.GetOrAdd<ParticleEmitterManager>().CreateUIEmitter(new()
+        var firework = Emitters.CreateUIEmitter(new()
         {
             _frame = [Rng.Pick(FireworksManager.Colours)],
             _lifespan = (700, 1300),
@@ -35,7 +44,6 @@ public sealed class TreasureFireworksManager : UIComponent
             _blendMode = BlendMode.Add,
         });
         firework.Transform.LocalPosition = MaxOffset * new Vector2(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
-        ForceField?.AddParticleSystem(firework);
         return firework;
     }
 
