@@ -26,10 +26,8 @@ public sealed class GameOptionsNavigationConfig : UIComponent
         {
             var (up, down) = (column.ElementAtOrDefault(index - 1), column.ElementAtOrDefault(index + 1) ?? ResumeButton);
             option.Navigation = new(NavigationMode.Explicit, up, down);
-            if (leadingToButtons.Contains(option)) option.Navigation = option.Navigation with
-            {
-                Left = QuitButton, Right = ResumeButton,
-            };
+            if (leadingToButtons.Contains(option))
+                option.Navigation = option.Navigation with { Left = QuitButton, Right = ResumeButton };
             // A slider needs left and right for itself.
             else if (option is not Slider)
             {
