@@ -2,6 +2,11 @@ using System.Runtime.CompilerServices;
 
 namespace Gravelight.Tests.Run;
 
+/// <summary>Weighs the whole heap, so no other test may run beside it: their games would be weighed too.</summary>
+[CollectionDefinition(nameof(AloneOnTheHeap), DisableParallelization = true)]
+public sealed class AloneOnTheHeap;
+
+[Collection(nameof(AloneOnTheHeap))]
 public class MemoryTests
 {
     /// <summary>The latest run lingers until the next, and no two are the same size. A leak would be far more.</summary>

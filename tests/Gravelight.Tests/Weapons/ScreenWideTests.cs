@@ -175,13 +175,15 @@ public class ScreenWideTests
     {
         using var range = new WeaponRange();
         var weapon = range.Give(type);
-        if (weapon is JubileeWeapon fireworks)
-            for (var colour = 0; colour < 5; colour++) fireworks.GetFwEmitters(colour);
-
         var emitters = weapon.GameObject.Get<ParticleEmitterManager>().Emitters;
         Assert.NotEmpty(emitters);
         Assert.All(emitters, sparks => Assert.Equal(0, sparks.SortingOrder));
-        if (type == WeaponType.JUBILEE) Assert.All(emitters, sparks => Assert.Equal([Color.White], sparks.StartColors));
+        if (type != WeaponType.JUBILEE) return;
+
+        // Ready from the start, before the first volley asks for a colour.
+        Assert.All(emitters, sparks => Assert.Equal([Color.White], sparks.StartColors));
+        Assert.Equal(["fwEmitter0", "fwEmitter1", "fwEmitter2", "fwEmitter3", "fwEmitter4"], emitters.Select(sparks => sparks.Name));
+        Assert.Equal("Well", weapon.GameObject.AllInChildren<GravityWell>().Single().Name);
     }
 
     static void PauseFor(WeaponRange range, float seconds)

@@ -10,7 +10,7 @@ public sealed class JubileeWeapon : Weapon
     static readonly SfxType[] Steps = [SfxType.STEP1, SfxType.STEP2, SfxType.STEP3, SfxType.STEP4];
     static readonly float[] WheelDrops = [0.72f, 1.2f, 1.68f];
 
-    ParticleSystem[]? _fwEmitters;
+    ParticleSystem[] _fwEmitters = [];
     Searchlights? _searchlights;
     bool _isSounding;
     int _soundIndex;
@@ -18,7 +18,14 @@ public sealed class JubileeWeapon : Weapon
     public JubileeWeapon() => _explosionType = WeaponType.JUBILEE_RAYS;
 
     /// <summary>The fireworks of one colour share an emitter.</summary>
-    public ParticleSystem GetFwEmitters(int index) => (_fwEmitters ??= MakeFireworks())[index % Sparks.Length];
+    public ParticleSystem GetFwEmitters(int index) => _fwEmitters[index % Sparks.Length];
+
+    public override void InitWeapon(CharacterController characterController, WeaponType weaponType)
+    {
+        base.InitWeapon(characterController, weaponType);
+        (_soundIndex, _isSounding) = (0, false);
+        _fwEmitters = MakeFireworks();
+    }
 
     public override void InternalUpdate()
     {
@@ -59,17 +66,19 @@ public sealed class JubileeWeapon : Weapon
         if (_isSounding) Life.After(RepeatInterval, () => PlayRepeatTimer(sound, note + 1, notes));
     }
 
+    /// <summary>One emitter for each colour, and a well that pulls all their sparks.</summary>
     ParticleSystem[] MakeFireworks()
     {
-        var particles = GameObject.Add<ParticleEmitterManager>();
-        particles.CreateGravityWell(new() { _gravity = 100, _power = 0.5f, _epsilon = 25 })?.SetLocalPosition(0, 0);
-        return
+        var particles = GameObject.GetOrAdd<ParticleEmitterManager>();
+        ParticleSystem[] emitters =
         [
-            .. Sparks.Select(spark => particles.CreateEmitter(new()
+            .. Sparks.Select((spark, colour) => particles.CreateEmitter(new()
             {
                 _frame = [spark], _lifespan = 1500, _rotate = (0, 360), _angleSteps = 16, _speed = (50, 100),
                 _quantity = 64, _frequency = 64, _scale = (1, 0), _blendMode = BlendMode.Add, _on = false,
-            })),
+            }, name: $"fwEmitter{colour}")),
         ];
+        particles.CreateGravityWell(new() { _gravity = 100, _power = 0.5f, _epsilon = 25 }, name: "Well")?.SetLocalPosition(0, 0);
+        return emitters;
     }
 }

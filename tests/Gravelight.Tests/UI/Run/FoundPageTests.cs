@@ -19,6 +19,44 @@ public class FoundPageTests
         Assert.IsType<GameStatePlaying>(game.State);
     }
 
+    [Fact]
+    public void A_finds_panel_spins_in_at_an_even_pace_around_its_find_which_stands_still()
+    {
+        using var game = TestGame.StartQuietRun();
+        var page = game.Find<ItemFoundPage>();
+        var find = page.GameObject.AllInChildren<UIRect>().Single(rect => rect.Name == "Find");
+        var (panel, labels) = (find.Transform.Parent!, find.GameObject.AllInChildren<Label>());
+        game.Run.AddFoundWeaponToQueue(WeaponType.GARLIC);
+        game.AdvanceUntil(() => panel.LocalAngle != 0);
+
+        List<float> angles = [];
+        for (; panel.LocalAngle != 0; game.Advance(frames: 1))
+        {
+            angles.Add(panel.LocalAngle);
+            Assert.All(labels, label => Assert.Equal(0, label.Transform.Angle, tolerance: .01f));
+        }
+
+        var steps = angles.Zip(angles.Skip(1), (before, after) => before - after).ToList()[1..^1];
+        Assert.True(steps.Count >= 5, $"{steps.Count} steps");
+        Assert.All(steps, step => Assert.Equal(steps[0], step, tolerance: .5f));
+        Assert.All(labels, label => Assert.True(label.Transform.IsUnder(find.Transform)));
+    }
+
+    [Fact]
+    public void After_a_find_is_left_the_get_button_is_again_the_first_choice_of_the_next()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Run.AddFoundWeaponToQueue(WeaponType.GARLIC);
+        game.Advance(seconds: 1).Press(Key.Right).Press(Key.Enter).Advance(seconds: 1);
+
+        var get = game.Find<ItemFoundPage>().GameObject.AllInChildren<Button>().Single(button => button.Name == "lang/newItem_get");
+        game.Run.AddRelicToQueue(ItemType.RELIC_TEAR);
+        game.AdvanceUntil(() => game.State is GameStateItemFound);
+        game.AdvanceUntil(() => get.GameObject.IsActiveSelf, seconds: 6);
+        game.Advance(frames: 3);
+        Assert.True(get.IsSelected);
+    }
+
     [Theory]
     [InlineData(ItemType.RELIC_MIRROR, AchievementType.ObtainGraciasMirror)]
     [InlineData(ItemType.RELIC_TRUMPET, AchievementType.ObtainSeventhTrumpet)]

@@ -19,13 +19,15 @@ public static class Flourishes
     extension(UIComponent item)
     {
         /// <summary>Grows from nothing while it turns upright. It ends at its rest scale, whatever it interrupts.</summary>
-        public Sequence SpinIn(float seconds = SpinSeconds, float fromAngle = HalfTurn, Vector2 fromScale = default)
+        public Sequence SpinIn(
+            float seconds = SpinSeconds, float fromAngle = HalfTurn, Vector2 fromScale = default, Easing ease = Easing.OutQuad)
         {
             var transform = item.Transform;
             Tweener.KillOf(transform);
             (transform.LocalScale, transform.LocalAngle) = (fromScale, fromAngle);
             return Tweener.Sequence().BoundTo(transform)
-                .Then(transform.TweenScale(item.Rect.RestScale, seconds)).With(transform.TweenLocalAngle(0, seconds));
+                .Then(transform.TweenScale(item.Rect.RestScale, seconds).WithEase(ease))
+                .With(transform.TweenLocalAngle(0, seconds).WithEase(ease));
         }
 
         /// <param name="ease">Of both the shrinking and the turn; by default the engine's own.</param>

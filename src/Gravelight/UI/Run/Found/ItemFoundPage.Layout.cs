@@ -5,6 +5,9 @@ public sealed partial class ItemFoundPage
     ParticleEmitterManager _particleEmitter = null!;
     UISpriteAnimation _burstVfx = null!;
     ColumnLayout _panel = null!, _contentPanel = null!;
+
+    /// <summary>The clipped view of the find, and its place in the panel, which it leaves while the panel spins in.</summary>
+    UIRect _scrollView = null!, _scrollSlot = null!;
     Label _title = null!, _itemName = null!, _itemDescription = null!;
     Image _icon = null!;
     Button _getButton = null!, _discardButton = null!;
@@ -18,7 +21,9 @@ public sealed partial class ItemFoundPage
         {
             _title = window.Title();
             window.Divider();
-            _contentPanel = window.Box("Find").Grow().Clipped().Column().With(LayOutFind);
+            _scrollSlot = window.Box("Find").Grow();
+            _scrollView = _scrollSlot.Box("ScrollView").Cover().Clipped();
+            _contentPanel = _scrollView.Box("Content").Column().With(LayOutFind);
             window.Row(72).Tall(Theme.ButtonHeight).With(row =>
             {
                 _getButton = row.Button("lang/newItem_get", Receive, ButtonStyle.Confirm).Wide(264);

@@ -55,11 +55,14 @@ public sealed partial class ItemFoundPage : BaseUIPage
         base.OnShowStart(obj);
         SoundManager.PlaySound(SfxType.LevelUp, new() { Volume = 1.25f, Detune = 1000 });
         _burstVfx.Play(hideWhenDone: false);
-        _panel.SpinIn(fromScale: new Vector2(-.2f, -.1f));
+        // The find stands still and whole while its panel spins in around it.
+        _scrollView.SetParent(this);
+        _panel.SpinIn(fromScale: new Vector2(-.2f, -.1f), ease: Easing.Linear).OnComplete(ReturnScrollView);
         _contentPanel.Rect.X = Screen.Width / 2f;
         _contentPanel.Rect.TweenAnchoredX(0, Flourishes.SpinSeconds);
         _confetti = _particleEmitter.Confetti(["PfxYellow", "PfxRed", "PfxPink", "PfxColor1", "PfxColor2"], quantity: 24);
         _confetti.MaxParticles = 2000;
+        _getButton.GameObject.Get<SelectableUI>().IsDefaultSelectedOnPage = true;
         _discardButton.GameObject.Get<SelectableUI>().IsDefaultSelectedOnPage = false;
     }
 
@@ -69,6 +72,14 @@ public sealed partial class ItemFoundPage : BaseUIPage
         _confetti.Discard();
         if (_discarded) SignalBus.Fire<DiscardNewItemSignal>();
         else SignalBus.Fire<ReceivedNewItemSignal>();
+    }
+
+    /// <summary>Back in its place in the panel, filling it as before.</summary>
+    void ReturnScrollView()
+    {
+        _scrollView.SetParent(_scrollSlot, keepWorld: false);
+        (_scrollView.Transform.LocalScale, _scrollView.Transform.LocalAngle) = (Vector2.One, 0);
+        _scrollView.Cover();
     }
 
     static void CorruptNextWarning() => (AppWarningState.HasShown, WarningPage.Corrupt) = (false, true);
