@@ -54,6 +54,8 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
     }
 
     public override string DataFolder { get; }
+
+    public override bool KeepsToTheClock => true;
     public override IGraphicsDevice Graphics => _device;
 
     public override bool IsFullscreen

@@ -22,6 +22,11 @@ public class HeadlessHost : Host, IDisposable
 
     public override float Dpi => DisplayDpi;
 
+    /// <summary>Set to stand in for a window, whose steps keep to the clock and so do not wait for a worker.</summary>
+    public bool StandsInForAWindow { get; set; }
+
+    public override bool KeepsToTheClock => StandsInForAWindow;
+
     /// <summary>Starts a game, or the bare engine with one empty scene.</summary>
     public static HeadlessHost Start(IGame? game = null, int seed = 1, string? dataFolder = null)
     {

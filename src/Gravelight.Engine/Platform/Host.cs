@@ -68,6 +68,12 @@ public abstract class Host
     /// </summary>
     public virtual bool ShowsEveryLogLine => false;
 
+    /// <summary>
+    /// Whether steps keep to the wall clock, so that a step had better end than wait for a worker. A host without a clock
+    /// waits in place, and what its steps do does not hang on the machine's speed.
+    /// </summary>
+    public virtual bool KeepsToTheClock => false;
+
     protected internal abstract void Write(LogEntry entry);
 
     /// <summary>Called once a frame, after the late hooks and before the end-of-frame routines.</summary>

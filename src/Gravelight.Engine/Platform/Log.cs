@@ -1,3 +1,5 @@
+using System.Threading.Tasks;
+
 namespace Gravelight.Engine;
 
 public enum LogLevel { Info, Warning, Error, Fault, Exception }
@@ -54,9 +56,36 @@ public static class Log
         catch (Exception exception) { Exception(exception); }
     }
 
+    /// <summary>Lines written on a worker, kept there until the game's own thread writes them out.</summary>
+    [ThreadStatic]
+    static List<LogEntry>? _gathered;
+
+    /// <summary>
+    /// Runs work on a worker, keeping the lines it writes, so that the log's readers only ever hear from the game's own
+    /// thread: <see cref="WriteGathered"/> writes them there, in order, once the work is done.
+    /// </summary>
+    public static Task<(T Result, IReadOnlyList<LogEntry> Lines)> RunOnWorker<T>(Func<T> work) => Task.Run(() =>
+    {
+        _gathered = [];
+        try
+        {
+            return (work(), (IReadOnlyList<LogEntry>)_gathered);
+        }
+        finally
+        {
+            _gathered = null;
+        }
+    });
+
+    public static void WriteGathered(IEnumerable<LogEntry> lines)
+    {
+        foreach (var line in lines) Write(line.Level, line.Message);
+    }
+
     static void Write(LogLevel level, string message)
     {
-        if (IsEnabled || level >= LogLevel.Error) Written?.Invoke(new LogEntry(level, message));
+        if (_gathered is not null) _gathered.Add(new LogEntry(level, message));
+        else if (IsEnabled || level >= LogLevel.Error) Written?.Invoke(new LogEntry(level, message));
     }
 
     [ProcessReset]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Threading.Tasks;
 
 namespace Gravelight.Engine;
 
@@ -35,6 +36,19 @@ public static class HeldWork
     /// the pieces run from the next step on. A piece that throws is logged, and ends its work.
     /// </summary>
     public static void Begin(IEnumerable<string> pieces) => _waiting.Enqueue(pieces.GetEnumerator());
+
+    /// <summary>
+    /// Pieces that wait for a worker: while the task runs, each ends its step, where steps keep to the clock; elsewhere the
+    /// first waits for it in place.
+    /// </summary>
+    public static IEnumerable<string> WaitFor(Task task)
+    {
+        while (!task.IsCompleted)
+        {
+            if (Host.Current.KeepsToTheClock) yield return EndOfStep;
+            else ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
+        }
+    }
 
     /// <summary>Does such work at once, all of it within the call, for a caller that need not spread it.</summary>
     public static void RunAtOnce(IEnumerable<string> pieces)

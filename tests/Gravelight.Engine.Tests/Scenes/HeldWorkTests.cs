@@ -62,6 +62,46 @@ public sealed class HeldWorkTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(true, new[] { "1 step: waiting", "2 step: waiting", "3 step: from the worker, done" })]
+    [InlineData(false, new[] { "1 step: from the worker, done" })]
+    public void Work_waits_for_its_worker_over_steps_in_a_window_and_in_place_elsewhere_and_its_lines_come_after(
+        bool window, string[] steps)
+    {
+        _host.StandsInForAWindow = window;
+        using var gate = new System.Threading.ManualResetEventSlim(!window);
+        _host.Entries.Clear();
+        HeldWork.Begin(Pieces());
+        var seen = new List<string>();
+        for (var step = 1; HeldWork.IsRunning && step <= 5; step++)
+        {
+            _host.StepOnce();
+            var heard = string.Join(", ", _host.Entries.Select(entry => entry.Message).Concat(_calls));
+            seen.Add($"{step} step: {(heard.Length > 0 ? heard : "waiting")}");
+            _calls.Clear();
+            _host.Entries.Clear();
+            if (step == 2) gate.Set();
+            if (step >= 2) System.Threading.Thread.Sleep(50);
+        }
+
+        Assert.Equal(steps, seen);
+
+        IEnumerable<string> Pieces()
+        {
+            var work = Log.RunOnWorker(() =>
+            {
+                gate.Wait();
+                Log.Info("from the worker");
+                return "done";
+            });
+            foreach (var wait in HeldWork.WaitFor(work)) yield return wait;
+            var (result, lines) = work.Result;
+            Log.WriteGathered(lines);
+            _calls.Add(result);
+            yield return "after the worker";
+        }
+    }
+
     [Fact]
     public void A_throwing_piece_is_logged_and_ends_its_work_but_not_the_frame()
     {

@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using Newtonsoft.Json;
 
 namespace Gravelight.Data;
@@ -23,15 +24,21 @@ public static class SaveSystem
         PlayerOptionsData profile, bool commitImmediately, CommitOptions options = CommitOptions.Default)
     {
         var result = StorageResult.Failed;
-        HeldWork.RunAtOnce(Save(profile, commitImmediately, options, outcome => result = outcome));
+        HeldWork.RunAtOnce(Save(profile, commitImmediately, options, outcome => result = outcome, commitOnWorker: false));
         return result;
     }
 
-    /// <summary>The same save in pieces, each ended by an item, for work held over steps; the outcome comes last.</summary>
+    /// <summary>
+    /// The same save in pieces, each ended by an item, for work held over steps; the outcome comes last. The commit, bound by
+    /// the disk, runs on a worker while the pieces wait for it a step at a time; what it reports is handed on here, as if it
+    /// had run in place.
+    /// </summary>
     public static IEnumerable<string> Save(
-        PlayerOptionsData profile, bool commitImmediately, CommitOptions options, Action<StorageResult> outcome)
+        PlayerOptionsData profile, bool commitImmediately, CommitOptions options, Action<StorageResult> outcome,
+        bool commitOnWorker = true)
     {
         const string Piece = "saving the profile";
+        FinishCommitInFlight();
         if (!Storage.IsReady || !IsProfileLoaded)
         {
             Log.Error("System storage is not ready to use, progress will not be saved!");
@@ -44,7 +51,19 @@ public static class SaveSystem
         text = SaveUtils.UpdateChecksum(text);
         var result = Storage.SetBlob(SaveUtils.SaveFileName, SaveUtils.JsonToBytes(text));
         yield return Piece;
-        if (result.Succeed() && commitImmediately) Storage.CommmitAsync(committed => result = committed, options);
+        if (result.Succeed() && commitImmediately)
+        {
+            if (!commitOnWorker)
+            {
+                result = Commit(options);
+            }
+            else
+            {
+                var commit = _commitInFlight = Log.RunOnWorker(() => Commit(options));
+                foreach (var wait in HeldWork.WaitFor(commit)) yield return wait;
+                result = TakeCommitted(commit);
+            }
+        }
 
         if (!result.Succeed()) Log.Error($"Could not save progress: {result}, errorInfo: {Storage.LastError}");
         else if (commitImmediately) Log.Info($"Save complete, {result}");
@@ -52,6 +71,30 @@ public static class SaveSystem
         outcome(result);
         yield return Piece;
     }
+
+    static Task<(StorageResult Result, IReadOnlyList<LogEntry> Lines)>? _commitInFlight;
+
+    static StorageResult Commit(CommitOptions options)
+    {
+        var result = StorageResult.Failed;
+        Storage.CommmitAsync(committed => result = committed, options);
+        return result;
+    }
+
+    /// <summary>The commit's own lines come before the save's, as when it runs in place.</summary>
+    static StorageResult TakeCommitted(Task<(StorageResult Result, IReadOnlyList<LogEntry> Lines)> commit)
+    {
+        var (result, lines) = commit.GetAwaiter().GetResult();
+        if (_commitInFlight == commit) _commitInFlight = null;
+        Log.WriteGathered(lines);
+        return result;
+    }
+
+    /// <summary>
+    /// The storage is not shared with a worker: a save or a load that comes while a commit is on the disk waits for it. Its
+    /// outcome is then handed on by the save that began it, when that save next runs.
+    /// </summary>
+    static void FinishCommitInFlight() => _commitInFlight?.Wait();
 
     public static StorageResult DeleteSave() => Save(new PlayerOptionsData(), commitImmediately: true);
 
@@ -68,6 +111,7 @@ public static class SaveSystem
             return;
         }
 
+        FinishCommitInFlight();
         WasRestored = false;
         Storage.GetBlobsAsync(SaveUtils.SaveFileName, (result, bytes) =>
         {
@@ -159,5 +203,9 @@ public static class SaveSystem
     }
 
     [ProcessReset]
-    static void Reset() => (_loadedFrom, Committed, WasRestored) = (null, null, false);
+    static void Reset()
+    {
+        FinishCommitInFlight();
+        (_loadedFrom, Committed, WasRestored, _commitInFlight) = (null, null, false, null);
+    }
 }
