@@ -35,14 +35,19 @@ public sealed partial class OpenTreasurePage : BaseUIPage
     protected override void OnShowStart(GameObject obj)
     {
         base.OnShowStart(obj);
-        if (_powerParticles is null) MakeParticles();
-        ResetShow();
+        using (FramePhases.Measure("the chest's particles"))
+            if (_powerParticles is null) MakeParticles();
+        using (FramePhases.Measure("resetting the chest page")) ResetShow();
         SoundManager.PlaySound(Profile.ClassicMusic ? SfxType.ThingFound : SfxType.ThingFoundB, new() { Volume = .7f });
         _prizes = _treasureFactory.GetPrizes();
-        foreach (var (prize, reel) in _prizes.Zip(Reels)) LoadReel(reel, prize);
-        _ribbons.MakeRibbons();
-        if (_level == GrandestLevel) _ribbons.MakeRibbons3();
-        AnimateIn();
+        using (FramePhases.Measure("the chest's reels"))
+            foreach (var (prize, reel) in _prizes.Zip(Reels)) LoadReel(reel, prize);
+        using (FramePhases.Measure("the chest's ribbons"))
+        {
+            _ribbons.MakeRibbons();
+            if (_level == GrandestLevel) _ribbons.MakeRibbons3();
+        }
+        using (FramePhases.Measure("the chest's intro")) AnimateIn();
     }
 
     protected override void OnHideStart(GameObject obj)
