@@ -11,11 +11,9 @@ namespace Gravelight.Desktop;
 sealed unsafe class GlTextures(GL gl)
 {
     const int BandRows = 32;
-    const long BytesWorthReturning = 8_000_000;
 
     readonly ConditionalWeakTable<Texture, Copy> _copies = [];
     readonly List<Copy> _all = [];
-    long _bytesLetGo;
 
     public void Bind(Texture texture, TextureUnit unit = TextureUnit.Texture0) => Bind(texture, texture.Version, unit);
 
@@ -29,7 +27,7 @@ sealed unsafe class GlTextures(GL gl)
         if (copy.Sampling != (texture.Filter, texture.Wrap)) SetSampling(texture);
         (copy.Version, copy.Sampling) = (version, (texture.Filter, texture.Wrap));
         // What is drawn from here on is the device's copy. One read since, say for a trail, is let go again.
-        if (texture.ReleasePixels()) _bytesLetGo += texture.Width * texture.Height * sizeof(Color32);
+        texture.ReleasePixels();
     }
 
     public bool Has(Texture texture) => _copies.TryGetValue(texture, out _);
@@ -61,13 +59,6 @@ sealed unsafe class GlTextures(GL gl)
 
     public void FreeUnused()
     {
-        // The collector would keep the memory of an atlas let go of for its own later use; the game will not need it.
-        if (_bytesLetGo >= BytesWorthReturning)
-        {
-            _bytesLetGo = 0;
-            PendingCollection.Request();
-        }
-
         for (var i = _all.Count - 1; i >= 0; i--)
         {
             var copy = _all[i];

@@ -13,8 +13,10 @@ public sealed class SpriteAtlas
         var index = JsonConvert.DeserializeObject<Index>(indexJson)!;
         var pages = Array.ConvertAll(index.Pages, page =>
         {
-            Verify(page, readFile(page.File));
-            return Texture.FromPng(page.Width, page.Height, () => readFile(page.File), page.File);
+            // Kept, as small as it is packed: each unpacking would otherwise read the file again and leave it to the collector.
+            var png = readFile(page.File);
+            Verify(page, png);
+            return Texture.FromPng(page.Width, page.Height, () => png, page.File);
         });
         foreach (var (page, texture) in index.Pages.Zip(pages))
             texture.Wrap = page.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp;

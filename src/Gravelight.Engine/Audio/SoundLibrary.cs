@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Threading;
+using System.Threading.Tasks;
 
 namespace Gravelight.Engine;
 
@@ -27,6 +28,30 @@ public sealed class SoundLibrary
     public Score? Find(string name) => _sources.ContainsKey(name)
         ? _scores.GetOrAdd(name, static (key, self) => new ScoreWriter(self).Write(self._sources[key]), this)
         : null;
+
+    /// <summary>
+    /// Works out these tracks on a worker, ahead of their first playing, which would otherwise take a step's share of a
+    /// second and more. Names of no track are passed over.
+    /// </summary>
+    /// <returns>Done once all are.</returns>
+    public Task WriteAhead(IEnumerable<string> names)
+    {
+        string[] known = [.. names.Where(_sources.ContainsKey)];
+        return Task.Run(() =>
+        {
+            foreach (var name in known)
+            {
+                try
+                {
+                    Find(name);
+                }
+                catch (InvalidDataException)
+                {
+                    // Raised again, on the main thread, for whoever plays it.
+                }
+            }
+        });
+    }
 
     /// <summary>Renders the short effects ahead of their first use, which would otherwise hold up the device.</summary>
     internal void RenderEffectsInBackground() =>

@@ -47,20 +47,17 @@ static class PngReader
         return SizeOf(png);
     }
 
-    /// <summary>Row 0 is the bottom one.</summary>
-    public static Color32[] Read(byte[] png, int width, int height)
+    /// <summary>Into pixels the size of the picture, row 0 the bottom one.</summary>
+    public static void Read(byte[] png, int width, int height, Span<Color32> pixels)
     {
-        var pixels = new Color32[width * height];
         using var rows = OpenRows(png, width, height);
         Span<byte> above = new byte[width * BytesPerPixel];
         for (var y = height - 1; y >= 0; y--)
         {
-            var row = MemoryMarshal.AsBytes(pixels.AsSpan(y * width, width));
+            var row = MemoryMarshal.AsBytes(pixels.Slice(y * width, width));
             ReadRow(rows, row, above);
             above = row;
         }
-
-        return pixels;
     }
 
     /// <summary>
@@ -111,16 +108,20 @@ static class PngReader
         if (filter != Filter.None) Unfilter(filter, row, above);
     }
 
+    /// <summary>The compressed rows, read where they lie when the file holds them in one chunk, as ours do.</summary>
     static MemoryStream JoinData(byte[] png)
     {
-        var data = new MemoryStream(png.Length);
-        for (var rest = png.AsSpan(FirstChunkAt); !rest.IsEmpty;)
+        var chunks = new List<(int Start, int Length)>();
+        for (var at = FirstChunkAt; at < png.Length;)
         {
-            var length = BinaryPrimitives.ReadInt32BigEndian(rest);
-            if (rest[4..].StartsWith("IDAT"u8)) data.Write(rest.Slice(8, length));
-            rest = rest[checked((int)((uint)length + ChunkOverhead))..];
+            var length = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(at));
+            if (png.AsSpan(at + 4).StartsWith("IDAT"u8)) chunks.Add((at + 8, length));
+            at = checked(at + length + ChunkOverhead);
         }
 
+        if (chunks is [var (first, only)]) return new MemoryStream(png, first, only, writable: false);
+        var data = new MemoryStream(png.Length);
+        foreach (var (start, length) in chunks) data.Write(png, start, length);
         data.Position = 0;
         return data;
     }

@@ -13,6 +13,7 @@ public class Texture
     // The device may read and let go of the pixels on a thread of its own while the game edits them.
     readonly Lock _gate = new();
     Color32[]? _pixels;
+    UnpackedPixels? _unpacked;
     Func<byte[]>? _readPng;
     bool _letGo;
 
@@ -36,19 +37,28 @@ public class Texture
     /// <summary>Goes up with every write, so that the host knows when to upload again.</summary>
     public int Version { get; private set; }
 
-    public ReadOnlySpan<Color32> Pixels => Storage;
-
-    Color32[] Storage
+    /// <summary>
+    /// The pixels, to be read now. Those unpacked from a file are freed as soon as the device has let go of them: so read
+    /// whole only on the device's own thread, or where no device draws; any other thread crops.
+    /// </summary>
+    public ReadOnlySpan<Color32> Pixels
     {
         get
         {
-            lock (_gate) return _pixels ??= _readPng is null ? new Color32[Width * Height] : Decode(ReadWhole, _readPng);
+            lock (_gate) return Readable;
         }
     }
 
+    /// <summary>Under the gate.</summary>
+    ReadOnlySpan<Color32> Readable =>
+        _pixels ?? (_readPng is { } readPng ? (_unpacked ??= Unpack(readPng)).Span : _pixels = new Color32[Width * Height]);
+
     public Color32 this[int x, int y]
     {
-        get => Storage[y * Width + x];
+        get
+        {
+            lock (_gate) return Readable[y * Width + x];
+        }
         set => Edit()[y * Width + x] = value;
     }
 
@@ -57,11 +67,19 @@ public class Texture
     {
         lock (_gate)
         {
-            var pixels = Storage;
             // Once changed, the pixels are this texture's own: its file can no longer give them back.
-            _readPng = null;
+            if (_pixels is null)
+            {
+                var own = new Color32[Width * Height];
+                if (_unpacked is not null) _unpacked.Span.CopyTo(own);
+                else if (_readPng is { } readPng) DecodeInto(own, readPng);
+                _pixels = own;
+            }
+
+            _unpacked?.Dispose();
+            (_unpacked, _readPng) = (null, null);
             Version++;
-            return pixels;
+            return _pixels;
         }
     }
 
@@ -71,23 +89,26 @@ public class Texture
     /// </summary>
     public void Unpack()
     {
-        if (!_letGo) _ = Storage;
+        if (_letGo) return;
+        lock (_gate) _ = Readable.Length;
     }
 
     /// <summary>Whether the pixels are in memory now, rather than waiting in their file or yet to be made.</summary>
-    public bool HoldsPixels => _pixels is not null;
+    public bool HoldsPixels => _pixels is not null || _unpacked is not null;
 
     /// <summary>
     /// Lets go of the pixels if the file they came from can give them again, as it can until they are first edited. A
-    /// device that keeps its own copy calls this: the atlas would otherwise be held twice. The next read decodes the file.
+    /// device that keeps its own copy calls this: the atlas would otherwise be held twice. Their memory goes back to the
+    /// system at once. The next read decodes the file.
     /// </summary>
     /// <returns>Whether it let go of any.</returns>
     public bool ReleasePixels()
     {
         lock (_gate)
         {
-            if (_readPng is null || _pixels is null) return false;
-            (_pixels, _letGo) = (null, true);
+            if (_readPng is null || _unpacked is null) return false;
+            _unpacked.Dispose();
+            (_unpacked, _letGo) = (null, true);
             return true;
         }
     }
@@ -116,12 +137,16 @@ public class Texture
             return pieces;
         }
 
-        var pixels = Pixels;
-        foreach (var (piece, part) in pieces.Zip(parts))
+        // Under the gate: the device may let go of the pixels meanwhile.
+        lock (_gate)
         {
-            var edit = piece.Edit();
-            for (var row = 0; row < part.Height; row++)
-                pixels.Slice((part.Y + row) * Width + part.X, part.Width).CopyTo(edit[(row * part.Width)..]);
+            var pixels = Readable;
+            foreach (var (piece, part) in pieces.Zip(parts))
+            {
+                var edit = piece.Edit();
+                for (var row = 0; row < part.Height; row++)
+                    pixels.Slice((part.Y + row) * Width + part.X, part.Width).CopyTo(edit[(row * part.Width)..]);
+            }
         }
 
         return pieces;
@@ -143,7 +168,32 @@ public class Texture
 
     public override string ToString() => $"{Name} ({Width} x {Height})";
 
-    Color32[] ReadWhole(byte[] png) => PngReader.Read(png, Width, Height);
+    UnpackedPixels Unpack(Func<byte[]> readPng)
+    {
+        var unpacked = new UnpackedPixels(Width * Height);
+        try
+        {
+            DecodeInto(unpacked.Span, readPng);
+            return unpacked;
+        }
+        catch
+        {
+            unpacked.Dispose();
+            throw;
+        }
+    }
+
+    void DecodeInto(Span<Color32> pixels, Func<byte[]> readPng)
+    {
+        try
+        {
+            PngReader.Read(readPng(), Width, Height, pixels);
+        }
+        catch (Exception exception)
+        {
+            throw Named(exception);
+        }
+    }
 
     T Decode<T>(Func<byte[], T> read, Func<byte[]> readPng)
     {
@@ -153,10 +203,13 @@ public class Texture
         }
         catch (Exception exception)
         {
-            // A file can be torn in as many ways as there are exceptions.
-            throw exception as AssetException ?? new AssetException(Name, exception.Message, exception);
+            throw Named(exception);
         }
     }
+
+    // A file can be torn in as many ways as there are exceptions.
+    AssetException Named(Exception exception) =>
+        exception as AssetException ?? new AssetException(Name, exception.Message, exception);
 
     static void FlipRows(ReadOnlySpan<byte> from, Span<byte> to, int width)
     {

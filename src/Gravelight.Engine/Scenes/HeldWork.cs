@@ -18,6 +18,12 @@ public static class HeldWork
 
     static readonly Queue<IEnumerator<string>> _waiting = [];
 
+    /// <summary>
+    /// Yielded in place of a piece's name, ends the step: a work yields it before a piece known to take most of a step's
+    /// share, which would otherwise run over the step that it started late in.
+    /// </summary>
+    public const string EndOfStep = "";
+
     /// <summary>Whether the world is held: work is not done, or the frame that it stopped has not gone on.</summary>
     public static bool IsRunning => _waiting.Count > 0 || FrameWaits;
 
@@ -48,6 +54,7 @@ public static class HeldWork
         while (_waiting.TryPeek(out var work) && spent + last < ShareOfStepMs)
         {
             if (!RunPiece(work)) _waiting.Dequeue().Dispose();
+            else if (work.Current == EndOfStep) break;
             var now = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             (spent, last) = (now, now - spent);
         }
@@ -71,7 +78,7 @@ public static class HeldWork
         try
         {
             if (!work.MoveNext()) return false;
-            FramePhases.Add(work.Current, Stopwatch.GetElapsedTime(start));
+            if (work.Current != EndOfStep) FramePhases.Add(work.Current, Stopwatch.GetElapsedTime(start));
             return true;
         }
         catch (Exception exception)

@@ -56,6 +56,8 @@ public static class SceneLoader
         {
             CloseAll();
             yield return ClosingPiece;
+            CollectYoung();
+            yield return "collecting what the scenes left";
             foreach (var piece in Open(name)) yield return piece;
         }
     }
@@ -102,6 +104,12 @@ public static class SceneLoader
             return false;
         }
     }
+
+    /// <summary>
+    /// Hands back the young objects the closed scenes left, in a step of its own: the scene to come is then built on a
+    /// fresh allowance, and the collector does not halt a step of its building, which would run that step over.
+    /// </summary>
+    static void CollectYoung() => GC.Collect(1, GCCollectionMode.Forced, blocking: true, compacting: false);
 
     internal static void CloseAll()
     {

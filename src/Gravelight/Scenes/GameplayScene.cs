@@ -15,7 +15,14 @@ public static class GameplayScene
         new GameObject(nameof(PhaserWorld)).Add<PhaserWorld>();
 
         var gameCanvas = new GameObject("Game Canvas").Add(new Canvas { Camera = scene.Find<Camera>() });
-        var gameManager = AddGameManager(gameCanvas);
+        yield return Piece;
+        var root = new GameObject(nameof(GameManager));
+        var joystick = TouchJoystick.AddTo(gameCanvas);
+        yield return Piece;
+        yield return HeldWork.EndOfStep;
+        var hud = MainGamePage.AddTo(gameCanvas);
+        foreach (var piece in hud.Layout()) yield return piece;
+        var gameManager = AddGameManager(root, gameCanvas, joystick, hud);
         yield return Piece;
         var stage = new GameObject(nameof(Stage)).Add<Stage>();
         new GameObject(nameof(DamageNumberManager)).Add<DamageNumberManager>();
@@ -27,19 +34,16 @@ public static class GameplayScene
         FactoriesInstaller.InstallBindings(scene.Services);
     }
 
-    static GameManager AddGameManager(Canvas gameCanvas)
-    {
-        var root = new GameObject(nameof(GameManager));
-        return root.Add(new GameManager
+    static GameManager AddGameManager(GameObject root, Canvas gameCanvas, CanvasGroup joystick, MainGamePage hud) =>
+        root.Add(new GameManager
         {
             GameCanvas = gameCanvas,
-            TouchJoystick = TouchJoystick.AddTo(gameCanvas),
-            GameEquipmentPanel = MainGamePage.AddTo(gameCanvas).Equipment,
+            TouchJoystick = joystick,
+            GameEquipmentPanel = hud.Equipment,
             WhiteHandManager = root.Add<WhiteHandManager>(),
             GlobalLight = root.Child("Global Light").Add(new Light2D { Kind = LightKind.Global }),
             BackgroundLight = root.Child("Background Light")
                 .Add(new Light2D { Kind = LightKind.Global, SortingLayer = SortingLayer.Backgrounds }),
             Spotlight2D = root.Child("Spotlight").Add<Light2D>(),
         });
-    }
 }

@@ -58,6 +58,7 @@ public sealed partial class Stage
         foreach (var piece in map.Init(StageType, this)) yield return piece;
         Player.ForceSetPosition(map.StartPosition);
         map.InternalUpdate();
+        yield return "laying the ground under the player";
 
         // The opening waves are placed around these.
         UpdateRectPositions();

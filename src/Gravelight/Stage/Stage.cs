@@ -71,8 +71,11 @@ public sealed partial class Stage : GameBehaviour
         ApplyModifiers();
         yield return Piece;
         foreach (var piece in GenerateGround()) yield return piece;
+        yield return HeldWork.EndOfStep;
         for (var i = 0; i < StartingSpawns; i++) HandleSpawning(checkMaxEnemyCount: false);
+        yield return "the opening waves";
         SetupFancyBackground();
+        yield return "the stage's own scenery";
         SpawnBoss();
         HasInitialized = true;
         yield return Piece;

@@ -42,6 +42,27 @@ public sealed class HeldWorkTests : IDisposable
     }
 
     [Fact]
+    public void A_work_can_end_a_step_before_a_large_piece_and_that_piece_is_not_named()
+    {
+        HeldWork.Begin(Pieces());
+        _host.StepOnce();
+        Assert.Equal(["small 1", "small 2"], _calls);
+        _host.StepOnce();
+        Assert.Equal(["small 1", "small 2", "large"], _calls);
+
+        IEnumerable<string> Pieces()
+        {
+            _calls.Add("small 1");
+            yield return "small";
+            _calls.Add("small 2");
+            yield return "small";
+            yield return HeldWork.EndOfStep;
+            _calls.Add("large");
+            yield return "large";
+        }
+    }
+
+    [Fact]
     public void A_throwing_piece_is_logged_and_ends_its_work_but_not_the_frame()
     {
         HeldWork.Begin(Failing());

@@ -238,10 +238,11 @@ public class EnemyTests
     [Theory]
     [InlineData(3, EnemyAlias.ANIM_ALIAS_IDLE, EnemyAlias.ANIM_ALIAS_DEATH)]
     [InlineData(-3, EnemyController.ANIM_IDLE, EnemyController.ANIM_DIE)]
-    public void A_second_look_is_worn_to_the_end(float x, string idle, string death)
+    public void A_side_look_is_worn_to_the_end_whatever_the_stage_switches(float x, string idle, string death)
     {
         using var game = EmptyField.Start();
         var enemy = game.Put(SKELENIN1, x);
+        game.Run.Stage.ToggleAlias(isOn: x < 0);
         Assert.Equal(idle, enemy.SpriteAnimation.CurrentAnimation?.Name);
         enemy.Kill();
         Assert.Equal(death, enemy.SpriteAnimation.CurrentAnimation?.Name);

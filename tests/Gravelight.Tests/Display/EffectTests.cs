@@ -84,7 +84,7 @@ public sealed class EffectTests : DisplayFixture
     [Fact]
     public void Seals_bake_without_a_graphics_device_blue_when_good_and_magenta_when_bad()
     {
-        PentagramManager.GenerateTextures();
+        PentagramManager.WaitUntilBaked();
         var pictures = Enum.GetValues<PentagramType>().ToDictionary(type => type, type => PentagramManager.GetTexture(type)!);
         Assert.Equal(0x3333FFu, ((Color)pictures[PentagramType.Lvl1Good][80, 180]).ToRgb());
         Assert.Equal(0x950077u, ((Color)pictures[PentagramType.Lvl1Bad][80, 180]).ToRgb());

@@ -106,4 +106,18 @@ public class GunAndBirdTests
         Assert.Equal(0.8f * bird.PDuration() / 1000, bird.StatsLifetime - restBegan, tolerance: 0.05f);
         Assert.Equal(shots, bird.TargetsTaken);
     }
+
+    [Fact]
+    public void The_ribbons_of_every_bird_and_the_banners_flags_are_cut_out_before_the_run_and_not_in_play()
+    {
+        using var game = TestGame.StartRun();
+        RunArtAhead.Wait();
+        string[] flags = ["flagBone", "flagGreen", "flagRed"];
+        var ribbons = SilfProjectile.TrailSprites.Concat(Silf3Projectile.TrailSprites)
+            .Where(name => SpriteManager.FindSprite(name) is not null).Concat(flags).ToArray();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var name in ribbons) Assert.NotNull(SpriteManager.GetSpriteAsTexture(name));
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
 }

@@ -26,9 +26,9 @@ public class ScreenWideTests
     }
 
     [Fact]
-    public void Every_seal_picture_is_baked_while_the_game_starts_so_none_is_made_in_play()
+    public void Every_seal_picture_is_baked_before_a_run_so_none_is_made_in_play()
     {
-        using var game = TestGame.StartMenu();
+        using var game = TestGame.StartRun();
         var seals = Enum.GetValues<PentagramType>();
         var before = GC.GetAllocatedBytesForCurrentThread();
         foreach (var type in seals) Assert.NotNull(PentagramManager.GetSprite(type));

@@ -55,6 +55,12 @@ public partial class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFo
         DemandContent(Data.GetConvertedCharacterData(), character, "character");
         (Profile.SelectedStage, Profile.SelectedCharacter) = (stage, character);
         Profile.SelectedBGM = Data.GetConvertedStages()[stage][0].BGM;
+        // What the game does at start and in the menus, while a player chooses, is done before the run, as it would be.
+        RunArtAhead.Begin(Data);
+        RunArtAhead.BeginGround(stage);
+        RunArtAhead.BeginMusic(Data, Profile);
+        RunArtAhead.Settle();
+        PentagramManager.WaitUntilBaked();
         var loading = SceneLoader.Load(SceneNames.Gameplay);
         AdvanceUntil(() => loading.IsDone && State is not null && !HeldWork.IsRunning);
     }

@@ -70,8 +70,6 @@ sealed class BenchVerb : IVerb
             canvas.Device.Finish();
         };
         for (var i = 0; i < WarmUpFrames; i++) (i % FramesPerDrawnFrame == 0 ? wholeFrame : step + list)();
-        // As the game's next change of pages would, before anything is measured.
-        PendingCollection.CollectIfDue();
 
         var (updates, lists, wholeFrames, fullCollections) =
             (new FrameMeter(), new FrameMeter(), new FrameMeter(), GC.CollectionCount(2));

@@ -56,7 +56,6 @@ public sealed class ViewGraph : Component
         if (earlier >= 0) _history.RemoveRange(earlier, _history.Count - earlier);
         _history.Add(views);
         foreach (var view in leaving.Except(views)) view.Hide();
-        PendingCollection.CollectIfDue();
         // A view that is starting to show may send an event that moves on already.
         using var showing = FramePhases.Measure("showing pages");
         foreach (var view in views)

@@ -9,10 +9,12 @@ sealed class DeathRing(GameObject boss, Lifespan life)
 
     public void Hide() => _ring.SetVisible(false);
 
-    public void Scream(float volume = 4, int bursts = 2)
+    /// <param name="ease">The ring's growth; by default the tween engine's own.</param>
+    public void Scream(float volume = 4, int bursts = 2, Easing? ease = null)
     {
         SoundManager.PlaySound(SfxType.Deathscream, new() { Volume = volume, Detune = 0 }, 150, 2);
         _ring.SetVisible(true).SetScale(0);
-        life.Add(_ring.Transform.TweenScale(FullScale, BurstSeconds).Repeat(bursts).OnComplete(Hide));
+        var burst = _ring.Transform.TweenScale(FullScale, BurstSeconds).Repeat(bursts).OnComplete(Hide);
+        life.Add(ease is { } even ? burst.WithEase(even) : burst);
     }
 }

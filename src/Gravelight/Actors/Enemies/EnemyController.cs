@@ -16,6 +16,9 @@ public partial class EnemyController : BasePoolableSpriteBehaviour, IDamageable
     protected float _scaleMul = 1;
     protected bool _hpXLevel;
 
+    /// <summary>The look drawn at spawn, one of the data's frame names.</summary>
+    protected string _defaultName = "";
+
     Action? _onDeathAnimationComplete;
 
     public EnemyType EnemyType { get; private set; }
@@ -179,7 +182,7 @@ public partial class EnemyController : BasePoolableSpriteBehaviour, IDamageable
         var look = Rng.Range(0, data.frameNames.Count);
         SpriteAnimation.CleanAnimations();
         SpriteAnimation.IsPaused = false;
-        EnemyRenderer.Sprite = SpriteManager.GetSprite(data.frameNames[look]);
+        EnemyRenderer.Sprite = SpriteManager.GetSprite(_defaultName = data.frameNames[look]);
         if (data.idleFrameCount > 0)
         {
             var idle = SpriteManager.GetAnimationFramesFast(data.Internal_IdleAnimFrameNames[look], data.textureName);

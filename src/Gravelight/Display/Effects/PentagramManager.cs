@@ -1,8 +1,11 @@
+using System.Threading.Tasks;
+
 namespace Gravelight.Framework;
 
 /// <summary>
-/// Composes the seal pictures from a tinted circle and glowing layers. All are baked once for the process, while the game
-/// starts, so that no volley waits for one; and in memory, so that it needs no graphics device.
+/// Composes the seal pictures from a tinted circle and glowing layers. All are baked once for the process, on a worker from
+/// the moment the game starts, while its first pages show, and are ready before a run is set up, so that no volley waits
+/// for one; and in memory, so that it needs no graphics device.
 /// </summary>
 public sealed class PentagramManager : IInitializable
 {
@@ -21,71 +24,121 @@ public sealed class PentagramManager : IInitializable
     static readonly Color[] CornerTints = [CornerGold, Color.White, Color.White, CornerGold];
 
     static readonly (int Inner, int Outer)[] RingsByLevel = [(1, 1), (1, 1), (1, 2), (2, 2), (2, 2), (2, 3), (3, 3), (3, 3)];
-    static readonly Dictionary<PentagramType, Sprite> PentagramSprites = [];
 
-    static bool _hasBeenGenerated;
+    const string CircleSprite = "Circle", LayerSheet = "vfx";
+    const int BakingWorkers = 4;
+
+    /// <summary>Every layer that some seal is made of.</summary>
+    static readonly string[] LayerSprites =
+        ["outer0", "center", "inner1", "inner2", "inner3", "outer1", "outer2", "outer3", "moon", "moon2"];
+
+    static Task<Sprite[]>? _baking;
+
+    /// <summary>Once baked, by type.</summary>
+    static Sprite[]? _baked;
 
     /// <summary>Needs the sprites, so it comes after their registry.</summary>
-    public void Initialize() => GenerateTextures();
+    public void Initialize() => BeginBaking();
 
-    /// <summary>Bakes every picture; later calls bake nothing.</summary>
-    public static void GenerateTextures()
+    /// <summary>Begins baking every picture on a worker; later calls bake nothing.</summary>
+    public static void BeginBaking()
     {
-        if (_hasBeenGenerated) return;
-        _hasBeenGenerated = true;
-        foreach (var type in Enum.GetValues<PentagramType>()) Bake(type);
+        if (_baking is not null) return;
+        // Looked up here: a name that finds nothing is logged, and the log belongs to the game's thread.
+        var found = new Dictionary<string, Sprite>();
+        if (SpriteManager.GetSprite(CircleSprite) is { } circle) found[CircleSprite] = circle;
+        foreach (var name in LayerSprites)
+            if (SpriteManager.GetSprite(name, LayerSheet) is { } layer) found[name] = layer;
+        _baking = Task.Run(() => GenerateTextures(found));
     }
 
+    /// <summary>Returns once every picture is baked, baking them now if that was not begun.</summary>
+    public static void WaitUntilBaked() => _ = Baked;
+
     /// <summary>Null for a value that names no picture.</summary>
-    public static Sprite? GetSprite(PentagramType type) => PentagramSprites.GetValueOrDefault(type);
+    public static Sprite? GetSprite(PentagramType type) => Baked.ElementAtOrDefault((int)type);
 
     public static Texture? GetTexture(PentagramType type) => GetSprite(type)?.Texture;
 
-    static Sprite Bake(PentagramType type)
+    /// <summary>Waits for the worker if it is still baking: only a run that starts at once could find it so.</summary>
+    static Sprite[] Baked
     {
-        if (type == PentagramType.Sire) return MergeAndSaveTexture(type, SireTint, circleScale: 0.96f, layerScale: 0.5f, "moon", "moon2");
+        get
+        {
+            if (_baked is not null) return _baked;
+            BeginBaking();
+            return _baked = _baking!.GetAwaiter().GetResult();
+        }
+    }
+
+    /// <summary>On a worker, from the sprites found by name.</summary>
+    static Sprite[] GenerateTextures(Dictionary<string, Sprite> found)
+    {
+        // The sprites' own pixels, in one reading: the atlas's may have been let go of, and would all be read again.
+        Sprite[] sprites = [.. found.Values];
+        var pixels = Sprite.ToTextures(sprites);
+        var layers = found.Keys.Select((name, i) => (Name: name, Layer: new Layer(sprites[i], pixels[i])))
+            .ToDictionary(layer => layer.Name, layer => layer.Layer);
+        var baked = new Sprite[Enum.GetValues<PentagramType>().Length];
+        // Each picture is its own: they are shared out among a few workers, each with one buffer of light that it clears for
+        // each, where a buffer a picture would leave the collector many times the pictures' own size.
+        Parallel.ForEach(Enum.GetValues<PentagramType>(), new ParallelOptions { MaxDegreeOfParallelism = BakingWorkers },
+            () => new Vector4[Side * Side], (type, _, light) =>
+            {
+                Array.Clear(light);
+                Bake(type, layers, baked, light);
+                return light;
+            }, _ => { });
+        return baked;
+    }
+
+    static void Bake(PentagramType type, Dictionary<string, Layer> layers, Sprite[] baked, Vector4[] light)
+    {
+        if (type == PentagramType.Sire)
+        {
+            MergeAndSaveTexture(type, layers, baked, light, SireTint, circleScale: 0.96f, layerScale: 0.5f, "moon", "moon2");
+            return;
+        }
+
         var (inner, outer) = RingsByLevel[(int)type / 2];
         var tint = (int)type % 2 == 0 ? GoodTint : BadTint;
-        return MergeAndSaveTexture(type, tint, circleScale: 0.85f, layerScale: 1, "outer0", "center", $"inner{inner}", $"outer{outer}");
+        MergeAndSaveTexture(
+            type, layers, baked, light, tint, circleScale: 0.85f, layerScale: 1, "outer0", "center", $"inner{inner}", $"outer{outer}");
     }
 
-    static Sprite MergeAndSaveTexture(
-        PentagramType type, Color circleTint, float circleScale, float layerScale, params string[] layers)
+    static void MergeAndSaveTexture(PentagramType type, Dictionary<string, Layer> layers, Sprite[] baked, Vector4[] light,
+        Color circleTint, float circleScale, float layerScale, params string[] names)
     {
-        var light = new Vector4[Side * Side];
-        RenderCircle(light, circleTint, circleScale);
-        DoBlitter(light, layerScale, layers);
+        if (layers.TryGetValue(CircleSprite, out var circle)) RenderCircle(light, circle.Pixels, circleTint, circleScale);
+        DoBlitter(light, layerScale, names.Where(layers.ContainsKey).Select(name => layers[name]));
         var texture = Texture.Generate(Side, Side, (x, y) => Unpremultiply(light[y * Side + x]), type.ToString());
-        return SaveMergedSprite(new Sprite(texture), type);
+        SaveMergedSprite(baked, new Sprite(texture), type);
     }
 
-    static Sprite SaveMergedSprite(Sprite sprite, PentagramType type) => PentagramSprites[type] = sprite;
+    static void SaveMergedSprite(Sprite[] baked, Sprite sprite, PentagramType type) => baked[(int)type] ??= sprite;
 
     /// <summary>The circle is shrunk as though padded out by the part of the picture it leaves free.</summary>
-    static void RenderCircle(Vector4[] light, Color circleTint, float circleScale)
+    static void RenderCircle(Vector4[] light, Texture circle, Color circleTint, float circleScale)
     {
         var paddedSide = Side + (int)((1 - circleScale) * Side);
-        if (SpriteManager.GetSprite("Circle") is { } circle) Add(light, circle, new((float)Side / paddedSide), _ => circleTint);
+        Add(light, circle, new((float)Side / paddedSide), _ => circleTint);
     }
 
-    static void DoBlitter(Vector4[] light, float layerScale, string[] layers)
+    static void DoBlitter(Vector4[] light, float layerScale, IEnumerable<Layer> layers)
     {
-        foreach (var name in layers)
-            if (SpriteManager.GetSprite(name, "vfx") is { } layer)
-                Add(light, layer, layer.Size * layerScale * LayerCoverage, CornerTint);
+        foreach (var (sprite, pixels) in layers) Add(light, pixels, sprite.Size * layerScale * LayerCoverage, CornerTint);
     }
 
     /// <summary>Adds a sprite, centred and covering a share of the picture, to premultiplied pixels.</summary>
-    static void Add(Vector4[] light, Sprite sprite, Vector2 share, Func<Vector2, Color> tintAt)
+    static void Add(Vector4[] light, Texture picture, Vector2 share, Func<Vector2, Color> tintAt)
     {
-        // The sprite's own pixels: the atlas's may have been let go of, and would all be read again.
-        var pixels = sprite.ToTexture();
+        var pixels = picture.Pixels;
         for (var i = 0; i < light.Length; i++)
         {
             var at = (new Vector2(i % Side + 0.5f, i / Side + 0.5f) / Side - new Vector2(0.5f)) / share + new Vector2(0.5f);
             if (at.X is < 0 or >= 1 || at.Y is < 0 or >= 1) continue;
-            var texel = at * pixels.Size;
-            var color = (Color)pixels[(int)texel.X, (int)texel.Y] * tintAt(at);
+            var texel = at * picture.Size;
+            var color = (Color)pixels[(int)texel.Y * picture.Width + (int)texel.X] * tintAt(at);
             light[i] += new Vector4(color.R, color.G, color.B, 1) * color.A;
         }
     }
@@ -107,6 +160,9 @@ public sealed class PentagramManager : IInitializable
         Color.FromVector(corner.ToVector()
             + (along.ToVector() - corner.ToVector()) * alongShare
             + (across.ToVector() - corner.ToVector()) * acrossShare);
+
+    /// <summary>A layer's sprite, and its pixels copied out of the atlas.</summary>
+    readonly record struct Layer(Sprite Sprite, Texture Pixels);
 
     static Color Unpremultiply(Vector4 light) =>
         MathF.Min(light.W, 1) is > 0 and var alpha ? new(light.X / alpha, light.Y / alpha, light.Z / alpha, alpha) : Color.Clear;

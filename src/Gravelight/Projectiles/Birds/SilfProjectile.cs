@@ -31,6 +31,16 @@ public class SilfProjectile : Projectile
         PlayShotSound(SfxType.MagicMissile, 0.15f, maxInstances: 12);
     }
 
+    /// <summary>
+    /// Every ribbon picture that a bird of any kind may draw, in each width its area gives: the art readied ahead of a run
+    /// takes them, or the first flight of each would read them from the atlas's file.
+    /// </summary>
+    public static IEnumerable<string> TrailSprites =>
+        from family in (string[])["Gradient3", "Gradient4"]
+        from width in (int[])[4, 6, 8]
+        from end in (string[])["px", "pxReverse"]
+        select $"{family}_{width}{end}";
+
     protected virtual string GetTrailTextureName() => $"Gradient3_{TrailPixels}px";
 
     /// <summary>The middle point of the path. One shot swings out to the left, the next to the right.</summary>

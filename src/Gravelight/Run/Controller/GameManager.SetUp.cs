@@ -19,6 +19,7 @@ public sealed partial class GameManager
     {
         const string Piece = "run set-up";
         RunArtAhead.Begin(DataManager);
+        using (FramePhases.Measure("waiting for the seal pictures")) PentagramManager.WaitUntilBaked();
         PauseSystem.Pause();
         Cleanup();
         ApplyRunChoices();
@@ -37,15 +38,16 @@ public sealed partial class GameManager
         foreach (var piece in Stage.InitStage(Profile.SelectedStage)) yield return piece;
         BGMan = Stage.TilingBackground;
         yield return Piece;
-        using (FramePhases.Measure("starting weapons")) AddStartingWeapon();
-        yield return Piece;
+        yield return HeldWork.EndOfStep;
+        AddStartingWeapon();
+        yield return "starting weapons";
         CameraRig.Main.SnapToTargets();
         UpdateTouchControls(Profile.JoystickVisible);
         SetupLighting();
         if (Profile.SelectedStage == StageType.SINKING || HasRelic(ItemType.RELIC_GLASSMASK)) Stage.SpawnMerchant();
-        yield return Piece;
+        yield return "the camera, the controls and the lights";
         SetupMusic();
-        yield return Piece;
+        yield return "the run's music";
         GenerateCheatCodeManager();
         _explosionManager = Container.Make<ExplosionManager>();
         _explosionManager.Initialize();

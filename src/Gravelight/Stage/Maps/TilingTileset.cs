@@ -62,11 +62,14 @@ public sealed partial class TilingTileset : Component
         Size = new Vector2(tileset?.SizeX ?? DefaultSizeInPixels, tileset?.SizeY ?? DefaultSizeInPixels) / GameManager.PPU;
         IsInverted = Profile.SelectedInverse && stageType is not (StageType.STAGEX or StageType.MACHINE);
         IsTurned = IsInverted && Profile.VisuallyInvertStages;
-        foreach (var _ in GenerateMaps(stageType)) yield return Piece;
-        foreach (var _ in HandleArcadePhysics()) yield return Piece;
+        yield return HeldWork.EndOfStep;
+        foreach (var _ in GenerateMaps(stageType)) yield return "a copy of the stage's ground";
+        yield return HeldWork.EndOfStep;
+        foreach (var _ in HandleArcadePhysics()) yield return "a wall layer of a copy";
         ProcessTiling();
-        HandleCustomScriptProperties();
         yield return Piece;
+        HandleCustomScriptProperties();
+        yield return "the ground's scripted places";
     }
 
     public void InternalUpdate()
@@ -111,7 +114,7 @@ public sealed partial class TilingTileset : Component
 
     static bool ContainsWithEdges(Rect box, Vector2 point) => Vector2.Clamp(point, box.Min, box.Max) == point;
 
-    /// <summary>A copy a piece.</summary>
+    /// <summary>Two pieces a copy: the copy, then its walls' rectangles and its looks.</summary>
     IEnumerable<int> GenerateMaps(StageType stageType)
     {
         var template = _tilesetFactory.GetTilesetTemplate(stageType)
@@ -120,6 +123,7 @@ public sealed partial class TilingTileset : Component
         {
             var map = template.Create(Transform);
             _maps.Add(map);
+            yield return i;
             MergeWallBounds(map);
             if (IsTurned) HandleInversion(map, stageType);
             if (IsInverted) HandleInversionTint(map);
@@ -155,7 +159,7 @@ public sealed partial class TilingTileset : Component
                 IsTurned && layer.Name == Overlay ? TurnedOverlayOrder : SortingOrders.GetValueOrDefault(layer.Name);
     }
 
-    /// <summary>A copy's walls a piece.</summary>
+    /// <summary>A wall layer of a copy a piece: each one's boxes are merged and its tiles' faces found.</summary>
     IEnumerable<int> HandleArcadePhysics()
     {
         var world = ArcadePhysics.world;
@@ -168,9 +172,8 @@ public sealed partial class TilingTileset : Component
                 if (AddPhaserTilemap(copy, name) is not { } wall) continue;
                 player.AddTilemap(copy, wall);
                 if (name != PlayerWall) enemies.AddTilemap(copy, wall);
+                yield return copy;
             }
-
-            yield return copy;
         }
 
         world.addColliderDirect(player.setName("Player>AllWalls"));

@@ -4,13 +4,15 @@ namespace Gravelight.UI;
 
 /// <summary>
 /// Readies on a worker the art that a run would otherwise read from the atlas while it plays: the turned frames of the
-/// pointers, the icons that stream up the chest reels and the pictures of the trails. Once the device has let go of the
-/// atlas, each such reading unpacks it again from its file, which would stall the frame that first shows a pointer, opens
-/// a chest or draws a trail. Begun while the player picks a character, it is done before the run needs it; whatever needs
-/// it first waits for what is left.
+/// pointers, the icons that stream up the chest reels and the pictures of the trails, the birds' ribbons and the banners'
+/// flags among them. Once the device has let go of the atlas, each such reading unpacks it again from its file, which would
+/// stall the frame that first shows a pointer, opens a chest or draws a trail. Begun while the player picks a character, it
+/// is done before the run needs it; whatever needs it first waits for what is left. The run's ground and its opening
+/// music are readied the same way.
 /// </summary>
 public static class RunArtAhead
 {
+    /// <summary>The ground's pictures and the music, which nothing waits for: the run reads whatever is not done.</summary>
     static readonly List<Task> Unpacking = [];
     static Task? _readying;
     static StageType? _ground;
@@ -21,10 +23,13 @@ public static class RunArtAhead
         if (_readying is not null) return;
         // Looked up here: a name that finds nothing is logged, and the log belongs to the game's thread.
         var pointer = CursorIndicator.FramesOf(Pickup.Pointer());
+        var flags = data.GetConvertedEnemyData().Values.SelectMany(levels => levels).Select(enemy => enemy.flagName);
+        var namedTrails = SilfProjectile.TrailSprites.Concat(Silf3Projectile.TrailSprites).Append(MarbleProjectile.TrailSprite)
+            .Concat(flags.Where(name => name != ""));
         Sprite?[] trails =
         [
             SpriteManager.FindSprite(TreasureRibbonTrailGenerator.RibbonSprite, Flourishes.Sheet),
-            SpriteManager.FindSprite(MarbleProjectile.TrailSprite),
+            .. namedTrails.Distinct().Select(name => SpriteManager.FindSprite(name)),
         ];
         Sprite[] pictures = [.. data.GetConvertedWeapons().Keys.Where(type => type != WeaponType.VOID)
             .Select(type => SpriteManager.FindSprite(data.FirstLevelOf(type).frameName)).Concat(trails).OfType<Sprite>()];
@@ -58,6 +63,18 @@ public static class RunArtAhead
         }));
     }
 
+    /// <summary>
+    /// Works out on a worker the tracks that the run may open with, once the stage and the character are chosen: the one
+    /// chosen on the stage page, the character's own and the stage's. The run's set-up would otherwise write its score.
+    /// </summary>
+    public static void BeginMusic(DataManager data, PlayerOptionsData profile)
+    {
+        var character = data.GetConvertedCharacterData().GetValueOrDefault(profile.SelectedCharacter)?[0].bgm;
+        var stage = data.GetConvertedStages().GetValueOrDefault(profile.SelectedStage)?[0].BGM;
+        string?[] tracks = [profile.SelectedBGM.ToString(), character, stage?.ToString()];
+        Unpacking.Add(Mixer.Library.WriteAhead(tracks.OfType<string>().Distinct()));
+    }
+
     /// <summary>Returns once what was begun is ready, and throws what stopped it.</summary>
     public static void Wait()
     {
@@ -65,11 +82,20 @@ public static class RunArtAhead
         using (FramePhases.Measure("waiting for the art readied ahead")) readying.GetAwaiter().GetResult();
     }
 
+    /// <summary>
+    /// Returns once all that was begun, the ground's pictures too, is done, as it is when a player has spent a moment in
+    /// the menus. A failure is for the run that meets it.
+    /// </summary>
+    public static void Settle()
+    {
+        foreach (var task in Unpacking.Prepend(_readying).OfType<IAsyncResult>()) task.AsyncWaitHandle.WaitOne();
+    }
+
     [ProcessReset]
     static void Reset()
     {
         // A failure is for the run that waits for it; the next one starts afresh either way.
-        foreach (var task in Unpacking.Prepend(_readying).OfType<IAsyncResult>()) task.AsyncWaitHandle.WaitOne();
+        Settle();
         Unpacking.Clear();
         (_readying, _ground) = (null, null);
     }

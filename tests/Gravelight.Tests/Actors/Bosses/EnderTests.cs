@@ -93,4 +93,15 @@ public class EnderTests
 
         Assert.Equal([true, false, true, false], seen);
     }
+
+    [Fact]
+    public void Its_scream_ring_grows_at_an_even_pace()
+    {
+        using var game = EmptyField.StartUnhurt();
+        var boss = game.Put(BOSS_ENDER, 1);
+        var ring = boss.GameObject.FindChild("Ring")!;
+        boss.Kill();
+        game.Advance(seconds: .15f);
+        Assert.InRange(ring.Transform.LocalScale.X, 7, 9);
+    }
 }

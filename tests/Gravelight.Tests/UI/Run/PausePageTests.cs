@@ -19,7 +19,7 @@ public class PausePageTests
         Assert.IsType<GameStatePlaying>(game.State);
 
         Pause(game);
-        foreach (var key in new[] { Key.Left, Key.Enter, Key.Up, Key.Left, Key.Enter }) game.Press(key).Advance(seconds: .3f);
+        foreach (var key in new[] { Key.Left, Key.Enter, Key.Up, Key.Up, Key.Left, Key.Enter }) game.Press(key).Advance(seconds: .3f);
         Assert.IsType<GameStateRecap>(game.State);
         Assert.False(game.Profile.ShowQuitDescription);
     }
@@ -143,5 +143,33 @@ public class PausePageTests
         game.Keys(Key.Escape).Player.PlayerStats.Banish = 77;
         Pause(game);
         Assert.Equal(("+77", false), (banish.Value.Text, page.Map.Rect.IsClipped));
+    }
+
+    [Theory]
+    [InlineData("lang/options_damageNumbers", "lang/pause_quit", "lang/pause_resume")]
+    [InlineData("lang/options_joystick", "lang/pause_quit", "lang/pause_resume")]
+    [InlineData("lang/options_stillBackground", "lang/pause_quit", "lang/pause_resume")]
+    [InlineData("lang/options_flashing", "lang/options_flashing", "lang/options_flashing")]
+    [InlineData("lang/options_streamSafe", "lang/options_streamSafe", "lang/options_streamSafe")]
+    [InlineData("lang/options_invert", "lang/options_invert", "lang/options_invert")]
+    public void Only_three_options_lead_sideways_to_quit_and_resume(string option, string onLeft, string onRight)
+    {
+        using var game = new TestGame();
+        game.Boot();
+        game.Profile.CollectedItems = [ItemType.RELIC_MIRROR];
+        game.EnterRun(StageType.SINKING, CharacterType.ZIVIRUD);
+        game.Quieten();
+        Pause(game);
+        game.Click("lang/pause_options").Advance(frames: 2);
+        var box = Selectable.All.Single(widget => widget.Name == option);
+
+        string Beside(Key key)
+        {
+            box.Select();
+            game.Press(key).Advance(frames: 1);
+            return Focus.Selected!.Name;
+        }
+
+        Assert.Equal((onLeft, onRight), (Beside(Key.Left), Beside(Key.Right)));
     }
 }

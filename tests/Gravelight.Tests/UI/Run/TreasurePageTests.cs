@@ -130,6 +130,18 @@ public class TreasurePageTests
     }
 
     [Fact]
+    public void A_page_hidden_before_its_claim_still_turns_away_as_it_fades()
+    {
+        using var game = TestGame.StartQuietRun();
+        var page = Open(game, level: 1);
+        var panel = page.GameObject.AllInChildren<UIRect>().First(rect => rect.Name == "Panel").Transform;
+        game.Advance(seconds: 1);
+        page.View.Hide();
+        game.Advance(seconds: .1f);
+        Assert.InRange(panel.LocalScale.X, 0, .9f);
+    }
+
+    [Fact]
     public void The_grand_chests_sparks_curl_in_towards_the_middle_of_their_salvo()
     {
         using var game = TestGame.StartQuietRun();

@@ -43,7 +43,8 @@ public abstract class Ender : EnemyController
     }
 
     /// <summary>Once a second while it dies, each time with a single burst of its ring.</summary>
-    protected void DeathScream() => _ring!.Scream(volume: 1, bursts: 1);
+    /// <summary>A game tween configuration, so its ring grows at an even pace.</summary>
+    protected void DeathScream() => _ring!.Scream(volume: 1, bursts: 1, Easing.Linear);
 
     /// <summary>Squeezes it into a tall line, and out of sight.</summary>
     protected void SpecialDeathAnimation(float seconds) =>

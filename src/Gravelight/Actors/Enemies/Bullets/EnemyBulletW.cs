@@ -25,9 +25,15 @@ public sealed class EnemyBulletW : EnemyController
         body.setSize(1, 1);
         setOrigin(.5f, 0);
 
-        _blitter ??= MakeBlitter();
+        if (_blitter is null)
+        {
+            _blitter = MakeBlitter();
+            // Made at the first spawn, the bubbles' pulse lasts as long as the object, in the pool too: a flood used
+            // again takes up its pulse where it was.
+            new Lifespan(this).Add(Tweener.Value(BubbleAlpha, .1f, 2, alpha => _pulseAlpha = alpha)
+                .WithEase(Easing.InOutSine).Yoyo());
+        }
         _blitter.GameObject.SetActive(true);
-        Life.Add(Tweener.Value(BubbleAlpha, .1f, 2, alpha => _pulseAlpha = alpha).WithEase(Easing.InOutSine).Yoyo());
     }
 
     public void Dismiss() => Life.Add(EnemyRenderer.TweenAlpha(0, .5f).OnComplete(Despawn));

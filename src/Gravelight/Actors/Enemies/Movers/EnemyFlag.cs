@@ -16,6 +16,8 @@ public sealed class EnemyFlag : EnemyController
         base.InitEnemy(enemyType);
         _medusaElapsed += Rng.Value * MathF.Tau;
         Speed = CurrentEnemyData.speed * Rng.Range(1, 1.2f);
+        // The idle animation may have started on any frame; the pivot is the chosen look's own.
+        EnemyRenderer.Sprite = SpriteManager.GetSprite(_defaultName);
         setOriginFromFrame();
         InitTrail();
     }

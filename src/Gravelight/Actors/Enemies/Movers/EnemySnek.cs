@@ -3,7 +3,7 @@ namespace Gravelight.Objects;
 /// <summary>A snake, drawn head down, that points where it goes.</summary>
 public class EnemySnek : EnemyController
 {
-    protected virtual uint[] Tints { get; } = [0x44bbff, 0x88ffff, 0x44ffbb];
+    static readonly uint[] Tints = [0x44bbff, 0x88ffff, 0x44ffbb];
 
     public override void InitEnemy(EnemyType enemyType)
     {

@@ -1,7 +1,13 @@
 namespace Gravelight.Objects;
 
-/// <summary>The snake in warm colours.</summary>
+/// <summary>The snake in warm colours: it draws a cool tint as any snake does, then a warm one over it.</summary>
 public sealed class EnemySnekRed : EnemySnek
 {
-    protected override uint[] Tints { get; } = [0xff8844, 0xff8888, 0xff4444];
+    static readonly uint[] WarmTints = [0xff8844, 0xff8888, 0xff4444];
+
+    public override void InitEnemy(EnemyType enemyType)
+    {
+        base.InitEnemy(enemyType);
+        SetLastingTint(Rng.Pick(WarmTints));
+    }
 }

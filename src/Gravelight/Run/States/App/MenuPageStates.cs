@@ -97,6 +97,7 @@ public sealed class AppGameplayState : AppPageState
         Tweener.KillAll();
         RunArtAhead.Begin(appStateMachine.Data);
         RunArtAhead.BeginGround(appStateMachine.Options.Config.SelectedStage);
+        RunArtAhead.BeginMusic(appStateMachine.Data, appStateMachine.Options.Config);
         SceneLoader.Load(SceneNames.Gameplay);
     }
 }

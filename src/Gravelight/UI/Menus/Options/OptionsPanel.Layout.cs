@@ -14,6 +14,12 @@ public sealed partial class OptionsPanel
     /// <summary>The first control.</summary>
     public Slider MusicSlider { get; private set; } = null!;
 
+    public Selectable DamageNumbersBox { get; private set; } = null!;
+    public Selectable VisibleJoystickBox { get; private set; } = null!;
+
+    /// <summary>The box that stills the stage's moving background, shown only where it moves.</summary>
+    public Selectable FancyBackgroundBox => _disableMovingBackgroundBox.GameObject.Get<Selectable>();
+
     /// <summary>
     /// Adds the controls as a column. In a run it is at most 690 units tall, and leaves out what needs a restart.
     /// </summary>
@@ -46,8 +52,8 @@ public sealed partial class OptionsPanel
     {
         Tick("streamSafe", profile => profile.StreamSafeEnabled, StreamerSafeMusic);
         Tick("flashing", profile => profile.FlashingVFXEnabled, FlashingVFX);
-        Tick("damageNumbers", profile => profile.DamageNumbersEnabled, DamageNumbers);
-        Tick("joystick", profile => profile.JoystickVisible, VisibleJoystick);
+        DamageNumbersBox = Tick("damageNumbers", profile => profile.DamageNumbersEnabled, DamageNumbers).GameObject.Get<Selectable>();
+        VisibleJoystickBox = Tick("joystick", profile => profile.JoystickVisible, VisibleJoystick).GameObject.Get<Selectable>();
         Tick("fullscreen", profile => profile.Fullscreen, SetFullscreen).Hidden();
         _visuallyInvert = Tick("invert", profile => profile.VisuallyInvertStages, ToggleVisualInvert);
         if (inRun) Tick("hideXPBar", profile => profile.hideXPBar, ToggleHideXPBar);

@@ -83,16 +83,14 @@ public sealed partial class StageSelectPage : CheatCodePage<StageSelectionCheatC
         Songs.Confirm();
     }
 
+    /// <summary>
+    /// The page is filled behind the last picture, a piece a step: with a single stage open it is shown and confirmed in
+    /// one frame, which would otherwise be longer than any other of the menus.
+    /// </summary>
     protected override void OnShowStart(GameObject obj)
     {
         base.OnShowStart(obj);
-        Songs.Initialize();
-        foreach (var (box, read) in _modeBoxes) box.InitialSet(read(Profile));
-        _infoPanel.SetShown(Profile.UnlockedHypers.Count > 0 || ModeRelics.Any(Has));
-        Populate();
-        ForceScrollAlignment();
-        ForceBackButtonNavigation(up: null, down: Entries[0].Selectable, left: null, right: null);
-        After(Wait.NextFrame, ToggleHyper);
+        HeldWork.Begin(Fill());
     }
 
     protected override void OnHideStart(GameObject obj) => ResetBackButtonNavigation();
@@ -110,20 +108,43 @@ public sealed partial class StageSelectPage : CheatCodePage<StageSelectionCheatC
         if (Focus.Selected == _shown.Selectable && _shown.Data.unlocked && !_hasConfirmed) SelectStage();
     }
 
-    void Populate()
+    IEnumerable<string> Fill()
     {
+        Songs.Initialize();
+        yield return "the stage page's music";
+        foreach (var (box, read) in _modeBoxes) box.InitialSet(read(Profile));
+        _infoPanel.SetShown(Profile.UnlockedHypers.Count > 0 || ModeRelics.Any(Has));
+        yield return "the stage page's modes";
         var listed = StageListing.Prepare(Data, Profile);
-        foreach (var (type, stage) in listed.OrderBy(listing => listing.Stage.order)) CreateStageItem(stage, type);
+        yield return "listing the stages";
+        foreach (var (type, stage) in listed.OrderBy(listing => listing.Stage.order))
+        {
+            CreateStageItem(stage, type);
+            yield return "a stage's entry";
+        }
+
+        LinkEntries();
+        SelectFirst(listed);
+        yield return "showing the chosen stage";
+        ForceScrollAlignment();
+        ForceBackButtonNavigation(up: null, down: Entries[0].Selectable, left: null, right: null);
+        After(Wait.NextFrame, ToggleHyper);
+    }
+
+    void LinkEntries()
+    {
         for (var i = 0; i < Entries.Count; i++)
         {
             Entries[i].Selectable.Navigation = new(NavigationMode.Explicit,
                 Up: i > 0 ? Entries[i - 1].Selectable : BackButtonController.Instance.Widget,
                 Down: Entries.ElementAtOrDefault(i + 1)?.Selectable, Right: Has(RELIC_BANGER) ? Songs.FirstControl : null);
         }
+    }
 
+    /// <summary>The stage chosen last, or else the first listed.</summary>
+    void SelectFirst(List<(StageType Type, StageData Stage)> listed) =>
         (Entries.Find(entry => entry.Type == Profile.SelectedStage) ?? Entries.Single(entry => entry.Type == listed[0].Type))
             .Selectable.Select();
-    }
 
     void CreateStageItem(StageData stage, StageType type)
     {

@@ -14,10 +14,13 @@ public sealed partial class MainGamePage
     public GameEquipmentPanel Equipment { get; private set; } = null!;
     public GoldFeverUIManager GoldFever { get; private set; } = null!;
 
-    public static MainGamePage AddTo(Canvas canvas) => canvas.Child(new MainGamePage()).With(hud => hud.Layout());
+    /// <summary>An empty display under the canvas, which <see cref="Layout"/> fills.</summary>
+    public static MainGamePage AddTo(Canvas canvas) => canvas.Child(new MainGamePage());
 
-    void Layout()
+    /// <summary>Makes the display's widgets in pieces, each ended by an item, for work held over steps.</summary>
+    public IEnumerable<string> Layout()
     {
+        const string Piece = "the heads-up display";
         GoldFever = GoldFeverUIManager.AddTo(this);
         ExperienceBar = this.Box("Experience").Along(Align.Top, BarHeight, Margin).With(bar =>
         {
@@ -26,7 +29,9 @@ public sealed partial class MainGamePage
             _experienceProgress.FillAmount = 0;
             _levelText = bar.Label().Right().OneLine().Outlined().Stretch(new Insets(21, 0));
         });
+        yield return Piece;
         Equipment = GameEquipmentPanel.AddTo(this).At(Align.TopLeft, Margin, UnderBar);
+        yield return Piece;
         TimeText = this.Text(FormatTime(0)).Sized(Theme.Pick(Theme.TitleText, Theme.LargeText)).OneLine().Outlined()
             .Size(180, 66).At(Align.Top, 0, UnderBar);
         WickedSeasonUI.AddTo(this).At(Align.Top, 0, UnderBar - 72);
@@ -35,6 +40,7 @@ public sealed partial class MainGamePage
         pause.PointerOnly().Add(new PauseGameButton());
         CoinsText = AddCounter("coinIcon", UnderBar).Tint(Theme.Gold);
         EnemiesText = AddCounter("killIcon", UnderBar - 39);
+        yield return Piece;
     }
 
     Label AddCounter(string icon, float y)

@@ -89,6 +89,8 @@ public sealed partial class PausePage
         settings.Add(new GameOptionsNavigationConfig
         {
             QuitButton = quit, MapButton = _optionsMapButton, ResumeButton = _optionsResumeButton,
+            FancyBackground = settings.FancyBackgroundBox, VisibleJoystick = settings.VisibleJoystickBox,
+            DamageNumbers = settings.DamageNumbersBox,
         });
     }
 }

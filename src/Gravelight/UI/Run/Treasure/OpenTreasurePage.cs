@@ -50,6 +50,8 @@ public sealed partial class OpenTreasurePage : BaseUIPage
         base.OnHideStart(obj);
         _infoPanel.Reset();
         _idleTimer?.Kill();
+        // Whoever hides the page, it leaves the way a claim does; after a claim the parts are already gone.
+        AnimateOut();
     }
 
     protected override void OnHideFinish(GameObject obj)
