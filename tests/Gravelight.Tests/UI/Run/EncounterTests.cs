@@ -108,7 +108,11 @@ public class EncounterTests
         game.Run.StartDirecterScene = true;
         game.Advance(seconds: 1).Press(Key.Enter).Advance(seconds: 2.5f);
         Assert.IsType<GameStateDirector>(game.State);
+        // The choices come in unselected: Enter alone takes none, and the first key that moves finds one.
+        Assert.Null(Focus.Selected?.GameObject.FindInParents<DirectorPage>());
         game.Press(Key.Enter);
+        Assert.IsType<GameStateDirector>(game.State);
+        game.Press(Key.Down).Press(Key.Enter);
         Assert.IsType<GameStateItemFound>(game.State);
         Assert.Equal(given, game.Run.CurrentFoundRelic);
     }
@@ -120,20 +124,29 @@ public class EncounterTests
         var options = game.Get<PlayerOptions>();
         options.JustGotTrumpet = true;
         game.Run.StartDirecterScene = true;
-        game.Advance(seconds: 3.5f).Press(Key.Enter);
+        game.Advance(seconds: 3.5f).Press(Key.Down).Press(Key.Enter);
         Assert.Equal((ItemType.RELIC_MIRROR, true, true), (game.Run.CurrentFoundRelic, options.JustGotMirror, options.JustGotTrumpet));
     }
 
     [Fact]
-    public void With_both_relics_the_second_ok_closes_the_director()
+    public void With_both_relics_the_second_ok_closes_the_director_and_the_masks_come_down_only_once()
     {
         using var game =
             TestGame.StartQuietRun(profile => profile.CollectedItems = [ItemType.RELIC_MIRROR, ItemType.RELIC_TRUMPET]);
         game.Run.StartDirecterScene = true;
-        game.Advance(seconds: 3.5f).Press(Key.Enter).Press(Key.Enter).Advance(seconds: 2);
+        var masks = game.Find<DirectorPage>().GameObject.AllInChildren<UIRect>().First(rect => rect.GameObject.Name == "Masks");
+        game.Advance(seconds: 1);
+        Assert.InRange(masks.Y, 1, 599);
+        // The challenge's OK is the one choice made for the player, when it comes back in.
+        game.Advance(seconds: 2.5f).Press(Key.Down).Press(Key.Enter).Press(Key.Enter).Advance(seconds: 2);
         Assert.IsType<GameStateDirector>(game.State);
         game.Press(Key.Enter);
         Assert.IsType<GameStatePlaying>(game.State);
+
+        game.Run.StartDirecterScene = true;
+        game.Advance(seconds: 1);
+        Assert.IsType<GameStateDirector>(game.State);
+        Assert.Equal(0, masks.Y);
     }
 
     [Fact]

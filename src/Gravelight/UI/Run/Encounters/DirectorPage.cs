@@ -83,7 +83,6 @@ public sealed partial class DirectorPage : GameWindowedUIPage
 
     void DoMaskTween()
     {
-        _masks.Y = MasksRaised;
         _masks.TweenAnchoredY(0, MaskSeconds).WithEase(Easing.InOutSine);
         foreach (var mask in _maskIcons)
         {
@@ -101,13 +100,8 @@ public sealed partial class DirectorPage : GameWindowedUIPage
             (button.Interactable, button.Transform.LocalScale) = (false, Vector2.Zero);
         }
 
-        Tweener.Delay(ButtonsAfterSeconds, () => TweenButtonsIn(offered));
-    }
-
-    static void TweenButtonsIn(params Button[] buttons)
-    {
-        foreach (var button in buttons) TweenButtonIn(button);
-        buttons[0].Select();
+        // They come in unselected: the keys find them. Only the challenge's OK is chosen for the player.
+        Tweener.Delay(ButtonsAfterSeconds, () => Array.ForEach(offered, TweenButtonIn));
     }
 
     static void TweenButtonIn(Button button) => button.SpinIn(fromAngle: -90).OnComplete(() => button.Interactable = true);
@@ -173,7 +167,8 @@ public sealed partial class DirectorPage : GameWindowedUIPage
         Unscramble(FastScramble, () =>
         {
             SoundManager.FadeMusic(Profile.SelectedBGM, 0, 4);
-            TweenButtonsIn(_okButton);
+            TweenButtonIn(_okButton);
+            _okButton.Select();
             Log.Info("RPT = 0");
         });
     }
