@@ -108,11 +108,7 @@ public class EncounterTests
         game.Run.StartDirecterScene = true;
         game.Advance(seconds: 1).Press(Key.Enter).Advance(seconds: 2.5f);
         Assert.IsType<GameStateDirector>(game.State);
-        // The choices come in unselected: Enter alone takes none, and the first key that moves finds one.
-        Assert.Null(Focus.Selected?.GameObject.FindInParents<DirectorPage>());
         game.Press(Key.Enter);
-        Assert.IsType<GameStateDirector>(game.State);
-        game.Press(Key.Down).Press(Key.Enter);
         Assert.IsType<GameStateItemFound>(game.State);
         Assert.Equal(given, game.Run.CurrentFoundRelic);
     }
@@ -124,7 +120,7 @@ public class EncounterTests
         var options = game.Get<PlayerOptions>();
         options.JustGotTrumpet = true;
         game.Run.StartDirecterScene = true;
-        game.Advance(seconds: 3.5f).Press(Key.Down).Press(Key.Enter);
+        game.Advance(seconds: 3.5f).Press(Key.Enter);
         Assert.Equal((ItemType.RELIC_MIRROR, true, true), (game.Run.CurrentFoundRelic, options.JustGotMirror, options.JustGotTrumpet));
     }
 
@@ -137,8 +133,7 @@ public class EncounterTests
         var masks = game.Find<DirectorPage>().GameObject.AllInChildren<UIRect>().First(rect => rect.GameObject.Name == "Masks");
         game.Advance(seconds: 1);
         Assert.InRange(masks.Y, 1, 599);
-        // The challenge's OK is the one choice made for the player, when it comes back in.
-        game.Advance(seconds: 2.5f).Press(Key.Down).Press(Key.Enter).Press(Key.Enter).Advance(seconds: 2);
+        game.Advance(seconds: 2.5f).Press(Key.Enter).Press(Key.Enter).Advance(seconds: 2);
         Assert.IsType<GameStateDirector>(game.State);
         game.Press(Key.Enter);
         Assert.IsType<GameStatePlaying>(game.State);

@@ -100,8 +100,17 @@ public sealed partial class DirectorPage : GameWindowedUIPage
             (button.Interactable, button.Transform.LocalScale) = (false, Vector2.Zero);
         }
 
-        // They come in unselected: the keys find them. Only the challenge's OK is chosen for the player.
-        Tweener.Delay(ButtonsAfterSeconds, () => Array.ForEach(offered, TweenButtonIn));
+        Tweener.Delay(ButtonsAfterSeconds, () => TweenButtonsIn(offered));
+    }
+
+    /// <summary>
+    /// The first to come in is chosen for the player: with none chosen there would be no cursor and Enter or the pad's
+    /// confirm would do nothing until a direction was pressed.
+    /// </summary>
+    static void TweenButtonsIn(params Button[] buttons)
+    {
+        foreach (var button in buttons) TweenButtonIn(button);
+        buttons[0].Select();
     }
 
     static void TweenButtonIn(Button button) => button.SpinIn(fromAngle: -90).OnComplete(() => button.Interactable = true);
@@ -167,8 +176,7 @@ public sealed partial class DirectorPage : GameWindowedUIPage
         Unscramble(FastScramble, () =>
         {
             SoundManager.FadeMusic(Profile.SelectedBGM, 0, 4);
-            TweenButtonIn(_okButton);
-            _okButton.Select();
+            TweenButtonsIn(_okButton);
             Log.Info("RPT = 0");
         });
     }
