@@ -137,6 +137,20 @@ public class EnemyTests
     }
 
     [Fact]
+    public void A_crown_skulls_eyes_stay_lit_while_it_breaks()
+    {
+        using var game = EmptyField.StartUnhurt();
+        var skull = (EnemyDSkull)game.Put(D_SKULL);
+        skull.SetEyes("eyes_1");
+        game.Advance(frames: 2);
+        var eyes = skull.EnemyRenderer.GameObject.FindChild("Eyes")!.Find<SpriteRenderer>()!;
+        skull.BreakOnNextAttack(true);
+        skull.GetDamaged(1, HitVfxType.None, 0, WeaponType.VOID, hasKb: false);
+        game.Advance(frames: 4);
+        Assert.Equal((true, true, true), (skull.IsDead, skull.active, eyes.Enabled));
+    }
+
+    [Fact]
     public void A_freeze_must_beat_the_resistance_and_a_time_stop_outlasts_it()
     {
         using var game = EmptyField.Start();

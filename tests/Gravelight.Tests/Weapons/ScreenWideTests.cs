@@ -18,6 +18,8 @@ public class ScreenWideTests
         Assert.Equal(spares, gem.GameObject.IsActive);
         var glass = Assert.Single(pentagram.SpawnedProjectiles).Rend.GameObject.Get<ShatterVFX>();
         Assert.Equal(39, glass.Container!.Children.Count);
+        var flash = ((SealWeapon)pentagram).WhiteDot.SortingOrder;
+        Assert.All(glass.Container.GameObject.AllInChildren<SpriteRenderer>(), piece => Assert.True(piece.SortingOrder > flash));
         range.Advance(seconds: 1.2f);
         Assert.Empty(pentagram.SpawnedProjectiles);
         Assert.Null(glass.Container);

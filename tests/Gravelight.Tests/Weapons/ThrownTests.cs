@@ -83,18 +83,22 @@ public class ThrownTests
     }
 
     [Fact]
-    public void The_sky_strikes_glow_lies_on_the_ground_of_the_spot_it_struck()
+    public void The_sky_strikes_glow_lies_under_its_target_at_the_depth_of_the_spot_it_struck()
     {
         using var range = new WeaponRange();
         var weapon = range.Give(WeaponType.LOOP);
-        range.Dummy(0.5f, 1);
+        weapon.CurrentWeaponData.knockback = 0;
+        var target = range.Dummy(0.5f, 1);
         range.Advance(frames: 2);
         var bolt = weapon.FireOneProjectile(range.Player.position, 0)!;
+        range.Advance(frames: 1);
+        target.position += new Vector2(0.3f, -0.2f);
         range.Advance(seconds: 0.3f);
         var glows = bolt.GameObject.AllInChildren<SpriteRenderer>().Where(part => part.GameObject.Name == "WhiteDot").ToArray();
         var ground = Maths.RoundToInt(bolt.position.Y - range.Player.position.Y - range.Run.scene.renderer.height / 2);
         Assert.Equal(2, glows.Length);
         Assert.All(glows, glow => Assert.Equal((true, ground), (glow.Enabled, glow.SortingOrder)));
+        Assert.All(glows, glow => Assert.Equal(target.EnemyRenderer.Transform.Position, glow.Transform.Position));
     }
 
     [Fact]

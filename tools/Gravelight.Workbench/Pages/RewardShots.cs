@@ -33,6 +33,12 @@ sealed class RewardShots : IPageShots, IBeds
         }, seconds: 2),
         InRun("arcana", game => Arcana(game, isDraft: false), seconds: 3),
         InRun("arcana-deal", game => Arcana(game, isDraft: true), seconds: 3),
+        InRun("arcana-deal-full", game =>
+        {
+            Profiles.Fill(game.Get<PlayerOptions>(), game.Data);
+            game.Run.PendingDraftArcana = true;
+            game.Signals.Fire<OpenArcanaSignal>();
+        }, seconds: 3),
         InRun("chest", game => FindChest(game, level: 1)),
         InRun("chest-reels", game => FindChest(game, level: 2).Press(Key.Enter), seconds: 8),
         InRun("chest-prizes", game => FindChest(game, level: 3).Press(Key.Enter), seconds: 18),

@@ -19,12 +19,13 @@ public sealed class CarnageExplosionProjectile : Projectile
         _isCullable = false;
         SetScaleToArea();
         SetCircle(Radius);
+        // Every tween of the blast takes the tween engine's own ease, as no other is named for it.
         Life.Value(Radius, Radius * Growth, BlastMs, SetCircle).WithEase(Easing.OutQuad).OnComplete(() => body.enable = false);
         Life.Scale(Rend.SetScale(1).Transform, Growth, BlastMs).WithEase(Easing.OutQuad);
-        Life.Fade(Rend.FillStyle(Tint, 1), 0, BlastMs);
+        Life.Fade(Rend.FillStyle(Tint, 1), 0, BlastMs).WithEase(Easing.OutQuad);
 
         _screen.SetAlpha(0).Animation().Play("screen");
-        Life.Fade(_screen, ScreenAlpha, BlastMs).Yoyo(2);
+        Life.Fade(_screen, ScreenAlpha, BlastMs).WithEase(Easing.OutQuad).Yoyo(2);
         Life.After(2 * BlastMs, Despawn);
         _sparks.EmitParticleAt(position, Sparks);
         _streak.EmitParticleAt(position);

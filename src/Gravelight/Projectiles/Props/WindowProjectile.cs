@@ -5,6 +5,8 @@ public sealed class WindowProjectile : Projectile
 {
     const float Width = 96, FlashSize = 64, OpenMs = 120, FlashMs = 250, BurstMs = 300, BurstScale = 1.5f;
     const int Depth = 9000, BurstFrames = 30, Fps = 24, Chimes = 3;
+    /// <summary>The well sits a hair under the window, so the rays drift very slightly downward.</summary>
+    const float WellY = -0.19999999f;
 
     static readonly uint[] GlassColours = [0xefe70d, 0xefc3ca, 0xe57714, 0xafcb09, 0x9fc4e0, 0x9e58fd];
 
@@ -42,7 +44,7 @@ public sealed class WindowProjectile : Projectile
         _rays = GameObject.Add<ParticleEmitterManager>().SetDepth(Depth);
         AddRays(speed: (80, 100), finalWidth: 0, BlendMode.Normal);
         AddRays(speed: (160, 200), finalWidth: 6, BlendMode.Add);
-        _rays.CreateGravityWell(new() { _gravity = 20, _power = 1, _epsilon = 50 })!.SetLocalPosition(0, -0.2f);
+        _rays.CreateGravityWell(new() { _gravity = 20, _power = 1, _epsilon = 50 })!.SetLocalPosition(0, WellY);
     }
 
     void AddRays(FloatRange speed, float finalWidth, BlendMode blend) => _rays.CreateEmitter(new()

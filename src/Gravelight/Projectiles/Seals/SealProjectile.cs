@@ -23,10 +23,18 @@ public abstract class SealProjectile : Projectile
         SymbolScale = MathF.Min(view.Width, view.Height) * GameManager.PPU * ShareOfView / SymbolPixels;
         setFrame(PentagramManager.GetSprite(GetPentType()));
         Rend.SetScale(SymbolScale).SetAlpha(1).SetVisible(false);
-        Rend.SetDepth(((SealWeapon)weapon).WhiteDot.SortingOrder + AboveFlash);
+        // Before the first frame too: the pieces take their depth from the symbol when it breaks, and a symbol fresh from
+        // the pool would otherwise break under the flash.
+        KeepAboveFlash();
     }
 
-    public override void InternalUpdate() => position = PlayerPos;
+    public override void InternalUpdate()
+    {
+        position = PlayerPos;
+        KeepAboveFlash();
+    }
+
+    void KeepAboveFlash() => Rend.SetDepth(((SealWeapon)_weapon).WhiteDot.SortingOrder + AboveFlash);
 
     protected abstract PentagramType GetPentType();
 

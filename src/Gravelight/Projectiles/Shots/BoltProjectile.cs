@@ -17,12 +17,13 @@ public abstract class BoltProjectile : Projectile
         var target = AimForRandomEnemyInScreen();
         Bolt.Renderer.SetVisible(target is not null);
         if (target is null) DespawnInAFrame();
-        else FallOn(target.Position).OnComplete(Strike);
+        else FallOn(target.Position).OnComplete(() => Strike(target));
     }
 
     protected abstract Tween FallOn(Vector2 target);
 
-    protected virtual void Strike()
+    /// <summary>Lands where the target stood at the launch; the target may have moved on since.</summary>
+    protected virtual void Strike(Transform target)
     {
         body.enable = true;
         ExplodeIfAble();

@@ -14,9 +14,9 @@ public sealed class LightningProjectile : BoltProjectile
         return Life.Move(Transform, target, FallMs).WithEase(Easing.OutQuad);
     }
 
-    protected override void Strike()
+    protected override void Strike(Transform target)
     {
-        base.Strike();
+        base.Strike(target);
         Bolt.SetScrollOffsetY(StrikeScrollOffsetY);
         PlayShotSound(SfxType.Lightning, 0.6f, maxInstances: 4, rate: 2);
         Life.After(StrikeMs, Despawn);

@@ -43,12 +43,15 @@ public sealed class LoopProjectile : BoltProjectile
         return Life.Move(Transform, target, FallMs).WithEase(Easing.OutQuad);
     }
 
-    protected override void Strike()
+    /// <summary>The glows open under the target where it stands now, which may be off the spot the bolt struck.</summary>
+    protected override void Strike(Transform target)
     {
-        base.Strike();
+        base.Strike(target);
         var groundDepth = position.Y - PlayerPos.Y - ViewHeight / 2;
-        Life.Grow(_yellowGlow.SetVisible(MayFlash).SetDepth(groundDepth).Transform, GlowScale, StrikeMs);
-        Life.Grow(_whiteGlow.SetVisible(MayFlash).SetDepth(groundDepth).Transform, GlowScale, StrikeMs).OnComplete(Smoulder);
+        foreach (var glow in new[] { _yellowGlow, _whiteGlow })
+            glow.SetVisible(MayFlash).SetDepth(groundDepth).Transform.Position = target.Position;
+        Life.Grow(_yellowGlow.Transform, GlowScale, StrikeMs);
+        Life.Grow(_whiteGlow.Transform, GlowScale, StrikeMs).OnComplete(Smoulder);
         Bolt.SetScrollOffsetY(BoltScrollOffsetY);
         SoundManager.PlaySound(SfxType.Lightning, new() { Volume = 0.5f, Detune = _indexInWeapon * 200 }, 200, 8);
     }

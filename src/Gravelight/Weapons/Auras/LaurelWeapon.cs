@@ -7,11 +7,7 @@ public sealed class LaurelWeapon : ShieldWeapon
 
     protected override (uint One, uint Two, uint Three) Tints => (0x8888ff, 0x88ff88, 0xffff00);
 
-    public override void Fire()
-    {
-        base.Fire();
-        EchoUnderAstronomia();
-    }
+    protected override void OnCharged() => EchoUnderAstronomia();
 
     protected override void OnShieldInvulTimeGained() => Log.Info($"ShieldInvulTime: {Player.ShieldInvulTime}");
 }

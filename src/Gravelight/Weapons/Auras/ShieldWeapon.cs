@@ -50,6 +50,7 @@ public abstract class ShieldWeapon : Weapon
     {
         if (Player.PlayerStats.Shields < Math.Min(CurrentWeaponData.charges, MaxCharges)) Player.PlayerStats.Shields++;
         CheckColor();
+        OnCharged();
         if (HasThorns) base.Fire();
         else FollowIntervalChange();
     }
@@ -61,6 +62,9 @@ public abstract class ShieldWeapon : Weapon
     }
 
     protected virtual void OnLostShield(CharacterLostShieldSignal signal) => CheckColor();
+
+    /// <summary>After a firing has charged the shield and shown its colour, before any thorns or timer change.</summary>
+    protected virtual void OnCharged() { }
 
     /// <summary>After a level has lengthened the character's rest after a shield is spent.</summary>
     protected virtual void OnShieldInvulTimeGained() { }

@@ -136,6 +136,27 @@ public sealed class SmallWidgetTests
     }
 
     [Fact]
+    public void A_follower_completed_or_destroyed_mid_ride_ends_its_ride_hides_and_says_so()
+    {
+        using var scene = new SampleScene();
+        var path = SplineManager.Create(default, [new(0, 0), new(90, 0)], scene.Menu.Transform, 1, false, false, "Path");
+        UISplineFollower[] followers =
+            [scene.Menu.Box().Add(new UISplineFollower { Spline = path }), scene.Menu.Box().Add(new UISplineFollower { Spline = path })];
+        foreach (var follower in followers) follower.Play(duration: 1, initialDelay: 0, shouldLoop: false, loopCount: 1);
+        scene.Host.Advance(seconds: .3f);
+        List<LogEntry> log = [];
+        Log.IsEnabled = true;
+        Log.Written += log.Add;
+
+        followers[0].Complete();
+        followers[1].GameObject.Destroy();
+        scene.Host.Advance(frames: 1);
+        Assert.Equal(2, log.Count(entry => entry.Message == "COMPLETING"));
+        Assert.True(Vector2.Distance(path.PointAt(1), followers[0].Transform.Position) < .001f);
+        Assert.False(followers[0].GameObject.IsActive);
+    }
+
+    [Fact]
     public void The_options_button_makes_way_for_the_back_button_and_the_quit_button_quits()
     {
         using var game = TestGame.StartMenu();

@@ -249,6 +249,21 @@ public sealed class SelectionTests
     }
 
     [Fact]
+    public void Stage_stats_read_down_to_the_tip_and_then_the_experience_bonus()
+    {
+        using var game = FullMenu();
+        var stats = game.OpenStages().Stats;
+        Label[] lines =
+        [
+            stats.TimeLimit.Name, stats.ClockSpeed.Name, stats.MoveSpeed.Name, stats.GoldBonus.Name, stats.LuckBonus.Name,
+            stats.EnemyHealth.Name, stats.Tip, stats.XPBonus.Name,
+        ];
+        var heights = lines.Select(line => line.Rect.Canvas!.WorldToScreen(line.Rect.WorldCenter).Y).ToList();
+        Assert.Equal(heights.OrderDescending(), heights);
+        Assert.Equal(lines.Length, heights.Distinct().Count());
+    }
+
+    [Fact]
     public void Chosen_cards_turn_the_menus_yellow_and_a_locked_name_grey()
     {
         using var game = TestGame.StartMenu(profile => profile.UnlockedStages = [FOREST, LIBRARY]);

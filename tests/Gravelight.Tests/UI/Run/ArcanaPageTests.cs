@@ -91,6 +91,28 @@ public class ArcanaPageTests
         Assert.InRange(described - drawn ?? 0, .4f - Frame, .4f + Frame);
     }
 
+    /// <summary>The one arcana left to take once the pick has begun.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void The_random_pick_draws_after_its_fan_from_what_can_still_be_taken_and_leaves_the_cards_clickable(int left)
+    {
+        using var game = Start();
+        var page = Open(game);
+        page.Random();
+        game.Advance(seconds: .3f);
+        Assert.All(page.Cards, card => Assert.True(card.Clicker.Interactable));
+        var grid = page.GameObject.AllInChildren<Button>()
+            .Where(button => button.Transform.Parent?.GameObject.Name == "GridLayout" && button.Name.StartsWith("lang/"))
+            .ToDictionary(button => button.Name);
+        Assert.Equal((false, true), (grid["lang/arcana_random"].Enabled, grid["lang/arcana_get"].Enabled));
+
+        game.Run.ArcanaManager.ActiveArcanas.AddRange(Unlocked.Where((_, index) => index != left));
+        game.Advance(seconds: 2);
+        Assert.Equal(Unlocked[left], Described(game, page));
+        Assert.Equal(Unlocked[left], page.Cards.Single(card => card.IsOpen).Type);
+    }
+
     [Fact]
     public void Card_backs_drift_up_and_down_behind_the_page_in_a_burst_every_ten_milliseconds()
     {

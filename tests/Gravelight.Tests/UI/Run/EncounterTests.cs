@@ -125,15 +125,23 @@ public class EncounterTests
     }
 
     [Fact]
-    public void With_both_relics_the_second_ok_closes_the_director()
+    public void With_both_relics_the_second_ok_closes_the_director_and_the_masks_come_down_only_once()
     {
         using var game =
             TestGame.StartQuietRun(profile => profile.CollectedItems = [ItemType.RELIC_MIRROR, ItemType.RELIC_TRUMPET]);
         game.Run.StartDirecterScene = true;
-        game.Advance(seconds: 3.5f).Press(Key.Enter).Press(Key.Enter).Advance(seconds: 2);
+        var masks = game.Find<DirectorPage>().GameObject.AllInChildren<UIRect>().First(rect => rect.GameObject.Name == "Masks");
+        game.Advance(seconds: 1);
+        Assert.InRange(masks.Y, 1, 599);
+        game.Advance(seconds: 2.5f).Press(Key.Enter).Press(Key.Enter).Advance(seconds: 2);
         Assert.IsType<GameStateDirector>(game.State);
         game.Press(Key.Enter);
         Assert.IsType<GameStatePlaying>(game.State);
+
+        game.Run.StartDirecterScene = true;
+        game.Advance(seconds: 1);
+        Assert.IsType<GameStateDirector>(game.State);
+        Assert.Equal(0, masks.Y);
     }
 
     [Fact]

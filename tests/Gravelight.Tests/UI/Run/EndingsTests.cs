@@ -79,6 +79,26 @@ public class EndingsTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_recap_badge_counts_any_unlocked_achievements_and_hides_with_them(bool allHeldAhead)
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Stats.GameDuration = 3665;
+        if (allHeldAhead) game.Profile.Achievements = [.. game.Data.AllAchievements.Keys];
+        game.Signals.Fire(new CharacterDiedSignal(GoStraightToRecapPage: true));
+        game.Advance(seconds: 1);
+        var badge = game.Find<RecapPage>().GameObject.AllInChildren<UIRect>().Single(rect => rect.GameObject.Name == "UnlockBadge");
+        var count = allHeldAhead ? "0" : game.Find<AchievementPopup>().UnlockText.Text;
+        Assert.Equal((!allHeldAhead, count), (badge.GameObject.IsActiveSelf, badge.GameObject.AllInChildren<Label>().Single().Text));
+        if (allHeldAhead) return;
+        game.Find<RecapPage>().HideAchievements();
+        Assert.False(badge.GameObject.IsActiveSelf);
+        game.Find<RecapPage>().HideAchievements();
+        Assert.True(badge.GameObject.IsActiveSelf);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void While_saves_fail_the_recap_tells_the_player_once_more(bool failing)

@@ -14,7 +14,8 @@ public sealed partial class FinalCreditsPage
         _words = this.Panel().Size(Theme.Pick(900, 738), 750).At(Align.Top, 0, -Theme.TopBar - Theme.Gap).With(panel =>
         {
             panel.Backing.Alpha = .85f;
-            panel.Title("lang/ending_thanks");
+            // The title is white, as the text it fades with.
+            panel.Label("lang/ending_thanks").Sized(Theme.TitleText).Outlined().Tint(Color.White);
             panel.Divider();
             _container = panel.Box("Viewport").Grow().Clipped().Column().Wide(Theme.Pick(810, 660)).At(0, 0).Rect;
             _container.Pivot = Align.Top.Point();

@@ -21,9 +21,9 @@ public sealed class StageStatsPanel : UIComponent
     public required StageStatUI MoveSpeed { get; init; }
     public required StageStatUI GoldBonus { get; init; }
     public required StageStatUI LuckBonus { get; init; }
-    public required StageStatUI XPBonus { get; init; }
     public required StageStatUI EnemyHealth { get; init; }
     public required Label Tip { get; init; }
+    public required StageStatUI XPBonus { get; init; }
 
     public static StageStatsPanel AddTo(UIComponent parent)
     {
@@ -31,17 +31,18 @@ public sealed class StageStatsPanel : UIComponent
         if (!Theme.IsPortrait) column.Heading("lang/stages_conditions");
         var lines = Theme.IsPortrait ? column.Grid(330, 30, columns: 2, spacing: 0) : (UIComponent)column.Column();
         if (!Theme.IsPortrait) column.Divider();
+        // The experience bonus closes the block, under the tip.
         return column.Add(new StageStatsPanel
         {
             TimeLimit = Line("timeLimit"), ClockSpeed = Line("clockSpeed"), MoveSpeed = Line("moveSpeed"),
-            GoldBonus = Line("goldBonus"),
-            LuckBonus = Line("luckBonus"), XPBonus = Line("xpBonus"), EnemyHealth = Line("enemyHealth"),
+            GoldBonus = Line("goldBonus"), LuckBonus = Line("luckBonus"), EnemyHealth = Line("enemyHealth"),
             Tip = column.Label().Sized(size).Tint(Theme.Muted).Tall(Theme.Pick(156, 66)),
+            XPBonus = Line("xpBonus", column),
         });
 
-        StageStatUI Line(string name)
+        StageStatUI Line(string name, UIComponent? parent = null)
         {
-            var row = lines.Row().Padded(new Insets(Theme.Pick(0, 15), 0));
+            var row = (parent ?? lines).Row().Padded(new Insets(Theme.Pick(0, 15), 0));
             return new(
                 row.Label($"lang/stages_{name}").Sized(size).Left().OneLine().Grow(), row.Label().Sized(size).Right().OneLine());
         }
@@ -65,9 +66,9 @@ public sealed class StageStatsPanel : UIComponent
         Write(GoldBonus, gold > 0, $"+{MathF.Round(gold * 100)}%", Theme.Highlight);
         Write(LuckBonus, luck > 0, Percent(luck), Theme.Highlight);
         Write(EnemyHealth, health > 0, Percent(health), DarkRed);
-        Write(XPBonus, hurrySelected, "25%", Cyan);
         var tip = hyper is null ? stage.GetLocalizedTips(type) : stage.GetLocalizedHyperTips(type);
         if (!stage.unlocked || !Tip.TrySetTerm(tip)) Tip.Text = StageStatUI.Nothing;
+        Write(XPBonus, hurrySelected, "25%", Cyan);
 
         float Total(Func<StageModifiers, float?> read, float plain) =>
             (Read(stage.mods, read) ?? plain) + (Read(hyper, read) ?? 0) + (Read(inverse, read) ?? 0);

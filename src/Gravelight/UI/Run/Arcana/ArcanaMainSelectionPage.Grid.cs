@@ -19,16 +19,16 @@ public sealed partial class ArcanaMainSelectionPage
         _selected.OrNull()?.SetActiveSelection(false);
         _selected = null;
         SoundManager.PlaySound(SfxType.ClickIn);
-        _randomButton.Enabled = _getButton.Enabled = _collectRandomButton.Enabled = false;
+        _randomButton.Enabled = _collectRandomButton.Enabled = false;
         _randomButton.Transform.TweenScale(0, PopSeconds);
         _getButton.Transform.TweenScale(0, PopSeconds);
         _collectRandomButton.SetShown(true);
         _collectRandomButton.SpinIn(PopSeconds, fromAngle: 0).After(PopSeconds).OnComplete(_collectRandomButton.Select);
 
+        // The cards stay clickable: face down, a click on one describes nothing.
         _randomPick = Tweener.Sequence();
         foreach (var (index, card) in _spawned.Index())
         {
-            card.Clicker.Interactable = false;
             card.KillReveal();
             if (card.IsOpen) card.Reveal();
             else card.Hide();
@@ -36,10 +36,11 @@ public sealed partial class ArcanaMainSelectionPage
                 card.Transform.TweenPosition(_cardOrigin.WorldCenter, .1f).WithEase(Easing.OutCubic));
         }
 
-        var drawn = Rng.Pick(_spawned.FindAll(card => card.IsAvailable));
+        ArcanaCardUI? drawn = null;
         // A call takes no time of its own: the fan and the draw are waited out before the pause that follows each.
-        _randomPick.Wait(.32f).Call(FanOut).Wait(PopSeconds + .25f).Call(() => Draw(drawn)).Wait(PopSeconds + .2f).Call(() =>
+        _randomPick.Wait(.32f).Call(FanOut).Wait(PopSeconds + .25f).Call(() => drawn = Draw()).Wait(PopSeconds + .2f).Call(() =>
         {
+            if (drawn is null) return;
             SetInfo(drawn);
             _collectRandomButton.Enabled = true;
         });
@@ -100,13 +101,18 @@ public sealed partial class ArcanaMainSelectionPage
         }
     }
 
-    void Draw(ArcanaCardUI card)
+    /// <summary>Takes one of the cards that can still be taken as the fan stands, and brings it forward face up.</summary>
+    ArcanaCardUI? Draw()
     {
+        var pickable = _spawned.FindAll(card => card.IsAvailable);
+        if (pickable.Count == 0) return null;
+        var card = Rng.Pick(pickable);
         card.Rect.MovePivot(new Vector2(.5f));
         card.Rect.SetParent(_selectedCardOrigin);
         card.Transform.TweenLocalAngleShortest(0, PopSeconds);
         card.Transform.TweenLocalPosition(Vector2.Zero, PopSeconds);
         card.Reveal();
+        return card;
     }
 
     /// <summary>Two slanting curtains of cards tumble down behind the grid, one from each side.</summary>

@@ -15,14 +15,14 @@ public sealed partial class DirectorPage
 
     protected override void LayoutContent()
     {
-        _masks = this.Box("Masks").Size(0).At(0, 0);
+        // The row starts raised and comes down at the first opening; after that it stays down.
+        _masks = this.Box("Masks").Size(0).At(0, MasksRaised);
         foreach (var (index, name) in Masks.Index())
         {
-            // They hang in an arch, each on its own string.
+            // They hang in an arch.
             var offset = index - Masks.Length / 2;
             var drop = Theme.Pick(landscape: offset * offset * 21, portrait: offset % 2 == 0 ? 0 : 120);
             var place = new Vector2(offset * Theme.Pick(216, 102), 390 - drop);
-            _masks.Fill(Theme.Gold.WithAlpha(.6f)).Size(Image.ArtPixel, 600).At(place.X, place.Y + 300);
             var mask = new Image { Sprite = SpriteManager.GetSprite($"{name}_i01"), PixelSize = Theme.Pick(6, 3.75f) };
             _maskIcons.Add(_masks.Child(mask).At(place.X, place.Y).Transform);
         }

@@ -83,7 +83,6 @@ public sealed partial class DirectorPage : GameWindowedUIPage
 
     void DoMaskTween()
     {
-        _masks.Y = MasksRaised;
         _masks.TweenAnchoredY(0, MaskSeconds).WithEase(Easing.InOutSine);
         foreach (var mask in _maskIcons)
         {
@@ -104,6 +103,10 @@ public sealed partial class DirectorPage : GameWindowedUIPage
         Tweener.Delay(ButtonsAfterSeconds, () => TweenButtonsIn(offered));
     }
 
+    /// <summary>
+    /// The first to come in is chosen for the player: with none chosen there would be no cursor and Enter or the pad's
+    /// confirm would do nothing until a direction was pressed.
+    /// </summary>
     static void TweenButtonsIn(params Button[] buttons)
     {
         foreach (var button in buttons) TweenButtonIn(button);

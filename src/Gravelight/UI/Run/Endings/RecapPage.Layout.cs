@@ -8,6 +8,8 @@ public sealed partial class RecapPage
     ColumnLayout _weaponRows = null!;
     GridLayout _weaponIcons = null!, _statIcons = null!, _lootIcons = null!, _arcanaIcons = null!;
     AchievementPopup _achievementPopup = null!;
+    UIRect _unlockBadge = null!;
+    Label _unlockCountText = null!;
     Button _doneButton = null!, _hideAchievementsButton = null!, _watchAdButton = null!;
     ParticleEmitterManager _coinEmitter = null!;
 
@@ -27,6 +29,9 @@ public sealed partial class RecapPage
             window.Row(Theme.Pick(72, 12)).SharingTextSize().With(buttons =>
             {
                 _hideAchievementsButton = buttons.Button("lang/postGame_hideAchievements", HideAchievements, ButtonStyle.Plain);
+                // How many the run unlocked, pinned to the corner of the button that shows them.
+                _unlockBadge = _hideAchievementsButton.Box("UnlockBadge").Size(48).Framed(Surface.Plate).At(Align.TopRight, 15, 15);
+                _unlockCountText = _unlockBadge.Label().OneLine().Gilded();
                 _watchAdButton = buttons.Button("lang/postGame_watchAd", WatchAdForExtraGold);
                 _doneButton = buttons.Button("lang/postGame_done", ReturnToLanding, ButtonStyle.Confirm)
                     .Wide(Theme.Pick(360, 210)).Default();

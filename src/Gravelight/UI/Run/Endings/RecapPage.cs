@@ -115,11 +115,13 @@ public sealed partial class RecapPage : BaseUIPage
         _hideAchievementsButton.SetShown(unlocked.Count > 0);
         ShowAchievements(unlocked.Count > 0);
         if (unlocked.Count > 0) _achievementPopup.SetAchievements(unlocked);
+        _unlockCountText.Text = $"{unlocked.Count}";
     }
 
     void ShowAchievements(bool shown)
     {
         _achievementPopup.SetShown(shown);
+        _unlockBadge.SetShown(shown);
         _hideAchievementsButton.Caption.Term = shown ? "lang/postGame_hideAchievements" : "lang/postGame_showAchievements";
     }
 

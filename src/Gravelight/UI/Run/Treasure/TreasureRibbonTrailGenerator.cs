@@ -43,9 +43,10 @@ public sealed class TreasureRibbonTrailGenerator : UIComponent
     {
         for (var i = _trails.Count; i < HeatRibbons; i++)
         {
-            var wobble = Rng.Value < WobbleChance ? WobbleDegrees : 0;
-            var points = Points.Select(point =>
-                RotateVectorByDegrees(point + new Vector2((Rng.Value - .5f) * Jitter, 0), Rng.Range(-wobble, wobble)));
+            // Every point is jittered before the wobble is drawn, and only a wobble draws angles.
+            var points = Points.Select(point => point + new Vector2((Rng.Value - .5f) * Jitter, 0)).ToArray();
+            if (Rng.Value > 1 - WobbleChance)
+                points = [.. points.Select(point => RotateVectorByDegrees(point, Rng.Range(-WobbleDegrees, WobbleDegrees)))];
             var curve = SplineManager.Create(
                 Vector2.Zero, points, Transform, Scale, flipX: i % 2 == 0, flipY: true, "Heat Curve");
             var ribbon = MakeRibbon(curve, "Heat Trail", HeatColors[i], width: .11f);

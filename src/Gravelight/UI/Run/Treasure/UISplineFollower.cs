@@ -33,12 +33,17 @@ public sealed class UISplineFollower : Component
         }
     }
 
+    /// <summary>Runs its ride to the end at once, and hides.</summary>
     public void Complete()
     {
+        _sequence?.Complete();
+        _sequence?.Kill();
         Tweener.KillOf(this);
         GameObject.SetActive(false);
         Log.Info("COMPLETING");
     }
+
+    protected override void OnDestroy() => Complete();
 
     protected override void OnEnable()
     {
