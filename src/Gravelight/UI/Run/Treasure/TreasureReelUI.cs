@@ -18,6 +18,7 @@ public sealed class TreasureReelUI : UIComponent
 
     public Image RewardIcon { get; private set; } = null!;
     public bool IsRevealed => _reward.GameObject.IsActiveSelf;
+    internal Transform[] Stars => [_star1.Transform, _star2.Transform];
 
     /// <summary>Redrawn for each chest.</summary>
     public Texture Strip { get; } = new(CellWidth, IconsOnStrip * CellHeight, "Reel") { Wrap = TextureWrap.Repeat };
@@ -93,7 +94,7 @@ public sealed class TreasureReelUI : UIComponent
     {
         Tweener.KillOf(star.Transform);
         (star.Transform.LocalScale, star.Transform.LocalAngle) = (new Vector2(1.5f), fromAngle);
-        star.Transform.Spin(360, turnSeconds * 360 / (toAngle - fromAngle));
+        star.Transform.TweenLocalAngle(toAngle, turnSeconds).Incremental();
         star.Transform.TweenScale(2.5f, pulseSeconds).Yoyo();
     }
 
