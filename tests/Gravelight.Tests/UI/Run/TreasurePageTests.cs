@@ -56,6 +56,16 @@ public class TreasurePageTests
         Assert.Equal([546.75f, 1099.65f], reel.Stars.Select(star => star.LocalAngle), Near(2));
     }
 
+    [Fact]
+    public void A_reels_icons_are_stamped_in_four_bits_a_channel()
+    {
+        using var game = TestGame.StartQuietRun();
+        var strip = Open(game, level: 1).Reels[0].Strip;
+        var channels = strip.Pixels.ToArray().SelectMany(pixel => new[] { pixel.R, pixel.G, pixel.B, pixel.A }).ToList();
+        Assert.Contains(channels, channel => channel is > 0 and < 255);
+        Assert.All(channels, channel => Assert.Equal(0, channel % 17));
+    }
+
     static IEqualityComparer<float> Near(float degrees) =>
         EqualityComparer<float>.Create((a, b) => MathF.Abs(a - b) <= degrees, _ => 0);
 

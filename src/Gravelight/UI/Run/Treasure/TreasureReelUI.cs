@@ -5,6 +5,7 @@ public sealed class TreasureReelUI : UIComponent
 {
     const int IconsOnStrip = 12, CellWidth = 18, CellHeight = 32;
     const float BeamWidth = 115, BeamAlpha = .5f, CellUnits = 100, StripZoom = 1.6f, StripsASecond = 1;
+    const int LevelsAChannel = 15;
     const string RevealFlag = "Reveal";
 
     [Inject] readonly LevelUpFactory _levelUpFactory = null!;
@@ -20,7 +21,7 @@ public sealed class TreasureReelUI : UIComponent
     public bool IsRevealed => _reward.GameObject.IsActiveSelf;
     internal Transform[] Stars => [_star1.Transform, _star2.Transform];
 
-    /// <summary>Redrawn for each chest.</summary>
+    /// <summary>Redrawn for each chest, in four bits a channel.</summary>
     public Texture Strip { get; } = new(CellWidth, IconsOnStrip * CellHeight, "Reel") { Wrap = TextureWrap.Repeat };
 
     Dictionary<WeaponType, List<WeaponData>> Weapons => _data.GetConvertedWeapons();
@@ -131,8 +132,13 @@ public sealed class TreasureReelUI : UIComponent
         var (width, height) = (Math.Min(icon.Width, CellWidth), Math.Min(icon.Height, CellHeight));
         for (var y = 0; y < height; y++)
             for (var x = 0; x < width; x++)
-                Strip[(CellWidth - width) / 2 + x, cell * CellHeight + y] = icon[x, y];
+                Strip[(CellWidth - width) / 2 + x, cell * CellHeight + y] = FourBitsAChannel(icon[x, y]);
     }
+
+    static Color32 FourBitsAChannel(Color32 pixel) =>
+        new(FourBits(pixel.R), FourBits(pixel.G), FourBits(pixel.B), FourBits(pixel.A));
+
+    static byte FourBits(byte channel) => (byte)((channel * LevelsAChannel + 127) / 255 * 255 / LevelsAChannel);
 
     void Layout(Color color, float angle, float prizeDistance)
     {
