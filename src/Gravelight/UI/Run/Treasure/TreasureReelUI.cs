@@ -4,7 +4,7 @@ namespace Gravelight.UI;
 public sealed class TreasureReelUI : UIComponent
 {
     const int IconsOnStrip = 12, CellWidth = 18, CellHeight = 32;
-    const float BeamWidth = 115, BeamAlpha = .5f, CellUnits = 100, StripZoom = 1.6f, StripsASecond = 1;
+    const float BeamWidth = 115, BeamAlpha = .5f, CellUnits = 100, StripsASecond = 1;
     const int LevelsAChannel = 15;
     const string RevealFlag = "Reveal";
 
@@ -147,7 +147,6 @@ public sealed class TreasureReelUI : UIComponent
         _rewardBeam = this.Picture(Flourishes.Art("beam")).Tint(color).Size(BeamWidth, Length).At(Align.Bottom);
         _flashBackground = this.Light("beam", Color.White).Size(BeamWidth, Length).At(Align.Bottom);
         _strip = this.Child(new RawImage { Texture = Strip }).Size(CellUnits * CellWidth / CellHeight, Length).At(Align.Bottom);
-        _strip.SetScale(StripZoom);
         _reward = this.Box("Reward").At(0, prizeDistance).With(reward =>
         {
             reward.Transform.LocalAngle = -angle;
