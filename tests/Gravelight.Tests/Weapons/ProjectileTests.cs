@@ -41,6 +41,19 @@ public class ProjectileTests
     }
 
     [Fact]
+    public void A_weapon_brings_its_shots_with_it_and_makes_none_as_it_fires()
+    {
+        const int Ready = 50;
+        using var range = new WeaponRange();
+        range.Crowd();
+        range.Give(WeaponType.KNIFE, level: 8);
+        int Knives() => SceneLoader.Active.All<KnifeProjectile>().Count;
+        Assert.Equal(Ready, Knives());
+        range.Advance(seconds: 5);
+        Assert.Equal(Ready, Knives());
+    }
+
+    [Fact]
     public void An_expiry_from_an_earlier_flight_does_not_cut_the_next_one_short()
     {
         using var range = new WeaponRange();
