@@ -99,11 +99,12 @@ public class ProjectileTests
         Assert.All(again.Where(given.ContainsKey), shot => Assert.Equal(given[shot], shot.Rend.FillColor));
     }
 
-    [Fact]
-    public void A_book_sheds_pages_from_its_first_flight_on_each_of_a_size_of_its_own_that_it_keeps()
+    [Theory]
+    [InlineData(WeaponType.HOLYBOOK), InlineData(WeaponType.VESPERS)]
+    public void A_book_sheds_pages_from_its_first_flight_on_each_of_a_size_of_its_own_that_it_keeps(WeaponType type)
     {
         using var range = new WeaponRange();
-        var weapon = range.Give(WeaponType.HOLYBOOK);
+        var weapon = range.Give(type);
         Timers.CancelAll();
         var book = weapon.FireOneProjectile(weapon.PlayerPos, 0)!;
         var pages = Assert.Single(book.GameObject.AllInChildren<ParticleSystem>());
