@@ -295,6 +295,8 @@ public sealed class SelectionTests
         game.Click("lang/characters_choose");
         Assert.Equal(page.BuyButton, Focus.Selected);
         Assert.Equal((chosen, false, true), (game.Profile.SelectedCharacter, page.StartButton.IsUsable, page.ConfirmButton.IsUsable));
+        game.Keys(Key.Down);
+        Assert.Equal(page.ConfirmButton, Focus.Selected);
     }
 
     [Fact]
