@@ -17,6 +17,42 @@ public class ProjectileTests
         Assert.False(shot.active);
     }
 
+    [Theory]
+    [InlineData(WeaponType.KNIFE, 0.4f, -0.4f, 0.12f, true)]
+    [InlineData(WeaponType.CROSS, 0.19999999f * 2, -0.19999999f * 2, 0, true)]
+    [InlineData(WeaponType.HEAVENSWORD, 0.2f * 2, -0.2f * 2, 0, true)]
+    [InlineData(WeaponType.MAGIC_MISSILE, 0.1f * 2, 0.1f * 2, 0, false)]
+    public void A_later_shot_of_a_volley_is_scattered_as_its_kind_draws_it(
+        WeaponType type, float width, float height, float lift, bool byArea)
+    {
+        const int Seed = 11, Index = 2;
+        using var range = new WeaponRange();
+        var weapon = range.Give(type);
+        range.Advance(frames: 1);
+        var start = weapon.PlayerPos;
+        Rng.Seed(Seed);
+        var moved = weapon.FireOneProjectile(start, Index)!.position - start;
+
+        Rng.Seed(Seed);
+        var draws = Enumerable.Range(0, 8).Select(_ => Rng.Value).ToArray();
+        var sides = new Vector2(width, height) * (byArea ? weapon.PArea() : 1);
+        var scatters = draws.Zip(draws.Skip(1), (r1, r2) => new Vector2(0, lift) + new Vector2(r1 - 0.5f, r2 - 0.5f) * sides);
+        Assert.Contains(scatters, scatter => Vector2.Distance(scatter, moved) < 1e-5f);
+    }
+
+    [Fact]
+    public void A_weapon_brings_its_shots_with_it_and_makes_none_as_it_fires()
+    {
+        const int Ready = 50;
+        using var range = new WeaponRange();
+        range.Crowd();
+        range.Give(WeaponType.KNIFE, level: 8);
+        int Knives() => SceneLoader.Active.All<KnifeProjectile>().Count;
+        Assert.Equal(Ready, Knives());
+        range.Advance(seconds: 5);
+        Assert.Equal(Ready, Knives());
+    }
+
     [Fact]
     public void An_expiry_from_an_earlier_flight_does_not_cut_the_next_one_short()
     {

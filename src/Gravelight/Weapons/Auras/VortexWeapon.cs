@@ -21,7 +21,7 @@ public sealed class VortexWeapon : Weapon
         base.InitWeapon(characterController, weaponType);
         _recoveredHP = _healthBonus = _vfxTime = 0;
         Player.OnHpRecoveryCallback += CountRecovery;
-        Life.Pulse(_pupil, DimAlpha, DarkAlpha, PulseMs);
+        Life.Throb(_pupil, DimAlpha, DarkAlpha, PulseMs);
         FitDiscs();
     }
 
