@@ -52,6 +52,18 @@ public class CatalogueTests
         else Assert.Equal(read, record());
     }
 
+    [Theory]
+    [InlineData("test", EnemyType.test)]
+    [InlineData("BOSS_XLDEATH2", EnemyType.BOSS_XLDEATH2)]
+    [InlineData("TEST", null)]
+    [InlineData("3", null)]
+    [InlineData("BAT1,BAT4", null)]
+    [InlineData(" BAT1", null)]
+    [InlineData("", null)]
+    [InlineData(null, null)]
+    public void A_name_in_the_code_finds_only_the_member_spelled_so(string? name, EnemyType? found) =>
+        Assert.Equal(found, EnumNames.TryParse(name, out EnemyType member) ? member : null);
+
     [Fact]
     public void Loading_keeps_file_order_drops_test_stages_and_derives_enemy_frames()
     {
