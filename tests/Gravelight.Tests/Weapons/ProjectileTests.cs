@@ -375,6 +375,37 @@ public class ProjectileTests
         Assert.False(flare.IsLive);
     }
 
+    [Theory]
+    [InlineData(WeaponType.CHERRY, "squibRing", false), InlineData(WeaponType.CHERRY, "squibRays", false)]
+    [InlineData(WeaponType.CHERRY, "s_pfx_rainbow_64", true), InlineData(WeaponType.CHERRY, "blurBlack", false)]
+    [InlineData(WeaponType.FIREEXPLOSION, "PlainCircle", true), InlineData(WeaponType.CART2, null, false)]
+    public void A_blasts_and_a_barrows_entry_ease_out(WeaponType type, string? part, bool byAlpha)
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(type, level: 8);
+        (weapon.CurrentWeaponData.duration, weapon.CurrentWeaponData.chance) = (200, 100);
+        range.Advance(frames: 1);
+        Timers.CancelAll();
+        var shot = weapon.FireOneProjectile(weapon.PlayerPos, 0)!;
+        var look = part is null ? shot.Rend : shot.GameObject.FindChild(part)!.Get<SpriteRenderer>();
+        var grown = part is null ? shot.Transform : look.Transform;
+        float Value() => byAlpha ? look.Color.A : grown.LocalScale.X;
+
+        // A squib's blast waits for the squib to come to rest.
+        range.Game.AdvanceUntil(() => look.Enabled && look.Color.A > 0, seconds: 1);
+        var values = new List<float> { Value() };
+        for (var frame = 0; frame < 40 && shot.IsLive; frame++)
+        {
+            range.Advance(frames: 1);
+            values.Add(Value());
+        }
+
+        var steps = values.Zip(values.Skip(1), (from, to) => MathF.Abs(to - from)).Where(step => step > 1e-6f).ToList();
+        Assert.True(steps.Count > 3, $"Only {steps.Count} steps.");
+        // The last step may be cut short by the end of the tween, so the first is weighed against the one before it.
+        Assert.True(steps[0] > 1.5f * steps[^2], $"Steps of {string.Join(", ", steps)}.");
+    }
+
     [Fact]
     public void A_thousand_shots_in_flight_allocate_next_to_nothing()
     {
