@@ -132,6 +132,25 @@ public class ScreenWideTests
         Assert.Empty(SceneLoader.Active.Roots.SelectMany(root => root.AllInChildren<LancetPierceEffect>(includeInactive: false)));
     }
 
+    [Theory]
+    [InlineData(WeaponType.LANCET, false)]
+    [InlineData(WeaponType.CORRIDOR, true)]
+    public void Only_the_corridors_icicles_wait_out_the_pause(WeaponType type, bool waits)
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(type);
+        Timers.CancelAll();
+        weapon.Fire();
+        range.Advance(seconds: 0.1f);
+        range.Run.PauseGame();
+        range.Advance(seconds: 1);
+        var shown = SceneLoader.Active.Roots.SelectMany(root => root.AllInChildren<LancetPierceEffect>(includeInactive: false));
+        Assert.Equal(waits, shown.Any());
+        range.Run.ResumeGame();
+        range.Advance(seconds: 1);
+        Assert.Empty(SceneLoader.Active.Roots.SelectMany(root => root.AllInChildren<LancetPierceEffect>(includeInactive: false)));
+    }
+
     [Fact]
     public void The_ninth_strike_opens_a_corridor_before_its_lancets_that_halves_health_once()
     {
