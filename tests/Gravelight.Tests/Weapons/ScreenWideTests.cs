@@ -52,6 +52,16 @@ public class ScreenWideTests
     }
 
     [Fact]
+    public void The_moon_seal_readies_its_beats_explosions_as_it_joins()
+    {
+        using var range = new WeaponRange();
+        int Explosions() => SceneLoader.Active.Roots.Sum(root => root.AllInChildren<ExplosionVFX>(includeInactive: true).Count());
+        Assert.Equal(0, Explosions());
+        range.Give(WeaponType.SIRE);
+        Assert.Equal(10, Explosions());
+    }
+
+    [Fact]
     public void The_moon_seal_beats_twenty_times_then_clears_the_view_and_a_pause_holds_it()
     {
         using var range = new WeaponRange();
