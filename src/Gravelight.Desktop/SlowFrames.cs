@@ -3,13 +3,17 @@ using System.Diagnostics;
 namespace Gravelight.Desktop;
 
 /// <summary>
-/// Logs each frame that kept the picture waiting longer than two refreshes, or whose game step took longer than a step's
-/// share of a second, with what its time went on.
+/// Logs each frame that kept the picture waiting longer than two refreshes, or whose game step took longer than
+/// <see cref="LongStep"/>, with what its time went on.
 /// </summary>
 sealed class SlowFrames
 {
     static readonly TimeSpan Slow = TimeSpan.FromMilliseconds(33);
-    static readonly TimeSpan LongStep = TimeSpan.FromSeconds(1.0 / Time.StepsPerSecond);
+    /// <summary>
+    /// A whole millisecond under a step's share of a second (16.7 ms), so that a log with none of these lines shows that no
+    /// step took over 16 ms.
+    /// </summary>
+    static readonly TimeSpan LongStep = TimeSpan.FromMilliseconds(16);
 
     long _frameStart;
     int _steps;

@@ -59,11 +59,14 @@ public sealed record BotRun
         game.Signals.Subscribe<OpenTreasureSignal>(() => chests++);
         var lastFrame = ((Minutes - StartMinute) * 60 + OvertimeSeconds) * Time.StepsPerSecond;
         var unfinished = "cut short";
+        var firstChestTold = false;
         for (int played = 0, waited = 0; Outcome(game) is null && played < lastFrame;)
         {
             bot.Act();
             if (game.State is GameStatePlaying)
             {
+                if (chests > 0 && !firstChestTold) TellFirstChestBehind(game);
+                firstChestTold |= chests > 0;
                 if (Invincible) game.Player.SetInvulForMillisNonCumulative(1000);
                 meter.Measure(step);
                 waited = 0;
@@ -117,6 +120,10 @@ public sealed record BotRun
             + $"kills {game.Stats.KillCount}  enemies {game.Run.Stage.SpawnedEnemies.Count}  "
             + string.Join(' ', items.Select(item => $"{item.Type}:{item.Level}")));
     }
+
+    /// <summary>The goal for smooth play is counted from the run's first frame until the first chest is closed.</summary>
+    void TellFirstChestBehind(DrivenGame game) =>
+        Progress.WriteLine($"The first chest is behind, at {game.Stats.GameDuration:0} s: the longest step so far {game.LongestStepMs:0.0} ms");
 
     void TakeShot(DrivenGame game, string folder, int frame)
     {

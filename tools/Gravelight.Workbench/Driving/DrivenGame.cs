@@ -23,7 +23,7 @@ public partial class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFo
 
     /// <summary>
     /// When set, <see cref="Step"/> and <see cref="AdvanceUntil"/> time every step, and this hears of each step longer
-    /// than a frame, with what it spent its time on.
+    /// than 16 ms, with what it spent its time on.
     /// </summary>
     public TextWriter? SlowSteps
     {
@@ -98,7 +98,8 @@ public partial class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFo
 
     public void Step()
     {
-        const double OneFrameMs = 1000.0 / Time.StepsPerSecond;
+        // A whole millisecond under a step's share of a second, as the window's slow-frame log counts.
+        const double LongStepMs = 16;
         if (SlowSteps is null)
         {
             GameLoop.Step();
@@ -110,7 +111,7 @@ public partial class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFo
         GameLoop.Step();
         var took = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         LongestStepMs = Math.Max(LongestStepMs, took);
-        if (took > OneFrameMs) SlowSteps.WriteLine($"A step of {took:0} ms: {FramePhases.Describe(FramePhases.Take())}");
+        if (took > LongStepMs) SlowSteps.WriteLine($"A step of {took:0} ms: {FramePhases.Describe(FramePhases.Take())}");
     }
 
     /// <summary>Gives the player an item and raises it to a level, by default its last.</summary>
