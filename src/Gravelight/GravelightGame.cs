@@ -8,6 +8,8 @@ public sealed class GravelightGame : IGame
 
     public void Install(Container services)
     {
+        // While the first pages show, so that no step of a run waits for its code to be compiled.
+        CompiledAhead.Begin(typeof(GravelightGame).Assembly, typeof(GameLoop).Assembly);
         CoreInstaller.InstallBindings(services);
         SceneLoader.Register(SceneNames.Preloader, PreloaderScene.Build);
         SceneLoader.Register(SceneNames.MainMenu, MainMenuScene.Build);

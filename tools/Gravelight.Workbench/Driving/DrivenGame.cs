@@ -60,7 +60,9 @@ public partial class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFo
         RunArtAhead.BeginGround(stage);
         RunArtAhead.BeginMusic(Data, Profile);
         RunArtAhead.Settle();
+        _ = Terms.TryGet(Terms.NameTerm, out _); // the menus' texts have read the language's files
         PentagramManager.WaitUntilBaked();
+        CompiledAhead.Wait();
         var loading = SceneLoader.Load(SceneNames.Gameplay);
         AdvanceUntil(() => loading.IsDone && State is not null && !HeldWork.IsRunning);
     }

@@ -20,6 +20,7 @@ public sealed partial class GameManager
         const string Piece = "run set-up";
         RunArtAhead.Begin(DataManager);
         using (FramePhases.Measure("waiting for the seal pictures")) PentagramManager.WaitUntilBaked();
+        using (FramePhases.Measure("waiting for the code compiled ahead")) CompiledAhead.Wait();
         PauseSystem.Pause();
         Cleanup();
         ApplyRunChoices();
