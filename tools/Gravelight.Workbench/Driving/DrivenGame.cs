@@ -28,8 +28,16 @@ public partial class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFo
     public TextWriter? SlowSteps
     {
         get;
-        set => (field, LongestStepMs, FramePhases.IsRecording) = (value, 0, value is not null);
+        set
+        {
+            (field, LongestStepMs, FramePhases.IsRecording) = (value, 0, value is not null);
+            _threadTimes?.Dispose();
+            _threadTimes = value is null ? null : new ThreadTimes();
+        }
     }
+
+    /// <summary>Of the thread that set <see cref="SlowSteps"/>, which is the one that steps.</summary>
+    ThreadTimes? _threadTimes;
 
     /// <summary>Of the steps timed since <see cref="SlowSteps"/> was set.</summary>
     public double LongestStepMs { get; private set; }
@@ -109,11 +117,16 @@ public partial class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFo
         }
 
         FramePhases.Clear();
-        var start = Stopwatch.GetTimestamp();
+        var (start, paused, (running, waiting)) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration(), _threadTimes!.Read());
         GameLoop.Step();
         var took = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         LongestStepMs = Math.Max(LongestStepMs, took);
-        if (took > LongStepMs) SlowSteps.WriteLine($"A step of {took:0} ms: {FramePhases.Describe(FramePhases.Take())}");
+        if (took <= LongStepMs) return;
+        var (ran, waited) = _threadTimes!.Read();
+        FramePhases.Add("collections, all threads halted", GC.GetTotalPauseDuration() - paused);
+        SlowSteps.WriteLine($"A step of {took:0} ms ({(ran - running).TotalMilliseconds:0} ms on a processor, "
+            + $"{(waited - waiting).TotalMilliseconds:0} ms waiting for one), frame {Time.Frame} in {State?.GetType().Name}: "
+            + FramePhases.Describe(FramePhases.Take()));
     }
 
     /// <summary>Gives the player an item and raises it to a level, by default its last.</summary>
