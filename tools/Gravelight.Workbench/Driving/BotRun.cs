@@ -7,7 +7,10 @@ public enum RunMode { Hyper, Hurry, Inverse, Endless, Cards, LimitBreak }
 /// first, or "stuck" on a page that the bot could not leave.
 /// </param>
 /// <param name="updateMsP50">Of the steps of play; so too the 99th percentile and the allocation.</param>
-/// <param name="updateMsMax">Of every step from the one that loads the run, pages and chests included.</param>
+/// <param name="updateMsMax">
+/// Of every step from the one that loads the run, pages and chests included, less any wait in place for a worker, which a
+/// window's steps do not make.
+/// </param>
 public sealed record BotResult(
     string outcome, int seconds, int level, int kills, int gold, int chests, string[] evolutions, int errors, int missingAssets,
     double updateMsP50, double updateMsP99, double updateMsMax, long allocBytesPerFrame, double heapMb);

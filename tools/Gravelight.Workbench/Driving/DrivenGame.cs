@@ -39,7 +39,10 @@ public partial class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFo
     /// <summary>Of the thread that set <see cref="SlowSteps"/>, which is the one that steps.</summary>
     ThreadTimes? _threadTimes;
 
-    /// <summary>Of the steps timed since <see cref="SlowSteps"/> was set.</summary>
+    /// <summary>
+    /// Of the steps timed since <see cref="SlowSteps"/> was set, less any wait in place for a worker, which a window's steps
+    /// do not make (<see cref="HeldWork.WaitFor"/>).
+    /// </summary>
     public double LongestStepMs { get; private set; }
 
     /// <summary>Starts as the executable does, at the splash screen.</summary>
@@ -68,9 +71,12 @@ public partial class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFo
         RunArtAhead.BeginGround(stage);
         RunArtAhead.BeginMusic(Data, Profile);
         RunArtAhead.Settle();
-        _ = Terms.TryGet(Terms.NameTerm, out _); // the menus' texts have read the language's files
+        // The menus' texts have read the language's files and the font.
+        (_, _) = (Terms.TryGet(Terms.NameTerm, out _), Font.Main);
         PentagramManager.WaitUntilBaked();
         CompiledAhead.Wait();
+        // And the menus' own changes of scene have collected what the start left.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true, compacting: false);
         var loading = SceneLoader.Load(SceneNames.Gameplay);
         AdvanceUntil(() => loading.IsDone && State is not null && !HeldWork.IsRunning);
     }
@@ -120,13 +126,21 @@ public partial class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFo
         var (start, paused, (running, waiting)) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration(), _threadTimes!.Read());
         GameLoop.Step();
         var took = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        LongestStepMs = Math.Max(LongestStepMs, took);
-        if (took <= LongStepMs) return;
+        if (took <= LongStepMs)
+        {
+            LongestStepMs = Math.Max(LongestStepMs, took);
+            return;
+        }
+
         var (ran, waited) = _threadTimes!.Read();
         FramePhases.Add("collections, all threads halted", GC.GetTotalPauseDuration() - paused);
+        var phases = FramePhases.Take();
+        // A window's steps go on while a worker works; here the step waited for it.
+        var inPlace = phases.Where(phase => phase.Name == HeldWork.WaitingInPlace).Sum(phase => phase.Took.TotalMilliseconds);
+        LongestStepMs = Math.Max(LongestStepMs, took - inPlace);
         SlowSteps.WriteLine($"A step of {took:0} ms ({(ran - running).TotalMilliseconds:0} ms on a processor, "
             + $"{(waited - waiting).TotalMilliseconds:0} ms waiting for one), frame {Time.Frame} in {State?.GetType().Name}: "
-            + FramePhases.Describe(FramePhases.Take()));
+            + FramePhases.Describe(phases));
     }
 
     /// <summary>Gives the player an item and raises it to a level, by default its last.</summary>
