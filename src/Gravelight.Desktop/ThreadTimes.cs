@@ -1,6 +1,6 @@
 using Microsoft.Win32.SafeHandles;
 
-namespace Gravelight.Workbench;
+namespace Gravelight.Desktop;
 
 /// <summary>
 /// How the thread that made it has spent its time, by the system's own count: running on a processor, and ready to run but
