@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 using System.Threading;
 using System.Threading.Tasks;
@@ -19,12 +20,16 @@ public static class CompiledAhead
     static readonly Lock Gate = new();
     static readonly Dictionary<Assembly, Task> Compiling = [];
 
-    /// <summary>Begins compiling every method of these assemblies, each on its first call only.</summary>
+    /// <summary>
+    /// Begins compiling every method of these assemblies, each on its first call only. An assembly whose code was compiled
+    /// when it was published is left as it is: compiling it again would only put slower code in place of it.
+    /// </summary>
     public static void Begin(params Assembly[] assemblies)
     {
         lock (Gate)
             foreach (var assembly in assemblies)
-                if (!Compiling.ContainsKey(assembly)) Compiling[assembly] = Task.Run(() => Compile(assembly));
+                if (!Compiling.ContainsKey(assembly))
+                    Compiling[assembly] = Task.Run(() => { if (!WasPublishedCompiled(assembly)) Compile(assembly); });
     }
 
     /// <summary>Returns once all that was begun is compiled, with the fault of any method that could not be.</summary>
@@ -33,6 +38,14 @@ public static class CompiledAhead
         Task[] compiling;
         lock (Gate) compiling = [.. Compiling.Values];
         Task.WaitAll(compiling);
+    }
+
+    /// <summary>Such a file carries a header of its own for the code, beside the assembly's.</summary>
+    static bool WasPublishedCompiled(Assembly assembly)
+    {
+        if (assembly.Location is not [_, ..] path) return false;
+        using var file = new PEReader(File.OpenRead(path));
+        return file.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0;
     }
 
     static void Compile(Assembly assembly) => Parallel.ForEach(
