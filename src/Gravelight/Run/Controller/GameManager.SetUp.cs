@@ -26,6 +26,8 @@ public sealed partial class GameManager
         ApplyRunChoices();
 
         PhysicsManager.InitPhysicsGroups(this);
+        // Making the player takes most of a step's share.
+        yield return HeldWork.EndOfStep;
         using (FramePhases.Measure("making the player")) GeneratePlayerCharacter();
         yield return Piece;
         PhysicsManager.InitPhysicsColliders(Magnet);
