@@ -60,9 +60,12 @@ public sealed class SignalBus
         RemoveWhere(subscription => subscription.Scope == this);
     }
 
+    /// <summary>A handler already subscribed keeps its one place in the order.</summary>
     void Add(Type signal, Delegate handler)
     {
-        if (!_ended) _channels[signal] = [.. _channels.GetValueOrDefault(signal, []), new Subscription(handler, this)];
+        var channel = _channels.GetValueOrDefault(signal, []);
+        if (_ended || Array.Exists(channel, subscription => subscription.Handler.Equals(handler))) return;
+        _channels[signal] = [.. channel, new Subscription(handler, this)];
     }
 
     void RemoveStrictly(Type signal, Delegate handler)

@@ -30,10 +30,20 @@ public sealed class Pool<T>(ITemplate<T> template, string name = "", Container? 
 
     public T[] Snapshot() => [.. _live];
 
-    /// <summary>Makes members ahead of need, until there are this many.</summary>
+    /// <summary>
+    /// Makes members ahead of need, until there are this many. They are taken in the order they were made, after any that
+    /// rest already, as if each had been made when it was first taken.
+    /// </summary>
     public void Reserve(int count)
     {
-        while (_live.Count + _resting.Count < count) _resting.Push(Grow());
+        var made = new T[Math.Max(count - _live.Count - _resting.Count, 0)];
+        if (made.Length == 0) return;
+        for (var i = 0; i < made.Length; i++) made[i] = Grow();
+
+        var released = _resting.ToArray();
+        _resting.Clear();
+        for (var i = made.Length - 1; i >= 0; i--) _resting.Push(made[i]);
+        for (var i = released.Length - 1; i >= 0; i--) _resting.Push(released[i]);
     }
 
     /// <summary>Takes a member, with the template's scale and rotation.</summary>

@@ -16,7 +16,9 @@ public sealed class PropertyTween<T>(T subject, Func<T, Vector4> read, Action<T,
     private protected override void Show(float time, bool atEnd)
     {
         if (!_knowsStart) ReadStart();
-        write(subject, atEnd ? _end : time <= 0 ? _start : _start + (_end - _start) * Ease.Evaluate(time / Duration));
+        var carried = IsIncremental ? (_end - _start) * CompletedLoops : Vector4.Zero;
+        var (start, end) = (_start + carried, _end + carried);
+        write(subject, atEnd ? end : time <= 0 ? start : start + (end - start) * Ease.Evaluate(time / Duration));
     }
 
     private protected override void ShowStart()

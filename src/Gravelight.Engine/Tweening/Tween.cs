@@ -39,6 +39,9 @@ public abstract class Tween
 
     public Easing Ease { get; set; }
     public bool IsYoyo { get; set; }
+
+    /// <summary>Each cycle carries on from where the last one ended, by the same change again.</summary>
+    public bool IsIncremental { get; set; }
     public bool IsRelative { get; set; }
     public bool IsUnscaled { get; set; }
     public bool AutoKill { get; set; } = true;
@@ -180,7 +183,7 @@ public abstract class Tween
             return false;
         }
 
-        if (!IsYoyo) ShowStart();
+        if (!IsYoyo && !IsIncremental) ShowStart();
         return true;
     }
 
@@ -196,7 +199,7 @@ public abstract class Tween
     {
         var cycles = Loops == Forever ? "endless" : Loops == 1 ? "once" : $"{Loops} times";
         var delay = Delay > 0 ? FormattableString.Invariant($" after {Delay:0.###} s") : "";
-        var yoyo = IsYoyo ? ", to and fro" : "";
+        var yoyo = IsYoyo ? ", to and fro" : IsIncremental ? ", adding up" : "";
         var state = !IsAlive ? "killed" : IsComplete ? "complete" : IsPaused ? "paused" : HasStarted ? "playing" : "waiting";
         return FormattableString.Invariant($"{Id ?? "tween"}: {Duration:0.###} s {Ease} {cycles}{yoyo}{delay}, {state}");
     }

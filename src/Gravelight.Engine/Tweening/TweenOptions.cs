@@ -16,7 +16,12 @@ public static class TweenOptions
         public T Repeat(int cycles = Tween.Forever) => tween.Having(tween.Loops = cycles);
 
         /// <summary>Plays this many legs in all, every second one backwards.</summary>
-        public T Yoyo(int legs = Tween.Forever) => tween.Repeat(legs).Having(tween.IsYoyo = true);
+        public T Yoyo(int legs = Tween.Forever) =>
+            tween.Repeat(legs).Having(tween.IsIncremental = false).Having(tween.IsYoyo = true);
+
+        /// <summary>Plays this many cycles in all, each adding the first cycle's change again.</summary>
+        public T Incremental(int cycles = Tween.Forever) =>
+            tween.Repeat(cycles).Having(tween.IsYoyo = false).Having(tween.IsIncremental = true);
 
         /// <summary>Reads the end value as a change from the start value.</summary>
         public T Relative() => tween.Having(tween.IsRelative = true);

@@ -3,8 +3,11 @@ namespace Gravelight.Data;
 /// <summary>Finds enum members by exact name. <see cref="Enum.TryParse{T}(string, out T)"/> also takes "3" and "A,B".</summary>
 public static class EnumNames
 {
-    public static bool TryParse<T>(string name, out T member) where T : struct, Enum =>
-        Table<T>.Members.TryGetValue(name, out member);
+    public static bool TryParse<T>(string? name, out T member) where T : struct, Enum
+    {
+        member = default;
+        return name is not null && Table<T>.Members.TryGetValue(name, out member);
+    }
 
     public static T Parse<T>(string name) where T : struct, Enum =>
         TryParse(name, out T member) ? member : throw new FormatException($"'{name}' is no {typeof(T).Name}.");

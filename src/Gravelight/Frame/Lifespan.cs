@@ -64,6 +64,14 @@ public sealed class Lifespan(Component? owner = null)
         return Add(Tweener.Sequence().Wait(restMs / 2 * SecondsPerMs).Then(Swing(target, from, to, ms)).Yoyo());
     }
 
+    /// <summary>Fades back and forth between two alphas without end, setting out at once and resting after every swing.</summary>
+    public Tween Throb(IColored target, float from, float to, float ms, float restMs = 100)
+    {
+        var rest = restMs * SecondsPerMs;
+        var fall = target.TweenAlpha(from, ms * SecondsPerMs).Linear();
+        return Add(Tweener.Sequence().Then(Swing(target, from, to, ms)).Wait(rest).Then(fall).Wait(rest).Repeat());
+    }
+
     /// <summary>
     /// Fades back and forth between two alphas without end, resting before and after every swing: the first swing waits
     /// one rest, and each alpha is then held for two rests between one swing and the next.

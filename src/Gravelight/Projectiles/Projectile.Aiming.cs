@@ -71,8 +71,14 @@ public partial class Projectile
     /// </summary>
     protected float ShareOfVolley(float whole) => whole / Math.Max(1, _weapon.PAmount()) * _indexInWeapon;
 
+    /// <summary>For a scatter that draws its height the other way round: the same square, another place in it.</summary>
+    protected static readonly Vector2 FlippedHeight = new(1, -1);
+
     /// <summary>Moves it at random within a square of this side.</summary>
-    protected void Scatter(float side) => position += new Vector2(Rng.Value - 0.5f, Rng.Value - 0.5f) * side;
+    protected void Scatter(float side) => Scatter(new Vector2(side));
+
+    /// <summary>Moves it at random within a box of these sides; a negative side turns its draw round.</summary>
+    protected void Scatter(Vector2 sides) => position += new Vector2(Rng.Value - 0.5f, Rng.Value - 0.5f) * sides;
 
     /// <summary>A random place over the character's head, by default just out of sight.</summary>
     /// <param name="widthShare">The middle part of the view's width that it lies in.</param>

@@ -81,9 +81,11 @@ public partial class Projectile
     }
 
     /// <summary>Makes it rebound from the edges of the screen-sized box that follows the player.</summary>
-    protected void HoldInView(float bounce = 1)
+    protected void HoldInView(float bounce = 1) => HoldInView(new Vector2(bounce));
+
+    protected void HoldInView(Vector2 bounce)
     {
-        DynamicBody.setCollideWorldBounds(true, bounce, bounce, onWorldBounds: true);
+        DynamicBody.setCollideWorldBounds(true, bounce.X, bounce.Y, onWorldBounds: true);
         body.setBoundsRectangle(Player.WorldBoxCollider);
     }
 

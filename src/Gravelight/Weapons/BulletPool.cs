@@ -17,6 +17,7 @@ public sealed class BulletPool : PhysicsGroup
         }
 
         _pool = new(template, nameof(BulletPool));
+        using (FramePhases.Measure("the weapon's shots")) _pool.Reserve(UsualSize);
         _world.addSubsetGroupTree(this, PhysicsManager.Instance.BulletGroup);
         _world.WorldBounds += OnWorldBounds;
     }

@@ -120,7 +120,7 @@ public partial class Weapon : Equipment
         Level = CurrentWeaponData.level;
         foreach (var replaced in CurrentWeaponData.evolvesFrom ?? [])
             _signalBus.Fire(new RemoveWeaponFromCharacterSignal(replaced));
-        if (CurrentWeaponData.bgm is { Length: > 0 } bgm) PlayOwnMusic(Enum.Parse<BgmType>(bgm));
+        if (CurrentWeaponData.bgm is { Length: > 0 } bgm) PlayOwnMusic(EnumNames.Parse<BgmType>(bgm));
         CheckArcanas();
         _lastFiringInterval = PInterval();
         if (CurrentWeaponData.unexcludeSelf) _signalBus.Fire(new RemoveWeaponFromExcluded(Type));

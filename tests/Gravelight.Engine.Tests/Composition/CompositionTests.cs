@@ -58,6 +58,21 @@ public sealed class CompositionTests : IDisposable
     }
 
     [Fact]
+    public void A_handler_subscribed_twice_hears_once_in_its_first_place_and_one_unsubscribe_ends_it()
+    {
+        var bus = new SignalBus();
+        Action<string> twice = heard => _calls.Add("twice " + heard);
+        bus.Subscribe(twice);
+        bus.Subscribe<string>(_calls.Add);
+        bus.Subscribe(twice);
+        bus.Fire("a");
+        bus.Unsubscribe(twice);
+        bus.Fire("b");
+
+        Assert.Equal(["twice a", "a", "b"], _calls);
+    }
+
+    [Fact]
     public void Only_an_awaited_signal_that_nobody_hears_is_noted()
     {
         var bus = new SignalBus();

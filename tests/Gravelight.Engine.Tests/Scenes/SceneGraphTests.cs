@@ -68,6 +68,29 @@ public sealed class SceneGraphTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 0), InlineData(5, 0), InlineData(0, 6)]
+    public void A_pool_made_ahead_hands_out_its_members_as_one_that_grows(int reservedFirst, int reservedMidway)
+    {
+        var made = new List<Probe>();
+        var pool = new Pool<Probe>(new Template<Probe>(o =>
+        {
+            var probe = o.Add(new Probe([]));
+            made.Add(probe);
+            return probe;
+        }));
+        pool.Reserve(reservedFirst);
+        var (a, b) = (pool.Take(), pool.Take());
+        pool.Release(a);
+        var (c, d) = (pool.Take(), pool.Take());
+        pool.Release(b);
+        pool.Release(d);
+        pool.Reserve(reservedMidway);
+        Probe[] taken = [a, b, c, d, pool.Take(), pool.Take(), pool.Take(), pool.Take()];
+
+        Assert.Equal([0, 1, 0, 2, 2, 1, 3, 4], taken.Select(probe => made.IndexOf(probe)));
+    }
+
+    [Theory]
     [InlineData(2, 90)]
     [InlineData(-.5f, 30)]
     public void Reparenting_keeps_the_world_place_and_a_parents_move_marks_the_child(float scale, float angle)

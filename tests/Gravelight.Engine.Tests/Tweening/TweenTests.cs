@@ -50,6 +50,18 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void An_incremental_tween_eases_each_cycle_on_from_where_the_last_ended_and_rewinds_to_the_first_start()
+    {
+        _value = 5;
+        var tween = Tweener.To(() => _value, value => _value = value, 15, 1).Incremental().Keep();
+        Assert.Equal([12.5f, 25, 32.5f], new[] { After(0.5f), After(1.5f), After(0.5f) });
+        Assert.EndsWith("OutQuad endless, adding up, playing", tween.ToString());
+
+        tween.Rewind();
+        Assert.Equal(5, After(0.5f));
+    }
+
+    [Fact]
     public void A_sequence_replays_its_steps_and_calls_in_every_cycle()
     {
         Tweener.Sequence().Then(MoveTo(10, 0.5f)).Call(Note("top")).Then(MoveTo(30, 0.5f)).WaitFirst(0.5f).Repeat(2);

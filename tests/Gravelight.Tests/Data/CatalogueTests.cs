@@ -52,6 +52,18 @@ public class CatalogueTests
         else Assert.Equal(read, record());
     }
 
+    [Theory]
+    [InlineData("test", EnemyType.test)]
+    [InlineData("BOSS_XLDEATH2", EnemyType.BOSS_XLDEATH2)]
+    [InlineData("TEST", null)]
+    [InlineData("3", null)]
+    [InlineData("BAT1,BAT4", null)]
+    [InlineData(" BAT1", null)]
+    [InlineData("", null)]
+    [InlineData(null, null)]
+    public void A_name_in_the_code_finds_only_the_member_spelled_so(string? name, EnemyType? found) =>
+        Assert.Equal(found, EnumNames.TryParse(name, out EnemyType member) ? member : null);
+
     [Fact]
     public void Loading_keeps_file_order_drops_test_stages_and_derives_enemy_frames()
     {
@@ -116,6 +128,8 @@ public class CatalogueTests
     [InlineData(WeaponType.AXE, "{}", "{ power: 1, penetrating: 2 }", "enemies 2<br>damage 10<br>")]
     [InlineData(WeaponType.AXE, "{ amount: 2, desc: 'a' }", "{ amount: 1, duration: 0 }", "projectiles 1<br>effect 0<br>a<br>")]
     [InlineData(WeaponType.AXE, "{}", "{ interval: 240, chance: 0.1 }", "cooldownIncreased 0.2<br>")]
+    [InlineData(WeaponType.LANCET, "{}", "{ interval: -250 }", "cooldown 0.2<br>")]
+    [InlineData(WeaponType.AXE, "{}", "{ duration: 1250, regen: 0.35 }", "effect 1.2<br>recovery 0.3<br>")]
     [InlineData(WeaponType.AXE, "{}", "{ power: 1, customDesc: 3 }", "custom 3")]
     [InlineData(WeaponType.CHERRY, "{}", "{ chance: 0.15 }", "desc_cherrybomb 15%<br>")]
     [InlineData(WeaponType.AREA, "{ isPowerUp: true }", "{ power: 1, cooldown: -0.08 }", "* cooldownPerc 8<br>damageAll 100<br>")]
@@ -125,7 +139,7 @@ public class CatalogueTests
         using var host = HeadlessHost.Start();
         Terms.Define("lang/weaponLevelUp_all", "* ");
         Terms.Define("weaponLang/{AXE}customDescValue", "custom %0");
-        const string lines = "enemies damage damageAll projectiles effect cooldownIncreased cooldownPerc desc_cherrybomb";
+        const string lines = "enemies damage damageAll projectiles effect cooldown cooldownIncreased cooldownPerc recovery desc_cherrybomb";
         foreach (var line in lines.Split(' ').Append("override_torronasbox2"))
             Terms.Define("lang/weaponLevelUp_" + line, line + @" %0\n");
 

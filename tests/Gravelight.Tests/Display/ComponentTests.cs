@@ -116,6 +116,14 @@ public class ComponentTests : DisplayFixture
     [Fact]
     public void A_bezier_with_its_control_half_way_is_straight() => Assert.Equal(.3f, EasingUtils.Bezier(.3f, .5f), 1e-6f);
 
+    [Theory]
+    [InlineData(8, 1f), InlineData(11, 1.0000001f), InlineData(1, 0f)]
+    public void Eased_samples_walk_in_equal_steps_added_one_to_the_next(int points, float last)
+    {
+        var values = EasingUtils.GetEasedValues(0, 1, Easing.Linear, points);
+        Assert.Equal((points, 0f, last), (values.Length, values[0], values[^1]));
+    }
+
     [Fact]
     public void Colours_are_packed_red_first() => Assert.Equal(0xFF563412, ParticleSystemGenerator.HexToColor(0x123456));
 }

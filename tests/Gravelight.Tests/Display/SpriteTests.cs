@@ -21,6 +21,16 @@ public sealed class SpriteTests : DisplayFixture
     }
 
     [Fact]
+    public void A_tile_sprite_without_a_sprite_name_looks_nothing_up()
+    {
+        SpriteManager.Register(Blank("tile", "two"));
+        var tiles = new TileSpriteBuilder().SetSpriteInfo("two", "").SetParent(Root.Transform).Build();
+
+        Assert.Null(tiles.SpriteRenderer.Sprite);
+        Assert.Empty(TakeFaults());
+    }
+
+    [Fact]
     public void Frame_lists_are_cached_without_mixing_up_similar_requests()
     {
         SpriteManager.Register(SpriteManager.GenerateFrameNames(1, 12, 0, "zz").Select(name => Blank(name)));

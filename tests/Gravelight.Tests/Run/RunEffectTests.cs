@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Gravelight.Tests;
 
 /// <summary>What stage scripts, bosses, spells and pages ask of the run controller.</summary>
@@ -160,6 +162,26 @@ public sealed class RunEffectTests
         Assert.Equal(cap, weapon.CurrentWeaponData.amount);
         Assert.False(breaks.HasLimitBreaks());
         Assert.Null(breaks.GetRandomWeightedWeapon());
+    }
+
+    [Theory]
+    [InlineData("{ rarity: 'often', power: 1 }")]
+    [InlineData("{ rarity: 1, amount: 'two' }")]
+    [InlineData("{ rarity: 1, addEvolvedWeapon: 'whip' }")]
+    [InlineData("{ rarity: 1, max: [], area: 1 }")]
+    [InlineData("7")]
+    public void A_limit_break_that_does_not_read_is_left_out_and_the_others_stay(string damaged)
+    {
+        using var game = TestGame.StartQuietRun();
+        var (weapon, breaks) = (game.Player.WeaponsManager.ActiveEquipment[0], game.Run.LimitBreakManager);
+
+        game.Data.AllLimitBreakData[weapon.Type] = [JToken.Parse(damaged)];
+        Assert.False(breaks.HasLimitBreaks());
+        Assert.Null(breaks.GetRandomWeightedWeapon());
+
+        game.Data.AllLimitBreakData[weapon.Type] = [JToken.Parse(damaged), JObject.Parse("{ rarity: 1, power: 1 }")];
+        Assert.True(breaks.HasLimitBreaks());
+        Assert.Equal("0-1", Assert.Single(breaks.GetLimitBreakBonuses()).Id);
     }
 
     [Fact]

@@ -145,17 +145,17 @@ public class PickupTests
     }
 
     [Theory]
-    [InlineData(ItemType.COFFIN, -1)]
-    [InlineData(ItemType.COFFIN_EMPTY, -1)]
-    [InlineData(ItemType.COFFINX, 1)]
-    public void A_lid_sorts_above_its_coffin_and_spins_clockwise_but_the_secret_coffins_the_other_way(ItemType type, int turn)
+    [InlineData(ItemType.COFFIN)]
+    [InlineData(ItemType.COFFIN_EMPTY)]
+    [InlineData(ItemType.COFFINX)]
+    public void A_lid_sorts_above_its_coffin_and_spins_clockwise(ItemType type)
     {
         using var game = StageRig.Empty();
         var coffin = (CoffinPickup)game.Run.MakeStagePickup(game.Player.position + Afar, type)!;
         game.Advance(frames: 8);
         game.Touch(coffin);
         game.Advance(seconds: .25f);
-        Assert.Equal(turn, MathF.Sign(coffin.Lid.Transform.LocalAngle));
+        Assert.Equal(-1, MathF.Sign(coffin.Lid.Transform.LocalAngle));
         Assert.Equal(coffin.Depth + 1, coffin.Lid.SortingOrder);
         Assert.Equal(0, coffin.Sleeper.SortingOrder);
     }

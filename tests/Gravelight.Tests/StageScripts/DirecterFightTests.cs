@@ -205,6 +205,35 @@ public sealed class DirecterFightTests
         Assert.Equal(flashing, layer.FillColor != before);
     }
 
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(600, 960)]
+    public void The_fourth_phases_colour_layer_covers_the_view_until_it_has_faded_in_the_finale(int width, int height)
+    {
+        using var game = new TestGame();
+        game.RequestSize(width, height);
+        game.Boot();
+        game.EnterRun(StageType.MACHINE, CharacterType.ZIVIRUD);
+        game.Advance(frames: 2);
+        var script = game.Find<Background6>();
+        script.StartColorChangingBackground();
+        var layer = Camera.Main.GameObject.AllInChildren<SpriteRenderer>().Single(picture => picture.SortingOrder == -4999);
+        AssertCovered();
+
+        // The finale's first zoom out ends while the layer is still fading.
+        game.Advance(seconds: 2.5f);
+        script.PlayFinale();
+        game.Advance(seconds: .6f);
+        Assert.True(layer.Color.A > 0);
+        AssertCovered();
+
+        void AssertCovered()
+        {
+            var (view, cover) = (Camera.Main.View, layer.Bounds);
+            Assert.True(cover.Contains(view.Min) && cover.Contains(view.Max - new Vector2(1e-4f)), $"{cover} misses some of {view}");
+        }
+    }
+
     [Fact]
     public void The_dials_hub_is_hidden_once_it_has_shrunk_away_and_its_wheels_turn_on_unseen()
     {

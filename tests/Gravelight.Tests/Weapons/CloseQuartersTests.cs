@@ -74,6 +74,26 @@ public class CloseQuartersTests
         Assert.Equal(0.5f, inner.Transform.LocalScale.X / outer.Transform.LocalScale.X, tolerance: 0.02f);
     }
 
+    [Fact]
+    public void The_vortex_inner_disc_darkens_at_once_and_rests_after_each_swing_until_the_weapon_goes()
+    {
+        using var range = new WeaponRange();
+        var inner = range.Give(WeaponType.VORTEX).GameObject.AllInChildren<SpriteRenderer>()[1];
+        const float Dim = 0.1f, Dark = 0.6f, Midway = (Dim + Dark) / 2;
+        var elapsedMs = 0f;
+        foreach (var (atMs, alpha) in new[] { (500f, Midway), (1050f, Dark), (1600f, Midway), (2150f, Dim), (2700f, Midway) })
+        {
+            range.Advance(seconds: (atMs - elapsedMs) / 1000);
+            elapsedMs = atMs;
+            Assert.True(MathF.Abs(inner.Color.A - alpha) < 0.012f, $"{inner.Color.A} at {atMs} ms, not {alpha}");
+        }
+
+        range.Run.RemoveWeaponFromActivePlayer(WeaponType.VORTEX);
+        var left = inner.Color.A;
+        range.Advance(seconds: 0.3f);
+        Assert.Equal(left, inner.Color.A);
+    }
+
     [Theory]
     [InlineData(WeaponType.VORTEX, 1, true), InlineData(WeaponType.FLOWER, 7, false), InlineData(WeaponType.FLOWER, 8, true)]
     public void Kills_send_hearts_that_heal(WeaponType type, int level, bool heals)

@@ -80,6 +80,26 @@ public class FlameSongAndDrillTests
         Assert.Equal(weapon.PPower() * (1 + range.Player.PArmor() / 10), weapon.StatsInflictedDamage, 0.01f);
     }
 
+    [Fact]
+    public void The_cracked_marble_starts_its_blasts_low_again_when_it_is_set_up_again()
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(WeaponType.ROCHER);
+        float FirstBlastPitch()
+        {
+            Mixer.StopEffects();
+            range.Run.SignalBus.Fire(new CharacterLostShieldSignal());
+            var pitch = Mixer.Playing.First(voice => voice.Name == SoundManager.GroupOf(SfxType.ExploGH)).Pitch;
+            range.Advance(seconds: 0.6f);
+            return pitch;
+        }
+
+        Assert.True(FirstBlastPitch() < 1);
+        weapon.Cleanup();
+        weapon.InitWeapon(range.Player, WeaponType.ROCHER);
+        Assert.True(FirstBlastPitch() < 1);
+    }
+
     [Theory, InlineData(WeaponType.CANDYBOX, "normal"), InlineData(WeaponType.CANDYBOX2, "evo")]
     public void A_box_is_traded_for_a_choice(WeaponType box, string choice)
     {

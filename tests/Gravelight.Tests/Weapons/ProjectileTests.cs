@@ -17,6 +17,42 @@ public class ProjectileTests
         Assert.False(shot.active);
     }
 
+    [Theory]
+    [InlineData(WeaponType.KNIFE, 0.4f, -0.4f, 0.12f, true)]
+    [InlineData(WeaponType.CROSS, 0.19999999f * 2, -0.19999999f * 2, 0, true)]
+    [InlineData(WeaponType.HEAVENSWORD, 0.2f * 2, -0.2f * 2, 0, true)]
+    [InlineData(WeaponType.MAGIC_MISSILE, 0.1f * 2, 0.1f * 2, 0, false)]
+    public void A_later_shot_of_a_volley_is_scattered_as_its_kind_draws_it(
+        WeaponType type, float width, float height, float lift, bool byArea)
+    {
+        const int Seed = 11, Index = 2;
+        using var range = new WeaponRange();
+        var weapon = range.Give(type);
+        range.Advance(frames: 1);
+        var start = weapon.PlayerPos;
+        Rng.Seed(Seed);
+        var moved = weapon.FireOneProjectile(start, Index)!.position - start;
+
+        Rng.Seed(Seed);
+        var draws = Enumerable.Range(0, 8).Select(_ => Rng.Value).ToArray();
+        var sides = new Vector2(width, height) * (byArea ? weapon.PArea() : 1);
+        var scatters = draws.Zip(draws.Skip(1), (r1, r2) => new Vector2(0, lift) + new Vector2(r1 - 0.5f, r2 - 0.5f) * sides);
+        Assert.Contains(scatters, scatter => Vector2.Distance(scatter, moved) < 1e-5f);
+    }
+
+    [Fact]
+    public void A_weapon_brings_its_shots_with_it_and_makes_none_as_it_fires()
+    {
+        const int Ready = 50;
+        using var range = new WeaponRange();
+        range.Crowd();
+        range.Give(WeaponType.KNIFE, level: 8);
+        int Knives() => SceneLoader.Active.All<KnifeProjectile>().Count;
+        Assert.Equal(Ready, Knives());
+        range.Advance(seconds: 5);
+        Assert.Equal(Ready, Knives());
+    }
+
     [Fact]
     public void An_expiry_from_an_earlier_flight_does_not_cut_the_next_one_short()
     {
@@ -63,11 +99,12 @@ public class ProjectileTests
         Assert.All(again.Where(given.ContainsKey), shot => Assert.Equal(given[shot], shot.Rend.FillColor));
     }
 
-    [Fact]
-    public void A_book_sheds_pages_from_its_first_flight_on_each_of_a_size_of_its_own_that_it_keeps()
+    [Theory]
+    [InlineData(WeaponType.HOLYBOOK), InlineData(WeaponType.VESPERS)]
+    public void A_book_sheds_pages_from_its_first_flight_on_each_of_a_size_of_its_own_that_it_keeps(WeaponType type)
     {
         using var range = new WeaponRange();
-        var weapon = range.Give(WeaponType.HOLYBOOK);
+        var weapon = range.Give(type);
         Timers.CancelAll();
         var book = weapon.FireOneProjectile(weapon.PlayerPos, 0)!;
         var pages = Assert.Single(book.GameObject.AllInChildren<ParticleSystem>());
@@ -336,6 +373,37 @@ public class ProjectileTests
         Assert.True(flare.IsLive);
         range.Advance(seconds: 0.15f);
         Assert.False(flare.IsLive);
+    }
+
+    [Theory]
+    [InlineData(WeaponType.CHERRY, "squibRing", false), InlineData(WeaponType.CHERRY, "squibRays", false)]
+    [InlineData(WeaponType.CHERRY, "s_pfx_rainbow_64", true), InlineData(WeaponType.CHERRY, "blurBlack", false)]
+    [InlineData(WeaponType.FIREEXPLOSION, "PlainCircle", true), InlineData(WeaponType.CART2, null, false)]
+    public void A_blasts_and_a_barrows_entry_ease_out(WeaponType type, string? part, bool byAlpha)
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(type, level: 8);
+        (weapon.CurrentWeaponData.duration, weapon.CurrentWeaponData.chance) = (200, 100);
+        range.Advance(frames: 1);
+        Timers.CancelAll();
+        var shot = weapon.FireOneProjectile(weapon.PlayerPos, 0)!;
+        var look = part is null ? shot.Rend : shot.GameObject.FindChild(part)!.Get<SpriteRenderer>();
+        var grown = part is null ? shot.Transform : look.Transform;
+        float Value() => byAlpha ? look.Color.A : grown.LocalScale.X;
+
+        // A squib's blast waits for the squib to come to rest.
+        range.Game.AdvanceUntil(() => look.Enabled && look.Color.A > 0, seconds: 1);
+        var values = new List<float> { Value() };
+        for (var frame = 0; frame < 40 && shot.IsLive; frame++)
+        {
+            range.Advance(frames: 1);
+            values.Add(Value());
+        }
+
+        var steps = values.Zip(values.Skip(1), (from, to) => MathF.Abs(to - from)).Where(step => step > 1e-6f).ToList();
+        Assert.True(steps.Count > 3, $"Only {steps.Count} steps.");
+        // The last step may be cut short by the end of the tween, so the first is weighed against the one before it.
+        Assert.True(steps[0] > 1.5f * steps[^2], $"Steps of {string.Join(", ", steps)}.");
     }
 
     [Fact]

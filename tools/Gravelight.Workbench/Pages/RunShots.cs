@@ -67,6 +67,15 @@ sealed class RunShots : IPageShots
             game.Get<PlayerOptions>().AddGoldenEggToCharacter(game.Profile.SelectedCharacter, "armor", 1);
             game.Run.StartHealerScene = true;
         }, seconds: 5),
+        Fresh("healer-purified", game =>
+        {
+            var eggs = game.Get<PlayerOptions>();
+            // Fewer than a purge takes, so every one of them hatches.
+            for (var egg = 0; egg < 99; egg++) eggs.AddGoldenEggToCharacter(game.Profile.SelectedCharacter, "armor", 1);
+            game.Run.StartHealerScene = true;
+            game.Advance(seconds: 4);
+            game.Find<HealerPage>().GameObject.AllInChildren<ShopItemUI>().Single().Buy();
+        }, seconds: .3f),
         Fresh("director", game => game.Run.StartDirecterScene = true, seconds: 5),
         Fresh("piano", game =>
         {

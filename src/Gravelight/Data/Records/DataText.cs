@@ -11,6 +11,8 @@ static class DataText
     public static string Describe(string term, float value, string unit = "") =>
         Translate(term).Replace("%0", value.ToString("G7", CultureInfo.InvariantCulture) + unit);
 
+    /// <summary>The value as it reads written with that many fixed decimals (0.25 reads 0.2, 0.35f reads 0.3).</summary>
     public static float Round(float value, int decimalPlaces) =>
-        (float)Math.Round((decimal)value, decimalPlaces, MidpointRounding.AwayFromZero);
+        float.TryParse(value.ToString("F" + decimalPlaces, CultureInfo.InvariantCulture), NumberStyles.Float,
+            CultureInfo.InvariantCulture, out var rounded) ? rounded : value;
 }

@@ -86,7 +86,7 @@ public sealed class EnemyData
 /// <summary>Replaces an enemy's default body circle.</summary>
 public sealed class ColliderOverride
 {
-    /// <summary>The circle's diameter as a share of the sprite's width.</summary>
+    /// <summary>The circle's radius as a share of the sprite's width.</summary>
     public float radius { get; set; }
 
     public float offsetX { get; set; }

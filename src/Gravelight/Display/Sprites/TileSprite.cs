@@ -63,7 +63,7 @@ public sealed class TileSprite : Component
         _tileScale[axis] = scale;
         var (size, localScale) = (SpriteRenderer.Size, SpriteRenderer.Transform.LocalScale);
         localScale[axis] = MathF.Abs(scale) < SmallestScale ? SmallestScale : scale;
-        size[axis] = _covered[axis] / localScale[axis];
+        size[axis] = _covered[axis] * (1f / localScale[axis]);
         (SpriteRenderer.Size, SpriteRenderer.Transform.LocalScale) = (size, localScale);
     }
 

@@ -37,9 +37,7 @@ public sealed class TileSpriteBuilder
         (owner.Transform.LocalScale, owner.Transform.Position) = (_scale, _pos);
         var renderer = owner.Add(new SpriteRenderer
         {
-            Sprite = _spritePivot is { } pivot
-                ? SpriteManager.GetSprite(_spriteName, pivot, _textureName)
-                : SpriteManager.GetSprite(_spriteName, _textureName),
+            Sprite = FetchSprite(),
             SharedMaterial =
                 MaterialManager.GetMaterial(_blendMode, MaterialType.ScrollableSprite, MaterialType.ScrollableSpriteAdditive),
         }).SetAlpha(_alpha).SetDepth(_depth).SetTileMode();
@@ -47,6 +45,15 @@ public sealed class TileSpriteBuilder
         var tiles = owner.Add(new TileSprite { SpriteRenderer = renderer, SpriteScroller = owner.Add<SpriteScroller>() });
         (tiles.TileWidth, tiles.TileHeight) = (_tileSize.X, _tileSize.Y);
         return tiles;
+    }
+
+    /// <summary>A builder with no sprite name makes a tile sprite whose picture is set later.</summary>
+    Sprite? FetchSprite()
+    {
+        if (string.IsNullOrEmpty(_spriteName)) return null;
+        return _spritePivot is { } pivot
+            ? SpriteManager.GetSprite(_spriteName, pivot, _textureName)
+            : SpriteManager.GetSprite(_spriteName, _textureName);
     }
 
     TileSpriteBuilder Having<T>(T _) => this;

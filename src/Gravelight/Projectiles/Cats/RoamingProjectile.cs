@@ -4,6 +4,7 @@ namespace Gravelight.Objects.Weapons;
 public abstract class RoamingProjectile : Projectile
 {
     const float SummonViewShare = 0.45f, SummonMs = 1000, GrowMs = 300, FadeMs = 300, ChooseMs = 1500;
+    const int UnsortedDepth = 0;
 
     SpriteRenderer _summon = null!;
     Vector2 _aim;
@@ -46,8 +47,9 @@ public abstract class RoamingProjectile : Projectile
 
     protected abstract Vector2 ChooseTarget();
 
+    /// <summary>The circle is given no order of its own: figures lower on the screen pass over it.</summary>
     protected override void OnFirstUse() =>
-        _summon = AddPart("summon").SetDepth(depth - 1);
+        _summon = AddPart("summon").SetDepth(UnsortedDepth);
 
     void KeepSummonBeside() => _summon.Transform.Position = position + new Vector2(0, SummonHeight);
 

@@ -22,7 +22,7 @@ public abstract class BlastProjectile : Projectile
         Reach(radius);
         _groundFx.SetTint(GroundColour).SetVisible(MayFlash).SetScale(2 * radius);
         _particles.StartAllEmitters();
-        Life.Fade(_groundFx, 0, BlastMs);
+        Life.Fade(_groundFx, 0, BlastMs).WithEase(Easing.OutQuad);
         Life.After(BlastMs, DieDown);
         SoundManager.PlaySound(SfxType.FireExplosion, new() { Volume = 0.5f, Detune = (Rng.Value - 0.5f) * Cents }, 150, 3);
     }

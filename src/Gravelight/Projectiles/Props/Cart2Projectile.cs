@@ -17,7 +17,7 @@ public sealed class Cart2Projectile : RicochetProjectile
         SetCircle(Radius);
         (_isCullable, _hasEntered, _hasCrashed) = (true, false, false);
         Rend.Animation().Play("idle");
-        Life.Grow(Transform, weapon.PArea(), EnterMs).OnComplete(() => _hasEntered = true);
+        Life.Grow(Transform, weapon.PArea(), EnterMs).WithEase(Easing.OutQuad).OnComplete(() => _hasEntered = true);
         _lastVelocity = Velocity = new(weapon.GetPlayerCurrentDirection().X > 0 ? ProjectileSpeed : -ProjectileSpeed, 0);
         Wheels.Squeal();
     }

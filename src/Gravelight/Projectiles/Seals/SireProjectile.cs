@@ -45,7 +45,8 @@ public sealed class SireProjectile : SealProjectile
 
     void MoonDamage(EnemyController enemy, int number)
     {
-        if (Resists(enemy)) return;
+        // An enemy put away earlier in the same walk is gone, though the walk still holds it.
+        if (!enemy.Exists() || !enemy.GameObject.IsActive || Resists(enemy)) return;
         Kill(enemy);
         _weapon.GameMan.MakeGem(enemy.position + new Vector2(GemOffsets[number % GemOffsets.Length], GemRise), 1)
             ?.SetFrame(GemFrames[number % GemFrames.Length]);

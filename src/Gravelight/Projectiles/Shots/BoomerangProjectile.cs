@@ -19,7 +19,7 @@ public abstract class BoomerangProjectile : Projectile
         base.InitProjectile(pool, weapon, index);
         SetCircle(12);
         SetScaleToArea();
-        Scatter(SpreadPerShot * index * weapon.PArea());
+        Scatter(SpreadPerShot * index * weapon.PArea() * FlippedHeight);
         AimForNearestEnemy();
         _aim = Velocity;
         SortBehind(viewHeights: 2);

@@ -12,7 +12,7 @@ public sealed class KnifeProjectile : Projectile
         _speed = 2;
         SetScaleToArea();
         position += new Vector2(0, HandHeight);
-        if (index != 0) Scatter(Spread * weapon.PArea());
+        if (index != 0) Scatter(Spread * weapon.PArea() * FlippedHeight);
         ApplyPlayerFacingVelocity(weapon.GetPlayerCurrentDirection());
         PlayShotSound(SfxType.Shot, weapon.CurrentWeaponData.volume is >= 0 and var volume ? volume : DefaultVolume);
 

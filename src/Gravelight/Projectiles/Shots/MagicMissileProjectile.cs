@@ -7,7 +7,7 @@ public class MagicMissileProjectile : Projectile
 
     ParticleSystem Sparks => field ??= AddEmitter(new()
     {
-        _frame = ["PfxHoly1", "PfxHoly2"], _speed = (15, 30), _lifespan = 300, _alpha = (1, 0), _scale = (1, 1), _on = false,
+        _frame = ["PfxHoly1", "PfxHoly2"], _speed = (15.000001f, 30.000002f), _lifespan = 300, _alpha = (1, 0), _scale = (1, 1), _on = false,
     });
 
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)

@@ -67,6 +67,6 @@ public sealed class TriaceProjectile : Projectile
 
     static ParticleSystemConfig Stream(string[] frames, float spin = 0) => new()
     {
-        _frame = frames, _speed = (15, 30), _rotate = (0, spin), _lifespan = 100, _alpha = (1, 0), _scale = (1, 0), _on = false,
+        _frame = frames, _speed = (15.000001f, 30.000002f), _rotate = (0, spin), _lifespan = 100, _alpha = (1, 0), _scale = (1, 0), _on = false,
     };
 }

@@ -5,6 +5,9 @@ public sealed class JubileeRaysProjectile : Projectile
 {
     const float DurationFactor = 10;
 
+    // Up and down it only follows the player.
+    static readonly Vector2 EdgeBounce = new(1, 0);
+
     float _yOffset;
 
     public JubileeRaysProjectile() => _speed = 8;
@@ -15,7 +18,7 @@ public sealed class JubileeRaysProjectile : Projectile
         SetCircle(JubileeProjectile.Radius);
         _yOffset = PlayerPos.Y - position.Y;
         Velocity = new(index % 2 == 0 ? ProjectileSpeed : -ProjectileSpeed, 0);
-        HoldInView();
+        HoldInView(EdgeBounce);
         Life.After(weapon.PDuration() * DurationFactor, Despawn);
     }
 

@@ -50,6 +50,7 @@ public abstract class BandProjectile : Projectile
 
     protected override void OnDespawn()
     {
+        foreach (var batch in _batches) UpdateBlitter(batch, 0);
         foreach (var batch in _batches) batch.GameObject.SetActive(false);
     }
 
@@ -104,16 +105,16 @@ public abstract class BandProjectile : Projectile
         batch.GameObject.SetActive(true);
         batch.Transform.Position = position;
         batch.Material.SetAlpha(1);
-        UpdateBlitter(batch);
+        UpdateBlitter(batch, BobSpeed);
         batch.ForceUpdate();
     }
 
-    /// <summary>Sends every mote off from the middle.</summary>
-    void UpdateBlitter(Blitter batch)
+    /// <summary>Sends every mote off from the middle, at its top speed times the factor; at 0 they all stand there.</summary>
+    void UpdateBlitter(Blitter batch, float factor)
     {
         for (var i = 0; i < batch.Children.Count; i++)
         {
-            var (bob, velocity) = (batch.Children[i], Maths.Direction(Rng.Value * MathF.Tau) * SpeedOfBob(i) * BobSpeed);
+            var (bob, velocity) = (batch.Children[i], Maths.Direction(Rng.Value * MathF.Tau) * SpeedOfBob(i) * factor);
             bob.Position = Vector2.Zero;
             (bob.BobData.Vx, bob.BobData.Vy, bob.BobData.Bounce) = (velocity.X, velocity.Y, Rng.Range(0.8f, 1));
         }

@@ -97,17 +97,21 @@ public sealed class CherryProjectile : RollingProjectile
         SoundManager.PlaySound(SfxType.Whistle, new() { Volume = 0.1f, Rate = 1.5f, Detune = detune }, 150, 13);
     }
 
+    // The blast's parts ease out, as the tween engine's own tweens do by default.
     void Flash(float size)
     {
-        Life.Grow(_ring.SetVisible(true).SetAngle(0).SetAlpha(MayFlash ? 1 : 0.5f).Transform, size * 4, RingMs);
+        var ring = _ring.SetVisible(true).SetAngle(0).SetAlpha(MayFlash ? 1 : 0.5f).Transform;
+        Life.Grow(ring, size * 4, RingMs).WithEase(Easing.OutQuad);
         Life.Value(0, 360, RingMs, degrees => _ring.SetAngle(degrees, phaserSpace: false)) // one turn anticlockwise
-            .OnComplete(() => Life.Fade(_ring, 0, RingMs));
+            .WithEase(Easing.OutQuad).OnComplete(() => Life.Fade(_ring, 0, RingMs).WithEase(Easing.OutQuad));
         if (!MayFlash) return;
 
-        Life.Grow(_rays.SetVisible(true).SetAlpha(1).Transform, size * 3, RingMs).OnComplete(() => Life.Fade(_rays, 0, RingMs));
-        Life.Grow(_rainbow.SetVisible(true).SetAlpha(0.75f).Transform, size * 5, RainbowMs);
-        Life.Fade(_rainbow, 0, RainbowMs);
-        Life.Scale(_soot.SetVisible(true).SetAlpha(1).SetScale(1).Transform, _weapon.PArea() * 8, BlastMs);
-        Life.Fade(_soot, 0.1f, BlastMs);
+        Life.Grow(_rays.SetVisible(true).SetAlpha(1).Transform, size * 3, RingMs).WithEase(Easing.OutQuad)
+            .OnComplete(() => Life.Fade(_rays, 0, RingMs).WithEase(Easing.OutQuad));
+        Life.Grow(_rainbow.SetVisible(true).SetAlpha(0.75f).Transform, size * 5, RainbowMs).WithEase(Easing.OutQuad);
+        Life.Fade(_rainbow, 0, RainbowMs).WithEase(Easing.OutQuad);
+        var soot = _soot.SetVisible(true).SetAlpha(1).SetScale(1).Transform;
+        Life.Scale(soot, _weapon.PArea() * 8, BlastMs).WithEase(Easing.OutQuad);
+        Life.Fade(_soot, 0.1f, BlastMs).WithEase(Easing.OutQuad);
     }
 }

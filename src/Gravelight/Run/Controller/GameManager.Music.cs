@@ -53,7 +53,7 @@ public sealed partial class GameManager
     {
         var levels = DataManager.GetConvertedCharacterData().GetValueOrDefault(Profile.SelectedCharacter);
         if (levels is not [{ bgm: { Length: > 0 } song }, ..]) return false;
-        PlayMusic(Enum.Parse<BgmType>(song));
+        PlayMusic(EnumNames.Parse<BgmType>(song));
         return true;
     }
 }

@@ -50,6 +50,7 @@ public sealed partial class GameManager
 
     public void StopTime()
     {
+        if (Stage is null) return;
         IsTimeStopped = true;
         if (Profile.FlashingVFXEnabled) OrologionVfx.PlayOnCamera();
 

@@ -145,8 +145,8 @@ public sealed partial class GameManager
     {
         var data = Player.CurrentCharacterData;
         WeaponsFacade.AddWeapon(Player.StartingWeaponType, Player);
-        foreach (var name in data.exWeapons ?? []) WeaponsFacade.AddWeapon(Enum.Parse<WeaponType>(name), Player);
-        foreach (var name in data.hiddenWeapons ?? []) WeaponsFacade.AddHiddenWeapon(Enum.Parse<WeaponType>(name), Player);
+        foreach (var name in data.exWeapons ?? []) WeaponsFacade.AddWeapon(EnumNames.Parse<WeaponType>(name), Player);
+        foreach (var name in data.hiddenWeapons ?? []) WeaponsFacade.AddHiddenWeapon(EnumNames.Parse<WeaponType>(name), Player);
     }
 
     IEnumerable<string> RecordRunStart()

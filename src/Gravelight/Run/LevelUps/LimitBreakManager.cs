@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Gravelight.Framework;
@@ -46,16 +47,31 @@ public sealed class LimitBreakManager
         {
             if (!_dataManager.AllLimitBreakData.TryGetValue(weapon.Type, out var entries)) continue;
             var current = DataJson.FromRecord(weapon.CurrentWeaponData);
-            foreach (var (index, entry) in entries.OfType<JObject>().Index())
+            foreach (var (index, token) in entries.Index())
             {
+                if (token is not JObject entry || Read(entry) is not { } data) continue;
                 var raised = entry.Properties()
                     .Where(key => key.Name is not (PropNameMax or PropNameRarity))
                     .Select(key => current[key.Name])
                     .Where(value => value?.Type is JTokenType.Float or JTokenType.Integer)
                     .Select(value => (float)value!);
                 var max = (float?)entry[PropNameMax];
-                yield return new(weapon.Type, entry.ToRecord<LimitBreakData>(), $"{slot}-{index}", max, raised);
+                yield return new(weapon.Type, data, $"{slot}-{index}", max, raised);
             }
+        }
+    }
+
+    /// <summary>An entry that does not read as a bonus is left out, so that one bad entry spoils no other.</summary>
+    static LimitBreakData? Read(JObject entry)
+    {
+        try
+        {
+            return entry.ToRecord<LimitBreakData>();
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"The limit break at {entry.Path} is left out: {error.Message}");
+            return null;
         }
     }
 

@@ -225,7 +225,7 @@ public sealed partial class ArcanaManager : GameTickable, IInitializable, IDispo
         WeaponType EvolutionOf(WeaponType type) =>
             ParseWeapon(_gameManager.DataManager.GetConvertedWeapons().GetValueOrDefault(type)?[0].evoInto);
 
-        static WeaponType ParseWeapon(string? name) => Enum.TryParse<WeaponType>(name, out var type) ? type : WeaponType.VOID;
+        static WeaponType ParseWeapon(string? name) => EnumNames.TryParse<WeaponType>(name, out var type) ? type : WeaponType.VOID;
     }
 
     void PickedUpCoin(float amount)

@@ -7,7 +7,7 @@ public sealed class ExplosionBloodVfx : BasePoolableBehaviour
     const uint Tint = 0x800000;
 
     const float StepSeconds = .12f, RingScale = 4, GroundAlpha = .4f;
-    static readonly Vector2 WellOffset = new(0, .2f);
+    static readonly Vector2 WellOffset = new(0, .19999999f);
 
     ParticleEmitterManager _particles = null!;
     float _radius;

@@ -5,9 +5,9 @@ public sealed class BackgroundBoneZone : BaseBackground
 {
     const uint InverseSpotlight = 0xff2200;
     const float HealSeconds = .5f, HealAmount = 8, VigilSeconds = 10;
-    static readonly Vector2 SketamariStart = new(-51.2f, -102.4f);
+    static readonly Vector2 SketamariStart = new(-51.1999969f, -102.399994f);
 
-    readonly Circle _fixedCircle = new(0, 204.8f, 2);
+    readonly Circle _fixedCircle = new(0, 204.799988f, 2);
     FlowerCircle? _flowers;
     float _secondsInside, _secondsSinceHeal;
 

@@ -87,6 +87,7 @@ public sealed partial class Background5
         {
             var start = _camBounds.Min + new Vector2((.2f + .15f * i) * _camBounds.Width, 0);
             var figure = _backdrop.Root.AddSprite(start, sheet, sprite).SetScale(5).SetAlpha(0).SetDepth(Depth + i);
+            figure.GameObject.Name = $"r{i + 1}";
             var delay = .1f * i;
             Life.Fade(figure, .75f, 2000).Yoyo(2).After(delay).OnComplete(() => figure.SetVisible(false));
             StaggerMoveReaper(figure.Transform, delay);

@@ -4,7 +4,7 @@ namespace Gravelight.Objects;
 sealed class PurpleSky
 {
     const int Whirls = 4, CloudsPerWhirl = 12, CloudDepth = -1800, OverlayDepth = -1700;
-    const float PictureSide = 3.2f;
+    const float PictureSide = 3.1999998f;
     static readonly Color Purple = Color.FromRgb(0x8f69ca);
 
     readonly List<SpriteRenderer> _clouds = [];

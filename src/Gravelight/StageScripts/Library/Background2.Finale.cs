@@ -4,7 +4,7 @@ public sealed partial class Background2
 {
     const int UndeadsPerWave = 30, UndeadWaves = 5, DarknessDepth = 3001;
     const float HushedSfxVolume = .35f, UndeadWaveMillis = 30000, MusicFadeMillis = 3000, BossDelayMillis = 5000;
-    const float FogWidth = 1.6f, FogMargin = .2f, LiftedDarkness = .5f;
+    const float FogWidth = 1.5999999f, FogMargin = .199999988f, LiftedDarkness = .5f;
 
     bool _saveDmg;
     int _undeadsTimerLoopCount;

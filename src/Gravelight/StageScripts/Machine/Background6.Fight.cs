@@ -16,15 +16,16 @@ public sealed partial class Background6
     /// <summary>Puts the boss in the place of the director that waited on the map.</summary>
     public void SwapDirecters()
     {
+        Directer = _stage.SpawnEnemy<EnemyDirecter>(EnemyType.DIRECTER, DirecterPlace);
+        if (Directer is null) Log.Error("Uh oh, cannot spawn EnemyDirecter...");
         if (_pickupDirecter.Exists())
         {
+            // Out of the list too, so the map marks no pickup that has gone.
             _gameManager.StagePickups.Remove(_pickupDirecter);
             _pickupDirecter.Despawn();
         }
 
         _pickupDirecter = null;
-        Directer = _stage.SpawnEnemy<EnemyDirecter>(EnemyType.DIRECTER, DirecterPlace);
-        if (Directer is null) Log.Error("Uh oh, cannot spawn EnemyDirecter...");
     }
 
     public void OnPhase1() => Directer?.TriggerPhase1();
@@ -56,6 +57,7 @@ public sealed partial class Background6
     public void StartColorChangingBackground()
     {
         Fire.Light();
+        // Twice the picture's long side: the finale widens the view while this layer is still fading out.
         _colorBg = _backdrop.Root.AddPhaserSprite(_backdrop.Centre, "vfx", "WhiteDot").setDepth(ColourDepth)
             .setBlendMode(BlendMode.Add).setScale(Camera.PictureLongSide * 2).setAlpha(0);
         Life.Fade(_colorBg.Rend, 1, ColourFadeMs).OnComplete(() => _ground.SetTexture(Stars));

@@ -56,8 +56,8 @@ public sealed partial class BackgroundWater : BaseBackground
         var scale = _camBounds.Width / WaterPictureSide;
         _water = _backdrop.AddTiles("Water", "spr_water_0", Depth, .25f, BlendMode.Add, scale);
         Life.Add(_water.Transform.TweenScaleX(Swell * scale, 5).WithEase(Easing.InSine).Yoyo());
-        Life.Add(_water.Transform.TweenScaleY(Swell * scale, 6).WithEase(Easing.OutSine).Yoyo());
-        Life.Add(_water.SpriteRenderer.TweenAlpha(.15f, 7).WithEase(Easing.InOutSine).Yoyo());
+        Life.Add(_water.Transform.TweenScaleY(Swell * scale, 6.0000005f).WithEase(Easing.OutSine).Yoyo());
+        Life.Add(_water.SpriteRenderer.TweenAlpha(.15f, 7.0000005f).WithEase(Easing.InOutSine).Yoyo());
     }
 
     void SpawnAnforaCluster()

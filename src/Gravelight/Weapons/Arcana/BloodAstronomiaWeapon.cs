@@ -91,6 +91,12 @@ public sealed class BloodAstronomiaWeapon : Weapon
 
     void FireLancet() => Raise(_lancetPool, Lancet!, 1, MagnetPos);
 
+    public override void Cleanup()
+    {
+        base.Cleanup();
+        ExplosionBloodVfx.Pool.ReleaseAll();
+    }
+
     /// <summary>Only a sight: the omen that bursts has dealt the damage itself.</summary>
     public void SpawnBloodExplosionVfxAt(Vector2 position, float radius = 1)
     {

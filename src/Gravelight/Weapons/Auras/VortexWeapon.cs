@@ -3,7 +3,7 @@ namespace Gravelight.Objects.Weapons;
 /// <summary>A dark whirl round the character. It feeds on healing, and its kills may heal in turn.</summary>
 public sealed class VortexWeapon : Weapon
 {
-    const float HealthPerPower = 600, MaxHealthBonus = 6, HeartChancePerPower = 0.15f / 7, HeartScatter = 0.1f;
+    const float HealthPerPower = 600, MaxHealthBonus = 6, HeartChance = 0.15f, HeartChanceDivisor = 7, HeartScatter = 0.1f;
     const float CollapseMs = 6000, PulseMs = 1000, DimAlpha = 0.1f, DarkAlpha = 0.6f, RadiusPerArea = 0.32f;
 
     SpriteRenderer _disc = null!, _pupil = null!;
@@ -21,7 +21,7 @@ public sealed class VortexWeapon : Weapon
         base.InitWeapon(characterController, weaponType);
         _recoveredHP = _healthBonus = _vfxTime = 0;
         Player.OnHpRecoveryCallback += CountRecovery;
-        Life.Pulse(_pupil, DimAlpha, DarkAlpha, PulseMs);
+        Life.Throb(_pupil, DimAlpha, DarkAlpha, PulseMs);
         FitDiscs();
     }
 
@@ -77,7 +77,7 @@ public sealed class VortexWeapon : Weapon
     void MaybeDropHeart(Vector2 place)
     {
         var draw = Rng.Value;
-        if (draw >= PPower() * HeartChancePerPower) return;
+        if (draw >= PPower() / HeartChanceDivisor * HeartChance) return;
         GameMan.MakePickup(place + new Vector2((draw - 0.5f) * HeartScatter), ItemType.LITTLEHEART)?.SendToPlayer();
     }
 

@@ -22,7 +22,7 @@ public sealed class RosaryVfx : ScreenVfx
 
     protected override void Play()
     {
-        Life.Fade(ScreenFill, 1, FlashMs).Yoyo(2);
+        Life.Fade(ScreenFill, 1, FlashMs).WithEase(Easing.OutQuad).Yoyo(2);
         _burst.Animation().Play(Enter);
         PlaySound(SfxType.Rosary);
         Life.After(LifeMs, Cleanup);

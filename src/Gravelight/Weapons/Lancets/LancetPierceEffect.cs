@@ -8,6 +8,9 @@ public sealed class LancetPierceEffect : BasePoolableBehaviour
     const uint Tint = 0xcceeff;
     const float HoldMs = 200, FadeMs = 500;
 
+    /// <summary>The icicle's art is drawn at half its length and stretched along the line.</summary>
+    static readonly Vector2 Stretch = new(2, 1);
+
     static readonly Template<LancetPierceEffect> Template = new(o => o.Add<LancetPierceEffect>());
 
     SpriteRenderer _icicle = null!;
@@ -53,6 +56,7 @@ public sealed class LancetPierceEffect : BasePoolableBehaviour
     void Shoot(Vector2 direction)
     {
         Transform.LocalAngle = direction.AngleDegrees();
+        Transform.LocalScale = Stretch;
         // A whole screen's height over the character: above every figure of the crowd.
         _icicle.SetDepth(GM.Core.Player.Depth + Screen.Height).FillStyle(Tint, 1).Animation().Play(Pierce);
         Life.After(HoldMs, () => Life.Fade(_icicle, 0, FadeMs).OnComplete(Release));

@@ -11,6 +11,12 @@ public sealed class CarnageWeapon : RetaliatingWeapon
 
     protected override bool TargetsRandomEnemy => true;
 
+    public override void InitWeapon(CharacterController characterController, WeaponType weaponType)
+    {
+        base.InitWeapon(characterController, weaponType);
+        _exploIndex = 0;
+    }
+
     public override void CheckArcanas()
     {
         FreezeUnderJewels();

@@ -3,7 +3,7 @@ namespace Gravelight.Objects.Weapons;
 /// <summary>Twelve coloured beams that swing up from below the view. It belongs under the camera.</summary>
 public sealed class Searchlights : Component
 {
-    const float BelowView = 0.8f, BeamScale = 2.5f, RiseMs = 500, DimAlpha = 0.25f, FirstAngle = -90, LastAngle = 45;
+    const float BelowView = 0.79999995f, BeamScale = 2.5f, RiseMs = 500, DimAlpha = 0.25f, FirstAngle = -90, LastAngle = 45;
 
     /// <summary>Shares of the view's width.</summary>
     static readonly float[] Places = [1 / 7f, 2 / 7f, 3 / 7f, 4 / 7f, 5 / 7f, 0.2f, 0.4f, 0.6f, 0.25f, 0.5f, 0.75f, 1];

@@ -26,6 +26,21 @@ public sealed class FinalPagesTests
     }
 
     [Fact]
+    public void Done_stills_every_rays_sway_as_the_rays_shrink()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Run.EnterGameEndScene();
+        var page = game.Find<FinalFireworksPage>();
+        game.Advance(seconds: 7.9f).Press(Key.Enter).Advance(seconds: 7.9f).Press(Key.Enter).Advance(frames: 1);
+        var rays = page.GameObject.FindChild("Rays")!.Transform.Children.Select(ray => ray.GameObject.Get<Image>()).ToList();
+        var pressed = rays.Select(ray => (ray.Color.A, ray.Transform.LocalAngle)).ToList();
+
+        game.Advance(seconds: .15f);
+        Assert.Equal(pressed, rays.Select(ray => (ray.Color.A, ray.Transform.LocalAngle)));
+        Assert.All(rays, ray => Assert.InRange(MathF.Abs(ray.Transform.LocalScale.X), 0, 3));
+    }
+
+    [Fact]
     public void The_credits_take_four_presses_and_leave_out_figures_without_frames()
     {
         using var game = TestGame.StartQuietRun();

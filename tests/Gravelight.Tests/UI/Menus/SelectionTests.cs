@@ -286,6 +286,20 @@ public sealed class SelectionTests
     }
 
     [Fact]
+    public void A_locked_characters_choice_is_on_offer_and_leads_to_the_purchase_without_choosing_anyone()
+    {
+        using var game = TestGame.StartMenu(profile => profile.UnlockedStages = [FOREST, LIBRARY]);
+        var page = game.Click("lang/menu_start").Find<CharacterSelectionPage>();
+        var chosen = game.Profile.SelectedCharacter;
+        page.Entries.First(entry => entry.CheckIfLocked()).Selectable.Select();
+        game.Click("lang/characters_choose");
+        Assert.Equal(page.BuyButton, Focus.Selected);
+        Assert.Equal((chosen, false, true), (game.Profile.SelectedCharacter, page.StartButton.IsUsable, page.ConfirmButton.IsUsable));
+        game.Keys(Key.Down);
+        Assert.Equal(page.ConfirmButton, Focus.Selected);
+    }
+
+    [Fact]
     public void Once_a_stage_is_chosen_the_keep_track_box_leads_down_to_its_start()
     {
         using var game = FullMenu();

@@ -85,6 +85,12 @@ public class FoundPageTests
         Assert.IsType<GameStateItemFound>(game.State);
         Assert.Empty(FireworksManager.Bursts);
         game.AdvanceUntil(() => game.State is GameStatePlaying, seconds: 3);
+
+        // The gospel spun the get button out; the next find offers it upright and whole.
+        game.Run.AddFoundWeaponToQueue(WeaponType.GARLIC);
+        game.Advance(seconds: 1);
+        var get = Selectable.All.Single(widget => widget.Name == "lang/newItem_get");
+        Assert.Equal((new Vector2(get.Rect.RestScale), 0f), (get.Transform.LocalScale, get.Transform.LocalAngle));
     }
 
     [Fact]

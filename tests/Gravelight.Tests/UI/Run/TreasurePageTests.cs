@@ -44,6 +44,32 @@ public class TreasurePageTests
     }
 
     [Fact]
+    public void The_stars_behind_a_prize_ease_through_each_turn_and_carry_on_from_where_it_ended()
+    {
+        using var game = TestGame.StartQuietRun();
+        var reel = Open(game, level: 1).Reels[0];
+        while (!reel.IsRevealed) game.Advance(frames: 1);
+        game.Advance(seconds: 5);
+        // Out of 249° in 10 s and 549° in 7 s: three quarters of the first and 45 of 49 parts of the second, eased.
+        Assert.Equal([297.75f, 360.18f], reel.Stars.Select(star => star.LocalAngle), Near(2));
+        game.Advance(seconds: 10);
+        Assert.Equal([546.75f, 1099.65f], reel.Stars.Select(star => star.LocalAngle), Near(2));
+    }
+
+    [Fact]
+    public void A_reels_icons_are_stamped_in_four_bits_a_channel()
+    {
+        using var game = TestGame.StartQuietRun();
+        var strip = Open(game, level: 1).Reels[0].Strip;
+        var channels = strip.Pixels.ToArray().SelectMany(pixel => new[] { pixel.R, pixel.G, pixel.B, pixel.A }).ToList();
+        Assert.Contains(channels, channel => channel is > 0 and < 255);
+        Assert.All(channels, channel => Assert.Equal(0, channel % 17));
+    }
+
+    static IEqualityComparer<float> Near(float degrees) =>
+        EqualityComparer<float>.Create((a, b) => MathF.Abs(a - b) <= degrees, _ => 0);
+
+    [Fact]
     public void A_skip_still_reveals_every_reel()
     {
         using var game = TestGame.StartQuietRun(profile => profile.HasSeenFinalFireworks = true);

@@ -5,8 +5,8 @@ public sealed class PickupCoffinX : CoffinPickup
 {
     protected override Easing Ease => Easing.Linear;
 
-    /// <summary>This lid spins the other way, up to a full counter-clockwise turn.</summary>
-    protected override Tween TurnLid(Transform lid, float seconds) => lid.TweenLocalAngle(360, seconds);
+    /// <summary>This lid turns to a full clockwise turn of the world's rotation, as a tween request's angle of 360 does.</summary>
+    protected override Tween TurnLid(Transform lid, float seconds) => lid.TweenAngle(-360, seconds);
 
     public override void SetData(ItemType itemType) => base.SetData(ItemType.COFFIN);
 

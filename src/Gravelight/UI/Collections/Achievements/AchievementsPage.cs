@@ -51,15 +51,21 @@ public sealed partial class AchievementsPage : CataloguePage<AchievementDataUI>
     {
         var isCompleted = Profile.Achievements.Contains(type);
         if (isCompleted && Profile.HideCompletedAchievements) return;
+        AchievementDataUI? entry = null;
         try
         {
             var sprite = _achievementManager.GetSpriteForAchievement(data);
-            AddEntry(AchievementDataUI.Template).SetData(type, data, this, sprite, isCompleted);
+            entry = AddEntry(AchievementDataUI.Template);
+            entry.SetData(type, data, this, sprite, isCompleted);
         }
-        catch (Exception fault) when (fault is KeyNotFoundException or ArgumentException)
+        catch (Exception fault)
         {
+            // One broken record costs its own entry, not the rest of the list.
             Log.Error($"No achievement found for : {nameof(AchievementData)}");
             Log.Error(fault.ToString());
+            if (entry is null) return;
+            Entries.Remove(entry);
+            entry.GameObject.Destroy();
         }
     }
 }

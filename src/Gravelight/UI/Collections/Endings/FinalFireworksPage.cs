@@ -41,10 +41,12 @@ public sealed partial class FinalFireworksPage : BaseUIPage
     {
         _doneButton.Enabled = false;
         _rain.StopEmitting();
-        foreach (var ray in _rayContainer.Transform.Children)
+        foreach (var ray in _rays)
         {
+            // A ray sways by its picture's fade as well as by its turn: both stop before it shrinks.
             Tweener.KillOf(ray);
-            ray.TweenScaleX(0, .2f);
+            Tweener.KillOf(ray.Transform);
+            ray.Transform.TweenScaleX(0, .2f);
         }
 
         _fgFader.TweenAlpha(1, FadeSeconds).After(.3f).OnComplete(OnExitScene);

@@ -6,6 +6,9 @@ public sealed partial class CharacterSelectionPage
     static readonly Vector2 StripCell = new(216, 30);
     const float StripGap = 6;
 
+    /// <summary>A locked character's offer stacks the purchase over the choice within the portrait's height.</summary>
+    const float BuyHeight = 72, ActionGap = 6;
+
     UIComponent _details = null!, _statsFrame = null!, _runOptions = null!, _skinDots = null!;
     Label _name = null!, _description = null!, _eggCount = null!;
     Image _figure = null!;
@@ -71,16 +74,16 @@ public sealed partial class CharacterSelectionPage
             _skinDots = _skinButton.Column(3).At(Align.TopLeft, 9, -9);
             WeaponIcon = _skinButton.Box().Size(66).At(Align.BottomRight, 9, -6).Framed(Surface.Well).Icon(51);
             _description = body.Label().Left().Small().Grow();
-            body.Column().Wide(Theme.Pick(252, 180)).Padded(Theme.Pick(new Insets(Theme.CursorReach, 0), default))
+            body.Column(ActionGap).Wide(Theme.Pick(252, 180)).Padded(Theme.Pick(new Insets(Theme.CursorReach, 0), default))
                 .SharingTextSize().With(AddButtons);
         });
     }
 
     void AddButtons(ColumnLayout buttons)
     {
-        BuyButton = buttons.Box("Buy").Tall(120).Clickable(Theme.SpriteOf(ButtonStyle.Normal), BuyCharacter);
+        BuyButton = buttons.Box("Buy").Tall(BuyHeight).Clickable(Theme.SpriteOf(ButtonStyle.Normal), BuyCharacter);
         BuyButton.Add(new SelectableUI());
-        _price = PriceUI.AddTo(BuyButton.Column(3).With(face => face.Label("lang/characters_buy")));
+        _price = PriceUI.AddTo(BuyButton.Row(9).With(face => face.Label("lang/characters_buy")));
         ConfirmButton = buttons.Button("lang/characters_choose", SelectCharacter);
         StartButton = buttons.Button("lang/characters_start", ConfirmCharacter, ButtonStyle.Confirm);
     }

@@ -174,22 +174,28 @@ public sealed partial class CharacterSelectionPage : CheatCodePage<CharSelection
         PanelBackground.Color = Color.White;
         _price.SetPrice(_shown.GetPrice());
         BuyButton.SetShown(_shown.CheckIfLocked());
-        ConfirmButton.SetShown(!_shown.CheckIfLocked());
+        // A locked character's choice stays on offer: pressed, it leads to the purchase.
+        ConfirmButton.SetShown(true);
         StartButton.SetShown(false);
         _statsFrame.SetShown(Profile.BoughtCharacters.Count > 1);
-        LinkDetails(_shown.CheckIfLocked() ? BuyButton : ConfirmButton);
+        LinkDetails(_shown.CheckIfLocked() ? [BuyButton, ConfirmButton] : [ConfirmButton]);
     }
 
     /// <summary>
     /// Up from the details leads back to the character they describe, wherever the list has scrolled to; left from the
-    /// portrait to the first run option.
+    /// portrait to the first run option. The actions lead down one to the next, and from the last below the details.
     /// </summary>
-    void LinkDetails(Button action)
+    void LinkDetails(params Button[] actions)
     {
         var option = new[] { _eggBox.Widget, _maxWeapons }.FirstOrDefault(option => option.GameObject.IsActive);
         var below = option ?? BackButtonController.Instance.Widget;
-        action.Navigation = new(NavigationMode.Explicit, _shown.Selectable, below, Left: _skinButton);
-        _skinButton.Navigation = new(NavigationMode.Explicit, _shown.Selectable, below, option, action);
+        for (var i = 0; i < actions.Length; i++)
+        {
+            var down = i + 1 < actions.Length ? actions[i + 1] : below;
+            actions[i].Navigation = new(NavigationMode.Explicit, _shown.Selectable, down, Left: _skinButton);
+        }
+
+        _skinButton.Navigation = new(NavigationMode.Explicit, _shown.Selectable, below, option, actions[0]);
     }
 
     void ShowSkin()

@@ -35,11 +35,16 @@ public sealed partial class MainMenuPage : CheatCodePage<IntroSceneCheatManager>
         Profile.SelectedCharacter =
             Profile.BoughtCharacters.Count > 0 ? Rng.Pick(Profile.BoughtCharacters) : CharacterType.ZIVIRUD;
         Profile.SelectedStage = Rng.Pick(GetValidQuickStages());
-        var ownTrack = Data.GetConvertedCharacterData().GetValueOrDefault(Profile.SelectedCharacter)?[0].bgm ?? "";
-        Profile.SelectedBGM = EnumNames.ParseOptional<BgmType>(ownTrack)
-            ?? Data.GetConvertedStages()[Profile.SelectedStage][0].BGM;
-        Profile.SelectedBGMMod = BgmModType.Normal;
+        if (QuickStartTrack() is { } track) (Profile.SelectedBGM, Profile.SelectedBGMMod) = (track, BgmModType.Normal);
         SignalBus.Fire<QuickStartGameSignal>();
+    }
+
+    /// <summary>The character's own song, else the stage's first; none leaves the music as it was chosen.</summary>
+    BgmType? QuickStartTrack()
+    {
+        var ownTrack = Data.GetConvertedCharacterData().GetValueOrDefault(Profile.SelectedCharacter)?[0].bgm ?? "";
+        var minutes = Data.GetConvertedStages().GetValueOrDefault(Profile.SelectedStage);
+        return EnumNames.ParseOptional<BgmType>(ownTrack) ?? (minutes is [var firstMinute, ..] ? firstMinute.BGM : null);
     }
 
     protected override void OnShowStart(GameObject obj)

@@ -30,6 +30,14 @@ public static class Flourishes
                 .With(transform.TweenLocalAngle(0, seconds).WithEase(ease));
         }
 
+        /// <summary>Stands upright at its rest scale at once, ending any spin.</summary>
+        public void StandUpright()
+        {
+            var transform = item.Transform;
+            Tweener.KillOf(transform);
+            (transform.LocalScale, transform.LocalAngle) = (new Vector2(item.Rect.RestScale), 0);
+        }
+
         /// <param name="ease">Of both the shrinking and the turn; by default the engine's own.</param>
         public Sequence SpinOut(float seconds = SpinSeconds, float toAngle = -HalfTurn, Easing? ease = null)
         {

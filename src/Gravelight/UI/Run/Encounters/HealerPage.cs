@@ -5,6 +5,7 @@ public sealed class HealerPage : GameWindowedUIPage
 {
     const int EggsPerPurge = 100, Scrambles = 7;
     const float ScrambleSeconds = .4f, HatchStep = .01f, LeaveAfterSeconds = 3;
+    static readonly Vector2 HatchReach = new(336, 93);
     const string Header = "lang/healer_header";
 
     [Inject] readonly DataManager _data = null!;
@@ -131,12 +132,11 @@ public sealed class HealerPage : GameWindowedUIPage
 
     void Hatch(int count)
     {
-        var reach = new Vector2(Theme.Pick(336, 285), 93);
         var sequence = Tweener.Sequence();
         SpawnEggs(count);
         foreach (var egg in _eggs.Take(count))
         {
-            egg.Rect.AnchoredPosition = reach * new Vector2(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
+            egg.Rect.AnchoredPosition = HatchReach * new Vector2(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
             egg.Reset();
             egg.Image.Enabled = true;
             sequence.Call(() => egg.Play()).Wait(HatchStep);

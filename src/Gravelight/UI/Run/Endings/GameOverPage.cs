@@ -73,7 +73,7 @@ public sealed partial class GameOverPage : DeathPage
     protected override void PlayReviveAnimation()
     {
         base.PlayReviveAnimation();
-        HideOffers();
+        _quitButton.SetShown(false);
     }
 
     protected override void ReviveCharacter()

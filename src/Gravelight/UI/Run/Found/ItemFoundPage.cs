@@ -114,7 +114,8 @@ public sealed partial class ItemFoundPage : BaseUIPage
             return;
         }
 
-        _getButton.SpinIn(fromAngle: 0, fromScale: Vector2.One);
+        // A relic before this one may have spun the button out.
+        _getButton.StandUpright();
         _getButton.Select();
         _buttonWait = UITimerHelper.RegisterMillis(ButtonMillis, Arm);
 

@@ -8,9 +8,14 @@ public sealed class CursorsManager : Component
     /// <summary>The top of the ellipse is cut flat here, under the experience bar and the clock.</summary>
     const float ReachUp = .36f;
 
+    /// <summary>Made with the run, so that the first chest's arrow costs nothing.</summary>
+    const int ReadyCursors = 10;
+
     readonly Pool<CursorIndicator> _pool = new(CursorIndicator.Template, "Cursors");
 
     public OrderedDictionary<GameObject, CursorIndicator> Cursors { get; } = [];
+
+    protected override void OnCreate() => _pool.Reserve(ReadyCursors);
 
     protected override void OnLateFrame()
     {

@@ -131,7 +131,7 @@ public sealed partial class LevelUpPage : BaseUIPage
     /// <summary>Only evolutions that the player has found before are given away.</summary>
     Sprite? EvolutionHint(WeaponData data, EquipmentManager partners) =>
         data.evoSynergy is [var partner, ..] && partners.ActiveEquipment.Exists(item => item.Type == partner)
-        && Enum.TryParse<WeaponType>(data.evoInto, out var evolution) && Profile.CollectedWeapons.Contains(evolution)
+        && EnumNames.TryParse<WeaponType>(data.evoInto, out var evolution) && Profile.CollectedWeapons.Contains(evolution)
             ? _data.IconOf(partner)
             : null;
 

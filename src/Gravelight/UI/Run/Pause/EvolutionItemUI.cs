@@ -5,6 +5,9 @@ public sealed class EvolutionItemUI : UIComponent
 {
     const float DimmedAlpha = .5f;
 
+    /// <summary>How far each element moves the next one on: a symbol, an item, an item that a pair's other half follows.</summary>
+    public const float SymbolAdvance = 35, ItemAdvance = 32, PairAdvance = 35;
+
     readonly List<Image> _ownershipMarks = [];
 
     public static Template<EvolutionItemUI> Template { get; } = Theme.Piece<EvolutionItemUI>(row =>
@@ -23,17 +26,20 @@ public sealed class EvolutionItemUI : UIComponent
         set => this.Fade.Alpha = value ? DimmedAlpha : 1;
     }
 
-    public void AddItem(Sprite? picture, bool isOwned)
+    public void AddItem(Sprite? picture, bool isOwned, float advance)
     {
-        var mark = this.Picture(RunArt.Get("slotOwned")).Size(Height);
+        var mark = Cell(advance).Picture(RunArt.Get("slotOwned")).Size(ItemAdvance).At(Align.Left);
         mark.Enabled = isOwned;
-        mark.Icon(Height - 3, picture);
+        mark.Icon(ItemAdvance - 3, picture);
         _ownershipMarks.Add(mark);
     }
 
-    public void AddQuestionMark() => this.Text("?").Large().Tint(Theme.Muted).Size(Height);
+    public void AddQuestionMark(float advance) =>
+        Cell(advance).Text("?").Large().Tint(Theme.Muted).Size(ItemAdvance, Height).At(Align.Left);
 
-    public void AddSymbol(string symbol) => this.Text(symbol).Tint(Theme.Gold).Size(36, Height);
+    public void AddSymbol(string symbol) => Cell(SymbolAdvance).Text(symbol).Tint(Theme.Gold).Size(SymbolAdvance, Height);
+
+    UIRect Cell(float advance) => this.Box("Cell").Size(advance, Height);
 
     /// <summary>Lights the whole line instead of its items.</summary>
     public void MarkAchieved()

@@ -12,6 +12,9 @@ public sealed class GrimoireManager : UIComponent
     /// <summary>These stand beside the other half of their pair with no sign between.</summary>
     static readonly WeaponType[] SecondHalves = [GOLD, RIGHT];
 
+    /// <summary>Items after which a row leaves a little more room.</summary>
+    static readonly WeaponType[] WideItems = [SILVER, RIGHT];
+
     [Inject] readonly PlayerOptions _playerOptions = null!;
     [Inject] readonly DataManager _data = null!;
     [Inject] readonly GameSessionData _session = null!;
@@ -78,8 +81,9 @@ public sealed class GrimoireManager : UIComponent
 
     void Write(EvolutionItemUI row, WeaponType type, bool isKnown)
     {
-        if (isKnown) row.AddItem(_data.IconOf(type), _owned.Contains(type));
-        else row.AddQuestionMark();
+        var advance = WideItems.Contains(type) ? EvolutionItemUI.PairAdvance : EvolutionItemUI.ItemAdvance;
+        if (isKnown) row.AddItem(_data.IconOf(type), _owned.Contains(type), advance);
+        else row.AddQuestionMark(advance);
     }
 
     bool NeedsYellowSign(EvolutionData recipe) =>

@@ -34,6 +34,7 @@ public sealed class TreasureFireworksManager : UIComponent
 
     ParticleSystem MakeFirework()
     {
+        var offset = MaxOffset * new Vector2(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
         var firework = Emitters.CreateUIEmitter(new()
         {
             _frame = [Rng.Pick(FireworksManager.Colours)],
@@ -43,7 +44,7 @@ public sealed class TreasureFireworksManager : UIComponent
             _scale = (1.2f, 0),
             _blendMode = BlendMode.Add,
         });
-        firework.Transform.LocalPosition = MaxOffset * new Vector2(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
+        firework.Transform.LocalPosition = offset;
         return firework;
     }
 

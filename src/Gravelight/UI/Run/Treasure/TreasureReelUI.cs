@@ -4,7 +4,8 @@ namespace Gravelight.UI;
 public sealed class TreasureReelUI : UIComponent
 {
     const int IconsOnStrip = 12, CellWidth = 18, CellHeight = 32;
-    const float BeamWidth = 115, BeamAlpha = .5f, CellUnits = 100, StripZoom = 1.6f, StripsASecond = 1;
+    const float BeamWidth = 115, BeamAlpha = .5f, CellUnits = 100, StripsASecond = 1;
+    const int LevelsAChannel = 15;
     const string RevealFlag = "Reveal";
 
     [Inject] readonly LevelUpFactory _levelUpFactory = null!;
@@ -18,8 +19,9 @@ public sealed class TreasureReelUI : UIComponent
 
     public Image RewardIcon { get; private set; } = null!;
     public bool IsRevealed => _reward.GameObject.IsActiveSelf;
+    internal Transform[] Stars => [_star1.Transform, _star2.Transform];
 
-    /// <summary>Redrawn for each chest.</summary>
+    /// <summary>Redrawn for each chest, in four bits a channel.</summary>
     public Texture Strip { get; } = new(CellWidth, IconsOnStrip * CellHeight, "Reel") { Wrap = TextureWrap.Repeat };
 
     Dictionary<WeaponType, List<WeaponData>> Weapons => _data.GetConvertedWeapons();
@@ -93,7 +95,7 @@ public sealed class TreasureReelUI : UIComponent
     {
         Tweener.KillOf(star.Transform);
         (star.Transform.LocalScale, star.Transform.LocalAngle) = (new Vector2(1.5f), fromAngle);
-        star.Transform.Spin(360, turnSeconds * 360 / (toAngle - fromAngle));
+        star.Transform.TweenLocalAngle(toAngle, turnSeconds).Incremental();
         star.Transform.TweenScale(2.5f, pulseSeconds).Yoyo();
     }
 
@@ -130,8 +132,13 @@ public sealed class TreasureReelUI : UIComponent
         var (width, height) = (Math.Min(icon.Width, CellWidth), Math.Min(icon.Height, CellHeight));
         for (var y = 0; y < height; y++)
             for (var x = 0; x < width; x++)
-                Strip[(CellWidth - width) / 2 + x, cell * CellHeight + y] = icon[x, y];
+                Strip[(CellWidth - width) / 2 + x, cell * CellHeight + y] = FourBitsAChannel(icon[x, y]);
     }
+
+    static Color32 FourBitsAChannel(Color32 pixel) =>
+        new(FourBits(pixel.R), FourBits(pixel.G), FourBits(pixel.B), FourBits(pixel.A));
+
+    static byte FourBits(byte channel) => (byte)((channel * LevelsAChannel + 127) / 255 * 255 / LevelsAChannel);
 
     void Layout(Color color, float angle, float prizeDistance)
     {
@@ -140,7 +147,6 @@ public sealed class TreasureReelUI : UIComponent
         _rewardBeam = this.Picture(Flourishes.Art("beam")).Tint(color).Size(BeamWidth, Length).At(Align.Bottom);
         _flashBackground = this.Light("beam", Color.White).Size(BeamWidth, Length).At(Align.Bottom);
         _strip = this.Child(new RawImage { Texture = Strip }).Size(CellUnits * CellWidth / CellHeight, Length).At(Align.Bottom);
-        _strip.SetScale(StripZoom);
         _reward = this.Box("Reward").At(0, prizeDistance).With(reward =>
         {
             reward.Transform.LocalAngle = -angle;
