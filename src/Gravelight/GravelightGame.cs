@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Gravelight.Framework;
 
 /// <summary>The game, as a host sees it: its lasting services and its three scenes.</summary>
@@ -8,6 +10,9 @@ public sealed class GravelightGame : IGame
 
     public void Install(Container services)
     {
+        // While the first pages show, so that no step of a run waits for its code, or the JSON library's that a run reads
+        // its records with, to be compiled.
+        CompiledAhead.Begin(typeof(GravelightGame).Assembly, typeof(GameLoop).Assembly, typeof(JToken).Assembly);
         CoreInstaller.InstallBindings(services);
         SceneLoader.Register(SceneNames.Preloader, PreloaderScene.Build);
         SceneLoader.Register(SceneNames.MainMenu, MainMenuScene.Build);

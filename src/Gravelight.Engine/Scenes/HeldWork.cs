@@ -46,9 +46,14 @@ public static class HeldWork
         while (!task.IsCompleted)
         {
             if (Host.Current.KeepsToTheClock) yield return EndOfStep;
-            else ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
+            else
+                using (FramePhases.Measure(WaitingInPlace))
+                    ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
         }
     }
+
+    /// <summary>What <see cref="FramePhases"/> names a wait for a worker in place, where steps do not keep to the clock.</summary>
+    public const string WaitingInPlace = "waiting in place for a worker";
 
     /// <summary>Does such work at once, all of it within the call, for a caller that need not spread it.</summary>
     public static void RunAtOnce(IEnumerable<string> pieces)

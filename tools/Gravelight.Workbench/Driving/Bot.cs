@@ -18,9 +18,10 @@ public sealed class Bot(DrivenGame game)
 
     public bool Walks { get; init; } = true;
 
-    /// <summary>Sets the input for the coming frame.</summary>
+    /// <summary>Sets the input for the coming frame. While the world is held, so is the hand, however long the holding takes.</summary>
     public void Act()
     {
+        if (HeldWork.IsRunning) return;
         _frame++;
         if (game.State is not GameStatePlaying)
         {

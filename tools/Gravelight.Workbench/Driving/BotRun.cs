@@ -7,7 +7,10 @@ public enum RunMode { Hyper, Hurry, Inverse, Endless, Cards, LimitBreak }
 /// first, or "stuck" on a page that the bot could not leave.
 /// </param>
 /// <param name="updateMsP50">Of the steps of play; so too the 99th percentile and the allocation.</param>
-/// <param name="updateMsMax">Of every step from the one that loads the run, pages and chests included.</param>
+/// <param name="updateMsMax">
+/// Of every step from the one that loads the run, pages and chests included, less any wait in place for a worker, which a
+/// window's steps do not make.
+/// </param>
 public sealed record BotResult(
     string outcome, int seconds, int level, int kills, int gold, int chests, string[] evolutions, int errors, int missingAssets,
     double updateMsP50, double updateMsP99, double updateMsMax, long allocBytesPerFrame, double heapMb);
@@ -59,11 +62,14 @@ public sealed record BotRun
         game.Signals.Subscribe<OpenTreasureSignal>(() => chests++);
         var lastFrame = ((Minutes - StartMinute) * 60 + OvertimeSeconds) * Time.StepsPerSecond;
         var unfinished = "cut short";
+        var firstChestTold = false;
         for (int played = 0, waited = 0; Outcome(game) is null && played < lastFrame;)
         {
             bot.Act();
             if (game.State is GameStatePlaying)
             {
+                if (chests > 0 && !firstChestTold) TellFirstChestBehind(game);
+                firstChestTold |= chests > 0;
                 if (Invincible) game.Player.SetInvulForMillisNonCumulative(1000);
                 meter.Measure(step);
                 waited = 0;
@@ -117,6 +123,10 @@ public sealed record BotRun
             + $"kills {game.Stats.KillCount}  enemies {game.Run.Stage.SpawnedEnemies.Count}  "
             + string.Join(' ', items.Select(item => $"{item.Type}:{item.Level}")));
     }
+
+    /// <summary>The goal for smooth play is counted from the run's first frame until the first chest is closed.</summary>
+    void TellFirstChestBehind(DrivenGame game) =>
+        Progress.WriteLine($"The first chest is behind, at {game.Stats.GameDuration:0} s: the longest step so far {game.LongestStepMs:0.0} ms");
 
     void TakeShot(DrivenGame game, string folder, int frame)
     {

@@ -23,15 +23,26 @@ public partial class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFo
 
     /// <summary>
     /// When set, <see cref="Step"/> and <see cref="AdvanceUntil"/> time every step, and this hears of each step longer
-    /// than a frame, with what it spent its time on.
+    /// than 16 ms, with what it spent its time on.
     /// </summary>
     public TextWriter? SlowSteps
     {
         get;
-        set => (field, LongestStepMs, FramePhases.IsRecording) = (value, 0, value is not null);
+        set
+        {
+            (field, LongestStepMs, FramePhases.IsRecording) = (value, 0, value is not null);
+            _threadTimes?.Dispose();
+            _threadTimes = value is null ? null : new ThreadTimes();
+        }
     }
 
-    /// <summary>Of the steps timed since <see cref="SlowSteps"/> was set.</summary>
+    /// <summary>Of the thread that set <see cref="SlowSteps"/>, which is the one that steps.</summary>
+    ThreadTimes? _threadTimes;
+
+    /// <summary>
+    /// Of the steps timed since <see cref="SlowSteps"/> was set, less any wait in place for a worker, which a window's steps
+    /// do not make (<see cref="HeldWork.WaitFor"/>).
+    /// </summary>
     public double LongestStepMs { get; private set; }
 
     /// <summary>Starts as the executable does, at the splash screen.</summary>
@@ -60,7 +71,12 @@ public partial class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFo
         RunArtAhead.BeginGround(stage);
         RunArtAhead.BeginMusic(Data, Profile);
         RunArtAhead.Settle();
+        // The menus' texts have read the language's files and the font.
+        (_, _) = (Terms.TryGet(Terms.NameTerm, out _), Font.Main);
         PentagramManager.WaitUntilBaked();
+        CompiledAhead.Wait();
+        // And the menus' own changes of scene have collected what the start left.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true, compacting: false);
         var loading = SceneLoader.Load(SceneNames.Gameplay);
         AdvanceUntil(() => loading.IsDone && State is not null && !HeldWork.IsRunning);
     }
@@ -98,7 +114,8 @@ public partial class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFo
 
     public void Step()
     {
-        const double OneFrameMs = 1000.0 / Time.StepsPerSecond;
+        // A whole millisecond under a step's share of a second, as the window's slow-frame log counts.
+        const double LongStepMs = 16;
         if (SlowSteps is null)
         {
             GameLoop.Step();
@@ -106,11 +123,24 @@ public partial class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFo
         }
 
         FramePhases.Clear();
-        var start = Stopwatch.GetTimestamp();
+        var (start, paused, (running, waiting)) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration(), _threadTimes!.Read());
         GameLoop.Step();
         var took = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        LongestStepMs = Math.Max(LongestStepMs, took);
-        if (took > OneFrameMs) SlowSteps.WriteLine($"A step of {took:0} ms: {FramePhases.Describe(FramePhases.Take())}");
+        if (took <= LongStepMs)
+        {
+            LongestStepMs = Math.Max(LongestStepMs, took);
+            return;
+        }
+
+        var (ran, waited) = _threadTimes!.Read();
+        FramePhases.Add("collections, all threads halted", GC.GetTotalPauseDuration() - paused);
+        var phases = FramePhases.Take();
+        // A window's steps go on while a worker works; here the step waited for it.
+        var inPlace = phases.Where(phase => phase.Name == HeldWork.WaitingInPlace).Sum(phase => phase.Took.TotalMilliseconds);
+        LongestStepMs = Math.Max(LongestStepMs, took - inPlace);
+        SlowSteps.WriteLine($"A step of {took:0} ms ({(ran - running).TotalMilliseconds:0} ms on a processor, "
+            + $"{(waited - waiting).TotalMilliseconds:0} ms waiting for one), frame {Time.Frame} in {State?.GetType().Name}: "
+            + FramePhases.Describe(phases));
     }
 
     /// <summary>Gives the player an item and raises it to a level, by default its last.</summary>

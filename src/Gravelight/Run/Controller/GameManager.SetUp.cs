@@ -20,11 +20,14 @@ public sealed partial class GameManager
         const string Piece = "run set-up";
         RunArtAhead.Begin(DataManager);
         using (FramePhases.Measure("waiting for the seal pictures")) PentagramManager.WaitUntilBaked();
+        using (FramePhases.Measure("waiting for the code compiled ahead")) CompiledAhead.Wait();
         PauseSystem.Pause();
         Cleanup();
         ApplyRunChoices();
 
         PhysicsManager.InitPhysicsGroups(this);
+        // Making the player takes most of a step's share.
+        yield return HeldWork.EndOfStep;
         using (FramePhases.Measure("making the player")) GeneratePlayerCharacter();
         yield return Piece;
         PhysicsManager.InitPhysicsColliders(Magnet);

@@ -46,6 +46,8 @@ public static class SaveSystem
             yield break;
         }
 
+        // Writing the whole profile out takes most of a step's share, so it starts a step of its own.
+        yield return HeldWork.EndOfStep;
         var text = SaveSerializer.Serialize(profile);
         yield return Piece;
         text = SaveUtils.UpdateChecksum(text);

@@ -14,16 +14,8 @@ public sealed class PhaserTilemapBoundingBoxes : Component
         allBounds = [.. Runs(layer)];
         for (var offset = 0; offset <= 2; offset++)
         {
-            for (var rows = 2; rows <= 4; rows *= 2)
-            {
-                // One pass is enough: a group's union has the group's own key.
-                allBounds =
-                [
-                    .. allBounds
-                        .GroupBy(box => ((box.X - left) / 2, (box.XMax - left) / 2, (offset + box.Y) / rows))
-                        .Select(CombineBounds),
-                ];
-            }
+            // One pass is enough: a group's union has the group's own key.
+            for (var rows = 2; rows <= 4; rows *= 2) allBounds = Joined(allBounds, left, offset, rows);
         }
     }
 
@@ -41,7 +33,28 @@ public sealed class PhaserTilemapBoundingBoxes : Component
         allBounds.RemoveAt(combine.bound2);
     }
 
-    static CellBox CombineBounds(IEnumerable<CellBox> boxes) => boxes.Aggregate((a, b) => a.Union(b));
+    /// <summary>
+    /// Each group of boxes with the same pair of columns and band of rows becomes their union, where the group's first one
+    /// stood. Written as plain loops: a layer is joined while a run is set up, and general grouping over such keys would
+    /// first have to be compiled for them, there and then.
+    /// </summary>
+    static List<CellBox> Joined(List<CellBox> boxes, int left, int offset, int rows)
+    {
+        var joined = new List<CellBox>(boxes.Count);
+        var groups = new Dictionary<(int, int, int), int>(boxes.Count);
+        foreach (var box in boxes)
+        {
+            var group = ((box.X - left) / 2, (box.XMax - left) / 2, (offset + box.Y) / rows);
+            if (groups.TryGetValue(group, out var at)) joined[at] = joined[at].Union(box);
+            else
+            {
+                groups[group] = joined.Count;
+                joined.Add(box);
+            }
+        }
+
+        return joined;
+    }
 
     static IEnumerable<CellBox> Runs(TileLayer layer)
     {

@@ -32,22 +32,36 @@ public sealed partial class OpenTreasurePage : BaseUIPage
         _treasureFactory.ClaimPrizes();
     }
 
+    /// <summary>
+    /// The show is set up behind the last picture of the run, a part a step, so that no step is long enough to be seen as a
+    /// stall; the world stands still meanwhile, so the show is the one set up in a single step.
+    /// </summary>
     protected override void OnShowStart(GameObject obj)
     {
         base.OnShowStart(obj);
-        using (FramePhases.Measure("the chest's particles"))
-            if (_powerParticles is null) MakeParticles();
-        using (FramePhases.Measure("resetting the chest page")) ResetShow();
+        HeldWork.Begin(ShowParts());
+    }
+
+    IEnumerable<string> ShowParts()
+    {
+        if (_powerParticles is null) MakeParticles();
+        yield return "the chest's particles";
+        ResetShow();
         SoundManager.PlaySound(Profile.ClassicMusic ? SfxType.ThingFound : SfxType.ThingFoundB, new() { Volume = .7f });
         _prizes = _treasureFactory.GetPrizes();
-        using (FramePhases.Measure("the chest's reels"))
-            foreach (var (prize, reel) in _prizes.Zip(Reels)) LoadReel(reel, prize);
-        using (FramePhases.Measure("the chest's ribbons"))
+        yield return "resetting the chest page";
+        foreach (var (prize, reel) in _prizes.Zip(Reels))
         {
-            _ribbons.MakeRibbons();
-            if (_level == GrandestLevel) _ribbons.MakeRibbons3();
+            LoadReel(reel, prize);
+            yield return "the chest's reels";
         }
-        using (FramePhases.Measure("the chest's intro")) AnimateIn();
+
+        _ribbons.MakeRibbons();
+        yield return "the chest's ribbons";
+        if (_level == GrandestLevel) _ribbons.MakeRibbons3();
+        yield return "the grandest chest's ribbons";
+        AnimateIn();
+        yield return "the chest's intro";
     }
 
     protected override void OnHideStart(GameObject obj)
