@@ -112,7 +112,7 @@ public partial class Projectile : ArcadeSprite, IDamageable
     }
 
     /// <summary>After a while, shrinks to nothing and despawns.</summary>
-    protected void ShrinkAway(float ms, float afterMs = 0) =>
+    protected Tween ShrinkAway(float ms, float afterMs = 0) =>
         Life.Scale(Transform, 0, ms).After(afterMs * GameManager.MS_PER_SEC_MUL).OnComplete(Despawn);
 
     /// <summary>After a while, fades its own sprite out and despawns.</summary>

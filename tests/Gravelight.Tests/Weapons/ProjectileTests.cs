@@ -406,6 +406,26 @@ public class ProjectileTests
         Assert.True(steps[0] > 1.5f * steps[^2], $"Steps of {string.Join(", ", steps)}.");
     }
 
+    [Theory]
+    [InlineData(WeaponType.HOLYBOOK, 0.75f), InlineData(WeaponType.VESPERS, 0.5f)]
+    public void A_books_growth_and_shrinking_ease_as_its_kind_gives(WeaponType type, float doneAtHalfTime)
+    {
+        const float HalfTime = 0.25f;
+        using var range = new WeaponRange();
+        var weapon = range.Give(type);
+        range.Advance(frames: 1);
+        Timers.CancelAll();
+        var book = weapon.FireOneProjectile(weapon.PlayerPos, 0)!;
+        var full = 1 + 0.3f * weapon.PArea();
+        range.Advance(seconds: HalfTime);
+        Assert.Equal(full * doneAtHalfTime, book.Transform.LocalScale.X, full * 0.04f);
+
+        range.Advance(seconds: HalfTime + 0.05f);
+        range.Game.AdvanceUntil(() => book.Transform.LocalScale.X < full * 0.99f, seconds: 10);
+        range.Advance(seconds: HalfTime);
+        Assert.Equal(full * (1 - doneAtHalfTime), book.Transform.LocalScale.X, full * 0.04f);
+    }
+
     [Fact]
     public void A_thousand_shots_in_flight_allocate_next_to_nothing()
     {

@@ -52,6 +52,16 @@ public class ScreenWideTests
     }
 
     [Fact]
+    public void The_moon_seal_readies_its_beats_explosions_as_it_joins()
+    {
+        using var range = new WeaponRange();
+        int Explosions() => SceneLoader.Active.Roots.Sum(root => root.AllInChildren<ExplosionVFX>(includeInactive: true).Count());
+        Assert.Equal(0, Explosions());
+        range.Give(WeaponType.SIRE);
+        Assert.Equal(10, Explosions());
+    }
+
+    [Fact]
     public void The_moon_seal_beats_twenty_times_then_clears_the_view_and_a_pause_holds_it()
     {
         using var range = new WeaponRange();
@@ -129,6 +139,25 @@ public class ScreenWideTests
             icicle => Assert.Equal(Maths.RoundToInt(range.Player.Depth + Screen.Height), icicle.SortingOrder));
 
         range.Run.RemoveWeaponFromActivePlayer(type);
+        Assert.Empty(SceneLoader.Active.Roots.SelectMany(root => root.AllInChildren<LancetPierceEffect>(includeInactive: false)));
+    }
+
+    [Theory]
+    [InlineData(WeaponType.LANCET, false)]
+    [InlineData(WeaponType.CORRIDOR, true)]
+    public void Only_the_corridors_icicles_wait_out_the_pause(WeaponType type, bool waits)
+    {
+        using var range = new WeaponRange();
+        var weapon = range.Give(type);
+        Timers.CancelAll();
+        weapon.Fire();
+        range.Advance(seconds: 0.1f);
+        range.Run.PauseGame();
+        range.Advance(seconds: 1);
+        var shown = SceneLoader.Active.Roots.SelectMany(root => root.AllInChildren<LancetPierceEffect>(includeInactive: false));
+        Assert.Equal(waits, shown.Any());
+        range.Run.ResumeGame();
+        range.Advance(seconds: 1);
         Assert.Empty(SceneLoader.Active.Roots.SelectMany(root => root.AllInChildren<LancetPierceEffect>(includeInactive: false)));
     }
 

@@ -20,6 +20,9 @@ public abstract class OrbitProjectile : Projectile
 
     protected abstract ParticleSystemConfig PagesConfig { get; }
 
+    /// <summary>How the book grows in and shrinks away.</summary>
+    protected abstract Easing SizeEase { get; }
+
     ParticleSystem Pages => field ??= AddEmitter(PagesConfig);
 
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
@@ -28,7 +31,7 @@ public abstract class OrbitProjectile : Projectile
         SetCircle(8);
         var scale = 1 + 0.3f * weapon.PArea();
         Pages.SetRandomSteadyScale(scale, 0);
-        Life.Grow(Transform, scale, GrowMs).OnComplete(_startPages ??= () => Pages.Start());
+        Life.Grow(Transform, scale, GrowMs).WithEase(SizeEase).OnComplete(_startPages ??= () => Pages.Start());
         RepeatHits();
         Life.After(weapon.PDuration(), _expire ??= Expire);
         _orbitAngle = ShareOfVolley(MathF.Tau);
@@ -52,6 +55,6 @@ public abstract class OrbitProjectile : Projectile
     {
         Life.End();
         Pages.Stop();
-        ShrinkAway(GrowMs);
+        ShrinkAway(GrowMs).WithEase(SizeEase);
     }
 }

@@ -6,7 +6,7 @@ public sealed class LancetPierceEffect : BasePoolableBehaviour
     const string Pierce = "pierce";
     const int Frames = 5, Fps = 30;
     const uint Tint = 0xcceeff;
-    const float HoldMs = 200, FadeMs = 500;
+    const float HoldMs = 200, FadeMs = 500, SecondsPerMs = 0.001f;
 
     /// <summary>The icicle's art is drawn at half its length and stretched along the line.</summary>
     static readonly Vector2 Stretch = new(2, 1);
@@ -14,6 +14,11 @@ public sealed class LancetPierceEffect : BasePoolableBehaviour
     static readonly Template<LancetPierceEffect> Template = new(o => o.Add<LancetPierceEffect>());
 
     SpriteRenderer _icicle = null!;
+
+    /// <summary>A pooled icicle stands still in the pause; the one of the plain lancet melts on behind a page.</summary>
+    bool _heedsPause = true;
+
+    Tween? _meltThroughPause;
 
     Lifespan Life => field ??= new(this);
 
@@ -23,7 +28,12 @@ public sealed class LancetPierceEffect : BasePoolableBehaviour
     public static void Play(Vector2 from, Vector2 direction) => Pool.Take(from).Shoot(direction);
 
     /// <summary>An icicle of the caller's own. Each <see cref="Shoot(Vector2, Vector2)"/> cuts the last one short.</summary>
-    public static LancetPierceEffect Single() => Template.Create(active: false);
+    public static LancetPierceEffect Single()
+    {
+        var icicle = Template.Create(active: false);
+        icicle._heedsPause = false;
+        return icicle;
+    }
 
     /// <summary>Takes every icicle of the shared pool away at once.</summary>
     public static void MeltAll()
@@ -33,7 +43,7 @@ public sealed class LancetPierceEffect : BasePoolableBehaviour
 
     public void Shoot(Vector2 from, Vector2 direction)
     {
-        Life.End();
+        StopMelting();
         GameObject.SetActive(true);
         Transform.Position = from;
         Shoot(direction);
@@ -42,7 +52,7 @@ public sealed class LancetPierceEffect : BasePoolableBehaviour
     /// <summary>Takes it away at once.</summary>
     public void Melt()
     {
-        Life.End();
+        StopMelting();
         Release();
     }
 
@@ -59,6 +69,13 @@ public sealed class LancetPierceEffect : BasePoolableBehaviour
         Transform.LocalScale = Stretch;
         // A whole screen's height over the character: above every figure of the crowd.
         _icicle.SetDepth(GM.Core.Player.Depth + Screen.Height).FillStyle(Tint, 1).Animation().Play(Pierce);
-        Life.After(HoldMs, () => Life.Fade(_icicle, 0, FadeMs).OnComplete(Release));
+        if (_heedsPause) Life.After(HoldMs, () => Life.Fade(_icicle, 0, FadeMs).OnComplete(Release));
+        else _meltThroughPause = _icicle.TweenAlpha(0, FadeMs * SecondsPerMs).Linear().After(HoldMs * SecondsPerMs).OnComplete(Release);
+    }
+
+    void StopMelting()
+    {
+        Life.End();
+        _meltThroughPause?.Kill();
     }
 }

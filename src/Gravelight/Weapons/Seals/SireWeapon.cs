@@ -5,6 +5,9 @@ public sealed class SireWeapon : SealWeapon
 {
     const float RestAlpha = 0.2f, RestScale = 0.5f, HideMs = 300;
 
+    /// <summary>Made as the weapon joins, so that the first beats make none in play.</summary>
+    const int ReadyExplosions = 10;
+
     public SpriteRenderer GroundSeal => field ??= AddPart("moonSeal", BlendMode.Add);
 
     /// <summary>The explosions that mark the beats.</summary>
@@ -18,6 +21,7 @@ public sealed class SireWeapon : SealWeapon
     public override void InitWeapon(CharacterController characterController, WeaponType weaponType)
     {
         base.InitWeapon(characterController, weaponType);
+        ExplosionPool.Reserve(ReadyExplosions);
         InitGroundSeal();
     }
 

@@ -22,6 +22,31 @@ public class EncounterTests
     }
 
     [Fact]
+    public void The_wares_stay_unseen_until_placed_then_slide_in_from_the_right()
+    {
+        using var game = TestGame.StartQuietRun();
+        var page = game.Find<MerchantUIPage>();
+        game.Run.StartShopScene = true;
+        game.AdvanceUntil(() => page.Wares.Count > 0, seconds: 2);
+        var frames = new List<(float X, float Alpha)[]>();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            frames.Add([.. page.Wares.Select(ware => (ware.Rect.X, ware.Fade.Alpha))]);
+            game.Advance(frames: 1);
+        }
+
+        game.Advance(seconds: 1);
+        Assert.All(frames[0], ware => Assert.Equal(0, ware.Alpha));
+        foreach (var (index, ware) in page.Wares.Index())
+        {
+            var seen = frames.Select(wares => wares[index]).Where(look => look.Alpha > 0).ToList();
+            Assert.True(seen[0].X > ware.Rect.X + Screen.Width / 2f, $"Ware {index} was first seen at {seen[0].X}.");
+            Assert.All(seen, look => Assert.Equal(1, look.Alpha));
+            Assert.Equal(seen.Select(look => look.X).OrderDescending(), seen.Select(look => look.X));
+        }
+    }
+
+    [Fact]
     public void Leave_leads_only_up_to_the_entry_chosen_last()
     {
         using var game = TestGame.StartQuietRun();

@@ -3,7 +3,7 @@ namespace Gravelight.UI;
 /// <summary>The merchant's stall, which takes the profile's gold.</summary>
 public sealed partial class MerchantUIPage : GameWindowedUIPage
 {
-    const float RiseSeconds = 2, RiseHeight = 60;
+    const float RiseSeconds = 2, RiseHeight = 60, SlideStaggerSeconds = .03f;
 
     static readonly Color[] EggTextColors = [Color.FromRgb(0xffff00), Color.Green, Color.Cyan];
 
@@ -130,11 +130,25 @@ public sealed partial class MerchantUIPage : GameWindowedUIPage
         _panel.SpinIn(Flourishes.SpinSeconds, 180, new(.2f, .1f));
         _currencyPanel.SpinIn(.5f, -45, new(-.1f, .1f));
         _backButton.SpinIn(fromAngle: -90).WaitFirst(.5f);
-        foreach (var (index, entry) in Wares.Index())
+        WaitAndTween();
+    }
+
+    /// <summary>The wares stay unseen for a frame, until the list has placed them; then each slides in from the right.</summary>
+    void WaitAndTween()
+    {
+        foreach (var entry in Wares) entry.Fade.Alpha = 0;
+        After(Wait.NextFrame, () =>
         {
-            var home = entry.Rect.X;
-            Tweener.Value(home + Screen.Width, home, Flourishes.SpinSeconds + .03f * index, x => entry.Rect.X = x).BoundTo(entry);
-        }
+            foreach (var (index, entry) in Wares.Index()) SlideIn(entry, Flourishes.SpinSeconds + SlideStaggerSeconds * index);
+        });
+    }
+
+    static void SlideIn(ShopItemUI entry, float seconds)
+    {
+        var home = entry.Rect.X;
+        entry.Rect.X = home + Screen.Width;
+        entry.Fade.Alpha = 1;
+        Tweener.Value(home + Screen.Width, home, seconds, x => entry.Rect.X = x).BoundTo(entry);
     }
 
     /// <summary>The power-up whose picture an egg's attribute wears.</summary>
