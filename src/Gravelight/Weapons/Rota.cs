@@ -1,10 +1,13 @@
 namespace Gravelight.Objects.Weapons;
 
-/// <summary>A table that is read round and round, from its second entry on. Shuffling it leaves the cursor alone.</summary>
-public sealed class Rota<T>(int count, Func<int, T> entryAt)
+/// <summary>
+/// A table that is read round and round, from its second entry on unless told to start at its first. Shuffling it
+/// leaves the cursor alone.
+/// </summary>
+public sealed class Rota<T>(int count, Func<int, T> entryAt, bool fromFirst = false)
 {
     readonly T[] _entries = [.. Enumerable.Range(0, count).Select(entryAt)];
-    int _index;
+    int _index = fromFirst ? -1 : 0;
 
     public T Next() => _entries[_index = (_index + 1) % _entries.Length];
 

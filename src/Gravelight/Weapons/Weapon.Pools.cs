@@ -34,9 +34,15 @@ public partial class Weapon
     protected virtual void OnStart()
     {
         ResetFiringTimer();
-        OverlapEnemies(ProjectileGroup, OnBulletOverlapsEnemy, "Projectiles>Enemies");
-        Overlap<Destructible>(ProjectileGroup, GameMan.Destructibles, OnBulletOverlapsDestructible, "Projectiles>Destructibles");
-        if (CurrentWeaponData.hitsWalls && _wallsColliders.Count == 0) CollideWithWalls(ProjectileGroup);
+        MeetTheField("Projectiles>Enemies", "Projectiles>Destructibles", "Projectiles>Tilemap");
+    }
+
+    /// <summary>The weapon's own projectiles meet enemies, props and, when its data says so, walls.</summary>
+    protected void MeetTheField(string? enemiesName, string? propsName, string wallsName)
+    {
+        OverlapEnemies(ProjectileGroup, OnBulletOverlapsEnemy, enemiesName);
+        Overlap<Destructible>(ProjectileGroup, GameMan.Destructibles, OnBulletOverlapsDestructible, propsName);
+        if (CurrentWeaponData.hitsWalls && _wallsColliders.Count == 0) CollideWithWalls(ProjectileGroup, wallsName);
     }
 
     /// <summary>A further pool, which is emptied and destroyed with the weapon. It meets nothing yet.</summary>
@@ -76,7 +82,7 @@ public partial class Weapon
         if (name is not null) overlap.setName(name);
     }
 
-    protected void CollideWithWalls(BulletPool pool)
+    protected void CollideWithWalls(BulletPool pool, string name)
     {
         if (GameMan.Stage.TilingTileset is not { } tileset) return;
         var collider = new TilemapSetCollider(ArcadePhysics.world, overlapOnly: false, pool, (_, bullet, tile) =>
@@ -85,7 +91,7 @@ public partial class Weapon
             return false;
         });
         foreach (var layer in tileset.GetPhaserTilemaps()) collider.AddTilemap(layer.parentSetID, layer);
-        ArcadePhysics.world.addColliderDirect(collider.setName("Projectiles>Tilemap"));
+        ArcadePhysics.world.addColliderDirect(collider.setName(name));
         _wallsColliders.Add(collider);
     }
 

@@ -311,6 +311,18 @@ public class ArcanaTests
         Assert.Equal(marks + 2 * 2 * 3, blood.SpawnedProjectiles.OfType<BloodPentagramProjectile>().Count());
     }
 
+    [Fact]
+    public void Blood_marks_are_laid_even_when_their_seal_is_taken_away_before_they_come()
+    {
+        using var range = new WeaponRange(T21_BLOODY);
+        var (blood, pentagram) = (range.Hidden(ASTRONOMIA), range.Give(PENTAGRAM));
+        pentagram.Fire();
+        range.Advance(seconds: 0.1f);
+        range.Run.RemoveWeaponFromActivePlayer(PENTAGRAM);
+        range.Advance(seconds: 0.2f);
+        Assert.NotEmpty(blood.SpawnedProjectiles.OfType<BloodPentagramProjectile>());
+    }
+
     /// <summary>Gives the weapon and fires it, and waits for the first omen that the blood weapon raises in answer.</summary>
     static (Weapon Source, T Omen) RaiseOmen<T>(WeaponRange range, WeaponType type) where T : Projectile
     {

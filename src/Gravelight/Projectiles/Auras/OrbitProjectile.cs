@@ -11,7 +11,7 @@ public abstract class OrbitProjectile : Projectile
     const float SpeedModifier = 35, Percentage = 0.0625f, RadiansPerSecond = SpeedModifier * Percentage;
 
     /// <summary>Drawn once, when the book is made, and read round and round by all its ends.</summary>
-    readonly Rota<float> _scatter = new(ScatterDraws, _ => Rng.Value * MostScatter);
+    readonly Rota<float> _scatter = new(ScatterDraws, _ => Rng.Value * MostScatter, fromFirst: true);
 
     float _orbitAngle;
 

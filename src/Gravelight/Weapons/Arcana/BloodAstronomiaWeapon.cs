@@ -117,9 +117,9 @@ public sealed class BloodAstronomiaWeapon : Weapon
 
     void FitAura() => Aura.SetPosition(MagnetPos).SetScale(PArea() / ImagePixelSize);
 
+    /// <summary>A seal taken away in the wait still gets its marks: they hurt by the enemy's wounds, not by its power.</summary>
     void LayMarks(Weapon source)
     {
-        if (!source.HasOwner) return;
         var radius = MathF.Min(HalfViewHeight * 0.9f, PArea() * GameManager.PPU_MUL * 0.75f);
         Raise(_pentagramPool, source, source.CurrentWeaponData.amount * OmensPerShot + AmountBonus, PlayerPos, radius);
     }

@@ -10,7 +10,8 @@ public class GattiWeapon : Weapon
     static readonly SfxType[] Voices = [SfxType.CAT1, SfxType.CAT2, SfxType.CAT3, SfxType.CAT5];
     static readonly float[] MusicRates = [0.825f, 0.85f, 0.875f, 0.9f, 0.925f, 0.95f, 0.975f, 1];
 
-    readonly Rota<float> _randoms = Rota.OfChances(TableSize), _plusMinus = Rota.OfChances(TableSize);
+    readonly Rota<float> _randoms = Rota.OfChances(TableSize);
+    readonly Rota<float> _plusMinus = new Rota<float>(TableSize, i => (float)(i - TableSize / 2) / TableSize).Shuffle();
     Rota<SfxType> _voices = null!;
     BulletPool _explosionPool = null!, _scratchPool = null!, _scufflePool = null!;
     int _roastsEaten;
@@ -20,8 +21,8 @@ public class GattiWeapon : Weapon
 
     float LuckyChance => CurrentWeaponData.chance * Player.PLuck();
 
-    /// <summary>From -0.5 to 0.5. It detunes the voices and shifts the scratches.</summary>
-    public virtual float GetPlusMinus() => _plusMinus.Next() - 0.5f;
+    /// <summary>From -0.5 up to 0.5. It detunes the voices and shifts the scratches.</summary>
+    public virtual float GetPlusMinus() => _plusMinus.Next();
 
     /// <summary>The cats cry in an order drawn once, when the weapon joins, and then heard round and round.</summary>
     public SfxType GetSfx() => _voices.Next();
@@ -63,7 +64,8 @@ public class GattiWeapon : Weapon
 
     protected override void OnStart()
     {
-        base.OnStart();
+        ResetFiringTimer();
+        MeetTheField(enemiesName: null, propsName: null, wallsName: "Gatti>Tilemap");
         Overlap<CharacterController>(ProjectileGroup, GameMan.PlayerGroup, OnCatOverlapsPlayer);
         Overlap<Projectile>(ProjectileGroup, ProjectileGroup, OnBulletOverlapsBullet);
         Overlap<Pickup>(ProjectileGroup, GameMan.PickupGroup, OnBulletOverlapsPickup);

@@ -5,7 +5,7 @@ public sealed class Guns3Weapon : Weapon
 {
     const int CompanionLevel = 8, LaterBullets = 8;
     const float MaxBonus = 10, MaxSpeedFactor = 5, PowerPerRevival = 0.1f, ExtraSpeedShare = 1.5f;
-    const float RadiansPerMs = -0.0002727077f, AimAhead = 1.66f, BeamLength = 6.5f, Detune = -100;
+    const float RadiansPerMs = -0.0002727077f, AimAhead = 1.66f, BeamLength = 6.5f, Detune = -100, FullTurn = 360;
 
     readonly List<SpriteRenderer> _rays = [];
     float _rayAngle, _angleUnit = 2 * RadiansPerMs, _swell;
@@ -59,7 +59,8 @@ public sealed class Guns3Weapon : Weapon
         PlaceRays();
     }
 
-    static float AngleOfBeam(int beam, int beams, float wheelAngle) => wheelAngle - MathF.Tau / Math.Max(beams, 1) * beam;
+    static float AngleOfBeam(int beam, int beams, float wheelAngle) =>
+        FullTurn / Math.Max(beams, 1) * -MathUtils.Deg2Rad * beam + wheelAngle;
 
     void FireRound(int round, int beams, float wheelAngle)
     {

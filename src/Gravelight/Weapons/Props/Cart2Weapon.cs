@@ -13,7 +13,11 @@ public sealed class Cart2Weapon : Weapon
 
     public override int PBounces() => PAmount() + _bonusBounces;
 
-    public override void Fire() => FireOneProjectile(PlayerPos - new Vector2(0, BelowFeet), 0);
+    public override void Fire()
+    {
+        FireOneProjectile(PlayerPos - new Vector2(0, BelowFeet), 0);
+        FollowIntervalChange();
+    }
 
     public override void CheckArcanas()
     {

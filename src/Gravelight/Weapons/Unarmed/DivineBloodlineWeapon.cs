@@ -4,4 +4,11 @@ namespace Gravelight.Objects.Weapons;
 public sealed class DivineBloodlineWeapon : Weapon
 {
     protected override FiringMode FiringMode => FiringMode.Manual;
+
+    /// <summary>It never fires, so only its own pool is emptied, and it stays awake.</summary>
+    public override void Cleanup()
+    {
+        _firingTimer?.Cancel();
+        ProjectileGroup.Cleanup();
+    }
 }

@@ -211,6 +211,37 @@ public class EncounterTests
 
     const int Leave = -1;
 
+    [Fact]
+    public void A_hint_that_falls_due_while_the_piano_closes_still_flies()
+    {
+        var due = SecondHintFrame(closeAt: null);
+        Assert.NotNull(due);
+        Assert.Equal(due, SecondHintFrame(closeAt: due - 10));
+    }
+
+    /// <summary>
+    /// The frame after the opening at which the white bird sets off again from the edge of the screen, for the hint
+    /// after its first; the page is closed at the given frame.
+    /// </summary>
+    static int? SecondHintFrame(int? closeAt)
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Run.EnterPianoScene();
+        game.Advance(frames: 1);
+        var page = game.Find<PianoPage>();
+        var bird = page.GameObject.AllInChildren<UISpriteAnimation>()[0].Transform;
+        var x = bird.Position.X;
+        for (var frame = 2; frame < 8 * 60; frame++)
+        {
+            if (frame == closeAt) page.Back();
+            game.Advance(frames: 1);
+            if (frame > 200 && Math.Abs(bird.Position.X - x) > 1) return frame;
+            x = bird.Position.X;
+        }
+
+        return null;
+    }
+
     [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 1)]

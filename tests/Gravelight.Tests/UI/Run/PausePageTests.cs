@@ -111,6 +111,23 @@ public class PausePageTests
         Assert.Equal(2, panel.GameObject.AllInChildren<EquipmentIconPaused>().Count);
     }
 
+    [Fact]
+    public void A_weapon_cell_that_a_tall_icon_raised_stays_raised_when_only_short_icons_follow()
+    {
+        using var game = TestGame.StartQuietRun(profile => profile.UnlockedWeapons = [.. Enum.GetValues<WeaponType>().Take(30)]);
+        var panel = Pause(game).GameObject.AllInChildren<PauseEquipmentPanel>().Single();
+        var raised = WeaponGrid(panel).CellSize.Y;
+        Assert.Equal(EquipmentIconPaused.HeightWith(8), raised);
+
+        game.Run.RemoveWeaponFromActivePlayer(game.Player.StartingWeaponType);
+        game.Give(THOUSAND);
+        panel.Populate();
+        Assert.Equal(raised, WeaponGrid(panel).CellSize.Y);
+        Assert.Single(panel.GameObject.AllInChildren<EquipmentIconPaused>());
+
+        static GridLayout WeaponGrid(PauseEquipmentPanel panel) => panel.Transform.Children[0].GameObject.Get<GridLayout>();
+    }
+
     [Theory]
     [InlineData(MAGIC_MISSILE, HOLY_MISSILE, false)] // Needs a passive item, whose slots the weapon limit does not touch.
     [InlineData(KNIFE, THOUSAND, true)] // Needs a second weapon.

@@ -57,9 +57,10 @@ public sealed partial class PianoPage : BaseUIPage
 
     bool Carries(WeaponType type) => _session.ActiveCharacter.WeaponsManager.GetEquipmentByType(type) is not null;
 
+    /// <summary>The hints go on while the page closes, and end when it is put away.</summary>
     IEnumerable<Wait> GiveHints()
     {
-        while (!_isClosing)
+        while (true)
         {
             FlyInNext();
             yield return WaitForNextHint(Rng.Range(4f, 6f));

@@ -13,20 +13,29 @@ public sealed class PauseEquipmentPanel : UIComponent
     [Inject] readonly GameSessionData _session = null!;
     [Inject] readonly LevelUpFactory _levelUpFactory = null!;
 
+    // Made at the first fill and kept: a cell raised by a tall icon stays raised for every later fill.
+    GridLayout? _weapons, _accessories;
+
     public void Populate()
     {
         var (weapons, accessories) = (_session.ActiveCharacter.WeaponsManager, _session.ActiveCharacter.AccessoriesManager);
         var keepsakes = Keepsakes.Select(type => weapons.HiddenEquipment.Find(item => item.Type == type)).OfType<Equipment>();
-        GameObject.GetOrAdd<ColumnLayout>().Spacing = Theme.Gap;
-        Rect.Clear();
-        AddGrid(weapons.ActiveEquipment, showsLimitBreaks: true);
-        AddGrid([.. accessories.ActiveEquipment, .. keepsakes], showsLimitBreaks: false);
+        if (_weapons is null || _accessories is null)
+        {
+            GameObject.GetOrAdd<ColumnLayout>().Spacing = Theme.Gap;
+            (_weapons, _accessories) = (NewGrid(), NewGrid());
+        }
+
+        Fill(_weapons, weapons.ActiveEquipment, showsLimitBreaks: true);
+        Fill(_accessories, [.. accessories.ActiveEquipment, .. keepsakes], showsLimitBreaks: false);
         Rect.RebuildLayout();
     }
 
-    void AddGrid(List<Equipment> items, bool showsLimitBreaks)
+    GridLayout NewGrid() => this.Grid(CellWidth, CellHeight, Columns, spacing: 6);
+
+    void Fill(GridLayout grid, List<Equipment> items, bool showsLimitBreaks)
     {
-        var grid = this.Grid(CellWidth, CellHeight, Columns, spacing: 6);
+        grid.Rect.Clear();
         foreach (var item in items)
         {
             var icon = EquipmentIconPaused.Template.Create(grid.Transform);
