@@ -32,9 +32,12 @@ public sealed class GrangattiWeapon : Weapon
         GoldChance += MathF.Min(inherited / PowerForDoubleGold, 1) * BaseGoldChance;
     }
 
+    /// <summary>Its summons meet enemies, props and pickups, never walls.</summary>
     protected override void OnStart()
     {
-        base.OnStart();
+        ResetFiringTimer();
+        OverlapEnemies(ProjectileGroup, OnBulletOverlapsEnemy);
+        Overlap<Destructible>(ProjectileGroup, GameMan.Destructibles, OnBulletOverlapsDestructible);
         Overlap<Pickup>(ProjectileGroup, GameMan.PickupGroup, OnBulletOverlapsPickup);
     }
 
