@@ -30,7 +30,7 @@ public sealed class MagnetZone : ArcadeSprite
     public void Grow(float bonus)
     {
         if (bonus <= 0) return;
-        Radius += Radius * bonus;
+        Radius *= 1 + bonus;
         Percentage += bonus;
         RefreshSize();
     }

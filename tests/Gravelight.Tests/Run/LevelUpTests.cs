@@ -64,6 +64,19 @@ public sealed class LevelUpTests : IDisposable
     public void A_chest_short_of_prize_types_makes_the_slots_it_can_and_counts_their_levels_up() =>
         Assert.Equal([2, 3], Open(2, PrizeType.EXISTING_WEAPON, PrizeType.EXISTING_WEAPON).Select(slot => slot.Level));
 
+    // Each seed's first draw lies where adding it to one first would round the award a coin the other way.
+    [Theory]
+    [InlineData(1, 47047, 126)]
+    [InlineData(2, 32910, 523)]
+    [InlineData(3, 47047, 634)]
+    public void A_chest_floors_its_coin_award_from_the_draw_itself(int level, int seed, int coins)
+    {
+        var chests = _game.Run.TreasureFactory;
+        Rng.Seed(seed);
+        chests.OpenTreasure(new Treasure { level = level, prizeTypes = [] });
+        Assert.Equal(coins, chests.GetCoinPrize());
+    }
+
     [Fact]
     public void A_chest_finds_the_last_passive_item_however_rare()
     {

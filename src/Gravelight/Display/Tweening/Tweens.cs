@@ -29,7 +29,9 @@ public static class Tweens
         if (config.repeat is 0 or 1) config.repeat = 2;
 
         // The wait opens the way out and closes the way back, so the two halves meet.
-        config.repeatDelay = float.IsFinite(config.repeatDelay) ? MathF.Truncate(config.repeatDelay / 2) : 0;
+        // An endless one becomes the least whole number, which waits for nothing.
+        config.repeatDelay = float.IsFinite(config.repeatDelay) ? MathF.Truncate(config.repeatDelay / 2)
+            : float.IsNaN(config.repeatDelay) ? 0 : int.MinValue;
     }
 
     /// <summary>

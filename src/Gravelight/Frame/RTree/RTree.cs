@@ -15,13 +15,17 @@ public sealed class RTree<T>(int maxEntries = 9) : ISpatialDatabase<T> where T :
 
     public void Clear() => (_root, Count) = (new(1, []), 0);
 
-    public IReadOnlyList<T> Search() => Search(Envelope.InfiniteBounds);
+    /// <summary>Every item, whatever its box holds.</summary>
+    public IReadOnlyList<T> Search() => Collect(_ => true);
 
-    public IReadOnlyList<T> Search(Envelope box)
+    public IReadOnlyList<T> Search(Envelope box) => Collect(child => child.Envelope.Intersects(box));
+
+    /// <summary>Level by level, through the nodes that <paramref name="meets"/> lets pass.</summary>
+    IReadOnlyList<T> Collect(Func<ISpatialData, bool> meets)
     {
         List<ISpatialData> level = [_root];
         for (var height = _root.Height; height > 0; height--)
-            level = [.. level.SelectMany(node => ((Node)node).Children).Where(child => child.Envelope.Intersects(box))];
+            level = [.. level.SelectMany(node => ((Node)node).Children).Where(meets)];
         return [.. level.Cast<T>()];
     }
 

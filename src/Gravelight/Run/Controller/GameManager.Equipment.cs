@@ -68,8 +68,11 @@ public sealed partial class GameManager
 
     public void SetPlayerInvincibilityNonCumulative(float millis) => Player.SetInvulForMillisNonCumulative(millis);
 
-    public void DebugCharShowcase() =>
-        DebugGive(DataManager.GetConvertedCharacterData()[Profile.SelectedCharacter][0].showcase ?? []);
+    public void DebugCharShowcase()
+    {
+        if (DataManager.GetConvertedCharacterData().GetValueOrDefault(Profile.SelectedCharacter) is [var first, ..])
+            DebugGive(first.showcase ?? []);
+    }
 
     public void DebugGiveAllWeapons() => DebugGive(Enum.GetValues<WeaponType>()
         .Where(type => (int)type <= 110)

@@ -5,6 +5,9 @@ public sealed partial class GameManager
     const int SparksPerPickup = 10, PraiseHearts = 108;
     const float PraiseStaggerSeconds = .008f, WindUpSeconds = .016f;
 
+    /// <summary>A 108th of a turn, in radians.</summary>
+    const float PraiseSpacing = 0.058177643f;
+
     ParticleSystem _pickupVfx = null!;
     Pool<Gem>? _gemPool;
 
@@ -115,7 +118,7 @@ public sealed partial class GameManager
         var radius = Camera.Main.OrthographicBounds().Height / 2;
         for (var i = 0; i < PraiseHearts; i++)
         {
-            var place = Player.Transform.Position + radius * Maths.Bearing(i * MathF.Tau / PraiseHearts);
+            var place = Player.Transform.Position + radius * Maths.Bearing(i * PraiseSpacing);
             if (MakePickup(place, ItemType.LITTLEHEART) is not { } heart) continue;
             heart.Vacuum();
             SendToPlayerAfter(heart, i * PraiseStaggerSeconds);

@@ -89,7 +89,8 @@ public sealed class TreasureFactory : IInitializable
         if (treasure.level is < 1 or > GrandestLevel) return;
 
         var slots = 2 * treasure.level - 1;
-        _accumulatedCoinPrize += MathF.Floor(slots * CoinsPerSlot * (1 + Rng.Value));
+        var coins = slots * CoinsPerSlot;
+        _accumulatedCoinPrize += MathF.Floor(coins * Rng.Value + coins);
         foreach (var type in currentTreasureTypes.Take(slots))
             _prizes.Add(MakePrizePairFromAvailablePowerUps(type, WeaponType.VOID, treasure.level == GrandestLevel));
     }

@@ -49,18 +49,12 @@ public sealed partial class StageEventManager
         GenerateEnemySwarm(duration ?? 15000, count, EnemyType.SKULL2_SWARM, JustOutOfSight, LooseSwarm);
 
     /// <summary>An arc, with <paramref name="density"/> enemies to the half turn.</summary>
-    public void GenerateEnemySwarm(float duration, int count, EnemyType type, float size, float density)
-    {
-        var start = RandomAngle;
-        PlayFormation(duration, count, type, i => OnEllipse(start + i * MathF.PI / density, Reach * size));
-    }
+    public void GenerateEnemySwarm(float duration, int count, EnemyType type, float size, float density) =>
+        PlayArc(duration, count, type, Reach * size, MathF.PI / density);
 
     /// <summary>A closed ring.</summary>
-    public void GenerateEnemyWall(float duration, int count, EnemyType type, float size, float reach)
-    {
-        var start = RandomAngle;
-        PlayFormation(duration, count, type, i => OnEllipse(start + i * MathF.Tau / count, reach * size));
-    }
+    public void GenerateEnemyWall(float duration, int count, EnemyType type, float size, float reach) =>
+        PlayArc(duration, count, type, reach * size, RingStep(count));
 
     public void PlayShadeBomb(float? duration, string color, int count) =>
         PlayFormation(
@@ -137,10 +131,10 @@ public sealed partial class StageEventManager
         var formation = new Formation(this, type);
         HashSet<int> propSlots = [];
         for (var i = 0; i < props && slots > 0; i++) propSlots.Add(Rng.Range(0, slots));
-        var start = RandomAngle;
-        for (var i = 0; i < slots; i++)
+        var (angle, step) = (RandomAngle, RingStep(slots));
+        for (var i = 0; i < slots; i++, angle += step)
         {
-            var point = OnEllipse(start + i * MathF.Tau / slots, Size);
+            var point = OnEllipse(angle, Size);
             if (_stage.IsInWall(point)) continue;
             if (propSlots.Contains(i)) _stage.MakeDestructible(_stage.DestructibleType, point);
             else formation.Spawn(point);
@@ -170,6 +164,20 @@ public sealed partial class StageEventManager
         for (var i = 0; i < count; i++) formation.Spawn(placeOf(i));
         formation.EndAfter(duration);
     }
+
+    /// <summary>From a random angle, each enemy one step on from the one before.</summary>
+    void PlayArc(float duration, int count, EnemyType type, float size, float step)
+    {
+        var angle = RandomAngle;
+        PlayFormation(duration, count, type, _ =>
+        {
+            var place = OnEllipse(angle, size);
+            angle += step;
+            return place;
+        });
+    }
+
+    static float RingStep(int count) => MathF.PI / (count * .5f);
 
     Vector2 OnEllipse(float angle, float size) => PlayerPos + Maths.Direction(angle) * size * ViewSize;
 

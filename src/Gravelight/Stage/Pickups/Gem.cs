@@ -27,10 +27,10 @@ public sealed class Gem : Pickup
     public override void GetTaken()
     {
         if (DisableGet) return;
-        var worth = Value * Player.PGrowth();
-        if (_gameManager.ArcanaManager.PewPew) _gameManager.ArcanaManager.TriggerGemCannon(worth, Rend.Sprite!.Name);
-        else _gameManager.AddPlayerXp(worth);
+        var (worth, toCannon) = (Value * Player.PGrowth(), _gameManager.ArcanaManager.PewPew);
+        if (!toCannon) _gameManager.AddPlayerXp(worth);
         SoundManager.PlaySound(SfxType.Gem, new() { Volume = .1f }, 1, 1);
+        if (toCannon) _gameManager.ArcanaManager.TriggerGemCannon(worth, Rend.Sprite!.Name);
         base.GetTaken();
     }
 

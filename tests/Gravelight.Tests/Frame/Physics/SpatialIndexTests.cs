@@ -19,9 +19,13 @@ public class SpatialIndexTests
     [Fact]
     public void A_body_lost_to_bad_arithmetic_does_not_hide_the_others()
     {
-        List<BaseBody> bodies = [.. Enumerable.Range(0, 100).Select(i => BodyAt(new(i % 10 == 3 ? double.NaN : i, 0)))];
+        List<Envelope> boxes = [.. Enumerable.Range(0, 100).Select(i => new Envelope(i % 10 == 3 ? double.NaN : i, 0))];
+        var general = new RTree<Item>(16);
+        general.BulkLoad(boxes.Select(box => new Item(box, BodyAt(box))));
 
-        Assert.Equal(90, new RBush(16).load(bodies).search(BodyAt(new(0, 0, 100, 1))).Count);
+        Assert.Equal(90, new RBush(16).load([.. boxes.Select(BodyAt)]).search(BodyAt(new(0, 0, 100, 1))).Count);
+        // Listing everything asks nothing of the boxes, so even the lost ones are there.
+        Assert.Equal(100, general.Search().Count);
     }
 
     [Fact]

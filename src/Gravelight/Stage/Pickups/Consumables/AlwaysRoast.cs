@@ -22,9 +22,9 @@ public sealed class AlwaysRoast : Consumable
             PlayerOptions.AddCoins(CoinsInstead);
             Play(SfxType.Coin, .5f);
         }
-
-        Play(SfxType.Roast, .6f);
     }
+
+    protected override void AfterTaken() => Play(SfxType.Roast, .6f);
 
     protected override void Record() => AddToRunPickups(_given);
 }

@@ -18,6 +18,7 @@ public abstract class Consumable : Pickup
         Apply();
         Record();
         base.GetTaken();
+        AfterTaken();
     }
 
     protected static IReadOnlyList<Sprite> Frames(string name, int count) =>
@@ -26,6 +27,9 @@ public abstract class Consumable : Pickup
     protected static void Play(SfxType sound, float volume) => SoundManager.PlaySound(sound, new() { Volume = volume });
 
     protected abstract void Apply();
+
+    /// <summary>What shows once the pickup has left the field: its sound, or a sign over the player.</summary>
+    protected virtual void AfterTaken() { }
 
     /// <summary>Enters the item in the run's recap and in the collection.</summary>
     protected virtual void Record()

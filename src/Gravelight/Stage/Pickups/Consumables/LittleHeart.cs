@@ -13,12 +13,11 @@ public sealed class LittleHeart : Consumable
         Volume = UsualVolume;
     }
 
-    protected override void Apply()
-    {
-        Heal(1);
+    protected override void Apply() => Heal(1);
+
+    protected override void AfterTaken() =>
         SoundManager.PlaySound(
             SfxType.LittleHeart, new() { Volume = Volume, Rate = 1.2f, Detune = Rng.Range(-100f, 100f) }, 50, 3);
-    }
 
     protected override void Record() => SetHasSeenItem();
 }
