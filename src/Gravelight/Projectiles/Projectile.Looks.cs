@@ -44,9 +44,9 @@ public partial class Projectile
     /// An emitter on the projectile, sorted among figures level with the player until its family places it. Unless the
     /// config is off, it emits whenever the shot is live.
     /// </summary>
-    protected ParticleSystem AddEmitter(ParticleSystemConfig config)
+    protected ParticleSystem AddEmitter(ParticleSystemConfig config, string? name = null)
     {
-        var emitter = this.AddParticles(config).SetLocalPosition(0, 0).SetDepth(UnsortedEmitterDepth);
+        var emitter = this.AddParticles(config, name).SetLocalPosition(0, 0).SetDepth(UnsortedEmitterDepth);
         return config._on ? emitter.Start() : emitter;
     }
 

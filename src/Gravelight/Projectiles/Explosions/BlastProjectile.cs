@@ -6,6 +6,7 @@ public abstract class BlastProjectile : Projectile
     protected const float BlastMs = 120;
 
     const float RadiusPerArea = 32, EmissionRadius = 16, ParticleMs = 500, Cents = 500;
+    const string SmokeEmitter = "PfxEmitter2", GlowEmitter = "PfxEmitter";
 
     ParticleEmitterManager _particles = null!;
     SpriteRenderer _groundFx = null!;
@@ -35,18 +36,18 @@ public abstract class BlastProjectile : Projectile
         setDepth(TemplateTable.AboveCrowd);
         _groundFx = AddPart("PlainCircle", BlendMode.Add);
         _particles = GameObject.Add<ParticleEmitterManager>().SetDepth(depth);
-        AddCloud(SmokeFrames, arc: 180, speed: (100, 200), alpha: (0.5f, 0), BlendMode.Normal);
-        AddCloud(GlowFrames, arc: 360, speed: (50, 80), alpha: 1, BlendMode.Add);
+        AddCloud(SmokeEmitter, SmokeFrames, arc: 180, speed: (100, 200), alpha: (0.5f, 0), BlendMode.Normal);
+        AddCloud(GlowEmitter, GlowFrames, arc: 360, speed: (50, 80), alpha: 1, BlendMode.Add);
         _particles.CreateGravityWell(new() { _gravity = 20, _power = 1, _epsilon = 50 })?.SetLocalPosition(0, -0.2f);
     }
 
-    void AddCloud(string[] frames, float arc, FloatRange speed, FloatRange alpha, BlendMode blend) =>
+    void AddCloud(string name, string[] frames, float arc, FloatRange speed, FloatRange alpha, BlendMode blend) =>
         _particles.CreateEmitter(new()
         {
             _frame = frames, _lifespan = ParticleMs, _angle = (0, arc), _rotate = (0, 360), _speed = speed, _frequency = 1,
             _scale = (ParticleScale, 0), _alpha = alpha, _blendMode = blend, _on = false,
             _emitZone = new(new Circle(0, 0, EmissionRadius * _weapon.PArea())),
-        }).SetLocalPosition(0, 0);
+        }, name: name).SetLocalPosition(0, 0);
 
     void DieDown()
     {

@@ -33,5 +33,5 @@ public abstract class RollingProjectile : Projectile
         _frame = LeafFrames, _fps = 30, _lifespan = 1200, _rotate = (0, 360), _alpha = (0, 1), _alphaEase = Easing.OutExpo,
         _speed = (50, 100), _quantity = 64, _scale = (2, 0.1f), _frequency = 64, _tintRandom = tints, _blendMode = BlendMode.Add,
         _on = false,
-    });
+    }, "_fwEmitter2");
 }

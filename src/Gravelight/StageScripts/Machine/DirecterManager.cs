@@ -104,7 +104,7 @@ public sealed class DirecterManager(Background6 script, GameManager gameManager)
         script.OnPhase4();
         gameManager.EraseEnemies(showVfx: false);
         (Player.IsInFinalStage, Player.PlayerStats.Armor) = (true, 0);
-        StageSounds.FadeEffects(.3f, 25);
+        StageSounds.FadeEffects(.3f, 25.000002f);
         script.StartColorChangingBackground();
     }
 

@@ -16,7 +16,7 @@ public abstract class TickedEntry : SelectableUI
     protected UIRect LayOut()
     {
         var row = this.Add(new RowLayout { Spacing = 18 }).Padded(new Insets(18, 9));
-        _tick = row.Box().Size(45).Framed(Surface.Well).Icon(48, Theme.Art("tick")).At(3, 3);
+        _tick = row.Box().Size(45).Icon(48, Theme.Art("tick")).At(3, 3);
         _label = row.Label().Left().Grow().Sized(Theme.Pick(Theme.BodyText, Theme.SmallText));
         row.Box("Margin").Wide(6);
         return row.Box("Reward").Size(IconSide).With(slot => Icon = slot.Icon(IconSide));

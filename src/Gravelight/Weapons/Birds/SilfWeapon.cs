@@ -97,7 +97,7 @@ public class SilfWeapon : Weapon
     SpriteRenderer MakeBirb()
     {
         var frames = SpriteManager.GetAnimationFrames(Kind.FramePrefix, Kind.FirstFrame, Kind.FirstFrame + 1);
-        var bird = new GameObject("Bird").Add<SpriteRenderer>().SetDepthMultiplied(4 * HalfViewHeight);
+        var bird = new GameObject("Silf_Weapon_Bird").Add<SpriteRenderer>().SetDepthMultiplied(4 * HalfViewHeight);
         bird.Animation().AddAnimation("idle", frames, FlapsPerSecond, shouldLoop: true);
         return bird;
     }

@@ -146,5 +146,18 @@ public sealed class SecretsTests : IDisposable
         Assert.Equal((48 * 4, 1f), (twirls.Count, twirls.Select(twirl => twirl.Color.A).Distinct().Single()));
     }
 
+    [Fact]
+    public void The_spell_area_holds_only_its_runes_box_and_keyboard_button_and_a_tick_stands_bare()
+    {
+        UIRect Part(string name) => _page.GameObject.AllInChildren<UIRect>().Single(rect => rect.GameObject.Name == name);
+        var runes = Part("Vapour").GameObject;
+        Assert.Equal([Theme.SpriteOf(Surface.Well)], runes.AllInChildren<Image>().Select(picture => picture.Sprite));
+        Assert.Empty(runes.AllInChildren<Label>());
+        Assert.Equal(["Show letters"], Part("Keyboard").GameObject.AllInChildren<Label>().Select(label => label.Text));
+        var tick = _page.Entries[0].GameObject.AllInChildren<Image>().Single(picture => picture.Sprite == Theme.Art("tick"));
+        Assert.False(tick.Enabled);
+        Assert.Null(tick.Transform.Parent!.GameObject.Find<Image>());
+    }
+
     void Cast(SecretType type) => _game.TypeWord(_game.Data.AllSecrets[type].spell);
 }

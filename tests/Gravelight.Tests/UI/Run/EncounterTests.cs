@@ -47,6 +47,33 @@ public class EncounterTests
     }
 
     [Fact]
+    public void The_stall_shows_its_title_wares_gold_and_way_out_and_a_ware_its_picture_and_words()
+    {
+        using var game = TestGame.StartQuietRun();
+        game.Profile.Coins = 1234;
+        game.Run.StartShopScene = true;
+        game.Advance(seconds: 1);
+        var page = game.Find<MerchantUIPage>();
+        var panel = page.GameObject.AllInChildren<UIRect>().First(rect => rect.GameObject.Name == "Panel");
+        bool InAWare(Component part) => page.Wares.Any(ware => part.Transform.IsUnder(ware.Transform));
+        var words = page.GameObject.AllInChildren<Label>().Where(label => !InAWare(label)).ToList();
+        Assert.Equal(["The Pedlar", "1,234", "Leave"], words.Select(label => label.Text));
+        Assert.Single(words[1].Transform.Parent!.GameObject.AllInChildren<Image>()); // The gold's plate, bare.
+        Assert.All(panel.GameObject.AllInChildren<Image>(), picture => // Nothing hangs over the panel's edges.
+        {
+            var corners = (Vector2[])[picture.Rect.Bounds.Min, picture.Rect.Bounds.Max];
+            Assert.All(corners, corner => Assert.True(panel.Bounds.Grown(1)
+                .Contains(panel.Transform.InverseTransformPoint(picture.Transform.TransformPoint(corner)))));
+        });
+        foreach (var ware in page.Wares)
+        {
+            var row = ware.GameObject.AllInChildren<RowLayout>()[0];
+            Assert.Equal([game.Data.AllItems[ware.ItemType].frameName],
+                row.GameObject.AllInChildren<Image>().Select(picture => picture.Sprite?.Name));
+        }
+    }
+
+    [Fact]
     public void Leave_leads_only_up_to_the_entry_chosen_last()
     {
         using var game = TestGame.StartQuietRun();

@@ -44,17 +44,13 @@ public sealed partial class SecretsPage
         if (Theme.IsPortrait) frame.Tall(72);
         else frame.Grow();
         var vapour = frame.Box().Stretch(Image.ArtPixel).Clipped();
-        vapour.Light("softLight", Color.FromRgb(0x7b489e)).Size(900).At(Align.Bottom, 0, -450);
-        if (!Theme.IsPortrait) vapour.Child(new Image { Sprite = Assets.GetSprite("secrets_circle") }).At(0, -30);
         _runeEmitter = vapour.Emitters(Align.Bottom);
-        vapour.Heading("lang/secrets_cast").At(Theme.Pick(Align.Top, Align.Center), 0, Theme.Pick(-21, 0));
 
         _spellBox = SpellBox.Template.Create(table.Transform);
         var keys = table.Box("Keyboard").Tall(Theme.Pick(282, 192));
         _keyboard = keys.Grid(Theme.Pick(78, 60), Theme.Pick(66, 60), columns: Theme.Pick(7, 10), spacing: 6);
         _keyboardOffer = keys.Column(24).With(offer =>
         {
-            offer.Label("lang/secrets_howTo").Tint(Theme.Muted);
             offer.Button("lang/secrets_keyboard", ShowKeyboard).Wide(330).WithSound();
         });
     }

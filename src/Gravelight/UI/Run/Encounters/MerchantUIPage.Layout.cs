@@ -16,13 +16,11 @@ public sealed partial class MerchantUIPage
         _panel = this.Panel().Wide(Theme.WindowWidth).At(0, -30).With(panel =>
         {
             panel.Title("lang/merchant_header");
-            panel.Label("lang/merchant_greeting").Small().Tint(Theme.Muted);
             panel.Divider();
             UseScrollView(panel.ScrollColumn());
             panel.Row().Padded(new Insets(0, 3)).With(foot =>
             {
-                _currencyPanel = foot.Row().Framed(Surface.Plate).Tall(Theme.ButtonHeight);
-                _currencyPanel.Icon(36, RunArt.Get("coinIcon"));
+                _currencyPanel = foot.Row().Framed(Surface.Plate).Padded(new Insets(36, 0)).Tall(Theme.ButtonHeight);
                 _gold = _currencyPanel.Label().OneLine().Tint(Theme.Gold);
                 foot.Spacer();
                 _backButton = foot.Button("lang/encounter_leave", Close, ButtonStyle.Danger).Wide(240)
@@ -31,7 +29,6 @@ public sealed partial class MerchantUIPage
                 _backButton.NavigationMode = NavigationMode.Explicit;
                 foot.Box().Wide(18);
             });
-            panel.Picture(RunArt.Get("awning")).Size(Theme.WindowWidth + 24, 96).At(Align.Top, 0, 66);
         });
     }
 

@@ -9,7 +9,7 @@ public sealed class ShopItemUI : SelectableUI
     const int MostCharges = 20;
 
     GameWindowedUIPage _page = null!;
-    Image _icon = null!, _coin = null!, _fader = null!;
+    Image _icon = null!, _fader = null!;
     Label _name = null!, _description = null!, _priceText = null!;
     UISpriteAnimation _sheen = null!;
     float _price;
@@ -17,12 +17,11 @@ public sealed class ShopItemUI : SelectableUI
     public static Template<ShopItemUI> Template { get; } = Theme.Entry<ShopItemUI>(entry =>
     {
         var row = entry.Tall(Height).Row(18).Padded(new Insets(21, 12));
-        entry._icon = row.Box().Size(96).Framed(Surface.Well).Icon(72);
+        entry._icon = row.Box().Size(96).Icon(72);
         var text = row.Column(3).Grow();
         text.Row(9).With(head =>
         {
             entry._name = head.Label().Left().OneLine().Gilded().Grow();
-            entry._coin = head.Icon(33, RunArt.Get("coinIcon"));
             entry._priceText = head.Label().OneLine().Outlined();
         });
         entry._description = text.Label().Small().Left();
@@ -68,7 +67,6 @@ public sealed class ShopItemUI : SelectableUI
     public void SoldOut()
     {
         (IsSoldOut, _priceText.Term) = (true, "lang/shop_soldOut");
-        _coin.SetShown(false);
         _fader.TweenAlpha(.5f, .05f);
     }
 

@@ -69,9 +69,9 @@ public sealed partial class ItemFoundPage : BaseUIPage
     protected override void OnHideFinish(GameObject obj)
     {
         base.OnHideFinish(obj);
-        _confetti.Discard();
         if (_discarded) SignalBus.Fire<DiscardNewItemSignal>();
         else SignalBus.Fire<ReceivedNewItemSignal>();
+        _confetti.Discard();
     }
 
     /// <summary>Back in its place in the panel, filling it as before.</summary>
