@@ -30,6 +30,24 @@ public sealed class RunModifierTests
     }
 
     [Fact]
+    public void A_gathering_lays_a_whole_ring_of_props_in_place_of_those_nearby()
+    {
+        using var game = TestGame.StartQuietRun();
+        var (stage, centre) = (game.Run.Stage, game.Player.position);
+        // Shots without power leave the props standing.
+        (stage.MaxDestructibles, game.Player.PlayerStats.Power) = (4, 0);
+        foreach (var near in new Vector2[] { new(0, 1), new(3, 0) }) stage.MakeDestructible(stage.DestructibleType, centre + near);
+        game.Advance(frames: 1);
+        game.Run.ArcanaManager.AddArcana(ArcanaType.T08_MAD_FOREST);
+        game.Advance(seconds: 2);
+
+        var props = game.Run.Destructibles.children.Cast<Destructible>()
+            .Where(prop => prop.DestructibleType == stage.DestructibleType)
+            .Select(prop => (MathF.Round(prop.position.X - centre.X, 2), MathF.Round(prop.position.Y - centre.Y, 2)));
+        Assert.Equal([(-1.25f, 0f), (0f, -1.25f), (0f, 1.25f), (1.25f, 0f)], props.Order());
+    }
+
+    [Fact]
     public void A_fever_turns_three_kills_in_four_into_gold_and_ends_by_itself()
     {
         using var game = TestGame.StartQuietRun();

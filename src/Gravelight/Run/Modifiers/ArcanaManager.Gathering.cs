@@ -76,11 +76,15 @@ public sealed partial class ArcanaManager
     void LayProps(Vector2 centre)
     {
         var stage = _gameManager.Stage;
-        for (var i = 0; i < stage.MaxDestructibles; i++)
+        // Made where the player stands, the new props are the nearest of their pool, so its cap clears the old ones and
+        // leaves the ring whole.
+        var props = new Destructible[Math.Max(stage.MaxDestructibles, 0)];
+        for (var i = 0; i < props.Length; i++) props[i] = stage.MakeDestructible(stage.DestructibleType, centre);
+        foreach (var (i, prop) in props.Index())
         {
-            var outwards = Maths.Bearing(MathF.PI - MathF.Tau * i / stage.MaxDestructibles);
-            if (stage.MakeDestructible(stage.DestructibleType, centre + PropStartRing * outwards) is { } prop)
-                Glide(prop, centre + PropRing * outwards, durationMs: 500, delayMs: i * 100);
+            var outwards = Maths.Bearing(MathF.PI - MathF.Tau * i / props.Length);
+            prop.position = centre + PropStartRing * outwards;
+            Glide(prop, centre + PropRing * outwards, durationMs: 500, delayMs: i * 100);
         }
     }
 }

@@ -96,8 +96,12 @@ public sealed partial class ArcanaManager : GameTickable, IInitializable, IDispo
     }
 
     /// <summary>What a revival is worth under <see cref="ArcanaType.T04_AWAKE"/>.</summary>
-    public void TriggerAwake() => ActivePlayer.PlayerStats.Upgrade(
-        new() { Power = .05f, Area = .05f, Speed = .05f, Duration = .05f, MaxHp = .1f, Armor = 1 });
+    public void TriggerAwake()
+    {
+        var stats = ActivePlayer.PlayerStats;
+        stats.Upgrade(new() { Power = .05f, Area = .05f, Speed = .05f, Duration = .05f, Armor = 1 });
+        stats.MaxHp *= 1.1f;
+    }
 
     public void ActivateSpeedSineBonus()
     {

@@ -52,7 +52,7 @@ public sealed class GoldFeverController : GameTickable, IInitializable
     {
         if (_isActive)
         {
-            Extend(coin.FeverMS * GameManager.MS_PER_SEC_MUL * Player.gFeverMul);
+            Extend(coin.FeverMS / GameManager.MS_PER_SEC * Player.gFeverMul);
             _total += Worth(coin);
             _signalBus.Fire<GoldFeverCoinCollectedSignal>();
             if (_total > GoldPerStep) _redu = _total > 2 * GoldPerStep ? GetScaleFactor() : 1.1f;

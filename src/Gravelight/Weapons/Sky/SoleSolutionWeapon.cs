@@ -79,7 +79,7 @@ public sealed class SoleSolutionWeapon : Weapon
         _sparks = particles.CreateEmitter(new()
         {
             _frame = ["WhiteDot"], _quantity = 10, _alpha = (1, 0), _speed = (300, 500), _scale = (2, 0), _tint = 0xffffbb, _on = false,
-        }).SetLocalPosition(0, 0);
+        }, name: "PfxEmitter").SetLocalPosition(0, 0);
         _well = particles.CreateGravityWell(new() { _gravity = 20, _epsilon = 50 })!.SetLocalPosition(0, 0.2f);
     }
 

@@ -107,10 +107,15 @@ public sealed class StatsPanelUI : UIComponent
     }
 
     /// <summary>What the bought ranks of a power-up add to one stat. A rank that cannot be read adds nothing.</summary>
-    float GetPowerUpStatValue(PlayerStat? bought, PowerUpType stat) =>
-        bought is not null && _dataManager.AllPowerUps.TryGetValue(bought._Type, out var ranks)
-            ? ranks.Take(bought._Level).Sum(rank => ReadRank(rank) is { } block ? GetPowerUpStatValueByType(stat, block) ?? 0 : 0)
-            : 0;
+    float GetPowerUpStatValue(PlayerStat? bought, PowerUpType stat)
+    {
+        if (bought is null || !_dataManager.AllPowerUps.TryGetValue(bought._Type, out var ranks)) return 0;
+        // A running single-precision total: Sum would add the ranks in double precision and round only at the end.
+        var sum = 0f;
+        foreach (var rank in ranks.Take(bought._Level))
+            if (ReadRank(rank) is { } block) sum += GetPowerUpStatValueByType(stat, block) ?? 0;
+        return sum;
+    }
 
     static ModifierStats? ReadRank(JToken rank)
     {
