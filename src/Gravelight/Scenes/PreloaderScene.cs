@@ -9,10 +9,7 @@ public static class PreloaderScene
     {
         var canvas = new GameObject("Splash").Add(new Canvas());
         canvas.Fill(Theme.Night);
-        var splash = canvas.Column(24).At(0, 30);
-        var pictures = SplashSprites.Select(sprite => splash.Icon(384, sprite).Hidden()).ToList();
-        splash.Text("QUILLMOOR").Sized(Theme.HugeText).Gilded();
-        splash.Label("lang/splash_presents").Tint(Theme.Muted);
+        var pictures = SplashSprites.Select(sprite => canvas.Icon(384, sprite).At(0, 0).Hidden()).ToList();
         canvas.Add(new Preloader { Splashes = pictures });
     }
 }

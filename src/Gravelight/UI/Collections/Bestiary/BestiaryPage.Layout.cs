@@ -15,7 +15,7 @@ public sealed partial class BestiaryPage
         UseScrollView(body.ScrollColumn(3));
         var sheet = Theme.IsPortrait ? window : body.Column().Wide(876);
         AddScene(sheet.Box("Scene").Tall(Theme.Pick(444, 246)).Framed(Surface.Well));
-        var facts = sheet.Column(6).Framed(Surface.Card).Aligned(Align.Top).With(AddFacts);
+        var facts = sheet.Column(Theme.Pick(15, 12)).Framed(Surface.Card).Aligned(Align.Top).With(AddFacts);
         if (Theme.IsPortrait) facts.Tall(396);
         else facts.Grow();
     });
@@ -28,28 +28,17 @@ public sealed partial class BestiaryPage
         _environmentBackground.Color = new Color(.62f, .62f, .7f);
         _display = scene.Child(new EnemyDisplay()).Size(Theme.Pick(540, 450), Theme.Pick(180, 90)).At(0, Theme.Pick(-18, -6));
         _enemyNotFoundImage = scene.Icon(144, UnknownSprite);
-        _killCount = scene.Row().Framed(Surface.Plate).At(Align.TopLeft).Label().Sized(TextSize).OneLine();
+        _killCount = scene.Label().Sized(TextSize).Left().OneLine().Outlined().At(Align.TopLeft, 15, -9);
     }
 
     void AddFacts(ColumnLayout facts)
     {
         _description = facts.Label().Sized(TextSize).Tall(Theme.Pick(78, 72));
-        facts.Row().With(row => (_hp, _power, _speed) = (Figure(row, "health"), Figure(row, "power"), Figure(row, "speed")));
-        facts.Divider();
-        (_foundIn, _resistances, _skills) = (Line(facts, "foundIn"), Line(facts, "resistances"), Line(facts, "skills"));
+        facts.Row().With(row => (_hp, _power, _speed) = (Figure(row), Figure(row), Figure(row)));
+        (_foundIn, _resistances, _skills) = (Line(facts), Line(facts), Line(facts));
     }
 
-    static Label Figure(RowLayout row, string name)
-    {
-        var column = row.Column(0).Wide(Theme.Pick(264, 198));
-        column.Label($"lang/bestiary_{name}").Sized(TextSize).Tint(Theme.Muted);
-        return column.Label().Sized(TextSize).Tint(Theme.Gold);
-    }
+    static Label Figure(RowLayout row) => row.Label().Sized(TextSize).Tint(Theme.Gold).Wide(Theme.Pick(264, 198));
 
-    static Label Line(ColumnLayout facts, string name)
-    {
-        var row = facts.Row().Aligned(Align.Top);
-        row.Label($"lang/bestiary_{name}").Small().Aligned(Align.TopLeft).Tint(Theme.Muted).Wide(102);
-        return row.Label().Small().Left().Grow();
-    }
+    static Label Line(ColumnLayout facts) => facts.Label().Small().Left();
 }

@@ -64,7 +64,7 @@ public sealed partial class FinalFireworksPage : BaseUIPage
         base.OnShowStart(obj);
         _rain = MakeRain(isBlack: true);
         var hero = _playerOptions.Config.SelectedCharacter;
-        var name = _data.GetConvertedCharacterData()[hero][0].GetFullName(hero).Trim();
+        var name = _data.GetConvertedCharacterData()[hero][0].GetFullName(hero);
         _panelText.Text = Terms.Get("lang/directer_5").Replace("%0", name);
         _panel.X = PanelHiddenX;
         Tweener.Sequence().BoundTo(this)

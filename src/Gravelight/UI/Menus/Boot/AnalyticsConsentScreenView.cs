@@ -10,8 +10,6 @@ public sealed class AnalyticsConsentScreenView : UIComponent
         dialog.Stretch();
         dialog.Column(24).Framed(Surface.Panel).Wide(Theme.WindowWidth).At(0, 0).With(window =>
         {
-            window.Title("lang/consent_header");
-            window.Divider();
             window.Label("lang/consent_text");
             window.Row(48).With(answers =>
             {

@@ -13,11 +13,7 @@ public sealed partial class WarningPage
         View.HideSeconds = FadeDuration;
         _warning = this.Column(30).Wide(Theme.Pick(1020, 660)).At(0, 50).With(content =>
         {
-            content.Icon(192, "title_lantern");
-            content.Title("lang/warning_header");
-            content.Divider();
             content.Label("lang/warning_text");
-            content.Label("lang/warning_options").Tint(Theme.Muted);
             _prompt = content.Label("lang/warning_continue").Large().Tall(120).Tint(Theme.Gold.WithAlpha(0));
         }).Fade;
         _warningPanel = this.Panel(Surface.Plate).Wide(Theme.Pick(1320, 702)).At(Align.Bottom, 0, 48).With(panel =>

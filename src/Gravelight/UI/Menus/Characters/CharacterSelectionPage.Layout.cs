@@ -28,7 +28,7 @@ public sealed partial class CharacterSelectionPage
 
     protected override void Layout()
     {
-        var window = this.Window(Theme.Pick<string?>("lang/characters_header", null));
+        var window = this.Window();
         UseScrollView(window.ScrollGrid(Theme.Pick(183, 198), 186, columns: Theme.Pick(4, 3)));
         if (Theme.IsPortrait) AddStrips(window);
         else AddSidePanels();
@@ -38,13 +38,8 @@ public sealed partial class CharacterSelectionPage
 
     void AddSidePanels()
     {
-        _statsFrame = this.SidePanel(Align.Left).With(panel =>
-        {
-            panel.Heading("lang/characters_stats");
-            StatsPanel = StatsPanelUI.AddTo(panel);
-        });
+        _statsFrame = this.SidePanel(Align.Left).With(panel => StatsPanel = StatsPanelUI.AddTo(panel));
         var stages = this.SidePanel(Align.Right);
-        stages.Heading("lang/characters_survived");
         _stageCompletion = stages.Add(new CharacterStageCompletionPanel { Container = stages });
     }
 
@@ -60,11 +55,7 @@ public sealed partial class CharacterSelectionPage
         details.Row().Tall(54).With(header =>
         {
             _name = header.Heading().Left().OneLine().Grow();
-            header.Row(6).With(eggs =>
-            {
-                eggs.Icon(42, "goldenegg");
-                _eggCount = eggs.Label().Tint(Theme.Gold);
-            });
+            _eggCount = header.Row().Label().Tint(Theme.Gold);
         });
         details.Row(15).Tall(Theme.Pick(162, 156)).With(body =>
         {

@@ -7,8 +7,6 @@ public sealed class LanguagesPage : BaseUIPage
     {
         this.Column(24).Framed(Surface.Panel).Wide(660).At(0, 0).With(window =>
         {
-            window.Title("lang/options_language");
-            window.Divider();
             window.Column().Padded(new Insets(48, 0)).Add(new LanguageController());
         });
     }

@@ -9,7 +9,7 @@ public sealed class OptionsPage : BaseUIPage
 
     protected override void Layout()
     {
-        var list = UseScrollView(this.Window("lang/menu_options").ScrollColumn(3)).Content;
+        var list = UseScrollView(this.Window().ScrollColumn(3)).Content;
         _languageButtonName =
             OptionsPanel.AddChoice(list, "lang/options_language", OpenLanguagesPage).Named("Language");
         OptionsPanel.AddTo(list, inRun: false);

@@ -15,7 +15,7 @@ public sealed partial class PowerUpsPage
 
     protected override void Layout()
     {
-        this.Window("lang/menu_powerUps").Wide(Theme.Pick(1296, Theme.WindowWidth)).With(window =>
+        this.Window().Wide(Theme.Pick(1296, Theme.WindowWidth)).With(window =>
         {
             _refundButton = window.Row().Button("lang/powerUps_refund", RefundPowerUps, ButtonStyle.Danger).Tall(66)
                 .WithSound(SfxType.ClickOut);

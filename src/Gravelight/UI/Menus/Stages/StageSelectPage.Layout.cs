@@ -23,7 +23,7 @@ public sealed partial class StageSelectPage
 
     protected override void Layout()
     {
-        var window = this.Window(Theme.Pick<string?>("lang/stages_header", null));
+        var window = this.Window();
         UseScrollView(window.ScrollColumn());
         Stats = StageStatsPanel.AddTo(Theme.IsPortrait ? window : this.SidePanel(Align.Left));
         Songs = (Theme.IsPortrait ? window.Column(3) : this.SidePanel(Align.Right)).Add(new SongSelectionPanel())

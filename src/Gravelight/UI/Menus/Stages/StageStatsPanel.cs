@@ -28,9 +28,7 @@ public sealed class StageStatsPanel : UIComponent
     public static StageStatsPanel AddTo(UIComponent parent)
     {
         var (column, size) = (parent.Column(Theme.Pick(18, 3)), Theme.Pick(Theme.BodyText, Theme.SmallText));
-        if (!Theme.IsPortrait) column.Heading("lang/stages_conditions");
         var lines = Theme.IsPortrait ? column.Grid(330, 30, columns: 2, spacing: 0) : (UIComponent)column.Column();
-        if (!Theme.IsPortrait) column.Divider();
         // The experience bonus closes the block, under the tip.
         return column.Add(new StageStatsPanel
         {

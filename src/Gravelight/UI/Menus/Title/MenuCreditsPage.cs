@@ -9,7 +9,7 @@ public sealed class MenuCreditsPage : BaseUIPage
 
     protected override void Layout()
     {
-        _creditsText = UseScrollView(this.Window("lang/menu_credits").ReadingColumn()).Content.Label();
+        _creditsText = UseScrollView(this.Window().ReadingColumn()).Content.Label();
     }
 
     protected override void OnShowStart(GameObject obj)
