@@ -21,7 +21,7 @@ public sealed partial class RecapPage
         // The run has been cleared away behind the recap: its window fills the screen, over whatever is left of it.
         this.Panel().Stretch(-Theme.PanelRim).With(window =>
         {
-            _mapTitle = window.Heading().OneLine();
+            _mapTitle = window.Heading();
             window.Divider();
             if (Theme.IsPortrait) LayoutTall(window);
             else LayoutWide(window);
