@@ -122,8 +122,8 @@ public class EncounterTests
         game.Profile.CharacterEggCount.Remove(game.Profile.SelectedCharacter);
         game.Run.StartHealerScene = true;
         game.Advance(seconds: 1);
-        var nest = game.Find<HealerPage>().GameObject.AllInChildren<Label>().Single(label => label.Transform.Parent?.GameObject.Name == "Nest");
-        Assert.Equal("", nest.Text);
+        var count = game.Find<HealerPage>().GameObject.AllInChildren<Label>().Single(label => label.Transform.Parent?.GameObject.Name == "Eggs");
+        Assert.Equal("", count.Text);
     }
 
     [Fact]

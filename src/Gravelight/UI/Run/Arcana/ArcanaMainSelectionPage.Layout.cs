@@ -28,8 +28,7 @@ public sealed partial class ArcanaMainSelectionPage
         _majorSelectionGroup = this.Box("Grid menu").With(LayOutGrid);
         _headerPanel = this.Panel(Surface.Plate).Tall(96).At(0, MenuY + MenuHeight / 2 + 60).With(header =>
         {
-            header.Label("lang/arcana_header").Sized(Theme.Pick(Theme.TitleText, Theme.LargeText)).Gilded();
-            _count = header.Label().OneLine().Tint(Theme.Muted).At(Align.Right, -30);
+            _count = header.Label().OneLine().Sized(Theme.Pick(Theme.TitleText, Theme.LargeText)).Gilded();
         });
         _infoPanel = this.Panel().Tall(318).At(0, MenuY - MenuHeight / 2 - 171).With(info =>
         {
@@ -67,7 +66,6 @@ public sealed partial class ArcanaMainSelectionPage
         _loadout = LoadoutPanels.AddTo(group);
         _minorPanel = group.Panel().Size(Theme.WindowWidth, MenuHeight).At(0, MenuY).With(panel =>
         {
-            panel.Label("lang/arcana_active").Small().Tint(Theme.Muted);
             _arcanaCardContainer = panel.Row().Tall(128);
             panel.Divider();
             _minorCardContainer = panel.Grid(Theme.Pick(192, 150), Theme.Pick(256, 200), HandSize, Theme.Pick(18, 21)).Grow();

@@ -40,8 +40,7 @@ public sealed class HealerPage : GameWindowedUIPage
     {
         _title = panel.Title().OneLine().Tall(72);
         panel.Divider();
-        _eggContainer = panel.Box("Nest").Tall(300).Framed(Surface.Well);
-        _eggContainer.Picture(RunArt.Get("nest")).At(0, 27);
+        _eggContainer = panel.Box("Eggs").Tall(300).Framed(Surface.Well);
         _eggCountText = _eggContainer.Title().OneLine().At(Align.Bottom, 0, 9);
         _offer = panel.Column();
         _backButton = panel.Button("lang/encounter_leave", Back, ButtonStyle.Danger).Wide(240).WithSound(SfxType.ClickOut);

@@ -40,7 +40,7 @@ public sealed class WeaponSelectionPage : BaseUIPage
 
     protected override void Layout()
     {
-        _panel = this.Window("lang/weaponSelection_header");
+        _panel = this.Window();
         UseScrollView(_panel.ScrollGrid(Theme.Pick(246, 198), 156, columns: 3));
         _skipButton = _panel.Button("lang/weaponSelection_skip", Skip, ButtonStyle.Danger).Wide(240).WithSound(SfxType.ClickOut);
     }

@@ -18,7 +18,7 @@ public sealed class AchievementPopup : UIComponent
     public static AchievementPopup AddTo(UIComponent parent) => parent.Child(new AchievementPopup()).Tall(180).With(popup =>
     {
         popup._achievementPanel = popup.Row(21).Framed(Surface.Plate);
-        popup._icon = popup._achievementPanel.Box().Size(120).Framed(Surface.Well).Icon(96);
+        popup._icon = popup._achievementPanel.Icon(96);
         var text = popup._achievementPanel.Column(6).Grow();
         popup._achievementName = text.Label().Left();
         popup._achievementUnlock = text.Label().Small().Left().Tint(Theme.Good);

@@ -21,8 +21,7 @@ public sealed partial class RecapPage
         // The run has been cleared away behind the recap: its window fills the screen, over whatever is left of it.
         this.Panel().Stretch(-Theme.PanelRim).With(window =>
         {
-            window.Title("lang/postGame_header");
-            _mapTitle = window.Label().Tint(Theme.Muted);
+            _mapTitle = window.Heading();
             window.Divider();
             if (Theme.IsPortrait) LayoutTall(window);
             else LayoutWide(window);
@@ -59,10 +58,10 @@ public sealed partial class RecapPage
         _achievementPopup = AchievementPopup.AddTo(window);
     }
 
-    void AddSummary(UIComponent parent) => parent.Row(24).Framed(Surface.Card).Tall(Theme.Pick(264, 240)).With(card =>
+    void AddSummary(UIComponent parent) => parent.Row(24).Tall(Theme.Pick(240, 216)).With(summary =>
     {
-        _characterIcon = card.Box("Portrait").Size(Theme.Pick(216, 168)).Framed(Surface.Well).Icon(Theme.Pick(192, 144));
-        var facts = card.Column(Theme.Pick(9, 6)).Grow();
+        _characterIcon = summary.Icon(Theme.Pick(192, 144));
+        var facts = summary.Column(Theme.Pick(9, 6)).Grow();
         _characterName = facts.Heading().Left().OneLine();
         (Survived, Gold, _levels, _enemies) = (Fact("survived"), Fact("gold"), Fact("level"), Fact("enemies"));
 
@@ -70,25 +69,14 @@ public sealed partial class RecapPage
             PropertyUI.Template.Create(facts.Transform).With(fact => fact.GetName().Term = $"lang/postGame_{key}");
     });
 
-    void AddTable(UIComponent list)
-    {
-        _weaponRows = list.Column(3).Padded(new Insets(6, 0));
-        WeaponRecapUI.Template.Create(_weaponRows.Transform).SetHeadings();
-    }
+    void AddTable(UIComponent list) => _weaponRows = list.Column(3).Padded(new Insets(6, 0));
 
     void AddShelves(UIComponent list)
     {
-        (_weaponIcons, _lootIcons, _arcanaIcons, _statIcons) =
-            (Shelf("equipment"), Shelf("loot"), Shelf("arcanas"), Shelf("powerUps"));
+        (_weaponIcons, _lootIcons, _arcanaIcons, _statIcons) = (Shelf(), Shelf(), Shelf(), Shelf());
 
-        GridLayout Shelf(string key)
-        {
-            var shelf = list.Column(3);
-            shelf.Label($"lang/postGame_{key}").Small().Left().Tint(Theme.Muted);
-            return shelf.Grid(66, 96, spacing: 0).Aligned(Align.TopLeft);
-        }
+        GridLayout Shelf() => list.Grid(66, 96, spacing: 0).Aligned(Align.TopLeft);
     }
 
-    /// <summary>A shelf comes and goes with its caption.</summary>
-    static void ShowShelf(GridLayout icons, bool shown) => icons.Rect.Parent!.SetShown(shown);
+    static void ShowShelf(GridLayout icons, bool shown) => icons.SetShown(shown);
 }

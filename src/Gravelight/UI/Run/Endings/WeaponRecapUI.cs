@@ -41,14 +41,6 @@ public sealed class WeaponRecapUI : UIComponent
         ShowDamage(_dps, row.Dps, row.IsBestDps);
     }
 
-    /// <summary>Makes this the line that names the columns.</summary>
-    public void SetHeadings()
-    {
-        this.Tall(36);
-        foreach (var (cell, key) in Cells.Zip(["weapon", "lv", "damage", "time", "dps"]))
-            cell.Small().Tint(Theme.Muted).Term = $"lang/postGame_{key}";
-    }
-
     static void ShowDamage(Label label, float damage, bool isBest) =>
         label.Tint(isBest ? Theme.Highlight : Color.White).Text = FormatNumberValue(damage * ShownDamage, 1);
 }

@@ -37,6 +37,6 @@ public sealed partial class ItemFoundPage
     {
         _icon = find.Box("Showcase").Tall(372).Icon(192);
         _itemName = find.Heading();
-        _itemDescription = find.Column().Framed(Surface.Card).Grow().Label().Grow();
+        _itemDescription = find.Label().Grow();
     }
 }

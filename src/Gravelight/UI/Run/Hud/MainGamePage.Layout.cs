@@ -38,14 +38,10 @@ public sealed partial class MainGamePage
 
         var pause = this.IconButton(RunArt.Get("pauseIcon"), null, 72, ButtonStyle.Plain).At(Align.TopRight, -Margin, UnderBar);
         pause.PointerOnly().Add(new PauseGameButton());
-        CoinsText = AddCounter("coinIcon", UnderBar).Tint(Theme.Gold);
-        EnemiesText = AddCounter("killIcon", UnderBar - 39);
+        CoinsText = AddCounter(UnderBar).Tint(Theme.Gold);
+        EnemiesText = AddCounter(UnderBar - 39);
         yield return Piece;
     }
 
-    Label AddCounter(string icon, float y)
-    {
-        this.Icon(33, RunArt.Get(icon)).At(Align.TopRight, -96, y);
-        return this.Text("0").Right().OneLine().Outlined().Size(165, 33).At(Align.TopRight, -138, y);
-    }
+    Label AddCounter(float y) => this.Text("0").Right().OneLine().Outlined().Size(165, 33).At(Align.TopRight, -96, y);
 }

@@ -109,7 +109,7 @@ public sealed class LevelUpItemUI : SelectableUI
         Clicker.Binding = Select;
         this.Tall(Height).Row(21).Padded(new Insets(21, 12)).With(row =>
         {
-            Icon = row.Box("Slot").Size(Theme.Pick(120, 102)).Framed(Surface.Well).Icon(Theme.Pick(90, 78));
+            Icon = row.Icon(Theme.Pick(90, 78));
             row.Column(0).Grow().With(text =>
             {
                 text.Row().Tall(48).With(header =>

@@ -23,7 +23,7 @@ public sealed partial class PausePage
     protected override void Layout()
     {
         this.Dim(.7f);
-        _overview = this.Window("lang/pause_header");
+        _overview = this.Window();
         // A tall screen has no room at the sides, so there everything shares one list.
         _tallList = Theme.IsPortrait ? _overview.ReadingColumn().Content : null;
         var body = (UIComponent?)_tallList ?? _overview.Column().Grow();
@@ -53,11 +53,10 @@ public sealed partial class PausePage
                 .WithSound();
         });
         Grimoire = GrimoireManager.AddTo(body).Grow();
-        _empty = body.Column(24).With(empty =>
+        _empty = body.Column().With(empty =>
         {
             var scene = empty.Box("Scene").Tall(672).Clipped();
             scene.Picture(RunArt.Get("wayside")).At(0, 0);
-            empty.Label("lang/pause_empty").Tint(Theme.Muted);
         });
     }
 
@@ -65,19 +64,16 @@ public sealed partial class PausePage
     {
         var surface = Theme.Pick(Surface.Panel, Surface.Plate);
         _equipmentSection = right.Panel(surface);
-        _equipmentSection.Heading("lang/pause_equipment");
         _equipment = _equipmentSection.Child(new PauseEquipmentPanel());
         _arcanaSection = right.Panel(surface);
-        _arcanaSection.Heading("lang/pause_arcanas");
         _arcanaCards = _arcanaSection.Grid(132, 180, spacing: 6);
         _statsSection = left.Panel(surface);
-        _statsSection.Heading("lang/pause_stats");
         IngameStatsPanel.AddTo(_statsSection);
     }
 
     void AddOptions()
     {
-        _options = this.Window("lang/pause_optionsHeader").Hidden();
+        _options = this.Window().Hidden();
         _options.Rect.PreferredHeight = null;
         var settings = OptionsPanel.AddTo(_options, inRun: true);
         _options.Divider();

@@ -68,11 +68,8 @@ public sealed partial class OpenTreasurePage
         _openButton.Caption.Large();
         _doneButton = _panel.Button("lang/treasure_done", ClaimTreasure, ButtonStyle.Confirm).Wide(330).At(0, -468);
 
-        UIComponent CoinPlate(Action<Label> keep) => _panel.Row().Framed(Surface.Plate).Size(330, 78).At(0, -372).With(plate =>
-        {
-            plate.Icon(48, "coin-spin-gold_01");
-            keep(plate.Label().Large().OneLine().Right().Grow());
-        });
+        UIComponent CoinPlate(Action<Label> keep) => _panel.Row().Framed(Surface.Plate).Size(330, 78).At(0, -372)
+            .With(plate => keep(plate.Label().Large().OneLine().Grow()));
     }
 
     void MakeParticles()

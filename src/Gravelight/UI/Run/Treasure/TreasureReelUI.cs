@@ -152,7 +152,7 @@ public sealed class TreasureReelUI : UIComponent
             reward.Transform.LocalAngle = -angle;
             _star1 = reward.Light("prizeStar", color).Size(108);
             _star2 = reward.Light("prizeStar", Theme.Gold.WithAlpha(.8f)).Size(84);
-            RewardIcon = reward.Box("Plaque").Size(126).Framed(Surface.Plate).Icon(96);
+            RewardIcon = reward.Icon(96);
         });
         _animator = this.Add(new Animator()).When(RevealFlag, new AnimationClip(.4f)
             .Track(size => _reward.SetScale(size), Easing.OutQuad, (0, 0), (.15f, 1.5f), (.4f, 1))
