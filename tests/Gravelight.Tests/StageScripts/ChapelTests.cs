@@ -35,6 +35,17 @@ public class ChapelTests
     }
 
     [Fact]
+    public void The_glove_fades_away_slowing_towards_the_end_after_the_yellow_snap()
+    {
+        using var game = Scripted();
+        var glove = Script(game).Hand.Picture;
+        game.AdvanceUntil(() => glove.Color.A is > 0 and < 1, seconds: 3);
+        game.Advance(seconds: .15f);
+        // Half its 0.3 s in, an even fade would still stand near one half; this one has gone about four fifths of the way.
+        Assert.InRange(glove.Color.A, .1f, .32f);
+    }
+
+    [Fact]
     public void A_maddener_that_falls_during_the_flash_leaves_the_sky_blue()
     {
         using var game = Scripted(profile => profile.SelectedHurry = true);

@@ -12,6 +12,9 @@ public static class ParticleSystemGenerator
 
     const float RateWithoutQuantity = 10;
 
+    /// <summary>Bursts every 10 ms when a configuration gives no frequency.</summary>
+    const float UnsetBurstInterval = 0.010000001f;
+
     /// <summary>The system is made stopped: start it, or emit into it.</summary>
     public static ParticleSystem GenerateParticleSystem(
         ParticleSystemConfig? config, Transform? parent, string? name = null, string clockKey = GameClock)
@@ -114,7 +117,10 @@ public static class ParticleSystemGenerator
     static void ConfigureQuantity(ParticleSystem system, ParticleSystemConfig config)
     {
         (system.BurstCount, system.Rate) = (config._quantity, config._quantity is null ? RateWithoutQuantity : 0);
-        system.BurstInterval = MathF.Max((config._frequency ?? 0) * 0.001f, ParticleSystem.ShortestBurstInterval);
+        var frequency = config._frequency ?? 0;
+        system.BurstInterval = frequency <= 0
+            ? UnsetBurstInterval
+            : MathF.Max(frequency * 0.001f, ParticleSystem.ShortestBurstInterval);
     }
 
     static void ConfigureOn(ParticleSystem system, ParticleSystemConfig config) => system.EmissionEnabled = config._on;

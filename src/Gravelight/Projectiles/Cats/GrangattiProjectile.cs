@@ -4,7 +4,7 @@ namespace Gravelight.Objects.Weapons;
 public sealed class GrangattiProjectile : RoamingProjectile
 {
     const int Haunts = 5, PuffsOnRim = 48;
-    const float SmokeRadius = 24, DepthLead = 0.32f;
+    const float SmokeRadius = 24, DepthLead = 0.32f, SmokeDepthStep = .01f;
 
     static readonly string[] SmokeFrames = SpriteManager.GenerateFrameNames(1, 6, prefix: "SmokeB");
 
@@ -24,9 +24,10 @@ public sealed class GrangattiProjectile : RoamingProjectile
     public override void InternalUpdate()
     {
         base.InternalUpdate();
-        Rend.SetDepthMultiplied(position.Y - PlayerPos.Y - DepthLead);
-        _smoke.SetDepth(depth - 1).EmitParticleAt(position);
-        _rimSmoke.SetDepth(depth + 1).EmitParticleAt(position);
+        var depthAt = position.Y - PlayerPos.Y - DepthLead;
+        Rend.SetDepthMultiplied(depthAt);
+        _smoke.SetDepthMultiplied(depthAt - SmokeDepthStep).EmitParticleAt(position);
+        _rimSmoke.SetDepthMultiplied(depthAt + SmokeDepthStep).EmitParticleAt(position);
     }
 
     protected override void OnFirstUse()

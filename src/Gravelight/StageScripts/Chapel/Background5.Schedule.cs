@@ -90,6 +90,6 @@ public sealed partial class Background5
         {
             powers.ForEach(power => power.Take());
             SnatchedPowers.Show(_backdrop, Life, powers.ConvertAll(power => power.Icon));
-        });
+        }, easesOut: true);
     }
 }

@@ -9,6 +9,8 @@ public sealed partial class Background5 : BaseBackground
     Backdrop _backdrop = null!;
     ChapelLights _lights = null!;
     SnappingHand _hand = null!;
+
+    internal SnappingHand Hand => _hand;
     SpriteRenderer _whiteFader = null!;
     Pickup? _coffin;
 

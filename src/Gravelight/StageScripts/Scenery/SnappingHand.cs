@@ -16,6 +16,8 @@ sealed class SnappingHand
     SnappingHand(SpriteRenderer hand, string firstGesture, Backdrop backdrop, Lifespan life) =>
         (_hand, _firstGesture, _backdrop, _life) = (hand.SetDepth(Depth).SetAlpha(0), firstGesture, backdrop, life);
 
+    internal SpriteRenderer Picture => _hand;
+
     /// <summary>The chapel's, whose whole gesture is one animation.</summary>
     public static SnappingHand Glove(Backdrop backdrop, Lifespan life, Rect view)
     {
@@ -33,7 +35,8 @@ sealed class SnappingHand
     }
 
     /// <param name="lingerMs">How long it stays after the snap.</param>
-    public void Snap(float lingerMs, Action onSnap)
+    /// <param name="easesOut">Whether its fade slows towards the end, rather than keeping an even pace.</param>
+    public void Snap(float lingerMs, Action onSnap, bool easesOut = false)
     {
         var gestures = _hand.SetAlpha(1).Animation();
         gestures.Play(_firstGesture);
@@ -43,7 +46,11 @@ sealed class SnappingHand
             SoundManager.PlaySound(SfxType.BGM_GameOver, new() { Volume = 1.6f, Detune = 1000 });
             onSnap();
         });
-        _life.After(SnapAtMs + lingerMs, () => _life.Fade(_hand, 0, FadeMs));
+        _life.After(SnapAtMs + lingerMs, () =>
+        {
+            if (easesOut) _life.Add(_hand.TweenAlpha(0, FadeMs / 1000));
+            else _life.Fade(_hand, 0, FadeMs);
+        });
     }
 
     /// <summary>Takes the bonuses of the golden eggs, if there are any, and blows the eggs out of the view.</summary>

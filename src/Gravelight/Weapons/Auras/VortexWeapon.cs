@@ -86,8 +86,8 @@ public sealed class VortexWeapon : Weapon
         _vfxTime += deltaMs;
         if (_vfxTime > CollapseMs) _vfxTime = 0;
         FitDiscs();
-        _motes.Shape.Radius = PArea() * RadiusPerArea;
         _motes.EmitParticleAt(Transform.Position);
+        _motes.Shape.Radius = PArea() * RadiusPerArea;
     }
 
     void FitDiscs()
