@@ -13,7 +13,7 @@ public static class ParticleSystemGenerator
     const float RateWithoutQuantity = 10;
 
     /// <summary>Bursts every 10 ms when a configuration gives no frequency.</summary>
-    const float UnsetBurstInterval = 0.010000001f;
+    internal const float UnsetBurstInterval = 0.010000001f;
 
     /// <summary>The system is made stopped: start it, or emit into it.</summary>
     public static ParticleSystem GenerateParticleSystem(

@@ -119,7 +119,7 @@ public class ArcanaPageTests
         using var game = Start();
         var drifts = Open(game).GameObject.AllInChildren<ParticleSystem>(includeInactive: false);
         Assert.Equal(2, drifts.Count);
-        Assert.All(drifts, drift => Assert.Equal(ParticleSystem.ShortestBurstInterval, drift.BurstInterval));
+        Assert.All(drifts, drift => Assert.Equal(ParticleSystemGenerator.UnsetBurstInterval, drift.BurstInterval));
     }
 
     [Fact]

@@ -140,7 +140,7 @@ public class EndingsTests
         game.Click("lang/gameOver_quit").Click("lang/postGame_watchAd").Advance(seconds: 2.1f);
         Assert.Equal("500", game.Find<RecapPage>().Gold.GetValue().Text);
         var burst = Assert.Single(game.Find<RecapPage>().GameObject.AllInChildren<ParticleSystem>());
-        Assert.Equal(ParticleSystem.ShortestBurstInterval, burst.BurstInterval);
+        Assert.Equal(ParticleSystemGenerator.UnsetBurstInterval, burst.BurstInterval);
     }
 
     [Fact]

@@ -99,14 +99,14 @@ public class FoundPageTests
         using var game = TestGame.StartQuietRun();
         game.Run.AddFoundWeaponToQueue(WeaponType.GARLIC);
         game.Advance(seconds: 1);
-        Assert.Equal(ParticleSystem.ShortestBurstInterval, Sprayed(game.Find<ItemFoundPage>()).Single().BurstInterval);
+        Assert.Equal(ParticleSystemGenerator.UnsetBurstInterval, Sprayed(game.Find<ItemFoundPage>()).Single().BurstInterval);
         game.Press(Key.Enter).Press(Key.Enter).Advance(seconds: 1);
 
         game.Run.AddCharacterTypeToQueue(CharacterType.GIOVANNA);
         game.Advance(seconds: 8.5f).Press(Key.Enter).Advance(seconds: 4);
         var rain = Sprayed(game.Find<CharacterFoundPage>());
         Assert.Equal(2, rain.Count);
-        Assert.All(rain, drops => Assert.Equal(ParticleSystem.ShortestBurstInterval, drops.BurstInterval));
+        Assert.All(rain, drops => Assert.Equal(ParticleSystemGenerator.UnsetBurstInterval, drops.BurstInterval));
 
         static List<ParticleSystem> Sprayed(BaseUIPage page) => page.GameObject.AllInChildren<ParticleSystem>(includeInactive: false);
     }

@@ -63,8 +63,16 @@ public sealed partial class LevelUpPage : BaseUIPage
         Populate();
         CancelBanishMode();
         BuildBanishedWeaponsList();
+        HoldEntriesUntilLanded();
         CycleProgressBar();
         PlayIntro();
+    }
+
+    /// <summary>An entry takes no input until all have landed, so a press meant for the fight chooses nothing.</summary>
+    void HoldEntriesUntilLanded()
+    {
+        _spawnedItems.ForEach(entry => entry.Clicker.Enabled = false);
+        if (_spawnedItems is [var first, ..]) first.Selectable.Select();
     }
 
     protected override void OnHideFinish(GameObject obj)
@@ -167,20 +175,18 @@ public sealed partial class LevelUpPage : BaseUIPage
         });
     }
 
-    /// <summary>An entry takes no input until all have landed, so a press meant for the fight chooses nothing.</summary>
+    /// <summary>Once all have landed, the first is selected and every one takes input.</summary>
     void FlyEntriesIn()
     {
         _panel.Rect.RebuildLayout();
         _container.Enabled = false;
         foreach (var (index, entry) in _spawnedItems.Index())
         {
-            entry.Clicker.Enabled = false;
             entry.Wide(entry.Rect.Width).Rect.X = FlyFromX;
             _activeTweens.Add(entry.Rect.TweenAnchoredX(entry.Rect.Width / 2, FlySeconds + FlyStagger * index));
         }
 
         if (_spawnedItems is not [var first, ..]) return;
-        first.Selectable.Select();
         _activeTweens.Add(Tweener.Delay(FlySeconds + FlyStagger * _spawnedItems.Count, () =>
         {
             first.Selectable.Select();
