@@ -44,6 +44,9 @@ public sealed class GameStatsTracker : IInitializable
         _isCounting = false;
     }
 
+    /// <summary>Ends the run without entering it: neither its figures nor the lifetime totals take it.</summary>
+    public void DropSession() => _isCounting = false;
+
     public void DebugIncreaseGameDuration(float seconds) => CurrentRunStats.GameDuration += seconds;
 
     void ApplyNewStats()

@@ -221,6 +221,8 @@ public class PickupTests
     {
         using var game = StageRig.Watch(StageType.LIBRARY);
         var sign = game.Find<YellowSignManager>();
+        var totals = (game.Profile.LifetimeEnemies, game.Profile.LifetimeSurvived);
+        game.Advance(seconds: 3);
         game.Run.CanInterrupt = true;
         game.Run.MakeStagePickup(game.Player.position, ItemType.RELIC, relicType: ItemType.RELIC_YELLOW);
         for (var second = 0; second < 30 && sign.ZoomIndex == 0; second++) game.Press(Key.Enter).Advance(seconds: 1);
@@ -231,6 +233,8 @@ public class PickupTests
         game.AdvanceUntil(() => SceneLoader.Active.Name == SceneNames.MainMenu, seconds: 5);
         Assert.Equal((StageType.FOREST, false), (game.Profile.SelectedStage, PauseSystem.Paused));
         Assert.Empty(PickupItemFactory.Pickups);
+        // This way out does not count the run.
+        Assert.Equal(totals, (game.Profile.LifetimeEnemies, game.Profile.LifetimeSurvived));
 
         game.EnterRun(StageType.FOREST, CharacterType.ZIVIRUD);
         game.Advance(seconds: 3);

@@ -92,6 +92,8 @@ public sealed class YellowSignManager : Component
     void ReturnToMenu()
     {
         _isLeaving = true;
+        // A run that ends this way is not counted.
+        _gameManager.GameStatsTracker.DropSession();
         _gameManager.ResetGameToMenu();
         _gameManager.Profile.SelectedStage = StageType.FOREST;
     }

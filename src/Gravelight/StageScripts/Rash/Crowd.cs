@@ -4,12 +4,12 @@ namespace Gravelight.Objects;
 sealed class Crowd
 {
     const int FiguresPerStand = 500;
-    const float Sway = .02f, Hop = .04f, Liveliness = .01f;
+    const float Sway = .02f, Hop = .04f, Liveliness = .01f, PixelSize = .01f;
     static readonly Vector2 Origin = new(.18f, -19.625f);
 
-    // Measured from the origin.
-    static readonly Rect LeftStand = new(3.2f, 3.84f, 2.56f, 10.24f), RightStand = LeftStand with { X = 14.4f };
-    static readonly Rect BottomStand = new(2.88f, 3.84f, 14.08f, 1.28f), TopStand = BottomStand with { X = 3.2f, Y = 14.24f };
+    // In pixels, measured from the origin.
+    static readonly Rect LeftStand = new(320, 384, 256, 1024), RightStand = LeftStand with { X = 1440 };
+    static readonly Rect BottomStand = new(288, 384, 1408, 128), TopStand = BottomStand with { X = 320, Y = 1424 };
 
     static readonly string[] Townsfolk =
     [
@@ -51,7 +51,8 @@ sealed class Crowd
     {
         for (var i = 0; i < FiguresPerStand; i++)
         {
-            var place = new Vector2(stand.X + stand.Width * Rng.Value, stand.Y + stand.Height * Rng.Value);
+            var x = (Rng.Value * stand.Width + stand.X) * PixelSize;
+            var place = new Vector2(x, (Rng.Value * stand.Height + stand.Y) * PixelSize);
             var bob = _blitter.CreateBob(place, _figures[i % _figures.Length]);
             if (isMirrored(place.X)) bob.Scale.X = -1;
             var motion = bob.BobData;

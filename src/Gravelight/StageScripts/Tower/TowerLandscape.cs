@@ -5,7 +5,10 @@ sealed class TowerLandscape
 {
     const string Sheet = "background4";
     const int FogDepth = 3001, SortingOrderBackmost = GameManager.MIN_SORTING_ORDER;
-    const float FogWidth = 1.6f, FogStripX = 1.3f, SkyTurnSeconds = 10;
+    const float FogWidth = 1.5999999f, FogStripX = 1.3f, SkyTurnSeconds = 10;
+
+    // A hair over the whole seconds.
+    const float MistSeconds = 45.000004f, HighMistSeconds = 60.000004f;
     static readonly Vector2 PictureSize = new(5.4f, 3.6f), Foot = new(.5f, 0), Middle = new(.5f);
 
     readonly GameObject _root;
@@ -30,12 +33,12 @@ sealed class TowerLandscape
         Stars("sStars1", pole, startAngle: 180).TweenAlpha(.5f, SkyTurnSeconds / 2).WithEase(Easing.InOutSine).Yoyo().SetGameId();
         Ridge("sPeaks", "05_Peaks", mostLift: 2.34f);
         Ridge("sMount2", "04_Mountains", mostLift: 1.53f);
-        Mist("sMist3", new(-_half.X, 0), turn: -360, seconds: 60, endY: view.XMax);
+        Mist("sMist3", new(-_half.X, 0), turn: -360, seconds: HighMistSeconds, endY: view.XMax);
         Ridge("sMount1", "03_Mountains", mostLift: .53f);
-        Mist("sMist2", _half.WithY(-_half.Y), turn: 360, seconds: 45, endY: -_half.Y);
+        Mist("sMist2", _half.WithY(-_half.Y), turn: 360, seconds: MistSeconds, endY: -_half.Y);
         Flash = Layer("sFlash", "blur128", pole, Middle, "vfx").SetAlpha(0);
         Ridge("sHills", "02_Hills", mostLift: 0);
-        Mist("sMist1", -_half, turn: -360, seconds: 45, endY: -_half.Y);
+        Mist("sMist1", -_half, turn: -360, seconds: MistSeconds, endY: -_half.Y);
         Ridge("sForest", "01_Forest", mostLift: 0, sinkShare: .4f);
 
         var shade = Layer("sDarkness", "blackDot", Vector2.Zero, Middle, "vfx")

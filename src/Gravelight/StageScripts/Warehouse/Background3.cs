@@ -4,6 +4,9 @@ namespace Gravelight.Objects;
 public sealed class Background3 : BaseBackground
 {
     const int BossesToDefeat = 7;
+
+    /// <summary>A seventh of a turn, in radians.</summary>
+    const float Spacing = 0.8975979f;
     static readonly Vector2 CheesePlace = new(-5.12f, -35.52f);
 
     int _bossesDefeated;
@@ -28,7 +31,7 @@ public sealed class Background3 : BaseBackground
     {
         for (var i = 0; i < BossesToDefeat; i++)
         {
-            var place = centre + _camBounds.Extents * Maths.Direction(-(i + .5f) * MathF.Tau / BossesToDefeat);
+            var place = centre + _camBounds.Extents * Maths.Direction(-(i + .5f) * Spacing);
             if (_stage.SpawnEnemy<EnemyOnDefeat>(EnemyType.BOSS_WEREWOLF2, place) is { } werewolf)
                 (werewolf.OnDefeat, werewolf.IsTeleportOnCull) = (OnDefeated, true);
         }

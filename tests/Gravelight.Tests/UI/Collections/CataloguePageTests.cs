@@ -20,7 +20,12 @@ public sealed class CataloguePageTests
     [Fact]
     public void A_notch_of_the_wheel_moves_the_collection_by_one_row_either_way()
     {
-        using var game = TestGame.StartMenu();
+        // Upright, the list runs well past its window.
+        using var game = new TestGame();
+        game.RequestSize(600, 960);
+        game.Boot();
+        Orientation.Apply(ScreenOrientation.Portrait);
+        game.EnterMenu();
         var entries = game.Open<CollectionsPage>("collection").Entries;
         float ScreenY(CollectionItemUI entry) => entry.Rect.Canvas!.WorldToScreen(entry.Rect.WorldCenter).Y;
         var top = ScreenY(entries[0]);
@@ -77,7 +82,7 @@ public sealed class CataloguePageTests
     }
 
     [Fact]
-    public void Entries_keep_the_proportions_of_their_frames_and_a_later_click_shows_the_magician_again()
+    public void Entries_have_the_sizes_of_their_frames_and_a_later_click_shows_the_magician_again()
     {
         using var game = TestGame.StartMenu();
         var (arcana, card) = game.Data.AllArcanas.First(pair => pair.Value is { major: true, hidden: false });
@@ -85,9 +90,10 @@ public sealed class CataloguePageTests
         var page = game.Open<CollectionsPage>("collection");
         var locked = page.Entries.First(entry => entry.Thing is { IsFound: false, Type: WeaponType });
         var frame = locked.GameObject.AllInChildren<Image>().Single(image => image.Sprite?.Name == "frameB");
-        Assert.Equal(CollectionItemUI.Side * 60 / 70, frame.Rect.Width, .01f);
+        Assert.Equal(60, frame.Rect.Width, .01f);
         var found = page.Entries.Single(entry => entry.Thing.Type.Equals(arcana)).GameObject.AllInChildren<Image>();
-        Assert.Equal(CollectionItemUI.Side * 28 / 70, found.Single(image => image.Sprite?.Name == card.frameName).Rect.Height, .01f);
+        Assert.Equal(28, found.Single(image => image.Sprite?.Name == card.frameName).Rect.Height, .01f);
+        Assert.Equal(70, found.Single(image => image.Sprite?.Name == "frameG").Rect.Width, .01f);
 
         var panel = page.GameObject.AllInChildren<Label>().Single(label => label.Term == "lang/collection_magician").Transform;
         while (panel.LocalScale.Y != 0) panel = panel.Parent!;

@@ -3,13 +3,14 @@ namespace Gravelight.UI;
 /// <summary>One square of the collection.</summary>
 public sealed class CollectionItemUI : SelectableUI
 {
-    public const float Side = 96;
+    /// <summary>The room each square takes in the grid, a little more than its frame.</summary>
+    public const float Cell = 72;
 
-    /// <summary>Six sevenths of the side of one that has been found.</summary>
-    const float LockedSide = Side * 6 / 7;
+    /// <summary>The frame of one that has been found, and of one that has not.</summary>
+    const float Side = 70, LockedSide = 60;
 
-    /// <summary>A card that has been found stands in a strip of two fifths of the entry's height.</summary>
-    const float CardHeight = Side * 2 / 5;
+    /// <summary>A card that has been found stands in a strip this high.</summary>
+    const float CardHeight = 28;
 
     CollectionsPage _page = null!;
     Image _frame = null!, _lockedIcon = null!, _unlockedIcon = null!, _sealIcon = null!;
@@ -18,9 +19,9 @@ public sealed class CollectionItemUI : SelectableUI
     {
         entry.Backing.Sprite = null;
         entry._frame = entry.Picture();
-        entry._lockedIcon = entry.Icon(48, "QuestionMark").Tint(Theme.Muted.WithAlpha(.45f));
-        entry._unlockedIcon = entry.Icon(72);
-        entry._sealIcon = entry.Icon(48, "collection_seal").At(Align.BottomRight).Hidden();
+        entry._lockedIcon = entry.Icon(36, "QuestionMark").Tint(Theme.Muted.WithAlpha(.45f));
+        entry._unlockedIcon = entry.Icon(54);
+        entry._sealIcon = entry.Icon(36, "collection_seal").At(Align.BottomRight).Hidden();
         entry.Clicker.Clicked += () => entry._page.RegisterClick(entry);
     });
 

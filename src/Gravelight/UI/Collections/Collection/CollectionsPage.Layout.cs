@@ -13,8 +13,8 @@ public sealed partial class CollectionsPage
         CountingWindow("lang/collection_header", 1530).With(window =>
         {
             _sealPanel = SealPanel.AddTo(window);
-            const float Side = CollectionItemUI.Side;
-            UseScrollView(window.ScrollGrid(Side, Side, columns: Theme.Pick(14, 6), spacing: 3));
+            const float Cell = CollectionItemUI.Cell;
+            UseScrollView(window.ScrollGrid(Cell, Cell, columns: Theme.Pick(18, 8), spacing: 3));
             _details = window.Row(Theme.Pick(24, 15)).Framed(Surface.Card).Tall(Theme.Pick(216, 300)).With(AddDetails);
         });
         _magicianPanel = this.Panel(Surface.Plate).Size(690, 216).At(0, 0)

@@ -45,7 +45,7 @@ public sealed class UIHelper : UIComponent
         if (ForceAspectRatio || AspectRatio < 2) SafeAreaPanel.Add(new AspectFitter { Ratio = LandscapeRatio });
     }
 
-    static float InUnits(int pixels) => Instance is null ? pixels : pixels / ScaleFactor;
+    static float InUnits(int pixels) => Instance is null ? pixels : pixels / (ScaleFactor * 100) * 100;
 
     [ProcessReset]
     static void Reset() => (Instance, _scaleFactor) = (null, 1);
