@@ -12,6 +12,7 @@ public sealed class CursorsManager : Component
     const int ReadyCursors = 10;
 
     readonly Pool<CursorIndicator> _pool = new(CursorIndicator.Template, "Cursors");
+    SignalBus _signalBus = null!;
 
     public OrderedDictionary<GameObject, CursorIndicator> Cursors { get; } = [];
 
@@ -22,8 +23,17 @@ public sealed class CursorsManager : Component
         foreach (var (target, cursor) in Cursors) Place(cursor, target.Transform.Position);
     }
 
+    /// <summary>Every arrow goes back to the pool, and the manager stops listening.</summary>
+    protected override void OnDestroy()
+    {
+        foreach (var cursor in Cursors.Values) _pool.Release(cursor);
+        Cursors.Clear();
+        _signalBus?.UnsubscribeAll(this);
+    }
+
     void Construct(SignalBus signalBus)
     {
+        _signalBus = signalBus;
         signalBus.Subscribe<SpawnOffScreenCursorSignal>(signal => SpawnCursor(signal.Target, signal.Data));
         signalBus.Subscribe<RemoveOffScreenCursorSignal>(signal => RemoveCursor(signal.Target));
     }

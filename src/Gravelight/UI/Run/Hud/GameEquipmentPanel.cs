@@ -31,6 +31,8 @@ public sealed class GameEquipmentPanel : UIComponent
         RebuildAccessorySlots();
     }
 
+    protected override void OnDestroy() => _signalBus?.UnsubscribeAll(this);
+
     void Construct(SignalBus signalBus)
     {
         _signalBus = signalBus;
