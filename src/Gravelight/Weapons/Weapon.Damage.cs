@@ -79,6 +79,9 @@ public partial class Weapon
 
     protected bool IsLucky(float draw, float chance) => draw < chance * Player.PLuck();
 
+    /// <summary>The same test, weighed in double precision.</summary>
+    protected bool IsLucky(float draw, double chance) => draw < chance * Player.PLuck();
+
     protected virtual void OnBulletOverlapsEnemy(Projectile bullet, EnemyController enemy)
     {
         if (!bullet.HasAlreadyHitObject(enemy)) DealDamage(enemy);

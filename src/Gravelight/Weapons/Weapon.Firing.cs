@@ -103,11 +103,16 @@ public partial class Weapon
         if (GameObject.IsActive) FireOneProjectile(PlayerPos, index, _targetTransform);
     });
 
+    /// <summary>Adds a frame's time to the accumulator, and then what walking adds to it.</summary>
+    protected virtual void AddFrameTime(float elapsed)
+    {
+        TotalTime += elapsed;
+        if (_cooldownAffectedByMovement) TotalTime += Player.FrameWalk * 100 * (elapsed / Mul);
+    }
+
     void Accumulate()
     {
-        var elapsed = PauseSystem.DeltaMs;
-        TotalTime += elapsed;
-        if (_cooldownAffectedByMovement) TotalTime += Player.FrameWalk * 100 * elapsed / Mul;
+        AddFrameTime(PauseSystem.DeltaMs);
 
         var interval = PInterval();
         if (TotalTime < interval) return;

@@ -106,6 +106,16 @@ public class CatTests
         Assert.Equal(goldChance, evolved.GoldChance, 5);
     }
 
+    /// <summary>The draws run from 0 to 0.999 in thousandths, so the sixth, 0.005 itself, is the last that wins.</summary>
+    [Fact]
+    public void At_a_luck_of_1_six_draws_in_a_thousand_turn_to_gold()
+    {
+        using var range = new WeaponRange();
+        var evolved = (GrangattiWeapon)range.Give(WeaponType.STIGRANGATTI);
+        Assert.Equal(1, range.Player.PLuck());
+        Assert.Equal(6, Enumerable.Range(0, 1000).Count(_ => evolved.TurnToGold(range.Player.position)));
+    }
+
     /// <summary>The plain cats have no limit of their own.</summary>
     [Theory, InlineData(WeaponType.STIGRANGATTI, 12, 12), InlineData(WeaponType.GATTI, 20, 40)]
     public void Volleys_bring_no_more_creatures_than_the_weapon_may_keep_about(WeaponType type, int first, int second)

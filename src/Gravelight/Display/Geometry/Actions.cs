@@ -6,9 +6,9 @@ public static class Actions
     /// <summary>Spreads the items evenly, clockwise; the end angle itself stays free.</summary>
     public static void PlaceOnCircle(IReadOnlyList<Transform> items, Circle circle, float startAngle = 0, float endAngle = 6.28f)
     {
-        var step = (endAngle - startAngle) / items.Count;
-        for (var i = 0; i < items.Count; i++)
-            items[i].Position = circle.Position + Maths.Direction(-(startAngle + i * step)) * circle.Radius;
+        var (step, angle) = ((endAngle - startAngle) / items.Count, startAngle);
+        for (var i = 0; i < items.Count; i++, angle += step)
+            items[i].Position = circle.Position + Maths.Direction(-angle) * circle.Radius;
     }
 
     /// <summary>

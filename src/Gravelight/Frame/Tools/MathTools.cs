@@ -42,8 +42,8 @@ public static class MathTools
     /// <summary>Points on the arc from angle 0 to <paramref name="spawnAngle"/> radians, both ends included.</summary>
     public static List<Vector2> GetPoints(int count, float spawnAngle, float radius)
     {
-        var points = new List<Vector2>();
-        for (var i = 0; i < count; i++) points.Add(SetToPolar(i * spawnAngle / Math.Max(1, count - 1), radius));
+        var (points, step, angle) = (new List<Vector2>(), spawnAngle / Math.Max(1, count - 1), 0f);
+        for (var i = 0; i < count; i++, angle += step) points.Add(SetToPolar(angle, radius));
         return points;
     }
 

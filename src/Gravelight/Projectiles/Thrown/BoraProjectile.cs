@@ -15,7 +15,9 @@ public sealed class BoraProjectile : FlaskProjectile
     /// <summary>Its patch lies flat on the ground; only the flask turned.</summary>
     protected override bool SpinsWhileBurning => false;
 
-    float Pace => MathF.Max(Player.PlayerStats.MoveSpeed, 1) * _weapon.PSpeed();
+    float PlayerPace => MathF.Max(Player.PlayerStats.MoveSpeed, 1);
+
+    float GrownScale => MathF.Min(PlayerPace * _weapon.PArea() * _weapon.PSpeed(), MaxScale);
 
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {
@@ -26,7 +28,7 @@ public sealed class BoraProjectile : FlaskProjectile
     public override void InternalUpdate()
     {
         base.InternalUpdate();
-        if (IsBurning) Velocity = (PlayerPos - position).Normalized() * CreepSpeed * Pace;
+        if (IsBurning) Velocity = (PlayerPos - position).Normalized() * CreepSpeed * PlayerPace * _weapon.PSpeed();
     }
 
     protected override void Spread()
@@ -35,7 +37,7 @@ public sealed class BoraProjectile : FlaskProjectile
         SetScaleToArea();
         _groundFx.SetAlpha(GroundAlpha);
         Life.Grow(_groundFx.Transform, 1, SpreadMs)
-            .OnComplete(() => Life.Scale(Transform, MathF.Min(Pace * _weapon.PArea(), MaxScale), duration - SpreadMs));
+            .OnComplete(() => Life.Scale(Transform, GrownScale, duration - SpreadMs));
         Life.After(duration * (1 - FadeShare), () => Life.Fade(_groundFx, 0, duration * FadeShare));
     }
 

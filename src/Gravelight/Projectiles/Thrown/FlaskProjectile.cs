@@ -24,6 +24,9 @@ public abstract class FlaskProjectile : Projectile
     /// <summary>Whether the patch turns on with the flask's spin until it starts to die out.</summary>
     protected abstract bool SpinsWhileBurning { get; }
 
+    /// <summary>The names of the flames, the glow, the splash and the spray, where they have any.</summary>
+    protected virtual (string? Flames, string? Glow, string? Splash, string? Spray) EmitterNames => default;
+
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {
         base.InitProjectile(pool, weapon, index);
@@ -49,10 +52,11 @@ public abstract class FlaskProjectile : Projectile
     protected override void OnFirstUse()
     {
         _groundFx = AddPart(GroundSprite, BlendMode.Add);
-        _flames = AddFlames(alpha: 1, scale: 1, BlendMode.Normal);
-        _glow = AddFlames(alpha: 0.2f, scale: 0.5f, BlendMode.Add);
-        _splash = AddCloud("HitCloud2", SplashScale);
-        _spray = AddCloud("HitCloud1", 1);
+        var names = EmitterNames;
+        _flames = AddFlames(alpha: 1, scale: 1, BlendMode.Normal, names.Flames);
+        _glow = AddFlames(alpha: 0.2f, scale: 0.5f, BlendMode.Add, names.Glow);
+        _splash = AddCloud("HitCloud2", SplashScale, names.Splash);
+        _spray = AddCloud("HitCloud1", 1, names.Spray);
     }
 
     /// <summary>Gives the patch its size.</summary>
@@ -99,14 +103,14 @@ public abstract class FlaskProjectile : Projectile
             SfxType.Holywater, new() { Volume = 0.35f, Rate = 2, Detune = _indexInWeapon * 50 - 200 }, 200, 12);
     }
 
-    ParticleSystem AddFlames(float alpha, float scale, BlendMode blend) => AddEmitter(new()
+    ParticleSystem AddFlames(float alpha, float scale, BlendMode blend, string? name) => AddEmitter(new()
     {
         _frame = FlameFrames, _speed = (1, 1), _rotate = (90, 90), _lifespan = FlameMs, _alpha = (alpha, 0),
         _scale = (0.25f, scale), _blendMode = blend, _on = false,
-    });
+    }, name);
 
-    ParticleSystem AddCloud(string frame, float scale) => AddEmitter(new()
+    ParticleSystem AddCloud(string frame, float scale, string? name) => AddEmitter(new()
     {
         _frame = [frame], _rotate = (0, 360), _lifespan = 150, _alpha = (1, 0.5f), _scale = (0.25f, scale), _on = false,
-    });
+    }, name);
 }

@@ -12,6 +12,8 @@ public sealed class HolyWaterProjectile : FlaskProjectile
     protected override int FlamesPerFrame => _weapon.Level / 3 + 1;
     protected override int SprayCount => 3;
     protected override bool SpinsWhileBurning => true;
+    protected override (string? Flames, string? Glow, string? Splash, string? Spray) EmitterNames =>
+        ("PfxEmitter1", "PfxEmitter2", "ExplosionPfx1", "ExplosionPfx2");
 
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {

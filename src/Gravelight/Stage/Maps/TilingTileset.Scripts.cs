@@ -98,12 +98,16 @@ public sealed partial class TilingTileset
         _moongates[end.Type] = pair;
     }
 
-    /// <summary>A gate without a partner would lead nowhere, and is not built.</summary>
+    /// <summary>
+    /// A gate without a partner would lead nowhere, and is not built; a pair that cannot be made ends the building.
+    /// </summary>
     void SpawnMoongates()
     {
         foreach (var pair in _moongates.Values)
         {
-            if (!pair.HasB || MakeGate(pair.A) is not { } first || MakeGate(pair.B) is not { } second) continue;
+            if (!pair.HasB) continue;
+            var (first, second) = (MakeGate(pair.A), MakeGate(pair.B));
+            if (first is null || second is null) break;
             first.LinkTo(second);
             second.LinkTo(first);
         }

@@ -4,14 +4,15 @@ namespace Gravelight.Objects.Weapons;
 public sealed class GrangattiWeapon : Weapon
 {
     const int TableSize = 1000, CompanionLevel = 7;
-    const float BaseGoldChance = 0.005f, PowerForDoubleGold = 6.2f, CoinFeverMs = 50, BiteSize = 2, SparedShare = 0.25f;
+    const double BaseGoldChance = 0.005, PowerForDoubleGold = 6.2;
+    const float CoinFeverMs = 50, BiteSize = 2, SparedShare = 0.25f;
 
     static readonly string[] AllCoats = ["cat_i0", "cat3_i0", "cat2_i0", "cat4_i0", "cat6_i0", "cat5_i0"];
 
     readonly Rota<float> _goldDraws = Rota.OfChances(TableSize), _appetiteDraws = Rota.OfChances(TableSize);
 
     /// <summary>Before luck.</summary>
-    public float GoldChance { get; private set; }
+    public double GoldChance { get; private set; }
 
     public override void CheckArcanas()
     {
@@ -29,7 +30,7 @@ public sealed class GrangattiWeapon : Weapon
         GoldChance = BaseGoldChance;
         if (inherited <= CurrentWeaponData.power) return;
         CurrentWeaponData.power = inherited;
-        GoldChance += MathF.Min(inherited / PowerForDoubleGold, 1) * BaseGoldChance;
+        GoldChance += Math.Min(inherited / PowerForDoubleGold, 1) * BaseGoldChance;
     }
 
     /// <summary>Its summons meet enemies, props and pickups, never walls.</summary>
@@ -67,7 +68,7 @@ public sealed class GrangattiWeapon : Weapon
 
     bool Fancies(Pickup pickup) => pickup.Value <= BiteSize && _appetiteDraws.Next() >= SparedShare;
 
-    bool TurnToGold(Vector2 position)
+    internal bool TurnToGold(Vector2 position)
     {
         if (!IsLucky(_goldDraws.Next(), GoldChance)) return false;
         if (GameMan.MakePickup(position, ItemType.COIN) is { } coin)

@@ -23,4 +23,7 @@ public abstract class WindWeapon : Weapon
         _walked = _restedMs >= LongestRestMs ? 0 : _walked + Player.FrameWalk;
         base.InternalUpdate();
     }
+
+    /// <summary>The frame's time and the walk's share of it go in together.</summary>
+    protected override void AddFrameTime(float elapsed) => TotalTime += elapsed + elapsed / Mul * Player.FrameWalk * 100;
 }
