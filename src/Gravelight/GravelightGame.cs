@@ -13,6 +13,8 @@ public sealed class GravelightGame : IGame
         // While the first pages show, so that no step of a run waits for its code, or the JSON library's that a run reads
         // its records with, to be compiled.
         CompiledAhead.Begin(typeof(GravelightGame).Assembly, typeof(GameLoop).Assembly, typeof(JToken).Assembly);
+        CompiledAhead.Begin(DefaultSaveData.ReadyWriting);
+        CompiledAhead.Begin(DataJson.ReadyConversions);
         CoreInstaller.InstallBindings(services);
         SceneLoader.Register(SceneNames.Preloader, PreloaderScene.Build);
         SceneLoader.Register(SceneNames.MainMenu, MainMenuScene.Build);

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Reflection.Metadata;
 using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 using System.Threading;
@@ -14,11 +15,8 @@ public static class CompiledAhead
 {
     const int Workers = 4;
 
-    const BindingFlags Declared =
-        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
-
     static readonly Lock Gate = new();
-    static readonly Dictionary<Assembly, Task> Compiling = [];
+    static readonly Dictionary<object, Task> Compiling = [];
 
     /// <summary>
     /// Begins compiling every method of these assemblies, each on its first call only. An assembly whose code was compiled
@@ -29,36 +27,61 @@ public static class CompiledAhead
         lock (Gate)
             foreach (var assembly in assemblies)
                 if (!Compiling.ContainsKey(assembly))
-                    Compiling[assembly] = Task.Run(() => { if (!WasPublishedCompiled(assembly)) Compile(assembly); });
+                    Compiling[assembly] = Task.Run(() => Compile(assembly));
     }
-
-    /// <summary>Returns once all that was begun is compiled, with the fault of any method that could not be.</summary>
-    public static void Wait()
-    {
-        Task[] compiling;
-        lock (Gate) compiling = [.. Compiling.Values];
-        Task.WaitAll(compiling);
-    }
-
-    /// <summary>Such a file carries a header of its own for the code, beside the assembly's.</summary>
-    static bool WasPublishedCompiled(Assembly assembly)
-    {
-        if (assembly.Location is not [_, ..] path) return false;
-        using var file = new PEReader(File.OpenRead(path));
-        return file.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0;
-    }
-
-    static void Compile(Assembly assembly) => Parallel.ForEach(
-        assembly.GetTypes().SelectMany(Compilable), new ParallelOptions { MaxDegreeOfParallelism = Workers },
-        method => RuntimeHelpers.PrepareMethod(method.MethodHandle));
 
     /// <summary>
-    /// A method written in the assembly's own code, with nothing left open. Compiling it runs no static constructor: those
-    /// still run where the game first needs them, so what a seed gives does not depend on the workers.
+    /// Begins, on a worker, other work that has code compiled ahead: calls whose first runs have the runtime write code of
+    /// its own. Once a process for each method.
     /// </summary>
-    static IEnumerable<MethodBase> Compilable(Type type) => type.ContainsGenericParameters ? [] : type.GetMethods(Declared)
-        .Cast<MethodBase>().Concat(type.GetConstructors(Declared)).Where(method =>
-            !method.IsAbstract && !method.ContainsGenericParameters
-            && (method.MethodImplementationFlags & MethodImplAttributes.CodeTypeMask) == MethodImplAttributes.IL
-            && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl));
+    public static void Begin(Action readying)
+    {
+        lock (Gate)
+            if (!Compiling.ContainsKey(readying.Method))
+                Compiling[readying.Method] = Task.Run(readying);
+    }
+
+    /// <summary>Done once all that was begun is compiled, with the fault of any method that could not be.</summary>
+    public static Task Done
+    {
+        get
+        {
+            lock (Gate) return Task.WhenAll([.. Compiling.Values]);
+        }
+    }
+
+    /// <summary>Returns once all that was begun is compiled, and throws the fault of any method that could not be.</summary>
+    public static void Wait() => Done.GetAwaiter().GetResult();
+
+    /// <summary>
+    /// The assembly's own methods, unless it was compiled when it was published, then the instances of generic code that it
+    /// runs (<see cref="GenericInstances"/>), which publishing does not compile.
+    /// </summary>
+    static void Compile(Assembly assembly)
+    {
+        if (assembly.Location is not [_, ..] path) return;
+        using var file = new PEReader(File.OpenRead(path));
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Workers };
+        // Such a file carries a header of its own for the code, beside the assembly's.
+        if (file.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size is not > 0)
+            Parallel.ForEach(assembly.GetTypes().SelectMany(GenericInstances.MethodsOf), options, Prepare);
+        Parallel.ForEach(GenericInstances.Of(assembly.ManifestModule, file.GetMetadataReader(), IsBegun), options, Prepare);
+    }
+
+    static bool IsBegun(Module module)
+    {
+        lock (Gate) return Compiling.ContainsKey(module.Assembly);
+    }
+
+    /// <summary>
+    /// Compiles one method. Compiling runs no static constructor: those still run where the game first needs them, so what a
+    /// seed gives does not depend on the workers.
+    /// </summary>
+    static void Prepare(MethodBase method)
+    {
+        // A method called through a table, an override or an interface's, is compiled only once it has an entry of its
+        // own: asking for its address gives it one.
+        method.MethodHandle.GetFunctionPointer();
+        RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. GenericInstances.Arguments(method).Select(type => type.TypeHandle)]);
+    }
 }

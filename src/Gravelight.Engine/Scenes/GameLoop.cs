@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime;
 
 namespace Gravelight.Engine;
 
@@ -60,6 +61,8 @@ public static class GameLoop
     /// <summary>Takes one step of the host. Returns whether it ended a frame; a step spent on held work ends none.</summary>
     public static bool Step()
     {
+        var compiling = JitInfo.GetCompilationTime(currentThread: true);
+        using var _ = new CompilingPhase(compiling);
         using (FramePhases.Measure(UpdatePhaseName))
         {
             if (HeldWork.RunSome()) return false;
@@ -86,6 +89,15 @@ public static class GameLoop
 
         SceneLoader.ApplyRequests(held: true);
         return true;
+    }
+
+    /// <summary>What <see cref="FramePhases"/> names the time a step spent waiting for its code to be compiled.</summary>
+    public const string CompilingPhaseName = "compiling code";
+
+    readonly struct CompilingPhase(TimeSpan before) : IDisposable
+    {
+        public void Dispose() =>
+            FramePhases.Add(CompilingPhaseName, JitInfo.GetCompilationTime(currentThread: true) - before);
     }
 
     /// <summary>Ends the scenes, then the process's services.</summary>

@@ -17,7 +17,19 @@ public static class HeldWork
     /// </summary>
     const double ShareOfStepMs = 12;
 
+    /// <summary>
+    /// What the work may make before its next step begins with a young collection. A collection copies what lives on, so
+    /// one every few pieces stays a few milliseconds long, behind the held picture, where one after the work, or the first
+    /// one in play, would copy all that the work built at once and halt a step for it.
+    /// </summary>
+    const long BytesBetweenCollections = 1 << 20;
+
+    /// <summary>What <see cref="FramePhases"/> names such a collection.</summary>
+    public const string Collecting = "collecting what held work made";
+
     static readonly Queue<IEnumerator<string>> _waiting = [];
+    static long _allocatedAtCollection;
+    static double _lastPieceMs;
 
     /// <summary>
     /// Yielded in place of a piece's name, ends the step: a work yields it before a piece known to take most of a step's
@@ -35,7 +47,11 @@ public static class HeldWork
     /// Holds the world still until the work is done. Each item the work yields ends a piece, named for the slow-frame log;
     /// the pieces run from the next step on. A piece that throws is logged, and ends its work.
     /// </summary>
-    public static void Begin(IEnumerable<string> pieces) => _waiting.Enqueue(pieces.GetEnumerator());
+    public static void Begin(IEnumerable<string> pieces)
+    {
+        if (_waiting.Count == 0) _allocatedAtCollection = GC.GetAllocatedBytesForCurrentThread();
+        _waiting.Enqueue(pieces.GetEnumerator());
+    }
 
     /// <summary>
     /// Pieces that wait for a worker: while the task runs, each ends its step, where steps keep to the clock; elsewhere the
@@ -69,7 +85,9 @@ public static class HeldWork
     {
         if (_waiting.Count == 0) return false;
         var start = Stopwatch.GetTimestamp();
-        var (spent, last) = (0.0, 0.0);
+        // A step that collects runs a piece after only if the last piece's time, taken for the next one's, still fits.
+        var last = CollectWhatWasMade() ? _lastPieceMs : 0;
+        var spent = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         while (_waiting.TryPeek(out var work) && spent + last < ShareOfStepMs)
         {
             if (!RunPiece(work)) _waiting.Dequeue().Dispose();
@@ -78,6 +96,16 @@ public static class HeldWork
             (spent, last) = (now, now - spent);
         }
 
+        _lastPieceMs = last;
+        return true;
+    }
+
+    /// <summary>Collects, if the work has made enough since the last collection. Returns whether it did.</summary>
+    static bool CollectWhatWasMade()
+    {
+        if (GC.GetAllocatedBytesForCurrentThread() - _allocatedAtCollection < BytesBetweenCollections) return false;
+        using (FramePhases.Measure(Collecting)) GC.Collect(1, GCCollectionMode.Forced, blocking: true, compacting: false);
+        _allocatedAtCollection = GC.GetAllocatedBytesForCurrentThread();
         return true;
     }
 
@@ -112,5 +140,6 @@ public static class HeldWork
     {
         while (_waiting.TryDequeue(out var work)) work.Dispose();
         FrameWaits = false;
+        _lastPieceMs = 0;
     }
 }

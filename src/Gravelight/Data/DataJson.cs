@@ -24,6 +24,18 @@ public static class DataJson
 
     public static JObject FromRecord(object record) => JObject.FromObject(record, Serializer);
 
+    /// <summary>
+    /// Converts a new record of each kind that a run converts to an entry and back. The library writes and compiles the
+    /// code that reads and sets each kind's fields at its first conversion; done on a worker ahead of the run, the run's
+    /// set-up waits for none of it.
+    /// </summary>
+    public static void ReadyConversions()
+    {
+        Type[] kinds = [typeof(ModifierStats), typeof(Skin), typeof(CharacterData), typeof(WeaponData), typeof(LimitBreakData),
+            typeof(StageData)];
+        foreach (var kind in kinds) FromRecord(Activator.CreateInstance(kind)!).ToObject(kind, Serializer);
+    }
+
     /// <summary>The type that a key of an entry is read into, as the conversion matches it; null for a key it ignores.</summary>
     public static Type? FieldType(Type record, string key) =>
         Serializer.ContractResolver.ResolveContract(record) is JsonObjectContract contract

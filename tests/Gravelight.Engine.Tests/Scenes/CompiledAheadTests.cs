@@ -1,3 +1,6 @@
+using System.Runtime;
+using System.Runtime.CompilerServices;
+
 namespace Gravelight.Engine.Tests;
 
 public sealed class CompiledAheadTests
@@ -8,6 +11,40 @@ public sealed class CompiledAheadTests
         CompiledAhead.Begin(typeof(GameLoop).Assembly, typeof(CompiledAheadTests).Assembly);
         CompiledAhead.Wait();
         Assert.False(Constructed.Statically);
+    }
+
+    [Fact]
+    public void Code_compiled_ahead_is_not_compiled_again_at_its_first_call()
+    {
+        CompiledAhead.Begin(typeof(CompiledAheadTests).Assembly);
+        CompiledAhead.Wait();
+        Shape shape = new Square();
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        // An override, called through its table, and a generic method whose own generic code calls another with a value.
+        var (sides, delivered) = (shape.Sides(), Signals.Fire<Ping>());
+        Assert.Equal(0, JitInfo.GetCompiledMethodCount(currentThread: true) - compiled);
+        Assert.Equal((4, 1), (sides, delivered));
+    }
+
+    abstract class Shape
+    {
+        public abstract int Sides();
+    }
+
+    sealed class Square : Shape
+    {
+        public override int Sides() => 4;
+    }
+
+    readonly record struct Ping(int Count);
+
+    static class Signals
+    {
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public static int Fire<T>() where T : struct => Deliver(default(T));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static int Deliver<T>(T signal) => new List<T> { signal }.Count;
     }
 
     static class Constructed

@@ -62,6 +62,35 @@ public sealed class HeldWorkTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_work_that_has_made_much_is_collected_in_a_step_of_its_own_when_its_last_piece_was_long()
+    {
+        var kept = new List<byte[]>();
+        HeldWork.Begin(Pieces());
+        var steps = new List<string>();
+        for (var step = 0; step < 3; step++)
+        {
+            var collections = GC.CollectionCount(1);
+            _host.StepOnce();
+            steps.Add(string.Join(' ', _calls) + (GC.CollectionCount(1) > collections ? " collected" : ""));
+            _calls.Clear();
+        }
+
+        // What the long piece made is collected before the short one runs, and not in the same step.
+        Assert.Equal(["long", " collected", "short"], steps);
+        GC.KeepAlive(kept);
+
+        IEnumerable<string> Pieces()
+        {
+            _calls.Add("long");
+            for (var block = 0; block < 40; block++) kept.Add(new byte[64 << 10]);
+            System.Threading.Thread.Sleep(TimeSpan.FromMilliseconds(15));
+            yield return "long";
+            _calls.Add("short");
+            yield return "short";
+        }
+    }
+
     [Theory]
     [InlineData(true, new[] { "1 step: waiting", "2 step: waiting", "3 step: from the worker, done" })]
     [InlineData(false, new[] { "1 step: from the worker, done" })]

@@ -37,6 +37,9 @@ public class CatalogueTests
         var character = JObject.Parse("{ bodyOffset: { x: 1, y: 2 }, nameIndex: null }").ToRecord<CharacterData>();
         var copy = DataJson.FromRecord(character).ToRecord<CharacterData>();
         Assert.Equal((new Vector2(1, 2), null, 1), (copy.bodyOffset, copy.nameIndex, copy.luck));
+
+        // A kind readied ahead of a run that could not be made or written would stop the run's start.
+        Assert.Null(Record.Exception(DataJson.ReadyConversions));
     }
 
     [Theory]

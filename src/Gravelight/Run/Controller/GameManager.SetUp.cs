@@ -20,7 +20,9 @@ public sealed partial class GameManager
         const string Piece = "run set-up";
         RunArtAhead.Begin(DataManager);
         using (FramePhases.Measure("waiting for the seal pictures")) PentagramManager.WaitUntilBaked();
-        using (FramePhases.Measure("waiting for the code compiled ahead")) CompiledAhead.Wait();
+        // A player quicker than the workers sees the last picture held a little longer, not a stalled step.
+        foreach (var wait in HeldWork.WaitFor(CompiledAhead.Done)) yield return wait;
+        CompiledAhead.Wait();
         PauseSystem.Pause();
         Cleanup();
         ApplyRunChoices();

@@ -30,4 +30,15 @@ public static class DefaultSaveData
     internal static readonly Dictionary<string, PropertyInfo> PropertyByKey = properties
         .Where(key => key != EggData)
         .ToDictionary(key => key, key => typeof(PlayerOptionsData).GetProperty(key)!);
+
+    /// <summary>
+    /// Writes a new profile out twice, as the second save of a process would, and drops the text. The second read of a
+    /// property through reflection has the runtime write and compile a stub for it, and the writer, the checksum and its
+    /// pattern compile code of their own at their first use. Done on a worker ahead of the run, the save that starts a run
+    /// waits for none of it.
+    /// </summary>
+    public static void ReadyWriting()
+    {
+        for (var save = 0; save < 2; save++) SaveUtils.JsonToBytes(SaveUtils.UpdateChecksum(SaveSerializer.Serialize(new())));
+    }
 }
