@@ -19,8 +19,9 @@ public static class CompiledAhead
     static readonly Dictionary<object, Task> Compiling = [];
 
     /// <summary>
-    /// Begins compiling every method of these assemblies, each on its first call only. An assembly whose code was compiled
-    /// when it was published is left as it is: compiling it again would only put slower code in place of it.
+    /// Begins compiling every method of these assemblies and the generic instances they run, each on its first call only.
+    /// The own methods of an assembly whose code was compiled when it was published are left as they are: compiling them
+    /// again would only put slower code in place of theirs.
     /// </summary>
     public static void Begin(params Assembly[] assemblies)
     {
