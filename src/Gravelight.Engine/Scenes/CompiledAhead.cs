@@ -67,6 +67,9 @@ public static class CompiledAhead
         if (file.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size is not > 0)
             Parallel.ForEach(assembly.GetTypes().SelectMany(GenericInstances.MethodsOf), options, Prepare);
         Parallel.ForEach(GenericInstances.Of(assembly.ManifestModule, file.GetMetadataReader(), IsBegun), options, Prepare);
+        // The runtime keeps what it read of the methods. Moved to the old generation now, while the first pages show, it is
+        // not copied by the collection behind the change to a run, which would take longer for it.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true, compacting: false);
     }
 
     static bool IsBegun(Module module)
