@@ -85,9 +85,7 @@ public sealed class EmitterShape
             case ArcMode.Random:
                 return ArcSteps > 0 ? MathF.Floor(Rng.Value * steps) / steps : Rng.Value;
             case ArcMode.BurstSpread when ArcSteps > 0:
-                // Each burst starts one place further, so that small bursts reach every place in turn.
-                if (index == 0) _step++;
-                return (_step - 1 + index * ArcSteps / burstSize) % ArcSteps / steps;
+                return index * ArcSteps / burstSize / steps;
             case ArcMode.BurstSpread:
                 return index / (float)burstSize;
             case ArcMode.Loop when ArcSteps > 0:

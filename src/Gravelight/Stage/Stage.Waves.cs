@@ -125,9 +125,9 @@ public sealed partial class Stage
 
     public Vector2 GetPositionOutOfSight(Vector2 around)
     {
-        var angle = MathF.Tau * Rng.Value;
-        var radii = OutOfSightReach * (View.Size + new Vector2(OutOfSightScatter * Rng.Value));
-        return around + radii * Maths.Direction(angle);
+        var way = Maths.Direction(MathF.Tau * Rng.Value);
+        var (scatter, view) = (OutOfSightScatter * Rng.Value, View.Size);
+        return around + new Vector2(way.X * OutOfSightReach * (scatter + view.X), way.Y * OutOfSightReach * (scatter + view.Y));
     }
 
     public void DebugSpawnMaxEnemies()

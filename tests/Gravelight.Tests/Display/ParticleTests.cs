@@ -52,13 +52,23 @@ public sealed class ParticleTests : DisplayFixture
         Assert.Equal(emitted, system.ParticleCount);
     }
 
-    [Fact]
-    public void Angles_run_clockwise_and_steps_spread_a_burst_evenly()
+    [Theory]
+    [InlineData(4, 4, new[] { 90, 180, 270, 0 })]
+    [InlineData(2, 4, new[] { 90, 270 })]
+    [InlineData(3, 4, new[] { 90, 180, 270 })]
+    [InlineData(1, 16, new[] { 90 })]
+    [InlineData(8, 4, new[] { 90, 90, 180, 180, 270, 270, 0, 0 })]
+    public void Angles_run_clockwise_and_steps_spread_every_burst_over_the_same_places_from_the_arc_s_start(
+        int burstSize, int steps, int[] degrees)
     {
-        var system = Emitter(new() { _angle = (90, 450), _angleSteps = 4, _speed = 100 });
-        system.EmitParticleAt(0, 0, 4);
-        Vector2[] expected = [new(0, -1), new(-1, 0), new(0, 1), new(1, 0)];
-        for (var i = 0; i < 4; i++) AssertNear(expected[i], system.Particles[i].Velocity);
+        var system = Emitter(new() { _angle = (90, 450), _angleSteps = steps, _speed = 100 });
+        system.EmitParticleAt(0, 0, burstSize);
+        system.EmitParticleAt(0, 0, burstSize);
+        for (var i = 0; i < 2 * burstSize; i++)
+        {
+            var clockwise = -degrees[i % burstSize] * Maths.Deg2Rad;
+            AssertNear(new(MathF.Cos(clockwise), MathF.Sin(clockwise)), system.Particles[i].Velocity);
+        }
     }
 
     [Fact]

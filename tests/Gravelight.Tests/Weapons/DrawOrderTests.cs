@@ -115,4 +115,22 @@ public class DrawOrderTests
         Assert.Same(tints[0].Burst, tints[1].Burst);
         Assert.Equal(new uint[] { 0xff00ff, 0x660066 }, tints.Select(t => t.Tint.ToRgb()));
     }
+
+    [Fact]
+    public void A_reused_burst_lays_its_leaves_under_the_view_it_opens_in()
+    {
+        using var range = new WeaponRange();
+        var wind = range.Give(WeaponType.VENTO2);
+        wind.CurrentWeaponData.interval = 1e9f;
+        wind.SpawnExplosionAt(range.Player.position);
+        var first = wind.SpawnedProjectiles.OfType<Vento2ExploProjectile>().Single();
+        range.Advance(seconds: 1.2f);
+
+        Camera.Main!.OrthographicSize *= 2;
+        wind.SpawnExplosionAt(range.Player.position);
+        var burst = wind.SpawnedProjectiles.OfType<Vento2ExploProjectile>().Single();
+        Assert.Same(first, burst);
+        Assert.All(burst.GameObject.AllInChildren<ParticleSystem>(),
+            leaves => Assert.Equal(Maths.RoundToInt((1 - ViewHeight) * 100), leaves.SortingOrder));
+    }
 }

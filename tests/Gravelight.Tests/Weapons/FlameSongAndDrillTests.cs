@@ -62,7 +62,7 @@ public class FlameSongAndDrillTests
         range.Dummy(end.X, end.Y - 0.1f);
         range.Player.position += new Vector2(2, 0);
         range.Game.AdvanceUntil(() => weapon.SpawnedProjectiles.Count == 0, 3);
-        Assert.Equal(1 + drill.SecondsPlanted + 0.5f, weapon.StatsInflictedDamage / weapon.PPower(), 0.01f);
+        Assert.Equal(1 + drill.MillisPlanted / 1000 + 0.5f, weapon.StatsInflictedDamage / weapon.PPower(), 0.01f);
     }
 
     [Fact]

@@ -15,9 +15,9 @@ public sealed class CurveConfig : Component
     public void Generate()
     {
         Clear();
-        var factor = new Vector2(Mirror ? -1 : 1, 1) * (InvertPositiveNegative ? -1 : 1) / Scale;
+        var sign = new Vector2(Mirror ? -1 : 1, 1) * (InvertPositiveNegative ? -1 : 1);
         Spline = GameObject.Add<Spline>();
-        Spline.SetPoints(Points.Select(point => Transform.Position + point * factor));
+        Spline.SetPoints(Points.Select(point => Transform.Position + point * sign / Scale));
     }
 
     public void Clear()

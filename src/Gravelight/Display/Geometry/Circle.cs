@@ -29,6 +29,6 @@ public sealed class Circle(float x = 0, float y = 0, float radius = 0) : BaseGeo
         // A folded sum of two draws is denser towards the rim, which spreads the points evenly over the area.
         var reach = Rng.Value + Rng.Value;
         if (reach > 1) reach = 2 - reach;
-        return Position + new Vector2(cos, sin) * (Radius * reach);
+        return Position + new Vector2(Radius * cos * reach, Radius * sin * reach);
     }
 }

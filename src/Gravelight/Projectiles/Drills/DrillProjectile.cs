@@ -14,7 +14,7 @@ public abstract class DrillProjectile : Projectile
     bool _isFading;
 
     public bool IsFlung { get; private set; }
-    public float SecondsPlanted { get; private set; }
+    public float MillisPlanted { get; private set; }
 
     protected abstract IReadOnlyList<Sprite> Frames { get; }
 
@@ -34,7 +34,7 @@ public abstract class DrillProjectile : Projectile
         base.InitProjectile(pool, weapon, index);
         SetCircle(Radius);
         _isCullable = _isFading = IsFlung = false;
-        (_heading, _creep, _timeStopped, SecondsPlanted) = (Player.ScaledVelocity.Normalized(), Vector2.Zero, 0, 0);
+        (_heading, _creep, _timeStopped, MillisPlanted) = (Player.ScaledVelocity.Normalized(), Vector2.Zero, 0, 0);
         foreach (var (trail, width) in _trails.Zip(TrailWidths))
             trail.SetAlpha(TrailAlpha).SetVisible(false).Width = width * weapon.PArea();
 
@@ -58,7 +58,7 @@ public abstract class DrillProjectile : Projectile
             return;
         }
 
-        SecondsPlanted += PauseSystem.DeltaTime;
+        MillisPlanted += PauseSystem.DeltaTime * 1000;
         if (Player.ScaledVelocity != Vector2.Zero) FollowWalk(Player.ScaledVelocity);
         else if (_heading != Vector2.Zero && (_timeStopped += Time.Delta) >= StopSeconds) Yeet();
     }

@@ -22,6 +22,8 @@ public sealed class Vento2ExploProjectile : Projectile
         base.InitProjectile(pool, weapon, index);
         SetCircle(Radius);
         Rend.SetDepthMultiplied(-ViewHeight);
+        _fastLeaves.SetDepthMultiplied(1 - ViewHeight);
+        _slowLeaves.SetDepthMultiplied(1 - ViewHeight);
 
         var turn = _bursts++ % Sizes.Length;
         var size = Sizes[turn];
@@ -42,7 +44,7 @@ public sealed class Vento2ExploProjectile : Projectile
         _frame = RollingProjectile.LeafFrames, _tintRandom = LeafTints,
         _quantity = 2, _alpha = (1, 0), _alphaEase = Easing.OutExpo,
         _rotate = (0, 360), _lifespan = lifespan, _angle = angle, _angleSteps = 30, _on = false,
-    }).SetDepthMultiplied(1 - ViewHeight);
+    });
 
     void Open(int wave)
     {

@@ -21,8 +21,8 @@ public sealed partial class StageEventManager
     public void PlayJellyfish(float? duration) =>
         GenerateEnemyWall(duration ?? 60000, 80, EnemyType.JELLYFISH, JustOutOfSight, .6f);
 
-    public void PlayPileAssault(float? duration, int count, EnemyType type, float size) =>
-        GenerateEnemyWall(duration ?? 30000, count, type, size, JustOutOfSight);
+    public void PlayPileAssault(float? duration, int count, EnemyType type, float reach) =>
+        GenerateEnemyWall(duration ?? 30000, count, type, JustOutOfSight, reach);
 
     public void PlaySwarm(float? duration, int count, EnemyType type, float size = JustOutOfSight) =>
         GenerateEnemySwarm(duration ?? 10000, count, type, size, TightSwarm);
@@ -50,11 +50,11 @@ public sealed partial class StageEventManager
 
     /// <summary>An arc, with <paramref name="density"/> enemies to the half turn.</summary>
     public void GenerateEnemySwarm(float duration, int count, EnemyType type, float size, float density) =>
-        PlayArc(duration, count, type, Reach * size, MathF.PI / density);
+        PlayArc(duration, count, type, Reach, size, MathF.PI / density);
 
     /// <summary>A closed ring.</summary>
     public void GenerateEnemyWall(float duration, int count, EnemyType type, float size, float reach) =>
-        PlayArc(duration, count, type, reach * size, RingStep(count));
+        PlayArc(duration, count, type, reach, size, RingStep(count));
 
     public void PlayShadeBomb(float? duration, string color, int count) =>
         PlayFormation(
@@ -84,7 +84,8 @@ public sealed partial class StageEventManager
 
     /// <summary>A row along the top.</summary>
     public void PlayVerticalSwarm(float? duration, int count, EnemyType type) =>
-        PlayFormation(duration ?? 15000, count, type, i => PlayerPos + SpawnRect.Size * new Vector2((float)i / count - .5f, .5f));
+        PlayFormation(duration ?? 15000, count, type, i => new(
+            PlayerPos.X - SpawnRect.Width * .5f + SpawnRect.Width / count * i, PlayerPos.Y + SpawnRect.Height * .5f));
 
     public void PlaySkeleStream(float? duration, EnemyType type, int count) =>
         PlayFormation(
@@ -119,7 +120,8 @@ public sealed partial class StageEventManager
 
         void Stack(int pile, int row)
         {
-            var x = SpawnRect.Center.X + (row % 2 == 0 ? -PileWidth * pile : SpawnRect.Width + PileWidth * pile);
+            var rect = SpawnRect;
+            var x = row % 2 == 0 ? rect.Center.X - PileWidth * pile : rect.Center.X + rect.Width + PileWidth * pile;
             formation.Spawn(new(Squeeze * x, bottom + PileRise * pile + step * row)).Speed = 0;
         }
     }
@@ -127,14 +129,13 @@ public sealed partial class StageEventManager
     /// <summary>A ring of enemies that look like props, with a few true props among them. Those stay.</summary>
     public void PlayPolterRoulette(float? duration, int slots, EnemyType type, float props)
     {
-        const float Size = .6f * .85f;
         var formation = new Formation(this, type);
         HashSet<int> propSlots = [];
         for (var i = 0; i < props && slots > 0; i++) propSlots.Add(Rng.Range(0, slots));
         var (angle, step) = (RandomAngle, RingStep(slots));
         for (var i = 0; i < slots; i++, angle += step)
         {
-            var point = OnEllipse(angle, Size);
+            var point = OnEllipse(angle, .6f, .85f);
             if (_stage.IsInWall(point)) continue;
             if (propSlots.Contains(i)) _stage.MakeDestructible(_stage.DestructibleType, point);
             else formation.Spawn(point);
@@ -166,12 +167,12 @@ public sealed partial class StageEventManager
     }
 
     /// <summary>From a random angle, each enemy one step on from the one before.</summary>
-    void PlayArc(float duration, int count, EnemyType type, float size, float step)
+    void PlayArc(float duration, int count, EnemyType type, float reach, float size, float step)
     {
         var angle = RandomAngle;
         PlayFormation(duration, count, type, _ =>
         {
-            var place = OnEllipse(angle, size);
+            var place = OnEllipse(angle, reach, size);
             angle += step;
             return place;
         });
@@ -179,9 +180,13 @@ public sealed partial class StageEventManager
 
     static float RingStep(int count) => MathF.PI / (count * .5f);
 
-    Vector2 OnEllipse(float angle, float size) => PlayerPos + Maths.Direction(angle) * size * ViewSize;
+    Vector2 OnEllipse(float angle, float reach, float size)
+    {
+        var (view, way) = (ViewSize, Maths.Direction(angle));
+        return PlayerPos + new Vector2(way.X * reach * view.X * size, way.Y * reach * view.Y * size);
+    }
 
-    Vector2 AnywhereOutOfSight() => OnEllipse(RandomAngle, Reach * JustOutOfSight);
+    Vector2 AnywhereOutOfSight() => OnEllipse(RandomAngle, Reach, JustOutOfSight);
 
     float AlternatingSide(int turn) => turn % 2 == 0 ? SpawnRect.XMin : SpawnRect.XMax;
 

@@ -12,7 +12,7 @@ public abstract class DrillWeapon : Weapon
     protected override void OnBulletOverlapsEnemy(Projectile bullet, EnemyController enemy)
     {
         if (bullet.HasAlreadyHitObject(enemy)) return;
-        var charge = bullet is DrillProjectile { IsFlung: true } drill ? drill.SecondsPlanted : 0;
-        DealDamage(enemy, PPower() * (1 + charge));
+        var power = PPower();
+        DealDamage(enemy, bullet is DrillProjectile { IsFlung: true } drill ? power + drill.MillisPlanted / 1000 * power : power);
     }
 }
