@@ -69,7 +69,7 @@ public sealed partial class GameManager
         _blittersParent ??= new GameObject("Blitters").Transform;
         var holder = new GameObject(blitterName is "" ? "Blitter" : blitterName, _blittersParent);
         holder.Transform.LocalPosition = position;
-        return holder.Add<Blitter>();
+        return holder.Add<Blitter>().SetBlendMode(BlendMode.Normal);
     }
 
     public void TogglePlayerHealthBar(bool visible) => Player.HealthBar.ToggleVisible(visible);
