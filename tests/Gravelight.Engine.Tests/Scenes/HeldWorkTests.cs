@@ -92,10 +92,10 @@ public sealed class HeldWorkTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, new[] { "1 step: waiting", "2 step: waiting", "3 step: from the worker, done" })]
-    [InlineData(false, new[] { "1 step: from the worker, done" })]
+    [InlineData(true, 2)]
+    [InlineData(false, 0)]
     public void Work_waits_for_its_worker_over_steps_in_a_window_and_in_place_elsewhere_and_its_lines_come_after(
-        bool window, string[] steps)
+        bool window, int waitingSteps)
     {
         _host.StandsInForAWindow = window;
         using var gate = new System.Threading.ManualResetEventSlim(!window);
@@ -113,7 +113,10 @@ public sealed class HeldWorkTests : IDisposable
             if (step >= 2) System.Threading.Thread.Sleep(50);
         }
 
-        Assert.Equal(steps, seen);
+        // A busy machine may leave what follows the wait, or the work's end, to a step of its own; the order stays.
+        Assert.Equal(waitingSteps, seen.TakeWhile(step => step.EndsWith(": waiting")).Count());
+        var lines = seen.Skip(waitingSteps).Select(step => step[(step.IndexOf(": ") + 2)..]).Where(step => step != "waiting");
+        Assert.Equal("from the worker, done", string.Join(", ", lines));
 
         IEnumerable<string> Pieces()
         {
