@@ -18,7 +18,7 @@ public static class HeldWork
     const double ShareOfStepMs = 12;
 
     /// <summary>
-    /// What the work may make before its next step begins with a young collection. A collection copies what lives on, so
+    /// What the work may make before its next step is spent on a young collection. A collection copies what lives on, so
     /// one every few pieces stays a few milliseconds long, behind the held picture, where one after the work, or the first
     /// one in play, would copy all that the work built at once and halt a step for it.
     /// </summary>
@@ -29,7 +29,6 @@ public static class HeldWork
 
     static readonly Queue<IEnumerator<string>> _waiting = [];
     static long _allocatedAtCollection;
-    static double _lastPieceMs;
 
     /// <summary>
     /// Yielded in place of a piece's name, ends the step: a work yields it before a piece known to take most of a step's
@@ -84,10 +83,10 @@ public static class HeldWork
     internal static bool RunSome()
     {
         if (_waiting.Count == 0) return false;
+        // A collection takes a step of its own: what the next piece will take is not known.
+        if (CollectWhatWasMade()) return true;
         var start = Stopwatch.GetTimestamp();
-        // A step that collects runs a piece after only if the last piece's time, taken for the next one's, still fits.
-        var last = CollectWhatWasMade() ? _lastPieceMs : 0;
-        var spent = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var (spent, last) = (0.0, 0.0);
         while (_waiting.TryPeek(out var work) && spent + last < ShareOfStepMs)
         {
             if (!RunPiece(work)) _waiting.Dequeue().Dispose();
@@ -96,7 +95,6 @@ public static class HeldWork
             (spent, last) = (now, now - spent);
         }
 
-        _lastPieceMs = last;
         return true;
     }
 
@@ -140,6 +138,5 @@ public static class HeldWork
     {
         while (_waiting.TryDequeue(out var work)) work.Dispose();
         FrameWaits = false;
-        _lastPieceMs = 0;
     }
 }

@@ -63,20 +63,24 @@ public sealed class HeldWorkTests : IDisposable
     }
 
     [Fact]
-    public void A_work_that_has_made_much_is_collected_in_a_step_of_its_own_when_its_last_piece_was_long()
+    public void A_work_that_has_made_much_is_collected_in_a_step_of_its_own_before_its_next_piece()
     {
         var kept = new List<byte[]>();
         HeldWork.Begin(Pieces());
         var steps = new List<string>();
+        FramePhases.IsRecording = true;
         for (var step = 0; step < 3; step++)
         {
-            var collections = GC.CollectionCount(1);
+            FramePhases.Clear();
             _host.StepOnce();
-            steps.Add(string.Join(' ', _calls) + (GC.CollectionCount(1) > collections ? " collected" : ""));
+            var collected = FramePhases.Take().Any(phase => phase.Name == HeldWork.Collecting);
+            steps.Add(string.Join(' ', _calls) + (collected ? " collected" : ""));
             _calls.Clear();
         }
 
-        // What the long piece made is collected before the short one runs, and not in the same step.
+        FramePhases.IsRecording = false;
+
+        // What the long piece made is collected before the short one runs, in a step between the two.
         Assert.Equal(["long", " collected", "short"], steps);
         GC.KeepAlive(kept);
 
