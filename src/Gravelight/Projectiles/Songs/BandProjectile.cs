@@ -21,7 +21,7 @@ public abstract class BandProjectile : Projectile
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
     {
         base.InitProjectile(pool, weapon, index);
-        (_isBroken, _isCullable) = (false, false);
+        _isBroken = false;
         var size = new Vector2(WidthPerArea * weapon.PArea(), View.Y * GameManager.PPU);
         setScale(0);
         Life.Value(0, 1, OpenMs, share => Transform.LocalScale = size * share);
