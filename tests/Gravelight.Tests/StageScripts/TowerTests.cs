@@ -10,14 +10,24 @@ public class TowerTests
     static int Showing<T>() where T : RuneStrip => Camera.Main.Transform.Children.Count(
         child => child.GameObject.IsActive && child.GameObject.Find<T>() is not null);
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Climbing_sinks_the_landscape_or_upside_down_lifts_it(bool inverse)
+    {
+        using var game = StageRig.Watch(StageType.TOWER, NoWaves, profile => profile.SelectedInverse = inverse);
+        game.JumpTo(10.24f, 123);
+        var peaks = Layer("sPeaks").Transform.Position.Y;
+        Assert.Equal(inverse ? StageRig.View.YMax + 1.8f : StageRig.View.YMin - 1.8f, peaks, .02f);
+    }
+
     [Fact]
-    public void Climbing_sinks_the_landscape_and_sets_the_relic_gliding()
+    public void Climbing_sets_the_relic_gliding()
     {
         using var game = StageRig.Watch(StageType.TOWER, NoWaves);
         var relic = PickupItemFactory.GetRelicItemFromWorld(ItemType.RELIC_RANDOMAZZO)!;
         var (home, reach) = (relic.position.X, StageRig.View.Width / 4);
         game.JumpTo(10.24f, 123);
-        Assert.Equal(StageRig.View.YMin - 1.8f, Layer("sPeaks").Transform.Position.Y, .02f);
         Assert.Equal(home - reach, relic.position.X, .05f);
         game.Advance(seconds: 10);
         Assert.Equal(home + reach, relic.position.X, .05f);

@@ -51,12 +51,15 @@ sealed class TowerLandscape
 
     float Up => _isUpsideDown ? -1 : 1;
 
+    /// <summary>
+    /// Sinks the ridges below the view's bottom edge as the character climbs, and lifts the mountains as it goes below the
+    /// ground; upside down, the same from the top edge, as the mirror of it.
+    /// </summary>
     /// <param name="height">0 on the ground, 1 at the top of the tower.</param>
     public void FixY(float height)
     {
-        if (_isUpsideDown) return;
         foreach (var (layer, mostLift, mostSink) in _ridges)
-            layer.LocalPosition = new(0, -_half.Y - Math.Clamp(mostSink * height, -mostLift, mostSink));
+            layer.LocalPosition = new(0, (-_half.Y - Math.Clamp(mostSink * height, -mostLift, mostSink)) * Up);
     }
 
     public void Darken(float amount)
