@@ -49,8 +49,7 @@ sealed class BoneBall
     {
         var animation = bone.Animation();
         var death = SpriteManager.GetAnimationFramesFast(kind.Internal_DeathAnimFrameNames[0], kind.textureName);
-        animation.AddAnimation(EnemyController.ANIM_DIE, death, DeathFps, shouldLoop: false,
-            onComplete: () => bone.Sprite = null, autoSetAnimation: false);
+        animation.AddAnimation(EnemyController.ANIM_DIE, death, DeathFps, shouldLoop: false, autoSetAnimation: false);
         if (kind.idleFrameCount == 0) return animation;
         var idle = SpriteManager.GetAnimationFramesFast(kind.Internal_IdleAnimFrameNames[0], kind.textureName);
         animation.AddAnimation(EnemyController.ANIM_IDLE, idle, IdleFps, shouldLoop: true);
