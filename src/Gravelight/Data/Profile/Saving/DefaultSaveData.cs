@@ -33,9 +33,9 @@ public static class DefaultSaveData
 
     /// <summary>
     /// Writes a new profile out twice, as the second save of a process would, and drops the text. The second read of a
-    /// property through reflection has the runtime write and compile a stub for it, and the writer, the checksum and its
-    /// pattern compile code of their own at their first use. Done on a worker ahead of the run, the save that starts a run
-    /// waits for none of it.
+    /// property through reflection has the runtime write and compile a method of its own to read it, and the writer, the
+    /// checksum and its pattern compile code of their own at their first use. Done on a worker ahead of the run, the save
+    /// that starts a run waits for none of it.
     /// </summary>
     public static void ReadyWriting()
     {
