@@ -35,9 +35,9 @@ public abstract class BloodMineProjectile : BloodProjectile
 
     protected virtual int BurstsFor(int amount) => amount;
 
-    /// <summary>A point on a circle whose radius is counted in pixels, squashed along each axis.</summary>
-    protected static Vector2 OnCircle(Vector2 centre, float radians, float radiusPx, float squashX = 1, float squashY = 1) =>
-        new(centre.X + MathF.Cos(radians) * radiusPx * GameManager.PPU_MUL * squashX,
+    /// <summary>A point on a circle whose radius is counted in pixels, flattened from top to bottom.</summary>
+    protected static Vector2 OnCircle(Vector2 centre, float radians, float radiusPx, float squashY = 1) =>
+        new(centre.X + MathF.Cos(radians) * radiusPx * GameManager.PPU_MUL,
             centre.Y + MathF.Sin(radians) * radiusPx * GameManager.PPU_MUL * squashY);
 
     protected virtual void ShowBurst(Vector2 at)

@@ -37,7 +37,7 @@ public sealed class BloodPlanetProjectile : BloodMineProjectile
     public override void InternalUpdate()
     {
         _orbitAngle += _radiansPerMs * PauseSystem.DeltaMs;
-        position = OnCircle(_centre, _orbitAngle, _orbitRadiusPx, squashY: _flatness);
+        position = OnCircle(_centre, _orbitAngle, _orbitRadiusPx, _flatness);
     }
 
     /// <summary>A planet that goes as soon as it came keeps opening its orbit while it vanishes.</summary>
