@@ -43,8 +43,8 @@ public sealed class BloodLancetProjectile : BloodMineProjectile
         {
             // A wider dial swings more slowly: a second for each unit of its scale.
             var swing = (1 - MathF.Cos(MathF.PI * MathF.Max(seconds - i * LagSeconds, 0) / _fullScale)) / 2;
-            var distance = Maths.Lerp(InnerPixels, MagnetRadius - RimPixels, swing) * GameManager.PPU_MUL;
-            _numbers[i].SetPosition(position + Maths.Direction(angle * Maths.Deg2Rad + MathF.Tau / NumberCount * i) * distance);
+            var reach = Maths.Lerp(InnerPixels, MagnetRadius - RimPixels, swing);
+            _numbers[i].SetPosition(OnCircle(position, angle * Maths.Deg2Rad + MathF.Tau / NumberCount * i, reach));
         }
     }
 

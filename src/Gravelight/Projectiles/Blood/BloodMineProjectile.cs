@@ -35,6 +35,11 @@ public abstract class BloodMineProjectile : BloodProjectile
 
     protected virtual int BurstsFor(int amount) => amount;
 
+    /// <summary>A point on a circle whose radius is counted in pixels, flattened from top to bottom.</summary>
+    protected static Vector2 OnCircle(Vector2 centre, float radians, float radiusPx, float squashY = 1) =>
+        new(centre.X + MathF.Cos(radians) * radiusPx * GameManager.PPU_MUL,
+            centre.Y + MathF.Sin(radians) * radiusPx * GameManager.PPU_MUL * squashY);
+
     protected virtual void ShowBurst(Vector2 at)
     {
         SoundManager.PlaySound(SfxType.PentagramSFX, new() { Volume = 0.4f, Rate = 1.5f }, 200, MostSounds);

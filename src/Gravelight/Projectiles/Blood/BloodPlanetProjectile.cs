@@ -4,13 +4,16 @@ namespace Gravelight.Objects.Weapons;
 public sealed class BloodPlanetProjectile : BloodMineProjectile
 {
     const int Frames = 16;
-    const float OpenMs = 200, VanishMs = 200, OrbitMsPerPixel = 16;
+    const float OpenMs = 200, VanishMs = 200;
+
+    /// <summary>Half an orbit, for each pixel of the magnet's reach.</summary>
+    const float HalfOrbitMsPerPixel = 8;
 
     static readonly (float Radius, float PulseMs)[] Kinds =
         [(16, 2399), (24, 2441), (24, 1861), (24, 1009), (32, 1217), (32, 2341), (32, 2467), (8, 2099), (0, 1489)];
 
     Vector2 _centre;
-    float _orbitRadius, _orbitAngle, _radiansPerSecond, _flatness;
+    float _orbitRadiusPx, _orbitAngle, _radiansPerMs, _flatness;
     Tween? _pulse, _fading, _shrinking;
 
     public override void OverrideWeaponData(Weapon source)
@@ -23,18 +26,18 @@ public sealed class BloodPlanetProjectile : BloodMineProjectile
         SetCircle(Kinds[kind].Radius);
         setDepth(TemplateTable.AboveCrowd).setAlpha(0.1f);
 
-        (_centre, _orbitRadius, _flatness) = (position, 0, 1);
+        (_centre, _orbitRadiusPx, _flatness) = (position, 0, 1);
         _orbitAngle = MathF.Tau / Kinds.Length * kind;
-        _radiansPerSecond = MathF.Tau * GameManager.MS_PER_SEC / (MagnetRadius * OrbitMsPerPixel);
+        _radiansPerMs = MathF.PI / (MagnetRadius * HalfOrbitMsPerPixel);
         Life.Fade(Rend, 0.6f, OpenMs);
-        Life.Value(0, MagnetRadius * GameManager.PPU_MUL, OpenMs, radius => _orbitRadius = radius);
+        Life.Value(0, MagnetRadius, OpenMs, radius => _orbitRadiusPx = radius);
         _pulse = Life.Value(0, 1, Kinds[kind].PulseMs, Dwindle).Yoyo();
     }
 
     public override void InternalUpdate()
     {
-        _orbitAngle += _radiansPerSecond * PauseSystem.DeltaTime;
-        position = _centre + Maths.Direction(_orbitAngle) * new Vector2(1, _flatness) * _orbitRadius;
+        _orbitAngle += _radiansPerMs * PauseSystem.DeltaMs;
+        position = OnCircle(_centre, _orbitAngle, _orbitRadiusPx, _flatness);
     }
 
     /// <summary>A planet that goes as soon as it came keeps opening its orbit while it vanishes.</summary>

@@ -5,6 +5,9 @@ public sealed class CartProjectile : Projectile
 {
     const float Radius = 48;
 
+    /// <summary>The crash sounds from this far to twice as far below its pitch.</summary>
+    const float CrashDropCents = 500;
+
     ParticleSystem Sparks => field ??= GeneratePfx();
 
     public override void InitProjectile(BulletPool pool, Weapon weapon, int index)
@@ -15,7 +18,7 @@ public sealed class CartProjectile : Projectile
         if (weapon is CartWeapon { Location: { } location }) position = location;
         SetDepths();
         Velocity = new(ProjectileSpeed, 0);
-        SoundManager.PlaySound(SfxType.Hit, new() { Volume = 0.7f, Detune = Rng.Range(-1000f, -500f) }, 150, 2);
+        SoundManager.PlaySound(SfxType.Hit, new() { Volume = 0.7f, Detune = (-1 - Rng.Value) * CrashDropCents }, 150, 2);
         Wheels.Squeal();
     }
 

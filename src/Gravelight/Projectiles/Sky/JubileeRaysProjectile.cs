@@ -8,6 +8,7 @@ public sealed class JubileeRaysProjectile : Projectile
     // Up and down it only follows the player.
     static readonly Vector2 EdgeBounce = new(1, 0);
 
+    /// <summary>How far below the player it runs: the height it was spawned at.</summary>
     float _yOffset;
 
     public JubileeRaysProjectile() => _speed = 8;
@@ -16,7 +17,8 @@ public sealed class JubileeRaysProjectile : Projectile
     {
         base.InitProjectile(pool, weapon, index);
         SetCircle(JubileeProjectile.Radius);
-        _yOffset = PlayerPos.Y - position.Y;
+        _yOffset = position.Y;
+        position = position.WithY(PlayerPos.Y - _yOffset);
         Velocity = new(index % 2 == 0 ? ProjectileSpeed : -ProjectileSpeed, 0);
         HoldInView(EdgeBounce);
         Life.After(weapon.PDuration() * DurationFactor, Despawn);

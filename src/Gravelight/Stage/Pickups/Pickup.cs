@@ -177,7 +177,7 @@ public abstract class Pickup : BasePoolableSpriteBehaviour, IDamageable
     {
         var delta = PauseSystem.DeltaTime;
         if (UseInternalTimeCalc) Time = Maths.Approach(Time, 1, TurnRate * delta);
-        body.velocity = (Player.position + AimOffset - position).Normalized() * Speed * GameManager.PPU_MUL * Time;
+        body.velocity = (Player.position - position + AimOffset).Normalized() * Speed * GameManager.PPU_MUL * Time;
         Speed += Speed * Acceleration * delta;
     }
 }

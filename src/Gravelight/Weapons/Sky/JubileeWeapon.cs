@@ -36,8 +36,9 @@ public sealed class JubileeWeapon : Weapon
     public override void Fire()
     {
         base.Fire();
+        // A wheel reads its spawn height as its drop below the player.
         if (Level >= RaysLevel)
-            for (var i = 0; i < WheelDrops.Length; i++) SpawnExplosionAt(PlayerPos - new Vector2(0, WheelDrops[i]), i);
+            for (var i = 0; i < WheelDrops.Length; i++) SpawnExplosionAt(PlayerPos.WithY(WheelDrops[i]), i);
         if (IsLucky(Rng.Value, CurrentWeaponData.chance)) GameMan.Stage.DebugSpawnDestructibles(1);
         if (!_isSounding) PlayRepeatTimer(Steps[_soundIndex++ % Steps.Length], 0, PAmount());
     }

@@ -3,6 +3,7 @@ namespace Gravelight.Objects;
 /// <summary>What the coffins share: a lid that flies off, and a sleeper whose shadow shoots up out of sight.</summary>
 public abstract class CoffinPickup : PickupGuarded
 {
+    const int LidLead = DepthLead + 1;
     const float LidSeconds = .5f, LidThrow = .75f, StretchSeconds = .1f, RiseSeconds = .4f;
     static readonly Vector2 Stretched = new(2, 4);
 
@@ -53,8 +54,8 @@ public abstract class CoffinPickup : PickupGuarded
     public override void UpdateDepth()
     {
         base.UpdateDepth();
-        // The sleeper keeps the default order, and so rises from behind the coffin.
-        _lid.SortingOrder = Depth + 1;
+        // One step in front of the coffin; the sleeper keeps the default order, and so rises from behind it.
+        _lid.SortingOrder = Maths.RoundToInt(DistanceBelowPlayer * GameManager.PPU + LidLead);
     }
 
     public override void GetTaken()

@@ -6,8 +6,7 @@ public abstract class PickupGuarded : Pickup
     const float RingRadius = 1.44f, ParticlesInterval = .04f;
 
     (EnemyType Type, int Quantity)? _guard;
-    Vector2 _post;
-    float _guardRadius, _sinceSparkle = .1f;
+    float _guardRadius, _left, _right, _bottom, _top, _sinceSparkle = .1f;
     bool _hasSpawned;
     int _eventId;
 
@@ -21,7 +20,10 @@ public abstract class PickupGuarded : Pickup
         base.SetData(itemType);
         (ResRosary, IsStationary) = (1, true);
         (_guard, SpawnAngle, _hasSpawned) = (null, MathF.Tau, false);
-        (_post, _guardRadius) = (position, ViewSize.Y / 2);
+        _guardRadius = ViewSize.Y / 2;
+        var post = position;
+        (_left, _right) = (post.X - _guardRadius, post.X + _guardRadius);
+        (_bottom, _top) = (post.Y - _guardRadius, post.Y + _guardRadius);
         Guards.Clear();
     }
 
@@ -30,8 +32,11 @@ public abstract class PickupGuarded : Pickup
     public override void InternalUpdate()
     {
         base.InternalUpdate();
-        var apart = Vector2.Abs(Player.position - _post);
-        if (!_hasSpawned && apart.X <= _guardRadius && apart.Y <= _guardRadius) TriggerSpawn();
+        if (_hasSpawned) return;
+        // The edges count as inside.
+        var player = Player.position;
+        var outside = player.Y > _top || player.Y < _bottom || player.X < _left || player.X > _right;
+        if (!outside) TriggerSpawn();
     }
 
     /// <summary>A guard that died and came back from the pool as another enemy carries another id.</summary>
