@@ -13,9 +13,10 @@ public static class HeldWork
 {
     /// <summary>
     /// A step runs one piece at the least, and another while what it has spent and the last piece's time, taken for the
-    /// next one's, stay under this: most of a step's share of a second, so that the picture is held no longer than need be.
+    /// next one's, stay under this: most of a step's share of a second, so that the picture is held no longer than need be,
+    /// with room left for a next piece that takes longer than the last.
     /// </summary>
-    const double ShareOfStepMs = 12;
+    const double ShareOfStepMs = 10;
 
     /// <summary>
     /// What the work may make before its next step is spent on a young collection. A collection copies what lives on, so
