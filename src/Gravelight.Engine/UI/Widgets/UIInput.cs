@@ -12,7 +12,7 @@ static class UIInput
     static int _framesToRepeat;
     static Vector2 _pressPoint;
     static ScrollView? _grabbed;
-    static bool _isDragging, _pointerLeads, _wheelTurned;
+    static bool _isDragging, _pointerLeads;
 
     public static Selectable? Hovered { get; private set; }
     public static Selectable? Pressed { get; private set; }
@@ -64,10 +64,8 @@ static class UIInput
         Hovered = hit?.FindInParents<Selectable>() is { IsUsable: true } widget ? widget : null;
         if (Input.Wheel != 0) hit?.FindInParents<ScrollView>()?.TurnWheel(Input.Wheel);
         // The pointer and the keys share one selection, so that only one thing is ever lit. A list that scrolls under a
-        // pointer lying still does not take it along, unless the wheel scrolled it: then the hand is on the pointer, and
-        // what the list brings under it is what it points at. The list moves after this, so that is seen a frame later.
-        var isMoving = (Input.PointerDelta != Vector2.Zero || _wheelTurned) && !Input.IsPointerHeld;
-        _wheelTurned = Input.Wheel != 0;
+        // pointer lying still does not take it along.
+        var isMoving = Input.PointerDelta != Vector2.Zero && !Input.IsPointerHeld;
         if (isMoving && Hovered is { IsSelected: false, NavigationMode: not NavigationMode.None } reached) reached.Select();
 
         if (Input.WasPointerPressed) Press(hit);
@@ -102,11 +100,10 @@ static class UIInput
     }
 
     /// <summary>A page has opened: a pointer lying where it lands lights nothing until it moves.</summary>
-    public static void Settle() => (_pointerLeads, _wheelTurned, Hovered) = (false, false, null);
+    public static void Settle() => (_pointerLeads, Hovered) = (false, null);
 
     static Vector2 PointerOn(Selectable widget) => widget.Rect.Canvas!.ScreenToWorld(Input.PointerPosition);
 
     [ProcessReset]
-    static void Reset() =>
-        (_held, _reached, _grabbed, _pointerLeads, _wheelTurned, Hovered, Pressed) = (null, null, null, false, false, null, null);
+    static void Reset() => (_held, _reached, _grabbed, _pointerLeads, Hovered, Pressed) = (null, null, null, false, null, null);
 }
