@@ -4,14 +4,18 @@ namespace Gravelight.Engine;
 
 public static partial class Assets
 {
-    // Lazy, so that a thread asking for a map that a worker is reading waits for it instead of reading it again.
-    static readonly ConcurrentDictionary<string, Lazy<TileMapData>> Maps = new();
+    // Lazy, so that a thread asking for a map that a worker is reading waits for it instead of reading it again. Kept by
+    // folder too, so that a test's copy of the content is read as it is.
+    static readonly ConcurrentDictionary<(string Root, string Name), Lazy<TileMapData>> Maps = new();
 
     public static bool HasMap(string name) => Exists($"maps/{name}.tmj");
 
     /// <summary>A baked map, read once for the process. <see cref="TileMap.Build"/> makes copies that may be changed.</summary>
-    public static TileMapData Map(string name) => Maps.GetOrAdd(name, _ => new(() =>
-        Read($"maps/{name}.tmj", json => TileMapData.Parse(json, image => new Sprite(LazyTexture($"maps/{image}")))))).Value;
+    public static TileMapData Map(string name) => Maps.GetOrAdd((Root, name), _ => new(() =>
+    {
+        var file = $"maps/{name}.tmj";
+        return Read(file, json => TileMapData.Parse(json, image => new Sprite(LazyTexture(Within("maps", image, file, "\"image\"")))));
+    })).Value;
 
     static Texture LazyTexture(string path) => Naming(path, file =>
     {
