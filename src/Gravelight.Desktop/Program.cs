@@ -6,16 +6,14 @@ using Gravelight.Framework;
 try
 {
     Assets.DemandComplete();
-    // Unpacking the atlas, looking through the game for what a start resets and reading every map take as long as opening
-    // the window, so they go side by side with it.
+    // Unpacking the atlas, and looking through the game for what a start resets, take as long as opening the window, so
+    // they go side by side with it.
     var icon = Task.Run(() => Assets.GetSprite("window_icon").ToTexture());
     _ = Task.Run(() => GameLoop.Prepare(typeof(GravelightGame).Assembly));
-    var maps = Task.Run(Assets.ReadMaps);
     using var host = new DesktopHost();
     using var onTerminate = QuitOn(PosixSignal.SIGTERM, host);
     using var onInterrupt = QuitOn(PosixSignal.SIGINT, host);
     host.SetIcon(icon.GetAwaiter().GetResult());
-    maps.GetAwaiter().GetResult();
     host.Start(new GravelightGame(), seed: Random.Shared.Next());
     host.Run();
     return host.Failure is null ? 0 : throw new SurroundingsException(host.Failure);

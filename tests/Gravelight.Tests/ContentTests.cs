@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
 
 namespace Gravelight.Tests;
@@ -48,17 +47,6 @@ public sealed class ContentTests
             Assets.Map("FOREST");
         });
         Assert.Equal(sentence is null ? null : $"The game's file {sentence}.", reading?.Message);
-    }
-
-    [Fact]
-    public void Every_map_is_read_as_the_game_starts_and_the_first_damaged_one_is_named()
-    {
-        using var content = new ContentCopy();
-        content.Edit("maps/WAREHOUSE.tmj", text => text.Replace("\"image\":\"WAREHOUSE.png\"", "\"image\":\"../evil.png\""));
-        content.Edit("maps/TOWER.tmj", text => new Regex(@"(?<=""data"":\[)\d+").Replace(text, "-5", 1));
-        Assert.Equal(
-            "The game's file content/maps/TOWER.tmj is missing or damaged (layer 'Floor' has -5 in column 0, row 0, where a tile number belongs).",
-            Assert.Throws<AssetException>(Assets.ReadMaps).Message);
     }
 
     [Fact]
