@@ -31,8 +31,8 @@ public sealed class ContentTests
         "content/maps/FOREST.tmj is missing or damaged (its \"image\" names \"../../.../evil.png\", outside the folder content/maps)")]
     [InlineData("maps/FOREST.tmj", "\"image\":\"FOREST.png\"", "\"image\":\"./here/../../FOREST.png\"",
         "content/maps/FOREST.tmj is missing or damaged (its \"image\" names \"./here/../../FOREST.png\", outside the folder content/maps)")]
-    [InlineData("maps/FOREST.tmj", "\"image\":\"FOREST.png\"", "\"image\":\"/tmp/evil.png\"",
-        "content/maps/FOREST.tmj is missing or damaged (its \"image\" names \"/tmp/evil.png\", outside the folder content/maps)")]
+    [InlineData("maps/FOREST.tmj", "\"image\":\"FOREST.png\"", "\"image\":\"/evil.png\"",
+        "content/maps/FOREST.tmj is missing or damaged (its \"image\" names \"/evil.png\", outside the folder content/maps)")]
     [InlineData("files.txt", "atlas/page1.png", "../../evil.png",
         "content/files.txt is missing or damaged (its line 3 names \"../../evil.png\", outside the folder content)")]
     [InlineData("maps/FOREST.tmj", "\"image\":\"FOREST.png\"", "\"image\":\"./under/.././FOREST.png\"", null)]
