@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Threading.Tasks;
 
 namespace Gravelight.Engine;
 
@@ -15,21 +14,26 @@ public static partial class Assets
     public static IEnumerable<string> MapNames => List("maps", ".tmj").Select(path => path["maps/".Length..^".tmj".Length]);
 
     /// <summary>
-    /// Reads every baked map side by side, and throws for the first damaged one in name order: at the start of the game,
-    /// so that a map is not found damaged only when a run on its stage begins. The run then finds its map read already.
+    /// Reads every baked map as a run would, and throws for the first damaged one in name order: at the start of the game,
+    /// so that a map is not found damaged only when a run on its stage begins. None is kept, since a map holds on to the
+    /// whole of its document while it lives, and only the one that is played needs to.
     /// </summary>
-    public static void ReadMaps()
+    public static void CheckMaps()
     {
-        var reading = MapNames.Select(name => Task.Run(() => Map(name))).ToList();
-        foreach (var map in reading) map.GetAwaiter().GetResult();
+        foreach (var name in MapNames) CheckMap(name);
     }
 
+    /// <inheritdoc cref="CheckMaps"/>
+    public static void CheckMap(string name) => ReadMap(name);
+
     /// <summary>A baked map, read once for the process. <see cref="TileMap.Build"/> makes copies that may be changed.</summary>
-    public static TileMapData Map(string name) => Maps.GetOrAdd((Root, name), _ => new(() =>
+    public static TileMapData Map(string name) => Maps.GetOrAdd((Root, name), _ => new(() => ReadMap(name))).Value;
+
+    static TileMapData ReadMap(string name)
     {
         var file = $"maps/{name}.tmj";
         return Read(file, json => TileMapData.Parse(json, image => new Sprite(LazyTexture(Within("maps", image, file, "\"image\"")))));
-    })).Value;
+    }
 
     static Texture LazyTexture(string path) => Naming(path, file =>
     {

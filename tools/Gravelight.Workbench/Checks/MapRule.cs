@@ -46,7 +46,7 @@ sealed class MapRule : ICheckRule
     {
         try
         {
-            Assets.Map(name);
+            Assets.CheckMap(name);
             return [];
         }
         catch (AssetException fault)

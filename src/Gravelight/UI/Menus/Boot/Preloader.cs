@@ -12,9 +12,9 @@ public sealed class Preloader : UIComponent
 
     [Inject] readonly MobileServicesManager _mobileServices = null!;
 
-    // Every map is read on workers while the splash shows, so that a damaged one ends the game before the menu rather
-    // than when a run on its stage begins; the run then finds its map read already.
-    readonly Task _readingMaps = Task.Run(Assets.ReadMaps);
+    // Every map is read on a worker while the splash shows, so that a damaged one ends the game before the menu rather
+    // than when a run on its stage begins.
+    readonly Task _readingMaps = Task.Run(Assets.CheckMaps);
 
     /// <summary>One of them is shown.</summary>
     public required IReadOnlyList<Image> Splashes { get; init; }
