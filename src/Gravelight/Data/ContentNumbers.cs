@@ -9,14 +9,13 @@ enum LevelMerge { None, Adds, Replaces }
 /// <summary>
 /// Refuses the numbers of the content that the game cannot play with: one that is not finite, an empty one where the
 /// record holds a plain number, one beyond what its field can hold, and a size, a time or a count outside what the game
-/// can use. Level
-/// entries are judged as the game will use them, merged with the levels before them.
+/// can use. Level entries are judged as the game will use them, merged with the levels before them.
 /// </summary>
 static class ContentNumbers
 {
     /// <summary>
-    /// The least and the largest value of each number that the game sizes or times things by. Below the least it means
-    /// nothing the game can show; above the largest it makes objects or work for every unit it holds.
+    /// The least and the largest value of each number that the game sizes, times or counts things by. Below the least it
+    /// has no meaning in play; above the largest it makes objects or work for every unit it holds.
     /// </summary>
     static readonly Dictionary<string, (double Least, double Most)> Bounds = new(StringComparer.OrdinalIgnoreCase)
     {
