@@ -11,7 +11,7 @@ namespace Gravelight.Workbench;
 /// </summary>
 public sealed record Likeness(int Parting, int Pixels, int Largest, bool SameSize)
 {
-    public const int Tolerance = 40;
+    public const int Tolerance = 16;
     public const double Share = .0005;
 
     static readonly Rgba Marked = Rgba.Hex(0xff00ff);
