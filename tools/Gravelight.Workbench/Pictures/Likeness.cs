@@ -12,7 +12,7 @@ namespace Gravelight.Workbench;
 public sealed record Likeness(int Parting, int Pixels, int Largest, bool SameSize)
 {
     public const int Tolerance = 16;
-    public const double Share = .0005;
+    public const double Share = .00005;
 
     static readonly Rgba Marked = Rgba.Hex(0xff00ff);
 
