@@ -61,7 +61,9 @@ sealed class PicturesVerb : IVerb
         foreach (var shot in shots)
         {
             var (picture, fault) = Take(shot);
-            var reference = ReferenceOf(shot.Name);
+            var (reference, written) = (ReferenceOf(shot.Name), Path.Combine(folder, $"{shot.Name}.png"));
+            // A difference left from an earlier comparison would tell of a fault that may be mended.
+            if (File.Exists(written)) File.Delete(written);
             if (!File.Exists(reference))
             {
                 Console.WriteLine($"FAILED: {shot.Name} has no reference, {Shown(reference)}: renew it if the page is new");
@@ -81,7 +83,6 @@ sealed class PicturesVerb : IVerb
             if (likeness.IsSame && fault is null) continue;
             parted++;
             if (likeness.IsSame) continue;
-            var written = Path.Combine(folder, $"{shot.Name}.png");
             difference.SavePng(written);
             Console.WriteLine($"FAILED: the page {shot.Name} is not as its reference: {likeness}; "
                 + $"the difference is in {Shown(written)}");
@@ -112,7 +113,12 @@ sealed class PicturesVerb : IVerb
             // Through a file beside it, so that a renewal stopped half way leaves no torn reference.
             picture.SavePng($"{reference}.new", smallest: true);
             File.Move($"{reference}.new", reference, overwrite: true);
-            Console.WriteLine(likeness is null ? $"added {shot.Name}" : $"renewed {shot.Name}: {likeness}");
+            Console.WriteLine(likeness switch
+            {
+                null => $"added {shot.Name}",
+                { SameSize: false } => $"renewed {shot.Name}: its size changed",
+                _ => $"renewed {shot.Name}: {likeness.PartingPercent:0.00}% of its pixels changed, by up to {likeness.Largest} of 255",
+            });
             if (likeness is null) added++;
             else renewed++;
         }
