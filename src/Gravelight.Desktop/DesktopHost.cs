@@ -158,7 +158,7 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
     {
         // What follows from a failure would only bury its cause.
         if (Failure is not null) return;
-        (entry.Level >= LogLevel.Error ? Console.Error : Console.Out).WriteLine($"{entry.Level}: {entry.Message}");
+        StandardStreams.WriteLine(toErrors: entry.Level >= LogLevel.Error, $"{entry.Level}: {entry.Message}");
     }
 
     protected override void Draw()

@@ -11,7 +11,7 @@ static unsafe class FatalNotice
 {
     public static void Show(string sentence)
     {
-        Console.Error.WriteLine(sentence);
+        StandardStreams.WriteLine(toErrors: true, sentence);
         // A run that nobody watches would wait on the box for ever.
         if (Environment.GetEnvironmentVariable(DesktopHost.UnattendedVariable) == "1") return;
         // Without a display the box cannot come up, and the error stream is all there is.
