@@ -79,6 +79,39 @@ public sealed class DataFolderTests : IDisposable
         Assert.Null(free.Trouble);
     }
 
+    [Fact]
+    public void The_lock_holds_the_folder_whatever_is_done_to_the_files_in_it()
+    {
+        File.WriteAllText(Path.Combine(_folder, "SaveDataUnity.sav"), "{}");
+        using var held = DataFolderLock.Take(_folder);
+        var link = Path.Combine(Path.GetTempPath(), $"gravelight-link-{Guid.NewGuid():N}");
+        Directory.CreateSymbolicLink(link, _folder);
+        try
+        {
+            foreach (var file in Directory.GetFiles(_folder)) File.Delete(file);
+            Directory.CreateDirectory(Path.Combine(_folder, DataFolderLock.FileName));
+            File.WriteAllText(Path.Combine(_folder, "SaveDataUnity.sav"), "{}");
+
+            foreach (var path in new[] { _folder, link, Path.Combine(_folder, DataFolderLock.FileName, "..") })
+            {
+                var refusal = Assert.Throws<SurroundingsException>(() => DataFolderLock.Take(path));
+                Assert.Contains("is already running", refusal.Message);
+            }
+        }
+        finally
+        {
+            Directory.Delete(link);
+        }
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_locked_lets_the_game_go_on_and_says_why()
+    {
+        var missing = Path.Combine(_folder, "missing");
+        using var unlocked = DataFolderLock.Take(missing);
+        Assert.StartsWith($"Could not lock {missing}, so a second copy of the game would not be kept off it: ", unlocked.Trouble);
+    }
+
     /// <summary>With every line logged, the game writes notes on its output and errors on its error stream from the start.</summary>
     [Theory]
     [InlineData("2>/dev/full >\"$1\"", "First frame shown")]
