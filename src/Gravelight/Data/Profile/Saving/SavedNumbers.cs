@@ -31,7 +31,7 @@ static class SavedNumbers
         foreach (var bought in profile.BoughtPowerups)
         {
             if (lastRankOf(bought.PowerUp) is { } last && bought.Level > last)
-                return $"has {bought.PowerUp} bought to rank {bought.Level}, past its last rank, {last}";
+                return $"has \"{nameof(profile.BoughtPowerups)}\" {bought.PowerUp} at rank {bought.Level}, past its last, {last}";
         }
 
         if (profile.SelectedMaxWeapons is < 1 or > PlayerOptionsData.MostWeaponSlots)
