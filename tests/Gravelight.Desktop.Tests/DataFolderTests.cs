@@ -157,8 +157,7 @@ public sealed class DataFolderTests : IDisposable
     Process Start(string audioDriver = "dummy", string? shell = null, params string[] arguments)
     {
         var game = Path.Combine(AppContext.BaseDirectory, "Gravelight.Desktop.dll");
-        return Process.Start(
-            new ProcessStartInfo(shell is null ? "dotnet" : "bash", shell is null ? [game] : ["-c", shell, game, .. arguments])
+        var start = new ProcessStartInfo(shell is null ? "dotnet" : "bash", shell is null ? [game] : ["-c", shell, game, .. arguments])
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
@@ -170,6 +169,7 @@ public sealed class DataFolderTests : IDisposable
                 [DesktopHost.DataFolderVariable] = _folder,
                 [DesktopHost.LogVariable] = shell is null ? null : "1",
             },
-        })!;
+        };
+        return Process.Start(start)!;
     }
 }

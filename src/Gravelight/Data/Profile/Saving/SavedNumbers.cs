@@ -23,10 +23,10 @@ static class SavedNumbers
         }
 
         foreach (var (character, stats) in profile.CharacterEggInfo)
-        foreach (var (stat, amount) in stats)
-        {
-            if (NotFinite($"{DefaultSaveData.EggData}.{character}.{stat}", amount) is { } fault) return fault;
-        }
+            foreach (var (stat, amount) in stats)
+            {
+                if (NotFinite($"{DefaultSaveData.EggData}.{character}.{stat}", amount) is { } fault) return fault;
+            }
 
         foreach (var bought in profile.BoughtPowerups)
         {
