@@ -75,6 +75,7 @@ public partial class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFo
         (_, _) = (Terms.TryGet(Terms.NameTerm, out _), Font.Main);
         PentagramManager.WaitUntilBaked();
         CompiledAhead.Wait();
+        CompiledAhead.Settle();
         // And the menus' own changes of scene have collected what the start left.
         GC.Collect(1, GCCollectionMode.Forced, blocking: true, compacting: false);
         var loading = SceneLoader.Load(SceneNames.Gameplay);
