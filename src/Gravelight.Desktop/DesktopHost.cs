@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Gravelight.Data;
+using Gravelight.UI;
 using SDL;
 using static SDL.SDL3;
 
@@ -73,7 +74,11 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
     public void Start(IGame? game, int seed)
     {
         GameLoop.Start(this, game, seed);
-        if (_lock.Trouble is { } trouble) Log.Warning(trouble);
+        if (_lock.Trouble is { } trouble)
+        {
+            Log.Warning(trouble);
+            NoticeBoard.Post(Terms.Get("lang/notice_unlocked").Replace("%0", DataFolder));
+        }
         _speaker = new Speaker();
         SDL_ShowWindow(_window.Handle);
     }
@@ -158,7 +163,7 @@ public sealed unsafe partial class DesktopHost : Host, IDisposable
     {
         // What follows from a failure would only bury its cause.
         if (Failure is not null) return;
-        (entry.Level >= LogLevel.Error ? Console.Error : Console.Out).WriteLine($"{entry.Level}: {entry.Message}");
+        StandardStreams.WriteLine(toErrors: entry.Level >= LogLevel.Error, $"{entry.Level}: {entry.Message}");
     }
 
     protected override void Draw()

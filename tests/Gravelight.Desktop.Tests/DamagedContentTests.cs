@@ -18,6 +18,14 @@ public sealed class DamagedContentTests : IDisposable
         "content/lang/en/menus.json is missing or damaged (the term \"lang/menu_start\" is not text)")]
     [InlineData("data/powerUps.json", @"""ARMOR"": \[[^\]]*\]", "\"ARMOR\": []",
         "content/data/powerUps.json is missing or damaged (ARMOR has no ranks)")]
+    [InlineData("data/enemies/1-wood.json", "\"idleFrameCount\": 4", "\"idleFrameCount\": -5",
+        "content/data/enemies/1-wood.json is missing or damaged (BAT1 at level 1 has \"idleFrameCount\" -5, less than the 0 the game can use)")]
+    [InlineData("maps/FOREST.tmj", "\"image\":\"FOREST.png\"", "\"image\":\"../../.../evil.png\"",
+        "content/maps/FOREST.tmj is missing or damaged (its \"image\" names \"../../.../evil.png\", outside the folder content/maps)")]
+    [InlineData("atlas/index.json", "\"file\":\"atlas/page7.png\"", "\"file\":\"../page7.png\"",
+        "content/atlas/index.json is missing or damaged (its \"file\" names \"../page7.png\", outside the folder content)")]
+    [InlineData("maps/TOWER.tmj", @"(?<=""data"":\[)\d+", "-5",
+        "content/maps/TOWER.tmj is missing or damaged (layer 'Floor' has -5 in column 0, row 0, where a tile number belongs)")]
     public async Task Content_that_cannot_be_used_ends_the_game_with_one_sentence_that_names_it(
         string file, string pattern, string damage, string sentence)
     {

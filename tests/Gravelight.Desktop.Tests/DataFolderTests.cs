@@ -79,6 +79,64 @@ public sealed class DataFolderTests : IDisposable
         Assert.Null(free.Trouble);
     }
 
+    [Fact]
+    public void The_lock_holds_the_folder_whatever_is_done_to_the_files_in_it()
+    {
+        File.WriteAllText(Path.Combine(_folder, "SaveDataUnity.sav"), "{}");
+        using var held = DataFolderLock.Take(_folder);
+        var link = Path.Combine(Path.GetTempPath(), $"gravelight-link-{Guid.NewGuid():N}");
+        Directory.CreateSymbolicLink(link, _folder);
+        try
+        {
+            foreach (var file in Directory.GetFiles(_folder)) File.Delete(file);
+            Directory.CreateDirectory(Path.Combine(_folder, DataFolderLock.FileName));
+            File.WriteAllText(Path.Combine(_folder, "SaveDataUnity.sav"), "{}");
+
+            foreach (var path in new[] { _folder, link, Path.Combine(_folder, DataFolderLock.FileName, "..") })
+            {
+                var refusal = Assert.Throws<SurroundingsException>(() => DataFolderLock.Take(path));
+                Assert.Contains("is already running", refusal.Message);
+            }
+        }
+        finally
+        {
+            Directory.Delete(link);
+        }
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_locked_lets_the_game_go_on_and_says_why()
+    {
+        var missing = Path.Combine(_folder, "missing");
+        using var unlocked = DataFolderLock.Take(missing);
+        Assert.StartsWith($"Could not lock {missing}, so a second copy of the game would not be kept off it: ", unlocked.Trouble);
+    }
+
+    /// <summary>With every line logged, the game writes notes on its output and errors on its error stream from the start.</summary>
+    [Theory]
+    [InlineData("2>/dev/full >\"$1\"", "First frame shown")]
+    [InlineData("2>&- >\"$1\"", "First frame shown")]
+    [InlineData("2> >(exit 0) >\"$1\"", "First frame shown")]
+    [InlineData(">/dev/full 2>\"$1\"", "There is no audio device")]
+    [InlineData(">&- 2>\"$1\"", "There is no audio device")]
+    public async Task A_line_that_cannot_be_written_is_dropped_and_the_game_plays_on(string streams, string laterLine)
+    {
+        var written = Path.Combine(_folder, "written.txt");
+        // Without a sound device the game writes an error line as it starts.
+        using var game = Start(audioDriver: "none", shell: $"exec dotnet \"$0\" {streams}", written);
+
+        Assert.True(
+            SpinWait.SpinUntil(() => game.HasExited || Written().Contains(laterLine), TimeSpan.FromMinutes(2)),
+            "The game never got as far as the line.");
+        Assert.False(game.HasExited);
+        // Ended as the system ends it, the game still leaves in good order.
+        Process.Start("kill", ["-TERM", $"{game.Id}"])!.WaitForExit();
+        await game.WaitForExitAsync().WaitAsync(TimeSpan.FromMinutes(1));
+        Assert.Equal(0, game.ExitCode);
+
+        string Written() => File.Exists(written) ? File.ReadAllText(written) : "";
+    }
+
     bool FolderIsHeld()
     {
         try
@@ -95,17 +153,23 @@ public sealed class DataFolderTests : IDisposable
     string Listing() => string.Join("\n", Directory.GetFileSystemEntries(_folder).Order()
         .Select(path => $"{path} {File.GetLastWriteTimeUtc(path):O} {(new FileInfo(path) is { Exists: true } file ? file.Length : 0)}"));
 
-    Process Start() => Process.Start(new ProcessStartInfo(
-        "dotnet", [Path.Combine(AppContext.BaseDirectory, "Gravelight.Desktop.dll")])
+    /// <param name="shell">A command line for the shell that starts the game, with the game's file as $0 and the rest as $1...</param>
+    Process Start(string audioDriver = "dummy", string? shell = null, params string[] arguments)
     {
-        RedirectStandardError = true,
-        RedirectStandardOutput = true,
-        Environment =
+        var game = Path.Combine(AppContext.BaseDirectory, "Gravelight.Desktop.dll");
+        return Process.Start(
+            new ProcessStartInfo(shell is null ? "dotnet" : "bash", shell is null ? [game] : ["-c", shell, game, .. arguments])
         {
-            ["SDL_VIDEO_DRIVER"] = "offscreen",
-            ["SDL_AUDIO_DRIVER"] = "dummy",
-            [DesktopHost.UnattendedVariable] = "1",
-            [DesktopHost.DataFolderVariable] = _folder,
-        },
-    })!;
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+            Environment =
+            {
+                ["SDL_VIDEO_DRIVER"] = "offscreen",
+                ["SDL_AUDIO_DRIVER"] = audioDriver,
+                [DesktopHost.UnattendedVariable] = "1",
+                [DesktopHost.DataFolderVariable] = _folder,
+                [DesktopHost.LogVariable] = shell is null ? null : "1",
+            },
+        })!;
+    }
 }

@@ -26,6 +26,29 @@ public sealed class ContentTests
         host.Entries.Clear();
     }
 
+    [Theory]
+    [InlineData("maps/FOREST.tmj", "\"image\":\"FOREST.png\"", "\"image\":\"../../.../evil.png\"",
+        "content/maps/FOREST.tmj is missing or damaged (its \"image\" names \"../../.../evil.png\", outside the folder content/maps)")]
+    [InlineData("maps/FOREST.tmj", "\"image\":\"FOREST.png\"", "\"image\":\"./here/../../FOREST.png\"",
+        "content/maps/FOREST.tmj is missing or damaged (its \"image\" names \"./here/../../FOREST.png\", outside the folder content/maps)")]
+    [InlineData("maps/FOREST.tmj", "\"image\":\"FOREST.png\"", "\"image\":\"/evil.png\"",
+        "content/maps/FOREST.tmj is missing or damaged (its \"image\" names \"/evil.png\", outside the folder content/maps)")]
+    [InlineData("files.txt", "atlas/page1.png", "../../evil.png",
+        "content/files.txt is missing or damaged (its line 3 names \"../../evil.png\", outside the folder content)")]
+    [InlineData("maps/FOREST.tmj", "\"image\":\"FOREST.png\"", "\"image\":\"./under/.././FOREST.png\"", null)]
+    public void A_file_named_by_the_content_is_read_only_from_within_the_folder_it_is_named_in(
+        string file, string written, string damage, string? sentence)
+    {
+        using var content = new ContentCopy();
+        content.Edit(file, text => text.Replace(written, damage));
+        var reading = Record.Exception(() =>
+        {
+            Assets.DemandComplete();
+            Assets.Map("FOREST");
+        });
+        Assert.Equal(sentence is null ? null : $"The game's file {sentence}.", reading?.Message);
+    }
+
     [Fact]
     public void An_added_language_with_a_term_that_is_not_text_ends_the_game_once_the_languages_are_listed()
     {

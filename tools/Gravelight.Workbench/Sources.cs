@@ -11,6 +11,9 @@ static class Sources
 
     public static string Folder(string name) => Path.Combine(Repository, "content", name);
 
+    /// <summary>A path from the top of the repository.</summary>
+    public static string InRepository(params string[] parts) => Path.Combine([Repository, .. parts]);
+
     /// <summary>Runs a verb's work and returns its exit code, printing any fault in the sources.</summary>
     public static int Report(Action work) => Report(() =>
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 using static SDL.SDL_GamepadButton;
@@ -7,8 +8,20 @@ namespace Gravelight.Desktop;
 /// <summary>Opens pads as they are plugged in. All of them act as one: the stick that is tilted furthest counts.</summary>
 sealed unsafe class Gamepads : IDisposable
 {
+    /// <summary>The system's library for pads on Windows, which SDL loads with the pads and unloads with them.</summary>
+    const string PadLibrary = "XInput1_4.dll";
+
     readonly List<SDL_JoystickID> _open = [];
-    readonly bool _started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+    readonly bool _started;
+
+    public Gamepads()
+    {
+        // Wine's own copy of that library runs a thread, which it stops when it is unloaded; but the thread may still be
+        // on its way out of the library's code as the library goes, and then the game crashes as it ends. Loaded once
+        // more here and never let go of, the library stays until the process ends, and goes with its threads.
+        if (OperatingSystem.IsWindows()) NativeLibrary.TryLoad(PadLibrary, out _);
+        _started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+    }
 
     public void Add(SDL_JoystickID id)
     {

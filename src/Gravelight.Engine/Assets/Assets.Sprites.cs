@@ -3,7 +3,10 @@ namespace Gravelight.Engine;
 public static partial class Assets
 {
     // Baked content never changes, so it outlives a process reset: a test suite reads the atlas once.
-    static readonly Lazy<SpriteAtlas> Atlas = new(() => Read("atlas/index.json", index => new SpriteAtlas(index, ReadBytes)));
+    static readonly Lazy<SpriteAtlas> Atlas = new(() => Read(AtlasIndex,
+        index => new SpriteAtlas(index, page => ReadBytes(Within("", page, AtlasIndex, "\"file\"")))));
+
+    const string AtlasIndex = "atlas/index.json";
 
     public static IReadOnlyList<SpriteSheet> Sheets => Atlas.Value.Sheets;
 

@@ -16,8 +16,9 @@ public static partial class Assets
     /// <summary>Throws for a lost file, which would otherwise go unnoticed where a whole folder is read.</summary>
     public static void DemandComplete()
     {
-        var listed = ReadText("files.txt").Replace('\\', '/').Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
-        if (listed.FirstOrDefault(path => !Exists(path)) is { } lost) throw new AssetException(lost, WhyUnread(lost));
+        var listed = ReadText("files.txt").Replace('\\', '/').Split('\n').Select(line => line.TrimEnd('\r'));
+        var files = listed.Select((path, at) => path == "" ? path : Within("", path, "files.txt", $"line {at + 1}"));
+        if (files.FirstOrDefault(path => path != "" && !Exists(path)) is { } lost) throw new AssetException(lost, WhyUnread(lost));
     }
 
     /// <summary>
@@ -33,6 +34,40 @@ public static partial class Assets
     }
 
     static byte[] ReadBytes(string path) => Naming(path, File.ReadAllBytes);
+
+    /// <summary>
+    /// The path of a file that the content names within a folder of its own. The name is taken apart as written, not as
+    /// the disk would follow it, so that no name reaches past the folder: from the root of the disk, or up out of it with
+    /// "..". A name that stays inside is kept, with its steps up taken out; links that the content folder holds are
+    /// followed as ever.
+    /// </summary>
+    /// <param name="folder">The folder the name is relative to, within the content, or "" for the content itself.</param>
+    /// <param name="named">As the content writes it.</param>
+    /// <param name="file">The content file that names it, blamed for a name that leads out.</param>
+    /// <param name="field">Where in that file the name is written, as a sentence shows it: a quoted key, or a line.</param>
+    public static string Within(string folder, string named, string file, string field)
+    {
+        var steps = new List<string>();
+        var leadsOut = Path.IsPathRooted(named) || named.StartsWith('/') || named.StartsWith('\\');
+        foreach (var step in leadsOut ? [] : named.Split('/', '\\'))
+        {
+            if (step != "..") steps.Add(step);
+            else if (steps.Count > 0) steps.RemoveAt(steps.Count - 1);
+            else leadsOut = true;
+            steps.RemoveAll(kept => kept is "" or ".");
+        }
+        if (!leadsOut) return string.Join('/', folder == "" ? steps : steps.Prepend(folder));
+        var place = folder == "" ? "content" : $"content/{folder}";
+        throw new AssetException(file, $"its {field} names {Quoted(named)}, outside the folder {place}");
+    }
+
+    /// <summary>A name from a file, as a sentence can show it: quoted, with what cannot be shown escaped, and cut short.</summary>
+    static string Quoted(string named)
+    {
+        const int LongestShown = 80;
+        var shown = named.Length > LongestShown ? named[..LongestShown] + "..." : named;
+        return Newtonsoft.Json.JsonConvert.ToString(shown);
+    }
 
     static T Naming<T>(string path, Func<string, T> read)
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Threading.Tasks;
 
 namespace Gravelight.Engine;
@@ -36,6 +35,9 @@ public static class HeldWork
     /// share, which would otherwise run over the step that it started late in.
     /// </summary>
     public const string EndOfStep = "";
+
+    /// <summary>What a step's share is measured by. A test may put a clock of its own here.</summary>
+    public static TimeProvider Clock { get; set; } = TimeProvider.System;
 
     /// <summary>Whether the world is held: work is not done, or the frame that it stopped has not gone on.</summary>
     public static bool IsRunning => _waiting.Count > 0 || FrameWaits;
@@ -86,13 +88,13 @@ public static class HeldWork
         if (_waiting.Count == 0) return false;
         // A collection takes a step of its own: what the next piece will take is not known.
         if (CollectWhatWasMade()) return true;
-        var start = Stopwatch.GetTimestamp();
+        var start = Clock.GetTimestamp();
         var (spent, last) = (0.0, 0.0);
         while (_waiting.TryPeek(out var work) && spent + last < ShareOfStepMs)
         {
             if (!RunPiece(work)) _waiting.Dequeue().Dispose();
             else if (work.Current == EndOfStep) break;
-            var now = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            var now = Clock.GetElapsedTime(start).TotalMilliseconds;
             (spent, last) = (now, now - spent);
         }
 
@@ -120,11 +122,11 @@ public static class HeldWork
     /// <summary>Whether the work has more to do.</summary>
     static bool RunPiece(IEnumerator<string> work)
     {
-        var start = Stopwatch.GetTimestamp();
+        var start = Clock.GetTimestamp();
         try
         {
             if (!work.MoveNext()) return false;
-            if (work.Current != EndOfStep) FramePhases.Add(work.Current, Stopwatch.GetElapsedTime(start));
+            if (work.Current != EndOfStep) FramePhases.Add(work.Current, Clock.GetElapsedTime(start));
             return true;
         }
         catch (Exception exception)
@@ -138,6 +140,6 @@ public static class HeldWork
     static void Reset()
     {
         while (_waiting.TryDequeue(out var work)) work.Dispose();
-        FrameWaits = false;
+        (FrameWaits, Clock) = (false, TimeProvider.System);
     }
 }

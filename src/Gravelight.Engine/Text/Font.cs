@@ -24,7 +24,11 @@ public sealed class Font
         var cellWidth = _source.Shapes.Values.Max(shape => shape.GetLength(0)) + 2 * Margin;
         var cellHeight = CellHeight + 2 * Margin;
         var perRow = TextureWidth / cellWidth / 2;
-        Texture = new Texture(TextureWidth, (_source.Shapes.Count + perRow - 1) / perRow * cellHeight, name);
+        // Filtered, so that text drawn between whole scales blends its seams; at whole scales it is as sharp as ever.
+        Texture = new Texture(TextureWidth, (_source.Shapes.Count + perRow - 1) / perRow * cellHeight, name)
+        {
+            Filter = TextureFilter.Linear,
+        };
         foreach (var (index, (character, shape)) in _source.Shapes.Index())
         {
             var (x, y) = (index % perRow * 2 * cellWidth + Margin, index / perRow * cellHeight + Margin);

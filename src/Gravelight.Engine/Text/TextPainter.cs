@@ -16,7 +16,7 @@ public readonly record struct TextPainter(Color Color, TextEdge Edge, Color? Sha
     public void Draw(DrawList list, TextLayout layout, float alignment, float boxWidth)
     {
         if (layout.GlyphCount == 0) return;
-        list.Use(layout.Font.Texture, Material);
+        list.UseSharp(layout.Font.Texture, Material);
         var ink = (EdgeColor ?? Ink) with { A = Math.Min(Color.A, 1) * Math.Min(Color.A, 1) };
         var foot = Shade is { } shade ? Color * shade : Color;
         var height = layout.Font.CellHeight;

@@ -8,28 +8,42 @@ enum LevelMerge { None, Adds, Replaces }
 
 /// <summary>
 /// Refuses the numbers of the content that the game cannot play with: one that is not finite, an empty one where the
-/// record holds a plain number, one beyond what its field can hold, and a count beyond what the game can hold. Level
-/// entries are judged as the game will use them, merged with the levels before them.
+/// record holds a plain number, one beyond what its field can hold, and a size, a time or a count outside what the game
+/// can use. Level entries are judged as the game will use them, merged with the levels before them.
 /// </summary>
 static class ContentNumbers
 {
-    /// <summary>The largest value of each count that makes objects or work for every unit it holds.</summary>
-    static readonly Dictionary<string, double> Caps = new(StringComparer.OrdinalIgnoreCase)
+    /// <summary>
+    /// The least and the largest value of each number that the game sizes, times or counts things by. Below the least it
+    /// has no meaning in play; above the largest it makes objects or work for every unit it holds.
+    /// </summary>
+    static readonly Dictionary<string, (double Least, double Most)> Bounds = new(StringComparer.OrdinalIgnoreCase)
     {
         // Projectiles in one volley, of a weapon and added by a character. Each is a pooled sprite with a body that the
         // physics step tests against every enemy near it; the busiest volleys of the content hold a few dozen, and a
-        // thousand already takes the whole frame.
-        ["amount"] = 1_000,
-        // Projectiles a weapon keeps made in its pool: made at once when the weapon is taken.
-        ["poolLimit"] = 10_000,
-        // Waves spawned at the very start of a stage; each one fills the field up to the minute's crowd.
-        ["startingSpawns"] = 100,
+        // thousand already takes the whole frame. A volley of none fires nothing, and fewer than none is no volley at all.
+        ["amount"] = (0, 1_000),
+        // The size of a weapon's shots, times the character's area (itself at most 10). A shot's body is tested against
+        // every wall tile under it, and a hundred times its size already covers the field many times over. A size below
+        // nothing turns a shape inside out.
+        ["area"] = (0, 100),
+        // Milliseconds from one volley to the next, of which the character's cooldown leaves no less than a tenth. A wait
+        // of no time or less is none at all: the cooldown has nothing to shorten, the weapon fires at every step, and what
+        // lives for one interval (an aura, a mine) is gone as it comes.
+        ["interval"] = (1, double.MaxValue),
+        // Projectiles a weapon keeps made in its pool: made at once when the weapon is taken. A pool of none fires nothing.
+        ["poolLimit"] = (0, 10_000),
+        // Waves spawned at the very start of a stage; each one fills the field up to the minute's crowd. None waits for
+        // the minute's first wave.
+        ["startingSpawns"] = (0, 100),
         // Props standing at once: each is a sprite with a body, and the stage looks through all of them every frame.
-        ["maxDestructibles"] = 1_000,
-        // Frames of an animation: a name is made and looked up for each of them when the record is read.
-        ["walkingFrames"] = 1_000,
-        ["idleFrameCount"] = 1_000,
-        ["end"] = 1_000,
+        // None leaves the field bare.
+        ["maxDestructibles"] = (0, 1_000),
+        // Frames of an animation: a name is made and looked up for each of them when the record is read. None means the
+        // figure has no such animation; fewer than none counts its frames backwards.
+        ["walkingFrames"] = (0, 1_000),
+        ["idleFrameCount"] = (0, 1_000),
+        ["end"] = (0, 1_000),
     };
 
     /// <summary>Judges the levels of one record in order, each merged into those before it as the game merges them.</summary>
@@ -108,9 +122,9 @@ static class ContentNumbers
         if (double.IsInfinity(amount) || !Holds(type, amount))
             return $"has \"{field}\" {(double.IsInfinity(amount) ? "beyond any number" : written)}, more than the field can hold";
         var name = field[(field.LastIndexOfAny(['.', ']']) + 1)..];
-        return Caps.TryGetValue(name, out var cap) && amount > cap
-            ? $"has \"{field}\" {written}, more than the {cap:0} the game can hold"
-            : null;
+        if (!Bounds.TryGetValue(name, out var bounds)) return null;
+        if (amount < bounds.Least) return $"has \"{field}\" {written}, less than the {bounds.Least:0} the game can use";
+        return amount > bounds.Most ? $"has \"{field}\" {written}, more than the {bounds.Most:0} the game can hold" : null;
     }
 
     /// <summary>A number in a level is added to what the levels before it hold, which must then be a number too.</summary>

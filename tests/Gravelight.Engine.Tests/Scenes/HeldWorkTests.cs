@@ -4,6 +4,9 @@ public sealed class HeldWorkTests : IDisposable
 {
     readonly HeadlessHost _host = HeadlessHost.Start();
     readonly List<string> _calls = [];
+    readonly PieceClock _clock = new();
+
+    public HeldWorkTests() => HeldWork.Clock = _clock;
 
     public void Dispose() => _host.Dispose();
 
@@ -35,7 +38,7 @@ public sealed class HeldWorkTests : IDisposable
             for (var piece = 1; piece <= 3; piece++)
             {
                 _calls.Add($"piece {piece} at {Time.Frame}");
-                if (piece == 1) System.Threading.Thread.Sleep(TimeSpan.FromMilliseconds(15));
+                _clock.Pass(piece == 1 ? 15 : 1);
                 yield return "piece";
             }
         }
@@ -44,22 +47,35 @@ public sealed class HeldWorkTests : IDisposable
     [Fact]
     public void A_work_can_end_a_step_before_a_large_piece_and_that_piece_is_not_named()
     {
+        FramePhases.IsRecording = true;
         HeldWork.Begin(Pieces());
-        _host.StepOnce();
-        Assert.Equal(["small 1", "small 2"], _calls);
-        _host.StepOnce();
+        var named = new List<string>();
+        for (var step = 0; HeldWork.IsRunning && step < 5; step++)
+        {
+            FramePhases.Clear();
+            _host.StepOnce();
+            named.Add(string.Join(' ', FramePhases.Take().Select(phase => phase.Name).Where(IsPiece)));
+        }
+
+        // The small pieces leave room for the large one in the first step; only the work's word keeps it for the next.
+        Assert.Equal("small small | large", string.Join(" | ", named.Where(pieces => pieces != "")));
         Assert.Equal(["small 1", "small 2", "large"], _calls);
 
         IEnumerable<string> Pieces()
         {
             _calls.Add("small 1");
+            _clock.Pass(1);
             yield return "small";
             _calls.Add("small 2");
+            _clock.Pass(1);
             yield return "small";
             yield return HeldWork.EndOfStep;
             _calls.Add("large");
+            _clock.Pass(9);
             yield return "large";
         }
+
+        static bool IsPiece(string phase) => phase is "small" or "large" or HeldWork.EndOfStep;
     }
 
     [Fact]
@@ -88,7 +104,7 @@ public sealed class HeldWorkTests : IDisposable
         {
             _calls.Add("long");
             for (var block = 0; block < 40; block++) kept.Add(new byte[64 << 10]);
-            System.Threading.Thread.Sleep(TimeSpan.FromMilliseconds(15));
+            _clock.Pass(15);
             yield return "long";
             _calls.Add("short");
             yield return "short";
@@ -171,10 +187,22 @@ public sealed class HeldWorkTests : IDisposable
         IEnumerable<string> Build()
         {
             new GameObject().Add(new Hooked(_calls, () => { }) { OnDestroyed = () => _calls.Add("destroyed") });
-            System.Threading.Thread.Sleep(TimeSpan.FromMilliseconds(15));
+            _clock.Pass(15);
             yield return "first piece";
             _calls.Add("second piece");
         }
+    }
+
+    /// <summary>Stands still but for the time that a piece says it took, however busy the machine is.</summary>
+    sealed class PieceClock : TimeProvider
+    {
+        long _ticks;
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => _ticks;
+
+        public void Pass(double milliseconds) => _ticks += TimeSpan.FromMilliseconds(milliseconds).Ticks;
     }
 
     sealed class Hooked(List<string> calls, Action onFrame) : Component

@@ -86,6 +86,25 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal((false, true), (roomy.IsShrunk, paragraph.IsShrunk));
     }
 
+    [Theory]
+    [InlineData(1280, 800, 2, 2)]
+    [InlineData(1920, 1200, 3, 3)]
+    [InlineData(1160, 725, 2, 1.8125f)]
+    [InlineData(1088, 680, 1.7f, 1.7f)]
+    [InlineData(800, 500, 1.25f, 1.25f)]
+    public void Text_grows_with_its_page_in_whole_pixels_where_they_are_near_and_a_tight_paragraph_does_not_halve(
+        int width, int height, float line, float paragraph)
+    {
+        _host.RequestSize(width, height);
+        var quit = _canvas.Child(new Label { Text = "Quit" }).Size(600, 40).At(0, 100);
+        // Three lines that fit at 1280 x 800 with three canvas units of room to spare: 29 font pixels of capitals.
+        var tight = _canvas.Child(new Label { Text = "aaaa aaaa aaaa" }).Size(100, 90).At(0, -100);
+        _host.Advance(frames: 1);
+        Assert.Equal(line, quit.PixelOnScreen, 0.01f);
+        Assert.Equal(paragraph, tight.PixelOnScreen, 0.01f);
+        Assert.False(tight.IsShrunk);
+    }
+
     [Fact]
     public void The_pointer_respects_turns_masks_zero_scale_and_the_canvas_switch()
     {

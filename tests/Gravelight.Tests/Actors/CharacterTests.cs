@@ -187,6 +187,28 @@ public class CharacterTests
     }
 
     [Fact]
+    public void The_bird_keepers_own_birds_grow_with_her_beside_birds_she_picks_whose_union_stays_on_offer()
+    {
+        using var game = EmptyField.Start(CharacterType.PAVONE);
+        var weapons = game.Player.WeaponsManager;
+        var followers = new[] { WeaponType.SILF, WeaponType.SILF2 }.Select(type => weapons.GetWeaponByType(type, searchHidden: true)!);
+        // As the level-up page gives them.
+        game.Run.LevelWeaponUp(WeaponType.SILF);
+        game.Run.LevelWeaponUp(WeaponType.SILF2);
+        while (game.Player.Level < 10) game.Player.LevelUp();
+        Assert.Equal([2, 2], followers.Select(bird => bird.Level));
+        Assert.Equal(1, weapons.GetWeaponByType(WeaponType.SILF)!.Level);
+
+        for (var level = 1; level < 8; level++)
+        {
+            game.Run.LevelWeaponUp(WeaponType.SILF);
+            game.Run.LevelWeaponUp(WeaponType.SILF2);
+        }
+
+        Assert.Equal(WeaponType.SILF3, game.Run.LevelUpFactory.PullEvolution());
+    }
+
+    [Fact]
     public void The_lightning_bearer_gains_a_ring_every_eight_levels_and_raises_them_every_twelve()
     {
         using var game = EmptyField.Start(CharacterType.SCOREJ);

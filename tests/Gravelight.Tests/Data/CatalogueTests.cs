@@ -113,6 +113,18 @@ public class CatalogueTests
         "FOREST at minute 2 has \"frequency\" beyond any number, more than the field can hold")]
     [InlineData("characters.json", "ZIVIRUD", 0, "walkingFrames", "3000000000",
         "ZIVIRUD at level 1 has \"walkingFrames\" 3000000000, more than the field can hold")]
+    [InlineData("characters.json", "ZIVIRUD", 0, "walkingFrames", "-5",
+        "ZIVIRUD at level 1 has \"walkingFrames\" -5, less than the 0 the game can use")]
+    [InlineData("enemies/1-wood.json", "BAT1", 0, "idleFrameCount", "-5",
+        "BAT1 at level 1 has \"idleFrameCount\" -5, less than the 0 the game can use")]
+    [InlineData("enemies/1-wood.json", "BAT1", 0, "end", "-5", "BAT1 at level 1 has \"end\" -5, less than the 0 the game can use")]
+    [InlineData("weapons/1-weapons.json", "WHIP", 0, "amount", "-5", "WHIP at level 1 has \"amount\" -5, less than the 0 the game can use")]
+    [InlineData("weapons/1-weapons.json", "WHIP", 0, "area", "1e30",
+        "WHIP at level 1 has \"area\" 1E+30, more than the 100 the game can hold")]
+    [InlineData("weapons/1-weapons.json", "WHIP", 0, "interval", "-1e9",
+        "WHIP at level 1 has \"interval\" -1000000000, less than the 1 the game can use")]
+    [InlineData("weapons/1-weapons.json", "WHIP", 4, "interval", "-1300.0",
+        "WHIP at level 5 has \"interval\" 0, less than the 1 the game can use")]
     public void A_number_the_game_cannot_play_with_is_refused_naming_its_file_record_field_and_level(
         string file, string record, int level, string field, string number, string fault)
     {

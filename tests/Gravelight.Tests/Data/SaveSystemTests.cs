@@ -131,6 +131,36 @@ public sealed class SaveSystemTests : IDisposable
         }
     }
 
+    /// <summary>Each text is added at the end of a save, where it is read over what came before, and the file stamped anew.</summary>
+    [Theory]
+    [InlineData("\"Coins\":NaN", false)]
+    [InlineData("\"Coins\":\"NaN\"", false)]
+    [InlineData("\"LifetimeCoins\":1e400", false)]
+    [InlineData("\"SoundsVolume\":-Infinity", false)]
+    [InlineData("\"EggData\":{\"CIRO\":{\"total\":1,\"luck\":NaN},\"total\":1}", false)]
+    [InlineData("\"BoughtPowerups\":[\"LUCK\",\"LUCK\",\"LUCK\",\"LUCK\"]", false)]
+    [InlineData("\"SelectedMaxWeapons\":0", false)]
+    [InlineData("\"SelectedMaxWeapons\":7", false)]
+    [InlineData("\"Seals\":11", false)]
+    [InlineData("\"Seals\":-1", false)]
+    [InlineData("\"LifetimeCoins\":3e38,\"BoughtPowerups\":[\"LUCK\",\"LUCK\",\"LUCK\"],\"SelectedMaxWeapons\":1", true)]
+    [InlineData("\"BoughtPowerups\":[\"GREED\",\"GREED\",\"GREED\",\"GREED\"],\"Seals\":10", true)]
+    public void A_saved_number_the_game_cannot_give_refuses_the_file_for_its_backup(string forged, bool sound)
+    {
+        using var rig = new ProfileRig(("powerUps", "{ LUCK: [{}, {}, {}], SEAL: [{}, {}, {}, {}, {}] }"));
+        rig.SaveCoins(1);
+        rig.SaveCoins(2);
+        rig.Kill();
+        var text = SaveUtils.UpdateChecksum($"{File.ReadAllText(rig.SaveFile)[..^1]},{forged}}}");
+        File.WriteAllText(rig.SaveFile, text);
+
+        Assert.Equal((StorageResult.Successful, sound ? 2 : 1), (rig.Load(), rig.Profile.Coins));
+        Assert.Equal(!sound, SaveSystem.WasRestored);
+        var keptAside = Directory.GetFiles(rig.Host.DataFolder, "*rejected*");
+        Assert.Equal(sound ? [] : [text], keptAside.Select(File.ReadAllText));
+        Assert.Equal(!sound, rig.Host.Entries.Any(line => line.Level == LogLevel.Warning && line.Message.Contains("refused")));
+    }
+
     [Fact]
     public void An_old_layouts_backup_is_restored_by_bare_name_only_and_more_than_once()
     {

@@ -235,6 +235,37 @@ public sealed class DirecterFightTests
     }
 
     [Fact]
+    public void The_broken_view_flies_apart_as_far_as_the_view_it_shows_reaches_after_the_window_has_turned()
+    {
+        using var game = new TestGame();
+        game.RequestSize(1280, 800);
+        game.Boot();
+        game.EnterRun(StageType.MACHINE, CharacterType.ZIVIRUD);
+        game.Advance(frames: 2);
+        var atStart = Reach();
+        game.RequestSize(600, 960);
+        game.Advance(frames: 2);
+        var reach = Reach();
+        Assert.True(reach < .8f * atStart, $"The new window changes the reach only from {atStart} to {reach}.");
+
+        game.Find<Background6>().PlayFinale();
+        game.AdvanceUntil(() => SceneLoader.Active.Find<ShatterVFX>() is { Container: not null }, seconds: .1f);
+        var pieces = game.Find<ShatterVFX>().Container!.GameObject.AllInChildren<SpriteRenderer>();
+        var starts = pieces.Select(piece => piece.Transform.Position).ToList();
+        game.Advance(seconds: 1.1f);
+        var flights = pieces.Select((piece, i) => Vector2.Abs(piece.Transform.Position - starts[i])).ToList();
+        var farthest = flights.Max(flight => MathF.Max(flight.X, flight.Y));
+        Assert.InRange(farthest, .8f * reach, reach);
+
+        // How far a piece may fly along each axis: 1.2 times the spread, 0.8 of the view's short side over 256 pixels.
+        static float Reach()
+        {
+            var view = RenderingHelper.GetRendererSize();
+            return MathF.Min(view.X, view.Y) * GameManager.PPU * .8f / 256 * 1.2f;
+        }
+    }
+
+    [Fact]
     public void The_dials_hub_is_hidden_once_it_has_shrunk_away_and_its_wheels_turn_on_unseen()
     {
         using var game = EnterWorks();

@@ -53,6 +53,25 @@ public class NowhereTests
     }
 
     [Fact]
+    public void A_rosary_carried_past_the_player_starts_the_finale_and_is_taken_only_once_it_lands()
+    {
+        using var game = StageRig.Watch(StageType.STAGEX);
+        var rosary = PickupItemFactory.GetPickupItemFromWorld(ItemType.ROSARY)!;
+        game.AdvanceUntil(() => Script(game).Alias, 30);
+
+        // As the gathering glide holds it while it flies.
+        rosary.DisableGet = true;
+        game.Touch(rosary);
+        game.Advance(seconds: .2f);
+        Assert.True(rosary.IsRunning);
+        Assert.Equal((false, int.MaxValue), (Script(game).Alias, game.Stage.Pause));
+
+        rosary.DisableGet = false;
+        game.Advance(frames: 8);
+        Assert.False(rosary.IsRunning);
+    }
+
+    [Fact]
     public void The_maddeners_ray_starts_where_it_stands_and_points_at_the_player()
     {
         using var game = TestGame.StartRun(StageType.STAGEX);

@@ -110,6 +110,36 @@ public class CloseQuartersTests
     }
 
     [Fact]
+    public void The_flowers_hearts_chime_softly_and_leave_no_soft_heart_behind_them()
+    {
+        using var range = new WeaponRange();
+        var flower = range.Give(WeaponType.FLOWER, 8);
+        (flower.CurrentWeaponData.power, flower.CurrentWeaponData.area) = (1e7f, 8);
+        var victims = Enumerable.Range(0, 12).Select(i => range.Dummy(0.01f * i, 0)).ToArray();
+        flower.Fire();
+        var chimes = new HashSet<Voice>();
+        void Listen(float seconds)
+        {
+            for (var frame = 0; frame < seconds * Time.StepsPerSecond; frame++)
+            {
+                range.Advance(frames: 1);
+                chimes.UnionWith(Mixer.Playing.Where(voice => voice.Name == SoundManager.GroupOf(SfxType.LittleHeart)));
+            }
+        }
+
+        Listen(seconds: 3);
+        Assert.True(victims.All(enemy => enemy.IsDead));
+        Assert.Equal([.05f], chimes.Select(chime => chime.Volume).Distinct());
+
+        // The next heart comes from the same pool, and as loud as one that no flower ever sent.
+        range.Run.RemoveWeaponFromActivePlayer(WeaponType.FLOWER);
+        chimes.Clear();
+        range.Run.MakePickup(range.Player.position + new Vector2(1, 0), ItemType.LITTLEHEART)!.GetTaken();
+        Listen(seconds: .1f);
+        Assert.Equal(.175f, Assert.Single(chimes).Volume);
+    }
+
+    [Fact]
     public void The_black_wind_heals_and_bursts_once_for_a_flurry_of_critical_hits()
     {
         using var range = new WeaponRange();

@@ -55,11 +55,12 @@ public sealed class Bitmap(int width, int height)
                 this[left + x, top + y] = source[x / scale, y / scale].Over(this[left + x, top + y]);
     }
 
-    public void SavePng(string path)
+    /// <param name="smallest">Takes longer to make a smaller file, for a picture kept in the repository.</param>
+    public void SavePng(string path, bool smallest = false)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = File.Create(path);
-        Png.Write(this, file);
+        Png.Write(this, file, smallest);
     }
 
     bool Contains(int x, int y) => (uint)x < width && (uint)y < height;

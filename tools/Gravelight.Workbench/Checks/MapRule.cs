@@ -2,7 +2,10 @@ using Gravelight.Baker;
 
 namespace Gravelight.Workbench;
 
-/// <summary>Every map names things that exist, and all that it places can be reached on foot from its start.</summary>
+/// <summary>
+/// Every baked map reads as the game reads it; every map names things that exist, and all that it places can be reached
+/// on foot from its start.
+/// </summary>
 sealed class MapRule : ICheckRule
 {
     const int Tile = StageMap.TileSize;
@@ -35,8 +38,22 @@ sealed class MapRule : ICheckRule
         [nameof(StageType.MACHINE)] = new(1012, 520),
     };
 
-    public IEnumerable<CheckFault> Check() =>
-        MapBaker.ReadAll(Sources.Folder(""), "*", map => Faults(map).ToList()).SelectMany(faults => faults);
+    public IEnumerable<CheckFault> Check() => Assets.MapNames.SelectMany(BakedFaults)
+        .Concat(MapBaker.ReadAll(Sources.Folder(""), "*", map => Faults(map).ToList()).SelectMany(faults => faults));
+
+    /// <summary>What the game finds when it reads the baked map at its start.</summary>
+    static IEnumerable<CheckFault> BakedFaults(string name)
+    {
+        try
+        {
+            Assets.CheckMap(name);
+            return [];
+        }
+        catch (AssetException fault)
+        {
+            return [new($"content/{fault.Path}", fault.Reason)];
+        }
+    }
 
     static IEnumerable<CheckFault> Faults(StageMap map)
     {

@@ -1,3 +1,5 @@
+using Gravelight.Desktop;
+
 namespace Gravelight.Workbench;
 
 /// <summary>Something to take a picture of.</summary>
@@ -5,7 +7,10 @@ namespace Gravelight.Workbench;
 public sealed record PageShot(string Name, Action<DrivenGame> Reach)
 {
     /// <summary>Throws if a fault or an exception was logged on the way; the picture is written all the same.</summary>
-    public void Save(string path, int width, int height)
+    public void Save(string path, int width, int height) => Take(width, height, picture => picture.SavePng(path));
+
+    /// <summary>Hands the picture on even when a fault was logged on the way, then throws.</summary>
+    public void Take(int width, int height, Action<Texture> keep)
     {
         using var game = new DrivenGame();
         game.RequestSize(width, height);
@@ -17,7 +22,7 @@ public sealed record PageShot(string Name, Action<DrivenGame> Reach)
         }
         finally
         {
-            game.SaveScreenshot(path);
+            keep(Screenshot.Take());
         }
     }
 }

@@ -15,6 +15,8 @@ sealed class RunShots : IPageShots
             game.Run.MakeTreasure(game.Player.Transform.Position + new Vector2(1.5f, -1), new() { level = 1 });
             game.Run.AddPlayerXp(3);
         }, seconds: 6),
+        // Standing still a while, with no page to interrupt: the first waves about, the weapon at work, gems on the ground.
+        Fresh("field", game => game.Run.CanInterrupt = false, seconds: 15),
         Fresh("hud-pointers", game =>
         {
             // Chests every thirty degrees, and a relic half way between each two: every pointer at a turn of its own.

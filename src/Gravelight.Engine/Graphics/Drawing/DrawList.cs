@@ -88,6 +88,13 @@ public sealed partial class DrawList
     public void Use(Texture? texture, Material? material = null, Color? fill = null) =>
         Use(texture ?? Texture.White, WholeTexture, material, fill);
 
+    /// <summary>
+    /// Paints a linearly filtered texture of pixel art that is drawn at any scale, keeping its pixels square and its edges
+    /// crisp. A material with a shader of its own keeps it.
+    /// </summary>
+    public void UseSharp(Texture texture, Material? material = null) => Use(
+        texture, WholeTexture, material, null, (material ?? Material.Default).Shader == Shader.Plain ? Shader.Sharp : null);
+
     /// <summary>Paints with the sprite repeated without end: uv then counts the sprite's pixels from its bottom left.</summary>
     public void UseTiled(Sprite sprite, Material? material = null, Color? fill = null) =>
         Use(sprite.Texture, sprite.Uv, material, fill, Shader.Tiled);

@@ -28,6 +28,17 @@ public sealed class Shader(string name, string body)
         """);
 
     /// <summary>
+    /// Like <see cref="Enlarge"/>, at whatever scale it is drawn: at a whole one each texel covers whole screen pixels, as
+    /// point sampling would; between whole ones only the screen pixel on a seam is blended. The texture must be filtered
+    /// linearly.
+    /// </summary>
+    public static Shader Sharp { get; } = new("Sharp", """
+        vec2 at = uv * texels;
+        vec2 seam = floor(at + 0.5);
+        return texel((seam + clamp((at - seam) / max(fwidth(at), vec2(1e-4)), -0.5, 0.5)) / texels);
+        """);
+
+    /// <summary>
     /// Draws up to eight glyphs of a <see cref="GlyphStrip"/> side by side on one quad: <c>uv.x</c> counts glyphs across it
     /// and the quad's <c>word</c> names them, four bits each, the leftmost lowest.
     /// </summary>

@@ -1,8 +1,10 @@
 namespace Gravelight.Engine;
 
 /// <summary>
-/// Text in a rectangle, given directly or by term. A pixel of the font is always a whole number of screen pixels; text that
-/// would not fit drops to the next smaller number, and so do the labels that share its size through <see cref="TextSizes"/>.
+/// Text in a rectangle, given directly or by term. It grows and shrinks with its page: a pixel of the font takes the page's
+/// scale, as a whole number of screen pixels where one is within an eighth of it, so that it stays sharp, and otherwise as
+/// it is, drawn smoothly. Text that would not fit takes a half of that scale, a third and so on, and so do the labels that
+/// share its size through <see cref="TextSizes"/>. It never takes less than one screen pixel.
 /// </summary>
 public sealed class Label : Graphic, ILayoutContent
 {
@@ -12,9 +14,9 @@ public sealed class Label : Graphic, ILayoutContent
     string _text = "";
     string? _term;
     (Vector2 Size, float Density)? _measuredFor;
-    int _ownScreenPixels;
+    float _ownScreenPixels;
     bool _isParagraph;
-    (Vector2 Size, float Density, int ScreenPixels)? _fittedTo;
+    (Vector2 Size, float Density, float ScreenPixels)? _fittedTo;
     float _fittedPixel;
     TextSizes? _sizes;
 
@@ -63,9 +65,36 @@ public sealed class Label : Graphic, ILayoutContent
     public Color? Shade { get; set; }
 
     /// <summary>The text did not fit at its size.</summary>
-    public bool IsShrunk => Fit() < FullPixel * 0.999f;
+    public bool IsShrunk => Fit() < MathF.Min(FullPixel, FontSize / Font.NaturalSize) * 0.999f;
 
-    float FullPixel => Rect.InWholePixels(FontSize / Font.NaturalSize);
+    /// <summary>How many screen pixels a pixel of the font takes, at rest.</summary>
+    public float PixelOnScreen => Fit() * Rect.PixelDensity;
+
+    /// <summary>Where the letters stand, capitals and descenders, in the rectangle's own units.</summary>
+    public Rect InkBounds
+    {
+        get
+        {
+            var (pixel, bounds, align) = (Fit(), Rect.Bounds, Alignment.Point());
+            if (_layout.LineCount == 0) return new Rect(bounds.X + bounds.Width * align.X, bounds.Center.Y, 0, 0);
+            var top = bounds.YMax - (bounds.Height - _layout.Height * pixel) * (1 - align.Y);
+            var capTop = top - ((Font.LineHeight + Font.CapHeight) / 2 - Font.CapHeight) * pixel;
+            var bottom = top - ((_layout.LineCount - 1) * Font.LineHeight + Font.CellBottom) * pixel;
+            var left = bounds.X + (bounds.Width - _layout.Width * pixel) * align.X;
+            return new Rect(left, bottom, _layout.Width * pixel, capTop - bottom);
+        }
+    }
+
+    float FullPixel => ScreenPixels(1) / Rect.PixelDensity;
+
+    /// <summary>Screen pixels to a font pixel at a share of the page's scale: whole where one is near.</summary>
+    float ScreenPixels(int share)
+    {
+        const float Near = 1.125f;
+        var exact = FontSize / Font.NaturalSize * Rect.PixelDensity / share;
+        var whole = MathF.Max(1, MathF.Round(exact));
+        return whole <= exact * Near && whole * Near >= exact ? whole : MathF.Max(1, exact);
+    }
 
     /// <summary>Sets the term if it has a translation; otherwise shows nothing, and that is no fault.</summary>
     public bool TrySetTerm(string term)
@@ -154,18 +183,25 @@ public sealed class Label : Graphic, ILayoutContent
     }
 
     /// <summary>The most screen pixels a font pixel may take for this text alone to fit its rectangle.</summary>
-    internal int OwnScreenPixels()
+    internal float OwnScreenPixels()
     {
         var (size, density) = (Rect.Size, Rect.PixelDensity);
         if (_measuredFor == (size, density)) return _ownScreenPixels;
         _measuredFor = (size, density);
-        for (var screenPixels = Math.Max((int)MathF.Round(FullPixel * density), 1); ; screenPixels--)
+        for (var share = 1; ; share++)
         {
-            var pixel = (float)screenPixels / density;
+            var (screenPixels, exact) = (ScreenPixels(share), FontSize / Font.NaturalSize * density / share);
+            if (Fits(screenPixels)) return _ownScreenPixels = screenPixels;
+            if (exact < screenPixels && exact > 1 && Fits(exact)) return _ownScreenPixels = exact;
+            if (screenPixels <= 1) return _ownScreenPixels = 1;
+        }
+
+        bool Fits(float screenPixels)
+        {
+            var pixel = screenPixels / density;
             Scratch.Set(_text, Font, LineWidth(size.X, pixel), ParsesEscapes);
-            if (screenPixels > 1 && !FitsIn(Scratch, size / pixel)) continue;
             _isParagraph = Scratch.LineCount > 1;
-            return _ownScreenPixels = screenPixels;
+            return FitsIn(Scratch, size / pixel);
         }
     }
 

@@ -16,9 +16,9 @@ public sealed class TextSizes : Component
     /// <summary>The most screen pixels that a font pixel of this label may take.</summary>
     // Asked afresh each time: each member keeps its own measure, so this is a short walk, and a text changed a moment ago
     // counts at once.
-    internal int LimitFor(Label label)
+    internal float LimitFor(Label label)
     {
-        var limit = int.MaxValue;
+        var limit = float.MaxValue;
         foreach (var member in _members)
         {
             if (member.Font != label.Font || member.FontSize != label.FontSize || member.IsParagraph) continue;

@@ -74,6 +74,10 @@ public sealed partial class PlayerOptions
         _ => _dataManager.GetConvertedPowerUpData()[type][0].unlockedRank,
     };
 
+    /// <summary>The last rank that the data gives the power-up, which no purchase can go past; none for one it lacks.</summary>
+    public int? LastRankOf(PowerUpType type) =>
+        _dataManager.GetConvertedPowerUpData().TryGetValue(type, out var ranks) ? ranks.Count : null;
+
     public void CheckSeals() => Config.Seals = FindBought(PowerUpType.SEAL)?.Level ?? 0;
 
     void Earn(float amount)

@@ -48,7 +48,10 @@ public sealed class PlayerOptionsData
 
     public BgmType SelectedBGM { get; set; } = BgmType.BGM_Forest;
     public BgmModType SelectedBGMMod { get; set; } = BgmModType.Normal;
-    public int SelectedMaxWeapons { get; set; } = 6;
+    /// <summary>Slots for weapons, and as many for passive items, from one to <see cref="MostWeaponSlots"/>.</summary>
+    public int SelectedMaxWeapons { get; set; } = MostWeaponSlots;
+
+    public const int MostWeaponSlots = 6;
 
     // Gold and statistics
 

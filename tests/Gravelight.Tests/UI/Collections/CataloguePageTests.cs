@@ -116,6 +116,26 @@ public sealed class CataloguePageTests
         var entry = page.Entries.First(entry => !entry.IsTicked && unlockText(game.Data.AllAchievements[entry.Type]) != "");
         entry.Selectable.Select();
         Assert.True(page.Says(unlockText(game.Data.AllAchievements[entry.Type])));
+        Assert.DoesNotContain(page.ShownLabels, label => label.Text.Contains("Unlocked", StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Fact]
+    public void After_a_turn_of_the_wheel_the_deed_described_is_the_one_that_came_under_the_still_pointer()
+    {
+        using var game = TestGame.StartMenu();
+        var page = game.Open<AchievementsPage>("achievements");
+        var first = page.Entries[2];
+        var pointer = first.Rect.Canvas!.WorldToScreen(first.Rect.WorldCenter);
+        Input.MovePointer(pointer);
+        game.Advance(frames: 2);
+        Assert.True(first.Selectable.IsSelected);
+
+        Input.TurnWheel(-2);
+        game.Advance(frames: 3);
+        var under = Canvas.RectAt(pointer)!.GameObject.FindInParents<AchievementDataUI>()!;
+        Assert.NotSame(first, under);
+        Assert.True(under.Selectable.IsSelected);
+        Assert.True(page.Says(Terms.Get(game.Data.AllAchievements[under.Type].GetLocalizedDescription(under.Type))));
     }
 
     [Fact]

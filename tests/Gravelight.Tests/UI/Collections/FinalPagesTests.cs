@@ -125,7 +125,7 @@ public sealed class FinalPagesTests
         using var game = TestGame.StartQuietRun();
         game.Run.EnterCreditEndingScene();
         game.Advance(seconds: 1);
-        Assert.True(game.Find<FinalCreditsPage>().Says("GRAVELIGHT A game by Quillmoor"));
+        Assert.True(game.Find<FinalCreditsPage>().Says("GRAVELIGHT \nA game by Quillmoor"));
         // Eighteen empty lines before the dedication, where the menu's credits have eighteen breaks.
         Assert.True(game.Find<FinalCreditsPage>().Says("StbImageWriteSharp" + new string('\n', 19) + "For everyone"));
         var dancers = game.Find<CongaLine>().Transform.Children.Select(child => child.GameObject.Get<Image>().Rect).ToList();

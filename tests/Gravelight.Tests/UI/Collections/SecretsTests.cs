@@ -39,6 +39,25 @@ public sealed class SecretsTests : IDisposable
         Assert.Contains(character, _game.Profile.BoughtCharacters);
     }
 
+    [Fact]
+    public void After_an_unlock_the_list_keeps_its_place_and_the_entry_looked_at_last()
+    {
+        var (looked, list) = (_page.Entries[^3], _page.Entries[0].Rect.Parent!);
+        looked.Selectable.Select();
+        _game.Advance(frames: 2);
+        _game.Keys(Key.Right);
+        var scrolled = list.Y;
+        Assert.True(scrolled > 0, "The list is not long enough to scroll.");
+
+        var (_, secret) = _game.Data.AllSecrets.First(pair => pair.Value is { isSpell: true, isModifier: false, characterToUnlock: { } }
+            && !_game.Profile.UnlockedCharacters.Contains(pair.Value.characterToUnlock!.Value));
+        _game.TypeWord(secret.spell);
+        _game.Advance(frames: 3);
+        var chosen = Assert.Single(_page.Entries, entry => entry.Selectable.IsSelected);
+        Assert.Equal((looked.Type, scrolled), (chosen.Type, list.Y));
+        Assert.InRange(-chosen.Rect.Y, scrolled, scrolled + list.Parent!.Height);
+    }
+
     [Theory]
     [InlineData(SecretType.Everything)]
     [InlineData(SecretType.Everywhere)]

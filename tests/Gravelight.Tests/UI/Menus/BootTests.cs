@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Gravelight.Tests;
 
 public sealed class BootTests : IDisposable
@@ -149,6 +151,22 @@ public sealed class BootTests : IDisposable
         game.Click(button).Advance(seconds: 1.2f);
         Assert.Equal(expected, services.Answer);
         Assert.Equal(SceneNames.MainMenu, SceneLoader.Active.Name);
+    }
+
+    [Fact]
+    public void Every_map_is_read_while_the_splash_shows_and_the_first_damaged_one_ends_the_game()
+    {
+        using var content = new ContentCopy();
+        content.Edit("maps/WAREHOUSE.tmj", text => text.Replace("\"image\":\"WAREHOUSE.png\"", "\"image\":\"../evil.png\""));
+        content.Edit("maps/TOWER.tmj", text => new Regex(@"(?<=""data"":\[)\d+").Replace(text, "-5", 1));
+        using var game = new TestGame();
+        game.Launch();
+        game.Advance(seconds: 1.3f);
+        Assert.Equal(
+            "The game's file content/maps/TOWER.tmj is missing or damaged (layer 'Floor' has -5 in column 0, row 0, where a tile number belongs).",
+            game.Failure);
+        Assert.Equal(SceneNames.Preloader, SceneLoader.Active.Name);
+        game.Entries.Clear();
     }
 
     [Theory]

@@ -3,12 +3,13 @@ namespace Gravelight.Tests;
 public sealed class MenuTextTests
 {
     [Fact]
-    public void The_credits_open_with_the_name_and_the_first_heading_on_one_line()
+    public void The_credits_open_with_the_name_on_a_line_of_its_own_and_the_first_heading_on_the_next()
     {
         using var game = TestGame.StartMenu();
         var text = game.Click("lang/menu_credits").Find<MenuCreditsPage>().GameObject.AllInChildren<Label>()
             .Single(label => label.Text.StartsWith("GRAVELIGHT", StringComparison.Ordinal)).Text;
         Assert.StartsWith("GRAVELIGHT " + Terms.Get("lang/credits_gameBy") + " ", text);
+        Assert.StartsWith("GRAVELIGHT \nA game by Quillmoor\n", text);
         Assert.EndsWith("StbImageWriteSharp" + new string('\n', 18) + "For everyone who leaves a light on <sprite=0>", text);
     }
 

@@ -66,6 +66,25 @@ public class EndingsTests
     }
 
     [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(1160, 725)]
+    [InlineData(1500, 600)]
+    public void The_recaps_window_and_its_corners_stand_inside_the_screen_with_a_gap_all_round(int width, int height)
+    {
+        using var game = TestGame.StartQuietRun();
+        game.RequestSize(width, height);
+        game.Signals.Fire(new CharacterDiedSignal(GoStraightToRecapPage: true));
+        game.Advance(seconds: 1);
+        var window = game.Find<RecapPage>().Window.Rect;
+        var canvas = window.Canvas!;
+        var (low, high) = (canvas.WorldToScreen(window.Transform.TransformPoint(window.Bounds.Min)),
+            canvas.WorldToScreen(window.Transform.TransformPoint(window.Bounds.Max)));
+        var gap = Theme.Gap * canvas.ScaleFactor;
+        Assert.All([low.X, low.Y, high.X, high.Y, Screen.Width - high.X, Screen.Height - high.Y, Screen.Width - low.X,
+            Screen.Height - low.Y], edge => Assert.True(edge >= gap - 0.5f, $"{edge} px from the screen's edge"));
+    }
+
+    [Theory]
     [InlineData(1, false)]
     [InlineData(3, true)]
     public void The_unlocks_badge_counts_the_achievements_only_when_there_are_several(int count, bool isShown)

@@ -3,7 +3,7 @@ namespace Gravelight.Tests;
 public class HudTests
 {
     [Fact]
-    public void The_display_shows_the_first_kill_the_gold_and_a_clock_past_the_hour()
+    public void The_display_shows_the_first_kill_the_gold_and_a_clock_past_the_hour_each_count_beside_its_icon()
     {
         using var game = TestGame.StartQuietRun();
         var hud = game.Find<MainGamePage>();
@@ -12,6 +12,13 @@ public class HudTests
         game.Stats.GameDuration = 6005;
         game.Advance(frames: 1);
         Assert.Equal(("1", "1,234,567", "100:05"), (hud.EnemiesText.Text, hud.CoinsText.Text, hud.TimeText.Text));
+
+        foreach (var (count, icon) in new[] { (hud.CoinsText, "coinIcon"), (hud.EnemiesText, "killIcon") })
+        {
+            var image = Assert.Single(hud.GameObject.AllInChildren<Image>(), image => image.Sprite == RunArt.Get(icon)).Rect;
+            Assert.Equal(count.Rect.WorldCenter.Y, image.WorldCenter.Y, 0.001f);
+            Assert.True(count.Transform.TransformPoint(count.InkBounds.Max).X < image.Transform.TransformPoint(image.Bounds.Min).X);
+        }
     }
 
     [Fact]

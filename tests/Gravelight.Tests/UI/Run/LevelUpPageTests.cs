@@ -21,6 +21,31 @@ public class LevelUpPageTests
     static Button Control(LevelUpPage page, string name) =>
         page.GameObject.AllInChildren<Button>().Single(button => button.Name == $"lang/levelup_{name}");
 
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(1500, 600)]
+    public void A_two_line_description_keeps_clear_of_its_cards_bottom_edge(int width, int height)
+    {
+        using var game = TestGame.StartQuietRun();
+        var page = Open(game);
+        game.RequestSize(width, height);
+        game.Advance(frames: 2);
+        var inks = page.Offers.SelectMany(offer => offer.GameObject.AllInChildren<Label>()
+            .Where(label => label.IsRunning && label.Text != "")
+            .Select(label =>
+            {
+                var ink = label.InkBounds;
+                var (low, high) = (Local(offer, label, ink.Min), Local(offer, label, ink.Max));
+                return (Lifted: low.Y - offer.Rect.Bounds.Y, Tall: high.Y - low.Y);
+            })).ToList();
+        // Two lines of body text stand 60 units tall; the card's padding is 12.
+        Assert.Contains(inks, ink => ink.Tall > 50);
+        Assert.All(inks, ink => Assert.True(ink.Lifted >= 18, $"{ink.Lifted} units above the bottom edge"));
+
+        static Vector2 Local(UIComponent card, UIComponent label, Vector2 point) =>
+            card.Transform.InverseTransformPoint(label.Transform.TransformPoint(point));
+    }
+
     [Fact]
     public void Three_levels_in_a_row_give_three_full_pages_and_a_double_click_takes_one_offer()
     {

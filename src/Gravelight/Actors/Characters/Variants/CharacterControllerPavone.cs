@@ -20,6 +20,7 @@ public sealed class CharacterControllerPavone : CharacterController
 
     void Raise(WeaponType type)
     {
+        // Only the birds that follow her: one she picks herself grows by its own level-ups, and may still bring their union.
         if (WeaponsManager.GetWeaponByType(type, searchHidden: true) is not { } bird) return;
         if (bird.Level < Math.Min(Level / LevelsPerBirdLevel, TopBirdLevel)) bird.LevelUp();
         bird.SkipAddingEvolution = true;

@@ -121,14 +121,15 @@ public static class SaveSystem
             {
                 Deliver(result, null);
             }
-            else if (Decode(bytes) is { } profile)
+            else if (Decode(bytes, playerOptions) is { } profile)
             {
                 Deliver(StorageResult.Successful, profile);
             }
             else
             {
                 if (result != StorageResult.NotFound) SetAside(backup: false);
-                TryRestoreDataAsync(Deliver, saveIsMissing: result == StorageResult.NotFound && !IsSetAside(backup: false));
+                TryRestoreDataAsync(
+                    playerOptions, Deliver, saveIsMissing: result == StorageResult.NotFound && !IsSetAside(backup: false));
             }
         });
 
@@ -143,7 +144,8 @@ public static class SaveSystem
         }
     }
 
-    static void TryRestoreDataAsync(Action<StorageResult, PlayerOptionsData?> deliver, bool saveIsMissing)
+    static void TryRestoreDataAsync(
+        PlayerOptions playerOptions, Action<StorageResult, PlayerOptionsData?> deliver, bool saveIsMissing)
     {
         if (Storage is IPlatformSaveBackup backups) backups.TryRestoreBlobAsync(SaveUtils.SaveFileName, OnBackupRead);
         else OnBackupRead(StorageResult.NotFound, null);
@@ -154,7 +156,7 @@ public static class SaveSystem
             {
                 deliver(result, null);
             }
-            else if (Decode(bytes) is { } restored)
+            else if (Decode(bytes, playerOptions) is { } restored)
             {
                 Log.Warning("Save Data was successfully restored from backup!");
                 Storage.SetBlob(SaveUtils.SaveFileName, bytes);
@@ -188,14 +190,18 @@ public static class SaveSystem
     static bool IsReadError(StorageResult result) =>
         result is not (StorageResult.Successful or StorageResult.NotFound or StorageResult.DataCorrupted);
 
-    static PlayerOptionsData? Decode(byte[]? bytes)
+    /// <summary>The profile that the bytes hold, if it is whole, stamped by the game and made of numbers it can give.</summary>
+    static PlayerOptionsData? Decode(byte[]? bytes, PlayerOptions playerOptions)
     {
         if (bytes is null) return null;
         var text = SaveUtils.JsonFromBytes(bytes);
         try
         {
             var profile = SaveParser.Parse(text);
-            return SaveUtils.ChecksumIsValid(text, profile.checksum) ? profile : null;
+            if (!SaveUtils.ChecksumIsValid(text, profile.checksum)) return null;
+            if (SavedNumbers.FaultIn(profile, playerOptions.LastRankOf) is not { } fault) return profile;
+            Log.Warning($"A save file {fault}, so it is refused");
+            return null;
         }
         catch (JsonException error)
         {

@@ -14,6 +14,7 @@ public abstract class Consumable : Pickup
 
     public sealed override void GetTaken()
     {
+        Touched();
         if (DisableGet) return;
         Apply();
         Record();
@@ -25,6 +26,9 @@ public abstract class Consumable : Pickup
         SpriteManager.GetAnimationFrames(name, 1, count, textureName: ItemSheet);
 
     protected static void Play(SfxType sound, float volume) => SoundManager.PlaySound(sound, new() { Volume = volume });
+
+    /// <summary>What a touch does even while the pickup cannot be collected, as when something carries it past the player.</summary>
+    protected virtual void Touched() { }
 
     protected abstract void Apply();
 

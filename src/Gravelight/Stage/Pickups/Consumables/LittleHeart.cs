@@ -10,6 +10,7 @@ public sealed class LittleHeart : Consumable
     public override void SetData(ItemType itemType)
     {
         base.SetData(itemType);
+        // The flowers quieten the hearts they send, and the pool must not hand that on to a heart from anywhere else.
         Volume = UsualVolume;
     }
 

@@ -9,9 +9,6 @@ public sealed class RosaryX : Rosary
         ResRosary = 1;
     }
 
-    protected override void Apply()
-    {
-        _gameManager.Stage.FancyBg?.RosaryTriggered();
-        base.Apply();
-    }
+    // The script hears of the rosary at the first touch, even one that a glide toward the player keeps from taking it.
+    protected override void Touched() => _gameManager.Stage.FancyBg?.RosaryTriggered();
 }

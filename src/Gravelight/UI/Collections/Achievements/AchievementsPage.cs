@@ -21,6 +21,17 @@ public sealed partial class AchievementsPage : CataloguePage<AchievementDataUI>
         _icon.Sprite = _achievementManager.GetSpriteForAchievement(data);
     }
 
+    // The pointer selects what it moves onto, not what a list scrolls under it; but a turn of the wheel is the pointer's
+    // own doing, and the deed that it brings under the pointer is the one to describe.
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (Input.Wheel == 0 || Input.IsPointerHeld || !View.TakesInput) return;
+        if (Canvas.RectAt(Input.PointerPosition)?.GameObject.FindInParents<AchievementDataUI>() is { IsRunning: true } deed
+            && !deed.Selectable.IsSelected)
+            deed.Selectable.Select();
+    }
+
     protected override void OnShowStart(GameObject obj)
     {
         base.OnShowStart(obj);

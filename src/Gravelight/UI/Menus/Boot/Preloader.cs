@@ -1,13 +1,20 @@
+using System.Threading.Tasks;
+
 namespace Gravelight.UI;
 
 /// <summary>
-/// Shows a splash picture while the services start, asks for consent where the law wants it, and loads the menu.
+/// Shows a splash picture while the services start and the maps are read, asks for consent where the law wants it, and
+/// loads the menu.
 /// </summary>
 public sealed class Preloader : UIComponent
 {
     const float SplashSeconds = 1;
 
     [Inject] readonly MobileServicesManager _mobileServices = null!;
+
+    // Every map is read on a worker while the splash shows, so that a damaged one ends the game before the menu rather
+    // than when a run on its stage begins.
+    readonly Task _readingMaps = Task.Run(Assets.CheckMaps);
 
     /// <summary>One of them is shown.</summary>
     public required IReadOnlyList<Image> Splashes { get; init; }
@@ -16,7 +23,11 @@ public sealed class Preloader : UIComponent
     {
         var loading = SceneLoader.LoadAdditive(SceneNames.MainMenu);
         loading.AllowActivation = false;
-        After(Wait.Seconds(SplashSeconds), () => loading.AllowActivation = true);
+        After(Wait.Seconds(SplashSeconds), () =>
+        {
+            _readingMaps.GetAwaiter().GetResult();
+            loading.AllowActivation = true;
+        });
         SceneLoader.SceneLoaded += UnloadPreloader;
     }
 

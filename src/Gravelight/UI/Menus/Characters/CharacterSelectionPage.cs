@@ -3,7 +3,7 @@ namespace Gravelight.UI;
 /// <summary>The first step towards a run: the player looks the characters over, buys them and chooses one.</summary>
 public sealed partial class CharacterSelectionPage : CheatCodePage<CharSelectionCheatCodeManager>
 {
-    const int MostWeapons = 6;
+    const int MostWeapons = PlayerOptionsData.MostWeaponSlots;
 
     static Template<CharacterItemUI> CharacterTemplate => CharacterItemUI.Template;
 

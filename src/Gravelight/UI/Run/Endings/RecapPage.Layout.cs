@@ -15,11 +15,14 @@ public sealed partial class RecapPage
 
     public PropertyUI Survived { get; private set; } = null!;
     public PropertyUI Gold { get; private set; } = null!;
+    public ColumnLayout Window { get; private set; } = null!;
 
     protected override void Layout()
     {
-        // The run has been cleared away behind the recap: its window fills the screen, over whatever is left of it.
-        this.Panel().Stretch(-Theme.PanelRim).With(window =>
+        // The run has been cleared away behind the recap: its window fills the screen, over whatever is left of it, darkened,
+        // with a gap all round so that its frame and its jewelled corners are seen whole.
+        this.Dim(0.85f);
+        Window = this.Panel().Stretch(Theme.Gap).With(window =>
         {
             _mapTitle = window.Heading();
             window.Divider();

@@ -83,10 +83,14 @@ public sealed partial class RecapPage : BaseUIPage
 
     void SetRunStats()
     {
-        Survived.SetValue(GVLUtils.FormatTime(MathF.Floor(Stats.GameDuration)));
+        var survived = GVLUtils.FormatTime(MathF.Floor(Stats.GameDuration));
+        Survived.SetValue(survived);
         ShowGold(Profile.RunCoins);
         _levels.SetValue($"{Stats.PlayerLevel}");
         _enemies.SetValue($"{Stats.KillCount}");
+        // As shown, so that a bug report's log says what the player was told.
+        Log.Info($"Recap : survived {survived}, gold {MathF.Ceiling(Profile.RunCoins):0}, level {Stats.PlayerLevel}, "
+            + $"laid to rest {Stats.KillCount}");
     }
 
     void ShowGold(float gold) => Gold.SetValue($"{MathF.Ceiling(gold):0}");

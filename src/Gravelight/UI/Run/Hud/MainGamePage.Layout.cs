@@ -38,10 +38,15 @@ public sealed partial class MainGamePage
 
         var pause = this.IconButton(RunArt.Get("pauseIcon"), null, 72, ButtonStyle.Plain).At(Align.TopRight, -Margin, UnderBar);
         pause.PointerOnly().Add(new PauseGameButton());
-        CoinsText = AddCounter(UnderBar).Tint(Theme.Gold);
-        EnemiesText = AddCounter(UnderBar - 39);
+        CoinsText = AddCounter("coinIcon", UnderBar).Tint(Theme.Gold);
+        EnemiesText = AddCounter("killIcon", UnderBar - 39);
         yield return Piece;
     }
 
-    Label AddCounter(float y) => this.Text("0").Right().OneLine().Outlined().Size(165, 33).At(Align.TopRight, -96, y);
+    /// <summary>A count, right-aligned to the left of its icon, which tells what it counts.</summary>
+    Label AddCounter(string icon, float y)
+    {
+        this.Icon(33, RunArt.Get(icon)).At(Align.TopRight, -96, y);
+        return this.Text("0").Right().OneLine().Outlined().Size(165, 33).At(Align.TopRight, -138, y);
+    }
 }
