@@ -119,7 +119,7 @@ public static class CompiledAhead
             Prepare);
         // The runtime keeps what it read of the methods. Moved to the old generation now, while the first pages show, it is
         // not copied by the collection behind the change to a run, which would take longer for it.
-        GC.Collect(1, GCCollectionMode.Forced, blocking: true, compacting: false);
+        YoungObjects.Collect();
     }
 
     /// <summary>Every method and constructor a type declares, with a body of code.</summary>

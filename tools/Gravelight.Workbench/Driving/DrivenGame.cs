@@ -77,7 +77,7 @@ public partial class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFo
         CompiledAhead.Wait();
         CompiledAhead.Settle();
         // And the menus' own changes of scene have collected what the start left.
-        GC.Collect(1, GCCollectionMode.Forced, blocking: true, compacting: false);
+        YoungObjects.Collect();
         var loading = SceneLoader.Load(SceneNames.Gameplay);
         AdvanceUntil(() => loading.IsDone && State is not null && !HeldWork.IsRunning);
     }
