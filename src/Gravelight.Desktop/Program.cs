@@ -15,6 +15,7 @@ static int Play()
         var icon = Task.Run(() => Assets.GetSprite("window_icon").ToTexture());
         _ = Task.Run(() => GameLoop.Prepare(typeof(GravelightGame).Assembly));
         using var host = new DesktopHost();
+        CompiledAhead.Remember(host.DataFolder, "compiled-ahead.record");
         using var onTerminate = QuitOn(PosixSignal.SIGTERM, host);
         using var onInterrupt = QuitOn(PosixSignal.SIGINT, host);
         host.SetIcon(icon.GetAwaiter().GetResult());

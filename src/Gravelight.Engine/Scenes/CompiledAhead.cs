@@ -1,6 +1,7 @@
+using System.Diagnostics;
 using System.Reflection;
-using System.Reflection.Metadata;
 using System.Reflection.PortableExecutable;
+using System.Runtime;
 using System.Runtime.CompilerServices;
 using System.Threading;
 using System.Threading.Tasks;
@@ -15,20 +16,73 @@ public static class CompiledAhead
 {
     const int Workers = 4;
 
+    static readonly TimeSpan MostSettling = TimeSpan.FromSeconds(20);
+
+    const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
     static readonly Lock Gate = new();
     static readonly Dictionary<object, Task> Compiling = [];
 
+    /// <summary>The name of the runtime's record of what a process compiles, until the assemblies' compiling is begun.</summary>
+    static string? _record;
+
     /// <summary>
-    /// Begins compiling every method of these assemblies and the generic instances they run, each on its first call only.
-    /// The own methods of an assembly whose code was compiled when it was published are left as they are: compiling them
-    /// again would only put slower code in place of theirs.
+    /// Begins compiling every method of these assemblies, each on its first call only. An assembly whose code was compiled
+    /// when it was published is left as it is: compiling it again would only put slower code in place of its own.
     /// </summary>
     public static void Begin(params Assembly[] assemblies)
     {
         lock (Gate)
+        {
             foreach (var assembly in assemblies)
                 if (!Compiling.ContainsKey(assembly))
                     Compiling[assembly] = Task.Run(() => Compile(assembly));
+            if (_record is not { } record) return;
+            // Not before: a record that begins with every method of the assemblies has the runtime spend its thread on
+            // those, which the workers compile anyway, and reach what they leave only once the run it was for has begun.
+            Task.WhenAll(assemblies.Select(assembly => Compiling[assembly]))
+                .ContinueWith(_ => ProfileOptimization.StartProfile(record), TaskScheduler.Default);
+            _record = null;
+        }
+    }
+
+    /// <summary>
+    /// Has the runtime note, in a file of this name in the folder, each method that the process compiles once the assemblies
+    /// begun next are compiled, and compile those that the process before noted there on a thread of its own from then on,
+    /// in the order they were first called. That is what compiling whole assemblies leaves: the instances of generic code
+    /// over the game's own types, whose code lies in the framework's assemblies, and, in a published build, the few
+    /// methods that publishing could not compile. The first process of a build compiles them where they are first called.
+    /// A folder that cannot be written to leaves it all there.
+    /// </summary>
+    public static void Remember(string folder, string name)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The code a start compiles is not noted for the next: {exception.Message}");
+            return;
+        }
+
+        ProfileOptimization.SetProfileRoot(folder);
+        lock (Gate) _record = name;
+    }
+
+    /// <summary>
+    /// Returns once the runtime has compiled what the last process noted (<see cref="Remember"/>), as it would while a
+    /// player looks at the first pages: once it has compiled nothing for a moment, or after a while at the most.
+    /// </summary>
+    public static void Settle()
+    {
+        var (quiet, most) = (TimeSpan.FromMilliseconds(300), Stopwatch.StartNew());
+        for (var (compiled, before) = (JitInfo.GetCompiledMethodCount(), -1L); compiled != before && most.Elapsed < MostSettling;)
+        {
+            Thread.Sleep(quiet);
+            (before, compiled) = (compiled, JitInfo.GetCompiledMethodCount());
+        }
     }
 
     /// <summary>
@@ -54,28 +108,26 @@ public static class CompiledAhead
     /// <summary>Returns once all that was begun is compiled, and throws the fault of any method that could not be.</summary>
     public static void Wait() => Done.GetAwaiter().GetResult();
 
-    /// <summary>
-    /// The assembly's own methods, unless it was compiled when it was published, then the instances of generic code that it
-    /// runs (<see cref="GenericInstances"/>), which publishing does not compile.
-    /// </summary>
+    /// <summary>The assembly's own methods, unless it was compiled when it was published.</summary>
     static void Compile(Assembly assembly)
     {
         if (assembly.Location is not [_, ..] path) return;
-        using var file = new PEReader(File.OpenRead(path));
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Workers };
-        // Such a file carries a header of its own for the code, beside the assembly's.
-        if (file.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size is not > 0)
-            Parallel.ForEach(assembly.GetTypes().SelectMany(GenericInstances.MethodsOf), options, Prepare);
-        Parallel.ForEach(GenericInstances.Of(assembly.ManifestModule, file.GetMetadataReader(), IsBegun), options, Prepare);
+        using (var file = new PEReader(File.OpenRead(path)))
+            // Such a file carries a header of its own for the code, beside the assembly's.
+            if (file.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size is > 0) return;
+        Parallel.ForEach(assembly.GetTypes().SelectMany(MethodsOf), new ParallelOptions { MaxDegreeOfParallelism = Workers },
+            Prepare);
         // The runtime keeps what it read of the methods. Moved to the old generation now, while the first pages show, it is
         // not copied by the collection behind the change to a run, which would take longer for it.
-        GC.Collect(1, GCCollectionMode.Forced, blocking: true, compacting: false);
+        YoungObjects.Collect();
     }
 
-    static bool IsBegun(Module module)
-    {
-        lock (Gate) return Compiling.ContainsKey(module.Assembly);
-    }
+    /// <summary>Every method and constructor a type declares, with a body of code.</summary>
+    static IEnumerable<MethodBase> MethodsOf(Type type) => type.ContainsGenericParameters ? [] : type.GetMethods(Declared)
+        .Cast<MethodBase>().Concat(type.GetConstructors(Declared)).Where(method =>
+            !method.IsAbstract && !method.ContainsGenericParameters
+            && (method.MethodImplementationFlags & MethodImplAttributes.CodeTypeMask) == MethodImplAttributes.IL
+            && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl));
 
     /// <summary>
     /// Compiles one method. Compiling runs no static constructor: those still run where the game first needs them, so what a
@@ -86,6 +138,6 @@ public static class CompiledAhead
         // A method called through a table, an override or an interface's, is compiled only once it has an entry of its
         // own: asking for its address gives it one.
         method.MethodHandle.GetFunctionPointer();
-        RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. GenericInstances.Arguments(method).Select(type => type.TypeHandle)]);
+        RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
 }

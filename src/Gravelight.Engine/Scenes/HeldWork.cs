@@ -105,7 +105,7 @@ public static class HeldWork
     static bool CollectWhatWasMade()
     {
         if (GC.GetAllocatedBytesForCurrentThread() - _allocatedAtCollection < BytesBetweenCollections) return false;
-        using (FramePhases.Measure(Collecting)) GC.Collect(1, GCCollectionMode.Forced, blocking: true, compacting: false);
+        using (FramePhases.Measure(Collecting)) YoungObjects.Collect();
         _allocatedAtCollection = GC.GetAllocatedBytesForCurrentThread();
         return true;
     }

@@ -109,7 +109,7 @@ public static class SceneLoader
     /// Hands back the young objects the closed scenes left, in a step of its own: the scene to come is then built on a
     /// fresh allowance, and the collector does not halt a step of its building, which would run that step over.
     /// </summary>
-    static void CollectYoung() => GC.Collect(1, GCCollectionMode.Forced, blocking: true, compacting: false);
+    static void CollectYoung() => YoungObjects.Collect();
 
     internal static void CloseAll()
     {

@@ -20,10 +20,10 @@ public sealed class CompiledAheadTests
         CompiledAhead.Wait();
         Shape shape = new Square();
         var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
-        // An override, called through its table, and a generic method whose own generic code calls another with a value.
-        var (sides, delivered) = (shape.Sides(), Signals.Fire<Ping>());
+        // An override, called through its table.
+        var sides = shape.Sides();
         Assert.Equal(0, JitInfo.GetCompiledMethodCount(currentThread: true) - compiled);
-        Assert.Equal((4, 1), (sides, delivered));
+        Assert.Equal(4, sides);
     }
 
     abstract class Shape
@@ -34,17 +34,6 @@ public sealed class CompiledAheadTests
     sealed class Square : Shape
     {
         public override int Sides() => 4;
-    }
-
-    readonly record struct Ping(int Count);
-
-    static class Signals
-    {
-        [MethodImpl(MethodImplOptions.NoInlining)]
-        public static int Fire<T>() where T : struct => Deliver(default(T));
-
-        [MethodImpl(MethodImplOptions.NoInlining)]
-        static int Deliver<T>(T signal) => new List<T> { signal }.Count;
     }
 
     static class Constructed

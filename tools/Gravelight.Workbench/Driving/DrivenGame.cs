@@ -75,8 +75,9 @@ public partial class DrivenGame(string? dataFolder = null) : HeadlessHost(dataFo
         (_, _) = (Terms.TryGet(Terms.NameTerm, out _), Font.Main);
         PentagramManager.WaitUntilBaked();
         CompiledAhead.Wait();
+        CompiledAhead.Settle();
         // And the menus' own changes of scene have collected what the start left.
-        GC.Collect(1, GCCollectionMode.Forced, blocking: true, compacting: false);
+        YoungObjects.Collect();
         var loading = SceneLoader.Load(SceneNames.Gameplay);
         AdvanceUntil(() => loading.IsDone && State is not null && !HeldWork.IsRunning);
     }
