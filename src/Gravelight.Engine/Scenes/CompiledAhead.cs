@@ -27,6 +27,9 @@ public static class CompiledAhead
     /// <summary>The name of the runtime's record of what a process compiles, until the assemblies' compiling is begun.</summary>
     static string? _record;
 
+    /// <summary>Whether this process has the runtime keep a record, and so compile what the one before noted.</summary>
+    static bool _remembering;
+
     /// <summary>
     /// Begins compiling every method of these assemblies, each on its first call only. An assembly whose code was compiled
     /// when it was published is left as it is: compiling it again would only put slower code in place of its own.
@@ -68,15 +71,18 @@ public static class CompiledAhead
         }
 
         ProfileOptimization.SetProfileRoot(folder);
-        lock (Gate) _record = name;
+        lock (Gate) (_record, _remembering) = (name, true);
     }
 
     /// <summary>
     /// Returns once the runtime has compiled what the last process noted (<see cref="Remember"/>), as it would while a
-    /// player looks at the first pages: once it has compiled nothing for a moment, or after a while at the most.
+    /// player looks at the first pages: once it has compiled nothing for a moment, or after a while at the most. A process
+    /// that keeps no record has nothing of it to wait for, and returns at once.
     /// </summary>
     public static void Settle()
     {
+        lock (Gate)
+            if (!_remembering) return;
         var (quiet, most) = (TimeSpan.FromMilliseconds(300), Stopwatch.StartNew());
         for (var (compiled, before) = (JitInfo.GetCompiledMethodCount(), -1L); compiled != before && most.Elapsed < MostSettling;)
         {
