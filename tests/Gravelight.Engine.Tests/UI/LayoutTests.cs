@@ -105,6 +105,25 @@ public sealed class LayoutTests : IDisposable
         Assert.False(tight.IsShrunk);
     }
 
+    // Small text asks for 1.6 screen pixels a font pixel at 1280 x 800, where a pixel of art is two.
+    [Theory]
+    [InlineData(1280, 800, 2, 1.6f)]
+    [InlineData(1920, 1200, 3, 2.4f)]
+    [InlineData(2560, 1600, 4, 3)]
+    [InlineData(1088, 680, 1.36f, 1.36f)]
+    public void Where_the_page_scale_is_whole_text_is_sharp_and_a_paragraph_without_room_for_it_keeps_its_own_size(
+        int width, int height, float line, float paragraph)
+    {
+        _host.RequestSize(width, height);
+        var quit = _canvas.Child(new Label { Text = "Quit", FontSize = 24 }).Size(600, 40).At(0, 100);
+        // Three lines that fit at their own size, 29 font pixels of capitals, but not at a quarter more.
+        var tight = _canvas.Child(new Label { Text = "aaaa aaaa aaaa", FontSize = 24 }).Size(80, 72).At(0, -100);
+        _host.Advance(frames: 1);
+        Assert.Equal(line, quit.PixelOnScreen, 0.01f);
+        Assert.Equal(paragraph, tight.PixelOnScreen, 0.01f);
+        Assert.False(quit.IsShrunk || tight.IsShrunk);
+    }
+
     [Fact]
     public void The_pointer_respects_turns_masks_zero_scale_and_the_canvas_switch()
     {
