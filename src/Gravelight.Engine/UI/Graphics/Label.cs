@@ -67,7 +67,14 @@ public sealed class Label : Graphic, ILayoutContent
     public Color? Shade { get; set; }
 
     /// <summary>The text did not fit at its size.</summary>
-    public bool IsShrunk => Fit() * Rect.PixelDensity < ScreenPixels(share: 1).Last() * 0.999f;
+    public bool IsShrunk
+    {
+        get
+        {
+            Span<float> steps = stackalloc float[MostSteps];
+            return Fit() * Rect.PixelDensity < steps[ScreenPixels(share: 1, steps) - 1] * 0.999f;
+        }
+    }
 
     /// <summary>How many screen pixels a pixel of the font takes, at rest.</summary>
     public float PixelOnScreen => Fit() * Rect.PixelDensity;
@@ -87,13 +94,24 @@ public sealed class Label : Graphic, ILayoutContent
         }
     }
 
-    float FullPixel => ScreenPixels(share: 1).First() / Rect.PixelDensity;
+    float FullPixel
+    {
+        get
+        {
+            Span<float> steps = stackalloc float[MostSteps];
+            ScreenPixels(share: 1, steps);
+            return steps[0] / Rect.PixelDensity;
+        }
+    }
+
+    const int MostSteps = 3;
 
     /// <summary>
-    /// The screen pixels that a font pixel may take at a share of the page's scale, largest first: where the page's scale
-    /// is whole, the whole number at or above that share; the whole number within an eighth of it; that share as it is.
+    /// Writes the screen pixels that a font pixel may take at a share of the page's scale, largest first, and returns how
+    /// many: where the page's scale is whole, the whole number at or above that share; the whole number within an eighth of
+    /// it; that share as it is.
     /// </summary>
-    IEnumerable<float> ScreenPixels(int share)
+    int ScreenPixels(int share, Span<float> steps)
     {
         const float Near = 1.125f, Grain = 0.01f;
         var density = Rect.PixelDensity;
@@ -101,10 +119,12 @@ public sealed class Label : Graphic, ILayoutContent
         var nearest = MathF.Max(1, MathF.Round(exact));
         var isNear = nearest <= exact * Near && nearest * Near >= exact;
         var above = MathF.Max(1, MathF.Ceiling(exact - Grain));
-        if (MathF.Abs(art - MathF.Round(art)) < Grain && !(isNear && above == nearest)) yield return above;
-        if (isNear) yield return nearest;
-        if (exact > 1 && !(isNear && exact >= nearest)) yield return exact;
-        if (exact <= 1) yield return 1;
+        var count = 0;
+        if (MathF.Abs(art - MathF.Round(art)) < Grain && !(isNear && above == nearest)) steps[count++] = above;
+        if (isNear) steps[count++] = nearest;
+        if (exact > 1 && !(isNear && exact >= nearest)) steps[count++] = exact;
+        if (exact <= 1) steps[count++] = 1;
+        return count;
     }
 
     /// <summary>Sets the term if it has a translation; otherwise shows nothing, and that is no fault.</summary>
@@ -199,8 +219,9 @@ public sealed class Label : Graphic, ILayoutContent
         var (size, density) = (Rect.Size, Rect.PixelDensity);
         if (_measuredFor == (size, density)) return _ownScreenPixels;
         _measuredFor = (size, density);
+        Span<float> steps = stackalloc float[MostSteps];
         for (var share = 1; ; share++)
-            foreach (var screenPixels in ScreenPixels(share))
+            foreach (var screenPixels in steps[..ScreenPixels(share, steps)])
                 if (screenPixels <= 1 || Fits(screenPixels)) return _ownScreenPixels = screenPixels;
 
         bool Fits(float screenPixels)
