@@ -86,23 +86,29 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal((false, true), (roomy.IsShrunk, paragraph.IsShrunk));
     }
 
+    // Body text asks for two screen pixels a font pixel at 1280 x 800, where a pixel of art is two; small text for 1.6.
     [Theory]
-    [InlineData(1280, 800, 2, 2)]
-    [InlineData(1920, 1200, 3, 3)]
-    [InlineData(1160, 725, 2, 1.8125f)]
-    [InlineData(1088, 680, 1.7f, 1.7f)]
-    [InlineData(800, 500, 1.25f, 1.25f)]
-    public void Text_grows_with_its_page_in_whole_pixels_where_they_are_near_and_a_tight_paragraph_does_not_halve(
-        int width, int height, float line, float paragraph)
+    [InlineData(1280, 800, 30, 2, 2)]
+    [InlineData(1920, 1200, 30, 3, 3)]
+    [InlineData(1160, 725, 30, 2, 1.8125f)]
+    [InlineData(1088, 680, 30, 1.7f, 1.7f)]
+    [InlineData(800, 500, 30, 1.25f, 1.25f)]
+    [InlineData(1280, 800, 24, 2, 1.6f)]
+    [InlineData(1920, 1200, 24, 3, 2.4f)]
+    [InlineData(2560, 1600, 24, 4, 3)]
+    [InlineData(1088, 680, 24, 1.36f, 1.36f)]
+    public void Text_grows_with_its_page_sharp_where_its_scale_is_whole_and_a_tight_paragraph_keeps_its_own_size_before_halving(
+        int width, int height, float fontSize, float line, float paragraph)
     {
         _host.RequestSize(width, height);
-        var quit = _canvas.Child(new Label { Text = "Quit" }).Size(600, 40).At(0, 100);
-        // Three lines that fit at 1280 x 800 with three canvas units of room to spare: 29 font pixels of capitals.
-        var tight = _canvas.Child(new Label { Text = "aaaa aaaa aaaa" }).Size(100, 90).At(0, -100);
+        var quit = _canvas.Child(new Label { Text = "Quit", FontSize = fontSize }).Size(600, 40).At(0, 100);
+        // Three lines that fit at their own size with a font pixel to spare: 29 font pixels of capitals.
+        var tight = _canvas.Child(new Label { Text = "aaaa aaaa aaaa", FontSize = fontSize })
+            .Size(100 * fontSize / 30, 90 * fontSize / 30).At(0, -100);
         _host.Advance(frames: 1);
         Assert.Equal(line, quit.PixelOnScreen, 0.01f);
         Assert.Equal(paragraph, tight.PixelOnScreen, 0.01f);
-        Assert.False(tight.IsShrunk);
+        Assert.False(quit.IsShrunk || tight.IsShrunk);
     }
 
     [Fact]

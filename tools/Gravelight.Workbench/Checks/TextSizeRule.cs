@@ -3,7 +3,8 @@ namespace Gravelight.Workbench;
 /// <summary>
 /// Opens every page at 1280 x 800, then turns the window through the sizes that players' screens give it. Each text must
 /// keep its proportion to its page (between three quarters and a third more of its size at 1280 x 800, times the page's
-/// scale), and stay on the screen, inside its own rectangle and clear of every other text.
+/// scale), be drawn in whole screen pixels where the art is, and stay on the screen, inside its own rectangle and clear of
+/// every other text.
 /// </summary>
 sealed class TextSizeRule : ICheckRule
 {
@@ -17,7 +18,7 @@ sealed class TextSizeRule : ICheckRule
     public static readonly (int Width, int Height)[] Sizes =
     [
         (800, 500), (1000, 625), (1024, 768), (1088, 680), (1160, 725), (1280, 800), (1366, 768), (1440, 900), (1500, 600),
-        (1920, 1200), (2560, 1600),
+        (1920, 1200), (2560, 1600), (3840, 2400),
     ];
 
     public IEnumerable<CheckFault> Check() => Discovery.All<IPageShots>().SelectMany(table => table.Shots).SelectMany(Faults);
@@ -49,6 +50,8 @@ sealed class TextSizeRule : ICheckRule
             {
                 if (reference.TryGetValue(text.Label, out var then) && Proportion(text, then) is var share and (< Least or > Most))
                     faults.Add(new(place, $"\"{Brief(text)}\" is {text.Pixel:0.##} px a font pixel, {share:0.00} of its page's scale"));
+                if (IsWhole(text.Scale * Image.ArtPixel) && !IsWhole(text.Pixel))
+                    faults.Add(new(place, $"\"{Brief(text)}\" is {text.Pixel:0.##} px a font pixel, not sharp where art pixels are whole"));
                 // Text that scrolls under a mask is cut by it, and off the screen, as it should be.
                 if (!text.Screen.Overlaps(text.Ink) || IsMasked(text.Label)) continue;
                 if (!text.Screen.Grown(Slack).Contains(text.Ink.Min) || !text.Screen.Grown(Slack).Contains(text.Ink.Max))
@@ -108,6 +111,8 @@ sealed class TextSizeRule : ICheckRule
                 label.PixelOnScreen, LayerOf(label), order);
         }
     }
+
+    static bool IsWhole(float pixels) => MathF.Abs(pixels - MathF.Round(pixels)) < 0.01f;
 
     static float Proportion(Shown now, Shown then) => now.Pixel / (then.Pixel * now.Scale / then.Scale);
 

@@ -3,8 +3,10 @@ namespace Gravelight.Engine;
 /// <summary>
 /// Text in a rectangle, given directly or by term. It grows and shrinks with its page: a pixel of the font takes the page's
 /// scale, as a whole number of screen pixels where one is within an eighth of it, so that it stays sharp, and otherwise as
-/// it is, drawn smoothly. Text that would not fit takes a half of that scale, a third and so on, and so do the labels that
-/// share its size through <see cref="TextSizes"/>. It never takes less than one screen pixel.
+/// it is, drawn smoothly. Where the page's scale is whole (a pixel of art is a whole number of screen pixels) the text is
+/// sharp too: a font pixel takes the whole number at or just above its size. Text that would not fit steps down to the
+/// nearest whole size, then to its own size drawn smoothly, then to a half of it, a third and so on, and so do the labels
+/// that share its size through <see cref="TextSizes"/>. It never takes less than one screen pixel.
 /// </summary>
 public sealed class Label : Graphic, ILayoutContent
 {
@@ -65,7 +67,14 @@ public sealed class Label : Graphic, ILayoutContent
     public Color? Shade { get; set; }
 
     /// <summary>The text did not fit at its size.</summary>
-    public bool IsShrunk => Fit() < MathF.Min(FullPixel, FontSize / Font.NaturalSize) * 0.999f;
+    public bool IsShrunk
+    {
+        get
+        {
+            Span<float> steps = stackalloc float[MostSteps];
+            return Fit() * Rect.PixelDensity < steps[ScreenPixels(share: 1, steps) - 1] * 0.999f;
+        }
+    }
 
     /// <summary>How many screen pixels a pixel of the font takes, at rest.</summary>
     public float PixelOnScreen => Fit() * Rect.PixelDensity;
@@ -85,15 +94,37 @@ public sealed class Label : Graphic, ILayoutContent
         }
     }
 
-    float FullPixel => ScreenPixels(1) / Rect.PixelDensity;
-
-    /// <summary>Screen pixels to a font pixel at a share of the page's scale: whole where one is near.</summary>
-    float ScreenPixels(int share)
+    float FullPixel
     {
-        const float Near = 1.125f;
-        var exact = FontSize / Font.NaturalSize * Rect.PixelDensity / share;
-        var whole = MathF.Max(1, MathF.Round(exact));
-        return whole <= exact * Near && whole * Near >= exact ? whole : MathF.Max(1, exact);
+        get
+        {
+            Span<float> steps = stackalloc float[MostSteps];
+            ScreenPixels(share: 1, steps);
+            return steps[0] / Rect.PixelDensity;
+        }
+    }
+
+    const int MostSteps = 3;
+
+    /// <summary>
+    /// Writes the screen pixels that a font pixel may take at a share of the page's scale, largest first, and returns how
+    /// many: where the page's scale is whole, the whole number at or above that share; the whole number within an eighth of
+    /// it; that share as it is.
+    /// </summary>
+    int ScreenPixels(int share, Span<float> steps)
+    {
+        const float Near = 1.125f, Grain = 0.01f;
+        var density = Rect.PixelDensity;
+        var (exact, art) = (FontSize / Font.NaturalSize * density / share, density * Image.ArtPixel);
+        var nearest = MathF.Max(1, MathF.Round(exact));
+        var isNear = nearest <= exact * Near && nearest * Near >= exact;
+        var above = MathF.Max(1, MathF.Ceiling(exact - Grain));
+        var count = 0;
+        if (MathF.Abs(art - MathF.Round(art)) < Grain && !(isNear && above == nearest)) steps[count++] = above;
+        if (isNear) steps[count++] = nearest;
+        if (exact > 1 && !(isNear && exact >= nearest)) steps[count++] = exact;
+        if (exact <= 1) steps[count++] = 1;
+        return count;
     }
 
     /// <summary>Sets the term if it has a translation; otherwise shows nothing, and that is no fault.</summary>
@@ -188,13 +219,10 @@ public sealed class Label : Graphic, ILayoutContent
         var (size, density) = (Rect.Size, Rect.PixelDensity);
         if (_measuredFor == (size, density)) return _ownScreenPixels;
         _measuredFor = (size, density);
+        Span<float> steps = stackalloc float[MostSteps];
         for (var share = 1; ; share++)
-        {
-            var (screenPixels, exact) = (ScreenPixels(share), FontSize / Font.NaturalSize * density / share);
-            if (Fits(screenPixels)) return _ownScreenPixels = screenPixels;
-            if (exact < screenPixels && exact > 1 && Fits(exact)) return _ownScreenPixels = exact;
-            if (screenPixels <= 1) return _ownScreenPixels = 1;
-        }
+            foreach (var screenPixels in steps[..ScreenPixels(share, steps)])
+                if (screenPixels <= 1 || Fits(screenPixels)) return _ownScreenPixels = screenPixels;
 
         bool Fits(float screenPixels)
         {
