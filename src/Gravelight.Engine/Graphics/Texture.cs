@@ -1,8 +1,6 @@
 using System.Buffers;
-using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using System.Threading;
-using System.Threading.Tasks;
 
 namespace Gravelight.Engine;
 
@@ -16,9 +14,6 @@ public delegate void PixelBand(int bottomRow, ReadOnlySpan<Color32> pixels);
 /// <summary>A picture in memory: straight alpha, row 0 at the BOTTOM. The host uploads it when it is first drawn.</summary>
 public class Texture
 {
-    /// <summary>Bands unpacked ahead of a device that takes a picture from its file.</summary>
-    const int BandsAhead = 4;
-
     // The device may read and let go of the pixels on a thread of its own while the game edits them.
     readonly Lock _gate = new();
     Color32[]? _pixels;
@@ -118,46 +113,20 @@ public class Texture
             return;
         }
 
-        // Unpacked on a worker a few bands ahead, so that the device takes each band while the next is read.
-        using var stop = new CancellationTokenSource();
-        var bands = new BlockingCollection<(int Bottom, Color32[] Pixels, int Count)>(BandsAhead);
-        var reading = Task.Run(() =>
-        {
-            try
-            {
-                var band = new Color32[Width * bandRows];
-                Decode(png =>
-                {
-                    PngReader.ReadBands(png, Width, Height, band, (bottom, pixels) =>
-                    {
-                        var copy = ArrayPool<Color32>.Shared.Rent(pixels.Length);
-                        pixels.CopyTo(copy);
-                        bands.Add((bottom, copy, pixels.Length), stop.Token);
-                    });
-                    return true;
-                }, fromFile);
-            }
-            finally
-            {
-                bands.CompleteAdding();
-            }
-        });
-
+        var band = ArrayPool<Color32>.Shared.Rent(Width * bandRows);
         try
         {
-            foreach (var (bottom, pixels, count) in bands.GetConsumingEnumerable())
+            Decode(png =>
             {
-                use(bottom, pixels.AsSpan(0, count));
-                ArrayPool<Color32>.Shared.Return(pixels);
-            }
+                PngReader.ReadBands(png, Width, Height, band.AsSpan(0, Width * bandRows), use);
+                return true;
+            }, fromFile);
         }
-        catch
+        finally
         {
-            stop.Cancel();
-            throw;
+            ArrayPool<Color32>.Shared.Return(band);
         }
 
-        reading.GetAwaiter().GetResult();
         lock (_gate) _letGo = true;
     }
 

@@ -96,9 +96,6 @@ public class TextureTests
 
         var torn = Texture.FromPng(40, 60, () => png[..200], "torn.png");
         Assert.Equal("torn.png", Assert.Throws<AssetException>(() => torn.ReadBands(bandRows, (_, _) => { })).Path);
-        // A taker that fails stops the reading ahead rather than leave it waiting.
-        var refused = Texture.FromPng(40, 60, () => png, "bands.png");
-        Assert.Throws<InvalidOperationException>(() => refused.ReadBands(bandRows, (_, _) => throw new InvalidOperationException()));
     }
 
     [Theory]
