@@ -10,8 +10,8 @@ static int Play()
     try
     {
         Assets.DemandComplete();
-        // Unpacking the atlas, and looking through the game for what a start resets, take as long as opening the window, so
-        // they go side by side with it.
+        // Reading the icon from its atlas page, and looking through the game for what a start resets, take as long as opening
+        // the window, so they go side by side with it.
         var icon = Task.Run(() => Assets.GetSprite("window_icon").ToTexture());
         _ = Task.Run(() => GameLoop.Prepare(typeof(GravelightGame).Assembly));
         using var host = new DesktopHost();

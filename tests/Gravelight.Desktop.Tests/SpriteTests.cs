@@ -122,6 +122,18 @@ public class SpriteTests : Studio
     }
 
     [Fact]
+    public void A_picture_taller_than_a_band_is_drawn_from_its_file_band_by_band_in_place()
+    {
+        var path = Path.Combine(Host.DataFolder, "stripes.png");
+        Color[] stripes = [Color.Red, Color.Green, Color.Blue, Color.White];
+        Paint(8, 100, (_, y) => stripes[y / 25]).Texture.SavePng(path);
+        var fromFile = Texture.FromPng(8, 100, () => File.ReadAllBytes(path), "stripes.png");
+        Show(new Sprite(fromFile));
+        AssertPixels((0, -49, 0xFF0000), (0, -26, 0xFF0000), (0, -24, 0x00FF00), (0, 12, 0x0000FF), (0, 49, 0xFFFFFF));
+        Assert.False(fromFile.HoldsPixels);
+    }
+
+    [Fact]
     public void A_picture_taken_ahead_is_with_the_device_before_it_is_drawn_and_is_drawn_without_its_file()
     {
         var path = Path.Combine(Host.DataFolder, "quarters.png");

@@ -86,16 +86,16 @@ sealed unsafe class GlTextures(GL gl)
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, null);
 
-        // A band at a time: a whole copy of the atlas would be the largest thing in the process.
+        // A band at a time, and straight from the file for a picture not unpacked ahead: a whole copy of the atlas beside the
+        // device's own would be the largest thing in the process.
         var band = ArrayPool<Color32>.Shared.Rent(width * BandRows);
         band.AsSpan().Clear();
-        for (var y = 0; y < height; y += BandRows)
+        texture.ReadBands(BandRows, (y, pixels) =>
         {
-            var rows = Math.Min(BandRows, height - y);
-            if (texture is not RenderTexture) Premultiply(texture.Pixels.Slice(y * width, rows * width), band);
-            gl.TexSubImage2D<Color32>(
-                TextureTarget.Texture2D, 0, 0, y, (uint)width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, band);
-        }
+            if (texture is not RenderTexture) Premultiply(pixels, band);
+            gl.TexSubImage2D<Color32>(TextureTarget.Texture2D, 0, 0, y, (uint)width, (uint)(pixels.Length / width), PixelFormat.Rgba,
+                PixelType.UnsignedByte, band);
+        });
 
         ArrayPool<Color32>.Shared.Return(band);
     }

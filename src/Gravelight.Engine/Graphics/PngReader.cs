@@ -61,6 +61,29 @@ static class PngReader
     }
 
     /// <summary>
+    /// The picture a band of rows at a time, from the top band down, without holding the rest: each band, its lowest row
+    /// first, is handed over with the row it begins at, and the next is read into the same memory.
+    /// </summary>
+    public static void ReadBands(byte[] png, int width, int height, Span<Color32> band, PixelBand use)
+    {
+        var bandRows = band.Length / width;
+        using var rows = OpenRows(png, width, height);
+        var above = new byte[width * BytesPerPixel];
+        for (var top = height; top > 0; top -= bandRows)
+        {
+            var bottom = Math.Max(top - bandRows, 0);
+            for (var y = top - 1; y >= bottom; y--)
+            {
+                var row = MemoryMarshal.AsBytes(band.Slice((y - bottom) * width, width));
+                ReadRow(rows, row, above);
+                row.CopyTo(above);
+            }
+
+            use(bottom, band[..((top - bottom) * width)]);
+        }
+    }
+
+    /// <summary>
     /// Rectangles of the picture, row 0 at the bottom, read in one pass without holding the rest: the rows are read from
     /// the top down to the lowest rectangle's bottom, and only two of them are kept at a time.
     /// </summary>

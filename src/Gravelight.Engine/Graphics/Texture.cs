@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using System.Threading;
 
@@ -6,6 +7,9 @@ namespace Gravelight.Engine;
 public enum TextureFilter { Point, Linear }
 
 public enum TextureWrap { Clamp, Repeat }
+
+/// <summary>Rows of a picture, the lowest first, from the row that they begin at: valid only during the call.</summary>
+public delegate void PixelBand(int bottomRow, ReadOnlySpan<Color32> pixels);
 
 /// <summary>A picture in memory: straight alpha, row 0 at the BOTTOM. The host uploads it when it is first drawn.</summary>
 public class Texture
@@ -93,6 +97,39 @@ public class Texture
         lock (_gate) _ = Readable.Length;
     }
 
+    /// <summary>
+    /// The pixels, so many rows at a time, for a device to take its copy: from memory if they are there, else straight from
+    /// the file, a band at a time, so that the whole picture is never in memory beside the device's copy of it. Read so,
+    /// the picture is then let go of, as <see cref="ReleasePixels"/> would.
+    /// </summary>
+    public void ReadBands(int bandRows, PixelBand use)
+    {
+        if (Width == 0 || Height == 0) return;
+        Func<byte[]>? fromFile;
+        lock (_gate) fromFile = HoldsPixels ? null : _readPng;
+        if (fromFile is null)
+        {
+            for (var y = 0; y < Height; y += bandRows) use(y, Pixels.Slice(y * Width, Math.Min(bandRows, Height - y) * Width));
+            return;
+        }
+
+        var band = ArrayPool<Color32>.Shared.Rent(Width * bandRows);
+        try
+        {
+            Decode(png =>
+            {
+                PngReader.ReadBands(png, Width, Height, band.AsSpan(0, Width * bandRows), use);
+                return true;
+            }, fromFile);
+        }
+        finally
+        {
+            ArrayPool<Color32>.Shared.Return(band);
+        }
+
+        lock (_gate) _letGo = true;
+    }
+
     /// <summary>Whether the pixels are in memory now, rather than waiting in their file or yet to be made.</summary>
     public bool HoldsPixels => _pixels is not null || _unpacked is not null;
 
@@ -124,13 +161,13 @@ public class Texture
     public Texture Crop(int x, int y, int width, int height) => Crop([new PixelRect(x, y, width, height)])[0];
 
     /// <summary>
-    /// Pieces of the picture, each a texture of its own. Any thread may ask. Pieces of a picture that was let go of, say for
-    /// a trail or a reel, come from its file in one reading, without the whole picture again.
+    /// Pieces of the picture, each a texture of its own. Any thread may ask. Pieces of a picture that is not in memory, say
+    /// for a trail, a reel or the window's icon, come from its file in one reading, without unpacking the whole picture.
     /// </summary>
     public Texture[] Crop(IReadOnlyList<PixelRect> parts)
     {
         var pieces = parts.Select(part => new Texture(part.Width, part.Height, Name) { Filter = Filter }).ToArray();
-        if (_letGo && _pixels is null && _readPng is { } readPng)
+        if (!HoldsPixels && _readPng is { } readPng)
         {
             var read = Decode(png => PngReader.ReadParts(png, Width, Height, parts), readPng);
             for (var i = 0; i < pieces.Length; i++) read[i].CopyTo(pieces[i].Edit());

@@ -54,6 +54,51 @@ public class TextureTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(32)]
+    [InlineData(60)]
+    [InlineData(64)]
+    public void A_picture_not_in_memory_is_read_a_band_at_a_time_from_its_file_and_then_let_go_of(int bandRows)
+    {
+        using var host = HeadlessHost.Start();
+        var path = Path.Combine(host.DataFolder, "bands.png");
+        var picture = Texture.Generate(40, 60, (x, y) => new((byte)(x * y), (byte)(x ^ y), (byte)(y * 3), (byte)(255 - x)));
+        picture.SavePng(path);
+        var (png, readings) = (File.ReadAllBytes(path), 0);
+
+        foreach (var inMemory in new[] { false, true })
+        {
+            var fromFile = Texture.FromPng(40, 60, () => { readings++; return png; }, "bands.png");
+            if (inMemory) fromFile.Unpack();
+            // A crop before the first reading reads its rows from the file, and leaves the rest there.
+            Assert.Equal(picture.Crop(3, 50, 10, 10).Pixels, fromFile.Crop(3, 50, 10, 10).Pixels);
+            Assert.Equal(inMemory, fromFile.HoldsPixels);
+
+            var (read, bands) = (new Color32[40 * 60], new List<(int Bottom, int Rows)>());
+            fromFile.ReadBands(bandRows, (bottom, pixels) =>
+            {
+                bands.Add((bottom, Math.DivRem(pixels.Length, 40, out var rest) + rest * 1000));
+                pixels.CopyTo(read.AsSpan(bottom * 40));
+            });
+            Assert.Equal(picture.Pixels, read);
+            // Every row once, in whole rows, no more than asked for at a time.
+            Assert.Equal(Enumerable.Range(0, 60), bands.SelectMany(band => Enumerable.Range(band.Bottom, band.Rows)).Order());
+            Assert.All(bands, band => Assert.InRange(band.Rows, 1, bandRows));
+
+            // Read from the file, it is left there; read from memory, it is kept until the device lets it go.
+            Assert.Equal(inMemory, fromFile.HoldsPixels);
+            fromFile.ReleasePixels();
+            readings = 0;
+            Assert.Equal(picture.Crop(0, 0, 5, 5).Pixels, fromFile.Crop(0, 0, 5, 5).Pixels);
+            Assert.Equal((1, false), (readings, fromFile.HoldsPixels));
+        }
+
+        var torn = Texture.FromPng(40, 60, () => png[..200], "torn.png");
+        Assert.Equal("torn.png", Assert.Throws<AssetException>(() => torn.ReadBands(bandRows, (_, _) => { })).Path);
+    }
+
+    [Theory]
     [InlineData("cut", "it is cut short")]
     [InlineData("flipped", "part of it is damaged")]
     [InlineData("foreign", "it is not a PNG picture")]

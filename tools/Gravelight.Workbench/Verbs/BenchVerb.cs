@@ -13,6 +13,8 @@ sealed class BenchVerb : IVerb
     /// <summary>A software rasteriser takes many times as long as the rest, so only some of the frames are rasterised.</summary>
     const int FramesPerDrawnFrame = 6;
 
+    const int ApartWarmUpFrames = 10;
+
     public Command Build()
     {
         var scale =
@@ -71,14 +73,15 @@ sealed class BenchVerb : IVerb
         };
         for (var i = 0; i < WarmUpFrames; i++) (i % FramesPerDrawnFrame == 0 ? wholeFrame : step + list)();
 
-        var (updates, lists, wholeFrames, fullCollections) =
-            (new FrameMeter(), new FrameMeter(), new FrameMeter(), GC.CollectionCount(2));
+        var (updates, lists, wholeFrames, before) = (new FrameMeter(), new FrameMeter(), new FrameMeter(), GC.CollectionCount(2));
         for (var i = 0; i < frames; i++)
         {
             updates.Measure(step);
             lists.Measure(list);
             count();
         }
+
+        var fullCollections = GC.CollectionCount(2) - before;
 
         // In the window, a frame is drawn while the game takes its next step: a whole frame lasts as long as the slower.
         var (thread, device) = canvas.DrawApart();
@@ -89,8 +92,14 @@ sealed class BenchVerb : IVerb
                 step();
                 device.ShowFrame();
             };
+            // The lists handed to the drawing thread grow to the frame's size in their first frames, as in a window's first
+            // seconds, and those of the size of 500 enemies are large objects, whose allowance a full collection renews.
+            for (var i = 0; i < ApartWarmUpFrames; i++) apart();
+            device.Wait();
+            before = GC.CollectionCount(2);
             for (var i = 0; i < frames; i += FramesPerDrawnFrame) wholeFrames.Measure(apart);
             device.Wait();
+            fullCollections += GC.CollectionCount(2) - before;
         }
 
         return new JObject
@@ -101,7 +110,7 @@ sealed class BenchVerb : IVerb
             ["frameMsP50"] = wholeFrames.Percentile(50),
             ["drawCalls"] = canvas.Device.DrawCalls,
             ["allocBytesPerFrame"] = updates.BytesPerFrame + lists.BytesPerFrame,
-            ["gen2Collections"] = GC.CollectionCount(2) - fullCollections,
+            ["gen2Collections"] = fullCollections,
             ["workingSetMb"] = Environment.WorkingSet / 1_000_000,
         };
     }
