@@ -15,10 +15,14 @@ public sealed class GravelightGame : IGame
         CompiledAhead.Begin(typeof(GravelightGame).Assembly, typeof(GameLoop).Assembly, typeof(JToken).Assembly);
         CompiledAhead.Begin(DefaultSaveData.ReadyWriting);
         CompiledAhead.Begin(DataJson.ReadyConversions);
+        CompiledAhead.Begin(ReadyInjection);
         CoreInstaller.InstallBindings(services);
         SceneLoader.Register(SceneNames.Preloader, PreloaderScene.Build);
         SceneLoader.Register(SceneNames.MainMenu, MainMenuScene.Build);
         SceneLoader.Register(SceneNames.Gameplay, GameplayScene.Build);
         if (FirstScene is not null) SceneLoader.Load(FirstScene);
     }
+
+    /// <summary>Reads how each of the game's components is injected, which a run's first steps would read otherwise.</summary>
+    static void ReadyInjection() => Container.Ready(typeof(GravelightGame).Assembly);
 }

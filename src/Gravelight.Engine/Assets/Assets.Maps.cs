@@ -15,8 +15,8 @@ public static partial class Assets
 
     /// <summary>
     /// Reads every baked map as a run would, and throws for the first damaged one in name order: at the start of the game,
-    /// so that a map is not found damaged only when a run on its stage begins. None is kept, since a map holds on to the
-    /// whole of its document while it lives, and only the one that is played needs to.
+    /// so that a map is not found damaged only when a run on its stage begins. None is kept: only the one that is played
+    /// needs to live.
     /// </summary>
     public static void CheckMaps()
     {

@@ -8,9 +8,6 @@ namespace Gravelight.Engine;
 /// </summary>
 public sealed class Container
 {
-    const BindingFlags Declared =
-        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
     readonly Container? _parent;
     readonly Dictionary<Type, object> _byType = [];
     readonly List<(object Service, int Order)> _services = [];
@@ -49,7 +46,7 @@ public sealed class Container
     public void Inject(object target)
     {
         var type = target.GetType();
-        if (!_injections.TryGetValue(type, out var steps)) _injections[type] = steps = [.. Plan(type)];
+        if (!_injections.TryGetValue(type, out var steps)) _injections[type] = steps = [.. InjectionPlan.Of(type).Steps.Select(Bound)];
         foreach (var step in steps) step(target);
     }
 
@@ -93,30 +90,16 @@ public sealed class Container
 
     object Resolve(Type type) => Find(type) ?? throw new InvalidOperationException($"Nothing is bound as {type.Name}.");
 
-    IEnumerable<Action<object>> Plan(Type type)
+    /// <summary>The plan's steps, with the values this scope binds.</summary>
+    Action<object> Bound(InjectionPlan.Step step)
     {
-        var inherited = type.BaseType is { } parent ? Plan(parent) : [];
-        var fields = type.GetFields(Declared).Where(IsMarked).Select(field => Assign(field.SetValue, field.FieldType));
-        var properties = type.GetProperties(Declared).Where(IsMarked).Select(p => Assign(p.SetValue, p.PropertyType));
-        // An override is reached through the method it overrides.
-        var methods = type.GetMethods(Declared)
-            .Where(method => (method.Name == "Construct" || IsMarked(method)) && method.GetBaseDefinition() == method)
-            .Select(Call);
-        return inherited.Concat(fields).Concat(properties).Concat(methods);
-
-        static bool IsMarked(MemberInfo member) => member.IsDefined(typeof(InjectAttribute));
+        var values = step.Needs.Select(object? (type) => Resolve(type)).ToArray();
+        return target => step.Apply(target, values);
     }
 
-    Action<object> Assign(Action<object, object> set, Type type)
-    {
-        var value = Resolve(type);
-        return target => set(target, value);
-    }
-
-    Action<object> Call(MethodInfo method)
-    {
-        var invoker = MethodInvoker.Create(method);
-        var arguments = method.GetParameters().Select(object? (parameter) => Resolve(parameter.ParameterType)).ToArray();
-        return target => invoker.Invoke(target, arguments.AsSpan());
-    }
+    /// <summary>
+    /// Finds, on the calling thread, how to inject each component type of the assembly, which is otherwise found on the
+    /// game's thread where a type is first injected.
+    /// </summary>
+    public static void Ready(Assembly assembly) => InjectionPlan.Ready(assembly);
 }

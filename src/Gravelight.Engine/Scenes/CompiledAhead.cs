@@ -93,7 +93,7 @@ public static class CompiledAhead
 
     /// <summary>
     /// Begins, on a worker, other work that has code compiled ahead: calls whose first runs have the runtime write code of
-    /// its own. Once a process for each method.
+    /// its own, or read what it knows of types. Once a process for each method.
     /// </summary>
     public static void Begin(Action readying)
     {

@@ -9,7 +9,8 @@ public sealed class MapProperties
 
     internal MapProperties(JToken? list)
     {
-        foreach (var property in list ?? new JArray()) _values[property.Value<string>("name") ?? ""] = property["value"];
+        // A copy of each value, not the value itself, which holds on to the whole of the document it was read from.
+        foreach (var property in list ?? new JArray()) _values[property.Value<string>("name") ?? ""] = property["value"]?.DeepClone();
     }
 
     public int Count => _values.Count;

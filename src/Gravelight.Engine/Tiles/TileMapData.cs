@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Gravelight.Engine;
@@ -33,7 +34,17 @@ public sealed class TileMapData
     /// <summary>The pictures that its tiles come from.</summary>
     public IEnumerable<Texture> Textures => _tiles.Values.Select(tile => tile.Sprite?.Texture).OfType<Texture>().Distinct();
 
-    public static TileMapData Parse(string json, Func<string, Sprite?> spriteOfImage) => new(JObject.Parse(json), spriteOfImage);
+    public static TileMapData Parse(string json, Func<string, Sprite?> spriteOfImage) =>
+        Read(JObject.Parse(json, WithoutLines), spriteOfImage);
+
+    /// <summary>
+    /// Makes a map from a document read already, and keeps none of it: a map lives as long as the process, and its document
+    /// is many times its size.
+    /// </summary>
+    public static TileMapData Read(JObject document, Func<string, Sprite?> spriteOfImage) => new(document, spriteOfImage);
+
+    /// <summary>No token of a map notes its line: a map of many tiles would have as many notes again, and none is shown.</summary>
+    static readonly JsonLoadSettings WithoutLines = new() { LineInfoHandling = LineInfoHandling.Ignore };
 
     static IEnumerable<JToken> Entries(JToken parent, string key) => parent[key] ?? new JArray();
 

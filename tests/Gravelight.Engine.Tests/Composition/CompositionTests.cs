@@ -1,3 +1,5 @@
+using System.Threading.Tasks;
+
 namespace Gravelight.Engine.Tests;
 
 public sealed class CompositionTests : IDisposable
@@ -26,6 +28,27 @@ public sealed class CompositionTests : IDisposable
         bus.Fire("unheard");
 
         Assert.Equal(["base", "page", "create", "+early", "+late", "ping", "-late", "-early"], _calls);
+    }
+
+    [Fact]
+    public async Task Each_scope_fills_a_type_with_its_own_services_when_how_to_fill_it_was_read_ahead_on_a_worker()
+    {
+        await Task.Run(() => Container.Ready(typeof(CompositionTests).Assembly));
+        var (first, second) = (new Container(), new Container());
+        first.Bind(new Note("first"));
+        second.Bind(new Note("second"));
+        var (one, other) = (new Reader(), new Reader());
+        first.Inject(one);
+        second.Inject(other);
+
+        Assert.Equal(("first", "second"), (one.Heard.Text, other.Heard.Text));
+    }
+
+    sealed record Note(string Text);
+
+    sealed class Reader : Component
+    {
+        [Inject] public Note Heard { get; private set; } = null!;
     }
 
     /// <summary>A scene is built over the steps after the frame that asked for it.</summary>

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Newtonsoft.Json.Linq;
+
 namespace Gravelight.Engine.Tests;
 
 public sealed class TileMapTests : IDisposable
@@ -69,6 +72,25 @@ public sealed class TileMapTests : IDisposable
     public void A_damaged_layer_is_named_with_what_is_wrong(string damaged, string fault) =>
         Assert.Equal($"Layer 'Floor' {fault}.",
             Assert.Throws<FormatException>(() => Build(Json.Replace("[7, 0, 0, 5,", damaged))).Message);
+
+    [Fact]
+    public void A_map_keeps_none_of_the_document_it_was_made_from_and_still_reads_its_properties()
+    {
+        var (data, document) = MadeFromADocumentLetGo();
+        GC.Collect();
+
+        Assert.False(document.IsAlive);
+        Assert.True(TileMap.Build(new GameObject(), data).TileLayers[0].GetTile(0, 0)!.Properties.IsTrue("collides"));
+        var item = data.Layers.OfType<TileMapData.ObjectLayerData>().Single().Objects[0];
+        Assert.Equal((3, "BAT"), (item.Properties.Int("value"), item.Properties.Text("guards")));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static (TileMapData, WeakReference) MadeFromADocumentLetGo()
+    {
+        var document = JObject.Parse(Json);
+        return (TileMapData.Read(document, name => new Sprite(new Texture(100, 100, name))), new(document));
+    }
 
     static TileMap Build(string json) =>
         TileMap.Build(new GameObject(), TileMapData.Parse(json, name => new Sprite(new Texture(100, 100, name))));

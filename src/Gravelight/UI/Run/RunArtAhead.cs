@@ -33,7 +33,7 @@ public static class RunArtAhead
         ];
         Sprite[] pictures = [.. data.GetConvertedWeapons().Keys.Where(type => type != WeaponType.VOID)
             .Select(type => SpriteManager.FindSprite(data.FirstLevelOf(type).frameName)).Concat(trails).OfType<Sprite>()];
-        _readying = Task.Run(() =>
+        _readying = Ahead(() =>
         {
             PixelTurn.Prepare(pointer);
             SpriteManager.PrepareSpritesAsTextures(pictures);
@@ -43,9 +43,8 @@ public static class RunArtAhead
     /// <summary>
     /// Reads the stage's map and unpacks its tiles' pictures on a worker, from the moment the stage is known or likely
     /// (the last one chosen, while the player picks a character), then has the device take them while the page stands
-    /// still: else the run's first frame would read the map and its first draw would unpack and upload the pictures. The
-    /// pixels let go of once uploaded are then collected at the next change of pages, before the run, not in the middle
-    /// of it. A stage begun already is not begun again.
+    /// still: else the run's first frame would read the map and its first draw would unpack and upload the pictures. A
+    /// stage begun already is not begun again.
     /// </summary>
     public static void BeginGround(StageType stage)
     {
@@ -53,7 +52,7 @@ public static class RunArtAhead
         if (_ground == stage || !Assets.HasMap(name)) return;
         _ground = stage;
         // A file that cannot be unpacked here fails again, and is reported, where the picture is first drawn.
-        Unpacking.Add(Task.Run(() =>
+        Unpacking.Add(Ahead(() =>
         {
             foreach (var texture in Assets.Map(name).Textures)
             {
@@ -72,8 +71,19 @@ public static class RunArtAhead
         var character = data.GetConvertedCharacterData().GetValueOrDefault(profile.SelectedCharacter)?[0].bgm;
         var stage = data.GetConvertedStages().GetValueOrDefault(profile.SelectedStage)?[0].BGM;
         string?[] tracks = [profile.SelectedBGM.ToString(), character, stage?.ToString()];
-        Unpacking.Add(Mixer.Library.WriteAhead(tracks.OfType<string>().Distinct()));
+        Unpacking.Add(Mixer.Library.WriteAhead(tracks.OfType<string>().Distinct())
+            .ContinueWith(_ => YoungObjects.Collect(), TaskScheduler.Default));
     }
+
+    /// <summary>
+    /// Begins work on a worker. What it made and keeps is moved to the old generation once it is done, while the menus
+    /// show, so that the collection behind the change to a run, which halts every thread, does not copy it then.
+    /// </summary>
+    static Task Ahead(Action work) => Task.Run(() =>
+    {
+        work();
+        YoungObjects.Collect();
+    });
 
     /// <summary>Returns once what was begun is ready, and throws what stopped it.</summary>
     public static void Wait()
